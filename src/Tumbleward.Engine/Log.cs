@@ -1,0 +1,37 @@
+namespace Tumbleward.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null);
+
+/// <summary>Writes lines to whoever listens to <see cref="Runtime.Logged"/>.</summary>
+public static class Log
+{
+    public static void Info(string message) => Runtime.Current.Write(new(LogLevel.Info, message));
+
+    public static void Warning(string message) => Runtime.Current.Write(new(LogLevel.Warning, message));
+
+    public static void Error(string message) => Runtime.Current.Write(new(LogLevel.Error, message));
+
+    /// <summary>Reports an exception that nobody expected. The game goes on; a test or a playtest fails.</summary>
+    public static void Fault(Exception exception) =>
+        Runtime.Current.Write(new(LogLevel.Error, exception.Message, exception));
+
+    /// <summary>Runs a callback so that an exception in it is a <see cref="Fault"/> and stops nothing else.</summary>
+    public static void Guard<T>(T subject, Action<T> callback)
+    {
+        try
+        {
+            callback(subject);
+        }
+        catch (Exception exception)
+        {
+            Fault(exception);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tumbleward.Engine.Maths;
+
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}

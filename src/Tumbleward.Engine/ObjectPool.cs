@@ -1,0 +1,58 @@
+namespace Tumbleward.Engine;
+
+/// <summary>Keeps released items for reuse. Nothing is made ahead of need.</summary>
+public sealed class ObjectPool<T>(Func<T> create)
+    where T : class
+{
+    private readonly List<T> idle = [];
+
+    public Action<T>? OnGet { get; init; }
+    public Action<T>? OnRelease { get; init; }
+
+    /// <summary>Called for an item that the pool will not keep.</summary>
+    public Action<T>? OnDestroy { get; init; }
+
+    public int MaxIdle { get; init; } = int.MaxValue;
+    public int IdleCount => idle.Count;
+
+    public T Get()
+    {
+        var item = TakeIdle() ?? create();
+        OnGet?.Invoke(item);
+        return item;
+    }
+
+    public bool IsIdle(T item) => idle.Contains(item);
+
+    /// <exception cref="InvalidOperationException">The item is already in the pool.</exception>
+    public void Release(T item)
+    {
+        if (IsIdle(item))
+            throw new InvalidOperationException($"{item} has already been released to its pool.");
+
+        OnRelease?.Invoke(item);
+        if (idle.Count < MaxIdle)
+            idle.Add(item);
+        else
+            OnDestroy?.Invoke(item);
+    }
+
+    /// <summary>Destroys the idle items.</summary>
+    public void Clear()
+    {
+        while (TakeIdle() is { } item)
+            OnDestroy?.Invoke(item);
+    }
+
+    private T? TakeIdle()
+    {
+        while (idle.Count > 0)
+        {
+            var item = idle[^1];
+            idle.RemoveAt(idle.Count - 1);
+            if (item is not IDestroyable { IsDestroyed: true })
+                return item;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Tumbleward.Engine.Scene;
+
+/// <summary>The components that get one per-frame callback, in the order they were enabled.</summary>
+internal sealed class CallbackLoop(FrameCallbacks kind, Action<Component> callback)
+{
+    private readonly List<Component> members = [];
+
+    public void Enlist(Component component, FrameCallbacks wanted)
+    {
+        if ((wanted & ~component.ListedFor & kind) == 0)
+            return;
+
+        component.ListedFor |= kind;
+        members.Add(component);
+    }
+
+    /// <summary>Components that stopped running are dropped here rather than when they stop, so the walk is never disturbed.</summary>
+    public void Run()
+    {
+        int count = members.Count;
+        int kept = 0;
+        for (int i = 0; i < count; i++)
+        {
+            var component = members[i];
+            if (!component.IsRunning)
+            {
+                component.ListedFor &= ~kind;
+                continue;
+            }
+
+            members[kept++] = component;
+            if (component.EnsureStarted())
+                Log.Guard(component, callback);
+        }
+        members.RemoveRange(kept, count - kept);
+    }
+}

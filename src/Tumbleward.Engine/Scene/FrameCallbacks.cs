@@ -1,0 +1,10 @@
+namespace Tumbleward.Engine.Scene;
+
+[Flags]
+internal enum FrameCallbacks
+{
+    None = 0,
+    PhysicsStep = 1,
+    Frame = 2,
+    LateFrame = 4,
+}

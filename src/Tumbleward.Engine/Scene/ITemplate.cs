@@ -1,0 +1,20 @@
+namespace Tumbleward.Engine.Scene;
+
+/// <summary>A template seen through a base of what it makes, for lists and fields that take several kinds.</summary>
+public interface ITemplate<out T>
+    where T : class
+{
+    string Name { get; }
+
+    /// <summary>The type that the builder declares, known without building anything.</summary>
+    Type MadeType { get; }
+
+    /// <summary>One dormant copy that is never created or drawn: read its settings, or call it.</summary>
+    T Prototype { get; }
+
+    /// <summary>Makes a copy at the template's own local pose. It is created and enabled inside this call.</summary>
+    T Instantiate(SceneObject? parent = null);
+
+    /// <summary>Makes a copy at a world pose. It is created and enabled inside this call.</summary>
+    T Instantiate(Vector3 position, Quaternion rotation, SceneObject? parent = null);
+}

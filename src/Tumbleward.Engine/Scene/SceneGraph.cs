@@ -1,0 +1,95 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Tumbleward.Engine.Scene;
+
+/// <summary>The loaded scenes of one runtime, and the loops that call their components.</summary>
+internal sealed class SceneGraph
+{
+    private static readonly ConcurrentDictionary<Type, FrameCallbacks> CallbacksByType = new();
+
+    private readonly CallbackLoop physicsStep = new(FrameCallbacks.PhysicsStep, component => component.OnPhysicsStep());
+    private readonly CallbackLoop frame = new(FrameCallbacks.Frame, component => component.OnFrame());
+    private readonly CallbackLoop lateFrame = new(FrameCallbacks.LateFrame, component => component.OnLateFrame());
+    private readonly Queue<Component> unstarted = new();
+    private readonly Queue<SceneObject> doomed = new();
+    private readonly Stack<List<Component>> spareLists = new();
+
+    public SceneGraph() => Roots = [TopLevel];
+
+    /// <summary>The parent of objects that belong to no scene.</summary>
+    public SceneObject TopLevel { get; } = new("World");
+
+    public List<SceneObject> Roots { get; }
+
+    public void Enlist(Component component)
+    {
+        if (!component.IsStarted)
+            unstarted.Enqueue(component);
+
+        var wanted = CallbacksByType.GetOrAdd(component.GetType(), OverriddenCallbacks);
+        physicsStep.Enlist(component, wanted);
+        frame.Enlist(component, wanted);
+        lateFrame.Enlist(component, wanted);
+    }
+
+    public void StartNewComponents()
+    {
+        while (unstarted.TryDequeue(out var component))
+            component.EnsureStarted();
+    }
+
+    public void RunPhysicsStep() => Run(physicsStep);
+
+    public void RunFrame() => Run(frame);
+
+    public void RunLateFrame() => Run(lateFrame);
+
+    public void Doom(SceneObject target) => doomed.Enqueue(target);
+
+    public void DestroyDoomed()
+    {
+        while (doomed.TryDequeue(out var target))
+        {
+            target.DestroyNow();
+            Roots.Remove(target);
+        }
+    }
+
+    public void AnnouncePause(bool paused) => Announce(component => component.OnApplicationPaused(paused));
+
+    public void AnnounceExit() => Announce(component => component.OnApplicationExit());
+
+    public List<Component> BorrowList() => spareLists.TryPop(out var list) ? list : [];
+
+    public void ReturnList(List<Component> list)
+    {
+        list.Clear();
+        spareLists.Push(list);
+    }
+
+    private static FrameCallbacks OverriddenCallbacks(Type type)
+    {
+        return IfOverridden(nameof(Component.OnPhysicsStep), FrameCallbacks.PhysicsStep)
+            | IfOverridden(nameof(Component.OnFrame), FrameCallbacks.Frame)
+            | IfOverridden(nameof(Component.OnLateFrame), FrameCallbacks.LateFrame);
+
+        FrameCallbacks IfOverridden(string method, FrameCallbacks kind) =>
+            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType
+            == typeof(Component)
+                ? FrameCallbacks.None
+                : kind;
+    }
+
+    private void Run(CallbackLoop loop)
+    {
+        StartNewComponents();
+        loop.Run();
+    }
+
+    private static void Announce(Action<Component> callback)
+    {
+        foreach (var component in Scenes.FindAll<Component>())
+            Log.Guard(component, callback);
+    }
+}

@@ -1,0 +1,84 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Tumbleward.Engine.Scene;
+
+public sealed partial class SceneObject
+{
+    private readonly List<Component> components = [];
+
+    public IReadOnlyList<Component> Components => components;
+
+    /// <summary>Attaches a component; on an active object it is created and enabled inside this call.</summary>
+    public T Add<T>(T component)
+        where T : Component
+    {
+        components.Add(component);
+        component.AttachTo(this);
+        return component;
+    }
+
+    /// <summary>Disables and destroys a component at once.</summary>
+    public void Remove(Component component)
+    {
+        if (components.Remove(component))
+            component.TearDown();
+    }
+
+    /// <summary>The component that this object is known to have.</summary>
+    public T Get<T>()
+        where T : class => Find<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
+
+    public T? Find<T>()
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T found)
+                return found;
+        }
+        return null;
+    }
+
+    public bool TryGet<T>([NotNullWhen(true)] out T? component)
+        where T : class => (component = Find<T>()) is not null;
+
+    /// <summary>Searches this object, then its parents, active or not.</summary>
+    public T? FindInParents<T>()
+        where T : class => Find<T>() ?? Parent?.FindInParents<T>();
+
+    /// <summary>Searches this object, then those under it, depth first. Children switched off are skipped unless asked for.</summary>
+    public T? FindInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        var found = Find<T>();
+        for (int i = 0; found is null && i < children.Count; i++)
+        {
+            if (includeInactive || children[i].ActiveSelf)
+                found = children[i].FindInChildren<T>(includeInactive);
+        }
+        return found;
+    }
+
+    /// <inheritdoc cref="FindInChildren"/>
+    public List<T> FindAllInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        var found = new List<T>();
+        Collect(found, includeInactive);
+        return found;
+    }
+
+    private void Collect<T>(List<T> found, bool includeInactive)
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+        foreach (var child in children)
+        {
+            if (includeInactive || child.ActiveSelf)
+                child.Collect(found, includeInactive);
+        }
+    }
+}

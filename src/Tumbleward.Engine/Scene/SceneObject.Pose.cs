@@ -1,0 +1,141 @@
+namespace Tumbleward.Engine.Scene;
+
+public sealed partial class SceneObject
+{
+    private Matrix4x4 worldMatrix;
+    private Quaternion worldRotation;
+    private Vector3 worldScale;
+    private bool poseIsStale = true;
+
+    /// <summary>Raised when the world pose changes for the first time since it was last read.</summary>
+    internal event Action? Moved;
+
+    public Vector3 LocalPosition
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidatePose();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidatePose();
+        }
+    } = Quaternion.Identity;
+
+    public Vector3 LocalScale
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidatePose();
+        }
+    } = Vector3.One;
+
+    /// <summary>The local rotation in degrees.</summary>
+    public Vector3 LocalEuler
+    {
+        get => LocalRotation.ToEuler();
+        set => LocalRotation = Rotations.Euler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => WorldMatrix.Translation;
+        set => LocalPosition = Parent?.ToLocalPoint(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            RefreshPose();
+            return worldRotation;
+        }
+        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+    }
+
+    /// <summary>The product of the local scales from the top down; it ignores the skew of turned children.</summary>
+    public Vector3 WorldScale
+    {
+        get
+        {
+            RefreshPose();
+            return worldScale;
+        }
+    }
+
+    public ref readonly Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            RefreshPose();
+            return ref worldMatrix;
+        }
+    }
+
+    public Vector3 Forward
+    {
+        get => Rotation.Rotate(Vectors.Forward);
+        set => Rotation = Rotations.Look(value);
+    }
+
+    public Vector3 Up => Rotation.Rotate(Vectors.Up);
+    public Vector3 Right => Rotation.Rotate(Vectors.Right);
+
+    public void SetPose(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
+
+    /// <summary>Turns the object about its own axes, in degrees.</summary>
+    public void Rotate(float x, float y, float z) =>
+        LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.Euler(x, y, z));
+
+    public void LookAt(Vector3 point) => Forward = point - Position;
+
+    public Vector3 ToWorldPoint(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
+
+    /// <summary>An axis that is scaled to nothing yields 0.</summary>
+    public Vector3 ToLocalPoint(Vector3 worldPoint)
+    {
+        var inParent = Parent?.ToLocalPoint(worldPoint) ?? worldPoint;
+        return Divide(Quaternion.Conjugate(LocalRotation).Rotate(inParent - LocalPosition), LocalScale);
+    }
+
+    private static Vector3 Divide(Vector3 value, Vector3 by) =>
+        new(by.X == 0 ? 0 : value.X / by.X, by.Y == 0 ? 0 : value.Y / by.Y, by.Z == 0 ? 0 : value.Z / by.Z);
+
+    private void InvalidatePose()
+    {
+        if (poseIsStale)
+            return;
+
+        poseIsStale = true;
+        foreach (var child in children)
+            child.InvalidatePose();
+        Moved?.Invoke();
+    }
+
+    private void RefreshPose()
+    {
+        if (!poseIsStale)
+            return;
+
+        poseIsStale = false;
+        worldMatrix = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
+        worldMatrix.Translation = LocalPosition;
+        (worldRotation, worldScale) = (LocalRotation, LocalScale);
+        if (Parent is null)
+            return;
+
+        worldMatrix *= Parent.WorldMatrix;
+        worldRotation = Parent.worldRotation * worldRotation;
+        worldScale *= Parent.worldScale;
+    }
+}

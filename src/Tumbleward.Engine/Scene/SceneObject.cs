@@ -1,0 +1,117 @@
+namespace Tumbleward.Engine.Scene;
+
+/// <summary>
+/// A node of the scene tree, with a pose and components. A new object is dormant: it can be built up freely, and
+/// nothing on it runs until it is put under a live parent.
+/// </summary>
+public sealed partial class SceneObject(string name) : IDestroyable
+{
+    private bool isSceneRoot;
+
+    /// <summary>Raised when <see cref="Layer"/> takes another value.</summary>
+    internal event Action? LayerChanged;
+
+    public string Name { get; set; } = name;
+
+    /// <summary>The physics layer, 0 to 31.</summary>
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            LayerChanged?.Invoke();
+        }
+    }
+
+    /// <summary>The template that this object is the root of a copy of.</summary>
+    public Template? Template { get; internal set; }
+
+    /// <summary>The object's own switch, whatever its parents say.</summary>
+    public bool ActiveSelf { get; private set; } = true;
+
+    /// <summary>Whether it is in a scene with its own switch and all its parents' on.</summary>
+    public bool ActiveInHierarchy { get; private set; }
+
+    /// <summary>Whether <see cref="Destroy()"/> has been called; it stays usable until the frame ends.</summary>
+    public bool IsDoomed { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Flips the object's own switch. Creation, enabling and disabling run inside this call.</summary>
+    public void SetActive(bool active)
+    {
+        if (ActiveSelf == active)
+            return;
+
+        ActiveSelf = active;
+        Parent?.NotifyChildrenChanged();
+        RefreshActivation();
+    }
+
+    /// <summary>Destroys the object and all under it at the end of the frame. Harmless twice.</summary>
+    public void Destroy()
+    {
+        if (IsDoomed)
+            return;
+
+        IsDoomed = true;
+        Parent?.NotifyChildrenChanged();
+        Runtime.Current.Graph.Doom(this);
+    }
+
+    /// <summary>Destroys the object after <paramref name="seconds"/> of game time, active or not.</summary>
+    public void DestroyAfter(float seconds) => Runtime.Current.Routines.CallAfter(this, seconds, Destroy);
+
+    public override string ToString() => Name;
+
+    /// <summary>Brings a dormant tree to life as a scene.</summary>
+    internal void BecomeSceneRoot()
+    {
+        isSceneRoot = true;
+        RefreshActivation();
+    }
+
+    internal void DestroyNow()
+    {
+        if (IsDestroyed)
+            return;
+
+        SetActive(false);
+        var doomed = new List<SceneObject>();
+        CollectTree(doomed);
+        foreach (var component in doomed.SelectMany(node => node.components).ToList())
+            component.TearDown();
+        foreach (var node in doomed)
+            node.IsDoomed = node.IsDestroyed = true;
+        Link(null);
+    }
+
+    /// <summary>Flags the whole tree first, so that every callback finds its neighbours already in their new state.</summary>
+    private void RefreshActivation()
+    {
+        bool active = ActiveSelf && !IsDestroyed && (isSceneRoot || Parent is { ActiveInHierarchy: true });
+        if (active == ActiveInHierarchy)
+            return;
+
+        var graph = Runtime.Current.Graph;
+        var affected = graph.BorrowList();
+        FlagTree(active, affected);
+        foreach (var component in affected)
+            component.RefreshLifecycle();
+        graph.ReturnList(affected);
+    }
+
+    private void FlagTree(bool active, List<Component> affected)
+    {
+        ActiveInHierarchy = active;
+        affected.AddRange(components);
+        foreach (var child in children)
+        {
+            if (child.ActiveSelf)
+                child.FlagTree(active, affected);
+        }
+    }
+}

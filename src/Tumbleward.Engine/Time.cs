@@ -1,0 +1,57 @@
+namespace Tumbleward.Engine;
+
+/// <summary>The runtime's clocks. All spans are in seconds.</summary>
+public static class Time
+{
+    /// <summary>Game time of this frame: 0 while paused, and the fixed step inside a physics step.</summary>
+    public static float Delta => Clock.InPhysicsStep ? Clock.FixedStep : Clock.Delta;
+
+    public static float UnscaledDelta => Clock.UnscaledDelta;
+
+    /// <summary>Game time since launch; inside a physics step, that step's time.</summary>
+    public static float Now => (float)(Clock.InPhysicsStep ? Clock.FixedNow : Clock.Now);
+
+    /// <summary>Game time of the latest physics step.</summary>
+    public static float FixedNow => (float)Clock.FixedNow;
+
+    /// <summary>Real time since launch, as of the start of this frame.</summary>
+    public static float RealNow => (float)Clock.RealNow;
+
+    /// <summary>How far this frame lies between the latest physics step and the next, 0 to 1.</summary>
+    public static float StepFraction => (float)(Clock.Now - Clock.FixedNow) / Clock.FixedStep;
+
+    public static long FrameCount => Clock.FrameCount;
+
+    public static DateTime UtcNow => Runtime.Current.Options.Clock.GetUtcNow().UtcDateTime;
+
+    public static DateTime LocalNow =>
+        DateTime.SpecifyKind(Runtime.Current.Options.Clock.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    /// <summary>Game seconds for each real second, from the next frame on.</summary>
+    public static float Scale
+    {
+        get => Clock.Scale;
+        set => Clock.Scale = value;
+    }
+
+    /// <summary>Stops game time without touching <see cref="Scale"/>, as when something covers the whole game.</summary>
+    public static bool IsHeld
+    {
+        get => Clock.IsHeld;
+        set => Clock.IsHeld = value;
+    }
+
+    public static float FixedStep
+    {
+        get => Clock.FixedStep;
+        set => Clock.FixedStep = value;
+    }
+
+    public static int TargetFrameRate
+    {
+        get => Clock.TargetFrameRate;
+        set => Clock.TargetFrameRate = value;
+    }
+
+    private static FrameClock Clock => Runtime.Current.Clock;
+}
