@@ -1,3 +1,5 @@
+using Tumbleward.Engine.Storage;
+
 namespace Tumbleward.Engine;
 
 /// <summary>
@@ -59,11 +61,16 @@ public sealed class Runtime : IDisposable
         Graph.RunLateFrame();
         Routines.Run(RoutinePhase.EndOfFrame);
         Graph.DestroyDoomed();
+        FileStore.Current.Flush();
         ThrowIfFaulted();
     }
 
     /// <summary>Tells the game that it lost or regained the player's attention.</summary>
-    public void SetPaused(bool paused) => Graph.AnnouncePause(paused);
+    public void SetPaused(bool paused)
+    {
+        Graph.AnnouncePause(paused);
+        FileStore.Current.Flush();
+    }
 
     /// <summary>Tells the game that it is about to end. Harmless twice.</summary>
     public void Exit()
@@ -74,6 +81,7 @@ public sealed class Runtime : IDisposable
         hasExited = true;
         Graph.AnnounceExit();
         Exiting?.Invoke();
+        FileStore.Current.FlushAndWait();
     }
 
     /// <summary>Hands over the faults that have not been thrown yet, for a test that expects them.</summary>

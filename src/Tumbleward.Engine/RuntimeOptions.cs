@@ -1,3 +1,5 @@
+using Tumbleward.Engine.Storage;
+
 namespace Tumbleward.Engine;
 
 /// <summary>All that a <see cref="Runtime"/> takes from the world outside.</summary>
@@ -7,6 +9,12 @@ public sealed record RuntimeOptions
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public int Seed { get; init; }
+
+    /// <summary>Where saves, preferences and logs are kept. Whoever opened it closes it, after the runtime.</summary>
+    public IDataFolder DataFolder { get; init; } = new MemoryFolder();
+
+    /// <summary>The two-letter code of the language to speak until the player chooses one.</summary>
+    public string? DeviceLanguage { get; init; }
 
     /// <summary>Whether a frame in which something threw ends by throwing, as tests and playtests want.</summary>
     public bool ThrowOnFault { get; init; }

@@ -1,0 +1,59 @@
+using System.Globalization;
+using SmartFormat;
+using SmartFormat.Core.Formatting;
+using SmartFormat.Core.Parsing;
+using SmartFormat.Extensions;
+
+namespace Tumbleward.Engine.Localization;
+
+/// <summary>
+/// Looks texts up in the selected locale. Placeholders are numbered and may choose a plural:
+/// <c>"Pick {0} {0:plural:hero|heroes}"</c>.
+/// </summary>
+public static class Texts
+{
+    public static bool Has(string key) => Find(key) is not null;
+
+    /// <summary>The text as it is written. A key that no table has is a fault, and stands in for its text.</summary>
+    public static string Get(string key)
+    {
+        if (Find(key) is { } text)
+            return text;
+
+        if (Runtime.Local<State>().MissingKeys.Add(key))
+            Log.Fault(new KeyNotFoundException($"No text has the key \"{key}\"."));
+        return key;
+    }
+
+    /// <summary>The text with its placeholders filled.</summary>
+    public static string Get(string key, params object?[] arguments) => Fill(Get(key), arguments);
+
+    /// <summary>Fills the placeholders of a text that is already in the player's language.</summary>
+    public static string Fill(string pattern, params object?[] arguments)
+    {
+        try
+        {
+            return Runtime.Local<State>().Formatter.Format(CultureInfo.InvariantCulture, pattern, arguments);
+        }
+        catch (Exception fault) when (fault is FormattingException or ParsingErrors)
+        {
+            Log.Fault(fault);
+            return pattern;
+        }
+    }
+
+    private static string? Find(string key) =>
+        StringTable.Of(Locales.Selected).Entries.GetValueOrDefault(key)
+        ?? StringTable.Of(Locales.Fallback).Entries.GetValueOrDefault(key);
+
+    private sealed class State
+    {
+        public HashSet<string> MissingKeys { get; } = [];
+
+        // The invariant culture counts in "one" and "other", as all our locales do.
+        public SmartFormatter Formatter { get; } =
+            new SmartFormatter()
+                .AddExtensions(new DefaultSource())
+                .AddExtensions(new PluralLocalizationFormatter(), new ChooseFormatter(), new DefaultFormatter());
+    }
+}

@@ -1,0 +1,123 @@
+namespace Tumbleward.Engine.Storage;
+
+/// <summary>
+/// The runtime's view of its data folder. A change is visible to reads at once, and leaves for the folder when the
+/// frame ends, in order and once for each file.
+/// </summary>
+public sealed class FileStore : IDisposable
+{
+    public const string BackupSuffix = ".bac";
+    public const string SetAsideSuffix = ".unreadable";
+
+    private readonly IDataFolder folder = Runtime.Current.Options.DataFolder;
+    private readonly Dictionary<string, KnownFile> known = [];
+    private readonly ChangeQueue changes = new();
+    private readonly FolderWriter writer;
+    private bool isFailing;
+
+    public FileStore() => writer = new FolderWriter(folder);
+
+    /// <summary>Raised just before changes leave, for those who gather theirs over a frame.</summary>
+    internal event Action? Flushing;
+
+    public static FileStore Current => Runtime.Local<FileStore>();
+
+    public bool Exists(string name) => Look(name) is not { Text: null, Failure: null };
+
+    /// <summary>The file's text, or null when there is no such file.</summary>
+    /// <exception cref="IOException">The file is there but the disk will not give it up.</exception>
+    public string? Read(string name) =>
+        Look(name) is { Failure: { } why } ? throw new IOException(why) : Look(name).Text;
+
+    public void Write(string name, string text)
+    {
+        if (known.TryGetValue(name, out var file) && file.Text == text)
+            return;
+
+        known[name] = new(text);
+        changes.Add(new FileChange.Write(name, text));
+    }
+
+    /// <summary>Adds a line to a bounded log in the data folder.</summary>
+    public void AppendLine(string name, string line) => folder.AppendLine(name, line);
+
+    /// <summary>Copies the file over its backup. Without a file, the backup stays.</summary>
+    public void CreateBackup(string name)
+    {
+        if (Look(name).Text is { } text)
+            Write(name + BackupSuffix, text);
+    }
+
+    /// <summary>Moves the backup over the file, which uses it up, and answers whether there was one.</summary>
+    public bool RestoreBackup(string name)
+    {
+        if (!Exists(name + BackupSuffix))
+            return false;
+
+        Move(name + BackupSuffix, name);
+        return true;
+    }
+
+    /// <summary>Moves a file that cannot be read to a name where nothing overwrites it, and logs why.</summary>
+    public void SetAside(string name, string reason)
+    {
+        string aside = name + SetAsideSuffix;
+        for (int number = 2; Exists(aside); number++)
+            aside = $"{name}{SetAsideSuffix}-{number}";
+
+        Move(name, aside);
+        Log.Warning($"{name} cannot be read and is kept as {aside}: {reason}");
+    }
+
+    public void Dispose() => writer.Finish();
+
+    /// <summary>Sends the changes on their way.</summary>
+    internal void Flush()
+    {
+        Flushing?.Invoke();
+        writer.Submit(changes);
+        ReportFailure();
+    }
+
+    /// <summary>Sends the changes and waits for the disk.</summary>
+    internal void FlushAndWait()
+    {
+        Flush();
+        writer.Finish();
+        ReportFailure();
+    }
+
+    private void Move(string from, string to)
+    {
+        known[to] = Look(from);
+        known[from] = default;
+        changes.Add(new FileChange.Move(from, to));
+    }
+
+    private KnownFile Look(string name)
+    {
+        if (known.TryGetValue(name, out var file))
+            return file;
+
+        try
+        {
+            return known[name] = new(folder.Read(name));
+        }
+        catch (Exception failure) when (failure.IsDiskFailure)
+        {
+            return known[name] = new(null, failure.Message);
+        }
+    }
+
+    private void ReportFailure()
+    {
+        string? failure = writer.Failure;
+        if (failure is not null && !isFailing)
+            Log.Error($"{failure} It will be tried again.");
+        else if (failure is null && isFailing)
+            Log.Info("Saving works again.");
+        isFailing = failure is not null;
+    }
+
+    private readonly record struct KnownFile(string? Text, string? Failure = null);
+}

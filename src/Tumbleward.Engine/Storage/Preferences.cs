@@ -1,0 +1,89 @@
+using System.Text.Json;
+
+namespace Tumbleward.Engine.Storage;
+
+/// <summary>
+/// Small values under text keys, saved at the end of the frame that changed them. A key holds one value; asking for it
+/// as another type answers the fallback.
+/// </summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private static Values Stored => Runtime.Local<State>().Values;
+
+    public static bool HasKey(string key) =>
+        Stored.Ints.ContainsKey(key) || Stored.Floats.ContainsKey(key) || Stored.Strings.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Stored.Ints.GetValueOrDefault(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Stored.Floats.GetValueOrDefault(key, fallback);
+
+    public static string GetString(string key, string fallback = "") =>
+        Stored.Strings.GetValueOrDefault(key) ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(Stored.Ints, key, value);
+
+    public static void SetFloat(string key, float value) => Set(Stored.Floats, key, value);
+
+    public static void SetString(string key, string value) => Set(Stored.Strings, key, value);
+
+    public static void DeleteKey(string key)
+    {
+        if (Stored.Ints.Remove(key) | Stored.Floats.Remove(key) | Stored.Strings.Remove(key))
+            Runtime.Local<State>().IsChanged = true;
+    }
+
+    private static void Set<T>(Dictionary<string, T> values, string key, T value)
+    {
+        if (values.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value))
+            return;
+
+        DeleteKey(key);
+        values[key] = value;
+        Runtime.Local<State>().IsChanged = true;
+    }
+
+    private sealed class Values
+    {
+        public Dictionary<string, int> Ints { get; set; } = [];
+        public Dictionary<string, float> Floats { get; set; } = [];
+        public Dictionary<string, string?> Strings { get; set; } = [];
+    }
+
+    private sealed class State
+    {
+        private readonly FileStore store = FileStore.Current;
+
+        public State()
+        {
+            Values = Load() ?? new();
+            store.Flushing += SaveIfChanged;
+        }
+
+        public Values Values { get; }
+        public bool IsChanged { get; set; }
+
+        private Values? Load()
+        {
+            try
+            {
+                return store.Read(FileName) is { } text
+                    ? JsonSerializer.Deserialize<Values>(text, SaveJson.Options)
+                    : null;
+            }
+            catch (Exception failure) when (failure is JsonException or IOException)
+            {
+                store.SetAside(FileName, failure.Message);
+                return null;
+            }
+        }
+
+        private void SaveIfChanged()
+        {
+            if (IsChanged)
+                store.Write(FileName, JsonSerializer.Serialize(Values, SaveJson.Options));
+            IsChanged = false;
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using System.Collections;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Tumbleward.Engine.Storage;
+
+/// <summary>
+/// How a stored record looks as JSON: its settable properties in order, in camel case unless one carries a
+/// <see cref="JsonPropertyNameAttribute"/>. A member that is missing, or null where it may not be, keeps its default.
+/// </summary>
+public static class SaveJson
+{
+    public static JsonSerializerOptions Options { get; } =
+        new()
+        {
+            WriteIndented = true,
+            PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+            NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+            Converters = { new TicksConverter() },
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredMembers } },
+        };
+
+    private static void KeepStoredMembers(JsonTypeInfo type)
+    {
+        for (int i = type.Properties.Count - 1; i >= 0; i--)
+        {
+            var property = type.Properties[i];
+            if (property.Set is not { } set)
+                type.Properties.RemoveAt(i);
+            else if (!property.PropertyType.IsValueType && !property.IsSetNullable)
+                property.Set = (record, value) => SetUnlessNull(set, record, value);
+        }
+    }
+
+    private static void SetUnlessNull(Action<object, object?> set, object record, object? value)
+    {
+        if (value is IList list && list.Cast<object?>().Any(element => element is null))
+            throw new JsonException("A list holds null.");
+        if (value is not null)
+            set(record, value);
+    }
+
+    private sealed record StoredTicks(long Ticks);
+
+    /// <summary>A date as <c>{"ticks": n}</c>, without its kind.</summary>
+    private sealed class TicksConverter : JsonConverter<DateTime>
+    {
+        public override DateTime Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            long ticks = JsonSerializer.Deserialize<StoredTicks>(ref reader, options)?.Ticks ?? 0;
+            return ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
+                ? new DateTime(ticks)
+                : throw new JsonException($"{ticks} ticks is no date.");
+        }
+
+        public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) =>
+            JsonSerializer.Serialize(writer, new StoredTicks(value.Ticks), options);
+    }
+}

@@ -1,0 +1,38 @@
+using Tumbleward.Engine.Localization;
+
+namespace Tumbleward.Engine.Tests.Localization;
+
+public class TextsTests : RuntimeTest
+{
+    [Fact]
+    public void A_text_follows_the_locale_and_listeners_hear_only_real_changes()
+    {
+        LocalizedText text = "Language";
+        List<string> heard = [];
+        Locales.Changed += _ => heard.Add(text.Value);
+
+        Locales.Selected = Locale.English;
+        Locales.Selected = Locale.Spanish;
+        Locales.Selected = Locale.English;
+
+        Assert.Equal(["Idioma", "Language"], heard);
+    }
+
+    [Theory]
+    [InlineData("{0} {0:plural:hero|heroes}", 1, "1 hero")]
+    [InlineData("{0} {0:plural:hero|heroes}", 0, "0 heroes")]
+    [InlineData("{0:plural:one day|{} days}", 3, "3 days")]
+    [InlineData("<b>{0:+#;-#;0}%</b>", 15, "<b>+15%</b>")]
+    [InlineData("{0:0.##}s", 1.256f, "1.26s")]
+    public void Placeholders_take_formats_and_plurals(string pattern, object value, string expected) =>
+        Assert.Equal(expected, Texts.Fill(pattern, value));
+
+    [Fact]
+    public void A_missing_key_shows_itself_and_is_one_fault()
+    {
+        Assert.Equal("NoSuchKey", Texts.Get("NoSuchKey"));
+        Assert.Equal("NoSuchKey", Texts.Get("NoSuchKey", 1));
+        Assert.Equal("", default(LocalizedText).Format(1));
+        Assert.Single(Runtime.TakeFaults());
+    }
+}

@@ -1,0 +1,100 @@
+using Tumbleward.Engine.Storage;
+
+namespace Tumbleward.Engine.Tests.Storage;
+
+public sealed class FileStoreTests : IDisposable
+{
+    private readonly MemoryFolder memory = new();
+    private readonly string path = Path.Combine(Path.GetTempPath(), $"tumbleward-{Guid.NewGuid():N}");
+
+    private static FileStore Store => FileStore.Current;
+
+    public void Dispose()
+    {
+        if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+    }
+
+    [Fact]
+    public void A_kill_keeps_finished_frames_and_loses_the_one_in_progress()
+    {
+        using (var runtime = Launch(memory))
+        {
+            Preferences.SetInt("spins", 3);
+            Preferences.SetFloat("progress", 0.25f);
+            Preferences.SetInt("name", 1);
+            Preferences.SetString("name", "Ada");
+            runtime.Step(0.1f);
+            Preferences.SetInt("spins", 4);
+            Assert.Equal(4, Preferences.GetInt("spins"));
+        }
+
+        using var restarted = Launch(memory);
+        Assert.Equal(3, Preferences.GetInt("spins"));
+        Assert.Equal(0.25f, Preferences.GetFloat("progress"));
+        Assert.Equal("Ada", Preferences.GetString("name"));
+        Assert.Equal(-1, Preferences.GetInt("name", -1));
+    }
+
+    [Fact]
+    public void A_full_disk_is_logged_once_and_retried_without_overwriting_what_was_to_be_set_aside()
+    {
+        memory.Files[Preferences.FileName] = "{ cut sho";
+        memory.IsReadOnly = true;
+        using var runtime = Launch(memory);
+        List<LogLevel> logged = [];
+        runtime.Logged += entry => logged.Add(entry.Level);
+
+        Preferences.SetInt("spins", 1);
+        runtime.Step(0.1f);
+        runtime.Step(0.1f);
+        memory.IsReadOnly = false;
+        runtime.Step(0.1f);
+
+        Assert.Equal([LogLevel.Warning, LogLevel.Error, LogLevel.Info], logged);
+        Assert.Equal("{ cut sho", memory.Files["preferences.json.unreadable"]);
+        Assert.Contains("spins", memory.Files[Preferences.FileName]);
+    }
+
+    [Fact]
+    public void A_write_that_was_interrupted_leaves_the_old_file_whole_and_exit_waits_for_the_disk()
+    {
+        using var disk = DiskFolder.Open(path);
+        File.WriteAllText(Path.Combine(path, "a.json"), "old");
+        File.WriteAllText(Path.Combine(path, "a.json.tmp"), "half of a much longer te");
+        using var runtime = Launch(disk);
+
+        Assert.Equal("old", Store.Read("a.json"));
+        Store.CreateBackup("a.json");
+        for (int i = 0; i <= 50; i++)
+        {
+            Store.Write("a.json", $"new {i}");
+            runtime.Step(0.1f);
+        }
+        Store.AppendLine("events.jsonl", """{"name":"x"}""");
+        runtime.Exit();
+
+        Assert.Equal("new 50", disk.Read("a.json"));
+        Assert.Equal("old", disk.Read("a.json.bac"));
+        Assert.Null(disk.Read("a.json.tmp"));
+        disk.Dispose();
+        Assert.Equal("""{"name":"x"}""", disk.Read("events.jsonl")?.Trim());
+    }
+
+    [Fact]
+    public void A_folder_that_is_in_use_or_cannot_be_made_is_refused_in_one_line()
+    {
+        using (DiskFolder.Open(path))
+            Assert.StartsWith("Another copy", Assert.Throws<DataFolderException>(() => DiskFolder.Open(path)).Message);
+        DiskFolder.Open(path).Dispose();
+
+        string underAFile = Path.Combine(path, ".lock", "saves");
+        Assert.Contains(
+            "cannot be written",
+            Assert.Throws<DataFolderException>(() => DiskFolder.Open(underAFile)).Message
+        );
+    }
+
+    private static Runtime Launch(IDataFolder folder) =>
+        new(new RuntimeOptions { DataFolder = folder, ThrowOnFault = true });
+}
