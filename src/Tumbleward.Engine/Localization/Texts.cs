@@ -3,6 +3,7 @@ using SmartFormat;
 using SmartFormat.Core.Formatting;
 using SmartFormat.Core.Parsing;
 using SmartFormat.Extensions;
+using SmartFormat.Utilities;
 
 namespace Tumbleward.Engine.Localization;
 
@@ -33,7 +34,7 @@ public static class Texts
     {
         try
         {
-            return Runtime.Local<State>().Formatter.Format(CultureInfo.InvariantCulture, pattern, arguments);
+            return Runtime.Local<State>().Formatter.Format(new Grammar(Locales.Selected), pattern, arguments);
         }
         catch (Exception fault) when (fault is FormattingException or ParsingErrors)
         {
@@ -46,11 +47,19 @@ public static class Texts
         StringTable.Of(Locales.Selected).Entries.GetValueOrDefault(key)
         ?? StringTable.Of(Locales.Fallback).Entries.GetValueOrDefault(key);
 
+    /// <summary>The locale's plural rule, with numbers written the same way everywhere.</summary>
+    private sealed class Grammar(Locale locale) : IFormatProvider
+    {
+        public object? GetFormat(Type? type) =>
+            type == typeof(CustomPluralRuleProvider)
+                ? new CustomPluralRuleProvider(PluralRules.GetPluralRule(locale.Code))
+                : CultureInfo.InvariantCulture.GetFormat(type);
+    }
+
     private sealed class State
     {
         public HashSet<string> MissingKeys { get; } = [];
 
-        // The invariant culture counts in "one" and "other", as all our locales do.
         public SmartFormatter Formatter { get; } =
             new SmartFormatter()
                 .AddExtensions(new DefaultSource())
