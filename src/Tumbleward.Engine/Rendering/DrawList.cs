@@ -1,0 +1,241 @@
+using System.Runtime.InteropServices;
+
+namespace Tumbleward.Engine.Rendering;
+
+/// <summary>
+/// One frame's picture, as triangles from back to front. Set <see cref="Pose"/>, <see cref="Clip"/> and
+/// <see cref="Opacity"/>, then draw in the pose's own units, y up.
+/// </summary>
+public sealed partial class DrawList
+{
+    private readonly List<DrawVertex> vertices = [];
+    private readonly List<int> indices = [];
+    private readonly List<DrawShape> shapes = [];
+    private Matrix4x4 projection = Matrix4x4.Identity;
+    private Matrix4x4 toCanvas = Matrix4x4.Identity;
+
+    public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+    public ReadOnlySpan<DrawShape> Shapes => CollectionsMarshal.AsSpan(shapes);
+
+    /// <summary>What the canvas is filled with first.</summary>
+    public Color Background { get; internal set; } = Screen.Ink;
+
+    /// <summary>Pixels of the window to one of the canvas.</summary>
+    public float PixelScale { get; set; } = 1;
+
+    /// <summary>From the units drawn in to the canvas or the world; as a rule, an object's world matrix.</summary>
+    public Matrix4x4 Pose
+    {
+        get;
+        set
+        {
+            field = value;
+            value.Translation += Offset;
+            toCanvas = value * projection;
+        }
+    } = Matrix4x4.Identity;
+
+    /// <summary>Nothing shows outside it. In canvas pixels, whatever the pose.</summary>
+    public Rect Clip { get; set; } = Screen.Rect;
+
+    public float Opacity { get; set; } = 1;
+    public bool Additive { get; set; }
+
+    /// <summary>The way the viewer is turned; not at all, for the canvas.</summary>
+    public Quaternion ViewRotation { get; private set; } = Quaternion.Identity;
+
+    /// <summary>Added to every pose, for an object between two physics steps.</summary>
+    internal Vector3 Offset { get; set; }
+
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+        shapes.Clear();
+        Background = Screen.Ink;
+        ViewCanvas();
+    }
+
+    /// <summary>Four corners in the order bottom left, bottom right, top right, top left. No sprite means plain colour.</summary>
+    public void DrawQuad(Sprite? sprite, in Corner a, in Corner b, in Corner c, in Corner d)
+    {
+        AddQuad(a, b, c, d);
+        EndShape(sprite, DensityAt(vertices.Count - 4, sprite, 3));
+    }
+
+    public void DrawTriangle(Sprite? sprite, in Corner a, in Corner b, in Corner c)
+    {
+        int first = AddVertex(a);
+        AddTriangle(first, AddVertex(b), AddVertex(c));
+        EndShape(sprite, DensityAt(first, sprite, 2));
+    }
+
+    public void DrawRect(Rect rect, Color color) => DrawGradient(rect, color, color);
+
+    public void DrawGradient(Rect rect, Color bottom, Color top)
+    {
+        AddRect(rect, default, bottom, top);
+        EndShape(null, 0);
+    }
+
+    /// <summary>Stretches a sprite, or the <paramref name="part"/> of it (0 to 1, y up), over a rectangle.</summary>
+    public void DrawSprite(Sprite sprite, Rect rect, Color color, Rect? part = null)
+    {
+        AddRect(rect, part ?? new Rect(0, 0, 1, 1), color, color);
+        EndShape(sprite, DensityAt(vertices.Count - 4, sprite, 3));
+    }
+
+    /// <summary>Stretches only the middle of a sprite. A rectangle too small for the borders shrinks them all alike.</summary>
+    /// <param name="border">Left, bottom, right and top, in the sprite's view-box units.</param>
+    /// <param name="scale">Drawn units to one of the view box.</param>
+    public void DrawSliced(Sprite sprite, Rect rect, Vector4 border, Color color, float scale = 1)
+    {
+        if (rect.IsEmpty)
+            return;
+
+        scale = MathF.Min(scale, MathF.Min(rect.Width / (border.X + border.Z), rect.Height / (border.Y + border.W)));
+        ReadOnlySpan<float> xs = [rect.X, rect.X + border.X * scale, rect.Max.X - border.Z * scale, rect.Max.X];
+        ReadOnlySpan<float> ys = [rect.Y, rect.Y + border.Y * scale, rect.Max.Y - border.W * scale, rect.Max.Y];
+        ReadOnlySpan<float> us = [0, border.X / sprite.Size.X, 1 - border.Z / sprite.Size.X, 1];
+        ReadOnlySpan<float> vs = [0, border.Y / sprite.Size.Y, 1 - border.W / sprite.Size.Y, 1];
+        int first = vertices.Count;
+        for (int i = 0; i < 16; i++)
+            AddVertex(new Corner(new Vector2(xs[i % 4], ys[i / 4]), new Vector2(us[i % 4], vs[i / 4]), color));
+        for (int cell = 0; cell < 9; cell++)
+        {
+            int corner = first + cell / 3 * 4 + cell % 3;
+            JoinQuad(corner, corner + 1, corner + 5, corner + 4);
+        }
+        EndShape(sprite, scale * PixelsPerUnit());
+    }
+
+    /// <summary>Repeats a sprite over a rectangle, with a tile centred on the pose's origin.</summary>
+    public void DrawTiled(Sprite sprite, Rect rect, Vector2 tileSize, Color color)
+    {
+        AddRect(rect, new Rect(rect.Min / tileSize + new Vector2(0.5f), rect.Size / tileSize), color, color);
+        EndShape(sprite, 0, tiled: true);
+    }
+
+    /// <summary>One character with its pen on the baseline. For outlined text, draw all the outlines first.</summary>
+    /// <param name="outline">How far it is thickened, as a share of the size: 0 for the letter, about 0.11 for its ink.</param>
+    public void DrawGlyph(char character, Vector2 pen, float size, Color color, float outline = 0)
+    {
+        var glyph = Font.Default.GlyphOf(character, outline);
+        if (!glyph.IsBlank)
+            DrawSprite(glyph, glyph.Place(pen, size), color);
+    }
+
+    /// <summary>One plain line centred on a point, outlined in ink.</summary>
+    public void DrawText(ReadOnlySpan<char> line, Vector2 center, float size, Color color, float outline = 0.11f)
+    {
+        var pen = center - new Vector2(Font.Default.Measure(line, size), Font.Default.CapHeight * size) / 2;
+        if (outline > 0)
+            DrawGlyphs(line, pen, size, Screen.Ink.WithAlpha(color.A), outline);
+        DrawGlyphs(line, pen, size, color, 0);
+    }
+
+    /// <summary>Where a point of the pose falls on the canvas.</summary>
+    public Vector2 ToCanvas(Vector3 point) => new DrawVertex(Vector4.Transform(point, toCanvas), default, 0).OnCanvas;
+
+    internal void ViewCanvas() => View(Matrix4x4.Identity, Quaternion.Identity);
+
+    internal void View(in Matrix4x4 worldToCanvas, Quaternion rotation)
+    {
+        (projection, ViewRotation) = (worldToCanvas, rotation);
+        (Offset, Clip, Opacity, Additive) = (default, Screen.Rect, 1, false);
+        Pose = Matrix4x4.Identity;
+    }
+
+    private void DrawGlyphs(ReadOnlySpan<char> line, Vector2 pen, float size, Color color, float outline)
+    {
+        for (int i = 0; i < line.Length; i++)
+        {
+            DrawGlyph(line[i], pen, size, color, outline);
+            pen.X += Font.Default.Step(line, i) * size;
+        }
+    }
+
+    /// <summary>Canvas pixels to a unit at the pose's origin, along the axis that is seen longest.</summary>
+    private float PixelsPerUnit()
+    {
+        var origin = ToCanvas(default);
+        return MathF.Max(
+            Vector2.Distance(origin, ToCanvas(Vector3.UnitX)),
+            Vector2.Distance(origin, ToCanvas(Vector3.UnitY))
+        );
+    }
+
+    /// <summary>The root of the area drawn over the area of the view box used, at a corner and its two neighbours.</summary>
+    private float DensityAt(int first, Sprite? sprite, int last)
+    {
+        if (sprite is null)
+            return 0;
+
+        var corners = Vertices[first..];
+        var origin = corners[0].OnCanvas;
+        float drawn = Cross(corners[1].OnCanvas - origin, corners[last].OnCanvas - origin);
+        float used =
+            Cross(corners[1].Uv - corners[0].Uv, corners[last].Uv - corners[0].Uv) * sprite.Size.X * sprite.Size.Y;
+        return used == 0 ? 1 : MathF.Sqrt(MathF.Abs(drawn / used));
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    private void AddRect(Rect rect, Rect uv, Color bottom, Color top) =>
+        AddQuad(
+            new Corner(rect.Min, uv.Min, bottom),
+            new Corner(new Vector2(rect.Max.X, rect.Y), new Vector2(uv.Max.X, uv.Y), bottom),
+            new Corner(rect.Max, uv.Max, top),
+            new Corner(new Vector2(rect.X, rect.Max.Y), new Vector2(uv.X, uv.Max.Y), top)
+        );
+
+    private void AddQuad(in Corner a, in Corner b, in Corner c, in Corner d) =>
+        JoinQuad(AddVertex(a), AddVertex(b), AddVertex(c), AddVertex(d));
+
+    private int AddVertex(in Corner corner) =>
+        AddVertex(Vector4.Transform(corner.Position, toCanvas), corner.Uv, corner.Color);
+
+    private int AddVertex(Vector4 position, Vector2 uv, Color color)
+    {
+        float alpha = Calc.Clamp01(color.A * Opacity);
+        var premultiplied = new Color(color.R * alpha, color.G * alpha, color.B * alpha, Additive ? 0 : alpha);
+        vertices.Add(new DrawVertex(position, uv, premultiplied.Pack()));
+        return vertices.Count - 1;
+    }
+
+    private void JoinQuad(int a, int b, int c, int d) => indices.AddRange([a, b, c, a, c, d]);
+
+    private void AddTriangle(int a, int b, int c) => indices.AddRange([a, b, c]);
+
+    /// <summary>Closes the triangles added since the last shape, or takes them back if they cannot be seen.</summary>
+    private void EndShape(Sprite? sprite, float density, bool tiled = false)
+    {
+        var previous = shapes.Count > 0 ? shapes[^1] : default;
+        if (CanBeSeen(Vertices[previous.VertexEnd..]))
+        {
+            shapes.Add(new DrawShape(sprite, density, tiled, Clip, vertices.Count, indices.Count));
+            return;
+        }
+
+        CollectionsMarshal.SetCount(vertices, previous.VertexEnd);
+        CollectionsMarshal.SetCount(indices, previous.IndexEnd);
+    }
+
+    private bool CanBeSeen(ReadOnlySpan<DrawVertex> corners)
+    {
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        uint colors = 0;
+        int behindCamera = 0;
+        foreach (ref readonly var corner in corners)
+        {
+            (min, max) = (Vector2.Min(min, corner.OnCanvas), Vector2.Max(max, corner.OnCanvas));
+            colors |= corner.Color;
+            behindCamera += corner.Position.W <= 0 ? 1 : 0;
+        }
+
+        if (colors == 0 || behindCamera == corners.Length || Clip.IsEmpty)
+            return false;
+        return behindCamera > 0 || (min.X < max.X && min.Y < max.Y && Rect.FromCorners(min, max).Overlaps(Clip));
+    }
+}

@@ -1,0 +1,75 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Tumbleward.Engine.Rendering;
+
+/// <summary>
+/// A vector picture. Naming one costs a look-up, and equal names give the same object: nothing is read or rasterised
+/// until it is needed. Sprites never change, so all runtimes share them.
+/// </summary>
+public abstract class Sprite
+{
+    private static readonly ConcurrentDictionary<string, Sprite> Known = new();
+
+    private Sprite? greyscale;
+    private Sprite? silhouette;
+
+    private protected Sprite(string id) => Id = id;
+
+    /// <summary>The ids named so far that have no file.</summary>
+    public static IEnumerable<string> MissingIds =>
+        Known.Values.Where(sprite => !sprite.Exists).Select(sprite => sprite.Id);
+
+    /// <summary>The ids of all shipped pictures.</summary>
+    public static IReadOnlyCollection<string> ShippedIds => FileSprite.Ids;
+
+    public string Id { get; }
+
+    /// <summary>The size of the view box.</summary>
+    public abstract Vector2 Size { get; }
+
+    /// <summary>Width over height.</summary>
+    public float Aspect => Size.X / Size.Y;
+
+    public virtual bool Exists => true;
+
+    /// <summary>The same picture without colour.</summary>
+    public Sprite Greyscale => greyscale ??= FilteredSprite.Grey(this);
+
+    /// <summary>The picture's shape in flat white, to be tinted.</summary>
+    public Sprite Silhouette => silhouette ??= FilteredSprite.White(this);
+
+    public static implicit operator Sprite(string id) => Named(id);
+
+    /// <summary>A shipped picture, by its path under assets/art without ".svg".</summary>
+    public static Sprite Named(string id) => Known.GetOrAdd(id, static id => new FileSprite(id));
+
+    /// <summary>A picture written in code: a whole SVG document with a view box.</summary>
+    public static Sprite FromSvg(string svg) => Known.GetOrAdd(svg, static svg => new InlineSprite(svg));
+
+    /// <summary>Layers stacked from back to front, in the view box of the first.</summary>
+    public static Sprite Compose(params SpriteLayer[] layers) => Intern(new ComposedSprite(layers));
+
+    /// <summary>Does the slow part of <see cref="Rasterise"/> ahead of need. Any thread may call it.</summary>
+    public virtual void Prepare() { }
+
+    /// <summary>Premultiplied RGBA pixels, top row first. Any thread may call it.</summary>
+    public uint[] Rasterise(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(width / Size.X, height / Size.Y);
+            Paint(canvas);
+        }
+        return System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
+    }
+
+    public override string ToString() => Id;
+
+    /// <summary>Paints in view-box units, y down.</summary>
+    internal abstract void Paint(SKCanvas canvas);
+
+    private protected static Sprite Intern(Sprite sprite) => Known.GetOrAdd(sprite.Id, sprite);
+}

@@ -1,0 +1,90 @@
+using System.Collections.Frozen;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tumbleward.Engine.Rendering;
+
+/// <summary>A sprite drawn from SVG text, which is parsed once.</summary>
+internal abstract partial class SvgSprite : Sprite
+{
+    private const float UsualSide = 128;
+
+    private readonly Lazy<Vector2> size;
+    private readonly Lazy<SKPicture?> picture;
+
+    protected SvgSprite(string id)
+        : base(id)
+    {
+        size = new(ReadViewBox);
+        picture = new(Parse);
+    }
+
+    public override Vector2 Size => size.Value;
+
+    public override void Prepare() => _ = picture.Value;
+
+    internal override void Paint(SKCanvas canvas)
+    {
+        if (picture.Value is not { } drawing)
+            return;
+
+        canvas.Save();
+        canvas.Scale(Size.X / drawing.CullRect.Width, Size.Y / drawing.CullRect.Height);
+        canvas.DrawPicture(drawing);
+        canvas.Restore();
+    }
+
+    protected abstract string ReadText();
+
+    [GeneratedRegex("""viewBox=["']\S+ \S+ ([\d.]+) ([\d.]+)["']""")]
+    private static partial Regex ViewBox();
+
+    private Vector2 ReadViewBox()
+    {
+        if (!Exists || ViewBox().Match(ReadText()) is not { Success: true } box)
+            return new Vector2(UsualSide);
+
+        return new Vector2(Number(1), Number(2));
+
+        float Number(int group) => float.Parse(box.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Records the drawing afresh, so that the much larger document can be let go.</summary>
+    private SKPicture? Parse()
+    {
+        if (!Exists)
+            return null;
+
+        using var document = new SKSvg();
+        if (document.FromSvg(ReadText()) is not { } parsed)
+            return null;
+
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return recorder.EndRecording();
+    }
+}
+
+internal sealed class FileSprite(string id) : SvgSprite(id)
+{
+    private const string Extension = ".svg";
+
+    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "assets", "art");
+
+    public static FrozenSet<string> Ids { get; } =
+        Directory
+            .EnumerateFiles(Folder, "*" + Extension, SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(Folder, file)[..^Extension.Length].Replace('\\', '/'))
+            .ToFrozenSet();
+
+    public override bool Exists { get; } = Ids.Contains(id);
+
+    protected override string ReadText() => File.ReadAllText(Path.Combine(Folder, Id + Extension));
+}
+
+internal sealed class InlineSprite(string svg) : SvgSprite(svg)
+{
+    protected override string ReadText() => Id;
+}
