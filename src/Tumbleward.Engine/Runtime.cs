@@ -58,6 +58,7 @@ public sealed class Runtime : IDisposable
         Graph.RunFrame();
         Routines.Run(RoutinePhase.Frame);
         Tweens.Advance(Clock.Delta, Clock.UnscaledDelta);
+        Graph.RunAnimation();
         Graph.RunLateFrame();
         Routines.Run(RoutinePhase.EndOfFrame);
         Graph.DestroyDoomed();

@@ -150,6 +150,9 @@ public abstract class Component : IDestroyable
     /// <summary>On being added to an object, even a dormant one. For the engine's own components.</summary>
     internal virtual void OnAttached() { }
 
+    /// <summary>Every frame, after the tweens. For the components that play clips.</summary>
+    internal virtual void OnAnimate() { }
+
     /// <summary>Once, when the object is first active, with its tree finished and its parent and pose set.</summary>
     protected virtual void OnCreated() { }
 

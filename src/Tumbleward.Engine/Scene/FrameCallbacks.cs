@@ -7,4 +7,5 @@ internal enum FrameCallbacks
     PhysicsStep = 1,
     Frame = 2,
     LateFrame = 4,
+    Animation = 8,
 }

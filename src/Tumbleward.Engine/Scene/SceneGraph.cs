@@ -10,6 +10,7 @@ internal sealed class SceneGraph
 
     private readonly CallbackLoop physicsStep = new(FrameCallbacks.PhysicsStep, component => component.OnPhysicsStep());
     private readonly CallbackLoop frame = new(FrameCallbacks.Frame, component => component.OnFrame());
+    private readonly CallbackLoop animation = new(FrameCallbacks.Animation, component => component.OnAnimate());
     private readonly CallbackLoop lateFrame = new(FrameCallbacks.LateFrame, component => component.OnLateFrame());
     private readonly Queue<Component> unstarted = new();
     private readonly Queue<SceneObject> doomed = new();
@@ -30,6 +31,7 @@ internal sealed class SceneGraph
         var wanted = CallbacksByType.GetOrAdd(component.GetType(), OverriddenCallbacks);
         physicsStep.Enlist(component, wanted);
         frame.Enlist(component, wanted);
+        animation.Enlist(component, wanted);
         lateFrame.Enlist(component, wanted);
     }
 
@@ -42,6 +44,8 @@ internal sealed class SceneGraph
     public void RunPhysicsStep() => Run(physicsStep);
 
     public void RunFrame() => Run(frame);
+
+    public void RunAnimation() => Run(animation);
 
     public void RunLateFrame() => Run(lateFrame);
 
@@ -72,6 +76,7 @@ internal sealed class SceneGraph
     {
         return IfOverridden(nameof(Component.OnPhysicsStep), FrameCallbacks.PhysicsStep)
             | IfOverridden(nameof(Component.OnFrame), FrameCallbacks.Frame)
+            | IfOverridden(nameof(Component.OnAnimate), FrameCallbacks.Animation)
             | IfOverridden(nameof(Component.OnLateFrame), FrameCallbacks.LateFrame);
 
         FrameCallbacks IfOverridden(string method, FrameCallbacks kind) =>

@@ -1,0 +1,79 @@
+namespace Tumbleward.Engine.Animation;
+
+/// <summary>A way from one state, or from any when <paramref name="From"/> is null, to another or to rest.</summary>
+internal sealed record Transition(Clip? From, Clip? To, float BlendSeconds)
+{
+    public AnimatorParameter? Trigger { get; init; }
+    public AnimatorParameter? Switch { get; init; }
+    public bool SwitchValue { get; init; }
+
+    public bool WaitsForEnd => Trigger is null && Switch is null;
+}
+
+/// <summary>One state machine of an animator. Its states are clips; null is the state of rest.</summary>
+internal sealed class AnimatorLayer
+{
+    public AnimatorLayer(Clip? start) => Playhead.Start(StartState = start);
+
+    public Clip? StartState { get; }
+    public Playhead Playhead { get; } = new();
+    public List<Clip> States { get; } = [];
+    public List<Clip> FinalStates { get; } = [];
+    public List<Transition> Transitions { get; } = [];
+
+    private bool IsFinished => Playhead.Clip is { } state && FinalStates.Contains(state);
+
+    public void Reset() => Playhead.Reset(StartState);
+
+    public bool TryFollow(AnimatorParameter trigger)
+    {
+        foreach (var transition in Transitions)
+        {
+            if (transition.Trigger == trigger && TryTake(transition))
+                return true;
+        }
+        return false;
+    }
+
+    public void FollowSwitches()
+    {
+        foreach (var transition in Transitions)
+        {
+            bool isDue = transition.Switch is { } flag && flag.Value != 0 == transition.SwitchValue;
+            if (isDue && !IsAtOrPast(transition.To) && TryTake(transition))
+                return;
+        }
+    }
+
+    public bool TryFollowEnd() =>
+        Playhead is { HasEnded: true, Clip: { } state } && FindSequel(state) is { } transition && TryTake(transition);
+
+    /// <summary>A bool that stays set must not restart its state, nor pull the layer back from that state's sequel.</summary>
+    private bool IsAtOrPast(Clip? state) =>
+        Playhead.Clip == state
+        || (
+            state is not null
+            && FindSequel(state) is { } sequel
+            && Playhead.Clip == sequel.To
+            && sequel.To != StartState
+        );
+
+    private Transition? FindSequel(Clip state)
+    {
+        foreach (var transition in Transitions)
+        {
+            if (transition.WaitsForEnd && transition.From == state)
+                return transition;
+        }
+        return null;
+    }
+
+    private bool TryTake(Transition transition)
+    {
+        if (transition.From is null ? IsFinished : transition.From != Playhead.Clip)
+            return false;
+
+        Playhead.Start(transition.To, blend: transition.BlendSeconds);
+        return true;
+    }
+}
