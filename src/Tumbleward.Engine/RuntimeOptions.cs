@@ -1,3 +1,4 @@
+using Tumbleward.Engine.Audio;
 using Tumbleward.Engine.Storage;
 
 namespace Tumbleward.Engine;
@@ -12,6 +13,9 @@ public sealed record RuntimeOptions
 
     /// <summary>Where saves, preferences and logs are kept. Whoever opened it closes it, after the runtime.</summary>
     public IDataFolder DataFolder { get; init; } = new MemoryFolder();
+
+    /// <summary>What the sound device pulls its samples from; null when there is no device.</summary>
+    public Mixer? Mixer { get; init; }
 
     /// <summary>The two-letter code of the language to speak until the player chooses one.</summary>
     public string? DeviceLanguage { get; init; }
