@@ -1,0 +1,29 @@
+using Tumbleward.Battle.Enemies;
+
+namespace Tumbleward.Battle.Levels;
+
+/// <summary>A number of monsters of one size that a group is sure to hold.</summary>
+public readonly record struct GuaranteedMinAmountData(EnemySize Size, int Amount);
+
+/// <summary>Says which sizes a group consists of: the guaranteed ones first, then random ones up to its saturation.</summary>
+public sealed class EnemySizeGenerator
+{
+    public required IReadOnlyList<GuaranteedMinAmountData> GuaranteedEnemies { get; init; }
+    public IReadOnlyList<SizeWeight> SizeWeights { get; init; } = [];
+    public float Saturation { get; init; }
+    public float SpeedMultiplier { get; init; } = 1;
+
+    public EnemySize GetNext()
+    {
+        float draw = Rng.Value;
+        foreach (var (size, min, max) in SizeWeights)
+        {
+            if (min <= draw && draw <= max)
+                return size;
+        }
+        return EnemySize.Weak;
+    }
+
+    /// <summary>The share of 0 to 1 that belongs to a size.</summary>
+    public readonly record struct SizeWeight(EnemySize Size, float Min, float Max);
+}

@@ -1,0 +1,16 @@
+using Tumbleward.Engine.Localization;
+
+namespace Tumbleward.Battle.Levels;
+
+/// <summary>How a world looks and what it is called.</summary>
+public sealed class WorldVisualsConfig : ConfigAsset
+{
+    /// <summary>The world's id, which is also the folder of its pictures under "worlds".</summary>
+    public required string WorldName { get; init; }
+
+    public required LocalizedText NameString { get; init; }
+    public required Color MainColor { get; init; }
+    public required Color MainScreenTitleBackgroundColor { get; init; }
+
+    public string LocalizedWorldName => NameString.Value;
+}
