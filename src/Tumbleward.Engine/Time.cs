@@ -53,5 +53,15 @@ public static class Time
         set => Clock.TargetFrameRate = value;
     }
 
+    /// <summary>A UTC time in the zone of the runtime's clock.</summary>
+    public static DateTime ToLocal(DateTime utc) =>
+        DateTime.SpecifyKind(
+            TimeZoneInfo.ConvertTimeFromUtc(
+                DateTime.SpecifyKind(utc, DateTimeKind.Utc),
+                Runtime.Current.Options.Clock.LocalTimeZone
+            ),
+            DateTimeKind.Local
+        );
+
     private static FrameClock Clock => Runtime.Current.Clock;
 }

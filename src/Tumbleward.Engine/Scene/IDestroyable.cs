@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Tumbleward.Engine.Scene;
 
 /// <summary>Something that can be destroyed while others still hold it.</summary>

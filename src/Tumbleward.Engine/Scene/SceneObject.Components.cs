@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Tumbleward.Engine.Scene;
 
 public sealed partial class SceneObject

@@ -1,0 +1,53 @@
+using Tumbleward.Foundation.Analytics;
+using Tumbleward.Foundation.Modes;
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Days;
+using Tumbleward.Infrastructure.Settings;
+
+namespace Tumbleward.Content.Stages;
+
+/// <summary>
+/// The scene that lives for the whole run. Its objects are created, and later started, in the order they are added
+/// here: whatever reads something while it starts comes after it.
+/// </summary>
+public static class MainScene
+{
+    public static SceneDefinition Definition =>
+        new("Main", [AddServices, AddProgression, AddInterface, AddLiveFeatures, AddApplication]);
+
+    private static void AddServices(SceneObject root)
+    {
+        // The saved game and the day count come first: nearly everything reads them.
+        root.AddChild("DaysManager", new DaysManager());
+    }
+
+    private static void AddProgression(SceneObject root)
+    {
+        // Balances, heroes, gear and the shop.
+    }
+
+    private static void AddInterface(SceneObject root)
+    {
+        root.AddChild("Canvas", new UiManager { UiElements = UiElements.All });
+    }
+
+    private static void AddLiveFeatures(SceneObject root)
+    {
+        // These start their clocks before the menu that shows them is entered.
+    }
+
+    private static void AddApplication(SceneObject root)
+    {
+        var application = root.AddChild("Main");
+        application.Add(
+            new Main
+            {
+                Variables = Tuning.Variables,
+                GameController = application.Add(new GameModeController { GameModeList = [] }),
+                TimeScaleController = application.Add(new TimeScaleController()),
+                Analytics = new ZentorAnalyticsDummy(),
+            }
+        );
+    }
+}

@@ -1,0 +1,58 @@
+using Tumbleward.Infrastructure.Settings;
+using static Tumbleward.Infrastructure.Settings.LevelAppearanceVars;
+using static Tumbleward.Infrastructure.Settings.RVLimitationVars;
+
+namespace Tumbleward.Content.Stages;
+
+/// <summary>The game's main tuning.</summary>
+public static class Tuning
+{
+    public static Variables Variables =>
+        Asset.Of(() =>
+            new Variables
+            {
+                Gameplay = Gameplay(),
+                LevelAppearance = FeatureLevels(),
+                RvLimitation = VideoLimits(),
+            }
+        );
+
+    private static GameplayVars Gameplay() =>
+        new()
+        {
+            AutoRollDice = true,
+            SideRollDelay = 1,
+            XpToUpgrade = [6, 10, 14, 19, 24, 30, 36, 43, 50, 58, 66, 75],
+        };
+
+    private static LevelAppearanceVars FeatureLevels() =>
+        new()
+        {
+            ScheduledFeatures = new Dictionary<ScheduledFeature, int>
+            {
+                [ScheduledFeature.DailyRewards] = 2,
+                [ScheduledFeature.Shop] = 3,
+                [ScheduledFeature.ShopTutorial] = 4,
+                [ScheduledFeature.SpeedUp] = 5,
+                [ScheduledFeature.DynamicDifficulty] = 5,
+                [ScheduledFeature.TimedBoost] = 7,
+                [ScheduledFeature.HeroGear] = 8,
+                [ScheduledFeature.Talisman] = 12,
+            },
+        };
+
+    private static RVLimitationVars VideoLimits() =>
+        new()
+        {
+            AuthoredData =
+            [
+                new(RVScenario.InGameTakeAll, LimitationType.HalfDay, Quantity: 15, GemCost: 15),
+                new(RVScenario.InGameReRoll, LimitationType.PerAttempt, Quantity: 1, GemCost: 5),
+                new(RVScenario.InGameRevive, LimitationType.HalfDay, Quantity: 3, GemCost: 50),
+                new(RVScenario.RewardsExtraPack, LimitationType.HalfDay, Quantity: 4, GemCost: 50),
+                new(RVScenario.MiscSpeedUp, LimitationType.Daily, Quantity: 1, GemCost: 10),
+                new(RVScenario.MiscTimedBoost, LimitationType.Daily, Quantity: 3, GemCost: 10),
+                new(RVScenario.IngameHero, LimitationType.Daily, Quantity: 2, GemCost: 20),
+            ],
+        };
+}

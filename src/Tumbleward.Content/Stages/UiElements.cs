@@ -1,0 +1,14 @@
+using Tumbleward.Foundation.Panels;
+
+namespace Tumbleward.Content.Stages;
+
+/// <summary>Every panel and overlay that the game can show.</summary>
+public static class UiElements
+{
+    public static UiElementsCollection All => Asset.Of(() => new UiElementsCollection { Panels = Templates() });
+
+    private static ITemplate<BasePanel>[] Templates() =>
+        [
+            // One for each exact type.
+        ];
+}

@@ -1,0 +1,21 @@
+namespace Tumbleward.Foundation.Events;
+
+/// <summary>Keeps the order of events across types. Each channel holds its own payloads, so nothing is boxed.</summary>
+internal sealed class EventQueue
+{
+    private readonly Queue<IEventChannel> turns = new(capacity: 32);
+    private bool isDelivering;
+
+    public void Post<T>(EventChannel<T> channel, T @event)
+    {
+        channel.Hold(@event);
+        turns.Enqueue(channel);
+        if (isDelivering)
+            return;
+
+        isDelivering = true;
+        while (turns.TryDequeue(out var next))
+            next.DeliverNext();
+        isDelivering = false;
+    }
+}

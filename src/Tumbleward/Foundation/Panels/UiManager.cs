@@ -1,0 +1,121 @@
+using Tumbleward.Foundation.Base;
+
+namespace Tumbleward.Foundation.Panels;
+
+/// <summary>
+/// Owns the screens: one current panel at the back and any number of overlays in front of it. Each is made from its
+/// template when first shown, and from then on only hidden and shown again.
+/// </summary>
+public sealed class UiManager : Singleton<UiManager>
+{
+    private readonly Dictionary<Type, BasePanel> panels = [];
+    private readonly OrderedDictionary<Type, BasePanel> overlays = [];
+    private Dictionary<Type, ITemplate<BasePanel>> panelTemplates = [];
+    private BasePanel? currentPanel;
+
+    public required UiElementsCollection UiElements { get; init; }
+
+    /// <summary>Hides the current panel and shows this one behind all overlays.</summary>
+    public T? ShowPanel<T>()
+        where T : BasePanel
+    {
+        if (FindOrCreate<T>(panels) is not { } panel)
+            return null;
+
+        if (currentPanel != panel)
+            GetCurrentPanel()?.Hide();
+        panel.Show();
+        currentPanel = panel;
+        panel.SceneObject.MakeFirstSibling();
+        return panel;
+    }
+
+    public void HidePanel()
+    {
+        GetCurrentPanel()?.Hide();
+        currentPanel = null;
+    }
+
+    public BasePanel? GetCurrentPanel() => currentPanel.OrNull();
+
+    /// <summary>Subclasses count.</summary>
+    public T? GetCurrentPanelAs<T>()
+        where T : BasePanel => GetCurrentPanel() as T;
+
+    /// <summary>Only the exact type counts.</summary>
+    public bool TryGetCurrentPanel<T>([NotNullWhen(true)] out T? panel)
+        where T : BasePanel =>
+        (panel = currentPanel?.GetType() == typeof(T) ? GetCurrentPanelAs<T>() : null) is not null;
+
+    /// <summary>Shows the overlay in front of everything else.</summary>
+    public T? ShowOverlay<T>()
+        where T : BasePanel
+    {
+        var overlay = FindOrCreate<T>(overlays);
+        overlay?.Show();
+        overlay?.SceneObject.MakeLastSibling();
+        return overlay;
+    }
+
+    /// <summary>The overlay if it has ever been shown; this never creates one.</summary>
+    public T? GetOverlay<T>()
+        where T : BasePanel => (T?)overlays.GetValueOrDefault(typeof(T)).OrNull();
+
+    public void HideOverlay<T>()
+        where T : BasePanel => GetOverlay<T>()?.Hide();
+
+    public void HideOverlay(BasePanel? overlay)
+    {
+        if (IsRegistered(overlay))
+            overlay.Hide();
+    }
+
+    /// <summary>Hides and forgets the overlay, so that the next one of its type is a fresh copy.</summary>
+    public void RemoveOverlay(BasePanel? overlay)
+    {
+        if (!IsRegistered(overlay))
+            return;
+
+        overlay.Hide();
+        overlays.Remove(overlay.GetType());
+    }
+
+    public void HideAllOverlays()
+    {
+        // Hiding one overlay may show another for the first time.
+        foreach (var overlay in overlays.Values.ToArray())
+            overlay.OrNull()?.Hide();
+    }
+
+    public void PushOverlayToFront<T>()
+        where T : BasePanel => PushOverlayToFront(GetOverlay<T>());
+
+    public void PushOverlayToFront(BasePanel? overlay)
+    {
+        if (IsRegistered(overlay))
+            overlay.SceneObject.MakeLastSibling();
+    }
+
+    public bool IsOverlayActive<T>()
+        where T : BasePanel => GetOverlay<T>() is { SceneObject.ActiveSelf: true };
+
+    public bool IsOverlayActive<T>(T? overlay)
+        where T : BasePanel => IsRegistered(overlay) && overlay.SceneObject.ActiveSelf;
+
+    protected override void OnAwake() => panelTemplates = UiElements.Panels.ToDictionary(template => template.MadeType);
+
+    private bool IsRegistered([NotNullWhen(true)] BasePanel? overlay) =>
+        overlay.IsAlive() && overlays.ContainsValue(overlay);
+
+    private T? FindOrCreate<T>(IDictionary<Type, BasePanel> made)
+        where T : BasePanel
+    {
+        if (!made.TryGetValue(typeof(T), out var panel) && panelTemplates.TryGetValue(typeof(T), out var template))
+            made[typeof(T)] = panel = template.Instantiate(SceneObject);
+        if (panel.IsAlive())
+            return (T)panel;
+
+        Log.Error($"Panel of type {typeof(T).FullName} does not exist in list");
+        return null;
+    }
+}

@@ -1,0 +1,16 @@
+using Tumbleward.Foundation.Base;
+using Tumbleward.Infrastructure.Publisher;
+
+namespace Tumbleward.Foundation.Runner;
+
+/// <summary>Hosts one component of each <see cref="ZentorRoutine{T}"/> type that is asked for.</summary>
+public sealed class ZentorRoutineRunner : Singleton<ZentorRoutineRunner>
+{
+    public TRoutine StartRoutine<TRoutine, T>(T data, Action? callback = null)
+        where TRoutine : ZentorRoutine<T>, new()
+    {
+        var routine = this.GetOrAddComponent<TRoutine>();
+        routine.Execute(data, callback);
+        return routine;
+    }
+}

@@ -1,0 +1,37 @@
+using Tumbleward.Foundation.Analytics;
+using Tumbleward.Foundation.Base;
+using Tumbleward.Foundation.Modes;
+using Tumbleward.Infrastructure.Settings;
+
+namespace Tumbleward.Infrastructure.Boot;
+
+/// <summary>The application root: the way to the tuning, the game modes, the time scale, analytics and ads.</summary>
+public sealed class Main : Singleton<Main>
+{
+    private const int FramesPerSecond = 60;
+
+    public required Variables Variables { get; init; }
+    public required GameModeController GameController { get; init; }
+    public required TimeScaleController TimeScaleController { private get; init; }
+    public required ZentorAnalytics Analytics { get; set; }
+
+    public float TimeScaleStd => TimeScaleController.StandardTimeScale;
+    public bool IsPaused => TimeScaleController.IsPaused;
+
+    public void SetTimeScale(float timeScale) => TimeScaleController.SetStandardTimeScale(timeScale);
+
+    public void SetStandardTimeScaleOverride(float timeScale) =>
+        TimeScaleController.SetStandardTimeScaleOverride(timeScale);
+
+    public void UnsetStandardTimeScaleOverride() => TimeScaleController.UnsetStandardTimeScaleOverride();
+
+    public void PauseTime() => TimeScaleController.PauseTime();
+
+    public void ResumeTime() => TimeScaleController.ResumeTime();
+
+    protected override void OnAwake()
+    {
+        ResumeTime();
+        Time.TargetFrameRate = FramesPerSecond;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Tumbleward.Infrastructure.Events;
+
+public enum GameModes
+{
+    Standard,
+    Survival,
+    DiceDuel,
+    Cursed,
+    DailyChallenge,
+}

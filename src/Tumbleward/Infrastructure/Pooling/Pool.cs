@@ -1,0 +1,52 @@
+namespace Tumbleward.Infrastructure.Pooling;
+
+/// <summary>Reuses the copies of one template. A copy is active from <see cref="Get"/> until <see cref="Release"/>.</summary>
+public sealed class Pool<T>
+    where T : Component
+{
+    private const int MaxIdle = 60;
+
+    private readonly ObjectPool<T> pool;
+
+    public Pool(ITemplate<T> template, SceneObject parent)
+    {
+        (Template, Parent) = (template, parent);
+        pool = new ObjectPool<T>(Make)
+        {
+            OnGet = item => item.SetActive(true),
+            OnRelease = PutAway,
+            OnDestroy = item => item.SceneObject.Destroy(),
+            MaxIdle = MaxIdle,
+        };
+    }
+
+    public ITemplate<T> Template { get; }
+    public SceneObject Parent { get; }
+
+    public T Get() => pool.Get();
+
+    /// <summary>Takes a copy back. One that is already idle is refused with an error.</summary>
+    public void Release(T item)
+    {
+        if (pool.IsIdle(item))
+            Log.Error($"[Pool] {item} has already been released.");
+        else
+            pool.Release(item);
+    }
+
+    /// <summary>Destroys the idle copies.</summary>
+    public void Clear() => pool.Clear();
+
+    private T Make()
+    {
+        var item = Template.Instantiate(Parent);
+        item.SetActive(false);
+        return item;
+    }
+
+    private void PutAway(T item)
+    {
+        item.SceneObject.SetParent(Parent);
+        item.SetActive(false);
+    }
+}

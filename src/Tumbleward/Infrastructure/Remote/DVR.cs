@@ -1,0 +1,168 @@
+namespace Tumbleward.Infrastructure.Remote;
+
+/// <summary>Every remotely tuned value, with its built-in default. Read one at each use; never keep it.</summary>
+public static class DVR
+{
+    // Consumable spells ("Cs")
+    public static Observable<bool> CsCooldownIsScaled => Flag("B_CS_COOLDOWN_IS_SCALED", true);
+    public static Observable<bool> CsDamageMultiplierWithLevelBasedValue =>
+        Flag("B_CS_DAMAGE_MULTIPLIER_WITH_LEVEL_BASED_VALUE", true);
+    public static Observable<bool> CsEnabled => Flag("B_CS_ENABLED", false);
+    public static Observable<double> CsDamageMultiplierArcher => Number("F_CS_DAMAGE_MULTIPLIER_ARCHER", 0.4);
+    public static Observable<double> CsDamageMultiplierBase => Number("F_CS_DAMAGE_MULTIPLIER_BASE", 0.4);
+    public static Observable<double> CsDamageMultiplierElectra => Number("F_CS_DAMAGE_MULTIPLIER_ELECTRA", 0.4);
+    public static Observable<double> CsDamageMultiplierGorilla => Number("F_CS_DAMAGE_MULTIPLIER_GORILLA", 0.4);
+    public static Observable<double> CsDamageMultiplierJester => Number("F_CS_DAMAGE_MULTIPLIER_JESTER", 0.4);
+    public static Observable<double> CsDamageMultiplierKnight => Number("F_CS_DAMAGE_MULTIPLIER_KNIGHT", 0.4);
+    public static Observable<double> CsDamageMultiplierMage => Number("F_CS_DAMAGE_MULTIPLIER_MAGE", 0.4);
+    public static Observable<double> CsDamageMultiplierNecro => Number("F_CS_DAMAGE_MULTIPLIER_NECRO", 0.4);
+    public static Observable<double> CsDamageMultiplierOozifer => Number("F_CS_DAMAGE_MULTIPLIER_OOZIFER", 0.4);
+    public static Observable<double> CsDamageMultiplierTinker => Number("F_CS_DAMAGE_MULTIPLIER_TINKER", 0.4);
+    public static Observable<double> CsTutorialEnemyTriggerPos => Number("F_CS_TUTORIAL_ENEMY_TRIGGER_POS", 6);
+
+    /// <summary>Seconds.</summary>
+    public static Observable<int> CsCooldown => Int("I_CS_COOLDOWN", 30);
+    public static Observable<int> CsEnemiesForOnboarding => Int("I_CS_ENEMIES_FOR_ONBOARDING", 10);
+    public static Observable<int> CsGemsCost => Int("I_CS_GEMS_COST", 100);
+    public static Observable<int> CsGemsQuantity => Int("I_CS_GEMS_QUANTITY", 3);
+    public static Observable<int> CsLevelAppearance => Int("I_CS_LEVEL_APPEARANCE", 6);
+    public static Observable<int> CsUnlockReward => Int("I_CS_UNLOCK_REWARD", 3);
+
+    // Play modes
+    public static Observable<bool> CursedModeEnabled => Flag("B_CURSED_MODE_ENABLED", true);
+    public static Observable<bool> DailychallengeEnabled => Flag("B_DAILYCHALLENGE_ENABLED", true);
+    public static Observable<bool> SurvivalModeEnabled => Flag("B_SURVIVAL_MODE_ENABLED", true);
+
+    /// <summary>Minutes.</summary>
+    public static Observable<double> SurvivalModeTimeDuration => Number("F_SURVIVAL_MODE_TIME_DURATION", 6);
+    public static Observable<int> CursedModeLevelAppearance => Int("I_CURSED_MODE_LEVEL_APPEARANCE", 22);
+    public static Observable<int> CursedModeMaxRewardPercent => Int("I_CURSED_MODE_MAX_REWARD_PERCENT", 50);
+    public static Observable<int> CursedModeMinRewardPercent => Int("I_CURSED_MODE_MIN_REWARD_PERCENT", 20);
+    public static Observable<int> CursedModeRewardDecreasePercent => Int("I_CURSED_MODE_REWARD_DECREASE_PERCENT", 10);
+    public static Observable<int> CursedModeTicketPrice => Int("I_CURSED_MODE_TICKET_PRICE", 1);
+    public static Observable<int> DailychallengeStartinglevel => Int("I_DAILYCHALLENGE_STARTINGLEVEL", 10);
+    public static Observable<int> DailychallengeTicketcost => Int("I_DAILYCHALLENGE_TICKETCOST", 3);
+    public static Observable<int> SurvivalModeLevelAppearance => Int("I_SURVIVAL_MODE_LEVEL_APPEARANCE", 10);
+
+    // Battle and difficulty
+    public static Observable<double> BombArrowMinDistance => Number("F_BOMB_ARROW_MIN_DISTANCE", 0);
+    public static Observable<double> DynamicDifficultyDecreaseOffset =>
+        Number("F_DYNAMIC_DIFFICULTY_DECREASE_OFFSET", 0.3);
+    public static Observable<double> DynamicDifficultyDecreaseStep =>
+        Number("F_DYNAMIC_DIFFICULTY_DECREASE_STEP", 0.05);
+    public static Observable<double> DynamicDifficultyIncreaseOffset =>
+        Number("F_DYNAMIC_DIFFICULTY_INCREASE_OFFSET", 0.4);
+    public static Observable<double> DynamicDifficultyIncreaseStep => Number("F_DYNAMIC_DIFFICULTY_INCREASE_STEP", 0.1);
+    public static Observable<double> DynamicDifficultyMax => Number("F_DYNAMIC_DIFFICULTY_MAX", 10);
+    public static Observable<double> DynamicDifficultyMin => Number("F_DYNAMIC_DIFFICULTY_MIN", 0.7);
+    public static Observable<double> DynamicDifficultyRvModifier => Number("F_DYNAMIC_DIFFICULTY_RV_MODIFIER", 0.02);
+    public static Observable<double> EnemyHpMultiplierPerLevel => Number("F_ENEMY_HP_MULTIPLIER_PER_LEVEL", 0.2);
+    public static Observable<double> MinibossChanceOfAppearance => Number("F_MINIBOSS_CHANCE_OF_APPEARANCE", 0.3);
+    public static Observable<double> ReviveFinalPos => Number("F_REVIVE_FINAL_POS", 20.5);
+    public static Observable<double> ReviveInitialPos => Number("F_REVIVE_INITIAL_POS", 0);
+    public static Observable<double> RevivePushbackForce => Number("F_REVIVE_PUSHBACK_FORCE", 10);
+    public static Observable<double> WaveIndexStatMultiplier => Number("F_WAVE_INDEX_STAT_MULTIPLIER", 0.03);
+    public static Observable<int> MinibossFrequencyOfAppearance => Int("I_MINIBOSS_FREQUENCY_OF_APPEARANCE", 3);
+    public static Observable<int> MinibossesVersion => Int("I_MINIBOSSES_VERSION", 2);
+    public static Observable<string> LevelDifficultyOverrides =>
+        Text("S_LEVEL_DIFFICULTY_OVERRIDES", DvrDefaults.LevelDifficultyOverrides);
+    public static Observable<string> MinibossLevelAppearances =>
+        Text("S_MINIBOSS_LEVEL_APPEARANCES", DvrDefaults.MinibossLevelAppearances);
+    public static Observable<string> UpgradeExtraHeroData =>
+        Text("S_UPGRADE_EXTRA_HERO_DATA", DvrDefaults.UpgradeExtraHeroData);
+
+    // Wheel of fortune ("Sw")
+    public static Observable<bool> SwFeatureToggle => Flag("B_SW_FEATURE_TOGGLE", false);
+
+    /// <summary>Minutes.</summary>
+    public static Observable<int> SwFreeSpinCooldown => Int("I_SW_FREE_SPIN_COOLDOWN", 30);
+
+    /// <summary>Battles skipped between two offers of the wheel. The key is published with this spelling.</summary>
+    public static Observable<int> SwGameCooldwon => Int("I_SW_GAME_COOLDWON", 2);
+    public static Observable<int> SwIntroLevel => Int("I_SW_INTRO_LEVEL", 4);
+
+    // Rewarded videos ("Rv") and interstitials ("Is")
+    public static Observable<bool> DisplayHighValueIsInsteadOfRegularWhenPossible =>
+        Flag("B_DISPLAY_HIGH_VALUE_IS_INSTEAD_OF_REGULAR_WHEN_POSSIBLE", false);
+    public static Observable<bool> DisplayHighValueRvInsteadOfRegularWhenPossible =>
+        Flag("B_DISPLAY_HIGH_VALUE_RV_INSTEAD_OF_REGULAR_WHEN_POSSIBLE", true);
+    public static Observable<bool> HeroRvIngameEnabled => Flag("B_HERO_RV_INGAME_ENABLED", false);
+    public static Observable<bool> HeroRvIngameMultiplePerMatch => Flag("B_HERO_RV_INGAME_MULTIPLE_PER_MATCH", true);
+    public static Observable<bool> IsEnabled => Flag("B_IS_ENABLED", true);
+    public static Observable<int> IsDayAppearance => Int("I_IS_DAY_APPEARANCE", 0);
+
+    /// <summary>Seconds between two interstitials.</summary>
+    public static Observable<int> IsFrequency => Int("I_IS_FREQUENCY", 180);
+    public static Observable<int> IsLevelAppearance => Int("I_IS_LEVEL_APPEARANCE", 6);
+
+    /// <summary>Seconds after a rewarded video before an interstitial may show.</summary>
+    public static Observable<int> RvCooldown => Int("I_RV_COOLDOWN", 225);
+
+    /// <summary>Wave numbers joined by "_".</summary>
+    public static Observable<string> HeroRvIngameWaves => Text("S_HERO_RV_INGAME_WAVES", "2_6");
+    public static Observable<string> RvLimitationData => Text("S_RV_LIMITATION_DATA", DvrDefaults.RvLimitationData);
+
+    // Attribution and ad quality
+    public static Observable<bool> AttributionAdViewBannerTriggerEnabled =>
+        Flag("B_ATTRIBUTION_AD_VIEW_BANNER_TRIGGER_ENABLED", false);
+    public static Observable<bool> AttributionAdViewInterstitialTriggerEnabled =>
+        Flag("B_ATTRIBUTION_AD_VIEW_INTERSTITIAL_TRIGGER_ENABLED", true);
+    public static Observable<bool> AttributionAdViewRewardedVideoTriggerEnabled =>
+        Flag("B_ATTRIBUTION_AD_VIEW_REWARDED_VIDEO_TRIGGER_ENABLED", true);
+    public static Observable<bool> AdQualityDebugBlockAllAds => Flag("B_AD_QUALITY_DEBUG_BLOCK_ALL_ADS", false);
+    public static Observable<bool> AdQualityMuteAutoplaySoundAds => Flag("B_AD_QUALITY_MUTE_AUTOPLAY_SOUND_ADS", false);
+    public static Observable<bool> EnableAdQuality => Flag("B_ENABLE_AD_QUALITY", false);
+    public static Observable<double> AttributionAdViewBannerTriggerValueThreshold =>
+        Number("F_ATTRIBUTION_AD_VIEW_BANNER_TRIGGER_VALUE_THRESHOLD", 0);
+    public static Observable<double> AttributionAdViewInterstitialTriggerValueThreshold =>
+        Number("F_ATTRIBUTION_AD_VIEW_INTERSTITIAL_TRIGGER_VALUE_THRESHOLD", 0);
+    public static Observable<double> AttributionAdViewRewardedVideoTriggerValueThreshold =>
+        Number("F_ATTRIBUTION_AD_VIEW_REWARDED_VIDEO_TRIGGER_VALUE_THRESHOLD", 0);
+    public static Observable<int> AttributionAdViewBannerTriggerCadence =>
+        Int("I_ATTRIBUTION_AD_VIEW_BANNER_TRIGGER_CADENCE", 1);
+    public static Observable<int> AttributionAdViewInterstitialTriggerCadence =>
+        Int("I_ATTRIBUTION_AD_VIEW_INTERSTITIAL_TRIGGER_CADENCE", 2);
+    public static Observable<int> AttributionAdViewRewardedVideoTriggerCadence =>
+        Int("I_ATTRIBUTION_AD_VIEW_REWARDED_VIDEO_TRIGGER_CADENCE", 5);
+    public static Observable<int> AdQualityInterstitialAdTimeLimit =>
+        Int("I_AD_QUALITY_INTERSTITIAL_AD_TIME_LIMIT", 25);
+    public static Observable<int> AdQualityRewardedAdTimeLimit => Int("I_AD_QUALITY_REWARDED_AD_TIME_LIMIT", 40);
+    public static Observable<string> AdQualityInterstitialAdTimeLimitNetworks =>
+        Text("S_AD_QUALITY_INTERSTITIAL_AD_TIME_LIMIT_NETWORKS", "[]");
+    public static Observable<string> AdQualityRewardedAdTimeLimitNetworks =>
+        Text("S_AD_QUALITY_REWARDED_AD_TIME_LIMIT_NETWORKS", "[]");
+    public static Observable<string> AdQualityTargetedAdNetworks => Text("S_AD_QUALITY_TARGETED_AD_NETWORKS", "[]");
+
+    // Progression, rewards and saving
+    public static Observable<bool> BlueprintNormalRewardEnabled => Flag("B_BLUEPRINT_NORMAL_REWARD_ENABLED", true);
+    public static Observable<bool> DoubleHeroEnabled => Flag("B_DOUBLE_HERO_ENABLED", true);
+    public static Observable<bool> IlEnableFeature => Flag("B_IL_ENABLE_FEATURE", true);
+    public static Observable<bool> SaveOnParameterChangeSave => Flag("B_SAVE_ON_PARAMETER_CHANGE_SAVE", true);
+    public static Observable<bool> UpgradeUsesCoins => Flag("B_UPGRADE_USES_COINS", false);
+
+    /// <summary>Hours.</summary>
+    public static Observable<double> DoubleHeroDuration => Number("F_DOUBLE_HERO_DURATION", 72);
+    public static Observable<double> IlCostScalingFactor => Number("F_IL_COST_SCALING_FACTOR", 0.15);
+    public static Observable<int> BlueprintRewardAmount => Int("I_BLUEPRINT_REWARD_AMOUNT", 1);
+    public static Observable<int> BlueprintRewardInterval => Int("I_BLUEPRINT_REWARD_INTERVAL", 2);
+    public static Observable<int> DailyRewardsLastChestShardsAmount =>
+        Int("I_DAILY_REWARDS_LAST_CHEST_SHARDS_AMOUNT", 5);
+    public static Observable<int> DoubleHeroLevel => Int("I_DOUBLE_HERO_LEVEL", 5);
+    public static Observable<int> EolShardsAmount => Int("I_EOL_SHARDS_AMOUNT", 2);
+    public static Observable<int> FallbackXpSystemThreshold => Int("I_FALLBACK_XP_SYSTEM_THRESHOLD", 0);
+    public static Observable<int> GearsLevelAppearance => Int("I_GEARS_LEVEL_APPEARANCE", 8);
+    public static Observable<string> HeroUnlockSettings =>
+        Text("S_HERO_UNLOCK_SETTINGS", DvrDefaults.HeroUnlockSettings);
+
+    private static Observable<bool> Flag(string key, bool byDefault) =>
+        DvrDatabase.Instance.Booleans.GetOrCreate(key, byDefault);
+
+    private static Observable<int> Int(string key, int byDefault) =>
+        DvrDatabase.Instance.Ints.GetOrCreate(key, byDefault);
+
+    private static Observable<double> Number(string key, double byDefault) =>
+        DvrDatabase.Instance.Doubles.GetOrCreate(key, byDefault);
+
+    private static Observable<string> Text(string key, string byDefault) =>
+        DvrDatabase.Instance.Strings.GetOrCreate(key, byDefault);
+}

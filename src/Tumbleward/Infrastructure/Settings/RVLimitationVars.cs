@@ -1,0 +1,75 @@
+using Tumbleward.Infrastructure.Publisher;
+using Tumbleward.Infrastructure.Remote;
+
+namespace Tumbleward.Infrastructure.Settings;
+
+/// <summary>How often each kind of rewarded video may be watched, and what it costs in gems after that.</summary>
+public sealed class RVLimitationVars
+{
+    private List<RVLimitationData>? parsedRVLimitationData;
+
+    public enum RVScenario
+    {
+        InGameTakeAll,
+        InGameReRoll,
+        InGameRevive,
+        RewardsDoubleReward,
+        RewardsExtraPack,
+        RewardsBlacksmithUpgrade,
+        MiscPets,
+        MiscShop,
+        MiscSpeedUp,
+        MiscTimedBoost,
+        SWSpin,
+        IngameHero,
+    }
+
+    public enum LimitationType
+    {
+        PerAttempt,
+        Daily,
+        HalfDay,
+        NoLimit,
+    }
+
+    /// <summary>The limits that hold when the remote value gives none.</summary>
+    public required IReadOnlyList<RVLimitationData> AuthoredData { get; init; }
+
+    public IReadOnlyList<RVLimitationData> Data => parsedRVLimitationData ?? AuthoredData;
+
+    public void OnEnterLevelMode()
+    {
+        parsedRVLimitationData = ParseRemoteLimits(DVR.RvLimitationData);
+        ResetRVScenarios();
+    }
+
+    /// <summary>Forgets the uses that are old enough to count no more.</summary>
+    public void ResetRVScenarios() { }
+
+    public bool IsRVLimited(RVScenario scenario, int uses, out int gemCost)
+    {
+        var limit = Data.FirstOrDefault(entry => entry.Scenario == scenario);
+        gemCost = limit?.GemCost ?? 0;
+        return limit is { LimitationType: not LimitationType.NoLimit } && uses >= limit.Quantity;
+    }
+
+    private static List<RVLimitationData>? ParseRemoteLimits(string text)
+    {
+        if (string.IsNullOrEmpty(text))
+            return null;
+        if (RemoteJson.Parse<RvLimitationDataSet>(text)?.RvLimitationData is { } limits)
+            return [.. limits.OfType<RVLimitationData>()];
+
+        Log.Error("[Ads] The remote video limits hold no list. Using the built-in ones.");
+        return null;
+    }
+
+    public sealed record RVLimitationData(
+        RVScenario Scenario,
+        LimitationType LimitationType,
+        int Quantity,
+        int GemCost
+    );
+
+    private sealed record RvLimitationDataSet(List<RVLimitationData?>? RvLimitationData);
+}

@@ -1,0 +1,71 @@
+using Tumbleward.Battle.Enemies;
+using Tumbleward.Infrastructure.Remote;
+
+namespace Tumbleward.Infrastructure.Settings;
+
+/// <summary>The main tuning asset: authored values by area, the main databases, and the remotely tuned values in typed form.</summary>
+public sealed class Variables : ConfigAsset
+{
+    private const float Percent = 100;
+
+    private List<MinibossLevelAppearance>? minibossLevelAppearances;
+
+    public required GameplayVars Gameplay { get; init; }
+    public required LevelAppearanceVars LevelAppearance { get; init; }
+    public required RVLimitationVars RvLimitation { get; init; }
+
+    public AssistanceVars Assistance { get; init; } = new();
+    public SpecialOfferVars SpecialOffer { get; init; } = new();
+    public IAPPopUpVars IapPopUp { get; init; } = new();
+    public DailyChallengeSettings DailyChallengeSettings { get; init; } = new();
+    public PushNotificationsSettings PushNotificationsSettings { get; init; } = new();
+
+    public int GemsForDuplicatedSpells { get; init; } = 20;
+    public int GemsForNonGrantableShards { get; init; } = 10;
+
+    /// <summary>Tickets.</summary>
+    public int SurvivalModePrice { get; init; } = 1;
+
+    public MinibossesVersions MinibossesVersion => (MinibossesVersions)DVR.MinibossesVersion.Value;
+    public int MinibossFrequencyOfAppearance => DVR.MinibossFrequencyOfAppearance;
+    public float MinibossChanceOfAppearance => (float)DVR.MinibossChanceOfAppearance.Value;
+
+    public int EolWinShardsAmount => DVR.EolShardsAmount;
+    public int EolLoseShardsAmount => 0;
+    public int DailyRewardsLastChestShardsAmount => DVR.DailyRewardsLastChestShardsAmount;
+
+    public bool CursedModeEnabled => DVR.CursedModeEnabled;
+    public int CursedModeLevelAppearance => DVR.CursedModeLevelAppearance;
+    public int CursedModeTicketPrice => DVR.CursedModeTicketPrice;
+    public float CursedModeMinRewardPercent => DVR.CursedModeMinRewardPercent.Value / Percent;
+    public float CursedModeMaxRewardPercent => DVR.CursedModeMaxRewardPercent.Value / Percent;
+    public float CursedModeRewardDecreasePercent => DVR.CursedModeRewardDecreasePercent.Value / Percent;
+
+    public bool DailyChallengeEnabled => DVR.DailychallengeEnabled;
+    public int DailyChallengeLevelAppearance => DVR.DailychallengeStartinglevel;
+    public int DailyChallengeSecondAndFollowingAttemptsTicketCost => DVR.DailychallengeTicketcost;
+    public int DailyChallengeDayAppearance => DailyChallengeSettings.DayAppearance;
+    public int DailyChallengeChallengesPerPackCount => DailyChallengeSettings.ChallengesPerPackCount;
+    public int DailyChallengeMaxActivePacksCount => DailyChallengeSettings.MaxActivePacksCount;
+    public int DailyChallengeInitialUpgrades => DailyChallengeSettings.InitialUpgrades;
+    public int DailyChallengeWavesPerLevel => DailyChallengeSettings.WavesPerLevel;
+    public int DailyChallengeHeroOfTheDayExtraUpgrades => DailyChallengeSettings.HeroOfTheDayExtraUpgrades;
+
+    public int PushNotificationsMaxPermissionRequestTimes => PushNotificationsSettings.MaxPermissionRequestTimes;
+    public int PushNotificationsMinDaysBetweenPermissionRequests =>
+        PushNotificationsSettings.MinDaysBetweenPermissionRequests;
+    public int PushNotificationsMaxLocallyScheduledPerDay => PushNotificationsSettings.MaxLocallyScheduledPerDay;
+
+    /// <summary>The level from which a miniboss may be met; never, when it is not listed. The list is read once a run.</summary>
+    public int GetMinibossLevelAppearance(MinibossTypes type)
+    {
+        minibossLevelAppearances ??= RemoteJson
+            .Parse<MinibossSchedule>(DVR.MinibossLevelAppearances)
+            ?.MinibossLevelAppearances;
+        return minibossLevelAppearances?.Find(entry => entry?.Type == type)?.LevelAppearance ?? int.MaxValue;
+    }
+
+    private sealed record MinibossSchedule(List<MinibossLevelAppearance>? MinibossLevelAppearances);
+
+    private sealed record MinibossLevelAppearance(MinibossTypes Type, int LevelAppearance);
+}
