@@ -1,0 +1,14 @@
+namespace Tumbleward.Progression.Rewards;
+
+/// <summary>The multiplier that holds from the player level <paramref name="Threshold"/> on.</summary>
+public readonly record struct XpThreshold(int Threshold, float XpMultiplier);
+
+/// <summary>Scales reward amounts in steps of the player level.</summary>
+public sealed class LevelThresholdMultiplier : ConfigAsset
+{
+    /// <summary>In rising order and not empty. The first step also covers every level below it.</summary>
+    public required IReadOnlyList<XpThreshold> XpThresholds { get; init; }
+
+    public float GetXpMultiplierAtLevel(int level) =>
+        XpThresholds.Skip(1).TakeWhile(step => step.Threshold <= level).LastOrDefault(XpThresholds[0]).XpMultiplier;
+}
