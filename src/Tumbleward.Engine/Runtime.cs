@@ -1,3 +1,4 @@
+using Tumbleward.Engine.Input;
 using Tumbleward.Engine.Storage;
 
 namespace Tumbleward.Engine;
@@ -52,6 +53,8 @@ public sealed class Runtime : IDisposable
     public void Step(float realSeconds)
     {
         Clock.BeginFrame(realSeconds);
+        Keyboard.BeginFrame();
+        Local<PointerRouter>().BeginFrame();
         Graph.StartNewComponents();
         while (Clock.NextPhysicsStep())
             StepPhysics();
@@ -61,6 +64,7 @@ public sealed class Runtime : IDisposable
         Graph.RunAnimation();
         Graph.RunLateFrame();
         Routines.Run(RoutinePhase.EndOfFrame);
+        Layout.Flush();
         Graph.DestroyDoomed();
         FileStore.Current.Flush();
         ThrowIfFaulted();

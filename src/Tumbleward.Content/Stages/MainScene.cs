@@ -29,7 +29,7 @@ public static class MainScene
 
     private static void AddInterface(SceneObject root)
     {
-        root.AddChild("Canvas", new UiManager { UiElements = UiElements.All });
+        root.AddChild("Canvas", new Canvas()).SceneObject.Add(new UiManager { UiElements = UiElements.All });
     }
 
     private static void AddLiveFeatures(SceneObject root)

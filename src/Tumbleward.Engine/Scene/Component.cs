@@ -1,7 +1,7 @@
 namespace Tumbleward.Engine.Scene;
 
 /// <summary>A behaviour on a <see cref="Scene.SceneObject"/>. What it needs from its template is a <c>required</c> member.</summary>
-public abstract class Component : IDestroyable
+public abstract class Component : IDestroyable, ISceneNode
 {
     private SceneObject? sceneObject;
     private List<RoutineHandle>? routines;

@@ -4,7 +4,7 @@ namespace Tumbleward.Engine.Scene;
 /// A node of the scene tree, with a pose and components. A new object is dormant: it can be built up freely, and
 /// nothing on it runs until it is put under a live parent.
 /// </summary>
-public sealed partial class SceneObject(string name) : IDestroyable
+public sealed partial class SceneObject(string name) : IDestroyable, ISceneNode
 {
     private bool isSceneRoot;
 
@@ -39,6 +39,8 @@ public sealed partial class SceneObject(string name) : IDestroyable
     public bool IsDoomed { get; private set; }
 
     public bool IsDestroyed { get; private set; }
+
+    SceneObject ISceneNode.SceneObject => this;
 
     /// <summary>Flips the object's own switch. Creation, enabling and disabling run inside this call.</summary>
     public void SetActive(bool active)

@@ -15,6 +15,13 @@ public sealed class UiManager : Singleton<UiManager>
 
     public required UiElementsCollection UiElements { get; init; }
 
+    /// <summary>Positions under it are screen points as they stand, so there is no camera to convert through.</summary>
+    public Canvas Canvas => SceneObject.Get<Canvas>();
+
+    public Vector2 CanvasSize => Canvas.Rect.Size;
+
+    public Plane CanvasPlane => new(SceneObject.Forward, -Vector3.Dot(SceneObject.Forward, Position));
+
     /// <summary>Hides the current panel and shows this one behind all overlays.</summary>
     public T? ShowPanel<T>()
         where T : BasePanel

@@ -1,0 +1,140 @@
+using Tumbleward.Engine.Input;
+using Tumbleward.Engine.Rendering;
+
+namespace Tumbleward.Engine.Ui;
+
+/// <summary>
+/// The root of an interface, which covers the screen. Inside one, a canvas with <see cref="OverrideSorting"/> lifts its
+/// object out: it is drawn and hit at its own <see cref="SortingOrder"/>, free of the masks above it.
+/// </summary>
+public sealed class Canvas : UiElement, ICanvas
+{
+    private bool isRoot;
+
+    public bool OverrideSorting { get; set; }
+
+    /// <summary>Higher is in front; among equals, the one enabled last.</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>The canvases that sort by themselves, from back to front.</summary>
+    private static List<Canvas> Layers => Runtime.Local<Registry>().SortedLayers();
+
+    /// <summary>The frontmost object that stops the pointer at a point of the canvas.</summary>
+    public static SceneObject? HitTest(Vector2 point)
+    {
+        var layers = Layers;
+        for (int i = layers.Count - 1; i >= 0; i--)
+        {
+            var top = layers[i].SceneObject;
+            if (!CanvasGroup.LetsPointerThrough(top) && HitTest(top, point) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+
+    /// <summary>The component of that kind that would hear a press at the point.</summary>
+    public static T? HandlerAt<T>(Vector2 point)
+        where T : class => PointerRouter.HandlerOf<T>(HitTest(point));
+
+    /// <summary>Canvases sort among each other, so the first root draws them all.</summary>
+    public void Draw(DrawList list)
+    {
+        if (this != Layers.Find(static layer => layer.isRoot))
+            return;
+
+        var painter = new Painter(list);
+        foreach (var layer in Layers)
+            Draw(layer.SceneObject, Appearance.Above(layer.SceneObject), painter);
+    }
+
+    internal static bool IsLayer(SceneObject node) => node.Find<Canvas>() is { IsRunning: true, SortsByItself: true };
+
+    private bool SortsByItself => isRoot || OverrideSorting;
+
+    protected override void OnEnabled()
+    {
+        isRoot = SceneObject.Parent?.FindInParents<Canvas>() is null;
+        Runtime.Local<Registry>().Running.Add(this);
+        if (!isRoot)
+            return;
+
+        Rect.Size = Screen.Size;
+        Position = (Screen.Size / 2).ToVector3();
+    }
+
+    protected override void OnDisabled() => Runtime.Local<Registry>().Running.Remove(this);
+
+    private static SceneObject? HitTest(SceneObject node, Vector2 point)
+    {
+        bool catches = false;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            switch (node.Components[i])
+            {
+                case { IsRunning: false }:
+                    break;
+                case CanvasGroup { BlocksPointer: false }:
+                case Mask mask when !mask.Rect.Contains(point):
+                    return null;
+                case Graphic { BlocksPointer: true } graphic:
+                    catches |= graphic.Covers(point);
+                    break;
+                case IPointerHandler:
+                    catches |= node.Find<UiRect>()?.Contains(point) == true;
+                    break;
+            }
+        }
+
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+        {
+            var child = node.Children[i];
+            if (child.ActiveSelf && !IsLayer(child) && HitTest(child, point) is { } hit)
+                return hit;
+        }
+        return catches ? node : null;
+    }
+
+    private static void Draw(SceneObject node, in Appearance inherited, Painter painter)
+    {
+        var appearance = inherited.Through(node);
+        if (appearance.Tint.A <= 0 || appearance.Clip.IsEmpty)
+            return;
+
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { IsRunning: true } graphic)
+                painter.Paint(graphic, appearance);
+            else if (node.Components[i] is Renderer { IsRunning: true } renderer)
+                painter.Paint(renderer, appearance);
+        }
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            var child = node.Children[i];
+            if (child.ActiveSelf && !IsLayer(child))
+                Draw(child, appearance, painter);
+        }
+    }
+
+    private sealed class Registry
+    {
+        private readonly List<Canvas> layers = [];
+
+        public List<Canvas> Running { get; } = [];
+
+        public List<Canvas> SortedLayers()
+        {
+            layers.Clear();
+            foreach (var canvas in Running)
+            {
+                if (!canvas.SortsByItself)
+                    continue;
+
+                int place = layers.Count;
+                while (place > 0 && layers[place - 1].SortingOrder > canvas.SortingOrder)
+                    place--;
+                layers.Insert(place, canvas);
+            }
+            return layers;
+        }
+    }
+}
