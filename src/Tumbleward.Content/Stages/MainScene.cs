@@ -1,8 +1,10 @@
+using Tumbleward.Content.Sounds;
 using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Modes;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Days;
+using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Settings;
 
 namespace Tumbleward.Content.Stages;
@@ -20,6 +22,8 @@ public static class MainScene
     {
         // The saved game and the day count come first: nearly everything reads them.
         root.AddChild("DaysManager", new DaysManager());
+        root.AddChild("SaveGameManager", new SaveGameManager());
+        SoundSystem.AddTo(root.AddChild("SoundManager"));
     }
 
     private static void AddProgression(SceneObject root)

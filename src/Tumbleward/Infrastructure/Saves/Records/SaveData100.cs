@@ -1,0 +1,122 @@
+using System.Text.Json.Serialization;
+using Tumbleward.Battle.Levels;
+using Tumbleward.Live.DailyChallenges;
+
+namespace Tumbleward.Infrastructure.Saves.Records;
+
+/// <summary>
+/// The main record. Members marked legacy have moved to files of their own; they are still written, and are read only
+/// to migrate a save from before the move.
+/// </summary>
+public sealed class SaveData100
+{
+    /// <summary>A copy of the player's level, for when its own file is lost.</summary>
+    public int Level { get; set; } = 1;
+    public int SurvivalAttempts { get; set; } = 1;
+    public int TotalLossesCount { get; set; }
+    public int LossesInLevelCount { get; set; }
+    public int AttemptCountForMinibossAppearance { get; set; } = 1;
+    public List<string> UnlockedHeroes { get; set; } = []; // legacy
+    public List<HeroInstanceSave> ActiveHeroes { get; set; } = []; // legacy
+    public List<SerializableStringIntPair> Shards { get; set; } = []; // legacy
+    public string EquippedPet { get; set; } = "";
+    public List<string> Pets { get; set; } = [];
+    public bool NewPetUnlocked { get; set; }
+    public List<string> TutorialsCompleted { get; set; } = [];
+
+    [JsonPropertyName("PendingOpeningHeroPage")]
+    public List<string> PendingOpeningHeroPage { get; set; } = [];
+    public List<SerializableStringIntListPair> NotCheckedOutUnlockedSpells { get; set; } = []; // legacy
+    public int StartCardsUnlocked { get; set; } // legacy
+    public HeroGearInstanceSaveData[] GearInInventory { get; set; } = []; // legacy
+    public int X2SpeedActivationsCount { get; set; }
+    public SerializableDateTime X2SpeedLastActivationTime { get; set; }
+    public int X2SpeedActivationsInDayCount { get; set; }
+    public float X2SpeedTimeLeft { get; set; }
+    public bool X2SpeedActive { get; set; } = true;
+    public bool X2SpeedPurchased { get; set; }
+    public bool HasPaidBattlePass { get; set; }
+    public List<int> ClaimedFreeBattlePassRewards { get; set; } = [];
+    public List<int> ClaimedPaidBattlePassRewards { get; set; } = [];
+    public int ClaimedInfiniteBattlePassRewards { get; set; }
+    public int Coins { get; set; } // legacy
+    public int Gems { get; set; } // legacy
+    public int Tickets { get; set; } // legacy
+    public int Keys { get; set; } // legacy
+    public bool IsCastleUnlocked { get; set; } // legacy
+    public int CastleLevel { get; set; } = 1; // legacy
+    public TimedBoostSave TimedBoostDamage { get; set; } = new();
+    public TimedBoostSave TimedBoostCooldown { get; set; } = new();
+    public TimedBoostSave TimedBoostRewards { get; set; } = new();
+    public bool TimedBoostPurchased { get; set; }
+    public List<ConsumableSpellsSaveData> ConsumableSpells { get; set; } = []; // legacy
+
+    [JsonPropertyName("DailyMissionsPoints")]
+    public int DailyMissionsPoints { get; set; }
+
+    [JsonPropertyName("DailyMissionsClaimedCheckpointIndices")]
+    public List<int> DailyMissionsClaimedCheckpointIndices { get; set; } = [];
+
+    [JsonPropertyName("DailyRewardsPoints")]
+    public int DailyRewardsPoints { get; set; }
+
+    [JsonPropertyName("DailyRewardsClaimedCheckpointIndices")]
+    public List<int> DailyRewardsClaimedCheckpointIndices { get; set; } = [];
+    public int StarterPackTriggerAttempts { get; set; }
+    public int ProPackTriggerAttempts { get; set; }
+    public int CurrentBundleOffer { get; set; } = -1;
+    public int LastActiveBundleDay { get; set; } = -1;
+    public bool LastPromptWasUpgrade { get; set; }
+    public string LastPromptIAP { get; set; } = "";
+    public List<TalismanSave> Talismans { get; set; } = []; // legacy
+    public string MostRecentTalismanShard { get; set; } = ""; // legacy
+    public int MostRecentTalismanShardAmount { get; set; } // legacy
+    public int UnlockedTalismanSlots { get; set; } // legacy
+    public bool IsNoAdsStandardForcedAdsPurchased { get; set; }
+    public bool IsNoAdsRemoveAllAdsPurchased { get; set; }
+    public bool WasFirstInterstitialShown { get; set; }
+    public bool CursedModeHasEverClickedArrow { get; set; }
+    public int CursedModeLastLevelAttemptsArrowClicked { get; set; }
+    public bool CursedModeOnboardingOverlayShown { get; set; }
+    public int CursedModeAttemptsInLevelCount { get; set; }
+
+    /// <summary>Seconds from the last interstitial between waves to the last orderly exit; 0 for none.</summary>
+    public float ElapsedISTimeWhenClosed { get; set; }
+
+    /// <summary>Seconds from the last rewarded video to the last orderly exit; 0 for none.</summary>
+    public float ElapsedRVTimeWhenClosed { get; set; }
+    public float DynamicDifficulty { get; set; } = 1;
+    public float CurrentLevelMaxProgress { get; set; } = 0.4f;
+    public bool MusicEnabled { get; set; } = true;
+    public bool SfxEnabled { get; set; } = true;
+    public bool HapticsEnabled { get; set; } = true;
+    public float MusicVolume { get; set; } = 1;
+    public float SfxVolume { get; set; } = 1;
+
+    [JsonPropertyName("LocaleCode")]
+    public string? LocaleCode { get; set; }
+    public List<RVLimitationSave> RVLimitations { get; set; } = [];
+
+    [JsonPropertyName("ScheduledPushNotifications")]
+    public List<SerializableIntDateTimePair> ScheduledPushNotifications { get; set; } = [];
+
+    [JsonPropertyName("DailyChallengeHasActivated")]
+    public bool DailyChallengeHasActivated { get; set; }
+
+    [JsonPropertyName("DailyChallengeDayOfActivation")]
+    public int DailyChallengeDayOfActivation { get; set; } = -1;
+
+    [JsonPropertyName("DailyChallengeLastPackIndex")]
+    public int DailyChallengeLastPackIndex { get; set; } = -1;
+
+    [JsonPropertyName("DailyChallengePackStates")]
+    public List<DailyChallengePackState> DailyChallengePackStates { get; set; } = [];
+
+    [JsonPropertyName("DailyChallengeClaimedFirstTimeRewards")]
+    public List<int> DailyChallengeClaimedFirstTimeRewards { get; set; } = [];
+
+    [JsonPropertyName("DailyChallengeChallengeRewards")]
+    public List<SerializableDailyChallengeChallengeRewardsForDay> DailyChallengeChallengeRewards { get; set; } = [];
+    public bool DailyChallengeOnboardingOverlayShown { get; set; }
+    public bool UpdatedLevelStrategy { get; set; }
+}

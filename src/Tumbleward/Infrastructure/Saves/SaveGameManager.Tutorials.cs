@@ -1,0 +1,26 @@
+namespace Tumbleward.Infrastructure.Saves;
+
+public sealed partial class SaveGameManager
+{
+    public const string GearMergeTutorialId = "main:gear_merge";
+    public const string GearUpgradeTutorialId = "main:gear_upgrade";
+
+    public event Action<string>? TutorialCompleted;
+
+    public bool IsTutorialCompleted(string id) => main.Data.TutorialsCompleted.Contains(id);
+
+    /// <summary>Answers false, and does nothing, for a tutorial that was completed before.</summary>
+    public bool CompleteTutorial(string id)
+    {
+        if (IsTutorialCompleted(id))
+            return false;
+
+        main.Data.TutorialsCompleted.Add(id);
+        TutorialCompleted?.Invoke(id);
+        return true;
+    }
+
+    public void ResetMergeTutorial() => main.Data.TutorialsCompleted.Remove(GearMergeTutorialId);
+
+    public void ResetGearUpgradeTutorial() => main.Data.TutorialsCompleted.Remove(GearUpgradeTutorialId);
+}

@@ -1,0 +1,8 @@
+namespace Tumbleward.Infrastructure.Sounds;
+
+public enum MusicType
+{
+    Game,
+    Menu,
+    Revive,
+}
