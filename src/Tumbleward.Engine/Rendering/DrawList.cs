@@ -1,3 +1,4 @@
+using Tumbleward.Engine.Animation;
 using System.Runtime.InteropServices;
 
 namespace Tumbleward.Engine.Rendering;
@@ -12,6 +13,7 @@ public sealed partial class DrawList
     private readonly List<int> indices = [];
     private readonly List<DrawShape> shapes = [];
     private Matrix4x4 projection = Matrix4x4.Identity;
+    private float focalLength = 1;
     private Matrix4x4 toCanvas = Matrix4x4.Identity;
 
     public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
@@ -138,11 +140,30 @@ public sealed partial class DrawList
     /// <summary>Where a point of the pose falls on the canvas.</summary>
     public Vector2 ToCanvas(Vector3 point) => new DrawVertex(Vector4.Transform(point, toCanvas), default, 0).OnCanvas;
 
-    internal void ViewCanvas() => View(Matrix4x4.Identity, Quaternion.Identity);
+    internal void ViewCanvas() => View(Matrix4x4.Identity, Quaternion.Identity, 1);
 
-    internal void View(in Matrix4x4 worldToCanvas, Quaternion rotation)
+    /// <summary>Leaves the object's pose for that of the world, and answers where the object is shown there.</summary>
+    internal Vector3 LeavePose()
     {
-        (projection, ViewRotation) = (worldToCanvas, rotation);
+        var shownAt = Pose.Translation + Offset;
+        Offset = default;
+        Pose = Matrix4x4.Identity;
+        return shownAt;
+    }
+
+    /// <summary>The rotation of something flat that faces the viewer, turned anticlockwise.</summary>
+    internal Quaternion FacingViewer(float radians) => ViewRotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, radians);
+
+    /// <summary>The turn in radians that takes the screen's up to the way a direction is seen to point.</summary>
+    internal float HeadingOf(Vector3 from, Vector3 direction)
+    {
+        var seen = ToCanvas(from + direction.Normalized() * 0.1f) - ToCanvas(from);
+        return MathF.Atan2(-seen.X, seen.Y);
+    }
+
+    internal void View(in Matrix4x4 worldToCanvas, Quaternion rotation, float pixelsPerUnitAtOne)
+    {
+        (projection, ViewRotation, focalLength) = (worldToCanvas, rotation, pixelsPerUnitAtOne);
         (Offset, Clip, Opacity, Additive) = (default, Screen.Rect, 1, false);
         Pose = Matrix4x4.Identity;
     }

@@ -179,6 +179,9 @@ public abstract class Component : IDestroyable, ISceneNode
 
     protected internal virtual void OnApplicationExit() { }
 
+    /// <summary>The last particle of an emitter on this object has gone.</summary>
+    protected internal virtual void OnEffectStopped() { }
+
     /// <summary>The object got another parent. Also called while it is dormant or inactive.</summary>
     protected internal virtual void OnParentChanged() { }
 

@@ -1,0 +1,78 @@
+namespace Tumbleward.Engine.Rendering;
+
+public sealed partial class DrawList
+{
+    /// <summary>Toward the light as the viewer sees it: at the upper left, as in the art.</summary>
+    private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.35f, 0.65f, -0.68f));
+
+    /// <summary>A lit solid. Being convex, it needs no depth buffer: its far side is simply left out.</summary>
+    /// <param name="outlineWidth">In the pose's units.</param>
+    public void DrawMesh(Mesh mesh, Color color, Color outline, float outlineWidth)
+    {
+        var light = ViewRotation.Rotate(ToLight);
+        Span<Vector2> seen = stackalloc Vector2[mesh.Points.Length];
+        int first = vertices.Count;
+        for (int i = 0; i < seen.Length; i++)
+        {
+            float lit = Vector3.Dot(Vector3.TransformNormal(mesh.Normals[i], Pose).Normalized(), light);
+            int vertex = AddVertex(new Corner(mesh.Points[i], default, Shaded(color, lit)));
+            seen[i] = vertices[vertex].OnCanvas;
+        }
+
+        float handedness = Pose.GetDeterminant();
+        foreach (var (a, b, c) in mesh.Triangles)
+        {
+            if (Cross(seen[b] - seen[a], seen[c] - seen[a]) * handedness < 0)
+                AddTriangle(first + a, first + b, first + c);
+        }
+        EndShape(null, 0);
+
+        var unit = new Vector3(Pose.M11, Pose.M12, Pose.M13);
+        if (outlineWidth > 0 && toCanvas.M44 > NearestDepth)
+            StrokeHull(seen, outlineWidth * unit.Length() * focalLength / toCanvas.M44, outline);
+    }
+
+    /// <summary>How squarely the pose's x and y are seen from the front: 1 head on, 0 edge on, and less from behind.</summary>
+    internal float Frontality()
+    {
+        var origin = ToCanvas(default);
+        var (x, y) = (ToCanvas(Vector3.UnitX * 0.1f) - origin, ToCanvas(Vector3.UnitY * 0.1f) - origin);
+        return Cross(x, y) / MathF.Max(x.LengthSquared(), y.LengthSquared());
+    }
+
+    /// <summary>The base colour where the light falls well, a cool shade away from it and a highlight straight under it.</summary>
+    private static Color Shaded(Color color, float lit)
+    {
+        var shade = color * new Color(0.58f, 0.58f, 0.72f);
+        return Color.Lerp(shade, color, Calc.InverseLerp(-0.1f, 0.7f, lit)).Lighter(0.4f * Calc.InverseLerp(0.9f, 1, lit));
+    }
+
+    /// <summary>Outlines the convex hull of the points, found by Andrew's monotone chain.</summary>
+    private void StrokeHull(Span<Vector2> points, float width, Color color)
+    {
+        points.Sort(static (a, b) => (a.X, a.Y).CompareTo((b.X, b.Y)));
+        Span<Vector2> hull = stackalloc Vector2[2 * points.Length];
+        int count = Chain(points, hull);
+        points.Reverse();
+        count += Chain(points, hull[count..]);
+
+        Span<RibbonPoint> ring = stackalloc RibbonPoint[count];
+        for (int i = 0; i < count; i++)
+            ring[i] = new RibbonPoint(hull[i].ToVector3(), width, color);
+        Stroke(ring, closed: true);
+    }
+
+    /// <summary>Writes half of the hull, and answers its length without the last point, with which the other half starts.</summary>
+    private static int Chain(ReadOnlySpan<Vector2> sorted, Span<Vector2> chain)
+    {
+        const float LeastTurn = 0.01f;
+        int count = 0;
+        foreach (var point in sorted)
+        {
+            while (count >= 2 && Cross(chain[count - 1] - chain[count - 2], point - chain[count - 2]) <= LeastTurn)
+                count--;
+            chain[count++] = point;
+        }
+        return count - 1;
+    }
+}

@@ -1,0 +1,96 @@
+using Tumbleward.Engine.Rendering;
+
+namespace Tumbleward.Engine.Tests.Rendering;
+
+public sealed class WorldTests : RuntimeTest
+{
+    private readonly Camera camera = Spawn(new Camera());
+
+    public WorldTests() => camera.SceneObject.SetPose(new Vector3(0, 12, -12), Rotations.Euler(45, 0, 0));
+
+    [Fact]
+    public void The_picture_the_conversions_and_the_rays_agree_and_x_runs_to_the_right()
+    {
+        var point = new Vector3(2, 0, 3);
+        Scenes.TopLevel.AddChild("Coin", new SpriteRenderer { Sprite = "currencies/coin", Pivot = default }, point);
+
+        var pixel = camera.WorldToScreen(point).ToVector2();
+        Assert.True(pixel.X > Screen.Width / 2 && pixel.Y > Screen.Height / 2);
+        Assert.True(Vector2.Distance(pixel, Paint().Vertices[0].OnCanvas) < 0.1f);
+        Assert.True(camera.ScreenRay(pixel).TryHit(new Plane(Vectors.Up, 0), out float distance));
+        Assert.True(Vector3.Distance(point, camera.ScreenRay(pixel).PointAt(distance)) < 0.01f);
+    }
+
+    [Fact]
+    public void Things_are_painted_by_layer_then_from_far_to_near_with_a_group_kept_together()
+    {
+        var root = Scenes.TopLevel;
+        var group = root.AddChild("Group", new SortingGroup()).SceneObject;
+        group.AddChild("Bar", new SpriteRenderer { Sprite = "fx/plus", Layer = DrawLayer.Overlay });
+        group.AddChild("Hat", new SpriteRenderer { Sprite = "fx/star", Order = 5 }, new Vector3(0, 0, 3));
+        group.AddChild("Body", new SpriteRenderer { Sprite = "fx/disc" });
+        root.AddChild("Near", new SpriteRenderer { Sprite = "fx/leaf" }, new Vector3(0, 0, -1));
+        root.AddChild("Far", new SpriteRenderer { Sprite = "fx/drop" }, new Vector3(0, 0, 1));
+        root.AddChild("Shadow", new ShadowRenderer());
+        root.AddChild("Out of sight", new SpriteRenderer { Sprite = "fx/note" }, new Vector3(50, 0, 0));
+        root.AddChild("Off", new SpriteRenderer { Sprite = "fx/note" }).SetActive(false);
+
+        Assert.Equal(
+            ["fx/shadow", "fx/drop", "fx/disc", "fx/star", "fx/leaf", "fx/plus"],
+            Paint().Shapes.ToArray().Select(shape => shape.Sprite?.Id)
+        );
+    }
+
+    [Fact]
+    public void A_die_shows_only_the_decals_that_face_the_camera()
+    {
+        var die = Spawn(new MeshRenderer { Mesh = Mesh.RoundedCube() });
+        die.Decals.Add(new Decal(Face.Up) { Sprite = "fx/star" });
+        die.Decals.Add(new Decal(Face.Down) { Sprite = "fx/leaf" });
+        Assert.Equal(["fx/star"], Paint().Shapes.ToArray().Select(shape => shape.Sprite?.Id).OfType<string>());
+    }
+
+    [Fact]
+    public void An_effect_reports_its_end_once_and_plays_again_when_shown_again()
+    {
+        var puff = new ParticleRecipe("fx/puff") { Burst = 5, Life = 0.5f };
+        var emitter = Spawn(new ParticleEmitter(puff, puff with { Delay = 0.3f }) { WhenDone = EffectEnd.Deactivate });
+        var listener = emitter.SceneObject.Add(new EndCounter());
+        for (int round = 1; round <= 2; round++)
+        {
+            emitter.SetActive(true);
+            Run(0.4f);
+            Assert.Equal(10, emitter.LiveCount);
+            Assert.Equal(10, Paint().Shapes.Length);
+            Run(0.5f);
+            Assert.Equal((round, false), (listener.Ends, emitter.SceneObject.ActiveSelf));
+        }
+    }
+
+    [Fact]
+    public void A_steady_effect_runs_until_it_is_stopped_and_leaves_the_games_chance_alone()
+    {
+        var emitter = Spawn(new ParticleEmitter(new ParticleRecipe("fx/spark") { Rate = 20, Life = 1 }));
+        Run(5);
+        Assert.InRange(emitter.LiveCount, 19, 21);
+        Assert.Equal(emitter.LiveCount, Paint().Shapes.Length);
+        emitter.Stop();
+        Run(1.1f);
+        Assert.False(emitter.IsPlaying);
+        Assert.Equal(new Random(Runtime.Options.Seed).Next(0, 1000000), Rng.Range(0, 1000000));
+    }
+
+    private static DrawList Paint()
+    {
+        var list = new DrawList();
+        new Painter().Paint(list);
+        return list;
+    }
+
+    private sealed class EndCounter : Component
+    {
+        public int Ends { get; private set; }
+
+        protected internal override void OnEffectStopped() => Ends++;
+    }
+}
