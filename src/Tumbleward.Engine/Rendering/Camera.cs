@@ -10,7 +10,8 @@ public sealed class Camera : Component
     private float shakeSeconds;
 
     /// <summary>The camera that was enabled last.</summary>
-    public static Camera Main => Running.LastOrDefault() ?? throw new InvalidOperationException("No camera is running.");
+    public static Camera Main =>
+        Running.LastOrDefault() ?? throw new InvalidOperationException("No camera is running.");
 
     public static bool HasMain => Running.Count > 0;
 
@@ -56,12 +57,22 @@ public sealed class Camera : Component
     public Ray ViewportRay(Vector2 point) => ScreenRay(point * Screen.Size);
 
     /// <summary>Jolts the picture by <paramref name="kick"/> world units; it rings out in real time.</summary>
-    public void Shake(Vector3 kick, float seconds = 0.3f) => (shakeKick, shakeStart, shakeSeconds) = (kick, Time.RealNow, seconds);
+    public void Shake(Vector3 kick, float seconds = 0.3f) =>
+        (shakeKick, shakeStart, shakeSeconds) = (kick, Time.RealNow, seconds);
 
     internal void Film(DrawList list)
     {
-        var view = Matrix4x4.CreateTranslation(-Position - ShakeOffset) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
-        var lens = new Matrix4x4 { M11 = FocalLength, M22 = FocalLength, M31 = Screen.Width / 2f, M32 = Screen.Height / 2f, M34 = 1 };
+        var view =
+            Matrix4x4.CreateTranslation(-Position - ShakeOffset)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
+        var lens = new Matrix4x4
+        {
+            M11 = FocalLength,
+            M22 = FocalLength,
+            M31 = Screen.Width / 2f,
+            M32 = Screen.Height / 2f,
+            M34 = 1,
+        };
         list.Background = Background;
         list.View(view * lens, Rotation, FocalLength);
     }

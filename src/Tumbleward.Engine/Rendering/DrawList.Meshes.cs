@@ -44,7 +44,9 @@ public sealed partial class DrawList
     private static Color Shaded(Color color, float lit)
     {
         var shade = color * new Color(0.58f, 0.58f, 0.72f);
-        return Color.Lerp(shade, color, Calc.InverseLerp(-0.1f, 0.7f, lit)).Lighter(0.4f * Calc.InverseLerp(0.9f, 1, lit));
+        return Color
+            .Lerp(shade, color, Calc.InverseLerp(-0.1f, 0.7f, lit))
+            .Lighter(0.4f * Calc.InverseLerp(0.9f, 1, lit));
     }
 
     /// <summary>Outlines the convex hull of the points, found by Andrew's monotone chain.</summary>

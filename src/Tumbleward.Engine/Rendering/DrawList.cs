@@ -1,5 +1,5 @@
-using Tumbleward.Engine.Animation;
 using System.Runtime.InteropServices;
+using Tumbleward.Engine.Animation;
 
 namespace Tumbleward.Engine.Rendering;
 
@@ -152,7 +152,8 @@ public sealed partial class DrawList
     }
 
     /// <summary>The rotation of something flat that faces the viewer, turned anticlockwise.</summary>
-    internal Quaternion FacingViewer(float radians) => ViewRotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, radians);
+    internal Quaternion FacingViewer(float radians) =>
+        ViewRotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, radians);
 
     /// <summary>The turn in radians that takes the screen's up to the way a direction is seen to point.</summary>
     internal float HeadingOf(Vector3 from, Vector3 direction)

@@ -35,7 +35,10 @@ public abstract class FlatRenderer : Renderer
     }
 
     private Matrix4x4 Placed(Vector3 scale, Quaternion rotation) =>
-        (Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation)) with { Translation = Position };
+        (Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation)) with
+        {
+            Translation = Position,
+        };
 
     private static float Yaw(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * Calc.RadToDeg;
 }

@@ -19,7 +19,10 @@ public sealed class Mesh
                 int here = corners.Count;
                 corners.Add(cornerAt(i % columns, i / columns));
                 if (i % columns > 0 && i >= columns)
-                    triangles.AddRange([(here, here - columns, here - columns - 1), (here, here - columns - 1, here - 1)]);
+                    triangles.AddRange([
+                        (here, here - columns, here - columns - 1),
+                        (here, here - columns - 1, here - 1),
+                    ]);
             }
         }
 
@@ -42,11 +45,17 @@ public sealed class Mesh
 
     /// <param name="rounding">The radius of the edges.</param>
     public static Mesh Box(Vector3 size, float rounding = 0.05f) =>
-        Boxes.GetOrAdd((size, rounding), _ => new Mesh(size, Enum.GetValues<Face>().Select(face => BoxFace(face, size, rounding))));
+        Boxes.GetOrAdd(
+            (size, rounding),
+            _ => new Mesh(size, Enum.GetValues<Face>().Select(face => BoxFace(face, size, rounding)))
+        );
 
     /// <summary>Standing along y.</summary>
     public static Mesh Cylinder(float radius, float height) =>
-        Cylinders.GetOrAdd((radius, height), _ => new Mesh(new Vector3(2 * radius, height, 2 * radius), [Lathed(radius, height)]));
+        Cylinders.GetOrAdd(
+            (radius, height),
+            _ => new Mesh(new Vector3(2 * radius, height, 2 * radius), [Lathed(radius, height)])
+        );
 
     /// <summary>One face with its half of each rounded edge: a smaller box, pushed out along the normals.</summary>
     private static Patch BoxFace(Face face, Vector3 size, float rounding)
@@ -55,12 +64,16 @@ public sealed class Mesh
         var turn = face.Rotation();
         rounding = MathF.Min(rounding, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2);
         var core = size / 2 - new Vector3(rounding);
-        return new Patch(leans.Length, leans.Length, (column, row) =>
-        {
-            var normal = Vector3.Normalize(turn.Rotate(new Vector3(leans[column], leans[row], -1)));
-            var corner = turn.Rotate(new Vector3(Half(column), Half(row), -1));
-            return (corner * core + normal * rounding, normal);
-        });
+        return new Patch(
+            leans.Length,
+            leans.Length,
+            (column, row) =>
+            {
+                var normal = Vector3.Normalize(turn.Rotate(new Vector3(leans[column], leans[row], -1)));
+                var corner = turn.Rotate(new Vector3(Half(column), Half(row), -1));
+                return (corner * core + normal * rounding, normal);
+            }
+        );
 
         int Half(int index) => index < leans.Length / 2 ? -1 : 1;
     }
@@ -79,13 +92,21 @@ public sealed class Mesh
             (new(radius - bevel, top, 0), Vectors.Up),
             (new(0, top, 0), Vectors.Up),
         ];
-        return new Patch(Sides + 1, profile.Length, (column, row) =>
-        {
-            var turn = Rotations.Euler(0, -360f * column / Sides, 0);
-            return (turn.Rotate(profile[row].Point), turn.Rotate(profile[row].Normal));
-        });
+        return new Patch(
+            Sides + 1,
+            profile.Length,
+            (column, row) =>
+            {
+                var turn = Rotations.Euler(0, -360f * column / Sides, 0);
+                return (turn.Rotate(profile[row].Point), turn.Rotate(profile[row].Normal));
+            }
+        );
     }
 
     /// <summary>A grid of corners; seen from outside, columns run to the right and rows up.</summary>
-    private readonly record struct Patch(int Columns, int Rows, Func<int, int, (Vector3 Point, Vector3 Normal)> CornerAt);
+    private readonly record struct Patch(
+        int Columns,
+        int Rows,
+        Func<int, int, (Vector3 Point, Vector3 Normal)> CornerAt
+    );
 }

@@ -26,8 +26,14 @@ public sealed class MeshRenderer : Renderer
 
     private void DrawDecal(DrawList list, Decal decal)
     {
-        var inFace = Matrix4x4.CreateRotationZ(decal.Degrees * Calc.DegToRad) with { Translation = decal.Offset.ToVector3() };
-        var face = Matrix4x4.CreateFromQuaternion(decal.Face.Rotation()) with { Translation = decal.Face.Normal() * Mesh.Size / 2 };
+        var inFace = Matrix4x4.CreateRotationZ(decal.Degrees * Calc.DegToRad) with
+        {
+            Translation = decal.Offset.ToVector3(),
+        };
+        var face = Matrix4x4.CreateFromQuaternion(decal.Face.Rotation()) with
+        {
+            Translation = decal.Face.Normal() * Mesh.Size / 2,
+        };
         list.Pose = inFace * face * SceneObject.WorldMatrix;
         var color = decal.Color.WithAlpha(decal.Color.A * Color.A * Calc.Clamp01(list.Frontality() / FadingFrontality));
         if (color.A <= 0)

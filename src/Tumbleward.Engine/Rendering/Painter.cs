@@ -1,3 +1,5 @@
+using Tumbleward.Engine.Input;
+
 namespace Tumbleward.Engine.Rendering;
 
 /// <summary>Paints the current runtime: the world through the main camera, then each canvas.</summary>
@@ -64,7 +66,10 @@ public sealed class Painter
         {
             if (components[i] is Renderer { IsRunning: true } renderer)
             {
-                var place = group is { } shared && shared.Layer == renderer.Layer ? shared : PlaceOf(node, renderer.Layer, renderer.Order);
+                var place =
+                    group is { } shared && shared.Layer == renderer.Layer
+                        ? shared
+                        : PlaceOf(node, renderer.Layer, renderer.Order);
                 world.Add(new Entry(renderer, offset, place, world.Count));
             }
         }
@@ -81,7 +86,8 @@ public sealed class Painter
 
     private readonly record struct Entry(Renderer Renderer, Vector3 Offset, Place Place, int Index) : IComparable<Entry>
     {
-        private (int, int, float, int, int, int) Key => ((int)Place.Layer, Place.Order, Place.Nearness, Place.Index, Renderer.Order, Index);
+        private (int, int, float, int, int, int) Key =>
+            ((int)Place.Layer, Place.Order, Place.Nearness, Place.Index, Renderer.Order, Index);
 
         public int CompareTo(Entry other) => Key.CompareTo(other.Key);
     }

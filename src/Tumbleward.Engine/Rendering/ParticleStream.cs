@@ -63,7 +63,8 @@ internal sealed class ParticleStream(ParticleRecipe recipe)
 
     private int SlotOf(int number) => number < recipe.Burst ? 0 : 1 + (number - recipe.Burst) % RingSize;
 
-    private float AgeOf(int number) => number < recipe.Burst ? elapsed : elapsed - (number - recipe.Burst) / recipe.Rate;
+    private float AgeOf(int number) =>
+        number < recipe.Burst ? elapsed : elapsed - (number - recipe.Burst) / recipe.Rate;
 
     private void DrawParticle(DrawList list, ParticleEmitter emitter, int number, Vector3 origin)
     {
@@ -78,13 +79,14 @@ internal sealed class ParticleStream(ParticleRecipe recipe)
         var position = origin + travelled * scale;
         float radians = (scatter.Next(recipe.Degrees) + scatter.Next(recipe.Spin) * age) * Calc.DegToRad;
         var roll = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, radians);
-        var turn = recipe.Facing switch
-        {
-            Facing.Camera => list.ViewRotation,
-            Facing.Heading => list.FacingViewer(list.HeadingOf(position, velocity)),
-            Facing.Ground => Face.Up.Rotation(),
-            _ => emitter.Rotation,
-        } * roll;
+        var turn =
+            recipe.Facing switch
+            {
+                Facing.Camera => list.ViewRotation,
+                Facing.Heading => list.FacingViewer(list.HeadingOf(position, velocity)),
+                Facing.Ground => Face.Up.Rotation(),
+                _ => emitter.Rotation,
+            } * roll;
 
         float half = scatter.Next(recipe.Size) * ScaleAt(life) * scale / 2;
         var right = turn.Rotate(Vectors.Right) * half;
@@ -104,7 +106,12 @@ internal sealed class ParticleStream(ParticleRecipe recipe)
     private float ScaleAt(float life) =>
         float.Lerp(1, recipe.EndScale, life * (2 - life)) * (recipe.SizeOverLife?.Evaluate(life) ?? 1);
 
-    private (Vector3 Travelled, Vector3 Velocity) Flight(ref Scatter scatter, float age, Quaternion emitter, Quaternion view)
+    private (Vector3 Travelled, Vector3 Velocity) Flight(
+        ref Scatter scatter,
+        float age,
+        Quaternion emitter,
+        Quaternion view
+    )
     {
         var direction = Direction(ref scatter, emitter, view, out var outward);
         var launch = direction * scatter.Next(recipe.Speed);
@@ -136,5 +143,9 @@ internal sealed class ParticleStream(ParticleRecipe recipe)
         };
     }
 
-    private static Vector3 Raised(Vector3 level, float height) => (level * MathF.Sqrt(1 - height * height)) with { Y = height };
+    private static Vector3 Raised(Vector3 level, float height) =>
+        (level * MathF.Sqrt(1 - height * height)) with
+        {
+            Y = height,
+        };
 }

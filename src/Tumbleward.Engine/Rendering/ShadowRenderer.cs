@@ -20,7 +20,10 @@ public sealed class ShadowRenderer : Renderer
     {
         float nearness = HalvingHeight / (HalvingHeight + MathF.Max(0, Position.Y - GroundHeight));
         var size = new Vector2(1, 0.8f) * (Size * SceneObject.WorldScale.X * nearness);
-        list.Pose = Matrix4x4.CreateRotationX(MathF.PI / 2) with { Translation = Position with { Y = GroundHeight - list.Offset.Y } };
+        list.Pose = Matrix4x4.CreateRotationX(MathF.PI / 2) with
+        {
+            Translation = Position with { Y = GroundHeight - list.Offset.Y },
+        };
         list.DrawSprite(Blob, new Rect(-size / 2, size), Color.WithAlpha(Color.A * nearness));
     }
 }
