@@ -83,7 +83,7 @@ public sealed class WorldTests : RuntimeTest
     private static DrawList Paint()
     {
         var list = new DrawList();
-        new Painter().Paint(list);
+        new ScenePainter().Paint(list);
         return list;
     }
 

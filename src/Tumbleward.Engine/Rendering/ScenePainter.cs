@@ -3,7 +3,7 @@ using Tumbleward.Engine.Input;
 namespace Tumbleward.Engine.Rendering;
 
 /// <summary>Paints the current runtime: the world through the main camera, then each canvas.</summary>
-public sealed class Painter
+public sealed class ScenePainter
 {
     private readonly List<Entry> world = [];
     private readonly List<ICanvas> canvases = [];
