@@ -4,9 +4,9 @@ namespace Tumbleward.Engine.Tests.Rendering;
 
 public sealed class WorldTests : RuntimeTest
 {
-    private readonly Camera camera = Spawn(new Camera());
+    private readonly Camera camera = new();
 
-    public WorldTests() => camera.SceneObject.SetPose(new Vector3(0, 12, -12), Rotations.Euler(45, 0, 0));
+    public WorldTests() => Spawn(camera).SceneObject.SetPose(new Vector3(0, 12, -12), Rotations.Euler(45, 0, 0));
 
     [Fact]
     public void The_picture_the_conversions_and_the_rays_agree_and_x_runs_to_the_right()

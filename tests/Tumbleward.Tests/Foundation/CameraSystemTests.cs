@@ -6,12 +6,12 @@ namespace Tumbleward.Tests.Foundation;
 
 public sealed class CameraSystemTests : RuntimeTest
 {
-    private readonly Camera camera = Spawn(new Camera());
+    private readonly Camera camera = new();
     private readonly CameraSystem system;
 
     public CameraSystemTests()
     {
-        camera.SceneObject.Add(new CameraBrain { BlendSeconds = 1 });
+        Spawn(camera).SceneObject.Add(new CameraBrain { BlendSeconds = 1 });
         var rig = new SceneObject("Cameras");
         system = rig.Add(new CameraSystem());
         rig.AddChild("StartCam", new VirtualCamera(), new Vector3(0, 2, 0));
