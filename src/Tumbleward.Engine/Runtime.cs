@@ -1,4 +1,5 @@
 using Tumbleward.Engine.Input;
+using Tumbleward.Engine.Physics;
 using Tumbleward.Engine.Storage;
 
 namespace Tumbleward.Engine;
@@ -122,8 +123,12 @@ public sealed class Runtime : IDisposable
 
     private void StepPhysics()
     {
+        var physics = Local<PhysicsWorld>();
+        physics.BeginStep();
         Graph.RunPhysicsStep();
+        physics.Simulate(Clock.FixedStep);
         Routines.Run(RoutinePhase.PhysicsStep);
+        physics.EndStep();
     }
 
     private T Store<T>(int slot, T local)

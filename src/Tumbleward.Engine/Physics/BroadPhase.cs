@@ -1,0 +1,111 @@
+using System.Runtime.InteropServices;
+
+namespace Tumbleward.Engine.Physics;
+
+/// <summary>
+/// Finds the pairs of colliders that may touch, by a sweep up the field. The order is kept from step to step, so sorting
+/// is nearly free and the pairs always come in the same order.
+/// </summary>
+internal sealed class BroadPhase(int[] layerMasks)
+{
+    private readonly List<Entry> entries = [];
+
+    public void Add(Collider collider) => entries.Add(new Entry { Collider = collider });
+
+    public void Remove(Collider collider)
+    {
+        var all = CollectionsMarshal.AsSpan(entries);
+        for (int i = 0; i < all.Length; i++)
+        {
+            if (all[i].Collider == collider)
+            {
+                entries.RemoveAt(i);
+                return;
+            }
+        }
+    }
+
+    /// <summary>Hands over each pair whose bounds meet, and each body's collider with each ground, as far as their layers allow.</summary>
+    public void FindPairs(
+        List<GroundCollider> grounds,
+        Action<Collider, Collider> meet,
+        Action<Collider, GroundCollider> meetGround
+    )
+    {
+        var all = CollectionsMarshal.AsSpan(entries);
+        foreach (ref var entry in all)
+            entry = Describe(entry.Collider);
+        Sort(all);
+
+        for (int i = 0; i < all.Length; i++)
+        {
+            ref var near = ref all[i];
+            for (int j = i + 1; j < all.Length; j++)
+            {
+                ref var far = ref all[j];
+                if (far.Min.Z > near.Max.Z)
+                    break;
+                if (
+                    far.Min.X <= near.Max.X
+                    && near.Min.X <= far.Max.X
+                    && far.Min.Y <= near.Max.Y
+                    && near.Min.Y <= far.Max.Y
+                    && MayTouch(near, far)
+                )
+                    meet(near.Collider, far.Collider);
+            }
+        }
+
+        foreach (var ground in grounds)
+        {
+            var below = Describe(ground);
+            foreach (ref var entry in all)
+            {
+                if (MayTouch(entry, below))
+                    meetGround(entry.Collider, ground);
+            }
+        }
+    }
+
+    private static bool MayTouch(in Entry a, in Entry b) =>
+        (a.Touches & b.LayerBit) != 0 && (b.Touches & a.LayerBit) != 0 && a.Body != b.Body;
+
+    private static void Sort(Span<Entry> all)
+    {
+        for (int i = 1; i < all.Length; i++)
+        {
+            for (int j = i; j > 0 && all[j].Min.Z < all[j - 1].Min.Z; j--)
+                (all[j], all[j - 1]) = (all[j - 1], all[j]);
+        }
+    }
+
+    private Entry Describe(Collider collider)
+    {
+        var body = collider.Body;
+        int layer = collider.Layer;
+        ref readonly var volume = ref collider.Volume;
+
+        // A pose that is not a number would break the order of the sweep for everybody else.
+        bool isLost = float.IsNaN(volume.Min.Z);
+        return new Entry
+        {
+            Collider = collider,
+            Body = body,
+            Min = isLost ? Vector3.PositiveInfinity : volume.Min,
+            Max = volume.Max,
+            LayerBit = 1 << layer,
+            Touches =
+                isLost || body is { DetectCollisions: false } ? 0 : layerMasks[layer] & ~(body?.ExcludedLayers ?? 0),
+        };
+    }
+
+    private struct Entry
+    {
+        public Collider Collider;
+        public RigidBody? Body;
+        public Vector3 Min;
+        public Vector3 Max;
+        public int LayerBit;
+        public int Touches;
+    }
+}

@@ -1,0 +1,64 @@
+namespace Tumbleward.Engine.Physics;
+
+/// <summary>Two colliders that touch in one step, the one with the older identity first.</summary>
+internal readonly struct Contact(Collider first, Collider second)
+{
+    public readonly Collider First = first;
+    public readonly Collider Second = second;
+    public readonly uint FirstIdentity = first.Identity;
+    public readonly uint SecondIdentity = second.Identity;
+    public readonly bool IsTrigger = first.IsTrigger || second.IsTrigger;
+    public readonly bool MovesFirst = first.Body is { IsDynamic: true };
+    public readonly bool MovesSecond = second.Body is { IsDynamic: true };
+
+    public (uint, uint) Key => (FirstIdentity, SecondIdentity);
+
+    public static Contact Between(Collider a, Collider b) => a.Identity < b.Identity ? new(a, b) : new(b, a);
+
+    /// <summary>Tells both sides, the trigger's first, unless an earlier callback of this step took one out of play.</summary>
+    public void Announce(bool isNew)
+    {
+        if (!IsInPlay(First, FirstIdentity) || !IsInPlay(Second, SecondIdentity))
+            return;
+
+        var (near, far, farIdentity) = First.IsTrigger
+            ? (First, Second, SecondIdentity)
+            : (Second, First, FirstIdentity);
+        Tell(near, far, isNew);
+        if (IsInPlay(far, farIdentity))
+            Tell(far, near, isNew);
+    }
+
+    private static bool IsInPlay(Collider collider, uint identity)
+    {
+        for (var node = collider.SceneObject; node is not null; node = node.Parent)
+        {
+            if (node.IsDoomed)
+                return false;
+        }
+        return collider.Identity == identity;
+    }
+
+    private void Tell(Collider own, Collider other, bool isNew)
+    {
+        var body = own.Body;
+        Tell(own.SceneObject, other, isNew);
+        if (body is not null && body.SceneObject != own.SceneObject)
+            Tell(body.SceneObject, other, isNew);
+    }
+
+    private void Tell(SceneObject hearer, Collider other, bool isNew)
+    {
+        var components = hearer.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (IsTrigger && isNew && component is IContactListener entered && component.EnsureStarted())
+                Log.Guard((entered, other), static call => call.entered.OnContactEnter(call.other));
+            if (IsTrigger && component is IContactStayListener staying && component.EnsureStarted())
+                Log.Guard((staying, other), static call => call.staying.OnContactStay(call.other));
+            if (!IsTrigger && component is ISolidContactListener solid && component.EnsureStarted())
+                Log.Guard((solid, other), static call => call.solid.OnSolidContactEnter(call.other));
+        }
+    }
+}

@@ -1,0 +1,123 @@
+namespace Tumbleward.Engine.Physics;
+
+/// <summary>Tests the pairs that may touch, hands the solid ones to the solver, and knows which contacts are new.</summary>
+internal sealed class ContactFinder(Solver solver)
+{
+    /// <summary>A solid this close above the ground is on it.</summary>
+    private const float GroundSkin = 0.005f;
+
+    private readonly List<(Contact Contact, bool IsNew)> triggerNews = [];
+    private readonly List<Contact> solidNews = [];
+    private Dictionary<(uint, uint), Contact> current = [];
+    private Dictionary<(uint, uint), Contact> previous = [];
+
+    public void Begin()
+    {
+        (previous, current) = (current, previous);
+        current.Clear();
+        triggerNews.Clear();
+        solidNews.Clear();
+    }
+
+    public void Meet(Collider a, Collider b)
+    {
+        var contact = Contact.Between(a, b);
+        if (contact.IsTrigger)
+        {
+            if (a.Volume.Overlaps(b.Volume))
+                Record(contact);
+        }
+        else if (
+            (contact.MovesFirst || contact.MovesSecond)
+            && contact.First.Volume.Touches(contact.Second.Volume, out var point)
+        )
+        {
+            Record(contact);
+            solver.Press(
+                contact,
+                a.Body is { IsUpright: true } && b.Body is { IsUpright: true } ? Sideways(point) : point
+            );
+        }
+    }
+
+    public void MeetGround(Collider collider, GroundCollider ground)
+    {
+        float clearance = collider.Volume.Min.Y - ground.Height;
+        if (collider.IsTrigger || ground.IsTrigger)
+        {
+            if (clearance <= 0)
+                Record(Contact.Between(collider, ground));
+            return;
+        }
+
+        if (collider.Body is not { IsDynamic: true } body)
+            return;
+
+        body.StandOver(clearance, touches: clearance <= GroundSkin);
+        if (clearance > GroundSkin)
+            return;
+
+        var contact = Contact.Between(collider, ground);
+        Record(contact);
+        if (!body.IsUpright)
+            PressCorners(contact, collider.Volume, ground);
+    }
+
+    /// <summary>Drops the contacts that have ended.</summary>
+    public void End()
+    {
+        foreach (var (_, ended) in previous)
+        {
+            if (!ended.IsTrigger)
+                solver.Forget(ended);
+        }
+    }
+
+    public void Announce()
+    {
+        foreach (var (contact, isNew) in triggerNews)
+            contact.Announce(isNew);
+        foreach (var contact in solidNews)
+            contact.Announce(isNew: true);
+    }
+
+    /// <summary>Keeps walkers of different sizes from climbing on each other.</summary>
+    private static ContactPoint Sideways(ContactPoint point)
+    {
+        if (point.Normal.Y == 0)
+            return point;
+
+        float depth = Vector3.Dot(point.OnFirst - point.OnSecond, point.Normal);
+        var level = (point.Normal with { Y = 0 }).Normalized();
+        var normal = level == Vector3.Zero ? Vectors.Right : level;
+        return new ContactPoint(point.OnFirst, point.OnFirst - normal * depth, normal);
+    }
+
+    private void PressCorners(in Contact contact, in Volume shape, GroundCollider ground)
+    {
+        for (int i = 0; i < 8; i++)
+        {
+            if (!shape.TryGetCorner(i, out var corner) || corner.Y - shape.Radius > ground.Height + GroundSkin)
+                continue;
+
+            var onShape = corner + Vectors.Down * shape.Radius;
+            var onGround = corner with { Y = ground.Height };
+            solver.Press(
+                contact,
+                contact.First == ground ? new(onGround, onShape, Vectors.Up) : new(onShape, onGround, Vectors.Down)
+            );
+        }
+    }
+
+    private void Record(in Contact contact)
+    {
+        bool isNew = !previous.Remove(contact.Key, out var before);
+        current.Add(contact.Key, contact);
+        if (contact.IsTrigger)
+            triggerNews.Add((contact, isNew));
+        else if (isNew)
+            solidNews.Add(contact);
+        else if (before.MovesFirst != contact.MovesFirst || before.MovesSecond != contact.MovesSecond)
+            solver.Forget(before);
+    }
+}

@@ -1,0 +1,69 @@
+using Jitter2;
+using JitterBody = Jitter2.Dynamics.RigidBody;
+
+namespace Tumbleward.Engine.Physics;
+
+/// <summary>Pushes apart the dynamic bodies that press against something. Scenery and kinematic bodies are immovable to it.</summary>
+internal sealed class Solver : IDisposable
+{
+    private World? world;
+    private bool hasWork;
+
+    private World World => world ??= CreateWorld();
+
+    public void Press(in Contact contact, in ContactPoint point)
+    {
+        hasWork = true;
+        var first = contact.MovesFirst ? Load(contact.First) : World.NullBody;
+        var second = contact.MovesSecond ? Load(contact.Second) : World.NullBody;
+        World.RegisterContact(
+            contact.FirstIdentity,
+            contact.SecondIdentity,
+            first,
+            second,
+            point.OnFirst,
+            point.OnSecond,
+            point.Normal
+        );
+    }
+
+    public void Solve(float seconds)
+    {
+        if (hasWork)
+            World.Step(seconds, multiThread: false);
+        hasWork = false;
+    }
+
+    public void Forget(in Contact contact)
+    {
+        if (world is not null && world.GetArbiter(contact.FirstIdentity, contact.SecondIdentity, out var arbiter))
+            world.Remove(arbiter);
+    }
+
+    public void Forget(RigidBody body)
+    {
+        if (body.Proxy is { } proxy)
+            World.Remove(proxy.State);
+        body.Proxy = null;
+    }
+
+    public void Dispose() => world?.Dispose();
+
+    private static World CreateWorld()
+    {
+        var created = new World { AllowDeactivation = false, SolverIterations = (6, 3) };
+        created.NullBody.Friction = 0;
+        return created;
+    }
+
+    private JitterBody Load(Collider collider)
+    {
+        if (collider.Body is not { } body)
+            return World.NullBody;
+
+        body.Proxy ??= new SolverBody(body, World.CreateRigidBody());
+        if (!body.Proxy.IsLoaded)
+            body.Proxy.Load(collider.Volume);
+        return body.Proxy.State;
+    }
+}
