@@ -1,3 +1,6 @@
+using Tumbleward.Engine.Input;
+using Tumbleward.Engine.Rendering;
+
 namespace Tumbleward.Engine.Physics;
 
 /// <summary>Two colliders that touch in one step, the one with the older identity first.</summary>
