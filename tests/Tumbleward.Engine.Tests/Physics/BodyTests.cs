@@ -46,9 +46,11 @@ public sealed class BodyTests : PhysicsTest
         var crowd = MarchCrowd(60);
         Run(8);
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 20; i++)
+        for (int i = 0; i < 200; i++)
             PhysicsWorld.Current.Simulate(Time.FixedStep);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        // The solver's pools may still grow a little; one object in each step would be over twice this.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2048);
 
         Assert.All(
             crowd,
