@@ -6,6 +6,7 @@ using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Days;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Settings;
+using Tumbleward.Progression.Boosts;
 
 namespace Tumbleward.Content.Stages;
 
@@ -29,6 +30,7 @@ public static class MainScene
     private static void AddProgression(SceneObject root)
     {
         // Balances, heroes, gear and the shop.
+        root.AddChild("TimedBoostController", new TimedBoostController());
     }
 
     private static void AddInterface(SceneObject root)

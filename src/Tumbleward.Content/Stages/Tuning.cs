@@ -1,3 +1,4 @@
+using Tumbleward.Content.Economy;
 using Tumbleward.Infrastructure.Settings;
 using static Tumbleward.Infrastructure.Settings.LevelAppearanceVars;
 using static Tumbleward.Infrastructure.Settings.RVLimitationVars;
@@ -14,6 +15,7 @@ public static class Tuning
                 Gameplay = Gameplay(),
                 LevelAppearance = FeatureLevels(),
                 RvLimitation = VideoLimits(),
+                TimedBoost = Boosts.All,
             }
         );
 

@@ -1,5 +1,6 @@
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Infrastructure.Remote;
+using Tumbleward.Progression.Boosts;
 
 namespace Tumbleward.Infrastructure.Settings;
 
@@ -13,6 +14,7 @@ public sealed class Variables : ConfigAsset
     public required GameplayVars Gameplay { get; init; }
     public required LevelAppearanceVars LevelAppearance { get; init; }
     public required RVLimitationVars RvLimitation { get; init; }
+    public required TimedBoostVars TimedBoost { get; init; }
 
     public AssistanceVars Assistance { get; init; } = new();
     public SpecialOfferVars SpecialOffer { get; init; } = new();

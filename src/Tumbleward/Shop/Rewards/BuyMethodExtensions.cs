@@ -1,0 +1,16 @@
+using Tumbleward.Foundation.Analytics;
+
+namespace Tumbleward.Shop.Rewards;
+
+/// <summary>How a buy method is reported to analytics.</summary>
+public static class BuyMethodExtensions
+{
+    extension(BuyMethod method)
+    {
+        public ResourceFlowReasons ResourceFlowReason =>
+            method == BuyMethod.RV ? ResourceFlowReasons.RewardedVideoAd : ResourceFlowReasons.Other;
+
+        public ItemFlowReasons ItemFlowReason =>
+            method == BuyMethod.RV ? ItemFlowReasons.RewardedVideoAd : ItemFlowReasons.Other;
+    }
+}
