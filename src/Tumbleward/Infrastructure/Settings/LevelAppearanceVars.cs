@@ -1,3 +1,5 @@
+using Tumbleward.Infrastructure.Saves;
+
 namespace Tumbleward.Infrastructure.Settings;
 
 /// <summary>The player levels at which features appear.</summary>
@@ -20,4 +22,7 @@ public sealed class LevelAppearanceVars
     /// <summary>A feature that is not listed never appears.</summary>
     public int GetLevelAppearanceForFeature(ScheduledFeature feature) =>
         ScheduledFeatures.GetValueOrDefault(feature, int.MaxValue);
+
+    public bool IsFeatureEnabled(ScheduledFeature feature) =>
+        SaveGameManager.Instance.Level >= GetLevelAppearanceForFeature(feature);
 }

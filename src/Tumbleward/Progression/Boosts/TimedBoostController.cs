@@ -1,6 +1,7 @@
 using Tumbleward.Foundation.Base;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Infrastructure.Settings;
 
 namespace Tumbleward.Progression.Boosts;
 
@@ -16,7 +17,7 @@ public sealed class TimedBoostController : Singleton<TimedBoostController>
 
     public bool IsAvailable =>
         Main.Instance.Variables is { TimedBoost.Enabled: true } variables
-        && variables.LevelAppearance.IsFeatureEnabled(ScheduledFeature.TimedBoost);
+        && variables.LevelAppearance.IsFeatureEnabled(LevelAppearanceVars.ScheduledFeature.TimedBoost);
 
     // Made on first use, since a screen may ask before this component has started.
     private Dictionary<TimedBoostType, TimedBoostInstance> Boosts =>
