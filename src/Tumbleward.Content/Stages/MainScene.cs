@@ -1,3 +1,7 @@
+using Tumbleward.Infrastructure.MissionEvents;
+using Tumbleward.Services.Local;
+using Tumbleward.Services.Reporting;
+using Tumbleward.Services.Sdk;
 using Tumbleward.Content.Sounds;
 using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Modes;
@@ -17,7 +21,10 @@ namespace Tumbleward.Content.Stages;
 public static class MainScene
 {
     public static SceneDefinition Definition =>
-        new("Main", [AddServices, AddProgression, AddInterface, AddLiveFeatures, AddApplication]);
+        new("Main", [DeliverRemoteValues, AddServices, AddProgression, AddInterface, AddLiveFeatures, AddApplication]);
+
+    /// <summary>Before anything is built, so that the first read of a remote value already sees it.</summary>
+    private static void DeliverRemoteValues(SceneObject root) => LocalRemoteValues.Deliver();
 
     private static void AddServices(SceneObject root)
     {
@@ -25,6 +32,8 @@ public static class MainScene
         root.AddChild("DaysManager", new DaysManager());
         root.AddChild("SaveGameManager", new SaveGameManager());
         SoundSystem.AddTo(root.AddChild("SoundManager"));
+        PublisherServices.AddTo(root);
+        root.AddChild("MissionEvents", new ScriptableEventsInvoker());
     }
 
     private static void AddProgression(SceneObject root)
@@ -52,7 +61,7 @@ public static class MainScene
                 Variables = Tuning.Variables,
                 GameController = application.Add(new GameModeController { GameModeList = [] }),
                 TimeScaleController = application.Add(new TimeScaleController()),
-                Analytics = new ZentorAnalyticsDummy(),
+                Analytics = application.Add(new ZentorAnalyticsVelsor()),
             }
         );
     }

@@ -24,7 +24,7 @@ public sealed class StringTable
 
     /// <summary>The table that ships with the game, read once for the whole process.</summary>
     public static StringTable Of(Locale locale) =>
-        Shipped.GetOrAdd(locale, static it => new(Path.Combine(AppContext.BaseDirectory, "assets", "text", it.Code)));
+        Shipped.GetOrAdd(locale, static it => new(ShippedFiles.PathOf("text", it.Code)));
 
     private void Merge(string file)
     {

@@ -16,7 +16,7 @@ public sealed class Font
 
     private Font(string fileName)
     {
-        string path = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", fileName);
+        string path = ShippedFiles.PathOf("fonts", fileName);
         face = new SKFont(SKTypeface.FromFile(path), Glyph.Em)
         {
             Hinting = SKFontHinting.None,

@@ -71,7 +71,7 @@ internal sealed class FileSprite(string id) : SvgSprite(id)
 {
     private const string Extension = ".svg";
 
-    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "assets", "art");
+    private static readonly string Folder = ShippedFiles.PathOf("art");
 
     public static FrozenSet<string> Ids { get; } =
         Directory

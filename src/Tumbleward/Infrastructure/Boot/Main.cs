@@ -1,3 +1,5 @@
+using Tumbleward.Services.Ads;
+using Tumbleward.Services.Sdk;
 using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Base;
 using Tumbleward.Foundation.Modes;
@@ -14,6 +16,8 @@ public sealed class Main : Singleton<Main>
     public required GameModeController GameController { get; init; }
     public required TimeScaleController TimeScaleController { private get; init; }
     public required ZentorAnalytics Analytics { get; set; }
+
+    public ZentorAds Ads { get; set; } = new ZentorAdsVelsor();
 
     public float TimeScaleStd => TimeScaleController.StandardTimeScale;
     public bool IsPaused => TimeScaleController.IsPaused;

@@ -1,3 +1,4 @@
+using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Publisher;
 using Tumbleward.Infrastructure.Remote;
 
@@ -44,7 +45,21 @@ public sealed class RVLimitationVars
     }
 
     /// <summary>Forgets the uses that are old enough to count no more.</summary>
-    public void ResetRVScenarios() { }
+    public void ResetRVScenarios()
+    {
+        foreach (var limit in Data)
+        {
+            int? hours = limit.LimitationType switch
+            {
+                LimitationType.PerAttempt => 0,
+                LimitationType.HalfDay => 12,
+                LimitationType.Daily => 24,
+                _ => null,
+            };
+            if (hours is not null)
+                SaveGameManager.Instance.ResetRVScenarioUses(limit.Scenario, hours.Value);
+        }
+    }
 
     public bool IsRVLimited(RVScenario scenario, int uses, out int gemCost)
     {

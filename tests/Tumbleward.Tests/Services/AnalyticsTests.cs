@@ -1,0 +1,57 @@
+using Tumbleward.Engine.Storage;
+using Tumbleward.Foundation.Analytics;
+using Tumbleward.Services.Reporting;
+using Tumbleward.Services.Sdk;
+
+namespace Tumbleward.Tests.Services;
+
+public sealed class AnalyticsTests : RuntimeTest
+{
+    private readonly ZentorAnalyticsVelsor sender = Spawn(new ZentorAnalyticsVelsor());
+
+    [Fact]
+    public void Currency_flows_of_one_kind_are_added_up_and_sent_after_the_next_level_starts()
+    {
+        sender.OnResourceSunk("coin", 30, 70, ResourceFlowReasons.Other, "castle", "");
+        sender.OnResourceSunk("coin", 40, 30, ResourceFlowReasons.Other, "castle", "");
+        Run(2);
+        Assert.Empty(Records("ResourceFlowEvent"));
+
+        sender.OnLevelStarted(2);
+        Run(2);
+        Assert.Contains("\"flowType\":\"Sink\",\"currency\":\"coin\",\"flowAmount\":70,\"finalAmount\":30", Assert.Single(Records("ResourceFlowEvent")));
+    }
+
+    [Fact]
+    public void A_level_reports_the_range_of_each_heros_damage_and_no_progress_when_it_had_no_monsters()
+    {
+        sender.OnLevelStarted(4);
+        sender.OnSecondInLevelReached(1);
+        sender.OnDamageInLevelDealt(10, "archer");
+        sender.OnSecondInLevelReached(2);
+        sender.OnSecondInLevelReached(3);
+        sender.OnLevelFailed(4, 1, 0, totalEnemiesCount: 0, enemiesDefeatedCount: 0, "", 1);
+        Run(2);
+
+        Assert.Contains("\"percentCompleted\":0", Assert.Single(Records("LevelFailed")));
+        Assert.Contains("\"Key1\":\"4\",\"Key2\":\"archer\",\"Key3\":\"5\",\"Key4\":\"10\",\"Key5\":\"1\"", Assert.Single(Records("DamagePerSecond")));
+    }
+
+    [Fact]
+    public void Time_counts_for_the_front_menu_and_is_sent_from_the_third_level_on()
+    {
+        sender.OnMenuOpened("Heroes");
+        sender.OnMenuOpened("Settings");
+        for (int level = 1; level <= 3; level++)
+        {
+            Assert.Empty(Records("TimeInMenu"));
+            sender.OnSurvivalEnded(10, level, 1);
+            Run(2);
+        }
+
+        Assert.Contains("TimeInMenu_Settings", Assert.Single(Records("TimeInMenu")));
+    }
+
+    private IEnumerable<string> Records(string name) =>
+        ((MemoryFolder)Runtime.Options.DataFolder).Lines(EventTracker.FileName).Where(line => line.Contains(name));
+}
