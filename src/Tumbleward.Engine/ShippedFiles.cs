@@ -4,5 +4,6 @@ namespace Tumbleward.Engine;
 public static class ShippedFiles
 {
     /// <summary>The full path of a file or folder under "assets".</summary>
-    public static string PathOf(params ReadOnlySpan<string> names) => Path.Combine([AppContext.BaseDirectory, "assets", .. names]);
+    public static string PathOf(params ReadOnlySpan<string> names) =>
+        Path.Combine([AppContext.BaseDirectory, "assets", .. names]);
 }

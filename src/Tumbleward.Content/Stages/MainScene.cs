@@ -1,16 +1,16 @@
-using Tumbleward.Infrastructure.MissionEvents;
-using Tumbleward.Services.Local;
-using Tumbleward.Services.Reporting;
-using Tumbleward.Services.Sdk;
 using Tumbleward.Content.Sounds;
 using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Modes;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Days;
+using Tumbleward.Infrastructure.MissionEvents;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Progression.Boosts;
+using Tumbleward.Services.Local;
+using Tumbleward.Services.Reporting;
+using Tumbleward.Services.Sdk;
 
 namespace Tumbleward.Content.Stages;
 

@@ -12,7 +12,9 @@ public sealed class RemoteValuesTests
     [Fact]
     public void The_players_file_lies_over_the_shipped_one_and_a_bad_value_keeps_its_default()
     {
-        using var game = LaunchWith("""{"b_cs_enabled": false, "I_CS_COOLDOWN": "soon", "F_ENEMY_HP_MULTIPLIER_PER_LEVEL": 0.5}""");
+        using var game = LaunchWith(
+            """{"b_cs_enabled": false, "I_CS_COOLDOWN": "soon", "F_ENEMY_HP_MULTIPLIER_PER_LEVEL": 0.5}"""
+        );
 
         Assert.False(DVR.CsEnabled);
         Assert.True(DVR.SwFeatureToggle);

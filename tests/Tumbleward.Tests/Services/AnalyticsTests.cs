@@ -19,7 +19,10 @@ public sealed class AnalyticsTests : RuntimeTest
 
         sender.OnLevelStarted(2);
         Run(2);
-        Assert.Contains("\"flowType\":\"Sink\",\"currency\":\"coin\",\"flowAmount\":70,\"finalAmount\":30", Assert.Single(Records("ResourceFlowEvent")));
+        Assert.Contains(
+            "\"flowType\":\"Sink\",\"currency\":\"coin\",\"flowAmount\":70,\"finalAmount\":30",
+            Assert.Single(Records("ResourceFlowEvent"))
+        );
     }
 
     [Fact]
@@ -34,7 +37,10 @@ public sealed class AnalyticsTests : RuntimeTest
         Run(2);
 
         Assert.Contains("\"percentCompleted\":0", Assert.Single(Records("LevelFailed")));
-        Assert.Contains("\"Key1\":\"4\",\"Key2\":\"archer\",\"Key3\":\"5\",\"Key4\":\"10\",\"Key5\":\"1\"", Assert.Single(Records("DamagePerSecond")));
+        Assert.Contains(
+            "\"Key1\":\"4\",\"Key2\":\"archer\",\"Key3\":\"5\",\"Key4\":\"10\",\"Key5\":\"1\"",
+            Assert.Single(Records("DamagePerSecond"))
+        );
     }
 
     [Fact]

@@ -1,9 +1,9 @@
-using Tumbleward.Services.Ads;
-using Tumbleward.Services.Sdk;
 using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Base;
 using Tumbleward.Foundation.Modes;
 using Tumbleward.Infrastructure.Settings;
+using Tumbleward.Services.Ads;
+using Tumbleward.Services.Sdk;
 
 namespace Tumbleward.Infrastructure.Boot;
 

@@ -11,7 +11,8 @@ public static class GameMoments
     public static ScriptableEvent EnemyKilledTank => Asset.Of(() => new ScriptableEvent());
     public static ScriptableEvent EnemyKilledFast => Asset.Of(() => new ScriptableEvent());
     public static IntScriptableEvent InGameDieSideProjectilesAmountChanged => Asset.Of(() => new IntScriptableEvent());
-    public static ProjectileTypeIntScriptableEvent InGameDieSideProjectilesAmountChangedWithType => Asset.Of(() => new ProjectileTypeIntScriptableEvent());
+    public static ProjectileTypeIntScriptableEvent InGameDieSideProjectilesAmountChangedWithType =>
+        Asset.Of(() => new ProjectileTypeIntScriptableEvent());
     public static ScriptableEvent LevelPlayedWithEquippedPet => Asset.Of(() => new ScriptableEvent());
     public static FloatScriptableEvent LevelWonWithCastleHPPercent => Asset.Of(() => new FloatScriptableEvent());
     public static ScriptableEvent EnemyChestOpened => Asset.Of(() => new ScriptableEvent());

@@ -16,9 +16,11 @@ public sealed class ScriptableEventsInvoker : Singleton<ScriptableEventsInvoker>
 
     public void OnEnemyKilledFast() => GameMoments.EnemyKilledFast.Invoke();
 
-    public void OnInGameDieSideProjectilesAmountChanged(int amount) => GameMoments.InGameDieSideProjectilesAmountChanged.Invoke(amount);
+    public void OnInGameDieSideProjectilesAmountChanged(int amount) =>
+        GameMoments.InGameDieSideProjectilesAmountChanged.Invoke(amount);
 
-    public void OnInGameDieSideProjectilesAmountChangedWithType(Projectile.Type type, int amount) => GameMoments.InGameDieSideProjectilesAmountChangedWithType.Invoke(new(type, amount));
+    public void OnInGameDieSideProjectilesAmountChangedWithType(Projectile.Type type, int amount) =>
+        GameMoments.InGameDieSideProjectilesAmountChangedWithType.Invoke(new(type, amount));
 
     public void OnLevelPlayedWithEquippedPet() => GameMoments.LevelPlayedWithEquippedPet.Invoke();
 
@@ -40,5 +42,6 @@ public sealed class ScriptableEventsInvoker : Singleton<ScriptableEventsInvoker>
 
     public void OnDailyMissionCompleted() => GameMoments.DailyMissionCompleted.Invoke();
 
-    public void OnDailyMissionsCompletedAmountChanged(int amount) => GameMoments.DailyMissionsCompletedAmountChanged.Invoke(amount);
+    public void OnDailyMissionsCompletedAmountChanged(int amount) =>
+        GameMoments.DailyMissionsCompletedAmountChanged.Invoke(amount);
 }

@@ -1,7 +1,7 @@
+using System.Text.Json;
 using Tumbleward.Engine.Storage;
 using Tumbleward.Infrastructure.Publisher;
 using Tumbleward.Infrastructure.Remote;
-using System.Text.Json;
 
 namespace Tumbleward.Infrastructure.RemoteCache;
 
@@ -134,7 +134,10 @@ public sealed class RemoteConfigCacheManager : SingletonBehaviour<RemoteConfigCa
     private void OnRemoteConfigReceived()
     {
         Log.Info("[Remote Config] The remote data is ready.");
-        var texts = Client.AllValues.ToDictionary(entry => entry.Key, entry => Convert.ToString(entry.Value, CultureInfo.InvariantCulture));
+        var texts = Client.AllValues.ToDictionary(
+            entry => entry.Key,
+            entry => Convert.ToString(entry.Value, CultureInfo.InvariantCulture)
+        );
         Preferences.SetString(LastValuesKey, JsonSerializer.Serialize(texts));
     }
 }

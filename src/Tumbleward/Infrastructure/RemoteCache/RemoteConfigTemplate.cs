@@ -23,7 +23,8 @@ internal static class RemoteConfigTemplate
         type?.ToLowerInvariant() switch
         {
             "string" => text,
-            "number" when float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) => number,
+            "number" when float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) =>
+                number,
             "number" => Refuse("failed to parse float parameter", key),
             "boolean" when bool.TryParse(text, out bool flag) => flag,
             "boolean" => Refuse("failed to parse boolean parameter", key),

@@ -1,6 +1,6 @@
-using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Publisher;
 using Tumbleward.Infrastructure.Remote;
+using Tumbleward.Infrastructure.Saves;
 
 namespace Tumbleward.Infrastructure.Settings;
 

@@ -1,7 +1,7 @@
+using System.Text.Json;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Services.Local;
 using Tumbleward.Services.Sdk;
-using System.Text.Json;
 
 namespace Tumbleward.Services.AdQuality;
 
@@ -55,11 +55,14 @@ public sealed class AdQualityService
         Initialized = true;
     }
 
-    public void WatchBanner(string bannerAdId, string bannerPosition) => Watch(watchedBanners, AdType.Banner, bannerAdId, bannerPosition);
+    public void WatchBanner(string bannerAdId, string bannerPosition) =>
+        Watch(watchedBanners, AdType.Banner, bannerAdId, bannerPosition);
 
-    public void WatchInterstitial(string interstitialAdId) => Watch(watchedInterstitials, AdType.Interstitial, interstitialAdId);
+    public void WatchInterstitial(string interstitialAdId) =>
+        Watch(watchedInterstitials, AdType.Interstitial, interstitialAdId);
 
-    public void WatchRewarded(string rewardedVideoAdId) => Watch(watchedRewarded, AdType.RewardedVideo, rewardedVideoAdId);
+    public void WatchRewarded(string rewardedVideoAdId) =>
+        Watch(watchedRewarded, AdType.RewardedVideo, rewardedVideoAdId);
 
     public void UnwatchBanners()
     {

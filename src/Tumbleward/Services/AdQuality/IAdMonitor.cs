@@ -24,7 +24,8 @@ public sealed record AdMonitorSettings
         $"watching {Names(TargetedAdNetworks)}; interstitials of {Names(InterstitialAdTimeLimitNetworks)} limited to {InterstitialAdTimeLimit} s; "
         + $"videos of {Names(RewardedAdTimeLimitNetworks)} limited to {RewardedAdTimeLimit} s; mute {MuteAutoplaySoundAds}; block all {DebugBlockAllAds}";
 
-    private static string Names(IReadOnlyList<AdNetwork>? networks) => networks is null ? "ALL" : string.Join(", ", networks);
+    private static string Names(IReadOnlyList<AdNetwork>? networks) =>
+        networks is null ? "ALL" : string.Join(", ", networks);
 }
 
 /// <summary>The monitor's secrets. They are settings, empty unless given, and this is no record so that they cannot be printed.</summary>

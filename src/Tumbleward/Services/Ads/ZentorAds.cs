@@ -20,5 +20,6 @@ public abstract class ZentorAds
 
     public void SetShowsNonRewardAds(bool showAds) => ShowsNonRewardAds = showAds;
 
-    protected void InvokeRewardVideoAvailabilityChanged(bool isAvailable) => RewardVideoAvailabilityChanged?.Invoke(isAvailable);
+    protected void InvokeRewardVideoAvailabilityChanged(bool isAvailable) =>
+        RewardVideoAvailabilityChanged?.Invoke(isAvailable);
 }

@@ -9,7 +9,8 @@ public sealed class ZentorAdsDummy : ZentorAds
 
     public override void HideBanner() { }
 
-    public override void ShowInterstitial(int level, string placementName, Action? doneCallback) => doneCallback?.Invoke();
+    public override void ShowInterstitial(int level, string placementName, Action? doneCallback) =>
+        doneCallback?.Invoke();
 
     public override bool IsRewardedVideoAvailable() => true;
 

@@ -96,7 +96,8 @@ public sealed class ZentorAdsVelsor : ZentorAds
 
     private void OnVideoRewarded(VideoAdReward reward, AdInfo ad) => rewardAdSuccess = true;
 
-    private void OnAvailabilityChanged(bool isAvailable, AdInfo ad) => InvokeRewardVideoAvailabilityChanged(isAvailable);
+    private void OnAvailabilityChanged(bool isAvailable, AdInfo ad) =>
+        InvokeRewardVideoAvailabilityChanged(isAvailable);
 
     private void OnVideoClosed(AdInfo ad)
     {

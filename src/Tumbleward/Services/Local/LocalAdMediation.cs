@@ -24,7 +24,8 @@ public sealed class LocalAdMediation : Component, INexbay
 
     public bool IsShowingVideo => showing is not null;
 
-    public bool IsAvailable(AdInfo ad) => ad is { AdType: AdType.RewardedVideo, AdPlacementType: not AdPlacementType.HighValue };
+    public bool IsAvailable(AdInfo ad) =>
+        ad is { AdType: AdType.RewardedVideo, AdPlacementType: not AdPlacementType.HighValue };
 
     public void Load(AdInfo ad)
     {
@@ -76,7 +77,10 @@ public sealed class LocalAdMediation : Component, INexbay
         }
 
         if (!isCancelled)
-            Log.Guard(new VideoAdReward("reward", 1, placementName), reward => Nexbay.Events.OnRewardedVideoAdRewardedEvent.Handlers?.Invoke(reward, ad));
+            Log.Guard(
+                new VideoAdReward("reward", 1, placementName),
+                reward => Nexbay.Events.OnRewardedVideoAdRewardedEvent.Handlers?.Invoke(reward, ad)
+            );
         yield return Wait.Frame;
 
         SetShowing(null);
@@ -91,7 +95,8 @@ public sealed class LocalAdMediation : Component, INexbay
     }
 
     /// <summary>Guarded, so that a listener that throws cannot leave the card up and the game held.</summary>
-    private static void Raise(SdkEvent<Action<AdInfo>> adEvent, AdInfo ad) => Log.Guard(ad, it => adEvent.Handlers?.Invoke(it));
+    private static void Raise(SdkEvent<Action<AdInfo>> adEvent, AdInfo ad) =>
+        Log.Guard(ad, it => adEvent.Handlers?.Invoke(it));
 
     private void NextFrame(SdkEvent<Action<AdInfo>> adEvent, AdInfo ad) => CallAfter(0, () => Raise(adEvent, ad));
 }

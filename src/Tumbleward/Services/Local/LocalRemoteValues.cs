@@ -1,6 +1,6 @@
+using System.Text.Json;
 using Tumbleward.Engine.Storage;
 using Tumbleward.Infrastructure.Remote;
-using System.Text.Json;
 
 namespace Tumbleward.Services.Local;
 
@@ -25,7 +25,9 @@ public static class LocalRemoteValues
     {
         try
         {
-            foreach (var (key, value) in JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(read() ?? "{}") ?? [])
+            foreach (
+                var (key, value) in JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(read() ?? "{}") ?? []
+            )
                 values[key] = value.ToString();
         }
         catch (Exception problem) when (problem is JsonException or IOException or UnauthorizedAccessException)

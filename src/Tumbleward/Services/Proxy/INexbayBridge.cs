@@ -32,7 +32,13 @@ public interface INexbayBridge
 
     void TrackProgressionEvent(ProgressionStatus status, string progression01, string progression02, int score);
 
-    void TrackProgressionEvent(ProgressionStatus status, string progression01, string progression02, string progression03, int score);
+    void TrackProgressionEvent(
+        ProgressionStatus status,
+        string progression01,
+        string progression02,
+        string progression03,
+        int score
+    );
 
     void TrackErrorEvent(ErrorSeverity severity, string message);
 

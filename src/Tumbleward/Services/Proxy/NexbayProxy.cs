@@ -13,7 +13,9 @@ public sealed class NexbayProxy
         get
         {
             if (State.bridge is null)
-                Log.Error("Nexbay implementation not injected in NexbayProxy. \n Use InjectImplementation to give packages Nexbay functionalities.");
+                Log.Error(
+                    "Nexbay implementation not injected in NexbayProxy. \n Use InjectImplementation to give packages Nexbay functionalities."
+                );
             return State.bridge;
         }
     }

@@ -17,11 +17,14 @@ public sealed class NexbayProxyImplementation : INexbayBridge, IEvents
 
     public void ValidateIntegration() => Nexbay.Instance.ValidateIntegration();
 
-    public void ShowRewardedVideoAd(string placementName, string? placementId = null) => Nexbay.Instance.ShowRewardedVideoAd(placementName, placementId);
+    public void ShowRewardedVideoAd(string placementName, string? placementId = null) =>
+        Nexbay.Instance.ShowRewardedVideoAd(placementName, placementId);
 
-    public bool IsRewardedVideoAdAvailable(string? placementId = null) => Nexbay.Instance.IsRewardedVideoAdAvailable(placementId);
+    public bool IsRewardedVideoAdAvailable(string? placementId = null) =>
+        Nexbay.Instance.IsRewardedVideoAdAvailable(placementId);
 
-    public void LoadBanner(BannerSize size, BannerPosition position, string? placementId, Color background) => Nexbay.Instance.LoadBanner(size, position, placementId, background);
+    public void LoadBanner(BannerSize size, BannerPosition position, string? placementId, Color background) =>
+        Nexbay.Instance.LoadBanner(size, position, placementId, background);
 
     public void ShowBanner(string? placementId = null) => Nexbay.Instance.ShowBanner(placementId);
 
@@ -29,25 +32,49 @@ public sealed class NexbayProxyImplementation : INexbayBridge, IEvents
 
     public void DestroyBanner(string? placementId = null) => Nexbay.Instance.DestroyBanner(placementId);
 
-    public void ShowInterstitial(string placementName, string? placementId = null) => Nexbay.Instance.ShowInterstitial(placementName, placementId);
+    public void ShowInterstitial(string placementName, string? placementId = null) =>
+        Nexbay.Instance.ShowInterstitial(placementName, placementId);
 
-    public bool IsInterstitialAvailable(string? placementId = null) => Nexbay.Instance.IsInterstitialAvailable(placementId);
+    public bool IsInterstitialAvailable(string? placementId = null) =>
+        Nexbay.Instance.IsInterstitialAvailable(placementId);
 
-    public void TrackResourceEvent(ResourceFlowTypes flowType, string currency, float amount, string itemType, string itemId) => Nexbay.Instance.TrackResourceEvent(flowType, currency, amount, itemType, itemId);
+    public void TrackResourceEvent(
+        ResourceFlowTypes flowType,
+        string currency,
+        float amount,
+        string itemType,
+        string itemId
+    ) => Nexbay.Instance.TrackResourceEvent(flowType, currency, amount, itemType, itemId);
 
-    public void TrackProgressionEvent(ProgressionStatus status, string progression01, int score) => Nexbay.Instance.TrackProgressionEvent(status, progression01, score);
+    public void TrackProgressionEvent(ProgressionStatus status, string progression01, int score) =>
+        Nexbay.Instance.TrackProgressionEvent(status, progression01, score);
 
-    public void TrackProgressionEvent(ProgressionStatus status, string progression01, string progression02, int score) => Nexbay.Instance.TrackProgressionEvent(status, progression01, progression02, score);
+    public void TrackProgressionEvent(
+        ProgressionStatus status,
+        string progression01,
+        string progression02,
+        int score
+    ) => Nexbay.Instance.TrackProgressionEvent(status, progression01, progression02, score);
 
-    public void TrackProgressionEvent(ProgressionStatus status, string progression01, string progression02, string progression03, int score) => Nexbay.Instance.TrackProgressionEvent(status, progression01, progression02, progression03, score);
+    public void TrackProgressionEvent(
+        ProgressionStatus status,
+        string progression01,
+        string progression02,
+        string progression03,
+        int score
+    ) => Nexbay.Instance.TrackProgressionEvent(status, progression01, progression02, progression03, score);
 
-    public void TrackErrorEvent(ErrorSeverity severity, string message) => Nexbay.Instance.TrackErrorEvent(severity, message);
+    public void TrackErrorEvent(ErrorSeverity severity, string message) =>
+        Nexbay.Instance.TrackErrorEvent(severity, message);
 
-    public void TrackDesignEvent(string eventName, float eventValue = 0) => Nexbay.Instance.TrackDesignEvent(eventName, eventValue);
+    public void TrackDesignEvent(string eventName, float eventValue = 0) =>
+        Nexbay.Instance.TrackDesignEvent(eventName, eventValue);
 
-    public void TrackAdEvent(AdAction adAction, AdType adType, string adNetwork, string adPlacementId) => Nexbay.Instance.TrackAdEvent(adAction, adType, adNetwork, adPlacementId);
+    public void TrackAdEvent(AdAction adAction, AdType adType, string adNetwork, string adPlacementId) =>
+        Nexbay.Instance.TrackAdEvent(adAction, adType, adNetwork, adPlacementId);
 
-    public void TrackAttributionEvent(string eventName, IReadOnlyDictionary<string, string>? arguments) => Nexbay.Instance.TrackAttributionEvent(eventName, arguments);
+    public void TrackAttributionEvent(string eventName, IReadOnlyDictionary<string, string>? arguments) =>
+        Nexbay.Instance.TrackAttributionEvent(eventName, arguments);
 
     public void TrackAdRevenue(AdRevenueData revenue) => Nexbay.Instance.TrackAdRevenue(revenue);
 }

@@ -35,7 +35,16 @@ internal sealed class DamagePerSecondAnalyticsHelper
         foreach (var (id, source) in sources)
         {
             if (source.Range is var (min, max))
-                yield return new("DamagePerSecond", DesignDimensions.Of(playerLevel, id, MathF.Round(min, 3), MathF.Round(max, 3), source.AppearanceSecond));
+                yield return new(
+                    "DamagePerSecond",
+                    DesignDimensions.Of(
+                        playerLevel,
+                        id,
+                        MathF.Round(min, 3),
+                        MathF.Round(max, 3),
+                        source.AppearanceSecond
+                    )
+                );
         }
     }
 

@@ -12,9 +12,17 @@ internal readonly record struct DesignEvent(string EventName, DesignDimensions D
     }
 }
 
-internal readonly record struct ResourceFlowEvent(ResourceFlowTypes Type, string ResourceId, float FlowAmount, float FinalAmount, ResourceFlowReasons Reason, string ReasonItemType)
+internal readonly record struct ResourceFlowEvent(
+    ResourceFlowTypes Type,
+    string ResourceId,
+    float FlowAmount,
+    float FinalAmount,
+    ResourceFlowReasons Reason,
+    string ReasonItemType
+)
 {
-    public override string ToString() => $"ResourceFlowEvent({Type} \"{ResourceId}\" {FlowAmount}-->{FinalAmount} {Reason} \"{ReasonItemType}\")";
+    public override string ToString() =>
+        $"ResourceFlowEvent({Type} \"{ResourceId}\" {FlowAmount}-->{FinalAmount} {Reason} \"{ReasonItemType}\")";
 }
 
 internal readonly record struct ItemUpgradedEvent(string ItemId, int ItemLevel, ItemFlowReasons Reason)

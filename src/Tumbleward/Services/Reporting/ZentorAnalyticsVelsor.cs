@@ -11,7 +11,10 @@ namespace Tumbleward.Services.Reporting;
 public sealed partial class ZentorAnalyticsVelsor : Component, ZentorAnalytics
 {
     private readonly MenuTimeTracker menus = new();
-    private readonly OrderedDictionary<(ResourceFlowTypes, string, ResourceFlowReasons, string), ResourceFlowEvent> accumulatedResourceFlowEvents = [];
+    private readonly OrderedDictionary<
+        (ResourceFlowTypes, string, ResourceFlowReasons, string),
+        ResourceFlowEvent
+    > accumulatedResourceFlowEvents = [];
     private readonly OrderedDictionary<(string, ItemFlowReasons), ItemUpgradedEvent> accumulatedItemUpgradeEvents = [];
     private readonly Queue<DesignEvent> pendingDesignEvents = new();
     private readonly Queue<ResourceFlowEvent> pendingResourceFlowEvents = new();
@@ -31,25 +34,42 @@ public sealed partial class ZentorAnalyticsVelsor : Component, ZentorAnalytics
 
     public void OnSurvivalModeSwitch(bool isOn) => Design("survival_mode_switch", isOn ? "on" : "off");
 
-    public void OnItemUpgraded(string id, int level, ItemFlowReasons reason) => accumulatedItemUpgradeEvents[(id, reason)] = new(id, level, reason);
+    public void OnItemUpgraded(string id, int level, ItemFlowReasons reason) =>
+        accumulatedItemUpgradeEvents[(id, reason)] = new(id, level, reason);
 
-    public void OnItemObtained(string id, int level, ItemFlowReasons reason) => Analytics.ItemObtained(id, level, reason);
+    public void OnItemObtained(string id, int level, ItemFlowReasons reason) =>
+        Analytics.ItemObtained(id, level, reason);
 
     public void TrackDesignEvent(string eventName, float eventValue) => Design(eventName, eventValue);
 
-    public void OnNewCardObtained(int totalUniqueCardsObtained) => Analytics.Checkpoint($"CardsUnlocks_{totalUniqueCardsObtained}");
+    public void OnNewCardObtained(int totalUniqueCardsObtained) =>
+        Analytics.Checkpoint($"CardsUnlocks_{totalUniqueCardsObtained}");
 
-    public void OnRewardedVideoSuggested(string placement) => Analytics.RewardedAdSuggested(placement, AdPlacementType.Default);
+    public void OnRewardedVideoSuggested(string placement) =>
+        Analytics.RewardedAdSuggested(placement, AdPlacementType.Default);
 
-    public void OnResourceObtained(string resourceId, int obtainedAmount, int finalAmount, ResourceFlowReasons reason, string reasonItemType, string reasonItemId) =>
-        Accumulate(new(ResourceFlowTypes.Source, resourceId, obtainedAmount, finalAmount, reason, reasonItemType));
+    public void OnResourceObtained(
+        string resourceId,
+        int obtainedAmount,
+        int finalAmount,
+        ResourceFlowReasons reason,
+        string reasonItemType,
+        string reasonItemId
+    ) => Accumulate(new(ResourceFlowTypes.Source, resourceId, obtainedAmount, finalAmount, reason, reasonItemType));
 
-    public void OnResourceSunk(string resourceId, int sunkAmount, int finalAmount, ResourceFlowReasons reason, string reasonItemType, string reasonItemId) =>
-        Accumulate(new(ResourceFlowTypes.Sink, resourceId, sunkAmount, finalAmount, reason, reasonItemType));
+    public void OnResourceSunk(
+        string resourceId,
+        int sunkAmount,
+        int finalAmount,
+        ResourceFlowReasons reason,
+        string reasonItemType,
+        string reasonItemId
+    ) => Accumulate(new(ResourceFlowTypes.Sink, resourceId, sunkAmount, finalAmount, reason, reasonItemType));
 
     public void OnEolRewardsObtained() => MoveToQueue(accumulatedResourceFlowEvents, pendingResourceFlowEvents);
 
-    public void ConsumableSpellsAcquired(int amount, string source) => Design("ConsumableSpells_Acquired", amount, source);
+    public void ConsumableSpellsAcquired(int amount, string source) =>
+        Design("ConsumableSpells_Acquired", amount, source);
 
     public void ConsumableSpellsUsed(int amount) => Design("ConsumableSpells_Used", amount);
 
@@ -62,13 +82,17 @@ public sealed partial class ZentorAnalyticsVelsor : Component, ZentorAnalytics
     public void BattlePassOpened(int playerLevel, bool paid, int battlePassLevel, int totalXp, int unclaimedReward) =>
         Design("BattlePass_opened", playerLevel, Track(paid), battlePassLevel, totalXp, unclaimedReward);
 
-    public void BattlePassRewardUnlocked(bool paid, int battlePassLevel, int rewardIndex) => Design("BattlePass_reward_unlocked", Track(paid), battlePassLevel, rewardIndex);
+    public void BattlePassRewardUnlocked(bool paid, int battlePassLevel, int rewardIndex) =>
+        Design("BattlePass_reward_unlocked", Track(paid), battlePassLevel, rewardIndex);
 
-    public void BattlePassRewardClaimed(bool paid, int battlePassLevel, int rewardIndex) => Design("BattlePass_reward_claimed", Track(paid), battlePassLevel, rewardIndex);
+    public void BattlePassRewardClaimed(bool paid, int battlePassLevel, int rewardIndex) =>
+        Design("BattlePass_reward_claimed", Track(paid), battlePassLevel, rewardIndex);
 
-    public void BattlePassChestClaimed(bool paid, int battlePassLevel) => Design("BattlePass_chest_claimed", Track(paid), battlePassLevel);
+    public void BattlePassChestClaimed(bool paid, int battlePassLevel) =>
+        Design("BattlePass_chest_claimed", Track(paid), battlePassLevel);
 
-    public void BattlePassPurchaseLevel(int levelPurchased, int cost) => Design("BattlePass_purchase_level", levelPurchased, cost);
+    public void BattlePassPurchaseLevel(int levelPurchased, int cost) =>
+        Design("BattlePass_purchase_level", levelPurchased, cost);
 
     protected override void OnEnabled() => StartRoutine(SendEverySecond());
 
@@ -76,7 +100,8 @@ public sealed partial class ZentorAnalyticsVelsor : Component, ZentorAnalytics
 
     private static string Track(bool paid) => paid ? "paid" : "free";
 
-    private static void Design(string eventName, params object[] keys) => Analytics.DesignEvent(eventName, DesignDimensions.Of(keys));
+    private static void Design(string eventName, params object[] keys) =>
+        Analytics.DesignEvent(eventName, DesignDimensions.Of(keys));
 
     private static void MoveToQueue<TKey, TEvent>(OrderedDictionary<TKey, TEvent> accumulated, Queue<TEvent> pending)
         where TKey : notnull
@@ -98,7 +123,10 @@ public sealed partial class ZentorAnalyticsVelsor : Component, ZentorAnalytics
     private void Accumulate(ResourceFlowEvent flow)
     {
         var key = (flow.Type, flow.ResourceId, flow.Reason, flow.ReasonItemType);
-        accumulatedResourceFlowEvents[key] = flow with { FlowAmount = accumulatedResourceFlowEvents.GetValueOrDefault(key).FlowAmount + flow.FlowAmount };
+        accumulatedResourceFlowEvents[key] = flow with
+        {
+            FlowAmount = accumulatedResourceFlowEvents.GetValueOrDefault(key).FlowAmount + flow.FlowAmount,
+        };
     }
 
     private IEnumerator<Wait> SendEverySecond()
@@ -109,8 +137,23 @@ public sealed partial class ZentorAnalyticsVelsor : Component, ZentorAnalytics
             yield return Wait.Seconds(1);
 
             menus.AddTime(Time.RealNow - lastUpdateUnscaledTime);
-            SendNext(pendingResourceFlowEvents, flow => Analytics.ResourceFlowEvent(flow.Type, flow.ResourceId, flow.FlowAmount, flow.FinalAmount, flow.ReasonItemType, itemId: "", flow.Reason));
-            SendNext(pendingItemUpgradedEvents, item => Analytics.ItemUpgraded(ItemUpgradeType.Item, item.ItemId, item.ItemLevel, item.Reason));
+            SendNext(
+                pendingResourceFlowEvents,
+                flow =>
+                    Analytics.ResourceFlowEvent(
+                        flow.Type,
+                        flow.ResourceId,
+                        flow.FlowAmount,
+                        flow.FinalAmount,
+                        flow.ReasonItemType,
+                        itemId: "",
+                        flow.Reason
+                    )
+            );
+            SendNext(
+                pendingItemUpgradedEvents,
+                item => Analytics.ItemUpgraded(ItemUpgradeType.Item, item.ItemId, item.ItemLevel, item.Reason)
+            );
             SendNext(pendingDesignEvents, design => Analytics.DesignEvent(design.EventName, design.DesignDimensions));
         }
     }

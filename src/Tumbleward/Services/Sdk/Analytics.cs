@@ -21,20 +21,70 @@ public static class Analytics
         EventTracker.Track(nameof(DesignEvent), new { eventName, dimensions });
 
     /// <summary>A negative amount records nothing.</summary>
-    public static void ResourceFlowEvent(ResourceFlowTypes flowType, string currency, float flowAmount, float finalAmount, string itemType, string itemId, ResourceFlowReasons reason)
+    public static void ResourceFlowEvent(
+        ResourceFlowTypes flowType,
+        string currency,
+        float flowAmount,
+        float finalAmount,
+        string itemType,
+        string itemId,
+        ResourceFlowReasons reason
+    )
     {
         if (flowAmount >= 0)
-            EventTracker.Track(nameof(ResourceFlowEvent), new { flowType, currency, flowAmount, finalAmount, itemType, itemId, reason });
+            EventTracker.Track(
+                nameof(ResourceFlowEvent),
+                new
+                {
+                    flowType,
+                    currency,
+                    flowAmount,
+                    finalAmount,
+                    itemType,
+                    itemId,
+                    reason,
+                }
+            );
     }
 
     public static void ItemObtained(string itemId, int itemLevel, ItemFlowReasons reason) =>
-        EventTracker.Track(nameof(ItemObtained), new { itemId, itemLevel, reason });
+        EventTracker.Track(
+            nameof(ItemObtained),
+            new
+            {
+                itemId,
+                itemLevel,
+                reason,
+            }
+        );
 
     public static void ItemConsumed(string itemId, int itemLevel, ItemFlowReasons reason) =>
-        EventTracker.Track(nameof(ItemConsumed), new { itemId, itemLevel, reason });
+        EventTracker.Track(
+            nameof(ItemConsumed),
+            new
+            {
+                itemId,
+                itemLevel,
+                reason,
+            }
+        );
 
-    public static void ItemUpgraded(ItemUpgradeType upgradeType, string itemId, int itemLevel, ItemFlowReasons reason) =>
-        EventTracker.Track(nameof(ItemUpgraded), new { upgradeType, itemId, itemLevel, reason });
+    public static void ItemUpgraded(
+        ItemUpgradeType upgradeType,
+        string itemId,
+        int itemLevel,
+        ItemFlowReasons reason
+    ) =>
+        EventTracker.Track(
+            nameof(ItemUpgraded),
+            new
+            {
+                upgradeType,
+                itemId,
+                itemLevel,
+                reason,
+            }
+        );
 
     public static void LevelStarted(int levelId)
     {
@@ -46,7 +96,15 @@ public static class Analytics
     }
 
     public static void LevelFailed(string reason, float? percentCompleted) =>
-        EventTracker.Track(nameof(LevelFailed), new { levelId = Preferences.GetInt(CurrentLevelKey), reason, percentCompleted });
+        EventTracker.Track(
+            nameof(LevelFailed),
+            new
+            {
+                levelId = Preferences.GetInt(CurrentLevelKey),
+                reason,
+                percentCompleted,
+            }
+        );
 
     public static void LevelCompleted()
     {
@@ -54,7 +112,15 @@ public static class Analytics
         EventTracker.Track(nameof(LevelCompleted), new { levelId });
         EventTracker.Track("AttributionLevel", new { levelId });
         if (MarkFirstCompletion(Level, levelId) is { } duration)
-            EventTracker.Track("LevelFirstCompleted", new { levelId, duration, attempts = Preferences.GetInt(AttemptKey(levelId), 1) });
+            EventTracker.Track(
+                "LevelFirstCompleted",
+                new
+                {
+                    levelId,
+                    duration,
+                    attempts = Preferences.GetInt(AttemptKey(levelId), 1),
+                }
+            );
     }
 
     public static void TutorialStepStarted(int step)
@@ -68,25 +134,32 @@ public static class Analytics
     public static void TutorialStepCompleted()
     {
         int step = Preferences.GetInt(CurrentStepKey);
-        EventTracker.Track(nameof(TutorialStepCompleted), new { step, duration = MarkFirstCompletion(TutorialStep, step) });
+        EventTracker.Track(
+            nameof(TutorialStepCompleted),
+            new { step, duration = MarkFirstCompletion(TutorialStep, step) }
+        );
     }
 
-    public static void TutorialStepFailed() => EventTracker.Track(nameof(TutorialStepFailed), new { step = Preferences.GetInt(CurrentStepKey) });
+    public static void TutorialStepFailed() =>
+        EventTracker.Track(nameof(TutorialStepFailed), new { step = Preferences.GetInt(CurrentStepKey) });
 
     public static void Checkpoint(string checkpointId) => EventTracker.Track(nameof(Checkpoint), new { checkpointId });
 
     public static void RewardedAdSuggested(string placementName, AdPlacementType adPlacementType) =>
         EventTracker.Track(nameof(RewardedAdSuggested), new { placementName, adPlacementType });
 
-    public static void MainMenuLoaded() => EventTracker.Track(nameof(MainMenuLoaded), new { gameplaySeconds = GameplaySeconds });
+    public static void MainMenuLoaded() =>
+        EventTracker.Track(nameof(MainMenuLoaded), new { gameplaySeconds = GameplaySeconds });
 
-    public static void GameplayStarted() => EventTracker.Track(nameof(GameplayStarted), new { gameplaySeconds = GameplaySeconds });
+    public static void GameplayStarted() =>
+        EventTracker.Track(nameof(GameplayStarted), new { gameplaySeconds = GameplaySeconds });
 
     private static string AttemptKey(int levelId) => $"{KeyPrefix}level_{levelId}_attempt";
 
     private static string StartedKey(string kind, int id) => $"{KeyPrefix}{kind}_started_{id}_at_gameplay_seconds";
 
-    private static void Mark(string key) => Preferences.SetString(key, GameplaySeconds.ToString(CultureInfo.InvariantCulture));
+    private static void Mark(string key) =>
+        Preferences.SetString(key, GameplaySeconds.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>The seconds since its start mark; null when it had been completed before.</summary>
     private static long? MarkFirstCompletion(string kind, int id)
@@ -96,7 +169,9 @@ public static class Analytics
             return null;
 
         Mark(completedKey);
-        return long.TryParse(Preferences.GetString(StartedKey(kind, id)), out long started) ? Math.Max(0, GameplaySeconds - started) : 0;
+        return long.TryParse(Preferences.GetString(StartedKey(kind, id)), out long started)
+            ? Math.Max(0, GameplaySeconds - started)
+            : 0;
     }
 
     /// <summary>Whole seconds that the game has run, over all launches.</summary>

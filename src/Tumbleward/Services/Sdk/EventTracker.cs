@@ -1,7 +1,7 @@
-using Tumbleward.Engine.Animation;
-using Tumbleward.Engine.Storage;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Tumbleward.Engine.Animation;
+using Tumbleward.Engine.Storage;
 
 namespace Tumbleward.Services.Sdk;
 
@@ -18,5 +18,16 @@ public static class EventTracker
     };
 
     internal static void Track(string record, object? fields = null) =>
-        FileStore.Current.AppendLine(FileName, JsonSerializer.Serialize(new { time = Time.UtcNow, record, fields }, Format));
+        FileStore.Current.AppendLine(
+            FileName,
+            JsonSerializer.Serialize(
+                new
+                {
+                    time = Time.UtcNow,
+                    record,
+                    fields,
+                },
+                Format
+            )
+        );
 }

@@ -26,9 +26,11 @@ public sealed class Nexbay
 
     public void ValidateIntegration() => Log.Info($"[Nexbay] Ad mediation: {mediation?.GetType().Name ?? "none"}.");
 
-    public bool IsRewardedVideoAdAvailable(string? placementId = null) => IsAvailable(Unit(AdType.RewardedVideo, placementId));
+    public bool IsRewardedVideoAdAvailable(string? placementId = null) =>
+        IsAvailable(Unit(AdType.RewardedVideo, placementId));
 
-    public void ShowRewardedVideoAd(string placementName, string? placementId = null) => mediation?.Show(Unit(AdType.RewardedVideo, placementId), placementName);
+    public void ShowRewardedVideoAd(string placementName, string? placementId = null) =>
+        mediation?.Show(Unit(AdType.RewardedVideo, placementId), placementName);
 
     public bool IsHighValueRewardedVideoAdAvailable() => IsAvailable(HighValueVideo);
 
@@ -36,15 +38,18 @@ public sealed class Nexbay
 
     public void ShowHighValueRewardedVideoAd(string placementName) => mediation?.Show(HighValueVideo, placementName);
 
-    public bool IsInterstitialAvailable(string? placementId = null) => IsAvailable(Unit(AdType.Interstitial, placementId));
+    public bool IsInterstitialAvailable(string? placementId = null) =>
+        IsAvailable(Unit(AdType.Interstitial, placementId));
 
-    public void ShowInterstitial(string placementName, string? placementId = null) => mediation?.Show(Unit(AdType.Interstitial, placementId), placementName);
+    public void ShowInterstitial(string placementName, string? placementId = null) =>
+        mediation?.Show(Unit(AdType.Interstitial, placementId), placementName);
 
     public bool IsHighValueInterstitialAvailable() => IsAvailable(HighValueInterstitial);
 
     public void LoadHighValueInterstitial() => WhenInitialized(() => mediation?.Load(HighValueInterstitial));
 
-    public void ShowHighValueInterstitial(string placementName) => mediation?.Show(HighValueInterstitial, placementName);
+    public void ShowHighValueInterstitial(string placementName) =>
+        mediation?.Show(HighValueInterstitial, placementName);
 
     public void LoadBanner(BannerSize size, BannerPosition position, string? placementId, Color background)
     {
@@ -52,15 +57,30 @@ public sealed class Nexbay
         mediation?.Load(Unit(AdType.Banner, placementId));
     }
 
-    public void ShowBanner(string? placementId = null) => mediation?.Show(Unit(AdType.Banner, placementId), placementName: null);
+    public void ShowBanner(string? placementId = null) =>
+        mediation?.Show(Unit(AdType.Banner, placementId), placementName: null);
 
     public void HideBanner(string? placementId = null) => mediation?.Dismiss(Unit(AdType.Banner, placementId));
 
     public void DestroyBanner(string? placementId = null) => HideBanner(placementId);
 
-    public void TrackResourceEvent(ResourceFlowTypes flowType, string currency, float amount, string itemType, string itemId)
+    public void TrackResourceEvent(
+        ResourceFlowTypes flowType,
+        string currency,
+        float amount,
+        string itemType,
+        string itemId
+    )
     {
-        Analytics.ResourceFlowEvent(flowType, currency, amount, finalAmount: 0, itemType, itemId, ResourceFlowReasons.Obsolete);
+        Analytics.ResourceFlowEvent(
+            flowType,
+            currency,
+            amount,
+            finalAmount: 0,
+            itemType,
+            itemId,
+            ResourceFlowReasons.Obsolete
+        );
         if (string.IsNullOrEmpty(itemId))
             return;
 
@@ -84,11 +104,24 @@ public sealed class Nexbay
             TrackProgressionEvent(status, progression01, progression02: null, progression03: null, score);
     }
 
-    public void TrackProgressionEvent(ProgressionStatus status, string progression01, string progression02, int score) =>
-        TrackProgressionEvent(status, progression01, progression02, progression03: null, score);
+    public void TrackProgressionEvent(
+        ProgressionStatus status,
+        string progression01,
+        string progression02,
+        int score
+    ) => TrackProgressionEvent(status, progression01, progression02, progression03: null, score);
 
-    public void TrackProgressionEvent(ProgressionStatus status, string progression01, string? progression02, string? progression03, int score) =>
-        Analytics.DesignEvent("progression_event", new(status.ToString(), progression01, progression02, progression03, Score: score));
+    public void TrackProgressionEvent(
+        ProgressionStatus status,
+        string progression01,
+        string? progression02,
+        string? progression03,
+        int score
+    ) =>
+        Analytics.DesignEvent(
+            "progression_event",
+            new(status.ToString(), progression01, progression02, progression03, Score: score)
+        );
 
     public void TrackDesignEvent(string eventName, float eventValue = 0) =>
         Analytics.DesignEvent(eventName, eventValue == 0 ? null : new DesignDimensions(Score: eventValue));
@@ -96,14 +129,16 @@ public sealed class Nexbay
     public void TrackAdEvent(AdAction adAction, AdType adType, string adNetwork, string adPlacementId) =>
         Analytics.DesignEvent("TrackAdEvent", DesignDimensions.Of(adAction, adType, adNetwork, adPlacementId));
 
-    public void TrackErrorEvent(ErrorSeverity severity, string message) => EventTracker.Track("Error", new { severity, message });
+    public void TrackErrorEvent(ErrorSeverity severity, string message) =>
+        EventTracker.Track("Error", new { severity, message });
 
     public void TrackAttributionEvent(string eventName, IReadOnlyDictionary<string, string>? arguments) =>
         EventTracker.Track("Attribution", new { eventName, arguments });
 
     public void TrackAdRevenue(AdRevenueData revenue) => EventTracker.Track("AdRevenue", revenue);
 
-    private static AdInfo Unit(AdType type, string? placementId) => new(placementId ?? DefaultUnit, type, AdPlacementType.Default);
+    private static AdInfo Unit(AdType type, string? placementId) =>
+        new(placementId ?? DefaultUnit, type, AdPlacementType.Default);
 
     private bool IsAvailable(AdInfo ad) => mediation?.IsAvailable(ad) == true;
 

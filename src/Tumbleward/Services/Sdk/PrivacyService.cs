@@ -23,7 +23,8 @@ public sealed class PrivacyService
 
     public Dictionary<ConsentKind, IConsentProvider> Providers { get; } = [];
 
-    public bool RegionRequiresConsentManagement(ConsentKind kind) => Providers.GetValueOrDefault(kind)?.RegionRequiresConsent == true;
+    public bool RegionRequiresConsentManagement(ConsentKind kind) =>
+        Providers.GetValueOrDefault(kind)?.RegionRequiresConsent == true;
 
     public void ShowConsentManagement(ConsentKind kind)
     {
