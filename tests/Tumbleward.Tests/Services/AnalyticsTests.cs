@@ -7,7 +7,9 @@ namespace Tumbleward.Tests.Services;
 
 public sealed class AnalyticsTests : RuntimeTest
 {
-    private readonly ZentorAnalyticsVelsor sender = Spawn(new ZentorAnalyticsVelsor());
+    private readonly ZentorAnalyticsVelsor sender;
+
+    public AnalyticsTests() => sender = Spawn(new ZentorAnalyticsVelsor());
 
     [Fact]
     public void Currency_flows_of_one_kind_are_added_up_and_sent_after_the_next_level_starts()
