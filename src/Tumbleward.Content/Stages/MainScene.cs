@@ -1,4 +1,6 @@
+using Tumbleward.Content.Economy;
 using Tumbleward.Content.Sounds;
+using Tumbleward.Content.Store;
 using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Modes;
 using Tumbleward.Foundation.Panels;
@@ -8,6 +10,7 @@ using Tumbleward.Infrastructure.MissionEvents;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Progression.Boosts;
+using Tumbleward.Progression.Tickets;
 using Tumbleward.Services.Local;
 using Tumbleward.Services.Reporting;
 using Tumbleward.Services.Sdk;
@@ -40,6 +43,9 @@ public static class MainScene
     {
         // Balances, heroes, gear and the shop.
         root.AddChild("TimedBoostController", new TimedBoostController());
+        root.AddChild("CentralizedEconomyManager", EconomyTuning.CreateManager());
+        root.AddChild("TicketManager", new TicketManager { Settings = EconomyTuning.Tickets });
+        root.AddChild("ShopManager", ShopCatalogue.CreateManager());
     }
 
     private static void AddInterface(SceneObject root)

@@ -1,0 +1,58 @@
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Infrastructure.Chance;
+using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Rewards;
+using Tumbleward.Progression.Tickets;
+using static Tumbleward.Content.Economy.RewardLines;
+
+namespace Tumbleward.Content.Economy;
+
+/// <summary>What chests hold and what shortcuts cost.</summary>
+public static class EconomyTuning
+{
+    public static CentralizedEconomySO Config =>
+        Asset.Of(() =>
+            new CentralizedEconomySO
+            {
+                LevelThresholdMultiplier = Growth.HeroXp,
+                BaseXpReward = 15,
+                CoinsPerUngrantableHeroXpInEoLChestCurrency = Currencies.Coin,
+                GearRewardsRandomValue = new RandomValue(),
+                StandardEndGameRewards = StandardChest(),
+                SurvivalEndGameRewards = SurvivalChest(),
+                DailyChallengeRewardsChestSizeHelper = new(0.1f, 0.25f, 0.5f, 0.75f, 1),
+                BlueprintToGemRate = 15,
+                TicketToGemRate = 20,
+                SpellResourcesToGemRate = 4,
+                SpellResourcesNeededPerLevel = [5, 12, 25, 45, 70],
+            }
+        );
+
+    public static TicketSystemSettings Tickets =>
+        Asset.Of(() => new TicketSystemSettings { MaxTickets = 5, MinutesToRecoverTicket = 30 });
+
+    public static CentralizedEconomyManager CreateManager() =>
+        new() { Config = Config, CurrencyDB = Currencies.Database };
+
+    // The lines without an amount only allow their currency: the chest decides whether it drops, and how much.
+    private static List<CentralizedRewardSO> StandardChest() =>
+        [
+            Between(Currencies.Coin, 60, 80),
+            Between(Currencies.Gem, 5, 10, winOnly: true),
+            Between(Currencies.SpellResource, 3, 5),
+            Line(Currencies.BattlePassXp, 100),
+            Line(Currencies.Key, winOnly: true),
+            Line(Currencies.SpellPack, winOnly: true),
+            Line(Currencies.ConsumableSpellPack, winOnly: true),
+            Line(Currencies.Egg),
+        ];
+
+    // A run costs a ticket and rarely ends in a full chest, so a full one is worth about two levels.
+    private static List<CentralizedRewardSO> SurvivalChest() =>
+        [
+            Between(Currencies.Coin, 120, 160),
+            Between(Currencies.Gem, 10, 16),
+            Between(Currencies.SpellResource, 8, 12),
+            Line(Currencies.BattlePassXp, 160),
+        ];
+}

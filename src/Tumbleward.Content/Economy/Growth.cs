@@ -1,0 +1,38 @@
+using Tumbleward.Battle.Levels;
+using Tumbleward.Progression.Rewards;
+
+namespace Tumbleward.Content.Economy;
+
+/// <summary>How rewards grow with the player level, as (from level, multiplier).</summary>
+public static class Growth
+{
+    /// <summary>Keeps pace with the castle's prices.</summary>
+    public static LevelThresholdMultiplier Coins =>
+        Asset.Of(() =>
+            Steps(
+                (1, 1),
+                (4, 1.6f),
+                (8, 3),
+                (15, 5.5f),
+                (22, 8),
+                (29, 11.5f),
+                (36, 15),
+                (43, 19),
+                (50, 25),
+                (71, 38),
+                (99, 60)
+            )
+        );
+
+    /// <summary>Keeps pace with the heroes' goals, so that each gains a level about every other win.</summary>
+    public static LevelThresholdMultiplier HeroXp =>
+        Asset.Of(() =>
+            Steps((1, 1), (8, 1.2f), (15, 1.4f), (22, 1.6f), (29, 1.8f), (36, 2), (43, 2.3f), (57, 2.7f), (78, 3.2f))
+        );
+
+    public static LevelThresholdMultiplier SpellResources =>
+        Asset.Of(() => Steps((1, 1), (8, 1.5f), (22, 2), (36, 3), (50, 4)));
+
+    private static LevelThresholdMultiplier Steps(params (int Level, float Multiplier)[] steps) =>
+        new() { XpThresholds = [.. steps.Select(step => new XpThreshold(step.Level, step.Multiplier))] };
+}

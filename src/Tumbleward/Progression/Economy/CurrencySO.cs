@@ -1,0 +1,49 @@
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Progression.Rewards;
+using Tumbleward.Shop.Rewards;
+
+namespace Tumbleward.Progression.Economy;
+
+/// <summary>One currency. It holds no balance: it knows where the balance lives and how to grant itself.</summary>
+public abstract class CurrencySO : ConfigAsset
+{
+    public abstract CurrencyType CurrencyType { get; }
+
+    /// <summary>The name used in the log.</summary>
+    public string CurrencyName => Name;
+
+    public required Sprite CurrencySprite { get; init; }
+
+    /// <summary>Scales the amounts of this currency's reward lines by the player level.</summary>
+    public LevelThresholdMultiplier? LevelThresholdMultiplier { get; init; }
+
+    /// <summary>Whether the currency may be handed out now.</summary>
+    public virtual bool CanBeObtained => true;
+
+    private protected static SaveGameManager Save => SaveGameManager.Instance;
+
+    /// <summary>Adds to the balance, or spends with a negative <paramref name="increment"/>, and reports it.</summary>
+    public virtual void ChangeAmount(int increment, AnalyticsInfo analyticsInfo) { }
+
+    public string GetPurchaseCostFormattedString(int cost) => $"<sprite name={CurrencyType.Id}> {cost}";
+
+    public virtual bool CanBePurchased(int cost)
+    {
+        Log.Warning("Try Purchase Placeholder currency");
+        return false;
+    }
+
+    /// <summary>Gives <paramref name="amount"/> to the player and answers what a reward screen should show.</summary>
+    public abstract IReadOnlyList<GrantedRewardData> GrantReward(
+        int amount,
+        BuyMethod buyMethod,
+        string reasonItemType,
+        string reasonItemId
+    );
+
+    public static string GetReadableAmount(int amount) => RewardData.GetReadableAmount(amount);
+
+    private protected GrantedRewardData Record(string itemId, string itemTypeId, int amount) =>
+        new(itemId, itemTypeId, CurrencySprite, amount, GetReadableAmount(amount));
+}

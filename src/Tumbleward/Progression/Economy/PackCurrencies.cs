@@ -1,0 +1,45 @@
+using Tumbleward.Shop.Rewards;
+
+namespace Tumbleward.Progression.Economy;
+
+/// <summary>A pack of spell cards. Its overlay shows the cards, so a grant has no records.</summary>
+public sealed class CurrencySpellSO : CurrencySO
+{
+    public override CurrencyType CurrencyType => CurrencyType.Spell;
+
+    public override IReadOnlyList<GrantedRewardData> GrantReward(
+        int amount,
+        BuyMethod buyMethod,
+        string reasonItemType,
+        string reasonItemId
+    )
+    {
+        return [];
+    }
+}
+
+/// <summary>A currency that only the end-of-level chest hands out, through an object of its own.</summary>
+public abstract class ChestOnlyCurrencySO : CurrencySO
+{
+    public sealed override IReadOnlyList<GrantedRewardData> GrantReward(
+        int amount,
+        BuyMethod buyMethod,
+        string reasonItemType,
+        string reasonItemId
+    )
+    {
+        Log.Error($"GrantReward method is not implemented for {GetType().Name}.");
+        return [];
+    }
+}
+
+/// <summary>A card pack that holds a consumable spell.</summary>
+public sealed class CurrencyConsumableSpellSO : ChestOnlyCurrencySO
+{
+    public override CurrencyType CurrencyType => CurrencyType.Spell;
+}
+
+public sealed class CurrencyEggSO : ChestOnlyCurrencySO
+{
+    public override CurrencyType CurrencyType => CurrencyType.PetEgg;
+}

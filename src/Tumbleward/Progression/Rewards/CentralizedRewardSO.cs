@@ -1,0 +1,67 @@
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Progression.Economy;
+using Tumbleward.Shop.Rewards;
+
+namespace Tumbleward.Progression.Rewards;
+
+/// <summary>A reward line: an amount of one currency.</summary>
+public class CentralizedRewardSO : ConfigAsset
+{
+    public CurrencySO? Currency { get; init; }
+    public int Amount { get; init; }
+
+    /// <summary>When set, the amount is drawn from this range in place of <see cref="Amount"/>.</summary>
+    public (int MinAmount, int MaxAmountExclusive)? RandomAmount { get; init; }
+
+    /// <summary>Given while <see cref="Currency"/> cannot be obtained.</summary>
+    public CurrencySO? ReplaceableCurrency { get; init; }
+    public float ReplaceMultiplier { get; init; } = 1;
+
+    /// <summary>The amount does not grow with the player level.</summary>
+    public bool IsStatic { get; init; }
+    public bool WinOnly { get; init; }
+    public bool ExcludeFromReplayedLevels { get; init; }
+
+    public bool CountsFor(bool win) => win || !WinOnly;
+
+    /// <summary>What the line pays in now; none when it pays nothing.</summary>
+    public virtual CurrencySO? GetCurrency() => Currency is { CanBeObtained: true } ? Currency : ReplaceableCurrency;
+
+    public int GetAmount()
+    {
+        int amount = RandomAmount is var (min, max) ? Rng.Range(min, max) : Amount;
+        if (IsStatic || Currency?.LevelThresholdMultiplier is not { } growth)
+            return amount;
+        return Calc.RoundToInt(amount * growth.GetXpMultiplierAtLevel(SaveGameManager.Instance.Level));
+    }
+
+    public virtual IReadOnlyList<GrantedRewardData> GrantReward(
+        BuyMethod buyMethod,
+        string reasonItemType,
+        string reasonItemId
+    ) => GetCurrency() is { } currency ? Grant(currency, GetAmount(), buyMethod, reasonItemType, reasonItemId) : [];
+
+    /// <summary>Grants an amount of the caller's choice in place of the line's own.</summary>
+    public IReadOnlyList<GrantedRewardData> GrantReward(
+        int amount,
+        BuyMethod buyMethod,
+        string reasonItemType,
+        string reasonItemId
+    ) => GetCurrency() is { } currency ? Grant(currency, amount, buyMethod, reasonItemType, reasonItemId) : [];
+
+    protected int Replaced(int amount) => Calc.RoundToInt(ReplaceMultiplier * amount);
+
+    private IReadOnlyList<GrantedRewardData> Grant(
+        CurrencySO currency,
+        int amount,
+        BuyMethod buyMethod,
+        string reasonItemType,
+        string reasonItemId
+    ) =>
+        currency.GrantReward(
+            currency == ReplaceableCurrency ? Replaced(amount) : amount,
+            buyMethod,
+            reasonItemType,
+            reasonItemId
+        );
+}

@@ -1,0 +1,13 @@
+namespace Tumbleward.Shop.Limitations;
+
+/// <summary>Limitations with one more condition, without which the product is neither shown nor sold.</summary>
+public abstract class ConditionalPurchaseLimitationsData : PurchaseLimitationsData
+{
+    public abstract bool FulfillsSpecificRequirements();
+
+    public override bool CanBeDisplayed() => base.CanBeDisplayed() && FulfillsSpecificRequirements();
+
+    public override bool CanPurchaseProduct() => base.CanPurchaseProduct() && FulfillsSpecificRequirements();
+
+    protected override bool CanStartOfferAutomatically() => FulfillsSpecificRequirements();
+}

@@ -1,0 +1,60 @@
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Shop.Rewards;
+
+namespace Tumbleward.Shop.Providers;
+
+/// <summary>Grants one of the game's currencies. Keys come from chests alone.</summary>
+public sealed class InGameCurrencyRewardProviderData : RewardProviderData
+{
+    /// <summary>One of <see cref="CurrencyIds"/>.</summary>
+    public required string CurrencyId { get; init; }
+
+    public override IReadOnlyList<GrantedRewardData> GrantReward(
+        RewardData rewardData,
+        int amount,
+        string productId,
+        BuyMethod buyMethod,
+        string reasonItemType
+    ) =>
+        TryGrantCurrency(CurrencyId, amount, rewardData.Image, buyMethod, reasonItemType, productId, out var granted)
+            ? [granted]
+            : [];
+
+    public static bool TryGrantCurrency(
+        string currencyId,
+        int amount,
+        Sprite? image,
+        BuyMethod buyMethod,
+        string reasonItemType,
+        string reasonItemId,
+        out GrantedRewardData granted
+    )
+    {
+        if (AddToBalance(currencyId, amount) is not { } balance)
+        {
+            Log.Warning($"Unrecognized currency \"{currencyId}\": can not grant reward.");
+            granted = default;
+            return false;
+        }
+        Main.Instance.Analytics.OnResourceObtained(
+            currencyId,
+            amount,
+            balance,
+            buyMethod.ResourceFlowReason,
+            reasonItemType,
+            reasonItemId
+        );
+        granted = new(currencyId, RewardItemTypes.InGameCurrency, image, amount, RewardData.GetReadableAmount(amount));
+        return true;
+    }
+
+    /// <summary>Answers the new balance; none for a currency that cannot be granted.</summary>
+    private static int? AddToBalance(string currencyId, int amount)
+    {
+        if (currencyId == CurrencyIds.Key || CurrencyIds.AssetOf(currencyId) is not { } currency)
+            return null;
+        currency.Add(amount);
+        return currency.Balance;
+    }
+}
