@@ -1,3 +1,4 @@
+using Tumbleward.Engine.Input;
 using System.Text.Json.Serialization;
 
 namespace Tumbleward.Infrastructure.Saves.Records;
