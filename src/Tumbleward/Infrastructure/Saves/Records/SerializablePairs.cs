@@ -1,5 +1,5 @@
-using Tumbleward.Engine.Input;
 using System.Text.Json.Serialization;
+using Tumbleward.Engine.Input;
 
 namespace Tumbleward.Infrastructure.Saves.Records;
 
