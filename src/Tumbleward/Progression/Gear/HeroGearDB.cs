@@ -1,0 +1,20 @@
+using Tumbleward.Infrastructure.Chance;
+
+
+namespace Tumbleward.Progression.Gear;
+
+/// <summary>Every gear definition.</summary>
+public sealed class HeroGearDB : ConfigAsset
+{
+    public required IReadOnlyList<HeroGear> Gear { get; init; }
+
+    public HeroGear? GetRandom() => Gear.GetRandom();
+
+    public HeroGear? GetRandom(RandomState random) => Gear.GetRandom(random);
+
+    public bool TryGet(string id, [NotNullWhen(true)] out HeroGear? gear)
+    {
+        gear = Gear.FirstOrDefault(candidate => candidate.Id == id);
+        return gear is not null;
+    }
+}

@@ -1,0 +1,105 @@
+using Tumbleward.Infrastructure.Events;
+using Tumbleward.Progression.Cards;
+
+namespace Tumbleward.Progression.Heroes;
+
+public sealed partial class HeroInstance
+{
+    private readonly CardData[] ownedCards;
+    private readonly List<CardData> activeSpellCards = [];
+
+    /// <summary>One entry for each card of the configuration, in its order, owned or not.</summary>
+    public IReadOnlyList<CardData> OwnedCards => ownedCards;
+
+    /// <summary>The cards picked in this battle, each at the level it was applied at.</summary>
+    public IReadOnlyList<CardData> ActiveSpellCards => activeSpellCards;
+
+    public CardConfigUltimate? ActiveUltimate { get; set; }
+    public CardConfigUltimate? ConsumableSpell { get; set; }
+
+    public bool IsCardUnlocked(CardConfig card) => ownedCards.Any(entry => entry.Card == card && entry.IsOwned);
+
+    /// <summary>The hero's entry for the card, or the entry it would have once owned.</summary>
+    public CardData GetCardData(CardConfig card) =>
+        ownedCards.FirstOrDefault(entry => entry.Card == card && entry.IsOwned, new CardData(card, 1));
+
+    public List<CardConfig> GetUnlockedCards() => [.. from entry in ownedCards where entry.IsOwned select entry.Card];
+
+    /// <summary>The missing cards that the hero could use straight away.</summary>
+    public List<CardConfig> GetUnlockableCards() =>
+        [.. Config.Cards.Where(card => !IsCardUnlocked(card) && !card.RequiresOtherUpgrade && HasShotFor(card))];
+
+    public bool HasUpgradeableCards() => ownedCards.Any(entry => entry.Upgradable());
+
+    public CardData[] GetUpgradableCards() => Array.FindAll(ownedCards, entry => entry.Upgradable());
+
+    /// <summary>Adds a copy of the card, and answers whether it is the first.</summary>
+    public bool UnlockCard(CardConfig card)
+    {
+        int index = Config.GetCardIndex(card);
+        if (index < 0)
+            return false;
+
+        bool isNew = !ownedCards[index].IsOwned;
+        ownedCards[index] = ownedCards[index].AddToCount(1);
+        return isNew;
+    }
+
+    public bool UpgradeCard(CardConfig card)
+    {
+        int index = Config.GetCardIndex(card);
+        if (index < 0 || !ownedCards[index].Upgradable())
+            return false;
+
+        ownedCards[index] = ownedCards[index].Upgrade();
+        return true;
+    }
+
+    /// <summary>The cards that a level-up may offer this hero now.</summary>
+    public List<CardConfig> GetPossibleCards(bool ignoreUnlock, GameModes gameMode) =>
+        [
+            .. from entry in ownedCards
+            where ignoreUnlock || entry.IsOwned
+            where gameMode != GameModes.Standard || entry.Card is not CardConfigUltimate
+            where CanTake(entry.Card) && HasShotFor(entry.Card) && HasPrerequisiteOf(entry.Card)
+            select entry.Card,
+        ];
+
+    public bool HasActiveSpellCard(CardConfig card) => activeSpellCards.Exists(entry => entry.Card == card);
+
+    /// <summary>Records the card as active, without its effect: that is <see cref="CardConfig.Apply(int, HeroInstance)"/>.</summary>
+    public void AddSpellCard(CardConfig card, int cardLevel)
+    {
+        if (CanTake(card))
+            activeSpellCards.Add(new CardData(card, 1, cardLevel));
+    }
+
+    public void ReApplyAllSpellCards()
+    {
+        CardData[] applied = [.. activeSpellCards];
+        activeSpellCards.Clear();
+        foreach (var entry in applied)
+            entry.Card.Apply(entry.GetLevel(), this);
+    }
+
+    public bool HasActiveUltimate() => ActiveUltimate is not null;
+
+    public bool HasConsumableSpell() => ConsumableSpell is not null;
+
+    /// <summary>Fires the armed ultimate, which uses it up.</summary>
+    public void FireUltimate(Arena arena)
+    {
+        ActiveUltimate?.Activate(arena, this);
+        ActiveUltimate = null;
+    }
+
+    /// <summary>Fires the consumable spell, which stays ready: the battle keeps count of the stock.</summary>
+    public void FireConsumableSpell(Arena arena) => ConsumableSpell?.Activate(arena, this);
+
+    private bool CanTake(CardConfig card) => card.MultiUse || !HasActiveSpellCard(card);
+
+    private bool HasShotFor(CardConfig card) => card.RequiredProjectile is not { } type || Fires(type);
+
+    private bool HasPrerequisiteOf(CardConfig card) =>
+        !card.RequiresOtherUpgrade || activeSpellCards.Exists(entry => entry.Card == card.RequiredUpgrade);
+}
