@@ -1,4 +1,6 @@
 using Tumbleward.Content.Economy;
+using Tumbleward.Content.Heroes;
+using Tumbleward.Progression.Heroes;
 using Tumbleward.Content.Sounds;
 using Tumbleward.Content.Store;
 using Tumbleward.Foundation.Analytics;
@@ -42,6 +44,7 @@ public static class MainScene
     private static void AddProgression(SceneObject root)
     {
         // Balances, heroes, gear and the shop.
+        root.AddChild("HeroManager", new HeroManager { HeroDB = HeroCatalogue.Database });
         root.AddChild("TimedBoostController", new TimedBoostController());
         root.AddChild("CentralizedEconomyManager", EconomyTuning.CreateManager());
         root.AddChild("TicketManager", new TicketManager { Settings = EconomyTuning.Tickets });

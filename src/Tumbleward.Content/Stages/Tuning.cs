@@ -1,3 +1,8 @@
+using Tumbleward.Content.Cards;
+using Tumbleward.Content.Gear;
+using Tumbleward.Content.Heroes;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Inventory;
 using Tumbleward.Content.Economy;
 using Tumbleward.Infrastructure.Settings;
 using static Tumbleward.Infrastructure.Settings.LevelAppearanceVars;
@@ -15,6 +20,12 @@ public static class Tuning
                 Gameplay = Gameplay(),
                 LevelAppearance = FeatureLevels(),
                 RvLimitation = VideoLimits(),
+                HeroDB = HeroCatalogue.Database,
+                CommonCardsDB = CommonCards.Database,
+                SlotsDataProvider = GearSlots.Provider,
+                InventoryItemDataProvider = GearCatalogue.Items,
+                UpgradeCostsMatrix = GearRarities.Costs,
+                UpgradeStatsMatrix = GearRarities.Stats,
                 TimedBoost = Boosts.All,
             }
         );

@@ -1,3 +1,6 @@
+using Tumbleward.Progression.Cards;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Inventory;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Progression.Boosts;
@@ -14,6 +17,12 @@ public sealed class Variables : ConfigAsset
     public required GameplayVars Gameplay { get; init; }
     public required LevelAppearanceVars LevelAppearance { get; init; }
     public required RVLimitationVars RvLimitation { get; init; }
+    public required HeroDB HeroDB { get; init; }
+    public required CardDB CommonCardsDB { get; init; }
+    public required SlotsDataProvider SlotsDataProvider { get; init; }
+    public required InventoryItemDataProvider InventoryItemDataProvider { get; init; }
+    public required UpgradeCostsMatrixSO UpgradeCostsMatrix { get; init; }
+    public required UpgradeStatsMatrixSO UpgradeStatsMatrix { get; init; }
     public required TimedBoostVars TimedBoost { get; init; }
 
     public AssistanceVars Assistance { get; init; } = new();

@@ -194,7 +194,7 @@ public sealed class HeroGearInventory
     {
         try
         {
-            service.AddItem(saved.DataId, saved.InstanceId, saved.Level);
+            service.AddItem(saved.DataID, saved.InstanceID, saved.Level);
         }
         catch (InventoryItemDataNotFoundException unknown)
         {

@@ -1,3 +1,4 @@
+using Tumbleward.Infrastructure.MissionEvents;
 using Tumbleward.Battle.Projectiles;
 
 namespace Tumbleward.Progression.Heroes;

@@ -1,3 +1,4 @@
+using Tumbleward.Interface;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.Progression.Heroes;
 

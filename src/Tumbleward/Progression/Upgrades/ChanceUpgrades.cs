@@ -1,3 +1,4 @@
+using Tumbleward.Interface;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Progression.Heroes;
 

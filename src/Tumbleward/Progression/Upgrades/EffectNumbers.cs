@@ -14,7 +14,7 @@ public static class EffectNumbers
     /// <summary>0.12 is written "+12".</summary>
     public static string WholePercent(float fraction, float multiplier) => Signed((int)MathF.Round(fraction * 100 * multiplier));
 
-    /// <summary>0.012 is written "+1.2", with the locale's decimal separator.</summary>
+    /// <summary>0.012 is written "+1.2".</summary>
     public static string TenthsOfPercent(float fraction, float multiplier) =>
-        (MathF.Round(fraction * 1000 * multiplier) / 10).ToString(TenthsFormat, Texts.Culture);
+        (MathF.Round(fraction * 1000 * multiplier) / 10).ToString(TenthsFormat, CultureInfo.InvariantCulture);
 }

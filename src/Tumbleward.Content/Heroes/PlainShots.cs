@@ -1,0 +1,20 @@
+using Tumbleward.Battle.Projectiles;
+
+namespace Tumbleward.Content.Heroes;
+
+/// <summary>Three shots that simply arc to their target, under a hero's own pictures.</summary>
+internal static class PlainShots
+{
+    public static HeroShots For(string heroId, string basic, string fancy, string crazy) =>
+        new(
+            Shot(heroId, basic, Projectile.Type.Basic, damage: 10),
+            Shot(heroId, fancy, Projectile.Type.Fancy, damage: 17),
+            Shot(heroId, crazy, Projectile.Type.Crazy, damage: 34)
+        );
+
+    private static Template<Projectile> Shot(string heroId, string picture, Projectile.Type type, float damage) =>
+        Template.Named($"{heroId}_{picture}", root => root.Add(new Projectile
+        {
+            ProjectileType = type, BaseDamage = damage, BasePushForce = 2, DiceIcon = $"shots/{heroId}/{picture}", UIIcon = $"shots/{heroId}/{picture}", SpriteFontName = $"shots/{heroId}/{picture}",
+        }));
+}
