@@ -7,7 +7,7 @@ namespace Tumbleward.Content.Cards;
 /// <summary>The cards that a level-up can offer to any hero.</summary>
 public static class CommonCards
 {
-    public static CardDB Database => Asset.Of(() => new CardDB { Data = [GrowBasicSide, RepairCastle] });
+    public static CardDB Database => Asset.Of(() => new CardDB { Data = [GrowBasicSide] });
 
     public static CardGeneralGrowSingleSide GrowBasicSide =>
         Asset.Of(() => new CardGeneralGrowSingleSide
@@ -18,16 +18,5 @@ public static class CommonCards
             RequiredProjectile = Projectile.Type.Basic,
             MultiUse = true,
             Levels = [new() { Value = 3, LocalizationDescriptionId = "GrowBasicSide.Description" }],
-        });
-
-    public static CardBonusCastleHealth RepairCastle =>
-        Asset.Of(() => new CardBonusCastleHealth
-        {
-            LocalizationTitleId = "RepairCastle.Title",
-            Icon = "badges/heal",
-            HasNoDiceAnimation = true,
-            MultiUse = true,
-            BaseWeight = 0.3f,
-            Levels = [new() { HealAmount = 100, LocalizationDescriptionId = "RepairCastle.Description" }],
         });
 }

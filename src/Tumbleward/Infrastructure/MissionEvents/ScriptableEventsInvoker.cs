@@ -1,5 +1,7 @@
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.Foundation.Base;
+using Tumbleward.Progression.Cards;
+using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Infrastructure.MissionEvents;
 
@@ -16,13 +18,25 @@ public sealed class ScriptableEventsInvoker : Singleton<ScriptableEventsInvoker>
 
     public void OnEnemyKilledFast() => GameMoments.EnemyKilledFast.Invoke();
 
-    public void OnInGameDieSideProjectilesAmountChanged(int amount) =>
-        GameMoments.InGameDieSideProjectilesAmountChanged.Invoke(amount);
+    public void OnSpellUsed(CardConfig card) => GameMoments.SpellUsed.Invoke(card);
 
-    public void OnInGameDieSideProjectilesAmountChangedWithType(Projectile.Type type, int amount) =>
-        GameMoments.InGameDieSideProjectilesAmountChangedWithType.Invoke(new(type, amount));
+    public void OnHeroUsedAttackOfType(HeroConfig hero, Projectile.Type type) => GameMoments.HeroUsedAttackOfType.Invoke(new(hero, type));
+
+    public void OnInGameDieSideProjectilesAmountChanged(int amount) => GameMoments.InGameDieSideProjectilesAmountChanged.Invoke(amount);
+
+    public void OnInGameDieSideProjectilesAmountChangedWithType(Projectile.Type type, int amount) => GameMoments.InGameDieSideProjectilesAmountChangedWithType.Invoke(new(type, amount));
+
+    public void OnInGameDieSideProjectilesAmountChangedWithHeroAndType(HeroConfig hero, Projectile.Type type, int amount) => GameMoments.InGameDieSideProjectilesAmountChangedWithHeroAndType.Invoke(new(hero, type, amount));
+
+    public void OnLevelPlayedWithHero(HeroConfig hero) => GameMoments.LevelPlayedWithHero.Invoke(hero);
+
+    public void OnLevelPlayedWithHeroes(HeroConfig[] heroes) => GameMoments.LevelPlayedWithHeroes.Invoke(new(heroes));
 
     public void OnLevelPlayedWithEquippedPet() => GameMoments.LevelPlayedWithEquippedPet.Invoke();
+
+    public void OnLevelWonWithHero(HeroConfig hero) => GameMoments.LevelWonWithHero.Invoke(hero);
+
+    public void OnLevelWonWithHeroes(HeroConfig[] heroes) => GameMoments.LevelWonWithHeroes.Invoke(new(heroes));
 
     public void OnLevelWonWithCastleHPPercent(float share) => GameMoments.LevelWonWithCastleHPPercent.Invoke(share);
 
@@ -31,6 +45,8 @@ public sealed class ScriptableEventsInvoker : Singleton<ScriptableEventsInvoker>
     public void OnWaveRushCleared() => GameMoments.WaveRushCleared.Invoke();
 
     public void OnUpgradedHero() => GameMoments.UpgradedHero.Invoke();
+
+    public void OnUpgradedHeroOfType(HeroConfig hero) => GameMoments.UpgradedHeroOfType.Invoke(hero);
 
     public void OnSpellUpgraded() => GameMoments.SpellUpgraded.Invoke();
 
@@ -42,6 +58,5 @@ public sealed class ScriptableEventsInvoker : Singleton<ScriptableEventsInvoker>
 
     public void OnDailyMissionCompleted() => GameMoments.DailyMissionCompleted.Invoke();
 
-    public void OnDailyMissionsCompletedAmountChanged(int amount) =>
-        GameMoments.DailyMissionsCompletedAmountChanged.Invoke(amount);
+    public void OnDailyMissionsCompletedAmountChanged(int amount) => GameMoments.DailyMissionsCompletedAmountChanged.Invoke(amount);
 }

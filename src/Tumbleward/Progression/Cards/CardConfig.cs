@@ -1,3 +1,4 @@
+using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Combat;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.Progression.Heroes;

@@ -1,3 +1,4 @@
+using Tumbleward.Battle.Arenas;
 using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Progression.Cards;

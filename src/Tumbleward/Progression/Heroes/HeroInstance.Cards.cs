@@ -1,3 +1,4 @@
+using Tumbleward.Battle.Arenas;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Progression.Cards;
 

@@ -42,7 +42,6 @@ public sealed partial class HeroManager
         {
             Main.Instance.Analytics.OnNewCardObtained(GetUnlockedCardCount());
             Save.OnNewSpellUnlocked(cardInstance.Card, hero.Config);
-            TryUnlockPetForHero(hero);
         }
         else
         {
@@ -55,15 +54,5 @@ public sealed partial class HeroManager
     {
         if (TryGetHero(heroConfig, out var hero) && hero.UpgradeCard(card))
             Save.SaveHero(hero);
-    }
-
-    /// <summary>Unlocks the pet that rewards the hero's complete page of the spell book.</summary>
-    public void TryUnlockPetForHero(HeroInstance hero)
-    {
-        var pet = Main.Instance.Variables.PetDB.Pets.FirstOrDefault(pet =>
-            pet.UnlockMethod == PetUnlockMethod.CompleteSpellBookPage && pet.HeroToComplete == hero.Config
-        );
-        if (pet is not null && !Save.IsPetUnlocked(pet) && hero.OwnedCards.All(entry => entry.IsOwned))
-            Save.UnlockPet(pet, false, false);
     }
 }
