@@ -10,13 +10,15 @@ public static class CommonCards
     public static CardDB Database => Asset.Of(() => new CardDB { Data = [GrowBasicSide] });
 
     public static CardGeneralGrowSingleSide GrowBasicSide =>
-        Asset.Of(() => new CardGeneralGrowSingleSide
-        {
-            LocalizationTitleId = "GrowBasicSide.Title",
-            Icon = "badges/dice_plus",
-            Type = Projectile.Type.Basic,
-            RequiredProjectile = Projectile.Type.Basic,
-            MultiUse = true,
-            Levels = [new() { Value = 3, LocalizationDescriptionId = "GrowBasicSide.Description" }],
-        });
+        Asset.Of(() =>
+            new CardGeneralGrowSingleSide
+            {
+                LocalizationTitleId = "GrowBasicSide.Title",
+                Icon = "badges/dice_plus",
+                Type = Projectile.Type.Basic,
+                RequiredProjectile = Projectile.Type.Basic,
+                MultiUse = true,
+                Levels = [new() { Value = 3, LocalizationDescriptionId = "GrowBasicSide.Description" }],
+            }
+        );
 }

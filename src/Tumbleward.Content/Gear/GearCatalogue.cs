@@ -13,33 +13,52 @@ public static class GearCatalogue
     private const int ThirdEffectFromRank = 4;
 
     public static HeroGearDB Database =>
-        Asset.Of(() => new HeroGearDB { Gear = [.. from slot in GearSlots.All from rarity in GearRarities.All select Piece(slot, rarity)] });
+        Asset.Of(() =>
+            new HeroGearDB
+            {
+                Gear = [.. from slot in GearSlots.All from rarity in GearRarities.All select Piece(slot, rarity)],
+            }
+        );
 
     public static InventoryItemDataProvider Items =>
-        Asset.Of(() => new InventoryItemDataProvider
-        {
-            AllObjects = [.. Database.Gear, .. GearSlots.All.Select(Blueprint)],
-            BlueprintPerSlot = GearSlots.All.ToDictionary(slot => slot, Blueprint),
-            CurrencyObject = Coins,
-        });
+        Asset.Of(() =>
+            new InventoryItemDataProvider
+            {
+                AllObjects = [.. Database.Gear, .. GearSlots.All.Select(Blueprint)],
+                BlueprintPerSlot = GearSlots.All.ToDictionary(slot => slot, Blueprint),
+                CurrencyObject = Coins,
+            }
+        );
 
     /// <summary>What the chest at the end of a level may hold.</summary>
     public static GearRewardChancesDB LevelDrops => Asset.Of(() => Chances(common: 92, rare: 8));
 
     private static InventoryItemDataSO Coins =>
-        Asset.Of(() => new InventoryItemDataSO { Id = "coins", LocalizationId = "Gear.Coins", Rarity = GearRarities.Common, Sprite = "currencies/coin" });
+        Asset.Of(() =>
+            new InventoryItemDataSO
+            {
+                Id = "coins",
+                LocalizationId = "Gear.Coins",
+                Rarity = GearRarities.Common,
+                Sprite = "currencies/coin",
+            }
+        );
 
     public static HeroGear Piece(SlotDataSO slot, ItemRaritySO rarity) =>
         Asset.Named($"{rarity.Id} {slot.Name}", () => BuildPiece(slot, rarity));
 
     public static InventoryItemDataSO Blueprint(SlotDataSO slot) =>
-        Asset.Named($"{slot.Name} Blueprint", () => new InventoryItemDataSO
-        {
-            Id = $"{slot.Id}_blueprint",
-            LocalizationId = $"Gear.{slot.Name}.Blueprint",
-            Rarity = GearRarities.Common,
-            Sprite = $"gear/{slot.Id}_blueprint",
-        });
+        Asset.Named(
+            $"{slot.Name} Blueprint",
+            () =>
+                new InventoryItemDataSO
+                {
+                    Id = $"{slot.Id}_blueprint",
+                    LocalizationId = $"Gear.{slot.Name}.Blueprint",
+                    Rarity = GearRarities.Common,
+                    Sprite = $"gear/{slot.Id}_blueprint",
+                }
+        );
 
     /// <summary>A table over all slots, with a weight for each rarity.</summary>
     public static GearRewardChancesDB Chances(float common = 0, float rare = 0, float epic = 0, float legendary = 0) =>

@@ -19,29 +19,78 @@ internal static class GearEffects
     public static EquipmentEffectSO StrongPush => Push(Projectile.Type.Fancy);
 
     public static EquipmentEffectSO Critical =>
-        Effect("Critical", () => new UpgradeAbilityCritical { Change = 0.03f, LocalizationDescriptionId = UpgradeAbilityCritical.CriticalKey });
+        Effect(
+            "Critical",
+            () =>
+                new UpgradeAbilityCritical
+                {
+                    Change = 0.03f,
+                    LocalizationDescriptionId = UpgradeAbilityCritical.CriticalKey,
+                }
+        );
 
     public static EquipmentEffectSO Cooldown =>
-        Effect("Cooldown", () => new UpgradeAbilityCooldown { Change = -0.08f, LocalizationDescriptionId = UpgradeAbilityCooldown.CooldownKey });
+        Effect(
+            "Cooldown",
+            () =>
+                new UpgradeAbilityCooldown
+                {
+                    Change = -0.08f,
+                    LocalizationDescriptionId = UpgradeAbilityCooldown.CooldownKey,
+                }
+        );
 
     public static EquipmentEffectSO RepeatAttack =>
-        Effect("RepeatAttack", () => new UpgradeRepeatAttackChance { Chance = 0.025f, LocalizationDescriptionId = UpgradeChance.ChanceKey });
+        Effect(
+            "RepeatAttack",
+            () => new UpgradeRepeatAttackChance { Chance = 0.025f, LocalizationDescriptionId = UpgradeChance.ChanceKey }
+        );
 
     public static EquipmentEffectSO DoubleRoll =>
-        Effect("DoubleRoll", () => new UpgradeDoubleRollChance { Chance = 0.015f, LocalizationDescriptionId = UpgradeChance.ChanceKey });
+        Effect(
+            "DoubleRoll",
+            () => new UpgradeDoubleRollChance { Chance = 0.015f, LocalizationDescriptionId = UpgradeChance.ChanceKey }
+        );
 
     /// <summary>One more shot on a face, numbered from 1, whatever the piece's level.</summary>
     public static EquipmentEffectSO ExtraShot(int face) =>
         Effect($"ExtraShot{face}", () => new UpgradeAddToSides { Add = [.. new int[face - 1], 1] });
 
     private static EquipmentEffectSO Damage(Projectile.Type type, float increase) =>
-        Effect($"{type}Damage", () => new UpgradeDamageProjectileType { RequiredProjectile = type, PercentIncrease = increase, LocalizationDescriptionId = UpgradeDamageProjectileType.DamageKey });
+        Effect(
+            $"{type}Damage",
+            () =>
+                new UpgradeDamageProjectileType
+                {
+                    RequiredProjectile = type,
+                    PercentIncrease = increase,
+                    LocalizationDescriptionId = UpgradeDamageProjectileType.DamageKey,
+                }
+        );
 
     private static EquipmentEffectSO Push(Projectile.Type type) =>
-        Effect($"{type}Push", () => new UpgradePushForceProjectileType { RequiredProjectile = type, PercentIncrease = 0.06f, LocalizationDescriptionId = UpgradePushForceProjectileType.PushForceKey });
+        Effect(
+            $"{type}Push",
+            () =>
+                new UpgradePushForceProjectileType
+                {
+                    RequiredProjectile = type,
+                    PercentIncrease = 0.06f,
+                    LocalizationDescriptionId = UpgradePushForceProjectileType.PushForceKey,
+                }
+        );
 
     private static EquipmentEffectSO DoubleShots(Projectile.Type type) =>
-        Effect($"{type}DoubleShots", () => new UpgradeDoubleProjectilesChancePerProjectileType { RequiredProjectile = type, Chance = 0.02f, LocalizationDescriptionId = UpgradeDoubleProjectilesChancePerProjectileType.TwoTimesChanceKey });
+        Effect(
+            $"{type}DoubleShots",
+            () =>
+                new UpgradeDoubleProjectilesChancePerProjectileType
+                {
+                    RequiredProjectile = type,
+                    Chance = 0.02f,
+                    LocalizationDescriptionId = UpgradeDoubleProjectilesChancePerProjectileType.TwoTimesChanceKey,
+                }
+        );
 
     private static EquipmentEffectSO Effect(string id, Func<HeroUpgrade> upgrade) =>
         Asset.Named(id, () => new EquipmentEffectSO { Id = id, HeroUpgrade = upgrade() });

@@ -19,16 +19,28 @@ public static class GearRarities
 
     public static IReadOnlyList<ItemRaritySO> All => [Common, Rare, Epic, Legendary];
 
-    public static UpgradeStatsMatrixSO Stats => Asset.Of(() => new UpgradeStatsMatrixSO { StatsMatrix = All.ToDictionary(rarity => rarity, StatsOf) });
+    public static UpgradeStatsMatrixSO Stats =>
+        Asset.Of(() => new UpgradeStatsMatrixSO { StatsMatrix = All.ToDictionary(rarity => rarity, StatsOf) });
 
-    public static UpgradeCostsMatrixSO Costs => Asset.Of(() => new UpgradeCostsMatrixSO { CostMatrix = All.ToDictionary(rarity => rarity, CostsOf) });
+    public static UpgradeCostsMatrixSO Costs =>
+        Asset.Of(() => new UpgradeCostsMatrixSO { CostMatrix = All.ToDictionary(rarity => rarity, CostsOf) });
 
     /// <summary>1 for the lowest rarity.</summary>
     public static int RankOf(ItemRaritySO rarity) => All.FirstIndex(listed => listed == rarity) + 1;
 
     // The rank leads the name because rarities sort by name.
     private static ItemRaritySO Rarity(string id, int rank, int rgb, ItemRaritySO? next) =>
-        Asset.Named($"{rank} {id}", () => new ItemRaritySO { Id = id, LocalizationId = $"Rarity.{id}", Color = Color.Hex(rgb), NextRarity = next });
+        Asset.Named(
+            $"{rank} {id}",
+            () =>
+                new ItemRaritySO
+                {
+                    Id = id,
+                    LocalizationId = $"Rarity.{id}",
+                    Color = Color.Hex(rgb),
+                    NextRarity = next,
+                }
+        );
 
     private static int MaxLevelOf(ItemRaritySO rarity) => RankOf(rarity) * LevelsPerRank;
 
@@ -36,9 +48,18 @@ public static class GearRarities
     private static IReadOnlyList<UpgradeStats> StatsOf(ItemRaritySO rarity)
     {
         float atFirstLevel = 1 + StrengthPerRank * (RankOf(rarity) - 1);
-        return [.. Enumerable.Range(1, MaxLevelOf(rarity)).Select(level => new UpgradeStats(level, atFirstLevel * (1 + StrengthPerLevel * (level - 1))))];
+        return
+        [
+            .. Enumerable
+                .Range(1, MaxLevelOf(rarity))
+                .Select(level => new UpgradeStats(level, atFirstLevel * (1 + StrengthPerLevel * (level - 1)))),
+        ];
     }
 
     private static IReadOnlyList<UpgradeCost> CostsOf(ItemRaritySO rarity) =>
-        [.. Enumerable.Range(1, MaxLevelOf(rarity) - 1).Select(level => new UpgradeCost(level, 1 + level / LevelsPerExtraBlueprint, CoinsPerLevel * level))];
+        [
+            .. Enumerable
+                .Range(1, MaxLevelOf(rarity) - 1)
+                .Select(level => new UpgradeCost(level, 1 + level / LevelsPerExtraBlueprint, CoinsPerLevel * level)),
+        ];
 }

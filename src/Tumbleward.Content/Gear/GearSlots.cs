@@ -20,5 +20,7 @@ public static class GearSlots
 
     /// <summary>Flat white shapes, to be tinted.</summary>
     public static GearSlotSprites Sprites =>
-        Asset.Of(() => new GearSlotSprites { Data = All.ToDictionary(slot => slot, Sprite (slot) => $"gear/{slot.Id}_slot") });
+        Asset.Of(() =>
+            new GearSlotSprites { Data = All.ToDictionary(slot => slot, Sprite (slot) => $"gear/{slot.Id}_slot") }
+        );
 }

@@ -26,7 +26,20 @@ public static class HeroCatalogue
         Asset.Of(() =>
             new HeroDB
             {
-                HeroConfigs = [ArcherHero.Config, MageHero.Config, GorillaHero.Config, NecromancerHero.Config, ElectraHero.Config, KnightHero.Config, TinkerHero.Config, OoziferHero.Config, JesterHero.Config, AmphibionHero.Config, DwarfHero.Config],
+                HeroConfigs =
+                [
+                    ArcherHero.Config,
+                    MageHero.Config,
+                    GorillaHero.Config,
+                    NecromancerHero.Config,
+                    ElectraHero.Config,
+                    KnightHero.Config,
+                    TinkerHero.Config,
+                    OoziferHero.Config,
+                    JesterHero.Config,
+                    AmphibionHero.Config,
+                    DwarfHero.Config,
+                ],
                 FallbackUnlockSettings =
                 [
                     new("archer", Level, 0, AlwaysAvailable, None),

@@ -13,8 +13,19 @@ internal static class PlainShots
         );
 
     private static Template<Projectile> Shot(string heroId, string picture, Projectile.Type type, float damage) =>
-        Template.Named($"{heroId}_{picture}", root => root.Add(new Projectile
-        {
-            ProjectileType = type, BaseDamage = damage, BasePushForce = 2, DiceIcon = $"shots/{heroId}/{picture}", UIIcon = $"shots/{heroId}/{picture}", SpriteFontName = $"shots/{heroId}/{picture}",
-        }));
+        Template.Named(
+            $"{heroId}_{picture}",
+            root =>
+                root.Add(
+                    new Projectile
+                    {
+                        ProjectileType = type,
+                        BaseDamage = damage,
+                        BasePushForce = 2,
+                        DiceIcon = $"shots/{heroId}/{picture}",
+                        UIIcon = $"shots/{heroId}/{picture}",
+                        SpriteFontName = $"shots/{heroId}/{picture}",
+                    }
+                )
+        );
 }

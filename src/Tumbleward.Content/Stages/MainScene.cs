@@ -1,6 +1,5 @@
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Heroes;
-using Tumbleward.Progression.Heroes;
 using Tumbleward.Content.Sounds;
 using Tumbleward.Content.Store;
 using Tumbleward.Foundation.Analytics;
@@ -13,6 +12,7 @@ using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Progression.Boosts;
 using Tumbleward.Progression.Tickets;
+using Tumbleward.Progression.Heroes;
 using Tumbleward.Services.Local;
 using Tumbleward.Services.Reporting;
 using Tumbleward.Services.Sdk;

@@ -1,10 +1,10 @@
 using Tumbleward.Content.Cards;
+using Tumbleward.Content.Economy;
 using Tumbleward.Content.Gear;
 using Tumbleward.Content.Heroes;
+using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Inventory;
-using Tumbleward.Content.Economy;
-using Tumbleward.Infrastructure.Settings;
 using static Tumbleward.Infrastructure.Settings.LevelAppearanceVars;
 using static Tumbleward.Infrastructure.Settings.RVLimitationVars;
 

@@ -24,7 +24,9 @@ public static partial class UiHelper
     /// <summary>The text with the scaled change, as a signed whole percent, for its {0}.</summary>
     public static string GetPercentEffectDescription(float change, float multiplier, string localizationKeyOrLiteral)
     {
-        string pattern = Texts.Has(localizationKeyOrLiteral) ? Texts.Get(localizationKeyOrLiteral) : localizationKeyOrLiteral;
+        string pattern = Texts.Has(localizationKeyOrLiteral)
+            ? Texts.Get(localizationKeyOrLiteral)
+            : localizationKeyOrLiteral;
         return Texts.Fill(pattern, EffectNumbers.WholePercent(change, multiplier));
     }
 }

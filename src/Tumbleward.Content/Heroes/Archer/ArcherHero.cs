@@ -6,11 +6,25 @@ namespace Tumbleward.Content.Heroes.Archer;
 public static class ArcherHero
 {
     public static HeroConfig Config =>
-        Asset.Of(() => new HeroDesign
-        {
-            Id = "archer", Name = "Archer", Hue = Color.Hex(0x5cc944), Shade = Color.Hex(0x2f8f3a),
-            Sides = [2, 2, 3, 3, 4, 5], Cooldown = 2.3f, Critical = 0.1f, Luck = 5, Escalation = 1,
-            BasicSkill = [1, 1, 2], FancySkill = [2, 2, 3], CrazySkill = [3, 4, 4],
-            Shots = ArcherKit.Shots, Cards = ArcherKit.Cards, Bonds = ArcherKit.Bonds, Ultimate = ArcherKit.Ultimate,
-        }.Build());
+        Asset.Of(() =>
+            new HeroDesign
+            {
+                Id = "archer",
+                Name = "Archer",
+                Hue = Color.Hex(0x5cc944),
+                Shade = Color.Hex(0x2f8f3a),
+                Sides = [2, 2, 3, 3, 4, 5],
+                Cooldown = 2.3f,
+                Critical = 0.1f,
+                Luck = 5,
+                Escalation = 1,
+                BasicSkill = [1, 1, 2],
+                FancySkill = [2, 2, 3],
+                CrazySkill = [3, 4, 4],
+                Shots = ArcherKit.Shots,
+                Cards = ArcherKit.Cards,
+                Bonds = ArcherKit.Bonds,
+                Ultimate = ArcherKit.Ultimate,
+            }.Build()
+        );
 }

@@ -6,11 +6,25 @@ namespace Tumbleward.Content.Heroes.Electra;
 public static class ElectraHero
 {
     public static HeroConfig Config =>
-        Asset.Of(() => new HeroDesign
-        {
-            Id = "electra", Name = "Electra", Hue = Color.Hex(0x2fd0e8), Shade = Color.Hex(0x1a86b8),
-            Sides = [1, 2, 2, 3, 4, 4], Cooldown = 1.9f, Critical = 0.12f, Luck = 7, Escalation = 1.2f,
-            BasicSkill = [1, 2, 2], FancySkill = [3, 3, 3], CrazySkill = [4, 5, 6],
-            Shots = ElectraKit.Shots, Cards = ElectraKit.Cards, Bonds = ElectraKit.Bonds, Ultimate = ElectraKit.Ultimate,
-        }.Build());
+        Asset.Of(() =>
+            new HeroDesign
+            {
+                Id = "electra",
+                Name = "Electra",
+                Hue = Color.Hex(0x2fd0e8),
+                Shade = Color.Hex(0x1a86b8),
+                Sides = [1, 2, 2, 3, 4, 4],
+                Cooldown = 1.9f,
+                Critical = 0.12f,
+                Luck = 7,
+                Escalation = 1.2f,
+                BasicSkill = [1, 2, 2],
+                FancySkill = [3, 3, 3],
+                CrazySkill = [4, 5, 6],
+                Shots = ElectraKit.Shots,
+                Cards = ElectraKit.Cards,
+                Bonds = ElectraKit.Bonds,
+                Ultimate = ElectraKit.Ultimate,
+            }.Build()
+        );
 }

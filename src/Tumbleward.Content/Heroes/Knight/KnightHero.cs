@@ -6,11 +6,25 @@ namespace Tumbleward.Content.Heroes.Knight;
 public static class KnightHero
 {
     public static HeroConfig Config =>
-        Asset.Of(() => new HeroDesign
-        {
-            Id = "knight", Name = "Knight", Hue = Color.Hex(0xff5a5f), Shade = Color.Hex(0xb82e45),
-            Sides = [2, 3, 3, 4, 5, 5], Cooldown = 2.8f, Critical = 0.1f, Luck = 4, Escalation = 1.15f,
-            BasicSkill = [2, 2, 2], FancySkill = [3, 3, 4], CrazySkill = [5, 5, 6],
-            Shots = KnightKit.Shots, Cards = KnightKit.Cards, Bonds = KnightKit.Bonds, Ultimate = KnightKit.Ultimate,
-        }.Build());
+        Asset.Of(() =>
+            new HeroDesign
+            {
+                Id = "knight",
+                Name = "Knight",
+                Hue = Color.Hex(0xff5a5f),
+                Shade = Color.Hex(0xb82e45),
+                Sides = [2, 3, 3, 4, 5, 5],
+                Cooldown = 2.8f,
+                Critical = 0.1f,
+                Luck = 4,
+                Escalation = 1.15f,
+                BasicSkill = [2, 2, 2],
+                FancySkill = [3, 3, 4],
+                CrazySkill = [5, 5, 6],
+                Shots = KnightKit.Shots,
+                Cards = KnightKit.Cards,
+                Bonds = KnightKit.Bonds,
+                Ultimate = KnightKit.Ultimate,
+            }.Build()
+        );
 }

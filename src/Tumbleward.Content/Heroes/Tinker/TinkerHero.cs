@@ -6,11 +6,25 @@ namespace Tumbleward.Content.Heroes.Tinker;
 public static class TinkerHero
 {
     public static HeroConfig Config =>
-        Asset.Of(() => new HeroDesign
-        {
-            Id = "tinker", Name = "Tinker", Hue = Color.Hex(0xff8a3d), Shade = Color.Hex(0xbf5420),
-            Sides = [1, 2, 3, 4, 5, 6], Cooldown = 2.5f, Critical = 0.06f, Luck = 8, Escalation = 1.2f,
-            BasicSkill = [1, 2, 2], FancySkill = [3, 3, 3], CrazySkill = [5, 5, 5],
-            Shots = TinkerKit.Shots, Cards = TinkerKit.Cards, Bonds = TinkerKit.Bonds, Ultimate = TinkerKit.Ultimate,
-        }.Build());
+        Asset.Of(() =>
+            new HeroDesign
+            {
+                Id = "tinker",
+                Name = "Tinker",
+                Hue = Color.Hex(0xff8a3d),
+                Shade = Color.Hex(0xbf5420),
+                Sides = [1, 2, 3, 4, 5, 6],
+                Cooldown = 2.5f,
+                Critical = 0.06f,
+                Luck = 8,
+                Escalation = 1.2f,
+                BasicSkill = [1, 2, 2],
+                FancySkill = [3, 3, 3],
+                CrazySkill = [5, 5, 5],
+                Shots = TinkerKit.Shots,
+                Cards = TinkerKit.Cards,
+                Bonds = TinkerKit.Bonds,
+                Ultimate = TinkerKit.Ultimate,
+            }.Build()
+        );
 }

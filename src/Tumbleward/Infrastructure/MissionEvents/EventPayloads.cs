@@ -10,12 +10,19 @@ public readonly record struct SerializableProjectileTypeIntPair(Projectile.Type 
     public override string ToString() => $"({ProjectileType}, {Int})";
 }
 
-public readonly record struct SerializableHeroConfigProjectileTypeTuple(HeroConfig HeroConfig, Projectile.Type ProjectileType)
+public readonly record struct SerializableHeroConfigProjectileTypeTuple(
+    HeroConfig HeroConfig,
+    Projectile.Type ProjectileType
+)
 {
     public override string ToString() => $"(\"{HeroConfig.Id}\", {ProjectileType})";
 }
 
-public readonly record struct SerializableHeroConfigProjectileTypeIntTrio(HeroConfig HeroConfig, Projectile.Type ProjectileType, int Int)
+public readonly record struct SerializableHeroConfigProjectileTypeIntTrio(
+    HeroConfig HeroConfig,
+    Projectile.Type ProjectileType,
+    int Int
+)
 {
     public override string ToString() => $"(\"{HeroConfig.Id}\", {ProjectileType}, {Int})";
 }

@@ -11,15 +11,20 @@ public static class GameMoments
     public static ScriptableEvent EnemyKilledTank => Asset.Of(() => new ScriptableEvent());
     public static ScriptableEvent EnemyKilledFast => Asset.Of(() => new ScriptableEvent());
     public static CardConfigScriptableEvent SpellUsed => Asset.Of(() => new CardConfigScriptableEvent());
-    public static HeroConfigProjectileTypeScriptableEvent HeroUsedAttackOfType => Asset.Of(() => new HeroConfigProjectileTypeScriptableEvent());
+    public static HeroConfigProjectileTypeScriptableEvent HeroUsedAttackOfType =>
+        Asset.Of(() => new HeroConfigProjectileTypeScriptableEvent());
     public static IntScriptableEvent InGameDieSideProjectilesAmountChanged => Asset.Of(() => new IntScriptableEvent());
-    public static ProjectileTypeIntScriptableEvent InGameDieSideProjectilesAmountChangedWithType => Asset.Of(() => new ProjectileTypeIntScriptableEvent());
-    public static HeroConfigProjectileTypeIntScriptableEvent InGameDieSideProjectilesAmountChangedWithHeroAndType => Asset.Of(() => new HeroConfigProjectileTypeIntScriptableEvent());
+    public static ProjectileTypeIntScriptableEvent InGameDieSideProjectilesAmountChangedWithType =>
+        Asset.Of(() => new ProjectileTypeIntScriptableEvent());
+    public static HeroConfigProjectileTypeIntScriptableEvent InGameDieSideProjectilesAmountChangedWithHeroAndType =>
+        Asset.Of(() => new HeroConfigProjectileTypeIntScriptableEvent());
     public static HeroConfigScriptableEvent LevelPlayedWithHero => Asset.Of(() => new HeroConfigScriptableEvent());
-    public static HeroConfigArrayScriptableEvent LevelPlayedWithHeroes => Asset.Of(() => new HeroConfigArrayScriptableEvent());
+    public static HeroConfigArrayScriptableEvent LevelPlayedWithHeroes =>
+        Asset.Of(() => new HeroConfigArrayScriptableEvent());
     public static ScriptableEvent LevelPlayedWithEquippedPet => Asset.Of(() => new ScriptableEvent());
     public static HeroConfigScriptableEvent LevelWonWithHero => Asset.Of(() => new HeroConfigScriptableEvent());
-    public static HeroConfigArrayScriptableEvent LevelWonWithHeroes => Asset.Of(() => new HeroConfigArrayScriptableEvent());
+    public static HeroConfigArrayScriptableEvent LevelWonWithHeroes =>
+        Asset.Of(() => new HeroConfigArrayScriptableEvent());
     public static FloatScriptableEvent LevelWonWithCastleHPPercent => Asset.Of(() => new FloatScriptableEvent());
     public static ScriptableEvent EnemyChestOpened => Asset.Of(() => new ScriptableEvent());
     public static ScriptableEvent WaveRushCleared => Asset.Of(() => new ScriptableEvent());

@@ -20,13 +20,20 @@ public sealed class ScriptableEventsInvoker : Singleton<ScriptableEventsInvoker>
 
     public void OnSpellUsed(CardConfig card) => GameMoments.SpellUsed.Invoke(card);
 
-    public void OnHeroUsedAttackOfType(HeroConfig hero, Projectile.Type type) => GameMoments.HeroUsedAttackOfType.Invoke(new(hero, type));
+    public void OnHeroUsedAttackOfType(HeroConfig hero, Projectile.Type type) =>
+        GameMoments.HeroUsedAttackOfType.Invoke(new(hero, type));
 
-    public void OnInGameDieSideProjectilesAmountChanged(int amount) => GameMoments.InGameDieSideProjectilesAmountChanged.Invoke(amount);
+    public void OnInGameDieSideProjectilesAmountChanged(int amount) =>
+        GameMoments.InGameDieSideProjectilesAmountChanged.Invoke(amount);
 
-    public void OnInGameDieSideProjectilesAmountChangedWithType(Projectile.Type type, int amount) => GameMoments.InGameDieSideProjectilesAmountChangedWithType.Invoke(new(type, amount));
+    public void OnInGameDieSideProjectilesAmountChangedWithType(Projectile.Type type, int amount) =>
+        GameMoments.InGameDieSideProjectilesAmountChangedWithType.Invoke(new(type, amount));
 
-    public void OnInGameDieSideProjectilesAmountChangedWithHeroAndType(HeroConfig hero, Projectile.Type type, int amount) => GameMoments.InGameDieSideProjectilesAmountChangedWithHeroAndType.Invoke(new(hero, type, amount));
+    public void OnInGameDieSideProjectilesAmountChangedWithHeroAndType(
+        HeroConfig hero,
+        Projectile.Type type,
+        int amount
+    ) => GameMoments.InGameDieSideProjectilesAmountChangedWithHeroAndType.Invoke(new(hero, type, amount));
 
     public void OnLevelPlayedWithHero(HeroConfig hero) => GameMoments.LevelPlayedWithHero.Invoke(hero);
 
@@ -58,5 +65,6 @@ public sealed class ScriptableEventsInvoker : Singleton<ScriptableEventsInvoker>
 
     public void OnDailyMissionCompleted() => GameMoments.DailyMissionCompleted.Invoke();
 
-    public void OnDailyMissionsCompletedAmountChanged(int amount) => GameMoments.DailyMissionsCompletedAmountChanged.Invoke(amount);
+    public void OnDailyMissionsCompletedAmountChanged(int amount) =>
+        GameMoments.DailyMissionsCompletedAmountChanged.Invoke(amount);
 }

@@ -10,8 +10,10 @@ public sealed class HeroConfigScriptableEvent : ScriptableEvent<HeroConfig>;
 
 public sealed class HeroConfigArrayScriptableEvent : ScriptableEvent<SerializableHeroConfigArray>;
 
-public sealed class HeroConfigProjectileTypeScriptableEvent : ScriptableEvent<SerializableHeroConfigProjectileTypeTuple>;
+public sealed class HeroConfigProjectileTypeScriptableEvent
+    : ScriptableEvent<SerializableHeroConfigProjectileTypeTuple>;
 
-public sealed class HeroConfigProjectileTypeIntScriptableEvent : ScriptableEvent<SerializableHeroConfigProjectileTypeIntTrio>;
+public sealed class HeroConfigProjectileTypeIntScriptableEvent
+    : ScriptableEvent<SerializableHeroConfigProjectileTypeIntTrio>;
 
 public sealed class ProjectileTypeIntScriptableEvent : ScriptableEvent<SerializableProjectileTypeIntPair>;

@@ -18,5 +18,10 @@ public sealed partial class SaveGameManager
     public void ClearInventory() => SaveGearInventory([]);
 
     private static HeroGearInstanceSaveData ToRecord(InventoryItemInstance item) =>
-        new() { InstanceID = item.InstanceId, DataID = item.Id, Level = (item as HeroGearInstance)?.Level ?? 0 };
+        new()
+        {
+            InstanceID = item.InstanceId,
+            DataID = item.Id,
+            Level = (item as HeroGearInstance)?.Level ?? 0,
+        };
 }

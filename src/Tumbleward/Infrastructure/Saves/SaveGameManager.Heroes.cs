@@ -49,7 +49,9 @@ public sealed partial class SaveGameManager
     public List<HeroInstance> GetAllAvailableHeroes() =>
         [
             .. heroes
-                .Data.ActiveHeroes.Select(entry => FindHeroConfig(entry.Id) is { } config ? BuildHero(entry, config) : null)
+                .Data.ActiveHeroes.Select(entry =>
+                    FindHeroConfig(entry.Id) is { } config ? BuildHero(entry, config) : null
+                )
                 .OfType<HeroInstance>(),
         ];
 
@@ -66,7 +68,10 @@ public sealed partial class SaveGameManager
         entry.Xp = hero.Xp;
         entry.CardCounts = [.. hero.OwnedCards.Select(card => card.Copies)];
         entry.CardLevels = [.. hero.OwnedCards.Select(card => card.GetLevel())];
-        entry.EquippedGear = [.. hero.EquippedGear.Select(worn => new SerializableEquippedGearPair(worn.Key.Id, ToRecord(worn.Value)))];
+        entry.EquippedGear =
+        [
+            .. hero.EquippedGear.Select(worn => new SerializableEquippedGearPair(worn.Key.Id, ToRecord(worn.Value))),
+        ];
         heroes.SaveChange();
     }
 
@@ -102,7 +107,8 @@ public sealed partial class SaveGameManager
         PendingOpeningHeroPageChanged?.Invoke(config.Id, value);
     }
 
-    private static HeroConfig? FindHeroConfig(string id) => Variables.HeroDB.TryGetHeroConfig(id, out var config) ? config : null;
+    private static HeroConfig? FindHeroConfig(string id) =>
+        Variables.HeroDB.TryGetHeroConfig(id, out var config) ? config : null;
 
     /// <summary>Gear whose definition or slot no longer exists is dropped.</summary>
     private static HeroInstance BuildHero(HeroInstanceSave entry, HeroConfig config)
@@ -110,15 +116,28 @@ public sealed partial class SaveGameManager
         OrderedDictionary<SlotDataSO, HeroGearInstance> worn = [];
         foreach (var (slotId, item) in entry.EquippedGear)
         {
-            if (Variables.InventoryItemDataProvider.GetDataObject(item.DataID) is HeroGear definition && Variables.SlotsDataProvider.GetDataObject(slotId) is { } slot)
+            if (
+                Variables.InventoryItemDataProvider.GetDataObject(item.DataID) is HeroGear definition
+                && Variables.SlotsDataProvider.GetDataObject(slotId) is { } slot
+            )
                 worn.TryAdd(slot, new HeroGearInstance(item.InstanceID, item.Level, definition));
         }
 
         var levels = new HeroLevel(entry.BasicLevel, entry.FancyLevel, entry.CrazyLevel);
-        return new HeroInstance(config, levels, entry.FancyUnlock, entry.CrazyUnlock, entry.Xp, entry.CardCounts, entry.CardLevels, worn);
+        return new HeroInstance(
+            config,
+            levels,
+            entry.FancyUnlock,
+            entry.CrazyUnlock,
+            entry.Xp,
+            entry.CardCounts,
+            entry.CardLevels,
+            worn
+        );
     }
 
-    private HeroInstanceSave? FindEntry(HeroConfig config) => heroes.Data.ActiveHeroes.Find(entry => entry.Id == config.Id);
+    private HeroInstanceSave? FindEntry(HeroConfig config) =>
+        heroes.Data.ActiveHeroes.Find(entry => entry.Id == config.Id);
 
     private HeroInstanceSave Enlist(HeroConfig config)
     {

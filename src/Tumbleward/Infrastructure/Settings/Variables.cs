@@ -1,9 +1,9 @@
-using Tumbleward.Progression.Cards;
-using Tumbleward.Progression.Heroes;
-using Tumbleward.Progression.Inventory;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Progression.Boosts;
+using Tumbleward.Progression.Cards;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Inventory;
 
 namespace Tumbleward.Infrastructure.Settings;
 

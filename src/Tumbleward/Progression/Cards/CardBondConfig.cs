@@ -1,7 +1,6 @@
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Progression.Heroes;
 
-
 namespace Tumbleward.Progression.Cards;
 
 /// <summary>Two cards of a hero that fuse into a third when both have been picked in one battle.</summary>
@@ -11,7 +10,11 @@ public sealed record CardBondConfig(CardConfig LeftPair, CardConfig RightPair, C
     public bool IsEligible(HeroInstance hero) => hero.OwnedCards.Count(IsHalf) == 2;
 
     /// <summary>Ask before <paramref name="newCard"/> is applied, or it would count as its own partner.</summary>
-    public bool CheckCompletedBondInGame(CardConfig newCard, HeroInstance hero, [NotNullWhen(true)] out CardInstance? outcomeCard)
+    public bool CheckCompletedBondInGame(
+        CardConfig newCard,
+        HeroInstance hero,
+        [NotNullWhen(true)] out CardInstance? outcomeCard
+    )
     {
         outcomeCard = null;
         if (newCard != LeftPair && newCard != RightPair)
@@ -27,7 +30,8 @@ public sealed record CardBondConfig(CardConfig LeftPair, CardConfig RightPair, C
     }
 
     /// <summary>The outcome at the level that the hero's two halves would give it now.</summary>
-    public CardInstance GetCurrentBondOutcomeCard(HeroInstance hero) => OutcomeOf(hero, hero.OwnedCards.Where(IsHalf).Take(2));
+    public CardInstance GetCurrentBondOutcomeCard(HeroInstance hero) =>
+        OutcomeOf(hero, hero.OwnedCards.Where(IsHalf).Take(2));
 
     private bool IsHalf(CardData entry) => entry.Card == LeftPair || entry.Card == RightPair;
 

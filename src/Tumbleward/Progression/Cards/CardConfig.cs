@@ -1,5 +1,5 @@
-using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Combat;
+using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Upgrades;
@@ -52,18 +52,26 @@ public abstract class CardConfig : HeroUpgradeBasic
     public virtual void Apply(int cardLevel, HeroInstance hero) => hero.AddSpellCard(this, cardLevel);
 
     /// <summary>Applies the card to the board, once.</summary>
-    public virtual void Apply(DiceArea diceArea, int cardLevel, HeroInstance hero) => hero.AddSpellCard(this, cardLevel);
+    public virtual void Apply(DiceArea diceArea, int cardLevel, HeroInstance hero) =>
+        hero.AddSpellCard(this, cardLevel);
 
     public virtual void Fired(int spellCardLevel, ProjectileController projectile) { }
 
-    public virtual void ModifyDamage(int spellCardLevel, ref float damage, Vector3 position, Vector3 inDirection, List<DamageEffect> effects) { }
+    public virtual void ModifyDamage(
+        int spellCardLevel,
+        ref float damage,
+        Vector3 position,
+        Vector3 inDirection,
+        List<DamageEffect> effects
+    ) { }
 
     public virtual void DamageApplied(int spellCardLevel, Health health, ProjectileController projectile) { }
 
     public virtual void OnDestroyProjectile(int spellCardLevel, ProjectileController projectile) { }
 
     /// <summary>The card at the level the hero owns it at, or at level 1.</summary>
-    public CardInstance CreateCardInstance(HeroInstance hero) => CreateCardInstance(hero.GetCardData(this).GetLevel(), hero);
+    public CardInstance CreateCardInstance(HeroInstance hero) =>
+        CreateCardInstance(hero.GetCardData(this).GetLevel(), hero);
 
     public virtual CardInstance CreateCardInstance(int cardLevel, HeroInstance hero) => new(this, cardLevel, hero);
 

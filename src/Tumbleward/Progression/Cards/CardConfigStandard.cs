@@ -1,5 +1,5 @@
-using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Combat;
+using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.Progression.Heroes;
 
@@ -36,10 +36,16 @@ public abstract class CardConfigStandard<T> : CardConfig
         GetTopLevel(cardLevel).Apply(diceArea, hero);
     }
 
-    public override void Fired(int spellCardLevel, ProjectileController projectile) => GetTopLevel(spellCardLevel).Fired(projectile);
+    public override void Fired(int spellCardLevel, ProjectileController projectile) =>
+        GetTopLevel(spellCardLevel).Fired(projectile);
 
-    public override void ModifyDamage(int spellCardLevel, ref float damage, Vector3 position, Vector3 inDirection, List<DamageEffect> effects) =>
-        GetTopLevel(spellCardLevel).ModifyDamage(ref damage, position, inDirection, effects);
+    public override void ModifyDamage(
+        int spellCardLevel,
+        ref float damage,
+        Vector3 position,
+        Vector3 inDirection,
+        List<DamageEffect> effects
+    ) => GetTopLevel(spellCardLevel).ModifyDamage(ref damage, position, inDirection, effects);
 
     public override void DamageApplied(int spellCardLevel, Health health, ProjectileController projectile) =>
         GetTopLevel(spellCardLevel).DamageApplied(health, projectile);

@@ -1,3 +1,5 @@
+using Tumbleward.Infrastructure.Publisher;
+
 namespace Tumbleward.Progression.Cards;
 
 /// <summary>The common cards, which belong to no hero and can be offered to any.</summary>

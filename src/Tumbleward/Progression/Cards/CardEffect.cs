@@ -1,5 +1,5 @@
-using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Combat;
+using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Progression.Heroes;
@@ -38,7 +38,12 @@ public abstract class CardEffect
     public virtual void Fired(ProjectileController projectile) { }
 
     /// <summary>During a direct hit, before the critical roll.</summary>
-    public virtual void ModifyDamage(ref float damage, Vector3 position, Vector3 inDirection, List<DamageEffect> effects) { }
+    public virtual void ModifyDamage(
+        ref float damage,
+        Vector3 position,
+        Vector3 inDirection,
+        List<DamageEffect> effects
+    ) { }
 
     /// <summary>After a direct hit.</summary>
     public virtual void DamageApplied(Health health, ProjectileController projectile) { }

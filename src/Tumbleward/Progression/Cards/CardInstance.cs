@@ -19,7 +19,8 @@ public partial class CardInstance(CardConfig card, int cardLevel, HeroInstance h
 
     public string GetDescription() => Card.GetDescription(CardLevel);
 
-    public AbilityChange GetCooldownChange() => new(HeroInstance.Cooldown, Preview().Cooldown, Card.LocalizedDescription);
+    public AbilityChange GetCooldownChange() =>
+        new(HeroInstance.Cooldown, Preview().Cooldown, Card.LocalizedDescription);
 
     public SideChange GetSideChange(int sideIndex) => GetAllSideChanges()[sideIndex];
 

@@ -4,8 +4,12 @@ using Tumbleward.Progression.Heroes;
 namespace Tumbleward.Progression.Cards;
 
 /// <summary>A card that grows one face, bound to the face that was chosen when it was offered.</summary>
-public sealed class CardInstanceWithSideIndex(CardGeneralGrowSingleSide singleSideCard, int cardLevel, HeroInstance heroInstance, int sideIndex)
-    : CardInstance(singleSideCard, cardLevel, heroInstance)
+public sealed class CardInstanceWithSideIndex(
+    CardGeneralGrowSingleSide singleSideCard,
+    int cardLevel,
+    HeroInstance heroInstance,
+    int sideIndex
+) : CardInstance(singleSideCard, cardLevel, heroInstance)
 {
     /// <summary>-1 when no face qualified.</summary>
     public int SideIndex => sideIndex;
@@ -18,8 +22,12 @@ public sealed class CardInstanceWithSideIndex(CardGeneralGrowSingleSide singleSi
 }
 
 /// <summary>A penalty that blanks one face, bound to the face that was chosen when it was offered.</summary>
-public sealed class CardInstanceMalusWithSideIndex(CardMalusNullifySide singleSideCard, int cardLevel, HeroInstance heroInstance, int sideIndex)
-    : CardInstance(singleSideCard, cardLevel, heroInstance)
+public sealed class CardInstanceMalusWithSideIndex(
+    CardMalusNullifySide singleSideCard,
+    int cardLevel,
+    HeroInstance heroInstance,
+    int sideIndex
+) : CardInstance(singleSideCard, cardLevel, heroInstance)
 {
     /// <summary>-1 when no face qualified.</summary>
     public int SideIndex => sideIndex;

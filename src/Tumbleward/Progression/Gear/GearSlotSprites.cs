@@ -1,7 +1,6 @@
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Progression.Inventory;
 
-
 namespace Tumbleward.Progression.Gear;
 
 /// <summary>The icon of each gear slot.</summary>

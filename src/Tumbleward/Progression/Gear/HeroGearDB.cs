@@ -1,5 +1,5 @@
 using Tumbleward.Infrastructure.Chance;
-
+using Tumbleward.Infrastructure.Publisher;
 
 namespace Tumbleward.Progression.Gear;
 
@@ -10,7 +10,7 @@ public sealed class HeroGearDB : ConfigAsset
 
     public HeroGear? GetRandom() => Gear.GetRandom();
 
-    public HeroGear? GetRandom(RandomState random) => Gear.GetRandom(random);
+    public HeroGear? GetRandom(ref RandomState random) => Gear.GetRandom(ref random);
 
     public bool TryGet(string id, [NotNullWhen(true)] out HeroGear? gear)
     {

@@ -5,7 +5,6 @@ using Tumbleward.Infrastructure.Saves.Records;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Inventory;
 
-
 namespace Tumbleward.Progression.Gear;
 
 /// <summary>The player's blueprints and unworn gear, saved after every change. Worn gear belongs to its hero.</summary>
@@ -84,7 +83,9 @@ public sealed class HeroGearInventory
     public bool CanEquipAnyGear(HeroInstance hero, [NotNullWhen(true)] out SlotDataSO? slot)
     {
         slot = hero.GetAllSlots()
-            .FirstOrDefault(free => !hero.EquippedGear.ContainsKey(free) && AllCompatibleCount(hero.Config.Id, free) > 0);
+            .FirstOrDefault(free =>
+                !hero.EquippedGear.ContainsKey(free) && AllCompatibleCount(hero.Config.Id, free) > 0
+            );
         return slot is not null;
     }
 
@@ -98,7 +99,9 @@ public sealed class HeroGearInventory
 
     /// <summary>Whether the piece has a next level and the blueprints for it are here. Coins are not looked at.</summary>
     public bool HasBlueprintsToUpgrade(EquipmentInstance item) =>
-        CanUpgrade(item) && item.Level < GetMaxLevel(item) && GetBlueprints(item.Slot).Count >= GetUpgradeCost(item).Currency1;
+        CanUpgrade(item)
+        && item.Level < GetMaxLevel(item)
+        && GetBlueprints(item.Slot).Count >= GetUpgradeCost(item).Currency1;
 
     public bool CanMergeAnyGear([NotNullWhen(true)] out InventoryItemInstance? firstMergeable)
     {

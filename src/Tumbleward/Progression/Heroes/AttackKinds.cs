@@ -5,7 +5,8 @@ namespace Tumbleward.Progression.Heroes;
 /// <summary>The three kinds of attack that every hero has.</summary>
 public static class AttackKinds
 {
-    public static IReadOnlyList<Projectile.Type> All { get; } = [Projectile.Type.Basic, Projectile.Type.Fancy, Projectile.Type.Crazy];
+    public static IReadOnlyList<Projectile.Type> All { get; } =
+    [Projectile.Type.Basic, Projectile.Type.Fancy, Projectile.Type.Crazy];
 
     /// <summary>The one of three values that belongs to this kind.</summary>
     public static T Choose<T>(this Projectile.Type type, T basic, T fancy, T crazy) =>

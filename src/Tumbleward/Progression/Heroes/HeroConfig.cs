@@ -76,7 +76,8 @@ public sealed class HeroConfig : CharacterDataSO
 
     public int GetSideBaseValue(int index) => BaseSides[index % SideCount];
 
-    public ITemplate<Projectile> GetProjectile(Projectile.Type type) => type.Choose(BasicProjectile, FancyProjectile, CrazyProjectile);
+    public ITemplate<Projectile> GetProjectile(Projectile.Type type) =>
+        type.Choose(BasicProjectile, FancyProjectile, CrazyProjectile);
 
     /// <summary>The skill gained on leaving <paramref name="level"/>.</summary>
     public int GetHeroSkillForProjectileAtLevel(Projectile.Type type, int level)

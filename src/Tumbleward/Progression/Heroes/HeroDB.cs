@@ -1,8 +1,8 @@
+using System.Text.Json;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.Foundation.Values;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Progression.Cards;
-using System.Text.Json;
 
 namespace Tumbleward.Progression.Heroes;
 
@@ -40,23 +40,35 @@ public sealed class HeroDB : ConfigAsset
         TryGetFirst(SettingsOf(hero).Select(setting => setting.UnlockMethod), out method);
 
     public bool TryGetHeroUnlockLevel(HeroConfig hero, out int level) =>
-        TryGetFirst(from setting in SettingsOf(hero) where setting.UnlockMethod == HeroUnlockMethods.Level select setting.Level, out level);
+        TryGetFirst(
+            from setting in SettingsOf(hero)
+            where setting.UnlockMethod == HeroUnlockMethods.Level
+            select setting.Level,
+            out level
+        );
 
     public bool TryGetHeroAvailableMethod(HeroConfig hero, out HeroAvailableMethods method) =>
         TryGetFirst(SettingsOf(hero).Select(setting => setting.AvailableMethod), out method);
 
     public bool TryGetHeroAvailableShardsRequired(HeroConfig hero, out int shards) =>
-        TryGetFirst(from setting in SettingsOf(hero) where setting.AvailableMethod == HeroAvailableMethods.ShardCollection select setting.Shards, out shards);
+        TryGetFirst(
+            from setting in SettingsOf(hero)
+            where setting.AvailableMethod == HeroAvailableMethods.ShardCollection
+            select setting.Shards,
+            out shards
+        );
 
     /// <summary>-1 for a hero who collects no shards.</summary>
-    public int GetHeroAvailableShardsRequired(HeroConfig hero) => TryGetHeroAvailableShardsRequired(hero, out int shards) ? shards : -1;
+    public int GetHeroAvailableShardsRequired(HeroConfig hero) =>
+        TryGetHeroAvailableShardsRequired(hero, out int shards) ? shards : -1;
 
     /// <summary>The heroes whose unlock rule is met, including those who are unlocked or playable already.</summary>
     public List<HeroConfig> GetHeroesThatShouldBeUnlocked(int playerLevel) =>
         GetHeroes(setting => setting.UnlockMethod == HeroUnlockMethods.Level && setting.Level <= playerLevel);
 
     /// <summary>The experience that raises an attack from <paramref name="level"/> to the next.</summary>
-    public int GetXpGoal(Projectile.Type type, int level) => type.Choose(BasicGoals, FancyGoals, CrazyGoals).GetGoal(level);
+    public int GetXpGoal(Projectile.Type type, int level) =>
+        type.Choose(BasicGoals, FancyGoals, CrazyGoals).GetGoal(level);
 
     public int GetUnlockCost(Projectile.Type type) => type.Choose(0, FancyUnlockCost, CrazyUnlockCost);
 
@@ -69,7 +81,9 @@ public sealed class HeroDB : ConfigAsset
             if (TryGetHeroConfig(setting.HeroId, out var hero))
                 heroes.Add(hero);
             else
-                Log.Error($"Could not find HeroConfig for Hero with ID \"{setting.HeroId}\". This should not have happened.");
+                Log.Error(
+                    $"Could not find HeroConfig for Hero with ID \"{setting.HeroId}\". This should not have happened."
+                );
         }
         return heroes;
     }
@@ -94,7 +108,8 @@ public sealed class HeroDB : ConfigAsset
         }
     }
 
-    private IEnumerable<HeroUnlockSettings> SettingsOf(HeroConfig hero) => UnlockSettings.Where(setting => setting.HeroId == hero.Id);
+    private IEnumerable<HeroUnlockSettings> SettingsOf(HeroConfig hero) =>
+        UnlockSettings.Where(setting => setting.HeroId == hero.Id);
 
     private IReadOnlyList<HeroUnlockSettings> ReadUnlockSettings()
     {
@@ -102,7 +117,9 @@ public sealed class HeroDB : ConfigAsset
         if (Parse(json) is { } settings)
             return settings;
 
-        Log.Error($"Error parsing HeroUnlockSettings JSON, will use fallback values instead. JSON contents:\n{json}\n^End of JSON contents.");
+        Log.Error(
+            $"Error parsing HeroUnlockSettings JSON, will use fallback values instead. JSON contents:\n{json}\n^End of JSON contents."
+        );
         return FallbackUnlockSettings;
     }
 

@@ -2,7 +2,6 @@ using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Inventory;
 
-
 namespace Tumbleward.Progression.Heroes;
 
 public sealed partial class HeroInstance
@@ -60,11 +59,14 @@ public sealed partial class HeroInstance
             foreach (var upgrade in piece.Upgrades)
             {
                 if (upgrade is IScalableEffectValue scalable)
-                    scalable.SetUpgradeMultiplier(Main.Instance.Variables.UpgradeStatsMatrix.GetStatMultiplier(piece.Rarity, piece.Level));
+                    scalable.SetUpgradeMultiplier(
+                        Main.Instance.Variables.UpgradeStatsMatrix.GetStatMultiplier(piece.Rarity, piece.Level)
+                    );
                 upgrade.Apply(this);
             }
         }
     }
 
-    private HeroGearInstance? FindEquipped(int instanceId) => equippedGear.Values.FirstOrDefault(piece => piece.InstanceId == instanceId);
+    private HeroGearInstance? FindEquipped(int instanceId) =>
+        equippedGear.Values.FirstOrDefault(piece => piece.InstanceId == instanceId);
 }

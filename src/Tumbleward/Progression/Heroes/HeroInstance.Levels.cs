@@ -22,7 +22,9 @@ public sealed partial class HeroInstance
     public Projectile.Type LowestGoalTypeToLevelUp() => AttackKinds.All.MinBy(type => GetXpRequiredToLevelUp(type, 1));
 
     public int GetXpRequiredToLevelUp(Projectile.Type type, int times) =>
-        Enumerable.Range(Level.GetValueForType(type), Math.Max(0, times)).Sum(level => Main.Instance.Variables.HeroDB.GetXpGoal(type, level));
+        Enumerable
+            .Range(Level.GetValueForType(type), Math.Max(0, times))
+            .Sum(level => Main.Instance.Variables.HeroDB.GetXpGoal(type, level));
 
     public int GetXpRequiredToLevelUpLowestGoal(int times) => GetXpRequiredToLevelUp(LowestGoalTypeToLevelUp(), times);
 

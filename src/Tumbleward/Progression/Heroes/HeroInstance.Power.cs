@@ -13,7 +13,8 @@ public sealed partial class HeroInstance
         return (int)MathF.Round((total + Luck) * Config.EscalationFactor);
     }
 
-    public float GetTotalSideDps(int side) => GetXFactorEstimation(side) + GetPushForceEstimation(side) + GetSideDps(side);
+    public float GetTotalSideDps(int side) =>
+        GetXFactorEstimation(side) + GetPushForceEstimation(side) + GetSideDps(side);
 
     public float GetSideDps(int side) => GetTotalSideDamage(side) * (Critical + 1) / Cooldown;
 
@@ -23,12 +24,13 @@ public sealed partial class HeroInstance
             return 0;
 
         var type = shot.ProjectileType;
-        return (shot.StaticDamage + GetDamageModifier(type) * GetProjectileSkill(type)) * sides[side].Value;
+        return (shot.BaseDamage + GetDamageModifier(type) * GetProjectileSkill(type)) * sides[side].Value;
     }
 
     public float GetPushForceEstimation(int side) =>
         ShotOf(side) is { } shot
-            ? (shot.BasePushForce + PerProjectilePushForcePercentIncrease.GetValueOrDefault(shot.ProjectileType)) * GetSideDps(side)
+            ? (shot.BasePushForce + PerProjectilePushForcePercentIncrease.GetValueOrDefault(shot.ProjectileType))
+                * GetSideDps(side)
             : 0;
 
     public float GetXFactorEstimation(int side) => ShotOf(side) is { } shot ? GetSideDps(side) * shot.XFactor : 0;

@@ -1,5 +1,6 @@
 using Tumbleward.Battle.Levels;
 using Tumbleward.Battle.Projectiles;
+using Tumbleward.Infrastructure.Publisher;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Inventory;
@@ -19,7 +20,16 @@ public sealed partial class HeroInstance
 
     /// <summary>A hero without any progress.</summary>
     public HeroInstance(HeroConfig hero)
-        : this(hero, new HeroLevel(1, 1, 1), fancyUnlock: false, crazyUnlock: false, xp: 0, [], [], new Dictionary<SlotDataSO, HeroGearInstance>()) { }
+        : this(
+            hero,
+            new HeroLevel(1, 1, 1),
+            fancyUnlock: false,
+            crazyUnlock: false,
+            xp: 0,
+            [],
+            [],
+            new Dictionary<SlotDataSO, HeroGearInstance>()
+        ) { }
 
     /// <summary>A hero as saved. Cards that the two lists do not reach are not owned.</summary>
     public HeroInstance(
@@ -40,7 +50,14 @@ public sealed partial class HeroInstance
         Xp = xp;
         ownedCards =
         [
-            .. hero.Cards.Select((card, i) => new CardData(card, ownedCardsCount.ElementAtOrDefault(i), i < ownedCardsLevel.Count ? ownedCardsLevel[i] : 1)),
+            .. hero.Cards.Select(
+                (card, i) =>
+                    new CardData(
+                        card,
+                        ownedCardsCount.ElementAtOrDefault(i),
+                        i < ownedCardsLevel.Count ? ownedCardsLevel[i] : 1
+                    )
+            ),
         ];
         this.equippedGear = new(equippedGear);
         foreach (var piece in equippedGear.Values)
@@ -131,15 +148,18 @@ public sealed partial class HeroInstance
     }
 
     /// <summary>The skill that the attack's level alone gives.</summary>
-    public int CalculateProjectileSkill(Projectile.Type type) => Config.GetTotalHeroSkillForProjectileAtLevel(type, Level.GetValueForType(type));
+    public int CalculateProjectileSkill(Projectile.Type type) =>
+        Config.GetTotalHeroSkillForProjectileAtLevel(type, Level.GetValueForType(type));
 
     /// <summary>The damage that the hero adds to each shot of a kind.</summary>
     public int GetProjectileSkill(Projectile.Type type) => projectileSkill.GetValueOrDefault(type);
 
-    public void AddToProjectileSkill(Projectile.Type type, int amount) => projectileSkill[type] = GetProjectileSkill(type) + amount;
+    public void AddToProjectileSkill(Projectile.Type type, int amount) =>
+        projectileSkill[type] = GetProjectileSkill(type) + amount;
 
     /// <summary>The hero's damage modifier with its bonus for shots of a kind.</summary>
-    public float GetDamageModifier(Projectile.Type type) => DamageModifier + PerProjectileDamagePercentIncrease.GetValueOrDefault(type);
+    public float GetDamageModifier(Projectile.Type type) =>
+        DamageModifier + PerProjectileDamagePercentIncrease.GetValueOrDefault(type);
 
     public ITemplate<Projectile>[] GetActiveProjectiles() => [.. sides.Select(side => side.Projectile).Distinct()];
 

@@ -1,7 +1,6 @@
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Progression.Cards;
 
-
 namespace Tumbleward.Progression.Heroes;
 
 public sealed partial class HeroManager
@@ -18,9 +17,11 @@ public sealed partial class HeroManager
 
     public bool HasUpgradableCards(HeroConfig config) => TryGetHero(config, out var hero) && hero.HasUpgradeableCards();
 
-    public CardData[] GetUpgradeableCards(HeroConfig config) => TryGetHero(config, out var hero) ? hero.GetUpgradableCards() : [];
+    public CardData[] GetUpgradeableCards(HeroConfig config) =>
+        TryGetHero(config, out var hero) ? hero.GetUpgradableCards() : [];
 
-    public bool IsCardUnlocked(HeroConfig heroConfig, CardConfig card) => TryGetHero(heroConfig, out var hero) && hero.IsCardUnlocked(card);
+    public bool IsCardUnlocked(HeroConfig heroConfig, CardConfig card) =>
+        TryGetHero(heroConfig, out var hero) && hero.IsCardUnlocked(card);
 
     public bool IsCardUnlocked(CardInstance card) => IsCardUnlocked(card.HeroConfig, card.Card);
 

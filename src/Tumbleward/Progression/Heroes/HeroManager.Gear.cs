@@ -38,7 +38,8 @@ public sealed partial class HeroManager
 
     public bool TryUnequipGear(HeroConfig config, HeroGearInstance gear) => TryUnequipGear(config, gear.InstanceId);
 
-    public bool TryUnequipGear(HeroConfig config, int gearId) => TryGetHero(config, out var hero) && TryUnequipGear(hero, gearId);
+    public bool TryUnequipGear(HeroConfig config, int gearId) =>
+        TryGetHero(config, out var hero) && TryUnequipGear(hero, gearId);
 
     /// <summary>Moves a piece from the hero into the inventory.</summary>
     public bool TryUnequipGear(HeroInstance hero, int gearId)

@@ -1,5 +1,5 @@
-using Tumbleward.Infrastructure.MissionEvents;
 using Tumbleward.Battle.Projectiles;
+using Tumbleward.Infrastructure.MissionEvents;
 
 namespace Tumbleward.Progression.Heroes;
 

@@ -4,7 +4,6 @@ using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.Saves;
 
-
 namespace Tumbleward.Progression.Heroes;
 
 /// <summary>
@@ -81,7 +80,10 @@ public sealed partial class HeroManager : Singleton<HeroManager>
     }
 
     /// <summary>Unlocks every hero whose rule is now met, and answers whether anybody is new.</summary>
-    public bool UnlockHeroes(out IReadOnlyList<HeroConfig> newlyUnlocked, out IReadOnlyList<HeroInstance> newlyAvailable)
+    public bool UnlockHeroes(
+        out IReadOnlyList<HeroConfig> newlyUnlocked,
+        out IReadOnlyList<HeroInstance> newlyAvailable
+    )
     {
         List<HeroConfig> unlocked = [];
         List<HeroInstance> available = [];
@@ -119,7 +121,11 @@ public sealed partial class HeroManager : Singleton<HeroManager>
         return true;
     }
 
-    public bool MakeHeroAvailable(HeroConfig hero, [NotNullWhen(true)] out HeroInstance? availableHero, bool ensureAlreadyUnlocked)
+    public bool MakeHeroAvailable(
+        HeroConfig hero,
+        [NotNullWhen(true)] out HeroInstance? availableHero,
+        bool ensureAlreadyUnlocked
+    )
     {
         if (!TryGetHero(hero, out availableHero))
             return DoTryMakeUnlockedHeroAvailable(hero, out availableHero, ensureAlreadyUnlocked);
@@ -129,12 +135,17 @@ public sealed partial class HeroManager : Singleton<HeroManager>
     }
 
     /// <summary>Makes the hero playable if no shards are missing, which spends them.</summary>
-    public bool MakeUnlockedHeroAvailableIfAppropriate(HeroConfig hero, [NotNullWhen(true)] out HeroInstance? availableHero)
+    public bool MakeUnlockedHeroAvailableIfAppropriate(
+        HeroConfig hero,
+        [NotNullWhen(true)] out HeroInstance? availableHero
+    )
     {
         availableHero = null;
         if (!HeroDB.TryGetHeroAvailableMethod(hero, out var method))
         {
-            Log.Error($"Tried to make Hero {hero.Name} available if appropriate, but could not obtain available method.");
+            Log.Error(
+                $"Tried to make Hero {hero.Name} available if appropriate, but could not obtain available method."
+            );
             return false;
         }
 
@@ -176,9 +187,23 @@ public sealed partial class HeroManager : Singleton<HeroManager>
             Save.SetShards(config, total);
             var analytics = Main.Instance.Analytics;
             if (grantedAmount > 0)
-                analytics.OnResourceObtained($"shard_{config.Id}", grantedAmount, total, reason, reasonItemType, reasonItemId);
+                analytics.OnResourceObtained(
+                    $"shard_{config.Id}",
+                    grantedAmount,
+                    total,
+                    reason,
+                    reasonItemType,
+                    reasonItemId
+                );
             else
-                analytics.OnResourceSunk($"shard_{config.Id}", grantedAmount, total, reason, reasonItemType, reasonItemId);
+                analytics.OnResourceSunk(
+                    $"shard_{config.Id}",
+                    grantedAmount,
+                    total,
+                    reason,
+                    reasonItemType,
+                    reasonItemId
+                );
             ShardsChanged?.Invoke(config);
         }
 
@@ -259,7 +284,11 @@ public sealed partial class HeroManager : Singleton<HeroManager>
         return true;
     }
 
-    private bool DoTryMakeUnlockedHeroAvailable(HeroConfig hero, [NotNullWhen(true)] out HeroInstance? availableHero, bool ensureAlreadyUnlocked)
+    private bool DoTryMakeUnlockedHeroAvailable(
+        HeroConfig hero,
+        [NotNullWhen(true)] out HeroInstance? availableHero,
+        bool ensureAlreadyUnlocked
+    )
     {
         // Asked before the save changes: a cache loaded afterwards would not know that the hero is new.
         bool wasAvailable = IsHeroAvailable(hero);

@@ -19,4 +19,10 @@ public enum HeroAvailableMethods
 }
 
 /// <summary>One hero's way into the roster. The names are the keys of the remote JSON.</summary>
-public readonly record struct HeroUnlockSettings(string HeroId, HeroUnlockMethods UnlockMethod, int Level, HeroAvailableMethods AvailableMethod, int Shards);
+public readonly record struct HeroUnlockSettings(
+    string HeroId,
+    HeroUnlockMethods UnlockMethod,
+    int Level,
+    HeroAvailableMethods AvailableMethod,
+    int Shards
+);

@@ -1,3 +1,5 @@
+using Tumbleward.Infrastructure.Publisher;
+
 namespace Tumbleward.Progression.Inventory;
 
 /// <summary>A list of definitions that can be searched by id or kind.</summary>

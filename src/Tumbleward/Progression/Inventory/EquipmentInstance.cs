@@ -3,7 +3,8 @@ using Tumbleward.Battle.Levels;
 namespace Tumbleward.Progression.Inventory;
 
 /// <summary>An owned piece of equipment.</summary>
-public class EquipmentInstance(int instanceId, int level, EquipmentDataSO data) : InventoryItemInstance(instanceId, data)
+public class EquipmentInstance(int instanceId, int level, EquipmentDataSO data)
+    : InventoryItemInstance(instanceId, data)
 {
     public override EquipmentDataSO DataSO => (EquipmentDataSO)base.DataSO;
     public SlotDataSO Slot => DataSO.Slot;

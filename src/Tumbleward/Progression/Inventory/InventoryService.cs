@@ -17,7 +17,8 @@ public sealed class InventoryService(
 
     public IEnumerable<T> GetAllItemsOfType<T>() => items.Values.OfType<T>();
 
-    public IEnumerable<T> GetAllItemsWithId<T>(string itemId) => items.Values.Where(item => item.Id == itemId).OfType<T>();
+    public IEnumerable<T> GetAllItemsWithId<T>(string itemId) =>
+        items.Values.Where(item => item.Id == itemId).OfType<T>();
 
     public int GetMaxLevel(EquipmentInstance item) => upgradeStats.GetMaxLevel(item.Rarity);
 
@@ -36,7 +37,8 @@ public sealed class InventoryService(
         return Store(item);
     }
 
-    public InventoryItemInstance AddItem(InventoryItemDataSO data) => Store(factory.GetInstance<InventoryItemInstance>(data));
+    public InventoryItemInstance AddItem(InventoryItemDataSO data) =>
+        Store(factory.GetInstance<InventoryItemInstance>(data));
 
     /// <summary>Answers the stored item, which is an earlier one when the instance id is taken.</summary>
     public InventoryItemInstance AddItem(InventoryItemInstance item) =>

@@ -1,5 +1,5 @@
-using Tumbleward.Interface;
 using Tumbleward.Battle.Projectiles;
+using Tumbleward.Interface;
 using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Progression.Upgrades;
@@ -10,7 +10,8 @@ public abstract class UpgradePerProjectileType : HeroUpgradeMulti
     public override string EffectLine1 => UiHelper.GetAttackDisplayName(RequiredProjectileType);
 
     protected void AddTo(Dictionary<Projectile.Type, float> bonuses, float amount) =>
-        bonuses[RequiredProjectileType] = bonuses.GetValueOrDefault(RequiredProjectileType) + UpgradeMultiplier * amount;
+        bonuses[RequiredProjectileType] =
+            bonuses.GetValueOrDefault(RequiredProjectileType) + UpgradeMultiplier * amount;
 }
 
 public sealed class UpgradeDamageProjectileType : UpgradePerProjectileType
@@ -20,7 +21,8 @@ public sealed class UpgradeDamageProjectileType : UpgradePerProjectileType
     /// <summary>A fraction of 1.</summary>
     public required float PercentIncrease { get; init; }
 
-    public override string EffectLine2 => UiHelper.GetPercentEffectDescription(PercentIncrease, UpgradeMultiplier, DamageKey);
+    public override string EffectLine2 =>
+        UiHelper.GetPercentEffectDescription(PercentIncrease, UpgradeMultiplier, DamageKey);
 
     public override string GetLine2Value(float multiplier) => EffectNumbers.WholePercent(PercentIncrease, multiplier);
 
@@ -34,7 +36,8 @@ public sealed class UpgradePushForceProjectileType : UpgradePerProjectileType
     /// <summary>A fraction of 1.</summary>
     public required float PercentIncrease { get; init; }
 
-    public override string EffectLine2 => UiHelper.GetPercentEffectDescription(PercentIncrease, UpgradeMultiplier, PushForceKey);
+    public override string EffectLine2 =>
+        UiHelper.GetPercentEffectDescription(PercentIncrease, UpgradeMultiplier, PushForceKey);
 
     public override string GetLine2Value(float multiplier) => EffectNumbers.WholePercent(PercentIncrease, multiplier);
 
@@ -48,7 +51,8 @@ public sealed class UpgradeDoubleProjectilesChancePerProjectileType : UpgradePer
     /// <summary>A fraction of 1.</summary>
     public required float Chance { get; init; }
 
-    public override string EffectLine2 => UiHelper.GetPercentEffectDescription(Chance, UpgradeMultiplier, TwoTimesChanceKey);
+    public override string EffectLine2 =>
+        UiHelper.GetPercentEffectDescription(Chance, UpgradeMultiplier, TwoTimesChanceKey);
 
     public override string GetLine2Value(float multiplier) => EffectNumbers.TenthsOfPercent(Chance, multiplier);
 

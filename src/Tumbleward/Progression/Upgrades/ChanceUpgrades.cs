@@ -1,5 +1,5 @@
-using Tumbleward.Interface;
 using Tumbleward.Engine.Localization;
+using Tumbleward.Interface;
 using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Progression.Upgrades;

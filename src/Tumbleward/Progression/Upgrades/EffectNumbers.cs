@@ -1,6 +1,5 @@
 using Tumbleward.Engine.Localization;
 
-
 namespace Tumbleward.Progression.Upgrades;
 
 /// <summary>How effect lines write their numbers. Ties round to even.</summary>
@@ -12,7 +11,8 @@ public static class EffectNumbers
     public static string Signed(int value) => value.ToString(WholeFormat, CultureInfo.InvariantCulture);
 
     /// <summary>0.12 is written "+12".</summary>
-    public static string WholePercent(float fraction, float multiplier) => Signed((int)MathF.Round(fraction * 100 * multiplier));
+    public static string WholePercent(float fraction, float multiplier) =>
+        Signed((int)MathF.Round(fraction * 100 * multiplier));
 
     /// <summary>0.012 is written "+1.2".</summary>
     public static string TenthsOfPercent(float fraction, float multiplier) =>

@@ -3,7 +3,6 @@ using Tumbleward.Engine.Localization;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Inventory;
 
-
 namespace Tumbleward.Progression.Upgrades;
 
 /// <summary>Something that changes a hero when applied: a spell card, or the effect of a piece of gear.</summary>
@@ -61,11 +60,14 @@ public abstract class HeroUpgrade : ConfigAsset
     public abstract IUpgradeInstance CreateUpgradeInstance(HeroInstance hero);
 
     /// <summary>The second effect line on a piece of gear of that rarity and level.</summary>
-    public virtual string GetFormattedLine2(UpgradeStatsMatrixSO statsMatrix, ItemRaritySO rarity, int level) => EffectLine2;
+    public virtual string GetFormattedLine2(UpgradeStatsMatrixSO statsMatrix, ItemRaritySO rarity, int level) =>
+        EffectLine2;
 
     /// <summary>How likely a level-up is to offer this, against the weights of the other candidates.</summary>
     public float GetWeight(int levelIndex, int consecutiveDefeatsCount) =>
-        BaseWeight + WeightIncrementPerLevel * levelIndex + WeightIncrementPerConsecutiveDefeat * consecutiveDefeatsCount;
+        BaseWeight
+        + WeightIncrementPerLevel * levelIndex
+        + WeightIncrementPerConsecutiveDefeat * consecutiveDefeatsCount;
 
     public bool TryGetProjectileType(out Projectile.Type type)
     {

@@ -2,7 +2,6 @@ using Tumbleward.Engine.Localization;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Inventory;
 
-
 namespace Tumbleward.Progression.Upgrades;
 
 /// <summary>An upgrade that gear scales by its rarity and level.</summary>
@@ -24,7 +23,9 @@ public abstract class HeroUpgradeMulti : HeroUpgrade, IScalableEffectValue
         string value = GetLine2Value(statsMatrix.GetStatMultiplier(rarity, level));
         if (LocalizationDescriptionId.Length > 0)
             return Texts.Get(LocalizationDescriptionId, value);
-        return EffectLine2FormatString.Length == 0 ? EffectLine2Fallback : string.Format(EffectLine2FormatString, value);
+        return EffectLine2FormatString.Length == 0
+            ? EffectLine2Fallback
+            : string.Format(EffectLine2FormatString, value);
     }
 
     public override IUpgradeInstance CreateUpgradeInstance(HeroConfig config) => new UpgradeInstanceMulti(config, this);

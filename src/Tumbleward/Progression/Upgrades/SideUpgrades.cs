@@ -26,7 +26,8 @@ public sealed class UpgradeAddToSides : HeroUpgradeMulti
             side.Value += shots;
     }
 
-    public override IUpgradeInstance CreateUpgradeInstance(HeroInstance hero) => new UpgradeInstanceAllSides(hero, this);
+    public override IUpgradeInstance CreateUpgradeInstance(HeroInstance hero) =>
+        new UpgradeInstanceAllSides(hero, this);
 
     private string Describe(string singleSideKey) =>
         Add.Index().Where(side => side.Item != 0).ToList() switch
@@ -51,7 +52,8 @@ public sealed class UpgradeGrowType : HeroUpgradeMulti
             side.Value += Value;
     }
 
-    public override IUpgradeInstance CreateUpgradeInstance(HeroInstance hero) => new UpgradeInstanceAllSides(hero, this);
+    public override IUpgradeInstance CreateUpgradeInstance(HeroInstance hero) =>
+        new UpgradeInstanceAllSides(hero, this);
 }
 
 public sealed class UpgradeUnlockFancy : HeroUpgradeMulti
