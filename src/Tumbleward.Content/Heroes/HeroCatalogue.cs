@@ -1,4 +1,3 @@
-using Tumbleward.Battle.Levels;
 using Tumbleward.Content.Heroes.Amphibion;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Dwarf;
@@ -13,7 +12,6 @@ using Tumbleward.Content.Heroes.Tinker;
 using Tumbleward.Foundation.Values;
 using Tumbleward.Progression.Heroes;
 using static Tumbleward.Progression.Heroes.HeroAvailableMethods;
-using static Tumbleward.Progression.Heroes.HeroUnlockMethods;
 
 namespace Tumbleward.Content.Heroes;
 
@@ -42,17 +40,17 @@ public static class HeroCatalogue
                 ],
                 FallbackUnlockSettings =
                 [
-                    new("archer", Level, 0, AlwaysAvailable, None),
-                    new("mage", Level, 0, AlwaysAvailable, None),
-                    new("gorilla", Level, 8, AlwaysAvailable, None),
-                    new("necro", Level, 15, ShardCollection, Shards: 10),
-                    new("electra", ShopPurchase, None, AlwaysAvailable, None),
-                    new("knight", Level, 43, ShardCollection, Shards: 25),
-                    new("tinker", ShopPurchase, None, AlwaysAvailable, None),
-                    new("oozifer", Level, 29, ShardCollection, Shards: 20),
-                    new("jester", DailyChallengeUnlock, 0, ShardCollection, Shards: 50),
-                    new("amphibion", ShopPurchase, None, AlwaysAvailable, None),
-                    new("dwarf", ShopPurchase, None, AlwaysAvailable, None),
+                    new("archer", HeroUnlockMethods.Level, 0, AlwaysAvailable, None),
+                    new("mage", HeroUnlockMethods.Level, 0, AlwaysAvailable, None),
+                    new("gorilla", HeroUnlockMethods.Level, 8, AlwaysAvailable, None),
+                    new("necro", HeroUnlockMethods.Level, 15, ShardCollection, Shards: 10),
+                    new("electra", HeroUnlockMethods.ShopPurchase, None, AlwaysAvailable, None),
+                    new("knight", HeroUnlockMethods.Level, 43, ShardCollection, Shards: 25),
+                    new("tinker", HeroUnlockMethods.ShopPurchase, None, AlwaysAvailable, None),
+                    new("oozifer", HeroUnlockMethods.Level, 29, ShardCollection, Shards: 20),
+                    new("jester", HeroUnlockMethods.DailyChallengeUnlock, 0, ShardCollection, Shards: 50),
+                    new("amphibion", HeroUnlockMethods.ShopPurchase, None, AlwaysAvailable, None),
+                    new("dwarf", HeroUnlockMethods.ShopPurchase, None, AlwaysAvailable, None),
                 ],
                 BasicGoals = new(BaseValue: 25, IncrementsPerLevel: 5),
                 FancyGoals = new(BaseValue: 30, IncrementsPerLevel: 6),
