@@ -1,1 +1,46 @@
-return 0;
+using System.CommandLine;
+using Tumbleward.Content;
+using Tumbleward.Desktop.Platform;
+using Tumbleward.Engine.Audio;
+using Tumbleward.Engine.Localization;
+using Tumbleward.Engine.Storage;
+using Tumbleward.Infrastructure.Boot;
+
+namespace Tumbleward.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = "Where saves, settings and logs are kept",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DiskFolder.DefaultLocation(Window.Title),
+        };
+        var windowSize = PixelSize.Option("--window-size", "The window's size in pixels [default: fits the screen]");
+        var command = new RootCommand("Tumbleward: hold the lane with a handful of dice.") { dataDir, windowSize };
+        command.SetAction(parsed => Play(parsed.GetRequiredValue(dataDir), parsed.GetValue(windowSize)));
+        return command.Run(arguments);
+    }
+
+    private static void Play(string dataDir, PixelSize? windowSize)
+    {
+        using var folder = DiskFolder.Open(dataDir);
+        using var window = Window.Open(windowSize);
+        using var speaker = Speaker.Open();
+        using var runtime = Game.Launch(
+            new RuntimeOptions
+            {
+                Seed = Guid.NewGuid().GetHashCode(),
+                DataFolder = folder,
+                Mixer = speaker?.Mixer,
+                DeviceLanguage = Locales.LanguageOfEnvironment(),
+            }
+        );
+        LogFile.Follow(runtime);
+        Log.Info(speaker is null ? "Started without a sound device." : "Started.");
+        new GameLoop(runtime, window, speaker).Run();
+        Log.Info("Closed.");
+    }
+}

@@ -1,1 +1,19 @@
-return 0;
+using System.CommandLine;
+using Tumbleward.Desktop;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Playtest.Tour;
+
+namespace Tumbleward.Playtest;
+
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        var command = new RootCommand("Plays the real game as a player would, on a stepped clock.")
+        {
+            Spectator.Option,
+        };
+        command.Add(new TourCommand());
+        return command.Run(arguments);
+    }
+}

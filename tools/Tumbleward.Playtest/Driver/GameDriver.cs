@@ -15,7 +15,7 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>Launches the game and waits until it has loaded.</summary>
     /// <param name="dataFolder">Where it saves; a new folder in memory when none is given.</param>
-    public GameDriver(int seed = 1, IDataFolder? dataFolder = null)
+    public GameDriver(int seed = 1, IDataFolder? dataFolder = null, string? language = null)
     {
         options = new RuntimeOptions
         {
@@ -23,6 +23,7 @@ public sealed partial class GameDriver : IDisposable
             Seed = seed,
             ThrowOnFault = true,
             DataFolder = dataFolder ?? new MemoryFolder(),
+            DeviceLanguage = language,
         };
         Launch();
     }

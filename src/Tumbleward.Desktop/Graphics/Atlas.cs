@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using Tumbleward.Battle.Levels;
+using Tumbleward.Engine.Rendering;
+
+namespace Tumbleward.Desktop.Graphics;
+
+/// <summary>
+/// Keeps sprites on the graphics card at the sizes they are seen in. A size that is missing is made in the background
+/// while the nearest one stands in, and the page that has gone unused longest makes room.
+/// </summary>
+internal sealed class Atlas(GraphicsDevice device) : IDisposable
+{
+    /// <summary>16 MB each. There are more only while a single frame needs them all.</summary>
+    private const int PagesKept = 5;
+
+    /// <summary>How much of a frame may go into new pictures.</summary>
+    private static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(12);
+
+    private readonly Dictionary<Sprite, List<Placement>> placements = [];
+    private readonly List<AtlasPage> pages = [new(device)];
+    private readonly RasterWorker worker = new();
+    private readonly Stopwatch sinceFrameStart = new();
+    private long frame;
+
+    public AtlasPage FirstPage => pages[0];
+
+    public void BeginFrame()
+    {
+        frame++;
+        sinceFrameStart.Restart();
+        while (sinceFrameStart.Elapsed < Allowance / 2 && worker.Collect() is { } raster)
+            Place(raster);
+    }
+
+    /// <summary>The best there is of a sprite; none for the frame or two in which a busy frame has put it off.</summary>
+    /// <param name="exact">Whether to make the right size now, however long it takes.</param>
+    public Placement? Find(Sprite sprite, float density, bool exact)
+    {
+        int level = Raster.LevelFor(sprite, density);
+        var best = Nearest(sprite, level);
+        if (exact ? best?.Level != level : best is null && sinceFrameStart.Elapsed < Allowance)
+            best = Place(Raster.Of(sprite, level));
+        else if (best?.Level - level is not (0 or 1))
+            worker.Order(sprite, level);
+
+        best?.Page.LastUsedFrame = frame;
+        return best;
+    }
+
+    public void Dispose()
+    {
+        worker.Dispose();
+        pages.ForEach(page => page.Dispose());
+    }
+
+    /// <summary>The least level that is enough, or else the greatest.</summary>
+    private Placement? Nearest(Sprite sprite, int level)
+    {
+        Placement? nearest = null;
+        foreach (var placement in CollectionsMarshal.AsSpan(placements.GetValueOrDefault(sprite)))
+        {
+            nearest = placement;
+            if (placement.Level >= level)
+                break;
+        }
+        return nearest;
+    }
+
+    private Placement Place(Raster raster)
+    {
+        var placement =
+            pages.Select(page => TryPlace(raster, page)).FirstOrDefault(placed => placed is not null)
+            ?? TryPlace(raster, EmptyPage())
+            ?? throw new InvalidOperationException($"{raster.Sprite} is too large for the atlas.");
+        placement.Page.LastUsedFrame = frame;
+        var levels = CollectionsMarshal.GetValueRefOrAddDefault(placements, raster.Sprite, out _) ??= [];
+        levels.Insert(levels.Count(other => other.Level < raster.Level), placement);
+        return placement;
+    }
+
+    private static Placement? TryPlace(Raster raster, AtlasPage page) =>
+        page.TryAdd(raster) is { } area ? new Placement(raster.Level, page, area) : null;
+
+    private AtlasPage EmptyPage()
+    {
+        if (
+            pages.Count < PagesKept
+            || pages.MinBy(page => page.LastUsedFrame) is not { } stalest
+            || stalest.LastUsedFrame >= frame - 1
+        )
+        {
+            pages.Add(new AtlasPage(device));
+            return pages[^1];
+        }
+
+        foreach (var levels in placements.Values)
+            levels.RemoveAll(placement => placement.Page == stalest);
+        stalest.Clear();
+        return stalest;
+    }
+
+    public sealed record Placement(int Level, AtlasPage Page, Rect Area);
+}

@@ -1,0 +1,42 @@
+using Tumbleward.Battle.Levels;
+using Tumbleward.Engine.Rendering;
+
+namespace Tumbleward.Desktop.Graphics;
+
+/// <summary>A sprite's pixels at one level of detail, inside a one-pixel frame that repeats their edge.</summary>
+internal sealed record Raster(Sprite Sprite, int Level, int Width, int Height, uint[] Pixels)
+{
+    private const int LeastSide = 16;
+    private const int MostSide = AtlasPage.Side - 16;
+
+    /// <summary>A little more detail than the screen has keeps edges crisp between pixels.</summary>
+    private const float Oversampling = 1.1f;
+
+    /// <summary>The level for so many pixels to a view-box unit. Every two levels double the sides.</summary>
+    public static int LevelFor(Sprite sprite, float density)
+    {
+        float side = MathF.Max(sprite.Size.X, sprite.Size.Y);
+        float wanted = float.ClampNative(density * Oversampling, LeastSide / side, MostSide / side);
+        return Calc.CeilToInt(2 * MathF.Log2(wanted));
+    }
+
+    public static Raster Of(Sprite sprite, int level)
+    {
+        var size = Vector2.Clamp(sprite.Size * MathF.Pow(2, level / 2f), Vector2.One, new Vector2(MostSide));
+        var (width, height) = (Calc.CeilToInt(size.X), Calc.CeilToInt(size.Y));
+        return new Raster(sprite, level, width + 2, height + 2, Framed(sprite.Rasterise(width, height), width, height));
+    }
+
+    private static uint[] Framed(uint[] pixels, int width, int height)
+    {
+        var framed = new uint[(width + 2) * (height + 2)];
+        for (int y = 0; y < height + 2; y++)
+        {
+            var source = pixels.AsSpan(Math.Clamp(y - 1, 0, height - 1) * width, width);
+            var row = framed.AsSpan(y * (width + 2), width + 2);
+            source.CopyTo(row[1..]);
+            (row[0], row[^1]) = (source[0], source[^1]);
+        }
+        return framed;
+    }
+}

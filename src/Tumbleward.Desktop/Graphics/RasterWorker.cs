@@ -1,0 +1,56 @@
+using System.Collections.Concurrent;
+using Tumbleward.Battle.Levels;
+using Tumbleward.Engine.Rendering;
+
+namespace Tumbleward.Desktop.Graphics;
+
+/// <summary>Rasterises sprites off the frame's thread. While nothing is asked of it, it reads the shipped art ahead.</summary>
+internal sealed class RasterWorker : IDisposable
+{
+    private readonly BlockingCollection<(Sprite Sprite, int Level)> orders = [];
+    private readonly ConcurrentQueue<Task<Raster>> finished = new();
+    private readonly HashSet<(Sprite, int)> awaited = [];
+
+    public RasterWorker() => new Thread(Work) { Name = "Rasteriser", IsBackground = true }.Start();
+
+    public void Order(Sprite sprite, int level)
+    {
+        if (awaited.Add((sprite, level)))
+            orders.Add((sprite, level));
+    }
+
+    /// <summary>The next finished raster, if any. What went wrong in making it is thrown here.</summary>
+    public Raster? Collect()
+    {
+        if (!finished.TryDequeue(out var job))
+            return null;
+
+        var raster = job.GetAwaiter().GetResult();
+        awaited.Remove((raster.Sprite, raster.Level));
+        return raster;
+    }
+
+    public void Dispose() => orders.CompleteAdding();
+
+    private void Work()
+    {
+        foreach (string id in Sprite.ShippedIds.TakeWhile(_ => !orders.IsAddingCompleted))
+        {
+            while (orders.TryTake(out var order))
+                Fill(order);
+
+            // A picture that cannot be read fails again, on the frame's thread, when it is drawn.
+            new Task(Sprite.Named(id).Prepare).RunSynchronously();
+        }
+
+        foreach (var order in orders.GetConsumingEnumerable())
+            Fill(order);
+    }
+
+    private void Fill((Sprite Sprite, int Level) order)
+    {
+        var job = new Task<Raster>(() => Raster.Of(order.Sprite, order.Level));
+        job.RunSynchronously();
+        finished.Enqueue(job);
+    }
+}

@@ -1,0 +1,25 @@
+using System.Diagnostics;
+
+namespace Tumbleward.Desktop.Platform;
+
+/// <summary>Sleeps away what is left of each frame, for displays that do not make us wait for them.</summary>
+internal sealed class FramePacer
+{
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private double due;
+    private double previous;
+
+    /// <summary>Waits for the next frame, and answers the seconds since the one before.</summary>
+    public float Wait(int framesPerSecond)
+    {
+        double now = clock.Elapsed.TotalSeconds;
+        due = Math.Max(due + 1.0 / framesPerSecond, now);
+        if (due > now)
+            Sdl.Delay((uint)((due - now) * 1000));
+
+        now = clock.Elapsed.TotalSeconds;
+        float elapsed = (float)(now - previous);
+        previous = now;
+        return elapsed;
+    }
+}

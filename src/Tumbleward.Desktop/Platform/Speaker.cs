@@ -1,0 +1,65 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Audio;
+using Tumbleward.Engine.Audio;
+
+namespace Tumbleward.Desktop.Platform;
+
+/// <summary>Feeds a mixer to the sound device from a thread of its own, so that a slow frame is not heard.</summary>
+internal sealed class Speaker : IDisposable
+{
+    private const int SamplesPerBuffer = 512;
+    private const int BuffersAhead = 6;
+    private const int PollMilliseconds = 8;
+
+    private readonly DynamicSoundEffectInstance output;
+    private readonly ManualResetEventSlim closing = new();
+    private readonly Thread feeder;
+
+    private Speaker(DynamicSoundEffectInstance output)
+    {
+        this.output = output;
+        feeder = new Thread(Feed) { Name = "Speaker", IsBackground = true };
+        feeder.Start();
+    }
+
+    public Mixer Mixer { get; } = new();
+
+    /// <summary>Silent, with every sound held where it is.</summary>
+    public bool IsHeld { get; set; }
+
+    /// <summary>None when there is no sound device.</summary>
+    public static Speaker? Open()
+    {
+        try
+        {
+            return new Speaker(new DynamicSoundEffectInstance(Mixer.SampleRate, AudioChannels.Mono));
+        }
+        catch (NoAudioHardwareException)
+        {
+            return null;
+        }
+    }
+
+    public void Dispose()
+    {
+        closing.Set();
+        feeder.Join();
+        output.Dispose();
+        closing.Dispose();
+    }
+
+    private void Feed()
+    {
+        var buffer = new byte[SamplesPerBuffer * sizeof(short)];
+        output.Play();
+        while (!closing.Wait(PollMilliseconds))
+        {
+            Microsoft.Xna.Framework.FrameworkDispatcher.Update();
+            while (!IsHeld && output.PendingBufferCount < BuffersAhead)
+            {
+                Mixer.Read(MemoryMarshal.Cast<byte, short>(buffer.AsSpan()));
+                output.SubmitBuffer(buffer);
+            }
+        }
+    }
+}

@@ -1,0 +1,203 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+using Tumbleward.Desktop.Graphics;
+using Tumbleward.Desktop.Platform;
+using Tumbleward.Engine.Rendering;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Tumbleward.Desktop;
+
+/// <summary>A native window that shows the thread's current runtime. Whoever opens it runs the loop.</summary>
+public sealed class Window : IDisposable
+{
+    public const string Title = "Tumbleward";
+
+    private const int IconSide = 128;
+
+    /// <summary>The share of the desktop's height that a new window takes.</summary>
+    private const float UsualHeight = 0.9f;
+
+    private readonly Xna.Game host;
+    private readonly DrawListRenderer renderer;
+    private readonly ScenePainter painter = new();
+    private readonly DrawList list = new();
+    private readonly InputRelay input = new();
+    private readonly FramePacer pacer = new();
+
+    private Window(PixelSize size)
+    {
+        host = new Xna.Game
+        {
+            IsMouseVisible = true,
+            IsFixedTimeStep = false,
+            InactiveSleepTime = TimeSpan.Zero,
+        };
+        _ = new Xna.GraphicsDeviceManager(host)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = size.Width,
+            PreferredBackBufferHeight = size.Height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+        };
+        host.Window.AllowUserResizing = true;
+        host.RunOneFrame();
+        host.Window.Title = Title;
+        renderer = new DrawListRenderer(Device);
+    }
+
+    /// <summary>Whether the player has asked to close it.</summary>
+    public bool IsClosing { get; private set; }
+
+    public bool IsMinimised { get; private set; }
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>The sprites that were to be drawn but do not exist.</summary>
+    public IReadOnlyCollection<string> MissingSprites => renderer.Missing;
+
+    private GraphicsDevice Device => host.GraphicsDevice;
+
+    private Letterbox Letterbox
+    {
+        get
+        {
+            Sdl.GetWindowSize(host.Window.Handle, out int width, out int height);
+            return new Letterbox(new PixelSize(width, height));
+        }
+    }
+
+    /// <summary>Makes a window that stays hidden until it is shown. Without a size, it fits the desktop.</summary>
+    /// <exception cref="WindowException">There is no display, or no OpenGL on it.</exception>
+    public static Window Open(PixelSize? size = null)
+    {
+        Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        if (Sdl.Init(Sdl.Video) != 0 || Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is "offscreen" or "dummy")
+            throw new WindowException("There is no display to open a window on.");
+
+        try
+        {
+            return new Window(size ?? SizeThatFits());
+        }
+        catch (Exception cause)
+        {
+            throw new WindowException(
+                $"The display cannot draw with OpenGL: {cause.Message.ReplaceLineEndings(" ")}",
+                cause
+            );
+        }
+    }
+
+    public void Show()
+    {
+        SetIcon();
+        Sdl.SetWindowMinimumSize(host.Window.Handle, PixelSize.Least, PixelSize.Least);
+        Sdl.ShowWindow(host.Window.Handle);
+    }
+
+    /// <summary>Takes in what has happened to the window, and hands the mouse and keys to the game if asked to.</summary>
+    public void PumpEvents(bool relayInput)
+    {
+        while (Sdl.PollEvent(out var report) != 0)
+        {
+            if (report.Type == Sdl.EventType.Quit)
+                IsClosing = true;
+            else if (report.Type == Sdl.EventType.Window)
+                Note(report.WindowChange);
+
+            if (relayInput)
+                input.Relay(report, Letterbox);
+        }
+    }
+
+    /// <summary>Draws the game as it now stands.</summary>
+    public void Present()
+    {
+        var letterbox = Letterbox;
+        (Device.PresentationParameters.BackBufferWidth, Device.PresentationParameters.BackBufferHeight) =
+            letterbox.Window;
+        Render(letterbox, exact: false);
+        Device.Present();
+    }
+
+    /// <summary>Sleeps until the next frame is due, and answers the seconds since the one before.</summary>
+    public float WaitForFrame(int framesPerSecond) => pacer.Wait(framesPerSecond);
+
+    /// <summary>The game as it now stands, as a PNG of any size.</summary>
+    public byte[] Capture(PixelSize size)
+    {
+        var pixels = new byte[size.Width * size.Height * sizeof(uint)];
+        using (var target = new RenderTarget2D(Device, size.Width, size.Height))
+        {
+            Device.SetRenderTarget(target);
+            Render(new Letterbox(size), exact: true);
+            Device.SetRenderTarget(null);
+            target.GetData(pixels);
+        }
+
+        using var image = SKImage.FromPixelCopy(
+            new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque),
+            pixels
+        );
+        using var png = image.Encode();
+        return png.ToArray();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        host.Dispose();
+    }
+
+    private static PixelSize SizeThatFits()
+    {
+        float scale =
+            Sdl.GetDisplayUsableBounds(0, out var desktop) == 0
+                ? new Letterbox(new PixelSize(desktop.Width, (int)(desktop.Height * UsualHeight))).Scale
+                : 0.5f;
+        return new PixelSize(Calc.RoundToInt(Screen.Width * scale), Calc.RoundToInt(Screen.Height * scale));
+    }
+
+    private void Render(Letterbox letterbox, bool exact)
+    {
+        list.PixelScale = letterbox.Scale;
+        painter.Paint(list);
+        Backdrop.Draw(list, letterbox);
+        renderer.Render(list, letterbox, exact);
+    }
+
+    private void Note(Sdl.WindowChange change)
+    {
+        switch (change)
+        {
+            case Sdl.WindowChange.Close:
+                IsClosing = true;
+                break;
+            case Sdl.WindowChange.Minimised
+            or Sdl.WindowChange.Maximised
+            or Sdl.WindowChange.Restored
+            or Sdl.WindowChange.Shown:
+                IsMinimised = change == Sdl.WindowChange.Minimised;
+                break;
+            case Sdl.WindowChange.FocusGained or Sdl.WindowChange.FocusLost:
+                HasFocus = change == Sdl.WindowChange.FocusGained;
+                break;
+        }
+    }
+
+    private void SetIcon()
+    {
+        var pixels = GCHandle.Alloc(Sprite.Named("app/icon").Rasterise(IconSide, IconSide), GCHandleType.Pinned);
+        nint surface = Sdl.CreateSurface(
+            pixels.AddrOfPinnedObject(),
+            IconSide,
+            IconSide,
+            32,
+            IconSide * sizeof(uint),
+            Sdl.RgbaBytes
+        );
+        Sdl.SetWindowIcon(host.Window.Handle, surface);
+        Sdl.FreeSurface(surface);
+        pixels.Free();
+    }
+}

@@ -1,0 +1,34 @@
+using System.CommandLine;
+using Tumbleward.Desktop;
+using Tumbleward.Playtest.Driver;
+
+namespace Tumbleward.Playtest;
+
+/// <summary>Lets a playtest be watched. The window takes no input: the driver is the only player.</summary>
+public static class Spectator
+{
+    public static Option<bool> Option { get; } =
+        new("--window") { Description = "Show the game in a window while it is played", Recursive = true };
+
+    /// <summary>A window on the screen if the command line asks for one.</summary>
+    public static Window? OpenIfAsked(ParseResult parsed)
+    {
+        if (!parsed.GetValue(Option))
+            return null;
+
+        var window = Window.Open();
+        window.Show();
+        return window;
+    }
+
+    /// <summary>Shows each of the driver's frames, no faster than a player would see them.</summary>
+    public static void Follow(this Window window, GameDriver driver) =>
+        driver.Stepped += () =>
+        {
+            window.WaitForFrame(Time.TargetFrameRate);
+            window.PumpEvents(relayInput: false);
+            if (window.IsClosing)
+                throw new OperationCanceledException("The window was closed.");
+            window.Present();
+        };
+}

@@ -1,0 +1,13 @@
+using Tumbleward.Content;
+using Tumbleward.Desktop;
+
+namespace Tumbleward.Playtest.Tour.Stops;
+
+public sealed class LaunchStops : TourStops
+{
+    public void FirstLaunch()
+    {
+        Game.Run(2);
+        Shoot();
+    }
+}
