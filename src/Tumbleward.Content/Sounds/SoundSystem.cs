@@ -1,3 +1,4 @@
+using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Audio;
 using Tumbleward.Infrastructure.Sounds;
 
@@ -15,10 +16,10 @@ public static class SoundSystem
             {
                 SfxSourcePool = root.AddChild("Effects", new SFXSourcePool { SfxSourceTemplate = EffectSource }),
                 MusicSource = root.AddChild("Music", new AudioSource { Loop = true }),
-                GameMusic = new(),
-                MenuMusic = new(),
-                ContinueMusic = new(),
-                SfxList = [],
+                GameMusic = new() { Clip = GameMusic.Song },
+                MenuMusic = new() { Clip = MenuMusic.Song },
+                ContinueMusic = new() { Clip = ReviveMusic.Song },
+                SfxList = SoundEffects.All,
             }
         );
 }

@@ -1,0 +1,32 @@
+namespace Tumbleward.Engine.Audio.Synthesis;
+
+internal enum FilterKind
+{
+    LowPass,
+    BandPass,
+}
+
+/// <summary>A filter whose frequency moves over the length of a tone.</summary>
+internal readonly record struct FilterSweep(FilterKind Kind, float From, float To, float Resonance);
+
+/// <summary>A two-pole state-variable filter, which stays stable while its frequency moves.</summary>
+internal sealed class Filter(FilterSweep sweep)
+{
+    private const float HighestHertz = 0.45f * Mixer.SampleRate;
+
+    private float bandState;
+    private float lowState;
+
+    /// <param name="progress">How far the sweep has come, 0 to 1.</param>
+    public float Process(float sample, float progress)
+    {
+        float hertz = Math.Min(sweep.From * MathF.Pow(sweep.To / sweep.From, progress), HighestHertz);
+        float step = MathF.Tan(MathF.PI * hertz / Mixer.SampleRate);
+        float damping = 1 / sweep.Resonance;
+        float band = (bandState + step * (sample - lowState)) / (1 + step * (step + damping));
+        float low = lowState + step * band;
+        bandState = 2 * band - bandState;
+        lowState = 2 * low - lowState;
+        return sweep.Kind == FilterKind.LowPass ? low : band;
+    }
+}
