@@ -1,6 +1,7 @@
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Audio.Synthesis;
 using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Progression.Upgrades;
 using static Tumbleward.Content.Sounds.Instruments;
 using static Tumbleward.Content.Sounds.Noises;
 using static Tumbleward.Engine.Audio.Synthesis.Line;
@@ -382,7 +383,7 @@ public static class SoundEffects
                 [Sine(1568, 0.06f).Ring(3, 0.4f), Sine(2093, 0.2f).Ring(3, 0.4f).At(0.045f)]
             ),
             Effect(
-                HeroUpgrade,
+                SFXType.HeroUpgrade,
                 Success,
                 Clear,
                 Hall,
