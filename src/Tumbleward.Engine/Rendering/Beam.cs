@@ -7,6 +7,8 @@ public sealed class Beam : Renderer
     private const float KinkSpacing = 0.4f;
     private const float FlickersPerSecond = 20;
 
+    private static readonly Sprite Glow = "fx/glow";
+
     private readonly int seed = Scatter.NewSeed();
 
     public Beam() => Layer = DrawLayer.Effects;
@@ -26,6 +28,15 @@ public sealed class Beam : Renderer
         DrawStrand(list, 2.2f * Width, Color.WithAlpha(0.3f * Color.A));
         DrawStrand(list, Width, Color);
         DrawStrand(list, 0.4f * Width, CoreColor.WithAlpha(CoreColor.A * Color.A));
+        DrawEnd(list, From);
+        DrawEnd(list, To);
+    }
+
+    private void DrawEnd(DrawList list, Vector3 point)
+    {
+        list.Pose = Matrix4x4.CreateFromQuaternion(list.ViewRotation) with { Translation = point };
+        list.DrawSprite(Glow, default(Rect).Grown(3 * Width), Color);
+        list.DrawSprite(Glow, default(Rect).Grown(1.5f * Width), CoreColor.WithAlpha(CoreColor.A * Color.A));
     }
 
     private void DrawStrand(DrawList list, float width, Color color)

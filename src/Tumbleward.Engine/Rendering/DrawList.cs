@@ -140,7 +140,8 @@ public sealed partial class DrawList
     /// <summary>Where a point of the pose falls on the canvas.</summary>
     public Vector2 ToCanvas(Vector3 point) => new DrawVertex(Vector4.Transform(point, toCanvas), default, 0).OnCanvas;
 
-    internal void ViewCanvas() => View(Matrix4x4.Identity, Quaternion.Identity, 1);
+    /// <summary>Depth is flattened, so that a mesh of any size can stand in the canvas.</summary>
+    internal void ViewCanvas() => View(Matrix4x4.CreateScale(1, 1, 0), Quaternion.Identity, 1);
 
     /// <summary>Leaves the object's pose for that of the world, and answers where the object is shown there.</summary>
     internal Vector3 LeavePose()

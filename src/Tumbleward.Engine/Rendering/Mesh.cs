@@ -80,7 +80,7 @@ public sealed class Mesh
 
     private static Patch Lathed(float radius, float height)
     {
-        const int Sides = 28;
+        const int Sides = 40;
         float bevel = 0.2f * MathF.Min(radius, height);
         float top = height / 2;
         (Vector3 Point, Vector3 Normal)[] profile =

@@ -8,7 +8,10 @@ public sealed class ShadowRenderer : Renderer
 
     private static readonly Sprite Blob = "fx/shadow";
 
-    public ShadowRenderer() => (Layer, Color) = (DrawLayer.Shadows, Screen.Ink.WithAlpha(0.3f));
+    public ShadowRenderer() => (Layer, Color) = (DrawLayer.Shadows, Screen.Ink.WithAlpha(0.35f));
+
+    /// <summary>Depth over width: flat under a sprite, and 1 under a solid.</summary>
+    public float Roundness { get; set; } = 0.5f;
 
     /// <summary>The width, in the object's units.</summary>
     public float Size { get; set; } = 1;
@@ -19,7 +22,7 @@ public sealed class ShadowRenderer : Renderer
     protected override void OnDraw(DrawList list)
     {
         float nearness = HalvingHeight / (HalvingHeight + MathF.Max(0, Position.Y - GroundHeight));
-        var size = new Vector2(1, 0.8f) * (Size * SceneObject.WorldScale.X * nearness);
+        var size = new Vector2(1, Roundness) * (Size * SceneObject.WorldScale.X * nearness);
         list.Pose = Matrix4x4.CreateRotationX(MathF.PI / 2) with
         {
             Translation = Position with { Y = GroundHeight - list.Offset.Y },
