@@ -10,9 +10,10 @@ using Tumbleward.Infrastructure.Days;
 using Tumbleward.Infrastructure.MissionEvents;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Settings;
+using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Boosts;
-using Tumbleward.Progression.Tickets;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Tickets;
 using Tumbleward.Services.Local;
 using Tumbleward.Services.Reporting;
 using Tumbleward.Services.Sdk;
@@ -54,6 +55,7 @@ public static class MainScene
     private static void AddInterface(SceneObject root)
     {
         root.AddChild("Canvas", new Canvas()).SceneObject.Add(new UiManager { UiElements = UiElements.All });
+        root.AddChild("Tutorials", new OverlayTutorialManager());
     }
 
     private static void AddLiveFeatures(SceneObject root)

@@ -1,9 +1,11 @@
+using Tumbleward.Interface.Tutorials;
+
 namespace Tumbleward.Infrastructure.Saves;
 
 public sealed partial class SaveGameManager
 {
-    public const string GearMergeTutorialId = "main:gear_merge";
-    public const string GearUpgradeTutorialId = "main:gear_upgrade";
+    public const string GearMergeTutorialId = TutorialIds.GearMerge;
+    public const string GearUpgradeTutorialId = TutorialIds.GearUpgrade;
 
     public event Action<string>? TutorialCompleted;
 

@@ -2,13 +2,14 @@ using Tumbleward.Foundation.Base;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Settings;
+using Tumbleward.Interface.Tutorials;
 
 namespace Tumbleward.Progression.Boosts;
 
 /// <summary>The boosts as the battle and the screens use them.</summary>
 public sealed class TimedBoostController : Singleton<TimedBoostController>
 {
-    public const string ActivateTutorialId = "activate_timed_boost";
+    public const string ActivateTutorialId = TutorialIds.TimedBoost;
 
     /// <summary>The screens should show the boosts anew.</summary>
     public event Action? OnRefreshInstances;

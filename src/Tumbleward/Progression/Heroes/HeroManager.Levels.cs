@@ -1,11 +1,12 @@
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.Infrastructure.MissionEvents;
+using Tumbleward.Interface.Tutorials;
 
 namespace Tumbleward.Progression.Heroes;
 
 public sealed partial class HeroManager
 {
-    public const string UpgradeHeroTutorialId = "main:hero_upgrade";
+    public const string UpgradeHeroTutorialId = TutorialIds.HeroUpgrade;
 
     /// <summary>A hero became able, or unable, to pay for a level.</summary>
     public event Action<HeroInstance, bool>? HeroUpgradeableStateChanged;
