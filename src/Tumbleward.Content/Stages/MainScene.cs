@@ -34,6 +34,8 @@ public static class MainScene
 
     private static void AddServices(SceneObject root)
     {
+        CollisionRules.Apply();
+
         // The saved game and the day count come first: nearly everything reads them.
         root.AddChild("DaysManager", new DaysManager());
         root.AddChild("SaveGameManager", new SaveGameManager());
