@@ -134,8 +134,14 @@ public abstract class Tween
     /// <summary>Stops the tween; with <paramref name="complete"/> it first jumps to its end and runs its completion.</summary>
     public void Kill(bool complete = false)
     {
-        if (complete && loopCount != Forever)
+        EndIfTargetIsGone();
+        if (complete && float.IsFinite(TotalSeconds))
+        {
+            // Asked again by a callback of the last step, which is about to complete anyway.
+            if (elapsed >= TotalSeconds && hasBegun)
+                return;
             RunTo(TotalSeconds);
+        }
         if (IsDone)
             return;
 
@@ -155,7 +161,7 @@ public abstract class Tween
 
     internal void RunTo(float time)
     {
-        IsDone |= Target is IDestroyable { IsDestroyed: true };
+        EndIfTargetIsGone();
         bool stoodStill = hasBegun && time == elapsed && time < TotalSeconds;
         elapsed = time;
         if (IsDone || stoodStill || time < delay)
@@ -175,8 +181,11 @@ public abstract class Tween
             : currentLoop;
         for (; currentLoop < loop && !IsDone; currentLoop++)
             FinishLoop();
+
+        // A sequence with an endless part has an endless duration, and 0 times that is not a number.
+        float loopStart = loop == 0 ? delay : delay + loop * Duration;
         if (!IsDone)
-            Apply(ends ? Duration : time - delay - loop * Duration, loop);
+            Apply(ends ? Duration : time - loopStart, loop);
         if (!IsDone)
             onUpdate?.Invoke();
         if (ends && !IsDone)
@@ -196,6 +205,8 @@ public abstract class Tween
     private protected abstract void Apply(float secondsIntoLoop, int loop);
 
     private protected abstract void ApplyStart();
+
+    private void EndIfTargetIsGone() => IsDone |= Target is IDestroyable { IsDestroyed: true };
 
     private void Complete()
     {
