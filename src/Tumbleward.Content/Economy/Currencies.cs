@@ -1,6 +1,10 @@
+using Tumbleward.Content.Gear;
+using Tumbleward.Content.Heroes;
 using Tumbleward.Engine.Input;
 using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Rewards;
+using Tumbleward.Shop.Providers;
 
 namespace Tumbleward.Content.Economy;
 
@@ -34,6 +38,18 @@ public static class Currencies
     public static CurrencyBattlePassXPSO BattlePassXp =>
         Asset.Of(() => new CurrencyBattlePassXPSO { CurrencySprite = "currencies/battlepass_xp" });
 
+    public static CurrencyBlueprintSO Blueprint =>
+        Asset.Of(() =>
+            new CurrencyBlueprintSO
+            {
+                CurrencySprite = "currencies/blueprint",
+                PossibleRewards = [.. GearSlots.All.Select(GearCatalogue.Blueprint)],
+            }
+        );
+
+    public static CurrencyGearSO Gear =>
+        Asset.Of(() => new CurrencyGearSO { CurrencySprite = "currencies/hero_gear", RewardProvider = AnyGear });
+
     public static CurrencySpellSO SpellPack =>
         Asset.Of(() => new CurrencySpellSO { CurrencySprite = "currencies/spell" });
 
@@ -41,6 +57,10 @@ public static class Currencies
         Asset.Of(() => new CurrencyConsumableSpellSO { CurrencySprite = "currencies/consumable_pack" });
 
     public static CurrencyEggSO Egg => Asset.Of(() => new CurrencyEggSO { CurrencySprite = "pets/egg" });
+
+    public static IReadOnlyList<CurrencyHeroXpSO> AllHeroXp => [.. HeroCatalogue.Database.HeroConfigs.Select(XpOf)];
+
+    public static IReadOnlyList<CurrencyHeroShard> AllShards => [.. HeroCatalogue.Database.HeroConfigs.Select(ShardOf)];
 
     public static CurrencyDB Database =>
         Asset.Of(() =>
@@ -55,9 +75,13 @@ public static class Currencies
                     Key,
                     SpellResource,
                     BattlePassXp,
+                    Blueprint,
+                    Gear,
                     SpellPack,
                     ConsumableSpellPack,
                     Egg,
+                    .. AllHeroXp,
+                    .. AllShards,
                 ],
             }
         );
@@ -65,4 +89,40 @@ public static class Currencies
     /// <summary>What products that cost a currency are priced through.</summary>
     public static Tumbleward.Shop.InGameCurrencyProvider Prices =>
         Asset.Of(() => new Tumbleward.Shop.InGameCurrencyProvider());
+
+    public static HeroShardRewardProviderData ShardProvider =>
+        Asset.Of(() => new HeroShardRewardProviderData { GemsImage = Gem.CurrencySprite });
+
+    private static HeroGearChestRewardProviderData AnyGear =>
+        Asset.Of(() =>
+            new HeroGearChestRewardProviderData
+            {
+                PossibleRewardsContainer = GearCatalogue.LevelDrops,
+                AllowedGearSlots = GearSlots.All,
+            }
+        );
+
+    public static CurrencyHeroXpSO XpOf(HeroConfig hero) =>
+        Asset.Named(
+            $"{hero.Id} XP",
+            () =>
+                new CurrencyHeroXpSO
+                {
+                    HeroConfig = hero,
+                    CurrencySprite = $"heroes/{hero.Id}/xp",
+                    LevelThresholdMultiplier = Growth.HeroXp,
+                }
+        );
+
+    public static CurrencyHeroShard ShardOf(HeroConfig hero) =>
+        Asset.Named(
+            $"{hero.Id} shard",
+            () =>
+                new CurrencyHeroShard
+                {
+                    HeroConfig = hero,
+                    CurrencySprite = hero.ShardIcon,
+                    RewardProvider = ShardProvider,
+                }
+        );
 }

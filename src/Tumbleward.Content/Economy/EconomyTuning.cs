@@ -1,3 +1,5 @@
+using Tumbleward.Content.Gear;
+using Tumbleward.Engine.Audio.Synthesis;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Infrastructure.Chance;
 using Tumbleward.Progression.Economy;
@@ -17,14 +19,20 @@ public static class EconomyTuning
                 LevelThresholdMultiplier = Growth.HeroXp,
                 BaseXpReward = 15,
                 CoinsPerUngrantableHeroXpInEoLChestCurrency = Currencies.Coin,
+                GearRewardChances = GearCatalogue.LevelDrops,
                 GearRewardsRandomValue = new RandomValue(),
                 StandardEndGameRewards = StandardChest(),
                 SurvivalEndGameRewards = SurvivalChest(),
                 DailyChallengeRewardsChestSizeHelper = new(0.1f, 0.25f, 0.5f, 0.75f, 1),
+                DailyRewardsLastCheckpointPossibleShards = Currencies.AllShards,
                 BlueprintToGemRate = 15,
                 TicketToGemRate = 20,
                 SpellResourcesToGemRate = 4,
                 SpellResourcesNeededPerLevel = [5, 12, 25, 45, 70],
+                FreeHeroGearForRetrocompatibility =
+                [
+                    .. GearSlots.All.Take(3).Select(slot => GearCatalogue.Piece(slot, GearRarities.Common)),
+                ],
             }
         );
 
@@ -32,7 +40,12 @@ public static class EconomyTuning
         Asset.Of(() => new TicketSystemSettings { MaxTickets = 5, MinutesToRecoverTicket = 30 });
 
     public static CentralizedEconomyManager CreateManager() =>
-        new() { Config = Config, CurrencyDB = Currencies.Database };
+        new()
+        {
+            Config = Config,
+            CurrencyDB = Currencies.Database,
+            RewardsDB = RewardsTable.Database,
+        };
 
     // The lines without an amount only allow their currency: the chest decides whether it drops, and how much.
     private static List<CentralizedRewardSO> StandardChest() =>
@@ -41,6 +54,10 @@ public static class EconomyTuning
             Between(Currencies.Gem, 5, 10, winOnly: true),
             Between(Currencies.SpellResource, 3, 5),
             Line(Currencies.BattlePassXp, 100),
+            .. Currencies.AllHeroXp.Select(xp => Line(xp)),
+            .. Currencies.AllShards.Select(shard => Line(shard, winOnly: true)),
+            Line(Currencies.Blueprint, winOnly: true),
+            Line(Currencies.Gear, winOnly: true),
             Line(Currencies.Key, winOnly: true),
             Line(Currencies.SpellPack, winOnly: true),
             Line(Currencies.ConsumableSpellPack, winOnly: true),
@@ -54,5 +71,8 @@ public static class EconomyTuning
             Between(Currencies.Gem, 10, 16),
             Between(Currencies.SpellResource, 8, 12),
             Line(Currencies.BattlePassXp, 160),
+            Line(Currencies.Blueprint, 4),
+            .. Currencies.AllHeroXp.Select(xp => Line(xp, 12)),
+            .. Currencies.AllShards.Select(shard => Line(shard, winOnly: true)),
         ];
 }

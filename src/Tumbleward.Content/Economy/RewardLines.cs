@@ -1,3 +1,4 @@
+using Tumbleward.Engine.Audio.Synthesis;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Rewards;
@@ -32,5 +33,14 @@ public static class RewardLines
             Amount = amount,
             ReplaceableCurrency = Currencies.Gem,
             ReplaceMultiplier = gemsEach,
+        };
+
+    /// <summary>Experience spread over the playable heroes.</summary>
+    public static CentralizedRewardSO AnyHeroXp(int amount) =>
+        new CentralizedRewardRandomCurrencySO
+        {
+            Currency = Currencies.AllHeroXp[0],
+            PossibleCurrencies = Currencies.AllHeroXp,
+            Amount = amount,
         };
 }

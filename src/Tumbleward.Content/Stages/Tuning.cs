@@ -1,10 +1,13 @@
+using Tumbleward.BattleContent.Pets;
 using Tumbleward.Content.Cards;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Gear;
 using Tumbleward.Content.Heroes;
+using Tumbleward.Content.Pets;
 using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Inventory;
+using Tumbleward.Progression.Rewards;
 using static Tumbleward.Infrastructure.Settings.LevelAppearanceVars;
 using static Tumbleward.Infrastructure.Settings.RVLimitationVars;
 
@@ -27,6 +30,8 @@ public static class Tuning
                 UpgradeCostsMatrix = GearRarities.Costs,
                 UpgradeStatsMatrix = GearRarities.Stats,
                 TimedBoost = Boosts.All,
+                RewardsDB = RewardsTable.Database,
+                PetDB = PetCatalogue.Database,
             }
         );
 

@@ -2,6 +2,8 @@ using System.Text.Json;
 using Tumbleward.Battle.Levels;
 using Tumbleward.Engine.Storage;
 using Tumbleward.Infrastructure.Saves.Records;
+using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Gear;
 
 namespace Tumbleward.Infrastructure.Saves;
 
@@ -94,6 +96,8 @@ public sealed partial class SaveGameManager
 
         outdated.ForEach(ConvertToModular);
         UpdatedLevelStrategy = true;
+        foreach (var piece in CentralizedEconomyManager.Instance.FreeHeroGearForRetrocompatibility)
+            HeroGearInventory.Instance.Add(piece);
         heroes.SaveChange();
     }
 }

@@ -1,9 +1,11 @@
 using Tumbleward.Battle.Enemies;
+using Tumbleward.BattleContent.Pets;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Progression.Boosts;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Inventory;
+using Tumbleward.Progression.Rewards;
 
 namespace Tumbleward.Infrastructure.Settings;
 
@@ -24,6 +26,8 @@ public sealed class Variables : ConfigAsset
     public required UpgradeCostsMatrixSO UpgradeCostsMatrix { get; init; }
     public required UpgradeStatsMatrixSO UpgradeStatsMatrix { get; init; }
     public required TimedBoostVars TimedBoost { get; init; }
+    public required RewardsDB RewardsDB { get; init; }
+    public required PetDB PetDB { get; init; }
 
     public AssistanceVars Assistance { get; init; } = new();
     public SpecialOfferVars SpecialOffer { get; init; } = new();

@@ -1,7 +1,9 @@
+using Tumbleward.BattleContent.Pets;
 using Tumbleward.Foundation.Base;
 using Tumbleward.Live.DailyChallenges;
 using Tumbleward.Live.DailyRewards;
 using Tumbleward.Live.Wheel;
+using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Rewards;
 
 namespace Tumbleward.Progression.Economy;
@@ -11,6 +13,10 @@ public sealed partial class CentralizedEconomyManager : Singleton<CentralizedEco
 {
     public required CentralizedEconomySO Config { get; init; }
     public required CurrencyDB CurrencyDB { get; init; }
+    public required RewardsDB RewardsDB { get; init; }
+
+    /// <summary>The pet in the latest egg that a chest was given.</summary>
+    public PetConfig? CurrentPetConfig { get; private set; }
 
     public DailyChallengeRewardsPool DailyChallengeRewardsPool => Config.DailyChallengeRewardsPool;
     public ChestSizeHelper DailyChallengeRewardsChestSizeHelper => Config.DailyChallengeRewardsChestSizeHelper;
@@ -18,6 +24,9 @@ public sealed partial class CentralizedEconomyManager : Singleton<CentralizedEco
     public int WheelOfFortuneGameCooldown => GetWheelOfFortuneParameters().GameCooldown;
     public int WheelOfFortuneStartLevel => GetWheelOfFortuneParameters().StartAtLevel;
     public IReadOnlyList<int> SpellResourcesNeededPerLevel => Config.SpellResourcesNeededPerLevel;
+    public IReadOnlyList<HeroGear> FreeHeroGearForRetrocompatibility => Config.FreeHeroGearForRetrocompatibility;
+    public IReadOnlyList<CurrencyHeroShard> DailyRewardsLastCheckpointPossibleShards =>
+        Config.DailyRewardsLastCheckpointPossibleShards;
 
     /// <summary>Adds or, with a negative increment, spends. Callers check that a spend is affordable.</summary>
     public void ChangeAmountOfCurrency(CurrencyType type, int increment, AnalyticsInfo analyticsInfo)

@@ -3,6 +3,7 @@ using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Live.DailyChallenges;
 using Tumbleward.Live.DailyRewards;
 using Tumbleward.Live.Wheel;
+using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Products;
 
@@ -26,6 +27,8 @@ public sealed class CentralizedEconomySO : ConfigAsset
     public float CoinsPerUngrantableHeroXpInEoLChest { get; init; } = 0.25f;
     public required CurrencyCoinSO CoinsPerUngrantableHeroXpInEoLChestCurrency { get; init; }
 
+    public required GearRewardChancesDB GearRewardChances { get; init; }
+
     /// <summary>The random state of all decisions about gear.</summary>
     public required RandomValue GearRewardsRandomValue { get; init; }
     public float ChanceOfReceivingGear { get; init; } = 0.5f;
@@ -44,6 +47,7 @@ public sealed class CentralizedEconomySO : ConfigAsset
 
     /// <summary>The points chests of the rewards calendar.</summary>
     public ChestCheckpointsDB DailyQuestsCheckpoints { get; init; } = new();
+    public IReadOnlyList<CurrencyHeroShard> DailyRewardsLastCheckpointPossibleShards { get; init; } = [];
     public ChestCheckpointsDB DailyMissionsCheckpoints { get; init; } = new();
 
     /// <summary>Gems for one blueprint in the buy-more popup; likewise the next two.</summary>
@@ -71,4 +75,7 @@ public sealed class CentralizedEconomySO : ConfigAsset
 
     /// <summary>The price of upgrading a spell card from level 1, 2 and so on; the last one repeats.</summary>
     public IReadOnlyList<int> SpellResourcesNeededPerLevel { get; init; } = [];
+
+    /// <summary>Granted once to a save that is older than gear.</summary>
+    public IReadOnlyList<HeroGear> FreeHeroGearForRetrocompatibility { get; init; } = [];
 }

@@ -1,3 +1,4 @@
+using Tumbleward.BattleContent.Pets;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Progression.Cards;
 
@@ -43,6 +44,7 @@ public sealed partial class HeroManager
         {
             Main.Instance.Analytics.OnNewCardObtained(GetUnlockedCardCount());
             Save.OnNewSpellUnlocked(cardInstance.Card, hero.Config);
+            TryUnlockPetForHero(hero);
         }
         else
         {
@@ -55,5 +57,16 @@ public sealed partial class HeroManager
     {
         if (TryGetHero(heroConfig, out var hero) && hero.UpgradeCard(card))
             Save.SaveHero(hero);
+    }
+
+    /// <summary>A full page of the spell book wins the hero's pet, if it has one.</summary>
+    public static void TryUnlockPetForHero(HeroInstance hero)
+    {
+        if (hero.Config.Cards.Count == 0 || !hero.Config.Cards.All(hero.IsCardUnlocked))
+            return;
+        var pet = Main.Instance.Variables.PetDB.Pets.FirstOrDefault(pet =>
+            pet.UnlockedBy == PetConfig.Unlock.CompleteSpellBookPage && pet.PriceHero == hero.Config
+        );
+        Save.UnlockPet(pet, equip: false, isOnCastlePage: false);
     }
 }

@@ -250,6 +250,8 @@ public sealed partial class HeroManager : Singleton<HeroManager>
         var saved = Save.GetAllAvailableHeroes();
         availableHeroes.Clear();
         availableHeroes.AddRange(saved);
+        foreach (var hero in saved)
+            TryUnlockPetForHero(hero);
 
         if (Save.Level >= DVR.GearsLevelAppearance.Value)
             return;

@@ -1,3 +1,4 @@
+using Tumbleward.Progression.Heroes;
 using Tumbleward.Shop.Products;
 
 namespace Tumbleward.Shop.Rewards;
@@ -16,4 +17,10 @@ public interface IInitializesWithProductData
 public interface IOnProductFirstBecameAvailable
 {
     void OnProductFirstBecameAvailable(ProductData product);
+}
+
+/// <summary>A reward line for one hero.</summary>
+public interface IHeroRewardData
+{
+    HeroConfig Hero { get; }
 }

@@ -1,0 +1,44 @@
+using Tumbleward.BattleContent.Pets;
+using Tumbleward.Content.Heroes.Archer;
+using Tumbleward.Content.Heroes.Gorilla;
+using Tumbleward.Content.Heroes.Mage;
+using Tumbleward.Content.Heroes.Necromancer;
+using Tumbleward.Progression.Heroes;
+using static Tumbleward.BattleContent.Pets.PetConfig;
+
+namespace Tumbleward.Content.Pets;
+
+/// <summary>The eight pets.</summary>
+public static class PetCatalogue
+{
+    public static PetConfig Cat => Pet("Cat", Unlock.RewardVideo);
+    public static PetConfig Lizard => Pet("Lizard", Unlock.RewardVideo);
+    public static PetConfig Crow => Pet("Crow", Unlock.CompleteSpellBookPage, ArcherHero.Config);
+    public static PetConfig Owl => Pet("Owl", Unlock.CompleteSpellBookPage, MageHero.Config);
+    public static PetConfig Parrot => Pet("Parrot", Unlock.CompleteSpellBookPage, GorillaHero.Config);
+    public static PetConfig Bat => Pet("Bat", Unlock.CompleteSpellBookPage, NecromancerHero.Config);
+    public static PetConfig Phoenix => Pet("Phoenix", Unlock.RewardVideo);
+    public static PetConfig Rainbow => Pet("Rainbow", Unlock.Gems, gems: 300);
+
+    public static PetDB Database =>
+        Asset.Of(() => new PetDB { Pets = [Cat, Lizard, Crow, Owl, Parrot, Bat, Phoenix, Rainbow] });
+
+    private static PetConfig Pet(string name, Unlock unlock, HeroConfig? hero = null, int gems = 0)
+    {
+        string id = name.ToLowerInvariant();
+        return Asset.Named(
+            name,
+            () =>
+                new PetConfig
+                {
+                    Id = id,
+                    DisplayName = name,
+                    UnlockedBy = unlock,
+                    PriceHero = hero,
+                    PriceInGems = gems,
+                    Icon = $"pets/{id}",
+                    DescriptionText = $"Pet.{id}.Description",
+                }
+        );
+    }
+}

@@ -1,0 +1,76 @@
+using Tumbleward.Foundation.Extensions;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Remote;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Rewards;
+
+namespace Tumbleward.Progression.Economy;
+
+// How a standard chest's hero experience is shared out.
+public sealed partial class CentralizedEconomyManager
+{
+    /// <summary>Whether the chest must see to it that some hero can level up.</summary>
+    public static bool IsFallBackXPSystemActive(int level, bool isReplayed) =>
+        !isReplayed
+        && level <= DVR.FallbackXpSystemThreshold.Value
+        && !HeroManager.Instance.AvailableHeroes.Any(hero => hero.CanBeLeveledUp());
+
+    private float DrawXpBonus(bool win, bool hasCardPack) =>
+        win && !hasCardPack && Rng.Value <= Config.ChanceOfMoreResources ? Config.MoreResourcesMultiplier : 1;
+
+    private XpShares ShareOutXp(int level, bool isReplayed, bool hasCardPack, float multiplier)
+    {
+        var heroes = HeroManager.Instance.AvailableHeroes;
+        float xpPerHero = Config.LevelThresholdMultiplier.GetXpMultiplierAtLevel(level) * Config.BaseXpReward;
+        int pool = Calc.RoundToInt(multiplier * xpPerHero * heroes.Count);
+        if (pool <= 0)
+            return new([]);
+
+        if (level == 1 && !isReplayed)
+            return GiveFixedShares(heroes, RewardsDB.Level01Reward, multiplier, pool);
+
+        var byLevel = heroes.OrderBy(hero => hero.Level.TotalValue);
+        if (IsFallBackXPSystemActive(level, isReplayed))
+        {
+            var closestToGoal = byLevel.ThenByDescending(hero => hero.Xp).First();
+            return GiveAll(closestToGoal, Math.Max(pool, closestToGoal.GetXpRequiredToLevelUpLowestGoal(1)));
+        }
+        if (!hasCardPack && Rng.Value <= Config.ChanceOfOnlyLowestLevelHero)
+            return GiveAll(byLevel.ThenBy(hero => hero.Xp).First(), pool);
+
+        return new(Enumerable.Range(0, pool).CountBy(_ => heroes.GetRandom().Config).ToDictionary());
+    }
+
+    private static XpShares GiveAll(HeroInstance hero, int xp) => new(new() { [hero.Config] = xp });
+
+    private static XpShares GiveFixedShares(
+        IEnumerable<HeroInstance> heroes,
+        RewardConfig shares,
+        float multiplier,
+        int pool
+    )
+    {
+        var byHero = heroes
+            .Select(hero => (hero.Config, Xp: Calc.RoundToInt(multiplier * shares.GetRewardSize(hero.Config))))
+            .Where(share => share.Xp > 0)
+            .ToDictionary();
+        return new(byHero, Ungranted: pool - byHero.Values.Sum());
+    }
+
+    private void AddCoinsForUngrantedXp(List<CurrencyAmountPair> rewards, int ungranted)
+    {
+        int coins = Calc.RoundToInt(Config.CoinsPerUngrantableHeroXpInEoLChest * ungranted);
+        if (coins <= 0)
+            return;
+
+        Log.Info($"[Centralized Economy] Could not grant {ungranted} Hero XP. Granting {coins} coins instead.");
+        var coin = Config.CoinsPerUngrantableHeroXpInEoLChestCurrency;
+        int coinLine = rewards.FindIndex(reward => reward.Currency == coin);
+        if (coinLine < 0)
+            rewards.Add(new(coin, coins));
+        else
+            rewards[coinLine] = new(coin, rewards[coinLine].Amount + coins);
+    }
+
+    private readonly record struct XpShares(Dictionary<HeroConfig, int> ByHero, int Ungranted = 0);
+}

@@ -1,0 +1,50 @@
+using Tumbleward.Foundation.Extensions;
+using Tumbleward.Infrastructure.Remote;
+using Tumbleward.Progression.Gear;
+using Tumbleward.Progression.Inventory;
+using Tumbleward.Shop.Providers;
+using Tumbleward.Shop.Rewards;
+
+namespace Tumbleward.Progression.Economy;
+
+/// <summary>Gear blueprints: each unit is a blueprint for a random slot.</summary>
+public sealed class CurrencyBlueprintSO : CountedCurrencySO
+{
+    public required IReadOnlyList<InventoryItemDataSO> PossibleRewards { get; init; }
+
+    public override CurrencyType CurrencyType => CurrencyType.Blueprint;
+    public override bool CanBeObtained => CurrencyGearSO.IsGearReached;
+    protected override string ItemTypeId => RewardItemTypes.Blueprint;
+
+    public override void ChangeAmount(int increment, AnalyticsInfo analyticsInfo)
+    {
+        var inventory = HeroGearInventory.Instance;
+        for (int i = 0; i < increment; i++)
+        {
+            var blueprint = PossibleRewards.GetRandom();
+            inventory.Add(blueprint);
+            Report(1, inventory.GetAllItemsWithId(blueprint.Id, includeEquipped: false).Count, analyticsInfo);
+        }
+    }
+}
+
+/// <summary>A random piece of gear.</summary>
+public sealed class CurrencyGearSO : CurrencySO
+{
+    public required HeroGearChestRewardProviderData RewardProvider { get; init; }
+
+    public override CurrencyType CurrencyType => CurrencyType.HeroGear;
+    public override bool CanBeObtained => IsGearReached;
+    internal static bool IsGearReached => Save.Level >= DVR.GearsLevelAppearance.Value;
+
+    public override IReadOnlyList<GrantedRewardData> GrantReward(
+        int amount,
+        BuyMethod buyMethod,
+        string reasonItemType,
+        string reasonItemId
+    )
+    {
+        RewardProvider.TryGrantGear(amount, buyMethod.ItemFlowReason, out _, out var granted);
+        return granted;
+    }
+}

@@ -1,0 +1,48 @@
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Shop.Providers;
+using Tumbleward.Shop.Rewards;
+
+namespace Tumbleward.Progression.Economy;
+
+/// <summary>The shards that make one hero playable.</summary>
+public sealed class CurrencyHeroShard : CurrencySO
+{
+    public required HeroConfig HeroConfig { get; init; }
+    public required HeroShardRewardProviderData RewardProvider { get; init; }
+
+    public override CurrencyType CurrencyType => CurrencyType.Shard;
+
+    public override IReadOnlyList<GrantedRewardData> GrantReward(
+        int amount,
+        BuyMethod buyMethod,
+        string reasonItemType,
+        string reasonItemId
+    ) => RewardProvider.GrantShards(HeroConfig, amount, CurrencySprite, buyMethod, reasonItemType, reasonItemId);
+}
+
+/// <summary>The experience of one hero.</summary>
+public sealed class CurrencyHeroXpSO : CurrencySO
+{
+    public required HeroConfig HeroConfig { get; init; }
+
+    public override CurrencyType CurrencyType => CurrencyType.HeroXp;
+    public override bool CanBeObtained => HeroManager.Instance.IsHeroAvailable(HeroConfig);
+
+    public override IReadOnlyList<GrantedRewardData> GrantReward(
+        int amount,
+        BuyMethod buyMethod,
+        string reasonItemType,
+        string reasonItemId
+    )
+    {
+        if (amount <= 0)
+            return [];
+        if (!CanBeObtained)
+        {
+            Log.Error($"Can not grant XP if to Hero {HeroConfig.Id} because it is not unlocked.");
+            return [];
+        }
+        HeroManager.Instance.AddXp(HeroConfig, amount);
+        return [Record(HeroConfig.Id, RewardItemTypes.HeroXp, amount)];
+    }
+}
