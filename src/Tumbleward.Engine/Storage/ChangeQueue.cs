@@ -25,7 +25,8 @@ internal sealed class ChangeQueue
     /// <summary>Moves all the changes to the end of another queue.</summary>
     public void PourInto(ChangeQueue other)
     {
-        changes.ForEach(other.Add);
+        foreach (var change in changes)
+            other.Add(change);
         changes.Clear();
     }
 

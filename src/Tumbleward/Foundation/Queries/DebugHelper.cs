@@ -56,8 +56,8 @@ public static class DebugHelper
     }
 
     /// <summary>Where the centre of a cast box is when it hits.</summary>
-    public static Vector3 CastCenterOnCollision(Vector3 origin, Vector3 direction, float hitDistance) =>
-        origin + direction.Normalized() * hitDistance;
+    public static Vector3 CastCenterOnCollision(Vector3 origin, Vector3 direction, float hitInfoDistance) =>
+        origin + direction.Normalized() * hitInfoDistance;
 
     public static Vector3 RotatePointAroundPivot(Vector3 point, Vector3 pivot, Quaternion rotation) =>
         pivot + rotation.Rotate(point - pivot);

@@ -1,5 +1,4 @@
 using Tumbleward.Foundation.Extensions;
-using Tumbleward.Infrastructure.Publisher;
 
 namespace Tumbleward.Progression.Cards;
 

@@ -1,6 +1,5 @@
 using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Chance;
-using Tumbleward.Infrastructure.Publisher;
 
 namespace Tumbleward.Progression.Gear;
 

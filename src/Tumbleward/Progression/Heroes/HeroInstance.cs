@@ -1,7 +1,6 @@
 using Tumbleward.Battle.Levels;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.Foundation.Extensions;
-using Tumbleward.Infrastructure.Publisher;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Inventory;

@@ -1,5 +1,4 @@
 using Tumbleward.Foundation.Extensions;
-using Tumbleward.Infrastructure.Publisher;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Shop.Rewards;
 
