@@ -25,7 +25,7 @@ public sealed class HeroDB : ConfigAsset
     public required int CrazyUnlockCost { get; init; }
 
     /// <summary>The first card of each of a new player's first packs.</summary>
-    public IReadOnlyList<CardConfig> FirstCardsToUnlock { get; init; } = [];
+    public List<CardConfig> FirstCardsToUnlock { get; init; } = [];
 
     /// <summary>In the order of the hero screens. Read once a run.</summary>
     public IReadOnlyList<HeroUnlockSettings> UnlockSettings => field ??= ReadUnlockSettings();

@@ -1,0 +1,23 @@
+namespace Tumbleward.Progression.Inventory;
+
+/// <summary>Shows one cost of an upgrade: an item and how many of it.</summary>
+public sealed class EquipmentCostWidget : Component
+{
+    public IReadOnlyList<Image> RarityTintImages { get; init; } = [];
+    public required Image GearIcon { get; init; }
+    public required Label CostQuantity { get; init; }
+
+    /// <param name="color">Of the number; the default leaves it as it is.</param>
+    public void SetData(InventoryItemDataSO item, int cost, bool showRarity, bool showTotal, int totalItems, Color color = default)
+    {
+        GearIcon.Sprite = item.Sprite;
+        CostQuantity.Text = showTotal ? $"{totalItems}/{cost}" : $"{cost}";
+        if (color != default)
+            CostQuantity.Color = color;
+        if (!showRarity)
+            return;
+
+        foreach (var image in RarityTintImages)
+            image.Color = item.Rarity.Color;
+    }
+}
