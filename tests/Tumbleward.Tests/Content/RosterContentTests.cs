@@ -22,26 +22,41 @@ public sealed class RosterContentTests : GameTest
     public void TheRemoteAndFallbackUnlockListsNameAllElevenHeroes()
     {
         Assert.Equal(11, Heroes.HeroConfigs.DistinctBy(hero => hero.Id).Count());
-        Assert.Equal(Heroes.HeroConfigs.Select(hero => hero.Id), Heroes.UnlockSettings.Select(setting => setting.HeroId));
+        Assert.Equal(
+            Heroes.HeroConfigs.Select(hero => hero.Id),
+            Heroes.UnlockSettings.Select(setting => setting.HeroId)
+        );
         Assert.Equal(Heroes.FallbackUnlockSettings, Heroes.UnlockSettings);
         Assert.NotSame(Heroes.FallbackUnlockSettings, Heroes.UnlockSettings);
     }
 
     [Fact]
     public void EveryHeroIsComplete() =>
-        Assert.All(Heroes.HeroConfigs, hero =>
-        {
-            Assert.Equal(6, hero.SideCount);
-            AssertTranslated(hero.LocalizationNameId);
-            Assert.All([hero.Portrait, hero.PortraitBlackAndWhite, hero.HeroPagePortraitFullBody, hero.HeroPageBackground, hero.ShardIcon], AssertDrawn);
-            foreach (var type in AttackKinds.All)
+        Assert.All(
+            Heroes.HeroConfigs,
+            hero =>
             {
-                var shot = hero.GetProjectile(type).Prototype;
-                Assert.Equal(type, shot.ProjectileType);
-                Assert.All([shot.DiceIcon, shot.UIIcon], AssertDrawn);
-                Assert.True(hero.GetHeroSkillForProjectileAtLevel(type, 1) > 0);
+                Assert.Equal(6, hero.SideCount);
+                AssertTranslated(hero.LocalizationNameId);
+                Assert.All(
+                    [
+                        hero.Portrait,
+                        hero.PortraitBlackAndWhite,
+                        hero.HeroPagePortraitFullBody,
+                        hero.HeroPageBackground,
+                        hero.ShardIcon,
+                    ],
+                    AssertDrawn
+                );
+                foreach (var type in AttackKinds.All)
+                {
+                    var shot = hero.GetProjectile(type).Prototype;
+                    Assert.Equal(type, shot.ProjectileType);
+                    Assert.All([shot.DiceIcon, shot.UIIcon], AssertDrawn);
+                    Assert.True(hero.GetHeroSkillForProjectileAtLevel(type, 1) > 0);
+                }
             }
-        });
+        );
 
     [Fact]
     public void CardsCanBeOwnedForgedAndBonded()
@@ -49,7 +64,10 @@ public sealed class RosterContentTests : GameTest
         foreach (var hero in Heroes.HeroConfigs)
         {
             Assert.Distinct(hero.Cards);
-            Assert.All(hero.Cards.Where(card => card is not CardConfigUltimate), card => Assert.True(card.GetMaxLevel() >= ForgeLevels));
+            Assert.All(
+                hero.Cards.Where(card => card is not CardConfigUltimate),
+                card => Assert.True(card.GetMaxLevel() >= ForgeLevels)
+            );
             Assert.All(hero.CardBonds, bond => Assert.True(bond.IsEligible(new HeroInstance(hero))));
             Assert.DoesNotContain(hero.CardBonds, bond => bond.LeftPair.MultiUse || bond.RightPair.MultiUse);
             if (hero.ConsumableSpell is { } spell)
@@ -108,5 +126,6 @@ public sealed class RosterContentTests : GameTest
 
     private static void AssertDrawn(Sprite sprite) => Assert.True(sprite.Exists, $"{sprite} is not drawn.");
 
-    private static void AssertTranslated(string key) => Assert.All(Locales.Available, locale => Assert.Contains(key, StringTable.Of(locale).Entries));
+    private static void AssertTranslated(string key) =>
+        Assert.All(Locales.Available, locale => Assert.Contains(key, StringTable.Of(locale).Entries));
 }

@@ -48,7 +48,17 @@ public sealed class GearTests : RosterTest
         var axe = Wear(ArcherHero.Config, Axe);
         Assert.Equal((club, false), (replaced, club.Equipped));
 
-        var staff = Inventory.Add(new HeroGear { Id = "staff", LocalizationId = "", Sprite = Club.Sprite, Rarity = Club.Rarity, Slot = Club.Slot, CompatibleCharacters = [MageHero.Config] });
+        var staff = Inventory.Add(
+            new HeroGear
+            {
+                Id = "staff",
+                LocalizationId = "",
+                Sprite = Club.Sprite,
+                Rarity = Club.Rarity,
+                Slot = Club.Slot,
+                CompatibleCharacters = [MageHero.Config],
+            }
+        );
         Assert.False(Roster.TryEquipGear(ArcherHero.Config, staff, out _));
         Assert.Equal([axe, club, staff], Inventory.GetSortedEquipmentInstancesList());
     }
@@ -73,8 +83,19 @@ public sealed class GearTests : RosterTest
     [Fact]
     public void AnUnknownSavedItemIsSkippedAndTheRestKeepTheirOrder()
     {
-        var retired = new HeroGear { Id = "retired", LocalizationId = "", Sprite = Club.Sprite, Rarity = Club.Rarity, Slot = Club.Slot };
-        Save.SaveGearInventory([new HeroGearInstance(7, 3, Axe), new HeroGearInstance(retired), new HeroGearInstance(2, 1, Club)]);
+        var retired = new HeroGear
+        {
+            Id = "retired",
+            LocalizationId = "",
+            Sprite = Club.Sprite,
+            Rarity = Club.Rarity,
+            Slot = Club.Slot,
+        };
+        Save.SaveGearInventory([
+            new HeroGearInstance(7, 3, Axe),
+            new HeroGearInstance(retired),
+            new HeroGearInstance(2, 1, Club),
+        ]);
         Game.Restart();
 
         Assert.Equal([(7, 3), (2, 1)], Inventory.GetAllEquipment().Select(piece => (piece.InstanceId, piece.Level)));
@@ -104,7 +125,8 @@ public sealed class GearTests : RosterTest
         Wear(MageHero.Config, Axe);
         float Bonus(HeroConfig hero) => FromSave(hero).PerProjectileDamagePercentIncrease[Basic];
 
-        float ratio = GearRarities.Stats.GetStatMultiplier(Axe.Rarity, 1) / GearRarities.Stats.GetStatMultiplier(Club.Rarity, 1);
+        float ratio =
+            GearRarities.Stats.GetStatMultiplier(Axe.Rarity, 1) / GearRarities.Stats.GetStatMultiplier(Club.Rarity, 1);
         Assert.Equal(ratio, Bonus(MageHero.Config) / Bonus(ArcherHero.Config), 4);
     }
 

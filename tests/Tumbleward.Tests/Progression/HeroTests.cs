@@ -83,7 +83,10 @@ public sealed class HeroTests : RosterTest
         Assert.False(Roster.IsHeroAvailable(necro));
 
         Assert.Equal(6, AddShards(necro, 10));
-        Assert.Equal((true, false, 0), (Roster.IsHeroAvailable(necro), Roster.IsHeroUnlocked(necro), Save.GetShards(necro)));
+        Assert.Equal(
+            (true, false, 0),
+            (Roster.IsHeroAvailable(necro), Roster.IsHeroUnlocked(necro), Save.GetShards(necro))
+        );
         Assert.Null(AddShards(necro, 1));
     }
 

@@ -18,8 +18,18 @@ public abstract class RosterTest : GameTest
     protected static SaveGameManager Save => SaveGameManager.Instance;
 
     /// <summary>A card of three levels, each of which takes another 0.1 s off the cooldown.</summary>
-    protected static CardConfig HasteCard(Projectile.Type? requires = null, CardConfig? after = null, bool multiUse = false) =>
-        new Haste { Levels = [new(0.1f), new(0.2f), new(0.3f)], RequiredProjectile = requires, RequiredUpgrade = after, MultiUse = multiUse };
+    protected static CardConfig HasteCard(
+        Projectile.Type? requires = null,
+        CardConfig? after = null,
+        bool multiUse = false
+    ) =>
+        new Haste
+        {
+            Levels = [new(0.1f), new(0.2f), new(0.3f)],
+            RequiredProjectile = requires,
+            RequiredUpgrade = after,
+            MultiUse = multiUse,
+        };
 
     protected static HeroConfig TestHero(params CardConfig[] cards)
     {
@@ -32,10 +42,25 @@ public abstract class RosterTest : GameTest
             BaseCritical = 0,
             BaseLuck = 0.5f,
             BaseSides = [1, 2, 3, 4, 5, 6],
-            BasicProjectile = Shot(Basic), FancyProjectile = Shot(Fancy), CrazyProjectile = Shot(Crazy),
-            BasicProgression = [2, 3], FancyProgression = [4], CrazyProgression = [5],
-            PrimaryColor = Color.White, SecondaryColor = Color.White, DiceColor = Color.White, UIDiceColor = Color.White,
-            DiceSlotPortrait = picture, Portrait = picture, PortraitBlackAndWhite = picture, HeroPagePortrait = picture, HeroPagePortraitFullBody = picture, HeroPageButtonPortrait = picture, WorldMapIcon = picture, HeroPageBackground = picture, ShardIcon = picture,
+            BasicProjectile = Shot(Basic),
+            FancyProjectile = Shot(Fancy),
+            CrazyProjectile = Shot(Crazy),
+            BasicProgression = [2, 3],
+            FancyProgression = [4],
+            CrazyProgression = [5],
+            PrimaryColor = Color.White,
+            SecondaryColor = Color.White,
+            DiceColor = Color.White,
+            UIDiceColor = Color.White,
+            DiceSlotPortrait = picture,
+            Portrait = picture,
+            PortraitBlackAndWhite = picture,
+            HeroPagePortrait = picture,
+            HeroPagePortraitFullBody = picture,
+            HeroPageButtonPortrait = picture,
+            WorldMapIcon = picture,
+            HeroPageBackground = picture,
+            ShardIcon = picture,
         };
     }
 
@@ -60,7 +85,21 @@ public abstract class RosterTest : GameTest
     }
 
     private static Template<Projectile> Shot(Projectile.Type type) =>
-        Template.Named($"{type}", root => root.Add(new Projectile { ProjectileType = type, BaseDamage = 10, BasePushForce = 2, DiceIcon = "fx/disc", UIIcon = "fx/disc", SpriteFontName = "" }));
+        Template.Named(
+            $"{type}",
+            root =>
+                root.Add(
+                    new Projectile
+                    {
+                        ProjectileType = type,
+                        BaseDamage = 10,
+                        BasePushForce = 2,
+                        DiceIcon = "fx/disc",
+                        UIIcon = "fx/disc",
+                        SpriteFontName = "",
+                    }
+                )
+        );
 
     protected sealed class CountingUltimate : CardConfigUltimate
     {

@@ -25,7 +25,10 @@ public sealed class SpellCardTests : RosterTest
             Roster.UpgradeCard(card, hero.Config);
         }
 
-        Assert.Equal([(0, 1), (9, 3)], FromSave(hero.Config).OwnedCards.Select(entry => (entry.Copies, entry.GetLevel())));
+        Assert.Equal(
+            [(0, 1), (9, 3)],
+            FromSave(hero.Config).OwnedCards.Select(entry => (entry.Copies, entry.GetLevel()))
+        );
         Assert.Equal(gems + 10 * Main.Instance.Variables.GemsForDuplicatedSpells, Save.Gems);
         Assert.False(Save.HasCheckedOutUnlockedSpell(card, hero.Config));
         Save.OnSpellCardSeen(hero.Config, card);
@@ -35,7 +38,12 @@ public sealed class SpellCardTests : RosterTest
     [Fact]
     public void OffersLeaveOutWhatTheHeroCannotUse()
     {
-        var (plain, repeatable, fancy, ultimate) = (HasteCard(), HasteCard(multiUse: true), HasteCard(Fancy), new CountingUltimate());
+        var (plain, repeatable, fancy, ultimate) = (
+            HasteCard(),
+            HasteCard(multiUse: true),
+            HasteCard(Fancy),
+            new CountingUltimate()
+        );
         var sequel = HasteCard(after: plain);
         var hero = new HeroInstance(TestHero(plain, repeatable, fancy, sequel, ultimate));
         Assert.Empty(hero.GetPossibleCards(ignoreUnlock: false, GameModes.Standard));
@@ -44,7 +52,10 @@ public sealed class SpellCardTests : RosterTest
         plain.Apply(hero);
         repeatable.Apply(hero);
         hero.UnlockFancy(0);
-        Assert.Equal([repeatable, fancy, sequel, ultimate], hero.GetPossibleCards(ignoreUnlock: true, GameModes.Survival));
+        Assert.Equal(
+            [repeatable, fancy, sequel, ultimate],
+            hero.GetPossibleCards(ignoreUnlock: true, GameModes.Survival)
+        );
     }
 
     [Fact]
@@ -123,7 +134,10 @@ public sealed class SpellCardTests : RosterTest
         HeroCatalogue.Database.FirstCardsToUnlock.Clear();
         HeroCatalogue.Database.FirstCardsToUnlock.AddRange(cards[3], cards[1]);
 
-        var drawn = Enumerable.Range(0, 60).Select(_ => CardInstance.GetCardsToUnlock(1, avoidDuplicates: false, hero.Config).Single().Card).ToList();
+        var drawn = Enumerable
+            .Range(0, 60)
+            .Select(_ => CardInstance.GetCardsToUnlock(1, avoidDuplicates: false, hero.Config).Single().Card)
+            .ToList();
         Assert.Equal([cards[3], cards[1]], drawn[..2]);
         Assert.Equal(2, Save.StartCardsUnlocked);
         Assert.Equal(cards.ToHashSet(), drawn[2..].ToHashSet());

@@ -1,3 +1,4 @@
+using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Chance;
 using Tumbleward.Infrastructure.Saves;

@@ -8,7 +8,14 @@ public sealed class EquipmentCostWidget : Component
     public required Label CostQuantity { get; init; }
 
     /// <param name="color">Of the number; the default leaves it as it is.</param>
-    public void SetData(InventoryItemDataSO item, int cost, bool showRarity, bool showTotal, int totalItems, Color color = default)
+    public void SetData(
+        InventoryItemDataSO item,
+        int cost,
+        bool showRarity,
+        bool showTotal,
+        int totalItems,
+        Color color = default
+    )
     {
         GearIcon.Sprite = item.Sprite;
         CostQuantity.Text = showTotal ? $"{totalItems}/{cost}" : $"{cost}";

@@ -1,5 +1,5 @@
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Infrastructure.Publisher;
+using Tumbleward.Foundation.Extensions;
 
 namespace Tumbleward.Progression.Inventory;
 
