@@ -1,4 +1,6 @@
 using Tumbleward.Battle.Projectiles;
+using Tumbleward.Content.Shots;
+using Tumbleward.Content.Visuals;
 
 namespace Tumbleward.Content.Heroes;
 
@@ -16,16 +18,10 @@ internal static class PlainShots
         Template.Named(
             $"{heroId}_{picture}",
             root =>
-                root.Add(
-                    new Projectile
-                    {
-                        ProjectileType = type,
-                        BaseDamage = damage,
-                        BasePushForce = 2,
-                        DiceIcon = $"shots/{heroId}/{picture}",
-                        UIIcon = $"shots/{heroId}/{picture}",
-                        SpriteFontName = $"shots/{heroId}/{picture}",
-                    }
-                )
+                new ShotBuilder(root, $"shots/{heroId}/{picture}")
+                    .PointAlongFlight()
+                    .Trail(Color.White)
+                    .Impact(Effects.Hit(Color.Hex(0xffe14a)))
+                    .Build(type, damage, push: 2, new ProjectileLob { LateralSpeed = 12, MaxHeight = 1.4f })
         );
 }

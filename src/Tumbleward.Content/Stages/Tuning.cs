@@ -1,8 +1,12 @@
+using Tumbleward.Battle.Enemies;
+using Tumbleward.Battle.Levels;
 using Tumbleward.BattleContent.Pets;
 using Tumbleward.Content.Cards;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Gear;
 using Tumbleward.Content.Heroes;
+using Tumbleward.Content.Levels;
+using Tumbleward.Content.Monsters;
 using Tumbleward.Content.Pets;
 using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Progression.Heroes;
@@ -21,6 +25,8 @@ public static class Tuning
             new Variables
             {
                 Gameplay = Gameplay(),
+                Enemy = MonsterBuilder.Vars,
+                LevelGenerator = WorldCatalogue.Generator,
                 LevelAppearance = FeatureLevels(),
                 RvLimitation = VideoLimits(),
                 HeroDB = HeroCatalogue.Database,

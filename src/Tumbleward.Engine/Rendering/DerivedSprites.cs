@@ -69,3 +69,21 @@ internal sealed class ComposedSprite(SpriteLayer[] layers) : Sprite(string.Join(
         FilteredSprite.PaintThrough(filter, layer.Sprite, canvas);
     }
 }
+
+/// <summary>One sprite cut to the shape of another.</summary>
+internal sealed class ClippedSprite(Sprite pattern, Sprite mask) : Sprite($"{pattern.Id}&{mask.Id}")
+{
+    public override Vector2 Size => mask.Size;
+    public override bool Exists => pattern.Exists && mask.Exists;
+
+    internal override void Paint(SKCanvas canvas)
+    {
+        using var onlyOnMask = new SKPaint { BlendMode = SKBlendMode.SrcIn };
+        int depth = canvas.SaveLayer();
+        mask.Paint(canvas);
+        canvas.SaveLayer(onlyOnMask);
+        canvas.Scale(Size.X / pattern.Size.X, Size.Y / pattern.Size.Y);
+        pattern.Paint(canvas);
+        canvas.RestoreToCount(depth);
+    }
+}

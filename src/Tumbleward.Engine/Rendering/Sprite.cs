@@ -50,6 +50,9 @@ public abstract class Sprite
     /// <summary>Layers stacked from back to front, in the view box of the first.</summary>
     public static Sprite Compose(params SpriteLayer[] layers) => Intern(new ComposedSprite(layers));
 
+    /// <summary>Only what of this picture lies on <paramref name="mask"/>, in the view box of that.</summary>
+    public Sprite ClippedTo(Sprite mask) => Intern(new ClippedSprite(this, mask));
+
     /// <summary>Does the slow part of <see cref="Rasterise"/> ahead of need. Any thread may call it.</summary>
     public virtual void Prepare() { }
 

@@ -1,4 +1,5 @@
 using Tumbleward.Battle.Enemies;
+using Tumbleward.Infrastructure.Chance;
 
 namespace Tumbleward.Battle.Levels;
 
@@ -11,4 +12,7 @@ public sealed class Level : ConfigAsset
     public int MinibossesV2MinWave { get; init; }
 
     public IReadOnlyList<(MinibossTypes Type, float Chance)> MinibossChances { get; init; } = [];
+
+    public WeightedChanceCollection<MinibossTypes> CreateMinibossesWeightedChanceCollection() =>
+        new([.. MinibossChances.Select(entry => entry.Type)], [.. MinibossChances.Select(entry => entry.Chance)]);
 }

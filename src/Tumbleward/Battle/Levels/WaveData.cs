@@ -1,4 +1,6 @@
 using Tumbleward.Battle.Enemies;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Settings;
 
 namespace Tumbleward.Battle.Levels;
 
@@ -29,7 +31,8 @@ public class WaveData : ConfigAsset
     public virtual bool IsWaveRushWave => false;
 
     /// <summary>Minibosses come from the waves only in their first version; in the second the arena places them.</summary>
-    private protected static bool CountsMinibosses => false;
+    private protected static bool CountsMinibosses =>
+        Main.Instance.Variables.MinibossesVersion == MinibossesVersions.V1ChestMinibossOnly;
 
     public List<GuaranteedMinAmountData> GetFixedEnemyList()
     {

@@ -2,10 +2,6 @@ using Tumbleward.Foundation.Events;
 
 namespace Tumbleward.Infrastructure.Events;
 
-public readonly record struct SlimeBossDescendantSpawned(int SplitIndex) : IEvent;
-
-public readonly record struct SlimeBossDescendantKilled(int SplitIndex, Vector3 Position) : IEvent;
-
 /// <summary>The player asks for every charged die to be rolled.</summary>
 public readonly record struct RollDice : IEvent;
 

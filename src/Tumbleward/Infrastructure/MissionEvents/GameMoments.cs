@@ -1,3 +1,4 @@
+using Tumbleward.Battle.Enemies;
 using Tumbleward.Infrastructure.DataBank;
 
 namespace Tumbleward.Infrastructure.MissionEvents;
@@ -22,6 +23,8 @@ public static class GameMoments
     public static HeroConfigArrayScriptableEvent LevelPlayedWithHeroes =>
         Asset.Of(() => new HeroConfigArrayScriptableEvent());
     public static ScriptableEvent LevelPlayedWithEquippedPet => Asset.Of(() => new ScriptableEvent());
+    public static PetConfigScriptableEvent LevelPlayedWithEquippedPetOfType =>
+        Asset.Of(() => new PetConfigScriptableEvent());
     public static HeroConfigScriptableEvent LevelWonWithHero => Asset.Of(() => new HeroConfigScriptableEvent());
     public static HeroConfigArrayScriptableEvent LevelWonWithHeroes =>
         Asset.Of(() => new HeroConfigArrayScriptableEvent());

@@ -1,4 +1,5 @@
 using Tumbleward.Battle.Projectiles;
+using Tumbleward.BattleContent.Pets;
 using Tumbleward.Foundation.Base;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
@@ -40,6 +41,9 @@ public sealed class ScriptableEventsInvoker : Singleton<ScriptableEventsInvoker>
     public void OnLevelPlayedWithHeroes(HeroConfig[] heroes) => GameMoments.LevelPlayedWithHeroes.Invoke(new(heroes));
 
     public void OnLevelPlayedWithEquippedPet() => GameMoments.LevelPlayedWithEquippedPet.Invoke();
+
+    public void OnLevelPlayedWithEquippedPetOfType(PetConfig pet) =>
+        GameMoments.LevelPlayedWithEquippedPetOfType.Invoke(pet);
 
     public void OnLevelWonWithHero(HeroConfig hero) => GameMoments.LevelWonWithHero.Invoke(hero);
 

@@ -1,3 +1,4 @@
+using Tumbleward.BattleContent.Pets;
 using Tumbleward.Infrastructure.DataBank;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
@@ -7,6 +8,8 @@ namespace Tumbleward.Infrastructure.MissionEvents;
 public sealed class CardConfigScriptableEvent : ScriptableEvent<CardConfig>;
 
 public sealed class HeroConfigScriptableEvent : ScriptableEvent<HeroConfig>;
+
+public sealed class PetConfigScriptableEvent : ScriptableEvent<PetConfig>;
 
 public sealed class HeroConfigArrayScriptableEvent : ScriptableEvent<SerializableHeroConfigArray>;
 

@@ -19,5 +19,3 @@ public sealed class PooledVFX : Component
             home.Release(SceneObject.Get<ParticleEmitter>());
     }
 }
-
-public sealed class VFXPoolManager : PoolManagerBase<ParticleEmitter>;

@@ -1,4 +1,5 @@
 using Tumbleward.Battle.Enemies;
+using Tumbleward.Battle.Levels;
 using Tumbleward.BattleContent.Pets;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Progression.Boosts;
@@ -17,6 +18,8 @@ public sealed class Variables : ConfigAsset
     private List<MinibossLevelAppearance>? minibossLevelAppearances;
 
     public required GameplayVars Gameplay { get; init; }
+    public required EnemyVars Enemy { get; init; }
+    public required LevelGenerator LevelGenerator { get; init; }
     public required LevelAppearanceVars LevelAppearance { get; init; }
     public required RVLimitationVars RvLimitation { get; init; }
     public required HeroDB HeroDB { get; init; }

@@ -55,6 +55,12 @@ public abstract class CardConfig : HeroUpgradeBasic
     public virtual void Apply(DiceArea diceArea, int cardLevel, HeroInstance hero) =>
         hero.AddSpellCard(this, cardLevel);
 
+    /// <summary>A shot runs its cards' hooks in rising order of this, and equal ones as they were picked.</summary>
+    public virtual int ShotOrder => 0;
+
+    /// <summary>Multiplies the damage of the shot's critical hits further.</summary>
+    public virtual float CriticalDamageFactor(int spellCardLevel) => 1;
+
     public virtual void Fired(int spellCardLevel, ProjectileController projectile) { }
 
     public virtual void ModifyDamage(

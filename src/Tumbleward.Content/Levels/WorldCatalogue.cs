@@ -1,0 +1,74 @@
+using Tumbleward.Battle.Enemies;
+using Tumbleward.Battle.Levels;
+using Tumbleward.Content.Monsters;
+
+namespace Tumbleward.Content.Levels;
+
+/// <summary>The seven worlds and the survival arena: who lives there, and how each is shown.</summary>
+public static class WorldCatalogue
+{
+    public static LevelGenerator Generator =>
+        Asset.Of(() =>
+            new LevelGenerator
+            {
+                LevelsPerWorld = 7,
+                DamageMultiplierPerLevel = 0.06f,
+                Worlds = Standard,
+                WorldVisuals =
+                [
+                    Visuals("meadow", 0x7fd35a, 0x4f9e48),
+                    Visuals("graveyard", 0x9fe0b8, 0x426860),
+                    Visuals("manor", 0xcdb4ff, 0x4f4486),
+                    Visuals("volcano", 0xff8a3d, 0x7a2f58),
+                    Visuals("grove", 0x5ff0d0, 0x225a6c),
+                    Visuals("reef", 0x5fe0f0, 0x1468c0),
+                    Visuals("tundra", 0xbfe8ff, 0x5f8fe0),
+                ],
+                InfiniteWorld = Colosseum,
+                DailyChallengeWavePool = LevelTable.DailyChallengePool,
+                DailyChallengeWorldPool = Standard,
+                MinibossesV2 = Enum.GetValues<MinibossTypes>().ToDictionary(type => type, Minibosses.Of),
+            }
+        );
+
+    private static WorldConfig[] Standard =>
+        Asset.Of<WorldConfig[]>(() =>
+            [
+                World(LevelTable.Meadow, MinibossTypes.Slime, Families.Slime, Families.Monster, Families.Fungus),
+                World(LevelTable.Graveyard, MinibossTypes.Undead, Families.Undead, Families.Slime, Families.Haunted),
+                World(LevelTable.Manor, MinibossTypes.Haunted, Families.Haunted, Families.Undead, Families.Slime),
+                World(LevelTable.Volcano, MinibossTypes.Drake, Families.Drake, Families.Monster, Families.Undead),
+                World(LevelTable.Grove, MinibossTypes.Fungus, Families.Fungus, Families.Slime, Families.Haunted),
+                World(LevelTable.Reef, MinibossTypes.Undersea, Families.Undersea, Families.Undead, Families.Slime),
+                World(LevelTable.Tundra, MinibossTypes.Monster, Families.Monster, Families.Drake, Families.Haunted),
+            ]
+        );
+
+    private static WorldConfig Colosseum =>
+        World(LevelTable.Survival, MinibossTypes.Chest, Families.Monster, Families.Undead, Families.Drake);
+
+    private static WorldConfig World(
+        LevelTable.Row[] levels,
+        MinibossTypes homeMiniboss,
+        EnemyFamily locals,
+        EnemyFamily neighbours,
+        EnemyFamily visitors
+    ) =>
+        new()
+        {
+            Family01 = new(locals),
+            Family02 = new(neighbours),
+            Family03 = new(visitors),
+            Levels = [.. levels.Select(row => row.ToLevel(homeMiniboss))],
+        };
+
+    private static WorldVisualsConfig Visuals(string id, int mainColor, int titleBackground) =>
+        new()
+        {
+            Name = id,
+            WorldName = id,
+            NameString = $"World_{id}",
+            MainColor = Color.Hex(mainColor),
+            MainScreenTitleBackgroundColor = Color.Hex(titleBackground),
+        };
+}

@@ -1,0 +1,192 @@
+using Tumbleward.Battle.Arenas;
+using Tumbleward.Battle.Combat;
+using Tumbleward.Battle.DiceBoard;
+using Tumbleward.Engine.Physics;
+using Tumbleward.Foundation.Extensions;
+using Tumbleward.Infrastructure.Common;
+using Tumbleward.Infrastructure.Sounds;
+
+namespace Tumbleward.Battle.Enemies;
+
+// Walking, being knocked back, and striking the castle.
+public sealed partial class Enemy : IContactListener, ISolidContactListener
+{
+    /// <summary>Units a second squared.</summary>
+    private const float PushedDeceleration = 14;
+
+    private const float RestingSpeed = 0.02f;
+
+    /// <summary>How far beyond its own radius a monster at rest can reach the castle.</summary>
+    private const float Reach = 0.16f;
+
+    /// <summary>The cosine within which a body counts as going the wanted way, and so is held to the wanted speed.</summary>
+    private const float OnCourse = 0.6f;
+
+    private const float RunFactor = 2;
+    private const float CoweringSeconds = 1;
+
+    private readonly Collider[] attackHits = new Collider[2];
+    private MoveState move;
+    private Health? currentTarget;
+
+    private enum MoveState
+    {
+        Walk,
+        Pushed,
+        Attack,
+    }
+
+    private float DistanceFromCastle => MathF.Abs(Position.Z - Arena.Basics.Position.Z);
+
+    /// <summary>Pushes weaken far up the field, so that they cannot keep a monster out of sight.</summary>
+    private float PushStrength => float.Lerp(1, 0.4f, Ease.InSine.Apply(Calc.InverseLerp(7, 12, DistanceFromCastle)));
+
+    /// <summary>A frozen body slides, the more so near the castle.</summary>
+    private float Grip =>
+        IsIced ? float.Lerp(0.22f, 0.6f, Ease.InSine.Apply(Calc.InverseLerp(8, 12, DistanceFromCastle))) : 1;
+
+    /// <summary>Drags a living monster along, unless it has dug in at the castle.</summary>
+    public void Pull(Vector3 velocity)
+    {
+        if (!IsAlive || Body.IsKinematic)
+            return;
+
+        LoseFooting();
+        Body.Velocity = velocity;
+        Controller.AnimatorSetFloat(EnemyAnimation.WalkSpeed, 0);
+    }
+
+    /// <summary>The moment of impact in the attack clip.</summary>
+    public void AnimAttack()
+    {
+        if (currentTarget.OrNull() is not { } castle)
+            return;
+
+        SoundManager.Instance.PlaySFX(SFXType.InGameWallHit, randomPitch: true);
+        AttackFx.Play();
+        castle.TakeDamage(SceneObject.Name, attackDamage, Position, Vectors.Back);
+    }
+
+    public void OnContactEnter(Collider other)
+    {
+        if (IsAlive && CanAttack && other.SceneObject.Find<DiceArea>()?.SceneObject.Find<Health>() is { } castle)
+            DigIn(castle);
+    }
+
+    public void OnSolidContactEnter(Collider other)
+    {
+        if (other.Layer == Layers.Base && move == MoveState.Walk && IsAlive)
+            StartAttacking();
+    }
+
+    private void Move(float seconds)
+    {
+        if (move == MoveState.Walk && IsAlive && !Controller.ControlMovement)
+            Walk(seconds);
+        else if (move == MoveState.Pushed && !Body.IsKinematic)
+            Slide(seconds);
+    }
+
+    private void Walk(float seconds)
+    {
+        var wanted = WantedVelocity();
+        var direction = wanted.Normalized();
+        var velocity = Body.Velocity + (direction * BaseStats.Acceleration * seconds);
+        if (Vector3.Dot(direction, velocity.Normalized()) > OnCourse)
+            velocity = velocity.ClampLength(wanted.Length());
+        Body.Velocity = velocity;
+        Controller.AnimatorSetFloat(EnemyAnimation.WalkSpeed, IsIced ? 0 : velocity.Length() / maxWalkSpeed);
+    }
+
+    private Vector3 WantedVelocity()
+    {
+        if (IsStunned || IsIced || (IsScared && Statuses.Scared.TimeLeft <= CoweringSeconds))
+            return Vector3.Zero;
+
+        var heading =
+            IsTaunted ? Toward(Statuses.Taunted.WantedPosition)
+            : IsPolymorphed ? Toward(Statuses.Polymorphed.WantedPosition) * RunFactor
+            : Vectors.Back;
+        if (IsScared)
+            heading.Z *= -RunFactor;
+
+        // Slows bite twice: a factor of a half leaves a quarter of the speed.
+        float slowFactor = Statuses.SlowFactor;
+        return heading * (maxWalkSpeed * bonusSpeedMultiplier * slowFactor * slowFactor);
+    }
+
+    private Vector3 Toward(Vector3 point) => (point - Position).WithY(0).Normalized();
+
+    private void HandlePushEffect(DamageInfo info, DamageEffectPush push)
+    {
+        if (Controller.HandlePush(info.InDirection, push))
+            return;
+
+        float impulse = (IsAlive ? 1 : 2) * PushStrength * push.Force;
+        Body.IsKinematic = false;
+        Body.Velocity += info.InDirection.WithY(0).Normalized() * (impulse / Body.Mass);
+        LoseFooting();
+        Controller.AnimatorSetTrigger(EnemyAnimation.Hit);
+    }
+
+    private void LoseFooting()
+    {
+        if (move == MoveState.Attack)
+            Controller.BreakOffAttack();
+        move = MoveState.Pushed;
+    }
+
+    private void Slide(float seconds)
+    {
+        var velocity = Body.Velocity;
+        float speed = velocity.Length() - (PushedDeceleration * Grip * seconds);
+        if (speed >= RestingSpeed)
+            Body.Velocity = velocity.Normalized() * speed;
+        else
+            ComeToRest();
+    }
+
+    private void ComeToRest()
+    {
+        Body.Velocity = Vector3.Zero;
+        if (!IsAlive)
+        {
+            CapsuleCollider.Enabled = false;
+            Body.IsKinematic = true;
+        }
+        else if (CanAttack && FindCastleInReach() is { } castle)
+        {
+            DigIn(castle);
+        }
+        else
+        {
+            move = MoveState.Walk;
+        }
+    }
+
+    private Health? FindCastleInReach()
+    {
+        int found = PhysicsQuery.OverlapCapsule(
+            Position,
+            Position + Vectors.Up,
+            CapsuleCollider.Radius + Reach,
+            attackHits,
+            Layers.Base.Mask()
+        );
+        return found > 0 ? attackHits[0].SceneObject.FindInParents<DiceArea>()?.SceneObject.Find<Health>() : null;
+    }
+
+    private void DigIn(Health castle)
+    {
+        currentTarget = castle;
+        Body.Velocity = Vector3.Zero;
+        Body.IsKinematic = true;
+        StartAttacking();
+    }
+
+    private void StartAttacking()
+    {
+        move = MoveState.Attack;
+        Controller.AnimatorSetTrigger(EnemyAnimation.Attack);
+    }
+}

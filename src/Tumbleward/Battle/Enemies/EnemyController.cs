@@ -1,0 +1,71 @@
+using Tumbleward.Battle.Combat;
+using Tumbleward.Battle.Plans;
+using Tumbleward.Engine.Animation;
+using Tumbleward.Engine.Physics;
+
+namespace Tumbleward.Battle.Enemies;
+
+/// <summary>The hooks through which a kind of monster adds behaviour of its own.</summary>
+public abstract class EnemyController : Component
+{
+    public Enemy Enemy => field ??= SceneObject.Get<Enemy>();
+
+    /// <summary>While set, the monster does not walk by itself.</summary>
+    public bool ControlMovement { get; protected set; }
+
+    protected RigidBody Body => Enemy.Body;
+    protected Collider Collider => Enemy.CapsuleCollider;
+    protected Animator Animator => field ??= SceneObject.Get<Animator>();
+
+    public virtual void OnKill() { }
+
+    /// <summary>True when the push has been dealt with and must not reach the body.</summary>
+    public virtual bool HandlePush(Vector3 inDirection, DamageEffectPush push) => false;
+
+    public virtual void DamageTaken(DamageInfo info) { }
+
+    public virtual void AnimatorSetTrigger(string trigger) => Animator.SetTrigger(trigger);
+
+    public void AnimatorResetTrigger(string trigger) => Animator.ResetTrigger(trigger);
+
+    public void AnimatorSetFloat(string parameter, float value) => Animator.SetFloat(parameter, value);
+
+    /// <summary>Leaves the attack clip, whose event is what hurts the castle.</summary>
+    internal void BreakOffAttack()
+    {
+        Animator.ResetTrigger(EnemyAnimation.Attack);
+        Animator.Play(EnemyAnimation.WalkState);
+    }
+
+    // A crowd would otherwise march in step.
+    protected override void OnEnabled() => Animator.SetFloat(EnemyAnimation.WalkCycleOffset, Rng.Value);
+
+    /// <summary>Adds a monster to the fight that is as strong for its stats as this one. It has no pool.</summary>
+    protected T SpawnAdditionalEnemy<T>(ITemplate<Enemy> spawnFab, EnemyBaseStatsSettings baseStats, Vector3 position)
+        where T : EnemyController
+    {
+        var own = Enemy.PlannedEnemy ?? throw new InvalidOperationException($"{Enemy} was spawned without a plan.");
+        var child = spawnFab.Instantiate(position, Quaternion.Identity, SceneObject.Parent);
+        child.Init(
+            new PlannedEnemy(
+                EnemySize.Additional,
+                spawnFab,
+                position,
+                own.WaveIndex,
+                baseStats,
+                own.HpMultiplier,
+                own.DamageMultiplier,
+                own.SpeedMultiplier
+            ),
+            killOnNextHit: false
+        );
+        Enemy.Arena.AddAdditionalEnemy(child);
+        return (T)child.Controller;
+    }
+
+    /// <summary>-1 or 1: a brood alternates between the left and the right.</summary>
+    protected static float SideOf(int childIndex) => childIndex % 2 == 0 ? -1 : 1;
+}
+
+/// <summary>A monster that only walks and strikes.</summary>
+public sealed class EnemyControllerStd : EnemyController;

@@ -1,0 +1,68 @@
+using Tumbleward.Battle.Combat;
+
+namespace Tumbleward.Battle.Enemies.Statuses;
+
+/// <summary>A monster's twelve statuses, and what they come to together.</summary>
+public sealed class EnemyStatuses
+{
+    private IEnemyStatus[]? all;
+    private IHindrance[]? hindrances;
+
+    public required EnemyStatusEffectPolymorphed Polymorphed { get; init; }
+    public required EnemyStatusEffectBleed Bleed { get; init; }
+    public required EnemyStatusEffectSlimy Slimy { get; init; }
+    public required EnemyStatusEffectDirty Dirty { get; init; }
+    public required EnemyStatusEffectStun Stun { get; init; }
+    public required EnemyStatusEffectIce Ice { get; init; }
+    public required EnemyStatusEffectElectrified Electrified { get; init; }
+    public required EnemyStatusEffectScared Scared { get; init; }
+    public required EnemyStatusEffectPoison Poison { get; init; }
+    public required EnemyStatusEffectSlow Slow { get; init; }
+    public required EnemyStatusEffectDisease Disease { get; init; }
+    public required EnemyStatusEffectTaunted Taunted { get; init; }
+
+    /// <summary>In the order in which they are offered hits and ticked.</summary>
+    public ReadOnlySpan<IEnemyStatus> All =>
+        all ??= [Polymorphed, Bleed, Slimy, Dirty, Stun, Ice, Electrified, Scared, Poison, Slow, Disease, Taunted];
+
+    public ReadOnlySpan<IHindrance> Hindrances => hindrances ??= [Dirty, Electrified, Slimy];
+
+    public bool IsSlowed => Dirty.IsActive || Electrified.IsActive || Slimy.IsActive || Slow.IsActive;
+
+    /// <summary>The strongest of the active slows; 1 when there is none.</summary>
+    public float SlowFactor
+    {
+        get
+        {
+            float factor = Slow.IsActive ? MathF.Min(Slow.SpeedMultiplier, 1) : 1;
+            foreach (var hindrance in Hindrances)
+            {
+                if (hindrance.IsActive)
+                    factor = MathF.Min(factor, hindrance.SpeedMultiplier);
+            }
+            return factor;
+        }
+    }
+
+    /// <summary>Whether a hit is the damage over time of a status that is active.</summary>
+    public bool IsTick(DamageInfo info) =>
+        info.Type switch
+        {
+            DamageTypes.Poison => Poison.IsActive,
+            DamageTypes.Bleed => Bleed.IsActive,
+            DamageTypes.Disease => Disease.IsActive,
+            _ => false,
+        };
+
+    internal void FixedTick(float deltaTime)
+    {
+        foreach (var status in All)
+            status.FixedTick(deltaTime);
+    }
+
+    internal void OnEnemyKilled()
+    {
+        foreach (var status in All)
+            status.OnEnemyKilled();
+    }
+}

@@ -1,0 +1,90 @@
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Events;
+using Tumbleward.Infrastructure.Remote;
+using Tumbleward.Infrastructure.Saves;
+
+namespace Tumbleward.Battle.Levels;
+
+// Which waves a level has, and how strong its monsters are.
+public sealed partial class LevelGenerator
+{
+    /// <summary>The share of health that each difficulty level adds.</summary>
+    public float EnemyHpMultiplierPerLevel => (float)DVR.EnemyHpMultiplierPerLevel.Value;
+
+    /// <summary>The share of health and damage that each wave adds.</summary>
+    public float WaveIndexStatMultiplier => (float)DVR.WaveIndexStatMultiplier.Value;
+
+    /// <summary>Read once a run.</summary>
+    public IReadOnlyList<LevelDifficultyOverridesData> LevelDifficultyOverrides =>
+        field ??= ParseOverrides(DVR.LevelDifficultyOverrides);
+
+    /// <param name="difficultyLevel">The level whose monster strength is used, which need not be the one played.</param>
+    public LevelInstance GetLevel(int levelNr, int difficultyLevel, GameModes gameMode)
+    {
+        var world = GetWorld(levelNr, gameMode);
+        float damageMultiplier = 1 + (DamageMultiplierPerLevel * (difficultyLevel - 1));
+        return new(
+            GetLevelData(levelNr, world, gameMode),
+            world,
+            GetEnemyHpMultiplier(difficultyLevel),
+            damageMultiplier
+        );
+    }
+
+    public WorldConfig GetWorld(int levelNr, GameModes gameMode) =>
+        gameMode switch
+        {
+            GameModes.DailyChallenge => Draw(DailyChallengeWorldPool),
+            GameModes.Survival => InfiniteWorld,
+            _ => Worlds[GetWorldIndex(Math.Max(levelNr, 1)) % Worlds.Count],
+        };
+
+    public Level GetLevelData(int levelNr, WorldConfig worldConfig, GameModes gameMode) =>
+        gameMode switch
+        {
+            GameModes.DailyChallenge => GetDailyChallengeLevel(),
+            GameModes.Survival => Draw(worldConfig.Levels),
+            _ => worldConfig.Levels[GetLevelIndexInWorld(Math.Max(levelNr, 1))],
+        };
+
+    public Level GetDailyChallengeLevel() =>
+        new()
+        {
+            Waves =
+            [
+                .. Enumerable
+                    .Range(0, Main.Instance.Variables.DailyChallengeWavesPerLevel)
+                    .Select(_ => Draw(DailyChallengeWavePool)),
+            ],
+        };
+
+    public float GetEnemyHpMultiplier(int levelNr) =>
+        GetDifficultyOverrideEnemyHpMultiplier(levelNr)
+        * (1 + (EnemyHpMultiplierPerLevel * (levelNr - 1) * SaveGameManager.Instance.DynamicDifficulty));
+
+    public float GetWaveIndexStatMultiplier(int waveIndex, GameModes gameMode) =>
+        gameMode == GameModes.DailyChallenge ? 1 : 1 + (WaveIndexStatMultiplier * waveIndex);
+
+    public float GetDifficultyOverrideEnemyHpMultiplier(int level) =>
+        LevelDifficultyOverrides.FirstOrDefault(entry => entry.Level == level)?.EnemyHpMultiplier ?? 1;
+
+    private static T Draw<T>(IReadOnlyList<T> pool) => pool[Rng.Range(0, pool.Count)];
+
+    private static List<LevelDifficultyOverridesData> ParseOverrides(string json)
+    {
+        if (RemoteJson.Parse<LevelDifficultyOverridesDataSet>(json)?.LevelDifficultyOverrides is { } overrides)
+            return [.. overrides.OfType<LevelDifficultyOverridesData>()];
+
+        Log.Error(
+            $"Error parsing LevelDifficultyOverridesDataSet JSON, will use fallback values instead. JSON contents:\n{json}\n^End of JSON contents."
+        );
+        return [];
+    }
+
+    /// <summary>A factor on the health of one level's monsters.</summary>
+    public sealed record LevelDifficultyOverridesData(int Level, float EnemyHpMultiplier);
+
+    private sealed record LevelDifficultyOverridesDataSet(
+        List<LevelDifficultyOverridesData?>? LevelDifficultyOverrides
+    );
+}

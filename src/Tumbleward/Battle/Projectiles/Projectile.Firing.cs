@@ -1,0 +1,147 @@
+using Tumbleward.Battle.Enemies;
+using Tumbleward.Progression.Cards;
+
+namespace Tumbleward.Battle.Projectiles;
+
+// Arming a shot with its hero's stats and spell cards.
+public sealed partial class Projectile
+{
+    private readonly List<CardData> activeCards = [];
+
+    /// <summary>The hero's spell cards that act on this shot, in the order in which they do.</summary>
+    public IReadOnlyList<CardData> ActiveCards => activeCards;
+
+    public void Fire(
+        string heroId,
+        Vector3 startPos,
+        Vector3 endPos,
+        int heroSkill,
+        float damageMod,
+        float pushForceModifier,
+        float criticalChance,
+        IEnumerable<CardData> specials
+    )
+    {
+        Arm(heroId, heroSkill, damageMod, pushForceModifier, criticalChance, specials);
+        Controller.Fire(startPos, endPos, ProjectileFireData.Single);
+    }
+
+    public void Fire(
+        string heroId,
+        Vector3 startPos,
+        Enemy target,
+        int heroSkill,
+        float damageMod,
+        float pushForceModifier,
+        float criticalChance,
+        IEnumerable<CardData> specials
+    ) =>
+        Fire(
+            heroId,
+            startPos,
+            target,
+            ProjectileFireData.Single,
+            heroSkill,
+            damageMod,
+            pushForceModifier,
+            criticalChance,
+            specials
+        );
+
+    public void Fire(
+        string heroId,
+        Vector3 startPos,
+        Enemy target,
+        ProjectileFireData fireData,
+        int heroSkill,
+        float damageMod,
+        float pushForceModifier,
+        float criticalChance,
+        IEnumerable<CardData> specials
+    )
+    {
+        Arm(heroId, heroSkill, damageMod, pushForceModifier, criticalChance, specials);
+        Controller.Fire(startPos, target, fireData);
+    }
+
+    /// <summary>Fires a child shot with its parent's stats and cards. It passes through the monsters that the parent has hit.</summary>
+    public void FireFromOtherProjectile(Vector3 startPos, Enemy target, Projectile spawnedFrom)
+    {
+        ArmLike(spawnedFrom, damageModifier: 1);
+        Controller.Fire(startPos, target, ProjectileFireData.Single);
+        previousHits.AddRange(spawnedFrom.previousHits);
+    }
+
+    /// <inheritdoc cref="FireFromOtherProjectile(Vector3, Enemy, Projectile)"/>
+    public void FireFromOtherProjectile(Vector3 startPos, Vector3 endPos, Projectile spawnedFrom) =>
+        FireFromOtherProjectileWithDamageModifier(startPos, endPos, spawnedFrom, damageModifier: 1);
+
+    /// <inheritdoc cref="FireFromOtherProjectile(Vector3, Enemy, Projectile)"/>
+    public void FireFromOtherProjectileWithDamageModifier(
+        Vector3 startPos,
+        Vector3 endPos,
+        Projectile spawnedFrom,
+        float damageModifier
+    )
+    {
+        ArmLike(spawnedFrom, damageModifier);
+        Controller.Fire(startPos, endPos, ProjectileFireData.Single);
+        previousHits.AddRange(spawnedFrom.previousHits);
+    }
+
+    public bool HasUpgrade<T>()
+        where T : CardConfig => TryGetUpgradeOfType<T>(out _);
+
+    public bool TryGetUpgradeOfType<T>(out CardData cardData)
+        where T : CardConfig
+    {
+        int index = activeCards.FindIndex(static entry => entry.Card is T);
+        cardData = index >= 0 ? activeCards[index] : default;
+        return index >= 0;
+    }
+
+    public bool TryGetCardWithLevel<T>([NotNullWhen(true)] out LeveledCard<T>? cardAndLevel)
+        where T : CardConfig
+    {
+        cardAndLevel = TryGetUpgradeOfType<T>(out var entry)
+            ? new LeveledCard<T>((T)entry.Card, entry.GetLevel())
+            : null;
+        return cardAndLevel is not null;
+    }
+
+    private void ArmLike(Projectile parent, float damageModifier) =>
+        Arm(
+            parent.HeroId,
+            parent.HeroSkill,
+            parent.DamageModifier * damageModifier,
+            parent.PushForceModifier,
+            parent.HeroCriticalChance,
+            parent.activeCards
+        );
+
+    private void Arm(
+        string heroId,
+        int heroSkill,
+        float damageMod,
+        float pushForceModifier,
+        float criticalChance,
+        IEnumerable<CardData> specials
+    )
+    {
+        HeroId = heroId;
+        HeroSkill = heroSkill;
+        DamageModifier = damageMod;
+        PushForceModifier = pushForceModifier;
+        HeroCriticalChance = criticalChance;
+        foreach (var card in specials)
+            InsertInOrder(card);
+    }
+
+    private void InsertInOrder(CardData card)
+    {
+        int index = activeCards.Count;
+        while (index > 0 && activeCards[index - 1].Card.ShotOrder > card.Card.ShotOrder)
+            index--;
+        activeCards.Insert(index, card);
+    }
+}
