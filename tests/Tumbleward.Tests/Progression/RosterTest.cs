@@ -1,5 +1,6 @@
 using Tumbleward.Battle.Arenas;
 using Tumbleward.Battle.Projectiles;
+using Tumbleward.Engine.Physics;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Cards;
@@ -91,6 +92,7 @@ public abstract class RosterTest : GameTest
                 root.Add(
                     new Projectile
                     {
+                        Body = new RigidBody(),
                         ProjectileType = type,
                         BaseDamage = 10,
                         BasePushForce = 2,
