@@ -67,8 +67,8 @@ public static class GameMusic
         [
             new(Bass, 0.42f, "11811181 | 11811585") { From = "C2" },
             new(Kick, 0.62f, "*...*... | *...**.."),
-            new(Snare, 0.36f, ".*.* | .*.* | .*.* | ....*.......*o*o"),
-            new(Hat, 0.12f, "o*o*o*o*"),
+            new(Snare, 0.48f, ".*.* | .*.* | .*.* | ....*.......*o*o"),
+            new(Hat, 0.2f, "o*o*o*o*"),
             Crash,
         ];
 }

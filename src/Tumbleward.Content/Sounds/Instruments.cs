@@ -9,7 +9,7 @@ internal static class Instruments
     /// <summary>Two voices this far apart in pitch beat gently against each other.</summary>
     private const float Detune = 1.004f;
 
-    public static Tone[] Marimba(float hertz, float _) => [Sine(hertz, 0.45f), Sine(4 * hertz, 0.09f).Gain(0.25f)];
+    public static Tone[] Marimba(float hertz, float _) => [Sine(hertz, 0.6f), Sine(4 * hertz, 0.09f).Gain(0.25f)];
 
     public static Tone[] Bell(float hertz, float _) =>
         [Sine(hertz, 0.7f), Sine(2 * hertz, 0.45f).Gain(0.3f), Sine(3.01f * hertz, 0.2f).Gain(0.15f)];

@@ -15,10 +15,10 @@ namespace Tumbleward.Content.Sounds;
 public static class SoundEffects
 {
     // Peak levels. The music under them peaks at about 0.2.
-    private const float Faint = 0.13f;
-    private const float Soft = 0.22f;
-    private const float Clear = 0.35f;
-    private const float Loud = 0.5f;
+    private const float Faint = 0.2f;
+    private const float Soft = 0.3f;
+    private const float Clear = 0.42f;
+    private const float Loud = 0.58f;
 
     // Amounts of reverberation.
     private const float Dry = 0;
@@ -198,7 +198,7 @@ public static class SoundEffects
             Effect(
                 AnvilDrop,
                 None,
-                Soft,
+                Faint,
                 Dry,
                 [
                     Sine(1900, 0.55f).Held(0.06f, 0.9f, 0.05f).GlideTo(620).Vibrato(9, 0.008f).Gain(0.6f),

@@ -121,9 +121,9 @@ public sealed partial class DrawList
 
     /// <summary>One character with its pen on the baseline. For outlined text, draw all the outlines first.</summary>
     /// <param name="outline">How far it is thickened, as a share of the size: 0 for the letter, about 0.11 for its ink.</param>
-    public void DrawGlyph(char character, Vector2 pen, float size, Color color, float outline = 0)
+    public void DrawGlyph(char character, Vector2 pen, float size, Color color, float outline = 0, Font? font = null)
     {
-        var glyph = Font.Default.GlyphOf(character, outline);
+        var glyph = (font ?? Font.Default).GlyphOf(character, outline);
         if (!glyph.IsBlank)
             DrawSprite(glyph, glyph.Place(pen, size), color);
     }

@@ -47,6 +47,19 @@ public sealed class Label : Graphic
     public string PlainText =>
         string.Concat(Block.Pieces.Where(piece => piece.Sprite is null).Select(piece => piece.Character)).Trim();
 
+    /// <summary>Setting it also sets <see cref="Material"/> to the font's own.</summary>
+    public FontAsset Font
+    {
+        get;
+        set
+        {
+            Material = value.Material;
+            Change(ref field, value);
+        }
+    } = FontAsset.Default;
+
+    public FontMaterial Material { get; set; } = FontMaterial.Regular;
+
     public float FontSize
     {
         get;
@@ -130,8 +143,8 @@ public sealed class Label : Graphic
     {
         if (Outline > 0)
         {
-            DrawLines(painter, Outline, OutlineDrop);
-            DrawLines(painter, Outline, drop: 0);
+            DrawLines(painter, Outline * Material.OutlineScale, OutlineDrop * Material.DropScale);
+            DrawLines(painter, Outline * Material.OutlineScale, drop: 0);
         }
         DrawLines(painter, outline: 0, drop: 0);
     }
@@ -189,7 +202,7 @@ public sealed class Label : Graphic
         var pieces = RichText.Parse(text);
         for (float size = FontSize; ; size -= ShrinkStep)
         {
-            var attempt = new TextBlock(pieces, MathF.Max(size, SmallestSize), Wraps ? RoomWidth : float.MaxValue);
+            var attempt = new TextBlock(pieces, Font.Face, MathF.Max(size, SmallestSize), Wraps ? RoomWidth : float.MaxValue);
             if (size <= SmallestSize || Fits(attempt))
                 return attempt;
         }
@@ -203,7 +216,7 @@ public sealed class Label : Graphic
         var (lines, area, shares) = (Block, Rect.Area, Alignment.Shares());
         float pitch = TextBlock.LinePitch * lines.FontSize;
         float top = area.Max.Y - (area.Height - lines.Height) * shares.Y;
-        float baseline = top - (pitch + Font.Default.CapHeight * lines.FontSize) / 2 - drop * lines.FontSize;
+        float baseline = top - (pitch + Font.Face.CapHeight * lines.FontSize) / 2 - drop * lines.FontSize;
         foreach (var (start, end, width) in lines.Lines)
         {
             var pen = new Vector2(area.X + (area.Width - width) * shares.X, baseline);
@@ -221,12 +234,12 @@ public sealed class Label : Graphic
         if (piece.Sprite is null)
         {
             var color = outline > 0 ? OutlineColor : piece.Color ?? Color;
-            painter.Glyph(piece.Character, pen, size, color.WithAlpha(Color.A), outline);
+            painter.Glyph(Font.Face, piece.Character, pen, size, color.WithAlpha(Color.A), outline);
         }
         else if (outline == 0)
         {
             float side = TextBlock.PictureSize * size;
-            var corner = pen + new Vector2(0, (Font.Default.CapHeight * size - side) / 2);
+            var corner = pen + new Vector2(0, (Font.Face.CapHeight * size - side) / 2);
             painter.Picture(piece.Sprite, new Rect(corner, new(side)), Color.White.WithAlpha(Color.A));
         }
     }

@@ -61,8 +61,8 @@ public sealed class Painter
         Corner At(Vector2 share) => new(area.Min + area.Size * share, share, Filter(color));
     }
 
-    internal void Glyph(char character, Vector2 pen, float size, Color color, float outline = 0) =>
-        list.DrawGlyph(character, pen, size, Filter(color), outline);
+    internal void Glyph(Font font, char character, Vector2 pen, float size, Color color, float outline = 0) =>
+        list.DrawGlyph(character, pen, size, Filter(color), outline, font);
 
     internal void Paint(Graphic graphic, in Appearance appearance)
     {

@@ -14,8 +14,11 @@ internal sealed class TextBlock
     /// <summary>Outlines eat into the font's narrow space, so it gets this much more, as a share of the font size.</summary>
     private const float ExtraSpace = 0.06f;
 
-    public TextBlock(List<TextPiece> pieces, float fontSize, float wrapWidth)
+    private readonly Font font;
+
+    public TextBlock(List<TextPiece> pieces, Font font, float fontSize, float wrapWidth)
     {
+        this.font = font;
         (Pieces, FontSize) = (pieces, fontSize);
         for (int start = 0; start < pieces.Count; )
             start = AddLine(start, wrapWidth);
@@ -36,9 +39,9 @@ internal sealed class TextBlock
         if (piece.Sprite is not null)
             return PictureSize * SizeOf(piece);
 
-        float advance = Font.Default.Advance(piece.Character) + (piece.Character == ' ' ? ExtraSpace : 0);
+        float advance = font.Advance(piece.Character) + (piece.Character == ' ' ? ExtraSpace : 0);
         if (index + 1 < Pieces.Count && Pieces[index + 1] is { Sprite: null, Character: not '\n' } next)
-            advance += Font.Default.Kerning(piece.Character, next.Character);
+            advance += font.Kerning(piece.Character, next.Character);
         return advance * SizeOf(piece);
     }
 

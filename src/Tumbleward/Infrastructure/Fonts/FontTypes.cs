@@ -1,0 +1,8 @@
+namespace Tumbleward.Infrastructure.Fonts;
+
+public enum FontTypes
+{
+    Default,
+    BigOutline,
+    HeroPreview,
+}

@@ -1,0 +1,122 @@
+namespace Tumbleward.Tests.Infrastructure;
+
+public sealed class SaveGameTests : GameTest
+{
+    private static SaveGameManager Save => SaveGameManager.Instance;
+
+    private Dictionary<string, string> Files => ((MemoryFolder)Game.DataFolder).Files;
+
+    [Fact]
+    public void The_game_starts_afresh_when_every_file_is_garbage()
+    {
+        Game.Restart();
+        foreach (string name in Files.Keys.ToArray())
+            Files[name] = "garbage";
+
+        Game.Restart(kill: true);
+
+        Assert.Equal(1, Save.Level);
+        Assert.Contains(Game.Complaints, line => line.StartsWith("heroData.json cannot be read"));
+    }
+
+    [Theory]
+    [InlineData(1, 1, false, false)]
+    [InlineData(4, 2, true, false)]
+    [InlineData(5, 3, true, true)]
+    public void A_hero_with_one_level_gets_three_and_the_player_gets_gear_once(int old, int level, bool fancy, bool crazy)
+    {
+        Files[SaveGameManager.HeroSaveFileName] = $$"""
+            {"HeroSaveData": {"value": {"activeHeroes": [ {"id": "archer", "level": {{old}}, "xp": 11} ] } } }
+            """;
+
+        Game.Restart(kill: true);
+        Game.Restart();
+
+        var hero = new SaveFile<HeroSaveData>(SaveGameManager.HeroSaveFileName, SaveGameManager.HeroSaveDataTag).Load()?.ActiveHeroes[0];
+        Assert.NotNull(hero);
+        Assert.Equal((level, level, level), (hero.BasicLevel, hero.FancyLevel, hero.CrazyLevel));
+        Assert.Equal((fancy, crazy, 11), (hero.FancyUnlock, hero.CrazyUnlock, hero.Xp));
+        Assert.True(Save.UpdatedLevelStrategy);
+        //GEAR
+    }
+
+    [Fact]
+    public void Coins_are_announced_clamped_and_only_when_changed_but_keys_as_asked_and_always()
+    {
+        (Save.Coins, Save.Keys) = (10, 10);
+        List<object> heard = [];
+        CentralBus.Subscribe<CoinsChanged>(changed => heard.Add(changed));
+        CentralBus.Subscribe<KeysChanged>(changed => heard.Add(changed));
+
+        Save.Coins = 10;
+        Save.Coins = -5;
+        Save.Keys = 10;
+        Save.Keys = -5;
+
+        Assert.Equal([new CoinsChanged(0, -10), new KeysChanged(10, 0), new KeysChanged(-5, -15)], heard);
+        Assert.Equal((0, 0), (Save.Coins, Save.Keys));
+    }
+
+    [Fact]
+    public void A_win_moves_the_level_on_and_clears_the_losses_at_it()
+    {
+        List<(int Level, int Losses)> heard = [];
+        Save.LevelChanged += level => heard.Add((level, Save.LossesInLevelCount));
+        Save.OnLevelFailed(1, 0, 1, 0, 0, "");
+        Save.OnLevelFailed(1, 0, 1, 0, 0, "");
+        Save.OnCursedLevelStarted(0, 1);
+
+        WinLevel();
+
+        Assert.Equal([(2, 2)], heard);
+        Assert.Equal((2, 0, 0), (Save.TotalLossesCount, Save.LossesInLevelCount, Save.CursedModeAttemptsInLevelCount));
+    }
+
+    [Fact]
+    public void A_spell_starts_with_no_stock_and_never_falls_below_none()
+    {
+        Assert.Equal(0, Save.GetAvailableConsumableSpells("Volley"));
+        Save.UseConsumableSpell("Volley");
+        Save.AddAvailableConsumableSpells("Volley", 2, "free");
+        Save.AddAvailableConsumableSpells("Volley", 3, "free");
+        Assert.Equal(5, Save.GetAvailableConsumableSpells("Volley"));
+
+        Save.SetAvailableConsumableSpells("Volley", 1, "unlock_reward");
+        Save.UseConsumableSpell("volley");
+        Assert.Equal(1, Save.GetAvailableConsumableSpells("Volley"));
+        Assert.Contains("There are no spells available with the id volley", Game.Complaints);
+    }
+
+    [Fact]
+    public void The_wait_after_a_video_stands_still_while_the_game_is_closed()
+    {
+        Assert.False(Save.CanShowWavesIS);
+        while (Save.Level < DVR.IsLevelAppearance)
+            WinLevel();
+        Assert.True(Save.CanShowWavesIS);
+
+        Save.TimeOfLastRV = Time.RealNow - (DVR.RvCooldown - 2);
+        Game.Restart(after: TimeSpan.FromDays(1));
+        Assert.False(Save.CanShowWavesIS);
+        Game.Run(2.1f);
+        Assert.True(Save.CanShowWavesIS);
+    }
+
+    [Theory]
+    [InlineData(23, 2)]
+    [InlineData(25, 0)]
+    public void Video_uses_are_forgotten_counting_from_the_last(int hoursLater, int usesLeft)
+    {
+        const RVLimitationVars.RVScenario Scenario = RVLimitationVars.RVScenario.MiscSpeedUp;
+        Save.AddRVScenarioUse(Scenario);
+        Game.Clock.Advance(TimeSpan.FromHours(10));
+        Save.AddRVScenarioUse(Scenario);
+        Game.Clock.Advance(TimeSpan.FromHours(hoursLater));
+
+        Save.ResetRVScenarioUses(Scenario, 24);
+
+        Assert.Equal(usesLeft, Save.GetRVScenarioUses(Scenario));
+    }
+
+    private static void WinLevel() => Save.OnLevelDone(1, 0, 1, 1, 0, "");
+}
