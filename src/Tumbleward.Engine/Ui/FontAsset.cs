@@ -1,3 +1,5 @@
+using Tumbleward.Engine.Rendering;
+
 namespace Tumbleward.Engine.Ui;
 
 /// <summary>How letters are inked, as factors on the outline that their label asks for.</summary>

@@ -202,7 +202,12 @@ public sealed class Label : Graphic
         var pieces = RichText.Parse(text);
         for (float size = FontSize; ; size -= ShrinkStep)
         {
-            var attempt = new TextBlock(pieces, Font.Face, MathF.Max(size, SmallestSize), Wraps ? RoomWidth : float.MaxValue);
+            var attempt = new TextBlock(
+                pieces,
+                Font.Face,
+                MathF.Max(size, SmallestSize),
+                Wraps ? RoomWidth : float.MaxValue
+            );
             if (size <= SmallestSize || Fits(attempt))
                 return attempt;
         }

@@ -1,3 +1,4 @@
+using Tumbleward.Engine.Audio.Synthesis;
 using Tumbleward.Engine.Rendering;
 
 namespace Tumbleward.Engine.Ui;

@@ -1,3 +1,7 @@
+using Tumbleward.Engine.Animation;
+using Tumbleward.Engine.Audio;
+using Tumbleward.Engine.Audio.Synthesis;
+
 namespace Tumbleward.Engine.Tests.Audio;
 
 public sealed class MixerTests : IDisposable
@@ -55,7 +59,15 @@ public sealed class MixerTests : IDisposable
 
     private static AudioSource Play(float pitch = 1, bool loop = false)
     {
-        var source = Scenes.TopLevel.AddChild("Source", new AudioSource { Clip = Hum, Pitch = pitch, Loop = loop });
+        var source = Scenes.TopLevel.AddChild(
+            "Source",
+            new AudioSource
+            {
+                Clip = Hum,
+                Pitch = pitch,
+                Loop = loop,
+            }
+        );
         source.Play();
         return source;
     }

@@ -1,3 +1,7 @@
+using Tumbleward.Content.Sounds;
+using Tumbleward.Engine.Audio;
+using Tumbleward.Infrastructure.Sounds;
+
 namespace Tumbleward.Tests.Content;
 
 public sealed class SoundsTests

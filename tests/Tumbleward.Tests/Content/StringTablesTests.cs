@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Tumbleward.Engine.Localization;
+using Tumbleward.Engine.Rendering;
 
 namespace Tumbleward.Tests.Content;
 
@@ -30,7 +32,9 @@ public sealed partial class StringTablesTests : RuntimeTest
             Locales.Selected = locale;
             foreach (string key in StringTable.Of(locale).Entries.Keys)
             {
-                var lacking = Texts.Get(key, numbers).Where(letter => !char.IsWhiteSpace(letter) && !Font.Default.Has(letter));
+                var lacking = Texts
+                    .Get(key, numbers)
+                    .Where(letter => !char.IsWhiteSpace(letter) && !Font.Default.Has(letter));
                 Assert.True(!lacking.Any(), $"The font lacks {string.Concat(lacking)} for {key} in {locale.Code}.");
             }
         }
@@ -41,7 +45,9 @@ public sealed partial class StringTablesTests : RuntimeTest
         [
             .. StringTable
                 .Of(locale)
-                .Entries.Select(entry => $"{entry.Key}({string.Join(',', Placeholder().Matches(entry.Value).Select(match => match.Value).Distinct().Order())})"),
+                .Entries.Select(entry =>
+                    $"{entry.Key}({string.Join(',', Placeholder().Matches(entry.Value).Select(match => match.Value).Distinct().Order())})"
+                ),
         ];
 
     [GeneratedRegex(@"(?<=\{)\d+")]

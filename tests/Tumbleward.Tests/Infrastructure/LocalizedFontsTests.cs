@@ -1,3 +1,7 @@
+using Tumbleward.Engine.Localization;
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Infrastructure.Fonts;
+
 namespace Tumbleward.Tests.Infrastructure;
 
 public sealed class LocalizedFontsTests : RuntimeTest

@@ -1,4 +1,10 @@
 using System.Text.Json.Nodes;
+using Tumbleward.Engine.Localization;
+using Tumbleward.Engine.Storage;
+using Tumbleward.Infrastructure.Days;
+using Tumbleward.Infrastructure.Remote;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Infrastructure.Settings;
 using static Tumbleward.Infrastructure.Saves.SaveGameManager;
 
 namespace Tumbleward.Tests.Infrastructure;
@@ -17,7 +23,14 @@ public sealed class SaveFilesTests : IDisposable
         """;
 
     private static readonly string[] FileNames =
-        [SaveFileName, ImportantSaveFileName, HeroSaveFileName, SpellsSaveFileName, GearSaveFileName, TalismanSaveFileName];
+    [
+        SaveFileName,
+        ImportantSaveFileName,
+        HeroSaveFileName,
+        SpellsSaveFileName,
+        GearSaveFileName,
+        TalismanSaveFileName,
+    ];
 
     private readonly MemoryFolder folder = new();
     private readonly List<string> logged = [];
@@ -25,18 +38,18 @@ public sealed class SaveFilesTests : IDisposable
 
     /// <summary>What a file is replaced with: null deletes it, and "{0}" stands for its key.</summary>
     public static TheoryData<string?> Damages { get; } =
-        [
-            null,
-            "",
-            """{"{0}": {"__type": "x", "value": {"lev""",
-            "\0\u00ff\u0013 garbage",
-            "[1, 2]",
-            """{"other": {}}""",
-            """{"{0}": {"value": 5}}""",
-            """{"{0}": {"value": {"level": "x", "activeHeroes": [null], "consumableSpells": 1, "gearInInventory": {}, "talismans": [1]}}}""",
-        ];
+    [
+        null,
+        "",
+        """{"{0}": {"__type": "x", "value": {"lev""",
+        "\0\u00ff\u0013 garbage",
+        "[1, 2]",
+        """{"other": {}}""",
+        """{"{0}": {"value": 5}}""",
+        """{"{0}": {"value": {"level": "x", "activeHeroes": [null], "consumableSpells": 1, "gearInInventory": {}, "talismans": [1]}}}""",
+    ];
 
-    private static SaveGameManager Save => Instance;
+    private static SaveGameManager Save => SaveGameManager.Instance;
 
     private Dictionary<string, string> Files => folder.Files;
 
@@ -65,7 +78,15 @@ public sealed class SaveFilesTests : IDisposable
         Assert.Equal(78, main.Count);
         Assert.Subset(
             MembersOf(main).Split().ToHashSet(),
-            new HashSet<string> { "x2SpeedActive", "lastPromptIAP", "elapsedISTimeWhenClosed", "sfxEnabled", "LocaleCode", "PendingOpeningHeroPage" }
+            new HashSet<string>
+            {
+                "x2SpeedActive",
+                "lastPromptIAP",
+                "elapsedISTimeWhenClosed",
+                "sfxEnabled",
+                "LocaleCode",
+                "PendingOpeningHeroPage",
+            }
         );
         Assert.Equal("""{"UsedOnce":false,"RemainingTime":0,"Level":0}""", main["timedBoostDamage"]?.ToJsonString());
         Assert.Equal("ticks", MembersOf(main["rvLimitations"]?[0]?["dateTime"]));
@@ -178,7 +199,8 @@ public sealed class SaveFilesTests : IDisposable
         Assert.Equal(20, Save.Coins);
     }
 
-    private static string MembersOf(JsonNode? node) => string.Join(' ', node?.AsObject().Select(member => member.Key) ?? []);
+    private static string MembersOf(JsonNode? node) =>
+        string.Join(' ', node?.AsObject().Select(member => member.Key) ?? []);
 
     private string KeyOf(string name) => MembersOf(JsonNode.Parse(Files[name]));
 

@@ -1,3 +1,14 @@
+using Tumbleward.Battle.Levels;
+using Tumbleward.Content;
+using Tumbleward.Engine.Storage;
+using Tumbleward.Foundation.Events;
+using Tumbleward.Infrastructure.Events;
+using Tumbleward.Infrastructure.Remote;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Infrastructure.Saves.Records;
+using Tumbleward.Infrastructure.Settings;
+using Tumbleward.Progression.Economy;
+
 namespace Tumbleward.Tests.Infrastructure;
 
 public sealed class SaveGameTests : GameTest
@@ -23,7 +34,12 @@ public sealed class SaveGameTests : GameTest
     [InlineData(1, 1, false, false)]
     [InlineData(4, 2, true, false)]
     [InlineData(5, 3, true, true)]
-    public void A_hero_with_one_level_gets_three_and_the_player_gets_gear_once(int old, int level, bool fancy, bool crazy)
+    public void A_hero_with_one_level_gets_three_and_the_player_gets_gear_once(
+        int old,
+        int level,
+        bool fancy,
+        bool crazy
+    )
     {
         Files[SaveGameManager.HeroSaveFileName] = $$"""
             {"HeroSaveData": {"value": {"activeHeroes": [ {"id": "archer", "level": {{old}}, "xp": 11} ] } } }
@@ -32,12 +48,18 @@ public sealed class SaveGameTests : GameTest
         Game.Restart(kill: true);
         Game.Restart();
 
-        var hero = new SaveFile<HeroSaveData>(SaveGameManager.HeroSaveFileName, SaveGameManager.HeroSaveDataTag).Load()?.ActiveHeroes[0];
+        var hero = new SaveFile<HeroSaveData>(SaveGameManager.HeroSaveFileName, SaveGameManager.HeroSaveDataTag)
+            .Load()
+            ?.ActiveHeroes[0];
         Assert.NotNull(hero);
         Assert.Equal((level, level, level), (hero.BasicLevel, hero.FancyLevel, hero.CrazyLevel));
         Assert.Equal((fancy, crazy, 11), (hero.FancyUnlock, hero.CrazyUnlock, hero.Xp));
         Assert.True(Save.UpdatedLevelStrategy);
-        //GEAR
+        Assert.NotEmpty(Save.GearInInventory);
+        Assert.Equal(
+            CentralizedEconomyManager.Instance.FreeHeroGearForRetrocompatibility.Count,
+            Save.GearInInventory.Length
+        );
     }
 
     [Fact]

@@ -1,3 +1,8 @@
+using Tumbleward.Content.Sounds;
+using Tumbleward.Engine.Audio;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Infrastructure.Sounds;
+
 namespace Tumbleward.Tests.Infrastructure;
 
 public sealed class SoundManagerTests : RuntimeTest

@@ -1,3 +1,6 @@
+using Tumbleward.Engine.Localization;
+using Tumbleward.Engine.Rendering;
+
 namespace Tumbleward.Infrastructure.Fonts;
 
 /// <summary>One locale's fonts: either a font for each type, or the regular one in a material for each.</summary>

@@ -1,3 +1,5 @@
+using Tumbleward.Engine.Localization;
+
 namespace Tumbleward.Infrastructure.Fonts;
 
 /// <summary>Keeps the label on its object in the selected locale's version of the font that it was built with.</summary>
@@ -41,6 +43,8 @@ public sealed class LocalizationFontUpdater : Component
         string name = fontName.Replace(" ", "");
         if (name.Contains(nameof(FontTypes.BigOutline), StringComparison.OrdinalIgnoreCase))
             return FontTypes.BigOutline;
-        return name.Contains(nameof(FontTypes.HeroPreview), StringComparison.OrdinalIgnoreCase) ? FontTypes.HeroPreview : FontTypes.Default;
+        return name.Contains(nameof(FontTypes.HeroPreview), StringComparison.OrdinalIgnoreCase)
+            ? FontTypes.HeroPreview
+            : FontTypes.Default;
     }
 }

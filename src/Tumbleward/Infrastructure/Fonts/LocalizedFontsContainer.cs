@@ -1,3 +1,6 @@
+using Tumbleward.Engine.Localization;
+using Tumbleward.Progression.Heroes;
+
 namespace Tumbleward.Infrastructure.Fonts;
 
 /// <summary>The fonts of each locale, since not every script is served by the same ones.</summary>
@@ -5,7 +8,12 @@ public sealed class LocalizedFontsContainer : ConfigAsset
 {
     public IReadOnlyList<FontLocaleData> Fonts { get; init; } = [];
 
-    public bool TryGetFontAndMaterial(FontTypes fontType, Locale locale, [NotNullWhen(true)] out FontAsset? font, out FontMaterial material)
+    public bool TryGetFontAndMaterial(
+        FontTypes fontType,
+        Locale locale,
+        [NotNullWhen(true)] out FontAsset? font,
+        out FontMaterial material
+    )
     {
         var entry = Fonts.FirstOrDefault(candidate => candidate.Locale == locale);
         (font, material) = entry?.Choose(fontType) ?? default;
