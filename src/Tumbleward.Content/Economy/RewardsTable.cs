@@ -36,7 +36,7 @@ public static class RewardsTable
             }
         );
 
-    /// <summary>The first win gives the archer exactly one level, for the tutorial that follows.</summary>
+    /// <summary>The first win gives the archer enough for a level, for the tutorial that follows.</summary>
     private static RewardConfig FirstLevelShares =>
         Asset.Of(() =>
             new RewardConfig

@@ -1,0 +1,18 @@
+namespace Tumbleward.Tests.Progression;
+
+/// <summary>Base of tests that need a player at some level, with the heroes of that level.</summary>
+public abstract class EconomyTest : GameTest
+{
+    protected EconomyTest() => ReachLevel(1);
+
+    protected static SaveGameManager Save => SaveGameManager.Instance;
+    protected static CentralizedEconomyManager Economy => CentralizedEconomyManager.Instance;
+
+    protected static void ReachLevel(int level)
+    {
+        Save.Level = level;
+        HeroManager.Instance.UnlockHeroes(out _, out _);
+    }
+
+    protected static IReadOnlyList<GrantedRewardData> Grant(CentralizedRewardSO line) => line.GrantReward(BuyMethod.Free, "test", "");
+}
