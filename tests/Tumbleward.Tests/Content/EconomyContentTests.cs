@@ -1,3 +1,12 @@
+using Tumbleward.BattleContent.Pets;
+using Tumbleward.Content.Economy;
+using Tumbleward.Content.Heroes;
+using Tumbleward.Content.Pets;
+using Tumbleward.Engine.Localization;
+using Tumbleward.Progression.Boosts;
+using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Rewards;
+
 namespace Tumbleward.Tests.Content;
 
 public sealed class EconomyContentTests : GameTest
@@ -20,7 +29,10 @@ public sealed class EconomyContentTests : GameTest
     {
         var needed = Currencies.Database.Currencies.Where(currency => currency.CurrencyType != CurrencyType.Ticket);
 
-        Assert.Equal(needed.Select(currency => currency.Name).Order(), Economy.StandardEndGameRewards.Select(line => line.Currency?.Name).Order());
+        Assert.Equal(
+            needed.Select(currency => currency.Name).Order(),
+            Economy.StandardEndGameRewards.Select(line => line.Currency?.Name).Order()
+        );
         Assert.All(
             Economy.StandardEndGameRewards.Where(line => line.Currency is CurrencyGearSO or CurrencyBlueprintSO),
             line => Assert.True(line.WinOnly, "Losing must not farm gear.")
@@ -34,7 +46,10 @@ public sealed class EconomyContentTests : GameTest
 
         foreach (var lines in challengeLists.Append(Economy.SurvivalEndGameRewards))
         {
-            Assert.DoesNotContain(lines, line => line is MultiRewardSO || line.Currency is CurrencyEggSO or CurrencyTicketSO);
+            Assert.DoesNotContain(
+                lines,
+                line => line is MultiRewardSO || line.Currency is CurrencyEggSO or CurrencyTicketSO
+            );
             Assert.InRange(lines.Count(line => line.Currency?.CurrencyType == CurrencyType.Spell), 0, 1);
         }
         Assert.Equal(1, Economy.DailyChallengeRewardsChestSizeHelper.Completed100Percent);
@@ -43,15 +58,24 @@ public sealed class EconomyContentTests : GameTest
     [Fact]
     public void Checkpoints_hold_only_what_can_be_granted()
     {
-        var checkpoints = Economy.DailyQuestsCheckpoints.Checkpoints.Concat(Economy.DailyMissionsCheckpoints.Checkpoints);
+        var checkpoints = Economy.DailyQuestsCheckpoints.Checkpoints.Concat(
+            Economy.DailyMissionsCheckpoints.Checkpoints
+        );
 
-        Assert.DoesNotContain(checkpoints.SelectMany(checkpoint => checkpoint.NewRewards), line => line.Currency is ChestOnlyCurrencySO);
+        Assert.DoesNotContain(
+            checkpoints.SelectMany(checkpoint => checkpoint.NewRewards),
+            line => line.Currency is ChestOnlyCurrencySO
+        );
     }
 
     [Fact]
     public void Rewards_and_the_castles_prices_only_rise()
     {
-        foreach (var steps in new[] { Growth.Coins, Growth.HeroXp, Growth.SpellResources }.Select(growth => growth.XpThresholds))
+        foreach (
+            var steps in new[] { Growth.Coins, Growth.HeroXp, Growth.SpellResources }.Select(growth =>
+                growth.XpThresholds
+            )
+        )
         {
             Assert.NotEmpty(steps);
             AssertRising(steps.Select(step => (float)step.Threshold));
@@ -66,7 +90,9 @@ public sealed class EconomyContentTests : GameTest
         Assert.Equal(Enum.GetValues<TimedBoostType>(), Boosts.All.Data.Select(boost => boost.Type));
         foreach (var boost in Boosts.All.Data)
         {
-            var gains = boost.UpgradeData.Select(level => boost.Type == TimedBoostType.Cooldown ? 1 / level.Multiplier : level.Multiplier);
+            var gains = boost.UpgradeData.Select(level =>
+                boost.Type == TimedBoostType.Cooldown ? 1 / level.Multiplier : level.Multiplier
+            );
             AssertRising(gains.Prepend(1));
             Assert.True(boost.Icon.Exists);
         }
@@ -105,9 +131,14 @@ public sealed class EconomyContentTests : GameTest
     public void Every_text_is_there_in_every_language()
     {
         var boostTitles = Boosts.All.Data.Select(boost => boost.TitleText.Key);
-        var petTexts = PetCatalogue.Database.Pets.Select(pet => pet.DescriptionText.Key).Append(PetConfig.CompleteSpellbookMessage);
+        var petTexts = PetCatalogue
+            .Database.Pets.Select(pet => pet.DescriptionText.Key)
+            .Append(PetConfig.CompleteSpellbookMessage);
 
-        Assert.All(Locales.Available, locale => Assert.Empty(boostTitles.Concat(petTexts).Except(StringTable.Of(locale).Entries.Keys)));
+        Assert.All(
+            Locales.Available,
+            locale => Assert.Empty(boostTitles.Concat(petTexts).Except(StringTable.Of(locale).Entries.Keys))
+        );
     }
 
     private static void AssertRising(IEnumerable<float> values) => Assert.Equal(values.Distinct().Order(), values);

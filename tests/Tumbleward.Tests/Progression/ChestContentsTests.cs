@@ -1,3 +1,12 @@
+using Tumbleward.Content.Economy;
+using Tumbleward.Content.Gear;
+using Tumbleward.Content.Heroes;
+using Tumbleward.Content.Heroes.Necromancer;
+using Tumbleward.Content.Pets;
+using Tumbleward.Infrastructure.Remote;
+using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Rewards;
+
 namespace Tumbleward.Tests.Progression;
 
 public sealed class ChestContentsTests : EconomyTest
@@ -16,11 +25,20 @@ public sealed class ChestContentsTests : EconomyTest
     public void A_levels_special_contents_are_certain(int level, bool win, bool isReplayed, string expected)
     {
         ReachLevel(level);
-        CurrencyType[] special = [CurrencyType.Blueprint, CurrencyType.HeroGear, CurrencyType.Spell, CurrencyType.PetEgg, CurrencyType.Key];
+        CurrencyType[] special =
+        [
+            CurrencyType.Blueprint,
+            CurrencyType.HeroGear,
+            CurrencyType.Spell,
+            CurrencyType.PetEgg,
+            CurrencyType.Key,
+        ];
 
         for (int i = 0; i < Draws; i++)
         {
-            var types = Economy.GetStandardEndGameRewards(level, win, isReplayed, 1).Select(line => line.Currency.CurrencyType);
+            var types = Economy
+                .GetStandardEndGameRewards(level, win, isReplayed, 1)
+                .Select(line => line.Currency.CurrencyType);
             Assert.Equal(expected, string.Join(' ', types.Where(special.Contains)));
         }
     }
@@ -50,9 +68,14 @@ public sealed class ChestContentsTests : EconomyTest
         ReachLevel(4);
         float pool = 2 * Economy.Config.BaseXpReward * Growth.HeroXp.GetXpMultiplierAtLevel(4) * 2;
 
-        var totals = Enumerable.Range(0, Draws).Select(_ => Total(Economy.GetStandardEndGameRewards(4, true, false, 2), CurrencyType.HeroXp));
+        var totals = Enumerable
+            .Range(0, Draws)
+            .Select(_ => Total(Economy.GetStandardEndGameRewards(4, true, false, 2), CurrencyType.HeroXp));
 
-        Assert.Equal([Calc.RoundToInt(pool), Calc.RoundToInt(pool * Economy.Config.MoreResourcesMultiplier)], totals.Distinct().Order());
+        Assert.Equal(
+            [Calc.RoundToInt(pool), Calc.RoundToInt(pool * Economy.Config.MoreResourcesMultiplier)],
+            totals.Distinct().Order()
+        );
     }
 
     [Fact]
@@ -85,7 +108,9 @@ public sealed class ChestContentsTests : EconomyTest
     {
         DVR.FallbackXpSystemThreshold.Value = 5;
 
-        var xp = Economy.GetStandardEndGameRewards(3, false, false, 0.1f).Single(line => line.Currency is CurrencyHeroXpSO);
+        var xp = Economy
+            .GetStandardEndGameRewards(3, false, false, 0.1f)
+            .Single(line => line.Currency is CurrencyHeroXpSO);
 
         Assert.Equal(HeroCatalogue.Database.BasicGoals.GetGoal(1), xp.Amount);
     }
@@ -111,7 +136,10 @@ public sealed class ChestContentsTests : EconomyTest
         ExtraReward pack = table.CardPackReward;
         ExtraReward forge = table.ForgeReward;
 
-        Assert.Equal([table.PetRewards[1], pack, forge, pack, forge, pack, pack], Enumerable.Range(50, 7).Select(table.CalculateExtraReward));
+        Assert.Equal(
+            [table.PetRewards[1], pack, forge, pack, forge, pack, pack],
+            Enumerable.Range(50, 7).Select(table.CalculateExtraReward)
+        );
         Assert.Same(table.NecroReward, table.CalculateExtraReward(15));
 
         foreach (var reward in table.PetRewards)

@@ -1,3 +1,9 @@
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Rewards;
+using Tumbleward.Shop.Rewards;
+
 namespace Tumbleward.Tests.Progression;
 
 /// <summary>Base of tests that need a player at some level, with the heroes of that level.</summary>
@@ -14,5 +20,6 @@ public abstract class EconomyTest : GameTest
         HeroManager.Instance.UnlockHeroes(out _, out _);
     }
 
-    protected static IReadOnlyList<GrantedRewardData> Grant(CentralizedRewardSO line) => line.GrantReward(BuyMethod.Free, "test", "");
+    protected static IReadOnlyList<GrantedRewardData> Grant(CentralizedRewardSO line) =>
+        line.GrantReward(BuyMethod.Free, "test", "");
 }

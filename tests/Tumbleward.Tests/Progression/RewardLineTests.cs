@@ -1,3 +1,12 @@
+using Tumbleward.Content.Economy;
+using Tumbleward.Content.Gear;
+using Tumbleward.Content.Heroes.Necromancer;
+using Tumbleward.Foundation.Analytics;
+using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Gear;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Rewards;
+
 namespace Tumbleward.Tests.Progression;
 
 public sealed class RewardLineTests : EconomyTest
@@ -27,7 +36,15 @@ public sealed class RewardLineTests : EconomyTest
             LevelThresholdMultiplier = new() { XpThresholds = [new(3, 1), new(10, 1.5f), new(20, 0.5f)] },
         };
 
-        Assert.Equal(expected, new CentralizedRewardSO { Currency = coin, Amount = 5, IsStatic = isStatic }.GetAmount());
+        Assert.Equal(
+            expected,
+            new CentralizedRewardSO
+            {
+                Currency = coin,
+                Amount = 5,
+                IsStatic = isStatic,
+            }.GetAmount()
+        );
     }
 
     [Fact]

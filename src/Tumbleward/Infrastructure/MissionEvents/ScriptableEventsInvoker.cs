@@ -1,6 +1,8 @@
+using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.BattleContent.Pets;
 using Tumbleward.Foundation.Base;
+using Tumbleward.Foundation.Events;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
 
@@ -71,4 +73,34 @@ public sealed class ScriptableEventsInvoker : Singleton<ScriptableEventsInvoker>
 
     public void OnDailyMissionsCompletedAmountChanged(int amount) =>
         GameMoments.DailyMissionsCompletedAmountChanged.Invoke(amount);
+
+    protected override void OnEnabled()
+    {
+        CentralBus.Subscribe<EnemyKilled>(HearEnemyKilled);
+    }
+
+    protected override void OnDisabled()
+    {
+        CentralBus.Unsubscribe<EnemyKilled>(HearEnemyKilled);
+    }
+
+    private void HearEnemyKilled(EnemyKilled kill)
+    {
+        OnEnemyKilled();
+        switch (kill.Size)
+        {
+            case EnemySize.Weak:
+                OnEnemyKilledWeak();
+                break;
+            case EnemySize.Regular:
+                OnEnemyKilledRegular();
+                break;
+            case EnemySize.Tank:
+                OnEnemyKilledTank();
+                break;
+            case EnemySize.Fast:
+                OnEnemyKilledFast();
+                break;
+        }
+    }
 }
