@@ -16,7 +16,8 @@ public abstract class EconomyTest : GameTest
 
     protected static void ReachLevel(int level)
     {
-        Save.Level = level;
+        while (Save.Level < level)
+            Save.OnLevelDone(0, 0, 0, 0, 0, "");
         HeroManager.Instance.UnlockHeroes(out _, out _);
     }
 
