@@ -6,6 +6,7 @@ using Tumbleward.Content.Heroes.Knight;
 using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Content.Heroes.Necromancer;
 using Tumbleward.Content.Heroes.Oozifer;
+using Tumbleward.Content.Levels;
 using Tumbleward.Content.Pets;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Rewards;
@@ -20,7 +21,7 @@ public static class RewardsTable
             new RewardsDB
             {
                 StartRewards = [.. FirstWorlds().SelectMany(world => world)],
-                WorldSize = FirstWorlds()[0].Length,
+                WorldSize = WorldCatalogue.Generator.LevelsPerWorld,
                 Level01Reward = FirstLevelShares,
                 ChestSizeHelper = new(0.15f, 0.3f, 0.45f, 0.6f, 1),
                 CardPackReward = Pack,
