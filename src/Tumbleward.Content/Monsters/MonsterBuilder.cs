@@ -44,7 +44,7 @@ public sealed class MonsterBuilder(SceneObject root, MonsterDesign design)
     {
         var overhead = root.AddChild("overhead", new FaceTheCam()).SceneObject;
         var mud = Figure.AddOverlay("mud", "status/dirty");
-        var slime = Figure.AddOverlay("slime", Sprite.Compose(new SpriteLayer("status/slimy", Scale: 1.15f, Y: -0.1f)));
+        var slime = Figure.AddOverlay("slime", Sprite.Compose(new SpriteLayer("status/slimy", Scale: 1.1f, Y: 0.04f)));
         root.Layer = Layers.Enemy;
         var enemy = root.Add(
             new Enemy

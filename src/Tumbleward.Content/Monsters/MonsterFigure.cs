@@ -27,13 +27,16 @@ public sealed class MonsterFigure
         Frame = root.AddChild("figure");
         Frame.LocalScale = new Vector3(design.Physique.Size);
         Frame.Add(new SortingGroup());
-        shadow = Frame.Add(new ShadowRenderer { Size = 1.05f });
+        shadow = Frame.Add(new ShadowRenderer { Size = 0.95f, Roundness = 0.55f });
         pose = Frame.AddChild("pose");
         Picture = pose.AddChild("picture", new SpriteRenderer { Sprite = design.Sprite, Pivot = SpriteRenderer.Feet });
         deathPuff = Frame.AddEffect(
             "death",
             Middle,
-            Particles.Puffs(Particles.Dust),
+            Particles.Puffs(Particles.Dust, 11) with
+            {
+                Size = (0.5f, 0.75f),
+            },
             Particles.Sparks(Color.Hex(0xffc12e), 4, "fx/star")
         );
     }

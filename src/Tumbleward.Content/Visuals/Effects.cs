@@ -13,6 +13,7 @@ namespace Tumbleward.Content.Visuals;
 public static class Effects
 {
     private static readonly Color Smoke = Color.Hex(0x6f6a8a);
+    private static readonly Color Heat = Color.Hex(0xffe14a);
 
     /// <summary>The flash and sparks of a shot that strikes.</summary>
     public static Template<ParticleEmitter> Hit(Color color, float scale = 1) =>
@@ -73,7 +74,7 @@ public static class Effects
             radius,
             () =>
                 [
-                    Particles.Shockwave(color.Lighter(0.5f), radius: 1),
+                    Particles.Shockwave(Color.White, radius: 1),
                     Particles.Puffs(Smoke, 6) with
                     {
                         Delay = 0.08f,
@@ -87,9 +88,10 @@ public static class Effects
                         Life = (0.28f, 0.42f),
                         Size = (0.55f, 0.8f),
                     },
-                    Particles.Flash(color.Lighter(0.45f), 1.7f),
-                    Particles.Flash(Color.White, 1),
-                    Particles.Sparks(color.Lighter(0.6f), 7) with
+                    Particles.Flash(color, 1.9f),
+                    Particles.Flash(Color.Lerp(color, Heat, 0.7f), 1.4f),
+                    Particles.Flash(Color.White, 0.8f),
+                    Particles.Sparks(Heat, 7) with
                     {
                         Speed = (5, 7.5f),
                     },
