@@ -9,6 +9,9 @@ public static class CommonCards
 {
     public static CardDB Database => Asset.Of(() => new CardDB { Data = [GrowBasicSide] });
 
+    /// <summary>Offered beside the others while the board has room.</summary>
+    public static CardNewHero NewHero => Asset.Of(() => new CardNewHero { Icon = "badges/dice_plus" });
+
     public static CardGeneralGrowSingleSide GrowBasicSide =>
         Asset.Of(() =>
             new CardGeneralGrowSingleSide

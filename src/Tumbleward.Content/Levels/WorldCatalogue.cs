@@ -1,6 +1,7 @@
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Levels;
 using Tumbleward.Content.Monsters;
+using Tumbleward.Content.Worlds;
 
 namespace Tumbleward.Content.Levels;
 
@@ -67,6 +68,7 @@ public static class WorldCatalogue
         {
             Name = id,
             WorldName = id,
+            Scenery = Scenery.Of(id),
             NameString = $"World_{id}",
             MainColor = Color.Hex(mainColor),
             MainScreenTitleBackgroundColor = Color.Hex(titleBackground),

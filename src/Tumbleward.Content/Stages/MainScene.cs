@@ -1,3 +1,4 @@
+using Tumbleward.Content.Battlefield;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Heroes;
 using Tumbleward.Content.Sounds;
@@ -49,6 +50,7 @@ public static class MainScene
         // Balances, heroes, gear and the shop.
         root.AddChild("HeroManager", new HeroManager { HeroDB = HeroCatalogue.Database });
         root.AddChild("TimedBoostController", new TimedBoostController());
+        root.AddChild("SpeedUpController", BattleStage.CreateSpeedUp());
         root.AddChild("CentralizedEconomyManager", EconomyTuning.CreateManager());
         root.AddChild("TicketManager", new TicketManager { Settings = EconomyTuning.Tickets });
         root.AddChild("ShopManager", ShopCatalogue.CreateManager());
@@ -72,7 +74,7 @@ public static class MainScene
             new Main
             {
                 Variables = Tuning.Variables,
-                GameController = application.Add(new GameModeController { GameModeList = [] }),
+                GameController = application.Add(new GameModeController { GameModeList = [BattleStage.AddTo(root)] }),
                 TimeScaleController = application.Add(new TimeScaleController()),
                 Analytics = application.Add(new ZentorAnalyticsVelsor()),
             }

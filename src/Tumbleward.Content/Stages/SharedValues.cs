@@ -1,3 +1,4 @@
+using Tumbleward.Battle.Offers;
 using Tumbleward.Foundation.Values;
 using Tumbleward.Infrastructure.Chance;
 using Tumbleward.Infrastructure.Events;
@@ -16,6 +17,9 @@ public static class SharedValues
 
     /// <summary>The battle's experience so far, and the goal.</summary>
     public static Vector2Value XpProgress => Asset.Of(() => new Vector2Value());
+
+    /// <summary>How often the level-up choice's take-all and reroll were used in this level.</summary>
+    public static InGameGameStateValuesValue LevelUpCounters => Asset.Of(() => new InGameGameStateValuesValue());
 
     public static Vector2Value HandPosition => Asset.Of(() => new Vector2Value());
     public static IntValue ArrowCounter => Asset.Of(() => new IntValue());

@@ -1,6 +1,8 @@
+using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Levels;
 using Tumbleward.BattleContent.Pets;
+using Tumbleward.Content.Battlefield;
 using Tumbleward.Content.Cards;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Gear;
@@ -27,6 +29,8 @@ public static class Tuning
                 Gameplay = Gameplay(),
                 Enemy = MonsterBuilder.Vars,
                 LevelGenerator = WorldCatalogue.Generator,
+                Dice = DieTemplate.Vars,
+                DiceArea = SlotTemplate.Vars,
                 LevelAppearance = FeatureLevels(),
                 RvLimitation = VideoLimits(),
                 HeroDB = HeroCatalogue.Database,

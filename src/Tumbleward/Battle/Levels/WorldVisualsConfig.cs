@@ -12,5 +12,8 @@ public sealed class WorldVisualsConfig : ConfigAsset
     public required Color MainColor { get; init; }
     public required Color MainScreenTitleBackgroundColor { get; init; }
 
+    /// <summary>The ground, the lane and the props of its battlefield.</summary>
+    public required ITemplate<SceneObject> Scenery { get; init; }
+
     public string LocalizedWorldName => NameString.Value;
 }

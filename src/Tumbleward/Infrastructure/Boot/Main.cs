@@ -1,3 +1,4 @@
+using Tumbleward.Battle.LevelFlow;
 using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Base;
 using Tumbleward.Foundation.Modes;
@@ -19,6 +20,10 @@ public sealed class Main : Singleton<Main>
 
     public ZentorAds Ads { get; set; } = new ZentorAdsVelsor();
 
+    public LevelMode LevelMode =>
+        GameController.GetGameMode<LevelMode>()
+        ?? throw new InvalidOperationException("The level mode is not registered.");
+
     public float TimeScaleStd => TimeScaleController.StandardTimeScale;
     public bool IsPaused => TimeScaleController.IsPaused;
 
@@ -32,6 +37,8 @@ public sealed class Main : Singleton<Main>
     public void PauseTime() => TimeScaleController.PauseTime();
 
     public void ResumeTime() => TimeScaleController.ResumeTime();
+
+    protected override void OnStarted() => GameController.GoTo<LevelMode>();
 
     protected override void OnAwake()
     {

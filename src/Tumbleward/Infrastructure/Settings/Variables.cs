@@ -1,3 +1,4 @@
+using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Levels;
 using Tumbleward.BattleContent.Pets;
@@ -20,6 +21,8 @@ public sealed class Variables : ConfigAsset
     public required GameplayVars Gameplay { get; init; }
     public required EnemyVars Enemy { get; init; }
     public required LevelGenerator LevelGenerator { get; init; }
+    public required DiceVars Dice { get; init; }
+    public required DiceAreaVars DiceArea { get; init; }
     public required LevelAppearanceVars LevelAppearance { get; init; }
     public required RVLimitationVars RvLimitation { get; init; }
     public required HeroDB HeroDB { get; init; }

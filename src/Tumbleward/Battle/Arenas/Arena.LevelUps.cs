@@ -1,0 +1,183 @@
+using Tumbleward.Battle.DiceBoard;
+using Tumbleward.Battle.DieUpgrades;
+using Tumbleward.BattleContent.Cards;
+using Tumbleward.Foundation.Modes;
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Foundation.Values;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Events;
+using Tumbleward.Infrastructure.Settings;
+using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Progression.Cards;
+using Tumbleward.Progression.Economy;
+using Tumbleward.Services.Ads;
+
+namespace Tumbleward.Battle.Arenas;
+
+// Experience, and the pauses in which the player takes cards.
+public sealed partial class Arena
+{
+    private const string PlacementISLevelWaves = "Placement_IS_Level_Waves";
+    private const float InterstitialDelaySeconds = 0.1f;
+
+    private float currentXp;
+
+    /// <summary>The choices made in this level, prizes included.</summary>
+    private int upgradeCounter;
+    private bool upgradeWaiting;
+
+    /// <summary>The running level-up or prize routine; there is never more than one.</summary>
+    private RoutineHandle? choice;
+    private bool isUpgradingFromObtainedUpgrade;
+
+    /// <summary>The choices that a daily challenge still owes after its first, and all that it grants.</summary>
+    private int openingPicksLeft;
+    private int openingPicksTotal;
+
+    /// <summary>For the HUD: x is the whole experience points gathered, and y the goal.</summary>
+    public required Vector2Value Xp { get; init; }
+
+    /// <summary>Whether the cards of a landed prize chest wait for the dice to land, as a level-up does.</summary>
+    public bool WaitForAllDiceOnGroundToObtainDrop { get; init; }
+
+    /// <summary>Whether a level-up choice or a prize is being shown or applied.</summary>
+    public bool IsChoosing => choice is { IsDone: false };
+
+    /// <summary>The opening choice is free, so it does not use up a goal.</summary>
+    public int GetXPGoal() => Variables.Gameplay.GetXpGoal(IntroChoice ? upgradeCounter - 1 : upgradeCounter);
+
+    public void AwardXP(float xp)
+    {
+        if (GameMode == GameModes.DailyChallenge || !IsFighting)
+            return;
+
+        SetXp(currentXp + xp);
+        if (IsLevelWon() || currentXp < GetXPGoal())
+            return;
+
+        upgradeWaiting = true;
+        DiceArea.SetRollAllowed(false);
+    }
+
+    /// <summary>Closes the open choice, if there is one, without taking its cards.</summary>
+    public void DismissChoice()
+    {
+        if (!IsChoosing)
+            return;
+        StopChoice();
+        obtainedUpgradesWaiting.Clear();
+        FinalizeUpgrade(xpUsed: !isUpgradingFromObtainedUpgrade);
+    }
+
+    private void ResetLevelUps()
+    {
+        CancelChoices();
+        upgradeCounter = 0;
+        openingPicksTotal = GameMode == GameModes.DailyChallenge ? Variables.DailyChallengeInitialUpgrades : 0;
+        openingPicksLeft = openingPicksTotal;
+        SetXp(0);
+    }
+
+    private void CancelChoices()
+    {
+        StopChoice();
+        upgradeWaiting = false;
+        DiscardPrizes();
+    }
+
+    private void SetXp(float xp)
+    {
+        currentXp = xp;
+        Xp.Value = new Vector2((int)xp, GetXPGoal());
+    }
+
+    private void OpenWaitingChoice()
+    {
+        var prizeWaiting = obtainedUpgradesWaiting.Count > 0;
+        if (IsChoosing || !(prizeWaiting || upgradeWaiting))
+            return;
+
+        var hasSettled = Time.Now > lastReviveDoneTime + CalmAfterRevive && DiceArea.AreAllDiceOnGround();
+        if (prizeWaiting && (hasSettled || !WaitForAllDiceOnGroundToObtainDrop))
+            UpgradeFromDrop();
+        else if (hasSettled && !IsMiniBossChestFlying)
+            Upgrade();
+    }
+
+    private void Upgrade()
+    {
+        upgradeWaiting = false;
+        isUpgradingFromObtainedUpgrade = false;
+        BeginChoice(UpgradeCo());
+    }
+
+    private void UpgradeFromDrop()
+    {
+        isUpgradingFromObtainedUpgrade = true;
+        BeginChoice(UpgradeFromDropCo());
+    }
+
+    private void BeginChoice(IEnumerator<Wait> routine)
+    {
+        choice = StartRoutine(routine);
+    }
+
+    /// <summary>Gives way to the revive offer. The choice opens again afterwards.</summary>
+    private void PostponeChoice()
+    {
+        if (!IsChoosing)
+            return;
+        StopChoice();
+        upgradeWaiting |= !isUpgradingFromObtainedUpgrade;
+    }
+
+    private void StopChoice()
+    {
+        choice?.Stop();
+    }
+
+    private IEnumerator<Wait> PauseForChoice()
+    {
+        yield return Wait.While(() => DiceArea.IsFiringUltimate);
+        Main.Instance.PauseTime();
+        DiceArea.SetShadeActive(true);
+    }
+
+    private IEnumerator<Wait> UpgradeCo()
+    {
+        SoundManager.Instance.PlaySFX(SFXType.InGameLevelUp);
+        yield return Wait.For(PauseForChoice());
+        FinalizeUpgrade(xpUsed: true);
+    }
+
+    private IEnumerator<Wait> UpgradeFromDropCo()
+    {
+        yield return Wait.For(PauseForChoice());
+        CardInstance[] cards = [.. obtainedUpgradesWaiting];
+        obtainedUpgradesWaiting.RemoveRange(0, cards.Length);
+        yield return Wait.For(DiceArea.ApplyCards(cards));
+        FinalizeUpgrade(xpUsed: false);
+    }
+
+    /// <summary>Resumes the fight, or lines up the next of a daily challenge's opening picks.</summary>
+    private void FinalizeUpgrade(bool xpUsed)
+    {
+        if (upgradeCounter > 0 && openingPicksLeft > 0)
+            openingPicksLeft--;
+        upgradeCounter++;
+        upgradeWaiting = openingPicksLeft > 0;
+        if (xpUsed)
+            SetXp(0);
+
+        Main.Instance.ResumeTime();
+        DiceArea.SetShadeActive(upgradeWaiting);
+        DiceArea.SetRollAllowed(true);
+        CallAfter(InterstitialDelaySeconds, TryShowInterstitial);
+    }
+
+    private void TryShowInterstitial()
+    {
+        if (currentWaveIndex > 0 && Main.Instance.Ads is ZentorAdsVelsor { CanShowISOnWave: true } ads)
+            ads.ShowInterstitial(Save.Level, PlacementISLevelWaves, () => Save.TimeOfLastWaveIS = Time.RealNow);
+    }
+}

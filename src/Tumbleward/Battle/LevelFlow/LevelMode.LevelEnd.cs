@@ -1,0 +1,116 @@
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Events;
+using Tumbleward.Infrastructure.MissionEvents;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Services.Sdk;
+using Tumbleward.Shop.Management;
+
+namespace Tumbleward.Battle.LevelFlow;
+
+// What is recorded when a level ends, before the player sees the result.
+public sealed partial class LevelMode
+{
+    private static void ReportToMissions(LevelResult result)
+    {
+        var missions = ScriptableEventsInvoker.Instance;
+        HeroConfig[] heroes = [.. result.Heroes.Select(hero => hero.Config)];
+        Array.ForEach(heroes, missions.OnLevelPlayedWithHero);
+        if (heroes.Length > 1)
+            missions.OnLevelPlayedWithHeroes(heroes);
+        if (Save.TryGetEquippedPet(out var pet))
+        {
+            missions.OnLevelPlayedWithEquippedPet();
+            missions.OnLevelPlayedWithEquippedPetOfType(pet);
+        }
+        if (!result.Completed)
+            return;
+
+        Array.ForEach(heroes, missions.OnLevelWonWithHero);
+        if (heroes.Length > 1)
+            missions.OnLevelWonWithHeroes(heroes);
+        missions.OnLevelWonWithCastleHPPercent(result.CastleHealth);
+    }
+
+    private static void RecordStandardResult(LevelResult result)
+    {
+        Action<int, int, int, int, int, string> record = result.Completed ? Save.OnLevelDone : Save.OnLevelFailed;
+        record(
+            result.WavesReached,
+            result.MiniBosses,
+            result.TotalEnemies,
+            result.DefeatedEnemies,
+            result.ConsumableSpellsUsed,
+            result.GetEquippedGearJson()
+        );
+    }
+
+    private static void RecordSurvivalResult(LevelResult result)
+    {
+        Analytics.OnSurvivalEnded(result.PlayerLevel, Save.SurvivalAttempts, result.Progress);
+        if (result.ConsumableSpellsUsed > 0)
+            Analytics.ConsumableSpellsUsed(result.ConsumableSpellsUsed);
+    }
+
+    private static void RecordCursedResult(LevelResult result)
+    {
+        Action<int, int, int, int, int, string, int, int, int> record = result.Completed
+            ? Save.OnCursedLevelWon
+            : Save.OnCursedLevelFailed;
+        record(
+            result.WavesReached,
+            result.MiniBosses,
+            result.TotalEnemies,
+            result.DefeatedEnemies,
+            result.ConsumableSpellsUsed,
+            result.GetEquippedGearJson(),
+            result.PlayerLevel,
+            result.PlayedLevel,
+            result.DifficultyLevel
+        );
+    }
+
+    private void GameStateChangedHandler(GameState state)
+    {
+        if (state != GameState.Ingame)
+            Main.Instance.ResumeTime();
+        if (state != GameState.Start)
+            Main.Instance.Variables.RvLimitation.ResetRVScenarios();
+        if (state is GameState.LevelCompleted or GameState.LevelFailed)
+            EndLevel(completed: state == GameState.LevelCompleted);
+    }
+
+    private void EndLevel(bool completed)
+    {
+        VelsorPurchaseShopManager.Instance.Enabled = true;
+        var battle = GetArena();
+        var result = new LevelResult(battle, completed);
+        battle.Clear();
+        ReportToMissions(result);
+        RecordResult(result);
+        postLevel = new PostLevelSequence(battle, result);
+        StartRoutine(postLevel.Play());
+    }
+
+    private void RecordResult(LevelResult result)
+    {
+        switch (result.GameMode)
+        {
+            case GameModes.Standard:
+                RecordStandardResult(result);
+                DifficultyController.OnLevelEnd(result.Completed, result.Progress, result.CastleTookDamage);
+                break;
+            case GameModes.Survival:
+                RecordSurvivalResult(result);
+                break;
+            case GameModes.Cursed:
+                RecordCursedResult(result);
+                break;
+            case GameModes.DailyChallenge:
+                break;
+            default:
+                WarnOfUnhandledMode(result.GameMode);
+                RecordStandardResult(result);
+                break;
+        }
+    }
+}
