@@ -7,7 +7,7 @@ namespace Tumbleward.Content.Cards;
 /// <summary>The cards that a level-up can offer to any hero.</summary>
 public static class CommonCards
 {
-    public static CardDB Database => Asset.Of(() => new CardDB { Data = [GrowBasicSide] });
+    public static CardDB Database => Asset.Of(() => new CardDB { Data = [GrowBasicSide, RepairCastle] });
 
     /// <summary>Offered beside the others while the board has room.</summary>
     public static CardNewHero NewHero => Asset.Of(() => new CardNewHero { Icon = "badges/dice_plus" });
@@ -22,6 +22,19 @@ public static class CommonCards
                 RequiredProjectile = Projectile.Type.Basic,
                 MultiUse = true,
                 Levels = [new() { Value = 3, LocalizationDescriptionId = "GrowBasicSide.Description" }],
+            }
+        );
+
+    public static CardBonusCastleHealth RepairCastle =>
+        Asset.Of(() =>
+            new CardBonusCastleHealth
+            {
+                LocalizationTitleId = "RepairCastle.Title",
+                Icon = "badges/heal",
+                HasNoDiceAnimation = true,
+                MultiUse = true,
+                BaseWeight = 0.3f,
+                Levels = [new() { HealAmount = 100, LocalizationDescriptionId = "RepairCastle.Description" }],
             }
         );
 }
