@@ -12,15 +12,18 @@ namespace Tumbleward.Desktop.Graphics;
 /// </summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    /// <summary>16 MB each. There are more only while a single frame needs them all.</summary>
-    private const int PagesKept = 5;
+    /// <summary>16 MB each, and slow to make, so all are made at the start. More come only if one frame needs them.</summary>
+    private const int UsualPages = 4;
+
+    /// <summary>About the area, in pixels, of the largest picture that a frame makes itself.</summary>
+    private const float QuickPixels = 128 * 128;
 
     /// <summary>How much of a frame may go into new pictures.</summary>
-    private static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(12);
+    private static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(10);
 
-    private readonly Dictionary<Sprite, List<Placement>> placements = [];
-    private readonly List<AtlasPage> pages = [new(device)];
     private readonly RasterWorker worker = new();
+    private readonly Dictionary<Sprite, List<Placement>> placements = [];
+    private readonly List<AtlasPage> pages = [.. Enumerable.Range(0, UsualPages).Select(_ => new AtlasPage(device))];
     private readonly Stopwatch sinceFrameStart = new();
     private long frame;
 
@@ -40,9 +43,12 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     {
         int level = Raster.LevelFor(sprite, density);
         var best = Nearest(sprite, level);
-        if (exact ? best?.Level != level : best is null && sinceFrameStart.Elapsed < Allowance)
+        if (exact && best?.Level != level)
             best = Place(Raster.Of(sprite, level));
-        else if (best?.Level - level is not (0 or 1))
+        else if (best is null && sinceFrameStart.Elapsed < Allowance)
+            best = Place(Raster.Of(sprite, Math.Min(level, QuickLevel(sprite))));
+
+        if (best?.Level - level is not (0 or 1))
             worker.Order(sprite, level);
 
         best?.Page.LastUsedFrame = frame;
@@ -54,6 +60,9 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         worker.Dispose();
         pages.ForEach(page => page.Dispose());
     }
+
+    private static int QuickLevel(Sprite sprite) =>
+        Raster.LevelFor(sprite, MathF.Sqrt(QuickPixels / (sprite.Size.X * sprite.Size.Y)));
 
     /// <summary>The least level that is enough, or else the greatest.</summary>
     private Placement? Nearest(Sprite sprite, int level)
@@ -85,11 +94,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     private AtlasPage EmptyPage()
     {
-        if (
-            pages.Count < PagesKept
-            || pages.MinBy(page => page.LastUsedFrame) is not { } stalest
-            || stalest.LastUsedFrame >= frame - 1
-        )
+        if (pages.MinBy(page => page.LastUsedFrame) is not { } stalest || stalest.LastUsedFrame >= frame - 1)
         {
             pages.Add(new AtlasPage(device));
             return pages[^1];

@@ -42,6 +42,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipped;
+        device.SamplerStates[0] = SamplerState.LinearWrap;
         var extent = letterbox.Extent;
         effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(
             extent.X,
@@ -117,7 +118,6 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         var topLeft = Vector2.Round(letterbox.ToWindow(new Vector2(batch.Clip.X, batch.Clip.Max.Y)));
         var size = Vector2.Round(letterbox.ToWindow(new Vector2(batch.Clip.Max.X, batch.Clip.Y))) - topLeft;
         device.ScissorRectangle = new Xna.Rectangle((int)topLeft.X, (int)topLeft.Y, (int)size.X, (int)size.Y);
-        device.SamplerStates[0] = batch.Tiled ? SamplerState.LinearWrap : SamplerState.LinearClamp;
         effect.Texture = batch.Texture;
         effect.CurrentTechnique.Passes[0].Apply();
         int triangles = (batch.End - batch.Start) / 3;

@@ -32,8 +32,20 @@ internal sealed class RasterWorker : IDisposable
 
     public void Dispose() => orders.CompleteAdding();
 
+    /// <summary>Draws one of each costly kind for nobody, so that the first battle finds the font loaded and the code compiled.</summary>
+    private static void Rehearse()
+    {
+        var list = new DrawList { Pose = Matrix4x4.CreateScale(100) };
+        list.DrawMesh(Mesh.RoundedCube(), Color.White, Color.Black, 0.1f);
+        list.DrawText("0123456789", Vector2.One, 1, Color.White);
+        foreach (var shape in list.Shapes)
+            shape.Sprite?.Rasterise(1, 1);
+        Sprite.Named("app/icon").Silhouette.Rasterise(1, 1);
+    }
+
     private void Work()
     {
+        Rehearse();
         foreach (string id in Sprite.ShippedIds.TakeWhile(_ => !orders.IsAddingCompleted))
         {
             while (orders.TryTake(out var order))

@@ -13,14 +13,20 @@ public sealed class Mixer
     /// <summary>Voices pile up when nobody pulls the stream; past this many, new effects are dropped.</summary>
     private const int MaxVoices = 64;
     private const int BlockLength = 512;
+    private const float LongClipSeconds = 20;
 
     private readonly ConcurrentDictionary<AudioClip, Task<float[]>> renderings = [];
+
+    /// <summary>Two clips at a time: a piece of music takes a core and tens of megabytes while it is rendered.</summary>
+    private readonly TaskFactory studio = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler
+    );
     private readonly List<Voice> voices = [];
     private readonly Limiter limiter = new();
     private readonly Lock gate = new();
 
     /// <summary>Starts rendering a clip in the background, so that it is there when it is first played.</summary>
-    public Task<float[]> Prepare(AudioClip clip) => renderings.GetOrAdd(clip, static it => Task.Run(it.Render));
+    public Task<float[]> Prepare(AudioClip clip) => renderings.GetOrAdd(clip, it => studio.StartNew(() => Render(it)));
 
     /// <summary>Fills <paramref name="output"/> with the next samples.</summary>
     public void Read(Span<short> output)
@@ -47,6 +53,16 @@ public sealed class Mixer
                 voices.Add(voice);
         }
         return voice;
+    }
+
+    private static float[] Render(AudioClip clip)
+    {
+        float[] samples = clip.Render();
+
+        // A game that allocates little would otherwise hold a song's working arrays for good.
+        if (clip.Seconds > LongClipSeconds)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return samples;
     }
 
     private void SumVoices(Span<float> mix)

@@ -45,7 +45,7 @@ public sealed partial class DrawList
     {
         var shade = color * new Color(0.58f, 0.58f, 0.72f);
         return Color
-            .Lerp(shade, color, Calc.InverseLerp(-0.1f, 0.7f, lit))
+            .Lerp(shade, color, Calc.InverseLerp(-0.15f, 0.6f, lit))
             .Lighter(0.4f * Calc.InverseLerp(0.9f, 1, lit));
     }
 

@@ -227,9 +227,18 @@ public sealed partial class DrawList
         return vertices.Count - 1;
     }
 
-    private void JoinQuad(int a, int b, int c, int d) => indices.AddRange([a, b, c, a, c, d]);
+    private void JoinQuad(int a, int b, int c, int d)
+    {
+        AddTriangle(a, b, c);
+        AddTriangle(a, c, d);
+    }
 
-    private void AddTriangle(int a, int b, int c) => indices.AddRange([a, b, c]);
+    private void AddTriangle(int a, int b, int c)
+    {
+        indices.Add(a);
+        indices.Add(b);
+        indices.Add(c);
+    }
 
     /// <summary>Closes the triangles added since the last shape, or takes them back if they cannot be seen.</summary>
     private void EndShape(Sprite? sprite, float density, bool tiled = false)
