@@ -2,6 +2,7 @@ using Tumbleward.Battle.Combat;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Enemies.Display;
 using Tumbleward.Battle.Enemies.Statuses;
+using Tumbleward.Content.Battlefield;
 using Tumbleward.Content.Visuals;
 using Tumbleward.Engine.Physics;
 using Tumbleward.Engine.Rendering;
@@ -97,25 +98,12 @@ public sealed class MonsterBuilder(SceneObject root, MonsterDesign design)
     private HealthBarUI AddHealthBar(SceneObject overhead)
     {
         var bar = overhead.AddChild("health bar", Vectors.Up * (design.Physique.Size + 0.1f));
-        float width = 0.3f + (design.Physique.Size * 0.42f);
-        const float height = 0.17f;
-        const float rim = 0.07f;
-        bar.Add(
-            new SpriteRenderer
-            {
-                Sprite = "monsters/bar",
-                Size = width,
-                Height = height,
-                Color = Screen.Ink,
-                Layer = DrawLayer.Overlay,
-            }
-        );
         var fill = bar.Add(
-            new SpriteRenderer
+            new BarRenderer
             {
-                Sprite = "monsters/bar",
-                Size = width - rim,
-                Height = height - rim,
+                Size = new Vector2(0.24f + (design.Physique.Size * 0.42f), 0.1f),
+                WellColor = Field.Well,
+                OutlineWidth = 0.03f,
                 Layer = DrawLayer.Overlay,
             }
         );

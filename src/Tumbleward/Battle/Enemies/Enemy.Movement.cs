@@ -22,6 +22,9 @@ public sealed partial class Enemy : IContactListener, ISolidContactListener
     /// <summary>The cosine within which a body counts as going the wanted way, and so is held to the wanted speed.</summary>
     private const float OnCourse = 0.6f;
 
+    /// <summary>Keeps the legs of a slow monster that is being shoved from blurring.</summary>
+    private const float FastestStride = 3;
+
     private const float RunFactor = 2;
     private const float CoweringSeconds = 1;
 
@@ -95,7 +98,10 @@ public sealed partial class Enemy : IContactListener, ISolidContactListener
         if (Vector3.Dot(direction, velocity.Normalized()) > OnCourse)
             velocity = velocity.ClampLength(wanted.Length());
         Body.Velocity = velocity;
-        Controller.AnimatorSetFloat(EnemyAnimation.WalkSpeed, IsIced ? 0 : velocity.Length() / maxWalkSpeed);
+        Controller.AnimatorSetFloat(
+            EnemyAnimation.WalkSpeed,
+            IsIced ? 0 : MathF.Min(velocity.Length() / maxWalkSpeed, FastestStride)
+        );
     }
 
     private Vector3 WantedVelocity()

@@ -121,7 +121,6 @@ public sealed partial class Enemy : Component
 
         // Deactivating first rebinds the animator and keeps the statuses from leaving effects behind.
         EnemyPool.Release(this);
-        Rotation = Quaternion.Identity;
         Statuses.OnEnemyKilled();
         incomingDamages.Clear();
         OnDeath = null;
@@ -129,7 +128,8 @@ public sealed partial class Enemy : Component
         isDying = false;
         xpMultiplier = 1;
         bonusSpeedMultiplier = 1;
-        Refresh();
+        ResetHealth();
+        ResetBody();
     }
 
     protected override void OnCreated()
@@ -137,7 +137,7 @@ public sealed partial class Enemy : Component
         standardSprite ??= Sprite;
         Health.OnDamageTaken.Add(DamageTakenHandler);
         Health.OnKilled.Add(KillHandler);
-        Refresh();
+        ResetHealth();
     }
 
     protected override void OnPhysicsStep()
@@ -159,15 +159,19 @@ public sealed partial class Enemy : Component
             OnTutorialZoneTriggered?.Invoke();
     }
 
-    private void Refresh()
+    private void ResetHealth()
     {
         Health.SetValues(BaseStats.Hp);
         HealthBar.SetActive(false);
         HealthBar.FillColor = Vars.HealthBarStd;
+    }
+
+    private void ResetBody()
+    {
         move = MoveState.Walk;
+        Rotation = Quaternion.Identity;
         CapsuleCollider.SceneObject.Layer = Layers.Enemy;
         CapsuleCollider.Enabled = true;
         Body.IsKinematic = false;
-        Body.Velocity = Vector3.Zero;
     }
 }

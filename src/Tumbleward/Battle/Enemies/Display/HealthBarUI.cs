@@ -5,7 +5,7 @@ namespace Tumbleward.Battle.Enemies.Display;
 /// <summary>The bar over a wounded monster.</summary>
 public sealed class HealthBarUI : Component
 {
-    public required SpriteRenderer Fill { get; init; }
+    public required BarRenderer Fill { get; init; }
 
     public Color FillColor
     {
@@ -13,5 +13,5 @@ public sealed class HealthBarUI : Component
         set => Fill.Color = value;
     }
 
-    public void SetNormalizedHp(float share) => Fill.FillAmount = share;
+    public void SetNormalizedHp(float share) => Fill.Fill = share;
 }

@@ -1,0 +1,156 @@
+using Tumbleward.Battle.Arenas;
+using Tumbleward.Battle.Combat;
+using Tumbleward.Battle.Enemies;
+using Tumbleward.Battle.Plans;
+using Tumbleward.Content;
+using Tumbleward.Content.Levels;
+using Tumbleward.Content.Monsters;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Common;
+
+namespace Tumbleward.Tests.Battle;
+
+public sealed class EnemyTests : MonsterTest
+{
+    [Fact]
+    public void A_monster_walks_to_the_castle_and_strikes_until_it_is_pushed_away()
+    {
+        var monster = Spawn(0, -2, walks: true);
+        Game.Run(1);
+        Assert.Equal(-2.8f, monster.Position.Z, 0.1f);
+
+        int blows = 0;
+        Board.Health.OnDamageTaken.Add(_ => blows++);
+        Game.WaitUntil(() => blows == 1, atMostSeconds: 4);
+        Game.Run(2.5f);
+        Assert.Equal(3, blows);
+
+        Hit(monster, 1, new DamageEffectPush(5));
+        Game.Run(1.5f);
+        Assert.Equal(3, blows);
+        Game.WaitUntil(() => blows == 4, atMostSeconds: 5);
+    }
+
+    [Fact]
+    public void A_monster_that_is_nudged_at_the_castle_attacks_again_unless_it_is_stunned()
+    {
+        var monster = Spawn(0, -4, walks: true);
+        Game.WaitUntil(() => !Board.Health.HasFullHp, atMostSeconds: 3);
+        Hit(monster, 1, new DamageEffectPush(0.2f));
+        Game.Run(0.1f);
+        Assert.True(monster.Body.IsKinematic);
+
+        bool hasStruck = false;
+        Board.Health.OnDamageTaken.Add(_ => hasStruck = true);
+        Hit(monster, 1, new DamageEffectPush(0.2f), new DamageEffectStun(3));
+        Game.Run(2.9f);
+        Assert.False(hasStruck);
+        Game.WaitUntil(() => hasStruck, atMostSeconds: 3);
+    }
+
+    [Fact]
+    public void Only_the_front_of_a_queue_reaches_the_castle()
+    {
+        var front = Spawn(0, -4, walks: true);
+        var back = Spawn(0, -3, walks: true);
+        Game.Run(3);
+
+        Assert.True(Vector3.Distance(front.Position, back.Position) > front.CapsuleCollider.Radius * 1.8f);
+        Assert.Equal(0, back.Position.Y, 0.05f);
+    }
+
+    [Fact]
+    public void A_push_weakens_up_the_field_and_doubles_on_the_dead()
+    {
+        Enemy[] monsters = [Spawn(-2, 0), Spawn(0, 7), Spawn(2, 0, hp: 1)];
+        foreach (var monster in monsters)
+            Hit(monster, 1, new DamageEffectPush(3));
+
+        float full = 3 / monsters[0].Body.Mass;
+        Assert.Equal([1, 0.4f, 2], monsters.Select(monster => MathF.Round(monster.Body.Velocity.Z / full, 3)));
+    }
+
+    [Fact]
+    public void A_death_is_reported_once_and_the_body_comes_back_as_new()
+    {
+        var fab = Families.Slime.Regular[0];
+        var plan = new PlannedEnemy(
+            EnemySize.Tank,
+            fab,
+            default,
+            0,
+            fab.Prototype.BaseStats with
+            {
+                Hp = 10,
+                AwardedXp = 1,
+            },
+            1.25f,
+            1,
+            1
+        );
+        var monster = Arena.SpawnEnemy(plan);
+        monster.SetXpMultiplier(2);
+        Hit(monster, 1, new DamageEffectPoison(1), new DamageEffectPolymorph(9, 0), new DamageEffectDirty(9, 1, 2));
+        Hit(monster, 100, new DamageEffectPush(3));
+        Game.Run(1.1f);
+        Assert.Equal((EnemySize.Tank, 2, 12), Kills.Select(kill => (kill.Size, kill.XP, kill.InitialHealth)).Single());
+
+        Assert.Same(monster, Arena.SpawnEnemy(plan));
+        Game.Run(0.5f);
+        Assert.True(monster.Health.HasFullHp);
+        Assert.Equal((Layers.Enemy, fab.Prototype.Sprite), (monster.SceneObject.Layer, monster.Sprite));
+        Assert.Equal(Main.Instance.Variables.Enemy.HealthBarStd, monster.HealthBar.FillColor);
+        Assert.InRange(monster.Body.Velocity.Z, -1, -0.5f);
+
+        Hit(monster, 100);
+        Assert.Equal(1, Kills[^1].XP);
+    }
+
+    [Fact]
+    public void Reserved_damage_counts_for_five_seconds()
+    {
+        var monster = Spawn(0, 0, hp: 10);
+        monster.AddExpectedDamage(6);
+        Game.Run(3);
+        monster.AddExpectedDamage(4);
+        Assert.False(monster.IsProbablyAlive());
+
+        Game.Run(2.1f);
+        Assert.Equal(4, monster.UpdateAndGetIncomingDamage());
+    }
+
+    [Fact]
+    public void A_monster_that_leaves_the_field_dies()
+    {
+        Spawn(0, 31);
+        Game.Run(0.1f);
+
+        Assert.Single(Kills);
+    }
+
+    [Fact]
+    public void Every_monster_is_drawn_and_can_reach_and_hurt_the_castle()
+    {
+        var generator = WorldCatalogue.Generator;
+        var fabs = generator
+            .Worlds.Select(world => world.Family01.Family)
+            .SelectMany(family => family.Weak.Concat(family.Regular).Concat(family.Tank).Concat(family.Fast))
+            .Concat(generator.MinibossesV2.Values)
+            .ToList();
+        Assert.Equal(36, fabs.Select(fab => fab.Prototype.Sprite).Distinct().Count(sprite => sprite.Exists));
+
+        Board.Health.TakenDamageMultiplier = 0;
+        var strikers = new HashSet<string>();
+        Board.Health.OnDamageTaken.Add(blow => strikers.Add(blow.SourceId));
+        foreach (var row in fabs.Chunk(4))
+        {
+            var monsters = row.Select((fab, i) => Spawn((i * 1.4f) - 2.1f, -3.9f, walks: true, fab: fab)).ToList();
+            Game.WaitUntil(
+                () => monsters.All(monster => strikers.Contains(monster.SceneObject.Name)),
+                atMostSeconds: 3
+            );
+            monsters.ForEach(monster => monster.Release());
+        }
+        Assert.Empty(Game.Complaints);
+    }
+}
