@@ -1,6 +1,7 @@
 using Tumbleward.Battle.Arenas;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Content;
+using Tumbleward.Content.Battlefield;
 using Tumbleward.Foundation.Events;
 
 namespace Tumbleward.Tests.Battle;
@@ -37,7 +38,7 @@ public sealed class MinibossTests : MonsterTest
     [InlineData(0.58f, 2)]
     public void The_brute_sheds_a_limb_at_each_threshold_and_hurts_itself_doing_so(float shareOfHealth, int limbs)
     {
-        var brute = Game.SpawnMiniboss(MinibossTypes.Haunted, 0, 2);
+        var brute = Game.SpawnMiniboss(MinibossTypes.Haunted, -2.5f, 2);
         Hit(brute, brute.Health.MaxHp * shareOfHealth);
         Game.Run(1.5f);
 
@@ -46,6 +47,7 @@ public sealed class MinibossTests : MonsterTest
             limbs,
             LivingEnemies.Count(limb => limb != brute && limb.CapsuleCollider.Enabled && limb.Body.Velocity.Z < 0)
         );
+        Assert.All(LivingEnemies, limb => Assert.InRange(limb.Position.X, -Field.HalfWidth, Field.HalfWidth));
     }
 
     [Fact]

@@ -8,6 +8,9 @@ namespace Tumbleward.Battle.Enemies;
 /// <summary>The hooks through which a kind of monster adds behaviour of its own.</summary>
 public abstract class EnemyController : Component
 {
+    /// <summary>Children have no collider at first, so the lane's walls cannot hold them until then.</summary>
+    private const float ChildrensHalfLane = 2.75f;
+
     public Enemy Enemy => field ??= SceneObject.Get<Enemy>();
 
     /// <summary>While set, the monster does not walk by itself.</summary>
@@ -59,9 +62,13 @@ public abstract class EnemyController : Component
             ),
             killOnNextHit: false
         );
+        child.Controller.KeepInLane();
         Enemy.Arena.AddAdditionalEnemy(child);
         return (T)child.Controller;
     }
+
+    protected void KeepInLane() =>
+        Position = Position with { X = Math.Clamp(Position.X, -ChildrensHalfLane, ChildrensHalfLane) };
 
     /// <summary>-1 or 1: a brood alternates between the left and the right.</summary>
     protected static float SideOf(int childIndex) => childIndex % 2 == 0 ? -1 : 1;

@@ -15,7 +15,11 @@ public sealed class EnemyControllerHauntedBossLimb : EnemyController
 
     protected override void OnPhysicsStep()
     {
-        if (!ControlMovement || Position.Y >= 0)
+        if (!ControlMovement)
+            return;
+
+        KeepInLane();
+        if (Position.Y >= 0)
             return;
 
         Position = Position.WithY(0);

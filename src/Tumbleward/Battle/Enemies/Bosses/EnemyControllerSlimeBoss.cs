@@ -45,7 +45,11 @@ public sealed class EnemyControllerSlimeBoss : EnemyController
 
     protected override void OnPhysicsStep()
     {
-        if (!ControlMovement || Body.Velocity.Y >= 0 || Position.Y > LandingHeight)
+        if (!ControlMovement)
+            return;
+
+        KeepInLane();
+        if (Body.Velocity.Y >= 0 || Position.Y > LandingHeight)
             return;
 
         ControlMovement = false;
