@@ -7,7 +7,7 @@ namespace Tumbleward.Engine.Ui;
 /// Rich text in a rectangle. It takes the largest size up to <see cref="FontSize"/> at which it fits, wrapping where
 /// there is height for more lines.
 /// </summary>
-public sealed class Label : Graphic
+public sealed class Label : Graphic, IFitsContent
 {
     /// <summary>No text is ever drawn smaller, in canvas pixels.</summary>
     public const float SmallestSize = 30;
@@ -213,8 +213,12 @@ public sealed class Label : Graphic
         }
     }
 
-    private bool Fits(TextBlock attempt) =>
-        attempt.Width <= RoomWidth && (attempt.Lines.Count <= 1 || SetsHeight || attempt.Height <= Rect.Height + Slack);
+    private bool Fits(TextBlock attempt)
+    {
+        // A single line needs no room between lines.
+        float height = attempt.Lines.Count > 1 ? attempt.Height : attempt.FontSize;
+        return attempt.Width <= RoomWidth && (SetsHeight || height <= Rect.Height + Slack);
+    }
 
     private void DrawLines(Painter painter, float outline, float drop)
     {

@@ -1,7 +1,7 @@
 namespace Tumbleward.Engine.Ui;
 
 /// <summary>Places its active children. It works only after something changed.</summary>
-public abstract class LayoutGroup : Layout
+public abstract class LayoutGroup : Layout, IFitsContent
 {
     private readonly List<UiRect> items = [];
 

@@ -8,6 +8,9 @@ public class Toggle : Control, IClickHandler
     /// <summary>Raised for real changes only, whoever makes them, also while the toggle is inactive.</summary>
     public Signal<bool> Changed { get; } = new();
 
+    /// <summary>Raised when a click, rather than the setter, is about to change it.</summary>
+    public Signal Tapped { get; } = new();
+
     public ToggleGroup? Group
     {
         get;
@@ -38,8 +41,11 @@ public class Toggle : Control, IClickHandler
     private void Flip()
     {
         bool mustStayOn = isOn && Group is { AllowsAllOff: false };
-        if (IsRunning && IsInteractable() && !mustStayOn)
-            IsOn = !isOn;
+        if (!IsRunning || !IsInteractable() || mustStayOn)
+            return;
+
+        Tapped.Invoke();
+        IsOn = !isOn;
     }
 
     private void Set(bool on, bool notify)

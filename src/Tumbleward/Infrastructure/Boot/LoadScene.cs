@@ -6,6 +6,7 @@ public sealed class LoadScene : Component
     public const string SceneName = "Load";
 
     public required SceneDefinition GameScene { get; init; }
+    public required Image BarFill { get; init; }
 
     protected override void OnStarted() => StartRoutine(LoadSceneAsync());
 
@@ -13,8 +14,12 @@ public sealed class LoadScene : Component
     {
         var sceneLoad = Scenes.BeginLoad(GameScene);
         while (!sceneLoad.IsDone)
+        {
+            BarFill.FillAmount = float.Lerp(0.5f, 1, sceneLoad.Progress);
             yield return Wait.Frame;
+        }
 
+        BarFill.FillAmount = 1;
         Scenes.Unload(SceneName);
     }
 }

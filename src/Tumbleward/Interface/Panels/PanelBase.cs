@@ -38,13 +38,12 @@ public class PanelBase : BasePanel, IInputGate
 
     public override void Show()
     {
-        if (State is States.Opening or States.Open)
-            return;
-
         if (State == States.Closing)
             CutClosingShort();
-        else
-            DisplayBeforeOpening();
+        if (State != States.Closed)
+            return;
+
+        DisplayBeforeOpening();
         State = States.Opening;
         Opening.Invoke();
 
