@@ -1,4 +1,5 @@
 using Tumbleward.Engine.Localization;
+using Tumbleward.Infrastructure.Fonts;
 
 namespace Tumbleward.Content.Theme;
 
@@ -22,13 +23,14 @@ public static class Typography
             FitsWidth = true,
         };
         parent.Piece(text.Key ?? "Text", label).Height(size * LineHeight);
+        label.SceneObject.Add(new LocalizationFontUpdater { FontsContainer = Lettering.ByLocale });
         if (!text.IsEmpty)
             label.Localize(text);
         return label;
     }
 
     public static Label Heading(this ISceneNode parent, LocalizedText text = default) =>
-        parent.Text(text, TextSize.Heading);
+        parent.Text(text, TextSize.Heading).InFont(Lettering.BigOutline);
 
     /// <summary>One line of ink, for use on paper.</summary>
     public static Label InkText(this ISceneNode parent, LocalizedText text = default, float size = TextSize.Normal) =>
@@ -40,6 +42,9 @@ public static class Typography
 
     /// <summary>Words that are the same in every language, such as a number.</summary>
     public static Label Saying(this Label label, string words) => label.With(it => it.Text = words);
+
+    /// <summary>In one of the cuts of <see cref="Lettering"/>.</summary>
+    public static Label InFont(this Label label, FontAsset font) => label.With(it => it.Font = font);
 
     public static Label Aligned(this Label label, Alignment alignment) => label.With(it => it.Alignment = alignment);
 
