@@ -92,7 +92,7 @@ public static class CastleTemplate
             new ClipPlayer(
                 new Clip("castle_hit", 0.25f)
                     .Offset(wall.SceneObject, Axis.Z, (0, 0), (0.05f, -0.06f), (0.25f, 0, Ease.OutBack))
-                    .Number(() => wall.Flash, flash => wall.Flash = flash, (0, 0.45f), (0.25f, 0))
+                    .Number(() => wall.Flash, flash => wall.Flash = flash, (0, 0.3f), (0.25f, 0))
             )
         );
         health.OnDamageTaken.Add(_ => shudder.Play());
@@ -102,7 +102,7 @@ public static class CastleTemplate
     {
         const float BarWidth = 5.1f;
 
-        var info = board.AddChild("Health", new Vector3(0.1f, 0, -1.66f));
+        var info = board.AddChild("Health", new Vector3(0.1f, 0, -1.7f));
         info.Add(new SortingGroup { Order = Field.BadgeOrder });
         var bar = info.Add(new BarRenderer { Size = new(BarWidth, 0.3f), WellColor = Field.Well });
         var text = info.Add(new TextRenderer { Size = 0.32f });

@@ -11,7 +11,7 @@ public static class Field
 
     /// <summary>From the middle of the lane to the unseen walls that keep monsters within reach of the shots.</summary>
     public const float HalfWidth = 3.2f;
-    public const float SlotSpacing = 2.05f;
+    public const float SlotSpacing = 2;
 
     // Orders among the objects. Monsters and props have 0.
     public const int ShadeOrder = 10;

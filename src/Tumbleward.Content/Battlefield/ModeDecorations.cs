@@ -11,7 +11,7 @@ public static class ModeDecorations
 {
     private const int GhostCount = 6;
 
-    private static readonly Color Curse = Color.Hex(0x6a35c8);
+    private static readonly Color Curse = Color.Hex(0x4526a8);
 
     public static ArenaCursedModeGhostsController AddCursed(SceneObject arena)
     {
@@ -21,7 +21,7 @@ public static class ModeDecorations
             new GroundRenderer
             {
                 Size = new(20, 30),
-                Color = Curse.WithAlpha(0.3f),
+                Color = Curse.WithAlpha(0.36f),
                 Order = 10,
             }
         );
@@ -34,7 +34,7 @@ public static class ModeDecorations
             Life = (4, 7),
             Size = (2.5f, 4),
             Spin = (-12, 12),
-            Color = Curse.Lighter(0.3f).WithAlpha(0.3f),
+            Color = Curse.Lighter(0.6f).WithAlpha(0.25f),
             ColorOverLife = Weather.FadeInAndOut,
         };
         root.Add(new ParticleEmitter(mist) { Layer = DrawLayer.Decals });
@@ -85,7 +85,7 @@ public static class ModeDecorations
             {
                 MoveTransform = mover,
                 SpriteRenderer = picture,
-                Opacity = 0.5f,
+                Opacity = 0.6f,
             }
         );
     }

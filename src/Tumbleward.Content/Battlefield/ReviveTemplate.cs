@@ -21,15 +21,15 @@ public static class ReviveTemplate
                     new ParticleRecipe("fx/burst")
                     {
                         Burst = 1,
-                        Life = 0.3f,
-                        Size = 0.8f,
+                        Life = 0.2f,
+                        Size = 0.5f,
                         EndScale = 2.2f,
                         Degrees = (0, 360),
                         Color = Light,
                     },
                     new ParticleRecipe("fx/spark")
                     {
-                        Burst = 4,
+                        Burst = 2,
                         Speed = (2, 4),
                         Drag = 3,
                         Size = (0.25f, 0.4f),

@@ -7,7 +7,7 @@ namespace Tumbleward.Content.Battlefield;
 /// <summary>A die slot: a pad for the die, the hero's badge, the charge gauge, and the die's whole repertoire of moves.</summary>
 public static class SlotTemplate
 {
-    private const float DieSide = 1.12f;
+    private const float DieSide = 1.04f;
 
     /// <summary>How far a die is lifted, and how much it grows, to receive a card.</summary>
     private const float Lift = 1.5f;
@@ -22,7 +22,7 @@ public static class SlotTemplate
             new SpriteRenderer
             {
                 Sprite = "battle/slot_pad",
-                Size = 1.62f,
+                Size = 1.5f,
                 Facing = Facing.Ground,
                 Order = Field.SlotOrder,
             }
@@ -41,7 +41,7 @@ public static class SlotTemplate
             }
         );
 
-        var badge = slot.AddChild("Badge", new Vector3(-0.62f, 0, -0.66f));
+        var badge = slot.AddChild("Badge", new Vector3(-0.66f, 0, -0.68f));
         badge.Add(new SortingGroup { Order = Field.BadgeOrder + 1 });
         var frame = badge.Add(new SpriteRenderer { Sprite = "battle/badge", Size = 0.7f });
 
@@ -67,13 +67,13 @@ public static class SlotTemplate
             "Gauge",
             new BarRenderer
             {
-                Size = new(1.2f, 0.16f),
+                Size = new(1.15f, 0.16f),
                 WellColor = Field.Well,
                 Color = Field.Gold,
                 OutlineWidth = 0.035f,
                 Order = Field.BadgeOrder,
             },
-            new Vector3(0.24f, 0, -0.8f)
+            new Vector3(0.18f, 0, -0.82f)
         );
         var charge = new Clip("diceCharge_charge", 1) { SpeedParameter = "ChargeSpeed" }.Number(
             () => gauge.Fill,

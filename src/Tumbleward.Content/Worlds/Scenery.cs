@@ -7,7 +7,7 @@ namespace Tumbleward.Content.Worlds;
 /// <summary>Each world's battlefield: its ground, the lane, the props that line it and the weather.</summary>
 public static class Scenery
 {
-    private const float LaneHalfWidth = 2.95f;
+    private const float LaneHalfWidth = 2.85f;
     private const float NearZ = -9;
     private const float FarZ = 10;
 
@@ -51,6 +51,21 @@ public static class Scenery
                 EdgeWidth = 0.16f,
             }
         );
+
+        // The far end lies in soft shade, which gives the field depth and sets off the HUD.
+        root.AddChild(
+            "Distance",
+            new SpriteRenderer
+            {
+                Sprite = "battle/distance",
+                Size = 20,
+                Height = 13,
+                Facing = Facing.Ground,
+                Color = Screen.Ink.WithAlpha(0.2f),
+                Layer = DrawLayer.Ground,
+            },
+            new Vector3(0, 0, 3)
+        );
     }
 
     /// <summary>Low props hug the lane and tall ones stand behind them. A world always gets the same layout.</summary>
@@ -59,9 +74,9 @@ public static class Scenery
         var random = new RandomState(world.Aggregate(17u, (seed, letter) => seed * 31 + letter));
         foreach (var side in (int[])[-1, 1])
         {
-            AddRow(side, distance: 1.75f, spacing: 1.7f, size: 1.9f, firstProp: 1);
-            AddRow(side, distance: 0.85f, spacing: 2.1f, size: 1.6f, firstProp: 1);
-            AddRow(side, distance: 0.35f, spacing: 2.7f, size: 0.75f, firstProp: 3);
+            AddRow(side, distance: 1.6f, spacing: 1.7f, size: 1.9f, firstProp: 1);
+            AddRow(side, distance: 0.68f, spacing: 1.9f, size: 1.5f, firstProp: 1);
+            AddRow(side, distance: 0.25f, spacing: 2.7f, size: 0.75f, firstProp: 3);
         }
 
         void AddRow(int side, float distance, float spacing, float size, int firstProp)

@@ -5,6 +5,7 @@ using Tumbleward.Foundation.Modes;
 using Tumbleward.Foundation.Values;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;
+using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.Sounds;
 using Tumbleward.Progression.Boosts;
 
@@ -81,6 +82,7 @@ public sealed partial class Arena
         DefeatedEnemiesCount = 0;
         MiniBossesInstantiatedCount = 0;
         survivedTime = 0;
+        maxTimer = (float)TimeSpan.FromMinutes(DVR.SurvivalModeTimeDuration.Value).TotalSeconds;
     }
 
     private void DrainRealTimeClocks()

@@ -149,7 +149,6 @@ public sealed partial class Arena : Component
     {
         fixtures = [.. SceneObject.Children];
         spawnOffset = DiceArea.Position.Z + SpawnOffsetFromBoard;
-        maxTimer = (float)DVR.SurvivalModeTimeDuration.Value * 60;
 
         CentralBus.Subscribe<EnemyKilled>(EnemyKilledHandler);
         CentralBus.Subscribe<SlimeBossKilled>(OnSlimeBossKilled);

@@ -1,6 +1,7 @@
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Content;
+using Tumbleward.Content.Cards;
 using Tumbleward.Content.Heroes.Amphibion;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Dwarf;
@@ -14,6 +15,7 @@ using Tumbleward.Content.Heroes.Oozifer;
 using Tumbleward.Content.Heroes.Tinker;
 using Tumbleward.Content.Monsters;
 using Tumbleward.Desktop;
+using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Progression.Heroes;
 
@@ -22,6 +24,7 @@ namespace Tumbleward.Playtest.Tour.Stops;
 public sealed class BattleStops : TourStops
 {
     private const int LevelsPerWorld = 7;
+    private const float SecondsToGather = 12;
 
     private static HeroConfig[] Party => [MageHero.Config, KnightHero.Config, ArcherHero.Config];
 
@@ -61,6 +64,20 @@ public sealed class BattleStops : TourStops
         Shoot();
     }
 
+    public void BattleCardReachesDie()
+    {
+        var board = Game.StartEmptyBattle(Party).DiceArea;
+        Game.Spawn(0, 0);
+        Game.Run(1);
+        Main.Instance.PauseTime();
+        board.SetShadeActive(true);
+        board.StartRoutine(
+            board.ApplyCards([CommonCards.GrowBasicSide.CreateCardInstance(board.GetAllDice()[0].HeroInstance)])
+        );
+        Game.Run(0.75f);
+        Shoot();
+    }
+
     private void FightIn(int world, params HeroConfig[] heroes) =>
         Fight(GameModes.Standard, world * LevelsPerWorld + 4, heroes);
 
@@ -68,14 +85,14 @@ public sealed class BattleStops : TourStops
     private void Fight(GameModes mode, int level, params HeroConfig[] heroes)
     {
         var arena = Game.StartBattle([], mode, level);
-        Game.RunWithoutCards(7);
+        Game.RunWithoutCards(SecondsToGather);
         foreach (var hero in heroes)
         {
             arena.DiceArea.AddBonusDice(hero);
             Game.RunWithoutCards(0.45f);
         }
         Game.WaitUntil(() => arena.DiceArea.Slots.Any(slot => slot.CurrentState == DiceSlot.State.Shooting));
-        Game.RunWithoutCards(0.35f);
+        Game.RunWithoutCards(0.5f);
         Shoot();
     }
 }

@@ -1,0 +1,102 @@
+using Tumbleward.Battle.Arenas;
+using Tumbleward.Battle.Combat;
+using Tumbleward.Battle.Enemies;
+using Tumbleward.Content;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Events;
+using Tumbleward.Infrastructure.Remote;
+
+namespace Tumbleward.Tests.Battle;
+
+public sealed class CastleTests : BattleTest
+{
+    private Health Castle => Board.Health;
+
+    [Fact]
+    public void AMonsterThatReachesTheWallStrikesIt()
+    {
+        Game.StartEmptyBattle();
+        Spawn(2.8f, -3, walks: true);
+        Game.WaitUntil(() => Board.TookDamage, atMostSeconds: 5);
+        Assert.Equal($"{Calc.RoundToInt(Castle.Hp)}", Board.HealthInfo.HpText.Text);
+    }
+
+    [Fact]
+    public void RegenerationWaitsASecondAfterAHitAndLeavesAnOverfullCastleAlone()
+    {
+        Game.StartEmptyBattle();
+        Board.Heal(2 - Board.CastleData.GetCastleRegen(1), recurring: true);
+        Hit(50);
+        Game.Run(0.9f);
+        Assert.Equal(Castle.MaxHp - 50, Castle.Hp);
+        Game.Run(2.1f);
+        Assert.Equal(Castle.MaxHp - 46, Castle.Hp, tolerance: 0.1f);
+
+        Board.Heal(100, recurring: false);
+        Game.Run(1);
+        Assert.Equal(Castle.MaxHp + 54, Castle.Hp, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void ADrainCanBringTheCastleDown()
+    {
+        Game.StartEmptyBattle();
+        Board.TakeDamage(Castle.MaxHp, recurring: true);
+        Game.WaitUntil(() => Arena.IsReviveOffered, atMostSeconds: 2);
+        Assert.Equal(0, Castle.Hp);
+        Assert.False(Board.TookDamage);
+    }
+
+    [Fact]
+    public void TheOneReviveHealsProtectsAndSweepsTheField()
+    {
+        Game.StartEmptyBattle();
+        Enemy[] monsters = [Spawn(-2, -4), Spawn(2, 8)];
+        Castle.Kill();
+        Game.WaitUntil(() => Arena.IsReviveOffered);
+        Assert.True(Main.Instance.IsPaused);
+
+        Arena.ReviveHandler(revive: true);
+        Hit(9999);
+        Assert.True(Castle.HasFullHp);
+        Game.WaitUntil(() => !Board.Invincible, atMostSeconds: 3);
+        Assert.Equal(monsters.Length, Arena.DefeatedEnemiesCount);
+
+        Hit(9999);
+        Assert.Equal(GameState.LevelFailed, State);
+    }
+
+    [Fact]
+    public void PastTheTunedPointTheSweepOnlyPushes()
+    {
+        DVR.ReviveFinalPos.Value = 8;
+        Game.StartEmptyBattle();
+        var (near, far) = (Spawn(0, -2), Spawn(0, 6));
+        Castle.Kill();
+        Game.WaitUntil(() => Arena.IsReviveOffered);
+        Arena.ReviveHandler(revive: true);
+        Game.Run(1.4f);
+
+        Assert.False(near.IsAlive);
+        Assert.True(far.IsAlive && far.Position.Z > 7);
+    }
+
+    [Fact]
+    public void AssistanceHelpsAnOverrunBeginnerAndEndsWithTheLevel()
+    {
+        Game.StartEmptyBattle();
+        var crowd = Enumerable.Range(0, 10).Select(row => Spawn(0, row)).ToList();
+        Game.Step();
+        Assert.Equal(1, Castle.TakenDamageMultiplier);
+
+        Hit(0.6f * Castle.MaxHp);
+        Game.Step();
+        Assert.Equal(0.1f, Castle.TakenDamageMultiplier);
+        Assert.All(crowd.Append(Spawn(2, 0)), monster => Assert.True(monster.Health.KillOnNextHit));
+
+        Game.StartBattle([], level: 4);
+        Assert.Equal(1, Castle.TakenDamageMultiplier);
+    }
+
+    private void Hit(float damage) => Castle.TakeDamage("test", damage, default, default);
+}
