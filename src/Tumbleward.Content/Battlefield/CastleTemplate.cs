@@ -2,6 +2,7 @@ using Tumbleward.Battle.Combat;
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Stages;
+using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Physics;
 using Tumbleward.Engine.Rendering;

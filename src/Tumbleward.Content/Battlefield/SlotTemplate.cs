@@ -1,4 +1,5 @@
 using Tumbleward.Battle.DiceBoard;
+using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Rendering;
 
