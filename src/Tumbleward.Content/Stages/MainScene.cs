@@ -1,6 +1,7 @@
 using Tumbleward.Content.Battlefield;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Heroes;
+using Tumbleward.Content.Overlays;
 using Tumbleward.Content.Sounds;
 using Tumbleward.Content.Store;
 using Tumbleward.Foundation.Analytics;
@@ -14,6 +15,7 @@ using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Boosts;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Shortcuts;
 using Tumbleward.Progression.Tickets;
 using Tumbleward.Services.Local;
 using Tumbleward.Services.Reporting;
@@ -60,6 +62,8 @@ public static class MainScene
     {
         root.AddChild("Canvas", new Canvas()).SceneObject.Add(new UiManager { UiElements = UiElements.All });
         root.AddChild("Tutorials", new OverlayTutorialManager());
+        root.AddChild("EconomyShortcuts", new EconomyShortcutsManager());
+        FlyingIcons.AddTo(root);
     }
 
     private static void AddLiveFeatures(SceneObject root)

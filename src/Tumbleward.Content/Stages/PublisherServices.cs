@@ -1,3 +1,4 @@
+using Tumbleward.Content.Videos;
 using Tumbleward.Infrastructure.RemoteCache;
 using Tumbleward.Services.Local;
 
@@ -9,7 +10,6 @@ public static class PublisherServices
     public static void AddTo(SceneObject root)
     {
         root.AddChild("RemoteConfig", new RemoteConfigCacheManager { Client = new LocalRemoteConfigClient() });
-        var mediation = root.AddChild("AdMediation");
-        mediation.Add(new LocalAdMediation { Card = mediation.AddChild("VideoCard") });
+        VideoCard.AddTo(root.AddChild("AdMediation"));
     }
 }

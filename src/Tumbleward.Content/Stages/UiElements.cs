@@ -1,3 +1,4 @@
+using Tumbleward.Content.Overlays;
 using Tumbleward.Foundation.Panels;
 
 namespace Tumbleward.Content.Stages;
@@ -10,5 +11,7 @@ public static class UiElements
     private static ITemplate<BasePanel>[] Templates() =>
         [
             // One for each exact type.
+            TutorialDimmer.Overlay,
+            BuyMoreLayout.Overlay,
         ];
 }
