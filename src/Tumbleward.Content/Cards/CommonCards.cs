@@ -1,40 +1,119 @@
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.BattleContent.Cards;
+using Tumbleward.Content.Theme;
 using Tumbleward.Progression.Cards;
 
 namespace Tumbleward.Content.Cards;
 
-/// <summary>The cards that a level-up can offer to any hero.</summary>
+/// <summary>The cards that a level-up can offer to any hero. A hero's own cards weigh 1.</summary>
 public static class CommonCards
 {
-    public static CardDB Database => Asset.Of(() => new CardDB { Data = [GrowBasicSide, RepairCastle] });
+    public static CardDB Database =>
+        Asset.Of(() =>
+            new CardDB
+            {
+                Data =
+                [
+                    GrowBasicSide,
+                    GrowFancySide,
+                    GrowCrazySide,
+                    GrowAll,
+                    GrowSides,
+                    Cooldown,
+                    NoCooldown,
+                    SlowMonsters,
+                    RepairCastle,
+                ],
+            }
+        );
 
-    /// <summary>Offered beside the others while the board has room.</summary>
-    public static CardNewHero NewHero => Asset.Of(() => new CardNewHero { Icon = "badges/dice_plus" });
+    /// <summary>Offered for each hero who may still join the board. It shows that hero.</summary>
+    public static CardNewHero NewHero =>
+        Asset.Of(() => new CardNewHero { Name = nameof(NewHero) }.Showing("badges/dice_plus"));
 
     public static CardGeneralGrowSingleSide GrowBasicSide =>
+        GrowSide(nameof(GrowBasicSide), Projectile.Type.Basic, shots: 4, "dice_plus");
+    public static CardGeneralGrowSingleSide GrowFancySide =>
+        GrowSide(nameof(GrowFancySide), Projectile.Type.Fancy, shots: 3, "damage");
+    public static CardGeneralGrowSingleSide GrowCrazySide =>
+        GrowSide(nameof(GrowCrazySide), Projectile.Type.Crazy, shots: 2, "critical");
+
+    public static CardGeneralGrowAll GrowAll =>
         Asset.Of(() =>
-            new CardGeneralGrowSingleSide
+            new CardGeneralGrowAll
             {
-                LocalizationTitleId = "GrowBasicSide.Title",
-                Icon = "badges/dice_plus",
-                Type = Projectile.Type.Basic,
-                RequiredProjectile = Projectile.Type.Basic,
                 MultiUse = true,
-                Levels = [new() { Value = 3, LocalizationDescriptionId = "GrowBasicSide.Description" }],
-            }
+                BaseWeight = 0.35f,
+                Levels = [new() { Add = 1 }],
+            }.Showing(CardDesign.Badged("icons/die", "grow"))
+        );
+
+    public static CardGeneralGrowSides GrowSides =>
+        Asset.Of(() =>
+            new CardGeneralGrowSides
+            {
+                MultiUse = true,
+                BaseWeight = 0.35f,
+                Levels = [new() { Sides = [0, 0, 0, 0, 2, 2] }],
+            }.Showing(CardDesign.Badged("icons/die", "multi"))
+        );
+
+    public static CardGeneralCooldown Cooldown =>
+        Asset.Of(() =>
+            new CardGeneralCooldown
+            {
+                MultiUse = true,
+                BaseWeight = 0.5f,
+                Levels = [new() { PercentDecrease = 0.2f }],
+            }.Showing(CardDesign.Badged("icons/die", "cooldown"))
+        );
+
+    public static CardNoCooldown NoCooldown =>
+        Asset.Of(() =>
+            new CardNoCooldown
+            {
+                MultiUse = true,
+                HasNoDiceAnimation = true,
+                BaseWeight = 0.12f,
+                Levels = [new() { NumberOfRolls = 8 }],
+            }.Showing(CardDesign.Badged("icons/die", "speed"))
+        );
+
+    public static CardModifyEnemySpeed SlowMonsters =>
+        Asset.Of(() =>
+            new CardModifyEnemySpeed
+            {
+                Name = nameof(SlowMonsters),
+                HasNoDiceAnimation = true,
+                BaseWeight = 0.12f,
+                Levels = [new() { SpeedModifier = -0.12f }],
+            }.Showing(CardDesign.Badged("icons/skull", "slow"))
         );
 
     public static CardBonusCastleHealth RepairCastle =>
         Asset.Of(() =>
             new CardBonusCastleHealth
             {
-                LocalizationTitleId = "RepairCastle.Title",
-                Icon = "badges/heal",
-                HasNoDiceAnimation = true,
+                Name = nameof(RepairCastle),
                 MultiUse = true,
-                BaseWeight = 0.3f,
-                Levels = [new() { HealAmount = 100, LocalizationDescriptionId = "RepairCastle.Description" }],
-            }
+                HasNoDiceAnimation = true,
+                BaseWeight = 0.12f,
+                Levels = [new() { HealAmount = 80 }],
+            }.Showing(CardDesign.Badged("icons/castle", "heal"))
+        );
+
+    private static CardGeneralGrowSingleSide GrowSide(string name, Projectile.Type type, int shots, string badge) =>
+        Asset.Named(
+            name,
+            () =>
+                new CardGeneralGrowSingleSide
+                {
+                    Name = name,
+                    Type = type,
+                    RequiredProjectile = type,
+                    MultiUse = true,
+                    BaseWeight = 0.5f,
+                    Levels = [new() { Value = shots }],
+                }.Showing(CardDesign.Badged("icons/die", badge))
         );
 }

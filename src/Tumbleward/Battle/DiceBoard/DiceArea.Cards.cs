@@ -77,7 +77,10 @@ public sealed partial class DiceArea
     private IEnumerator<Wait> AddCardNoDice(CardInstance card)
     {
         yield return CardBeat;
-        card.Card.Apply(this, card.CardLevel, card.HeroInstance);
+        if (card.Card.HarmsDie && TryGetSlot(card.HeroConfig, out var slot))
+            slot.Dice?.ApplyCard(card);
+        else
+            card.Card.Apply(this, card.CardLevel, card.HeroInstance);
         yield return CardBeat;
     }
 }

@@ -109,6 +109,24 @@ public sealed partial class Projectile
         return cardAndLevel is not null;
     }
 
+    /// <summary>The values of a card that the shot carries, at that card's level; none when it does not carry it.</summary>
+    public T? FindEffect<T>()
+        where T : CardEffect
+    {
+        foreach (var entry in activeCards)
+        {
+            if (entry.Card.GetEffect(entry.GetLevel()) is T effect)
+                return effect;
+        }
+        return null;
+    }
+
+    /// <summary>Fires a copy of this shot, as it is now, from where it is.</summary>
+    public void FireCopy(Vector3 direction) =>
+        Template
+            .Clone(this, Position, Rotation, SceneObject.Parent)
+            .FireFromOtherProjectile(Position, Position + direction, this);
+
     private void ArmLike(Projectile parent, float damageModifier) =>
         Arm(
             parent.HeroId,

@@ -12,6 +12,8 @@ public sealed class CardGeneralGrowSingleSide : CardConfigStandard<CardEffectGro
     /// <summary>-1 when no face fires the card's kind.</summary>
     public int GetSideIndex(HeroInstance hero) => hero.GetRandomSideIndex(side => side.ProjectileType == Type);
 
+    public override bool CanBeApplied(HeroInstance hero) => hero.Fires(Type);
+
     public override CardInstance CreateCardInstance(int cardLevel, HeroInstance hero) =>
         new CardInstanceWithSideIndex(this, cardLevel, hero, GetSideIndex(hero));
 

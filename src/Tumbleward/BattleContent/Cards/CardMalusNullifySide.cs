@@ -9,6 +9,8 @@ public sealed class CardMalusNullifySide : CardConfigStandard<CardEffectMalusNul
     /// <summary>Takes any face that fires, rather than the best.</summary>
     public bool IsRandom { get; init; }
 
+    public override bool HarmsDie => true;
+
     /// <summary>-1 when every face is blank already.</summary>
     public int GetSideIndex(HeroInstance hero)
     {

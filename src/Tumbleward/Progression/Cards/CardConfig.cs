@@ -15,7 +15,7 @@ public abstract class CardConfig : HeroUpgradeBasic
         Rare,
     }
 
-    public Rarity CardRarity { get; init; }
+    public Rarity CardRarity { get; set; }
     public bool IsRare => CardRarity == Rarity.Rare;
 
     /// <summary>A card that a level-up never offers while this one is among the hero's candidates.</summary>
@@ -24,12 +24,15 @@ public abstract class CardConfig : HeroUpgradeBasic
     /// <summary>A penalty, applied to the board rather than through a die.</summary>
     public bool IsMalus { get; init; }
 
+    /// <summary>Whether it is a penalty on one hero's die, which applying it to the board would leave untouched.</summary>
+    public virtual bool HarmsDie => false;
+
     /// <summary>Applied to the board rather than through a die.</summary>
     public bool HasNoDiceAnimation { get; init; }
 
-    public IReadOnlyList<CardConfig> EasyMalusMatch { get; init; } = [];
-    public IReadOnlyList<CardConfig> MediumMalusMatch { get; init; } = [];
-    public IReadOnlyList<CardConfig> HardMalusMatch { get; init; } = [];
+    public IReadOnlyList<CardConfig> EasyMalusMatch { get; set; } = [];
+    public IReadOnlyList<CardConfig> MediumMalusMatch { get; set; } = [];
+    public IReadOnlyList<CardConfig> HardMalusMatch { get; set; } = [];
 
     /// <summary>The penalties that may come with this card at difficulty 0, 1 or 2.</summary>
     public IReadOnlyList<CardConfig> GetCardConfigForDifficulty(int difficulty) =>
@@ -41,6 +44,9 @@ public abstract class CardConfig : HeroUpgradeBasic
         };
 
     public virtual int GetMaxLevel() => 1;
+
+    /// <summary>The record that acts at a level; none for a card without records.</summary>
+    public virtual CardEffect? GetEffect(int cardLevel) => null;
 
     public virtual string GetDescription(int cardLevel) => LocalizedDescription;
 

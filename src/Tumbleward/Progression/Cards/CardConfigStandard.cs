@@ -14,13 +14,19 @@ public abstract class CardConfigStandard<T> : CardConfig
 
     public int LevelCount => Levels.Count;
 
+    public override string LocalizedDescription => GetDescription(1);
+
     /// <summary>The record of the level, or of the nearest level that has one.</summary>
     public T GetTopLevel(int spellCardLevel) => Levels[Math.Clamp(spellCardLevel, 1, LevelCount) - 1];
+
+    public override CardEffect GetEffect(int cardLevel) => GetTopLevel(cardLevel);
 
     public override int GetMaxLevel() => LevelCount;
 
     public override string GetDescription(int cardLevel) =>
-        GetTopLevel(cardLevel).TryGetLocalizedDescription(out string description) ? description : LocalizedDescription;
+        GetTopLevel(cardLevel).TryGetLocalizedDescription(out string description)
+            ? description
+            : base.LocalizedDescription;
 
     public override string GetUpgradeText(int upgradeToLevel) => GetTopLevel(upgradeToLevel).LocalizedUpgradeText;
 

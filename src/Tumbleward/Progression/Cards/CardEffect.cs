@@ -50,4 +50,10 @@ public abstract class CardEffect
 
     /// <summary>When the shot is destroyed, but not when it is merely released.</summary>
     public virtual void OnDestroyProjectile(ProjectileController projectile) { }
+
+    /// <summary>For a text: 0.25 is 25.</summary>
+    protected static int Percent(float fraction) => Calc.RoundToInt(fraction * 100);
+
+    /// <summary>For a text: a multiplier of 1.25 is 25.</summary>
+    protected static int PercentMore(float multiplier) => Percent(multiplier - 1);
 }

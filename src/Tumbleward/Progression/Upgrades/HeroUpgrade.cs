@@ -9,7 +9,7 @@ namespace Tumbleward.Progression.Upgrades;
 public abstract class HeroUpgrade : ConfigAsset
 {
     /// <summary>Shown when there is no title key. An ultimate's title is also the save's id for its stock.</summary>
-    public string Title { get; init; } = "";
+    public string Title { get; set; } = "";
 
     public string Description { get; init; } = "";
     public string LongDescription { get; init; } = "";
@@ -27,7 +27,7 @@ public abstract class HeroUpgrade : ConfigAsset
     public float WeightIncrementPerConsecutiveDefeat { get; init; }
 
     /// <summary>The one kind of shot that the upgrade is about; none when it is about all.</summary>
-    public Projectile.Type? RequiredProjectile { get; init; }
+    public Projectile.Type? RequiredProjectile { get; set; }
 
     /// <summary>Must be active on the hero before this one is offered.</summary>
     public HeroUpgrade? RequiredUpgrade { get; init; }

@@ -6,7 +6,7 @@ namespace Tumbleward.Progression.Upgrades;
 /// <summary>An upgrade of fixed strength, with a picture.</summary>
 public abstract class HeroUpgradeBasic : HeroUpgrade
 {
-    public Sprite? Icon { get; init; }
+    public Sprite? Icon { get; set; }
 
     public override IUpgradeInstance CreateUpgradeInstance(HeroConfig config) => new UpgradeInstanceBasic(config, this);
 

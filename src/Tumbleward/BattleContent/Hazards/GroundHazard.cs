@@ -1,0 +1,71 @@
+using Tumbleward.Battle.Combat;
+using Tumbleward.Battle.Enemies;
+using Tumbleward.Engine.Physics;
+using Tumbleward.Foundation.Extensions;
+using Tumbleward.Infrastructure.Common;
+
+namespace Tumbleward.BattleContent.Hazards;
+
+/// <summary>A pool on the ground that attacks the monsters in it, from its first frame and at intervals, until it dries up.</summary>
+public abstract class GroundHazard : Component
+{
+    private const int MostCollidersSeen = 50;
+    private const float SpreadSeconds = 0.25f;
+    private const float DrySeconds = 0.4f;
+
+    private readonly Collider[] hits = new Collider[MostCollidersSeen];
+    private float spawnTime;
+    private float attackCountDown;
+
+    /// <summary>Its reach at scale 1. The object's scale enlarges it.</summary>
+    public required float Radius { get; init; }
+
+    /// <summary>Spreads at the start and shrinks away at the end.</summary>
+    public required SceneObject Picture { get; init; }
+
+    /// <summary>The source of its damage.</summary>
+    public string HeroId { get; set; } = "";
+
+    /// <summary>Seconds between attacks.</summary>
+    public abstract float Interval { get; }
+
+    /// <summary>Seconds.</summary>
+    public abstract float Lifetime { get; }
+
+    protected abstract void Attack(Health health);
+
+    protected void Hurt(Health health, float damage, params ReadOnlySpan<DamageEffect> effects) =>
+        health.TakeDamage(HeroId, damage, Position, Vectors.Forward, effects);
+
+    protected override void OnCreated()
+    {
+        spawnTime = Time.Now;
+        Picture.LocalScale = Vector3.Zero;
+    }
+
+    protected override void OnFrame()
+    {
+        attackCountDown -= Time.Delta;
+        if (attackCountDown <= 0)
+        {
+            AttackAllWithin();
+            attackCountDown = Interval;
+        }
+
+        float age = Time.Now - spawnTime;
+        float spread = Ease.OutBack.Apply(Calc.Clamp01(age / SpreadSeconds));
+        Picture.LocalScale = new Vector3(spread * Ease.OutQuad.Apply(Calc.Clamp01((Lifetime - age) / DrySeconds)));
+        if (age > Lifetime)
+            SceneObject.Destroy();
+    }
+
+    private void AttackAllWithin()
+    {
+        int count = PhysicsQuery.OverlapSphere(Position, Radius * SceneObject.WorldScale.X, hits, Layers.Enemy.Mask());
+        foreach (var collider in hits.AsSpan(0, count))
+        {
+            if (collider.IsEnemy(out var health))
+                Attack(health);
+        }
+    }
+}

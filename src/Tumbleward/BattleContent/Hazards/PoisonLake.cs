@@ -1,0 +1,24 @@
+using Tumbleward.Battle.Combat;
+
+namespace Tumbleward.BattleContent.Hazards;
+
+/// <summary>Poisons whatever walks through it.</summary>
+public sealed class PoisonLake : GroundHazard
+{
+    private float projectilePoisonDamage;
+
+    public required float Duration { get; set; }
+    public required float AttackInterval { get; init; }
+
+    public override float Interval => AttackInterval;
+    public override float Lifetime => Duration;
+
+    /// <param name="projPoisonDamage">Each second.</param>
+    public void Init(float projPoisonDamage, string heroId, float newDuration)
+    {
+        (projectilePoisonDamage, HeroId, Duration) = (projPoisonDamage, heroId, newDuration);
+        Log.Info($"=== start with duration {Duration}");
+    }
+
+    protected override void Attack(Health health) => Hurt(health, 0, new DamageEffectPoison(projectilePoisonDamage));
+}
