@@ -76,6 +76,7 @@ public sealed class MonsterBuilder(SceneObject root, MonsterDesign design)
         );
         design.Resist?.Invoke(enemy.Statuses);
         root.Add(Figure.Animate(enemy));
+        root.Add(new RandomAnimationStart());
         return enemy;
     }
 

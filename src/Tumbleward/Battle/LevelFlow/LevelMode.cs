@@ -94,8 +94,8 @@ public sealed partial class LevelMode : GameMode
 
     private void PlayClickedHandler(UiPlayClicked request)
     {
-        // The second click of a double click must not start the level again.
-        if (GameStateValue.Value == GameState.Ingame)
+        // A stray second click must not start a level on top of one that has not been seen out.
+        if (GameStateValue.Value == GameState.Ingame || IsInPostLevel)
             return;
 
         var (pack, day) = (request.DailyChallengePackIndex, request.DailyChallengeDayIndex);
