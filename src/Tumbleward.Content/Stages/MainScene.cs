@@ -4,6 +4,7 @@ using Tumbleward.Content.Heroes;
 using Tumbleward.Content.Overlays;
 using Tumbleward.Content.Sounds;
 using Tumbleward.Content.Store;
+using Tumbleward.Content.Theme;
 using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Modes;
 using Tumbleward.Foundation.Panels;
@@ -60,6 +61,7 @@ public static class MainScene
 
     private static void AddInterface(SceneObject root)
     {
+        Typography.NameInlineSprites();
         root.AddChild("Canvas", new Canvas()).SceneObject.Add(new UiManager { UiElements = UiElements.All });
         root.AddChild("Tutorials", new OverlayTutorialManager());
         root.AddChild("EconomyShortcuts", new EconomyShortcutsManager());

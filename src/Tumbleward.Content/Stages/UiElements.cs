@@ -1,4 +1,5 @@
 using Tumbleward.Content.Overlays;
+using Tumbleward.Content.Settings;
 using Tumbleward.Foundation.Panels;
 
 namespace Tumbleward.Content.Stages;
@@ -13,5 +14,6 @@ public static class UiElements
             // One for each exact type.
             TutorialDimmer.Overlay,
             BuyMoreLayout.Overlay,
+            SettingsLayout.Popup,
         ];
 }

@@ -156,7 +156,7 @@ public static class Surfaces
                 Dimmer = dimmer,
                 Paper = paper,
                 Body = paper.Group("Body").Stretch(32),
-                Title = box.Ribbon(title).Size(width - 340, 128).Top(-62).Title,
+                Title = box.Ribbon(title).Size(width - 380, 128).Top(-62).Title,
                 CloseButton = box.CloseButton(onClose).Top(-34).Right(-30),
             }
         );

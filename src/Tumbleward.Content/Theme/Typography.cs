@@ -12,6 +12,13 @@ public static class Typography
     private const float WidestLine = 1000;
     private const float LineHeight = 1.25f;
 
+    /// <summary>Gives rich text the pictures that it knows by another name than their file's.</summary>
+    public static void NameInlineSprites()
+    {
+        InlineSprites.Register("rv", "icons/video");
+        InlineSprites.Register("hero_xp", "heroes/unknown/xp");
+    }
+
     /// <summary>White with an ink outline, for use on any colour.</summary>
     public static Label Text(this ISceneNode parent, LocalizedText text = default, float size = TextSize.Normal)
     {

@@ -76,6 +76,7 @@ public class Plate : Image
         float drop = MathF.Min(8, 0.1f * face.Height);
         float margin = MathF.Max(0.3f * radius, radius - 1.1f * height) + drop / 2;
         var shine = new Rect(face.X + margin, face.Max.Y - drop - height, face.Width - 2 * margin, height);
-        painter.Rounded(shine, radius, Color.White.WithAlpha(GlossOpacity * Color.A));
+        float brightness = MathF.Max(Color.R, MathF.Max(Color.G, Color.B));
+        painter.Rounded(shine, radius, Color.White.WithAlpha(GlossOpacity * brightness * Color.A));
     }
 }

@@ -1,4 +1,6 @@
 using Tumbleward.Engine.Input;
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Interface.Panels;
 
 namespace Tumbleward.Playtest.Driver;
 
@@ -9,6 +11,18 @@ public sealed partial class GameDriver
     private const float PatienceSeconds = 5;
 
     private const int MostWheelTurns = 400;
+
+    /// <summary>Puts up an overlay without the taps that lead to it, and lets it open.</summary>
+    public T ShowOverlay<T>()
+        where T : BasePanel
+    {
+        var overlay =
+            UiManager.Instance.ShowOverlay<T>()
+            ?? throw new InvalidOperationException($"{typeof(T).Name} has no template.");
+        Run((overlay as PanelWithAnimation)?.AnimationDuration ?? 0);
+        Step();
+        return overlay;
+    }
 
     /// <summary>Clicks the control that has this object name, end of a path ("Offer/Buy") or caption; the last drawn wins.</summary>
     /// <exception cref="InvalidOperationException">No player could click it; the message says why.</exception>

@@ -5,6 +5,18 @@ namespace Tumbleward.Playtest.Tour.Stops;
 
 public sealed class LaunchStops : TourStops
 {
+    public void Loading()
+    {
+        Game.Stepped += ShootOnce;
+        Game.Restart();
+
+        void ShootOnce()
+        {
+            Game.Stepped -= ShootOnce;
+            Shoot();
+        }
+    }
+
     public void FirstLaunch()
     {
         Game.Run(2);
