@@ -1,0 +1,27 @@
+namespace Tumbleward.Content.Menu;
+
+/// <summary>The two columns of buttons along the edges of the fight page, from top to bottom.</summary>
+public static class SideButtons
+{
+    /// <param name="popups">Above the pages and tabs, but under the currency bar.</param>
+    public static void AddTo(MainPanelPageFight page, UiRect popups)
+    {
+        AddFeatures(Column(page).Named("Features").Left(14), popups);
+        AddOffers(Column(page).Named("Offers").Right(14));
+    }
+
+    private static void AddFeatures(LinearLayout column, UiRect popups)
+    {
+    }
+
+    private static void AddOffers(LinearLayout column)
+    {
+    }
+
+    private static LinearLayout Column(MainPanelPageFight page)
+    {
+        var column = page.Column(gap: 16, Alignment.Top).Padded(14).Top(300);
+        column.SceneObject.Add(new SidePanelVisual { BackgroundImage = column.Patch(Palette.Shade, radius: 44).Floating() });
+        return column;
+    }
+}

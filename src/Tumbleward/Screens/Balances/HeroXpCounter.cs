@@ -1,0 +1,14 @@
+namespace Tumbleward.Screens.Balances;
+
+/// <summary>Shows a hero's experience as it was when it was last set.</summary>
+public sealed class HeroXpCounter : Component
+{
+    public required Image XpIcon { get; init; }
+    public required Label AmountTxt { get; init; }
+
+    public void Set(HeroInstance hero)
+    {
+        XpIcon.Sprite = hero.Config.XPICON;
+        AmountTxt.Text = $"{hero.Xp}";
+    }
+}

@@ -1,0 +1,132 @@
+namespace Tumbleward.Screens.Fight;
+
+/// <summary>The menu's home page, from which standard, survival and cursed battles start.</summary>
+public sealed class MainPanelPageFight : MainPanelPage
+{
+    private bool isSurvival;
+
+    public required FightPageCurrentWorldUI CurrentWorldPageStyler { get; init; }
+    public required WorldsNavigator WorldsNavigator { get; init; }
+
+    /// <summary>Points at the play button, once the tutorial named by <see cref="HeroTutorialId"/> is done.</summary>
+    public required Tutorial Tutorial { get; init; }
+
+    public required string HeroTutorialId { get; init; }
+    public required MainPanelSurvivalButton SurvivalButton { get; init; }
+    public required Button SwapButton { get; init; }
+    public required Image SwapIcon { get; init; }
+
+    /// <summary>The swap button's picture in survival play.</summary>
+    public required Sprite ActiveSprite { get; init; }
+
+    public required Sprite InactiveSprite { get; init; }
+    public required Tutorial SurvivalTutorial { get; init; }
+
+    public MainPanelPlayButton PlayButton => CurrentWorldPageStyler.PlayButton;
+
+    private static SaveGameManager Save => SaveGameManager.Instance;
+    private static Variables Variables => Main.Instance.Variables;
+
+    private static bool IsSurvivalOpen =>
+        DVR.SurvivalModeEnabled && Save.Level >= DVR.SurvivalModeLevelAppearance && DaysManager.Instance.DayIndex > 0;
+
+    private static bool AreCursedWorldsOpen =>
+        TicketManager.Instance.HasOnboarded && Variables.CursedModeEnabled && Save.Level >= Variables.CursedModeLevelAppearance;
+
+    public override void Show()
+    {
+        Refresh();
+        base.Show();
+    }
+
+    public void Refresh()
+    {
+        CurrentWorldPageStyler.Display(Save.Level, Variables.LevelGenerator);
+        RefreshTutorial();
+        SwapButton.SetActive(IsSurvivalOpen);
+        SurvivalTutorial.SetActive(!SurvivalTutorial.IsCompleted());
+        CheckButtonVisual();
+        UpdateWorldsNavigatorVisibility();
+    }
+
+    public void FightClickedHandler()
+    {
+        if (Save.Level > 1)
+            Tutorial.Complete();
+
+        if (!isSurvival)
+            CentralBus.Raise(new UiPlayClicked(GameModes.Standard));
+        else if (TryPayTickets(Variables.SurvivalModePrice, ResourceFlowReasons.Progression, "survival"))
+            CentralBus.Raise(new UiPlayClicked(GameModes.Survival));
+    }
+
+    public void OnCursedWorldFightButtonClicked(int worldIndex)
+    {
+        Log.Info($"$$$ Fight button clicked for world index {worldIndex}.");
+        if (TryPayTickets(Variables.CursedModeTicketPrice, ResourceFlowReasons.Other, "CursedLevel"))
+            CentralBus.Raise(UiPlayClicked.CursedMode(worldIndex));
+    }
+
+    public void SwitchModeClickedHandler()
+    {
+        if (!SurvivalTutorial.IsCompleted())
+            UiManager.Instance.ShowOverlay<OnboardingSurvival>();
+        SurvivalTutorial.Complete();
+        SurvivalTutorial.SetActive(false);
+
+        isSurvival = !isSurvival;
+        Main.Instance.Analytics.OnSurvivalModeSwitch(isSurvival);
+        CheckButtonVisual();
+    }
+
+    protected override void OnCreated() => WorldsNavigator.OnPreviousWorldFightButtonClick.Add(OnCursedWorldFightButtonClicked);
+
+    protected override void OnEnabled() => TicketManager.Instance.Onboarded += UpdateWorldsNavigatorVisibility;
+
+    protected override void OnDisabled() => TicketManager.InstanceOrNull?.Onboarded -= UpdateWorldsNavigatorVisibility;
+
+    protected override void OnStarted()
+    {
+        if (Save.Level == 1 && FirstBattle.Current.StartsByItself)
+            FightClickedHandler();
+    }
+
+    private static bool TryPayTickets(int price, ResourceFlowReasons reason, string paidFor)
+    {
+        if (Save.Tickets < price)
+        {
+            HandleNotEnoughTickets(price);
+            return false;
+        }
+
+        Save.Tickets -= price;
+        Main.Instance.Analytics.OnResourceSunk(CurrencyIds.Ticket, price, Save.Tickets, reason, paidFor, "");
+        return true;
+    }
+
+    private static void HandleNotEnoughTickets(int price) =>
+        EconomyShortcutsManager.Instance.TriedBuyingWithMissingCurrency(CurrencyType.Ticket, price);
+
+    private void RefreshTutorial()
+    {
+        bool isDue = !Tutorial.IsCompleted() && Save.IsTutorialCompleted(HeroTutorialId);
+        Tutorial.SetActive(isDue);
+        if (isDue)
+            OverlayTutorialManager.Instance.TryPlay(Tutorial.Id, PlayButton.SceneObject, PlayButton.Button.Clicked);
+    }
+
+    private void CheckButtonVisual()
+    {
+        SwapIcon.Sprite = isSurvival ? ActiveSprite : InactiveSprite;
+        PlayButton.SetActive(!isSurvival);
+        SurvivalButton.SetActive(isSurvival);
+    }
+
+    private void UpdateWorldsNavigatorVisibility()
+    {
+        if (AreCursedWorldsOpen)
+            WorldsNavigator.Show();
+        else
+            WorldsNavigator.Hide();
+    }
+}

@@ -1,0 +1,76 @@
+namespace Tumbleward.Screens.Intro;
+
+/// <summary>Shows the popups of a launch one after the other, and tells the tabs when their tutorials may start.</summary>
+public sealed class IntroOverlayHandler
+{
+    private IntroStates state = IntroStates.Pending;
+
+    public event Action? OnCompleted;
+
+    public enum IntroStates
+    {
+        Available = 0,
+        RetroCompatibility = 1,
+        DailyFeatures = 2,
+        SpecialOffer = 3,
+        PushNotification = 4,
+        Pending = 5,
+    }
+
+    public bool Busy => state != IntroStates.Available;
+
+    public void Enter()
+    {
+        if (SaveGameManager.Instance.UpdatedLevelStrategy)
+            HandleState(IntroStates.RetroCompatibility);
+        else
+            HandleState(IntroStates.SpecialOffer);
+    }
+
+    public void HandleState(IntroStates next)
+    {
+        state = next;
+        switch (next)
+        {
+            case IntroStates.RetroCompatibility:
+                UiManager.Instance.ShowOverlay<RetroCompatibilityOverlay>()?.OnClosed = Enter;
+                break;
+            case IntroStates.DailyFeatures:
+                ShowDailyFeatures();
+                break;
+            case IntroStates.SpecialOffer:
+                ShowSpecialOffer();
+                break;
+            case IntroStates.PushNotification:
+                AskForNotifications();
+                break;
+        }
+    }
+
+    public void Complete()
+    {
+        state = IntroStates.Available;
+        OnCompleted?.Invoke();
+    }
+
+    private void ShowDailyFeatures()
+    {
+        CentralBus.Subscribe<DailyFeaturesPopupClosedEvent>(OnDailyFeaturesPopupClosed);
+    }
+
+    private void OnDailyFeaturesPopupClosed(DailyFeaturesPopupClosedEvent closed)
+    {
+        CentralBus.Unsubscribe<DailyFeaturesPopupClosedEvent>(OnDailyFeaturesPopupClosed);
+        HandleState(IntroStates.PushNotification);
+    }
+
+    private void AskForNotifications()
+    {
+        Complete();
+    }
+
+    private void ShowSpecialOffer()
+    {
+        Complete();
+    }
+}

@@ -1,0 +1,64 @@
+namespace Tumbleward.Screens.Tabs;
+
+/// <summary>The castle opens for good when its first upgrade can be paid for.</summary>
+public sealed class CastleNavigationBarButtonHandler : NavigationBarButtonHandler
+{
+    public required CastleData CastleData { get; init; }
+    public required SceneObject NotificationPip { get; init; }
+    public required SceneObject PetNotification { get; init; }
+    public required Tutorial Tutorial { get; init; }
+
+    public override void Refresh()
+    {
+        Toggle.IsLocked = !Save.IsCastleUnlocked;
+        base.Refresh();
+        NotificationPip.SetActive(IsInteractableAndOff && (CanUpgradeCastle() || CanEquipPet()));
+        PetNotification.SetActive(CanEquipPet());
+
+        bool mayTeach = IsInteractableAndOff && !IsIntroBusy;
+        bool isUpgradeDue = mayTeach && CanUpgradeCastle() && !Tutorial.IsCompleted();
+        Tutorial.SetActive(isUpgradeDue);
+        if (isUpgradeDue)
+            PointAtTab(Tutorial);
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        UnlockCastleIfCanUpgrade();
+        CentralBus.Subscribe<CoinsChanged>(OnCoinsChanged);
+        Save.CastleUnlocked += Refresh;
+        Save.CastleLevelChanged += OnCastleLevelChanged;
+        VelsorPurchaseShopManager.Instance.PurchaseSucceeded += OnPurchaseSucceeded;
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        CentralBus.Unsubscribe<CoinsChanged>(OnCoinsChanged);
+        SaveGameManager.InstanceOrNull?.CastleUnlocked -= Refresh;
+        SaveGameManager.InstanceOrNull?.CastleLevelChanged -= OnCastleLevelChanged;
+        VelsorPurchaseShopManager.InstanceOrNull?.PurchaseSucceeded -= OnPurchaseSucceeded;
+    }
+
+    private static bool CanEquipPet() => Save.UnlockedPetsCount > 0 && !Save.TryGetEquippedPet(out _);
+
+    private bool CanUpgradeCastle() => Save.Coins >= CastleData.GetNextPriceFromSave();
+
+    private void UnlockCastleIfCanUpgrade()
+    {
+        if (!Save.IsCastleUnlocked && (Save.CastleLevel > 1 || CanUpgradeCastle()))
+            Save.IsCastleUnlocked = true;
+    }
+
+    private void OnCoinsChanged(CoinsChanged change) => UnlockCastleIfCanUpgrade();
+
+    private void OnCastleLevelChanged(int level) => Refresh();
+
+    /// <summary>Keys buy talisman chests.</summary>
+    private void OnPurchaseSucceeded(ProductData product)
+    {
+        if (product is { BuyMethod: BuyMethod.InGameCurrency, InGameCurrencyId: CurrencyIds.Key })
+            Refresh();
+    }
+}

@@ -1,0 +1,77 @@
+namespace Tumbleward.Screens.Tabs;
+
+/// <summary>Decides for the tab on its object whether it is locked, shows its dot, or is pointed at by a tutorial.</summary>
+public abstract class NavigationBarButtonHandler : Component
+{
+    private bool isInteractable;
+    private bool initialised;
+
+    public required MainMenuNavigationBarButton Toggle { get; init; }
+    public required MessageOnScreen MessageOnScreen { get; init; }
+    public LocalizedText LockedMessage { get; init; } = "Menu.Locked";
+
+    /// <summary>Dots and tutorials show only on tabs that the player could go to.</summary>
+    public bool IsInteractableAndOff => isInteractable && !Toggle.IsOn;
+
+    protected static SaveGameManager Save => SaveGameManager.Instance;
+
+    /// <summary>No tutorial starts while the launch's popups are being shown.</summary>
+    protected static bool IsIntroBusy => Main.Instance.GetIntroOverlayHandler().Busy;
+
+    // After a battle the menu is enabled a moment before its bar is switched off for the rewards.
+    private bool CanBeTapped => Toggle.IsInteractable() && !Main.Instance.LevelMode.IsInPostLevel;
+
+    /// <summary>An override sets the lock first, then calls this, then reads <see cref="IsInteractableAndOff"/>.</summary>
+    public virtual void Refresh() => isInteractable = CanBeTapped;
+
+    protected virtual void OnTabActivated() => Refresh();
+
+    protected virtual void OnTabDeactivated() => Refresh();
+
+    protected virtual void OnTutorialCompleted(string id) => Refresh();
+
+    /// <summary>Makes this tab the next step of a tutorial.</summary>
+    protected void PointAtTab(Tutorial tutorial) => OverlayTutorialManager.Instance.TryPlay(tutorial.Id, SceneObject, Toggle.OnClick);
+
+    protected override void OnCreated()
+    {
+        Toggle.OnClick.Add(OnClick);
+        Toggle.OnActivated.Add(_ => OnTabActivated());
+        Toggle.OnDeactivated.Add(_ => OnTabDeactivated());
+    }
+
+    protected override void OnEnabled()
+    {
+        if (initialised)
+            Refresh();
+        Save.TutorialCompleted += OnTutorialCompleted;
+    }
+
+    protected override void OnDisabled()
+    {
+        SaveGameManager.InstanceOrNull?.TutorialCompleted -= OnTutorialCompleted;
+        if (initialised)
+            Main.InstanceOrNull?.GetIntroOverlayHandler().OnCompleted -= Refresh;
+    }
+
+    protected override void OnStarted()
+    {
+        Main.Instance.GetIntroOverlayHandler().OnCompleted += Refresh;
+        Refresh();
+        initialised = true;
+    }
+
+    protected override void OnFrame()
+    {
+        if (CanBeTapped != isInteractable)
+            Refresh();
+    }
+
+    private void OnClick()
+    {
+        if (Toggle.IsLocked)
+            MessageOnScreen.PlayMessage(LockedMessage.Value);
+        else
+            SoundManager.Instance.PlaySFX(SFXType.MainMenuButtonTap);
+    }
+}
