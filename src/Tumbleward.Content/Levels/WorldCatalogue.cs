@@ -1,5 +1,6 @@
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Levels;
+using Tumbleward.Content.Menu;
 using Tumbleward.Content.Monsters;
 using Tumbleward.Content.Worlds;
 
@@ -17,13 +18,13 @@ public static class WorldCatalogue
                 Worlds = Standard,
                 WorldVisuals =
                 [
-                    Visuals("meadow", 0x7fd35a, 0x4f9e48),
-                    Visuals("graveyard", 0x9fe0b8, 0x426860),
-                    Visuals("manor", 0xcdb4ff, 0x4f4486),
-                    Visuals("volcano", 0xff8a3d, 0x7a2f58),
-                    Visuals("grove", 0x5ff0d0, 0x225a6c),
-                    Visuals("reef", 0x5fe0f0, 0x1468c0),
-                    Visuals("tundra", 0xbfe8ff, 0x5f8fe0),
+                    Visuals("meadow", 0x7fd35a, 0x4f9e48, sky: (0x3f8ff0, 0xa8e6ff)),
+                    Visuals("graveyard", 0x9fe0b8, 0x426860, sky: (0x35407e, 0x8fb8c0)),
+                    Visuals("manor", 0xcdb4ff, 0x4f4486, sky: (0x3a2a78, 0xd88cc8)),
+                    Visuals("volcano", 0xff8a3d, 0x7a2f58, sky: (0x7a2f58, 0xffb066)),
+                    Visuals("grove", 0x5ff0d0, 0x225a6c, sky: (0x23407e, 0x5fd0c0)),
+                    Visuals("reef", 0x5fe0f0, 0x1468c0, sky: (0x1468c0, 0x6fe4e4)),
+                    Visuals("tundra", 0xbfe8ff, 0x5f8fe0, sky: (0x5f8fe0, 0xd8f0ff)),
                 ],
                 InfiniteWorld = Colosseum,
                 DailyChallengeWavePool = LevelTable.DailyChallengePool,
@@ -63,13 +64,21 @@ public static class WorldCatalogue
             Levels = [.. levels.Select(row => row.ToLevel(homeMiniboss))],
         };
 
-    private static WorldVisualsConfig Visuals(string id, int mainColor, int titleBackground) =>
+    private static WorldVisualsConfig Visuals(
+        string id,
+        int mainColor,
+        int titleBackground,
+        (int Top, int Bottom) sky
+    ) =>
         new()
         {
             Name = id,
             WorldName = id,
             Scenery = Scenery.Of(id),
             NameString = $"World_{id}",
+            MainScreenVisualsPrefab = Skies.Island(id),
+            SkyTop = Color.Hex(sky.Top),
+            SkyBottom = Color.Hex(sky.Bottom),
             MainColor = Color.Hex(mainColor),
             MainScreenTitleBackgroundColor = Color.Hex(titleBackground),
         };

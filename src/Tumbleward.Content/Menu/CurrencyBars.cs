@@ -1,3 +1,9 @@
+using Tumbleward.Content.Theme;
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Progression.Tickets;
+using Tumbleward.Screens.Balances;
+using Tumbleward.Screens.HeroElements;
+
 namespace Tumbleward.Content.Menu;
 
 /// <summary>The balances at the top of a screen, and the bar that counts a hero's shards.</summary>
@@ -17,9 +23,15 @@ public static class CurrencyBars
         return bar.SceneObject.Add(
             new CurrencyContainer
             {
-                CoinCounter = coins.SceneObject.Add(new CoinCounter { TargetRectTransform = coins.Icon.Rect, AmountTxt = coins.Amount }),
-                GemCounter = gems.SceneObject.Add(new GemCounter { TargetRectTransform = gems.Icon.Rect, AmountTxt = gems.Amount }),
-                SpellResourceCounter = spells.SceneObject.Add(new SpellResourceCounter { TargetRectTransform = spells.Icon.Rect, AmountTxt = spells.Amount }),
+                CoinCounter = coins.SceneObject.Add(
+                    new CoinCounter { TargetRectTransform = coins.Icon.Rect, AmountTxt = coins.Amount }
+                ),
+                GemCounter = gems.SceneObject.Add(
+                    new GemCounter { TargetRectTransform = gems.Icon.Rect, AmountTxt = gems.Amount }
+                ),
+                SpellResourceCounter = spells.SceneObject.Add(
+                    new SpellResourceCounter { TargetRectTransform = spells.Icon.Rect, AmountTxt = spells.Amount }
+                ),
                 HeroXpCounter = xp.SceneObject.Add(new HeroXpCounter { XpIcon = xp.Icon, AmountTxt = xp.Amount }),
                 TicketCounter = Tickets(bar),
             }
@@ -36,16 +48,30 @@ public static class CurrencyBars
             new ShardBarFillingWidget
             {
                 AutomaticallyUpdatingStyler = card.SceneObject.Add(
-                    new ShardBarFillingWidgetAutomaticStyler { HeroPortrait = portrait, ShardIcon = shard, ProgressBar = bar.Fill, ProgressLabel = bar.Caption }
+                    new ShardBarFillingWidgetAutomaticStyler
+                    {
+                        HeroPortrait = portrait,
+                        ShardIcon = shard,
+                        ProgressBar = bar.Fill,
+                        ProgressLabel = bar.Caption,
+                    }
                 ),
                 ManuallyUpdatingStyler = card.SceneObject.Add(
-                    new ShardBarFillingWidgetManualStyler { HeroPortrait = portrait, ShardIcon = shard, ProgressBar = bar.Fill, ProgressLabel = bar.Caption, Enabled = false }
+                    new ShardBarFillingWidgetManualStyler
+                    {
+                        HeroPortrait = portrait,
+                        ShardIcon = shard,
+                        ProgressBar = bar.Fill,
+                        ProgressLabel = bar.Caption,
+                        Enabled = false,
+                    }
                 ),
             }
         );
     }
 
-    private static Pill Balance(UiRect bar, Sprite? icon, int place) => bar.Pill(icon).At(16 + place * PillSpacing, PillY);
+    private static Pill Balance(UiRect bar, Sprite? icon, int place) =>
+        bar.Pill(icon).At(16 + place * PillSpacing, PillY);
 
     private static TicketCounter Tickets(UiRect bar)
     {

@@ -1,3 +1,13 @@
+using Tumbleward.Content.Economy;
+using Tumbleward.Content.Theme;
+using Tumbleward.Interface.Labels;
+using Tumbleward.Interface.Navigation;
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Progression.CastleUpgrades;
+using Tumbleward.Screens.Balances;
+using Tumbleward.Screens.HeroElements;
+using Tumbleward.Screens.MainMenu;
+using Tumbleward.Screens.Tabs;
 using static Tumbleward.Screens.MainMenu.MainPanelPage;
 
 namespace Tumbleward.Content.Menu;
@@ -15,7 +25,8 @@ public static class MenuLayout
     public static SceneObject Page(this UiRect pages, PageID id) => pages.Group($"{id}Page").Hidden().SceneObject;
 
     /// <summary>The part of a page that the currency bar and the tabs leave free.</summary>
-    public static UiRect PageBody(this SceneObject page) => page.Group("Body").Inset(top: HeaderHeight, bottom: FooterHeight);
+    public static UiRect PageBody(this SceneObject page) =>
+        page.Group("Body").Inset(top: HeaderHeight, bottom: FooterHeight);
 
     private static MainPanel Build(SceneObject root)
     {
@@ -78,7 +89,12 @@ public static class MenuLayout
     {
         var tab = tabs.Add(PageID.SpellBook, "icons/spell_book");
         tab.SceneObject.Add(
-            new SpellBookNavigationTabButtonHandler { Toggle = tab, MessageOnScreen = tabs.Message, NotificationPip = tab.TabDot() }
+            new SpellBookNavigationTabButtonHandler
+            {
+                Toggle = tab,
+                MessageOnScreen = tabs.Message,
+                NotificationPip = tab.TabDot(),
+            }
         );
     }
 

@@ -1,3 +1,9 @@
+using Tumbleward.Content.Theme;
+using Tumbleward.Engine.Localization;
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Screens.Fight;
+using Tumbleward.Screens.Intro;
+
 namespace Tumbleward.Content.Menu;
 
 /// <summary>The popups with which the menu explains something once.</summary>
@@ -7,7 +13,13 @@ public static class MenuNotices
         Template.Of(root =>
         {
             var popup = root.Popup("Survival.Title", height: 1240, color: Palette.Danger).Appearing();
-            Explain(popup, "worlds/colosseum/island", ("icons/clock", "Survival.Waves"), ("chests/gold", "Survival.Chest"), ("currencies/ticket", "Survival.Price"));
+            Explain(
+                popup,
+                "worlds/colosseum/island",
+                ("icons/clock", "Survival.Waves"),
+                ("chests/gold", "Survival.Chest"),
+                ("currencies/ticket", "Survival.Price")
+            );
             popup.Body.Button(Palette.Go, "Menu.GotIt", (OnboardingSurvival notice) => notice.OnHideClicked()).Bottom();
             return root.Add(new OnboardingSurvival { Fade = root.Fader() });
         });
@@ -16,8 +28,20 @@ public static class MenuNotices
         Template.Of(root =>
         {
             var popup = root.Popup("Cursed.Title", height: 1240, color: Palette.Premium).Appearing();
-            Explain(popup, "monsters/cursed_ghost", ("icons/cursed", "Cursed.Replay"), ("chests/gold", "Cursed.Chest"), ("currencies/ticket", "Cursed.Price"));
-            popup.Body.Button(Palette.Go, "Menu.GotIt", (CursedModeOnboardingOverlay notice) => notice.OnContinueButtonClicked()).Bottom();
+            Explain(
+                popup,
+                "monsters/cursed_ghost",
+                ("icons/cursed", "Cursed.Replay"),
+                ("chests/gold", "Cursed.Chest"),
+                ("currencies/ticket", "Cursed.Price")
+            );
+            popup
+                .Body.Button(
+                    Palette.Go,
+                    "Menu.GotIt",
+                    (CursedModeOnboardingOverlay notice) => notice.OnContinueButtonClicked()
+                )
+                .Bottom();
             return root.Add(new CursedModeOnboardingOverlay { Fade = root.Fader() });
         });
 
@@ -25,9 +49,14 @@ public static class MenuNotices
         Template.Of(root =>
         {
             var popup = root.Popup("ConvertedSave.Title", height: 1100);
-            Explain(popup, "icons/heroes", ("icons/arrow_up", "ConvertedSave.Levels"), ("icons/check", "ConvertedSave.Kept"));
+            Explain(
+                popup,
+                "icons/heroes",
+                ("icons/arrow_up", "ConvertedSave.Levels"),
+                ("icons/check", "ConvertedSave.Kept")
+            );
             popup.Body.Button(Palette.Go, "Menu.GotIt").Closes().Bottom();
-            return root.Add(new RetroCompatibilityOverlay { Background = popup.Dimmer, BackgroundOpacity = Palette.Dim.A, Popup = popup.Rect });
+            return root.Add(new RetroCompatibilityOverlay { Background = popup.Dimmer, Popup = popup.Rect });
         });
 
     private static void Explain(Popup popup, Sprite picture, params (Sprite Icon, LocalizedText Text)[] points)

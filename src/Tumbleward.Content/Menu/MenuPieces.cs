@@ -1,3 +1,9 @@
+using Tumbleward.Content.Theme;
+using Tumbleward.Engine.Localization;
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Screens.MainMenu;
+
 namespace Tumbleward.Content.Menu;
 
 /// <summary>The small things that features put on the menu's tabs and side columns.</summary>
@@ -5,7 +11,8 @@ public static class MenuPieces
 {
     public const float SideButtonSize = 140;
 
-    public static SceneObject TabDot(this MainMenuNavigationBarButton tab) => tab.NotificationDot().At(62, 56).Hidden().SceneObject;
+    public static SceneObject TabDot(this MainMenuNavigationBarButton tab) =>
+        tab.NotificationDot().At(62, 56).Hidden().SceneObject;
 
     /// <summary>A small picture at the tab's upper left that says what there is to do.</summary>
     public static SceneObject TabHint(this MainMenuNavigationBarButton tab, Sprite icon) =>
@@ -19,7 +26,12 @@ public static class MenuPieces
     /// A feature's button in a side column, inside an entry of its own, which is its parent. A feature that has not begun
     /// switches the button off and takes the entry out of the layout.
     /// </summary>
-    public static IconButton SideButton(this LinearLayout column, Sprite icon, LocalizedText caption, Color? color = null)
+    public static IconButton SideButton(
+        this LinearLayout column,
+        Sprite icon,
+        LocalizedText caption,
+        Color? color = null
+    )
     {
         var entry = column.Group("SideButton").Size(SideButtonSize, SideButtonSize + 22);
         var button = entry.IconButton(color ?? Palette.Neutral, icon).Size(SideButtonSize).Top();

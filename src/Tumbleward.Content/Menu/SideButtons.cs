@@ -1,3 +1,7 @@
+using Tumbleward.Content.Theme;
+using Tumbleward.Screens.Fight;
+using Tumbleward.Screens.MainMenu;
+
 namespace Tumbleward.Content.Menu;
 
 /// <summary>The two columns of buttons along the edges of the fight page, from top to bottom.</summary>
@@ -10,18 +14,16 @@ public static class SideButtons
         AddOffers(Column(page).Named("Offers").Right(14));
     }
 
-    private static void AddFeatures(LinearLayout column, UiRect popups)
-    {
-    }
+    private static void AddFeatures(LinearLayout column, UiRect popups) { }
 
-    private static void AddOffers(LinearLayout column)
-    {
-    }
+    private static void AddOffers(LinearLayout column) { }
 
     private static LinearLayout Column(MainPanelPageFight page)
     {
         var column = page.Column(gap: 16, Alignment.Top).Padded(14).Top(300);
-        column.SceneObject.Add(new SidePanelVisual { BackgroundImage = column.Patch(Palette.Shade, radius: 44).Floating() });
+        column.SceneObject.Add(
+            new SidePanelVisual { BackgroundImage = column.Patch(Palette.Shade, radius: 44).Floating() }
+        );
         return column;
     }
 }

@@ -1,3 +1,7 @@
+using Tumbleward.Content.Theme;
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Foundation.Extensions;
+
 namespace Tumbleward.Content.Menu;
 
 /// <summary>What floats in the menu's sky: clouds, and each world's island with the weather round it.</summary>
@@ -23,8 +27,13 @@ public static class Skies
         ];
         foreach (var (index, (y, width, seconds, opacity)) in layers.Index())
         {
-            var cloud = clouds.Icon($"worlds/cloud_{index % 2 + 1}", width).AtY(y).Tinted(Palette.White.WithAlpha(opacity));
-            cloud.SceneObject.Add(new Drift(new(Screen.Width + width, 0), seconds, phase: 0.2f + index * GoldenRatio, fades: false));
+            var cloud = clouds
+                .Icon($"worlds/cloud_{index % 2 + 1}", width)
+                .AtY(y)
+                .Tinted(Palette.White.WithAlpha(opacity));
+            cloud.SceneObject.Add(
+                new Drift(new(Screen.Width + width, 0), seconds, phase: 0.2f + index * GoldenRatio, fades: false)
+            );
         }
     }
 
@@ -33,7 +42,11 @@ public static class Skies
             $"{world} island",
             root =>
             {
-                root.Stretch().Icon($"worlds/{world}/island").Stretch().Bobbing(16, seconds: 4.2f).Swaying(0.8f, seconds: 6.7f);
+                root.Stretch()
+                    .Icon($"worlds/{world}/island")
+                    .Stretch()
+                    .Bobbing(16, seconds: 4.2f)
+                    .Swaying(0.8f, seconds: 6.7f);
                 AddWeather(root, WeatherOf(world));
                 return root;
             }
@@ -56,8 +69,14 @@ public static class Skies
         for (int index = 0; index < MoteCount; index++)
         {
             float scatter = index * GoldenRatio % 1;
-            var mote = island.Icon(weather.Mote, 28 + index % 3 * 10).Tinted(weather.Color).AtFraction((index + 0.5f) / MoteCount, 0.2f + 0.7f * scatter);
-            mote.Swaying(25, seconds: 2 + scatter).SceneObject.Add(new Drift(weather.Travel, seconds: 6 + 3 * scatter, phase: index * 0.37f, fades: true));
+            var mote = island
+                .Icon(weather.Mote, 28 + index % 3 * 10)
+                .Tinted(weather.Color)
+                .AtFraction((index + 0.5f) / MoteCount, 0.2f + 0.7f * scatter);
+            mote.Swaying(25, seconds: 2 + scatter)
+                .SceneObject.Add(
+                    new Drift(weather.Travel, seconds: 6 + 3 * scatter, phase: index * 0.37f, fades: true)
+                );
         }
     }
 

@@ -1,3 +1,9 @@
+using Tumbleward.Content.Theme;
+using Tumbleward.Engine.Animation;
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Foundation.Extensions;
+using Tumbleward.Interface.Labels;
+using Tumbleward.Screens.MainMenu;
 using static Tumbleward.Screens.MainMenu.MainMenuNavigationBarButton;
 
 namespace Tumbleward.Content.Menu;
@@ -14,10 +20,11 @@ public sealed class TabBar
     public TabBar(SceneObject menu)
     {
         var bar = menu.Group("Tabs").Height(MenuLayout.FooterHeight).Bottom();
-        bar.Well().Rounded(0).Outlined(Surfaces.BoldLine).Inset(left: -20, right: -20, bottom: -20).BlocksPointer = true;
+        bar.Well().Rounded(0).Outlined(Surfaces.BoldLine).Inset(left: -20, right: -20, bottom: -20).BlocksPointer =
+            true;
         row = bar.Row(gap: 0).Stretch();
         row.StretchesItems = true;
-        Message = menu.Toast();
+        Message = AddMessage(menu);
     }
 
     /// <summary>Where a locked tab says so.</summary>
@@ -26,7 +33,10 @@ public sealed class TabBar
     public MainMenuNavigationBarButton Add(MainPanelPage.PageID page, Sprite icon)
     {
         var tab = row.Group($"{page}Tab").Size(0).Flex();
-        var face = tab.Tile(Palette.Neutral).Rounded(40).Outlined(Surfaces.BoldLine).Inset(left: 4, top: -44, right: 4, bottom: -40);
+        var face = tab.Tile(Palette.Neutral)
+            .Rounded(40)
+            .Outlined(Surfaces.BoldLine)
+            .Inset(left: 4, top: -44, right: 4, bottom: -40);
         var picture = tab.Group("Picture").Size(124);
         var caption = tab.Text($"Menu.Tab.{page}", 44).StretchWidth(22).Bottom(16);
         var (inactive, active) = (Pose(InactiveState, 0), Pose(ActiveState, 1));
@@ -38,7 +48,9 @@ public sealed class TabBar
                     GreysOut = false,
                     Icon = picture.Icon(icon).Stretch(),
                     LockedIcon = picture.Icon("icons/lock", 92).Tinted(Palette.Locked).Hidden(),
-                    Animator = tab.SceneObject.Add(new Animator(inactive) { Unscaled = true }.While(IsOnParameter, active, RiseSeconds)),
+                    Animator = tab.SceneObject.Add(
+                        new Animator(inactive) { Unscaled = true }.While(IsOnParameter, active, RiseSeconds)
+                    ),
                 }
             )
         );
@@ -58,4 +70,17 @@ public sealed class TabBar
     }
 
     public MainMenuNavigationBar Finish() => row.SceneObject.Add(new MainMenuNavigationBar { Buttons = tabs });
+
+    private static MessageOnScreen AddMessage(SceneObject menu)
+    {
+        var place = menu.Group("Message").Size(0).Bottom(MenuLayout.FooterHeight + 90);
+        var badge = place.Badge().Height(92).Appearing().Hidden();
+        badge.Caption.Height(76).FontSize = TextSize.Large;
+        var rise = badge.SceneObject.Add(
+            new TweenPlayer(() =>
+                badge.Rect.SlideTo(new(0, 40), 1.3f).Unscaled().OnComplete(() => badge.SetActive(false))
+            )
+        );
+        return place.SceneObject.Add(new MessageOnScreen { TweenAnimation = rise, MessageLabel = badge.Caption });
+    }
 }

@@ -1,3 +1,4 @@
+using Tumbleward.Content.Menu;
 using Tumbleward.Content.Overlays;
 using Tumbleward.Content.Settings;
 using Tumbleward.Foundation.Panels;
@@ -12,6 +13,10 @@ public static class UiElements
     private static ITemplate<BasePanel>[] Templates() =>
         [
             // One for each exact type.
+            MenuLayout.Panel,
+            MenuNotices.Survival,
+            MenuNotices.CursedMode,
+            MenuNotices.ConvertedSave,
             TutorialDimmer.Overlay,
             BuyMoreLayout.Overlay,
             SettingsLayout.Popup,

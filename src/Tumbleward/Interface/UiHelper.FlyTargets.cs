@@ -1,3 +1,9 @@
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Screens.HeroElements;
+using Tumbleward.Screens.MainMenu;
+using Tumbleward.Shop;
+using Tumbleward.Shop.Rewards;
 using static Tumbleward.Screens.MainMenu.MainPanelPage;
 
 namespace Tumbleward.Interface;
@@ -7,12 +13,15 @@ public static partial class UiHelper
     /// <summary>Where on the menu a reward's icons fly to. No reward has a target on any other screen.</summary>
     public static bool TryGetSeekTarget(GrantedRewardData grantedRewardData, out Vector3 seekTargetScreenPoint)
     {
-        var target = UiManager.Instance.GetCurrentPanelAs<MainPanel>() is { } menu ? SeekTarget(menu, grantedRewardData) : null;
+        var target = UiManager.Instance.GetCurrentPanelAs<MainPanel>() is { } menu
+            ? SeekTarget(menu, grantedRewardData)
+            : null;
         seekTargetScreenPoint = target ?? Vector3.Zero;
         return target.HasValue;
     }
 
-    public static bool IsShard(GrantedRewardData grantedRewardData) => grantedRewardData.ItemTypeId == RewardItemTypes.HeroShard;
+    public static bool IsShard(GrantedRewardData grantedRewardData) =>
+        grantedRewardData.ItemTypeId == RewardItemTypes.HeroShard;
 
     public static void DisplayShardBarFillingWidgetInMainPanel(HeroConfig heroConfig)
     {
@@ -24,17 +33,24 @@ public static partial class UiHelper
         bar.Show();
     }
 
-    public static bool TryGetShardBarFillingWidgetInMainPanel([NotNullWhen(true)] out ShardBarFillingWidget? shardBarFillingWidget)
+    public static bool TryGetShardBarFillingWidgetInMainPanel(
+        [NotNullWhen(true)] out ShardBarFillingWidget? shardBarFillingWidget
+    )
     {
-        shardBarFillingWidget = UiManager.Instance.TryGetCurrentPanel(out MainPanel? menu) ? menu.ShardBarFillingWidget : null;
+        shardBarFillingWidget = UiManager.Instance.TryGetCurrentPanel(out MainPanel? menu)
+            ? menu.ShardBarFillingWidget
+            : null;
         return shardBarFillingWidget is not null;
     }
 
     private static Vector3? SeekTarget(MainPanel menu, GrantedRewardData reward) =>
         reward.ItemTypeId switch
         {
-            RewardItemTypes.HeroShard or RewardItemTypes.HeroUnlock or RewardItemTypes.Gear or RewardItemTypes.HeroXp or RewardItemTypes.Blueprint =>
-                menu.GetScreenPointForPageButton(PageID.Heroes),
+            RewardItemTypes.HeroShard
+            or RewardItemTypes.HeroUnlock
+            or RewardItemTypes.Gear
+            or RewardItemTypes.HeroXp
+            or RewardItemTypes.Blueprint => menu.GetScreenPointForPageButton(PageID.Heroes),
             RewardItemTypes.Key => menu.GetScreenPointForPageButton(PageID.Shop),
             RewardItemTypes.Pet => menu.GetScreenPointForPageButton(PageID.Castle),
             RewardItemTypes.BattlePassXp => menu.GetBattlePassButtonScreenPoint(),

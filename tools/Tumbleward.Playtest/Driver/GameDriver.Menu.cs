@@ -1,4 +1,10 @@
 using System.Reflection;
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Screens.MainMenu;
 using static Tumbleward.Screens.MainMenu.MainPanelPage;
 
 namespace Tumbleward.Playtest.Driver;
@@ -7,10 +13,14 @@ namespace Tumbleward.Playtest.Driver;
 public sealed partial class GameDriver
 {
     public MainPanel Menu =>
-        UiManager.Instance.GetCurrentPanelAs<MainPanel>() ?? throw new InvalidOperationException("The menu is not on screen.");
+        UiManager.Instance.GetCurrentPanelAs<MainPanel>()
+        ?? throw new InvalidOperationException("The menu is not on screen.");
 
     private static IEnumerable<string> AllTutorialIds =>
-        typeof(TutorialIds).GetFields(BindingFlags.Public | BindingFlags.Static).Select(id => id.GetValue(null)).OfType<string>();
+        typeof(TutorialIds)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(id => id.GetValue(null))
+            .OfType<string>();
 
     /// <summary>Brings the player to a level, with its heroes and nothing else, and shows the menu with no popup open.</summary>
     /// <param name="daysLater">How many days to come back on; each is a new launch, with new managers and assets.</param>

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Tumbleward.Content;
 using Tumbleward.Engine.Storage;
+using Tumbleward.Screens.Fight;
 
 namespace Tumbleward.Playtest.Driver;
 
@@ -15,8 +16,15 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>Launches the game and waits until it has loaded.</summary>
     /// <param name="dataFolder">Where it saves; a new folder in memory when none is given.</param>
-    public GameDriver(int seed = 1, IDataFolder? dataFolder = null, string? language = null)
+    /// <param name="startsFirstBattle">See <see cref="StartsFirstBattle"/>.</param>
+    public GameDriver(
+        int seed = 1,
+        IDataFolder? dataFolder = null,
+        string? language = null,
+        bool startsFirstBattle = false
+    )
     {
+        StartsFirstBattle = startsFirstBattle;
         options = new RuntimeOptions
         {
             Clock = Clock,
@@ -30,6 +38,9 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
+
+    /// <summary>Whether a launch at level 1 goes straight into the battle, as a player's does, rather than wait in the menu.</summary>
+    public bool StartsFirstBattle { get; set; }
 
     public SteppedClock Clock { get; } = new(FirstLaunch);
 
@@ -88,6 +99,7 @@ public sealed partial class GameDriver : IDisposable
     private void Launch()
     {
         Runtime = Game.Launch(options);
+        FirstBattle.Current.StartsByItself = StartsFirstBattle;
         Runtime.Logged += NoteComplaint;
         WaitUntil(() => Game.HasLoaded);
     }

@@ -12,6 +12,8 @@ using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Sounds;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Screens.Intro;
+using Tumbleward.Screens.MainMenu;
 using Tumbleward.Services.Sdk;
 using Tumbleward.Shop.Management;
 
@@ -22,6 +24,7 @@ public sealed partial class LevelMode : GameMode
 {
     private Arena? arena;
     private PostLevelSequence? postLevel;
+    private RoutineHandle? onEnterRoutine;
 
     public required ITemplate<Arena> ArenaFab { get; init; }
     public required LevelGenerator LevelGenerator { get; init; }
@@ -32,6 +35,8 @@ public sealed partial class LevelMode : GameMode
 
     /// <summary>The counters that some shots keep for the length of a level.</summary>
     public required IReadOnlyList<IntValue> ShotCounters { get; init; }
+
+    public IntroOverlayHandler IntroOverlayHandler { get; } = new();
 
     /// <summary>Whether a level has ended and the menu is not back yet.</summary>
     public bool IsInPostLevel => postLevel is { IsDone: false };
@@ -55,8 +60,10 @@ public sealed partial class LevelMode : GameMode
         arena.Style(Save.Level);
         arena.SetActive(false);
 
+        UiManager.Instance.ShowPanel<MainPanel>();
         CentralBus.Subscribe<UiPlayClicked>(PlayClickedHandler);
         Main.Instance.Variables.RvLimitation.OnEnterLevelMode();
+        onEnterRoutine = StartRoutine(OnEnterRoutine());
     }
 
     public void StartLevel(
@@ -67,6 +74,7 @@ public sealed partial class LevelMode : GameMode
         int dailyChallengeDayIndex = 0
     )
     {
+        UiManager.Instance.HidePanel();
         Log.Info($"Starting level {levelNr} at difficulty {difficultyLevel} in game mode {gameMode}.");
         foreach (var counter in ShotCounters)
             counter.Value = 0;
@@ -92,12 +100,19 @@ public sealed partial class LevelMode : GameMode
     internal static void WarnOfUnhandledMode(GameModes gameMode) =>
         Log.Warning($"Unhandled game mode {gameMode}, will treat it as Standard.");
 
+    private IEnumerator<Wait> OnEnterRoutine()
+    {
+        yield return Wait.Until(() => VelsorPurchaseShopManager.Instance.IsInitialized);
+        IntroOverlayHandler.Enter();
+    }
+
     private void PlayClickedHandler(UiPlayClicked request)
     {
         // A stray second click must not start a level on top of one that has not been seen out.
         if (GameStateValue.Value == GameState.Ingame || IsInPostLevel)
             return;
 
+        onEnterRoutine?.Stop();
         var (pack, day) = (request.DailyChallengePackIndex, request.DailyChallengeDayIndex);
         switch (request.GameMode)
         {

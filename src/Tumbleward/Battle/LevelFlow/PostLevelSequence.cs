@@ -6,6 +6,7 @@ using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Rewards;
+using Tumbleward.Screens.MainMenu;
 
 namespace Tumbleward.Battle.LevelFlow;
 
@@ -33,6 +34,7 @@ public sealed class PostLevelSequence(Arena arena, LevelResult result)
     /// <summary>The drops fly to the menu's counters, which are shown without the rest of the menu.</summary>
     private IEnumerator<Wait> CollectDrops()
     {
+        Ui.ShowPanel<MainPanel>()?.CanDisplayBackgroundAndPages = false;
         yield return Beat;
         if (!result.EarnsChest)
             yield break;
@@ -54,5 +56,6 @@ public sealed class PostLevelSequence(Arena arena, LevelResult result)
         arena.SetActive(false);
         SaveGameManager.Instance.WriteSaveToFile();
         IsDone = true;
+        Ui.GetCurrentPanelAs<MainPanel>()?.ShowMainPage();
     }
 }

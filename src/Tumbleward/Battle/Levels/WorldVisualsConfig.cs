@@ -12,6 +12,12 @@ public sealed class WorldVisualsConfig : ConfigAsset
     public required Color MainColor { get; init; }
     public required Color MainScreenTitleBackgroundColor { get; init; }
 
+    public required Color SkyTop { get; init; }
+    public required Color SkyBottom { get; init; }
+
+    /// <summary>Its picture on the fight page.</summary>
+    public required ITemplate<SceneObject> MainScreenVisualsPrefab { get; init; }
+
     /// <summary>The ground, the lane and the props of its battlefield.</summary>
     public required ITemplate<SceneObject> Scenery { get; init; }
 

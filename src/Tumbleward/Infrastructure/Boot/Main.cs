@@ -3,6 +3,7 @@ using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Base;
 using Tumbleward.Foundation.Modes;
 using Tumbleward.Infrastructure.Settings;
+using Tumbleward.Screens.Intro;
 using Tumbleward.Services.Ads;
 using Tumbleward.Services.Sdk;
 
@@ -26,6 +27,8 @@ public sealed class Main : Singleton<Main>
 
     public float TimeScaleStd => TimeScaleController.StandardTimeScale;
     public bool IsPaused => TimeScaleController.IsPaused;
+
+    public IntroOverlayHandler GetIntroOverlayHandler() => LevelMode.IntroOverlayHandler;
 
     public void SetTimeScale(float timeScale) => TimeScaleController.SetStandardTimeScale(timeScale);
 

@@ -1,8 +1,10 @@
 using Tumbleward.Engine.Localization;
 using Tumbleward.Foundation.Events;
+using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Days;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Screens.MainMenu;
 
 namespace Tumbleward.Progression.Tickets;
 
@@ -39,7 +41,14 @@ public sealed class TicketCounter : Component
 
     protected override void OnFrame() => ShowCountdown();
 
-    private static void MoreButtonClickHandler() => CentralBus.Raise(new UIShopBottomTrigger());
+    private static void MoreButtonClickHandler()
+    {
+        if (UiManager.Instance.GetCurrentPanelAs<MainPanel>() is not { } menu)
+            return;
+
+        menu.ClickTab(MainPanelPage.PageID.Shop);
+        CentralBus.Raise(new UIShopBottomTrigger());
+    }
 
     private void OnTicketsChanged(TicketsChanged change) => Show(change.Tickets);
 

@@ -1,3 +1,7 @@
+using Tumbleward.Foundation.Events;
+using Tumbleward.Infrastructure.Events;
+using Tumbleward.Infrastructure.Saves;
+
 namespace Tumbleward.Screens.Balances;
 
 /// <summary>Shows a saved balance, and follows it while enabled.</summary>

@@ -1,3 +1,10 @@
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Interface.SafeAreas;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Tickets;
+using Tumbleward.Screens.HeroElements;
+using Tumbleward.Screens.MainMenu;
+
 namespace Tumbleward.Screens.Balances;
 
 /// <summary>The balances along the top: coins, gems, and a third that depends on the page.</summary>

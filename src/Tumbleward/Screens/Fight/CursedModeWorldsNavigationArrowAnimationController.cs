@@ -1,3 +1,5 @@
+using Tumbleward.Infrastructure.Saves;
+
 namespace Tumbleward.Screens.Fight;
 
 /// <summary>Waves the arrow to the earlier worlds at a player who has never used it, or who keeps losing.</summary>
@@ -10,7 +12,8 @@ public sealed class CursedModeWorldsNavigationArrowAnimationController : Compone
     private static SaveGameManager Save => SaveGameManager.Instance;
 
     private static bool IsStuck =>
-        Save.LossesInLevelCount >= LossesThatSuggestAReplay && Save.LossesInLevelCount > Save.CursedModeLastLevelAttemptsArrowClicked;
+        Save.LossesInLevelCount >= LossesThatSuggestAReplay
+        && Save.LossesInLevelCount > Save.CursedModeLastLevelAttemptsArrowClicked;
 
     public void RegisterArrowClickedAndUpdateAnimation()
     {

@@ -1,3 +1,7 @@
+using Tumbleward.Battle.Levels;
+using Tumbleward.Engine.Localization;
+using Tumbleward.Interface.Widgets;
+
 namespace Tumbleward.Screens.Fight;
 
 /// <summary>The world of the player's level, under its own sky, with a dot for each of its levels.</summary>

@@ -1,3 +1,5 @@
+using Tumbleward.Battle.Levels;
+
 namespace Tumbleward.Screens.Fight;
 
 /// <summary>An earlier world, which can be played again for tickets.</summary>

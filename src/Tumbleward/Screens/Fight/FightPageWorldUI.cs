@@ -1,3 +1,5 @@
+using Tumbleward.Battle.Levels;
+
 namespace Tumbleward.Screens.Fight;
 
 /// <summary>One world on the fight page: its name, its picture and a button to play it.</summary>

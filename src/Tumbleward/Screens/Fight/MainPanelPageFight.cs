@@ -1,3 +1,20 @@
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Foundation.Analytics;
+using Tumbleward.Foundation.Events;
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Days;
+using Tumbleward.Infrastructure.Events;
+using Tumbleward.Infrastructure.Remote;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Infrastructure.Settings;
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Shortcuts;
+using Tumbleward.Progression.Tickets;
+using Tumbleward.Screens.MainMenu;
+using Tumbleward.Shop;
+
 namespace Tumbleward.Screens.Fight;
 
 /// <summary>The menu's home page, from which standard, survival and cursed battles start.</summary>
@@ -31,7 +48,9 @@ public sealed class MainPanelPageFight : MainPanelPage
         DVR.SurvivalModeEnabled && Save.Level >= DVR.SurvivalModeLevelAppearance && DaysManager.Instance.DayIndex > 0;
 
     private static bool AreCursedWorldsOpen =>
-        TicketManager.Instance.HasOnboarded && Variables.CursedModeEnabled && Save.Level >= Variables.CursedModeLevelAppearance;
+        TicketManager.Instance.HasOnboarded
+        && Variables.CursedModeEnabled
+        && Save.Level >= Variables.CursedModeLevelAppearance;
 
     public override void Show()
     {
@@ -79,7 +98,8 @@ public sealed class MainPanelPageFight : MainPanelPage
         CheckButtonVisual();
     }
 
-    protected override void OnCreated() => WorldsNavigator.OnPreviousWorldFightButtonClick.Add(OnCursedWorldFightButtonClicked);
+    protected override void OnCreated() =>
+        WorldsNavigator.OnPreviousWorldFightButtonClick.Add(OnCursedWorldFightButtonClicked);
 
     protected override void OnEnabled() => TicketManager.Instance.Onboarded += UpdateWorldsNavigatorVisibility;
 

@@ -1,3 +1,7 @@
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.Panels;
+
 namespace Tumbleward.Screens.Fight;
 
 /// <summary>Explains survival, the first time the player switches to it.</summary>
@@ -13,5 +17,6 @@ public sealed class CursedModeOnboardingOverlay : PanelWithFadeAnimation
 
     public void OnContinueButtonClicked() => UiManager.Instance.HideOverlay(this);
 
-    private static void SaveCursedModeOnboardingOverlayShown() => SaveGameManager.Instance.CursedModeOnboardingOverlayShown = true;
+    private static void SaveCursedModeOnboardingOverlayShown() =>
+        SaveGameManager.Instance.CursedModeOnboardingOverlayShown = true;
 }

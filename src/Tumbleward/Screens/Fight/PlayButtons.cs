@@ -1,3 +1,10 @@
+using Tumbleward.Foundation.Events;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Events;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.Labels;
+using Tumbleward.Shop;
+
 namespace Tumbleward.Screens.Fight;
 
 /// <summary>The button that starts a world's battle.</summary>

@@ -1,3 +1,8 @@
+using Tumbleward.Battle.Levels;
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Saves;
+
 namespace Tumbleward.Screens.Fight;
 
 /// <summary>Pages back through the earlier worlds. Page 0 is the current world, and page k lies k worlds before it.</summary>
@@ -105,7 +110,9 @@ public sealed class WorldsNavigator : Component
         pageIndex = arriving;
         Page(arriving).SetActive(true);
         LookAt(leaving);
-        currentTween = Tween.Value(this, leaving, arriving, TransitionDuration, LookAt).OnComplete(() => RestOn(arriving));
+        currentTween = Tween
+            .Value(this, leaving, arriving, TransitionDuration, LookAt)
+            .OnComplete(() => RestOn(arriving));
     }
 
     private void RestOn(int page)
@@ -125,7 +132,11 @@ public sealed class WorldsNavigator : Component
 
         float curse = Calc.Clamp01(page);
         Background.Color = Color.Lerp(CurrentWorldBackgroundColor, PreviousWorldBackgroundColor, curse);
-        BackgroundPattern.Color = Color.Lerp(CurrentWorldBackgroundPatternColor, PreviousWorldBackgroundPatternColor, curse);
+        BackgroundPattern.Color = Color.Lerp(
+            CurrentWorldBackgroundPatternColor,
+            PreviousWorldBackgroundPatternColor,
+            curse
+        );
     }
 
     private void UpdateArrowsVisibility()

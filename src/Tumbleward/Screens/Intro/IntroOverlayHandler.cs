@@ -1,3 +1,8 @@
+using Tumbleward.Foundation.Events;
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Infrastructure.Events;
+using Tumbleward.Infrastructure.Saves;
+
 namespace Tumbleward.Screens.Intro;
 
 /// <summary>Shows the popups of a launch one after the other, and tells the tabs when their tutorials may start.</summary>

@@ -1,3 +1,6 @@
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.Panels;
+
 namespace Tumbleward.Screens.Intro;
 
 /// <summary>Tells the player that the heroes of an old save now have a level for each attack.</summary>

@@ -1,3 +1,5 @@
+using Tumbleward.Interface.Navigation;
+
 namespace Tumbleward.Screens.MainMenu;
 
 /// <summary>The tabs along the bottom of the menu.</summary>

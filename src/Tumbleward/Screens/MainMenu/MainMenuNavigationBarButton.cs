@@ -1,3 +1,6 @@
+using Tumbleward.Engine.Animation;
+using Tumbleward.Interface.Navigation;
+
 namespace Tumbleward.Screens.MainMenu;
 
 /// <summary>A tab of the menu, which rises while it is on.</summary>

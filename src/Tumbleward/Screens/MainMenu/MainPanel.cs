@@ -1,3 +1,9 @@
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Interface.Navigation;
+using Tumbleward.Screens.Balances;
+using Tumbleward.Screens.HeroElements;
 using static Tumbleward.Screens.MainMenu.MainPanelPage;
 
 namespace Tumbleward.Screens.MainMenu;
@@ -86,7 +92,8 @@ public sealed class MainPanel : BasePanel
 
     public Vector3 GetTicketCounterScreenPoint() => CurrencyContainer.TicketCounter.GetTicketPosition();
 
-    public Vector3 GetSpellResourceCounterScreenPoint() => CurrencyContainer.SpellResourceCounter.TargetRectTransform.Position;
+    public Vector3 GetSpellResourceCounterScreenPoint() =>
+        CurrencyContainer.SpellResourceCounter.TargetRectTransform.Position;
 
     public Vector3 GetBattlePassButtonScreenPoint() => BattlePassSlot.Position;
 

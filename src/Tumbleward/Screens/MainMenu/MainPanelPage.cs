@@ -1,3 +1,5 @@
+using Tumbleward.Interface.Panels;
+
 namespace Tumbleward.Screens.MainMenu;
 
 /// <summary>What the menu shows behind one of its tabs.</summary>

@@ -1,3 +1,13 @@
+using Tumbleward.Foundation.Events;
+using Tumbleward.Infrastructure.Events;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Progression.CastleUpgrades;
+using Tumbleward.Shop;
+using Tumbleward.Shop.Management;
+using Tumbleward.Shop.Products;
+using Tumbleward.Shop.Rewards;
+
 namespace Tumbleward.Screens.Tabs;
 
 /// <summary>The castle opens for good when its first upgrade can be paid for.</summary>

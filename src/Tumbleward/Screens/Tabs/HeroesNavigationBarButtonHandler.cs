@@ -1,3 +1,9 @@
+using Tumbleward.Infrastructure.Remote;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Progression.Gear;
+using Tumbleward.Progression.Heroes;
+
 namespace Tumbleward.Screens.Tabs;
 
 /// <summary>Calls the player to the heroes when one can be improved. Lessons about gear come before the one about levels.</summary>
@@ -27,7 +33,9 @@ public sealed class HeroesNavigationBarButtonHandler : NavigationBarButtonHandle
             TeachGear(gearTutorial);
         else
             TeachLevels(canUpgrade);
-        NotificationPip.SetActive(canUpgrade || CanEquipGearToAnyHero() || Save.IsPendingOpeningAnyHeroPage() || CanMergeAnyGear());
+        NotificationPip.SetActive(
+            canUpgrade || CanEquipGearToAnyHero() || Save.IsPendingOpeningAnyHeroPage() || CanMergeAnyGear()
+        );
     }
 
     protected override void OnEnabled()
@@ -58,7 +66,8 @@ public sealed class HeroesNavigationBarButtonHandler : NavigationBarButtonHandle
     private static bool CanEquipGearToAnyHero() =>
         IsHeroGearAvailable && Roster.AvailableHeroes.Any(HeroGearInventory.Instance.CanEquipAnyGear);
 
-    private static bool CanUpgradeAnyEquippedGear() => Roster.AvailableHeroes.Any(hero => hero.HasEquippedUpgradeableGear(out _));
+    private static bool CanUpgradeAnyEquippedGear() =>
+        Roster.AvailableHeroes.Any(hero => hero.HasEquippedUpgradeableGear(out _));
 
     private static bool CanMergeAnyGear() => IsHeroGearAvailable && HeroGearInventory.Instance.CanMergeAnyGear(out _);
 
@@ -91,7 +100,15 @@ public sealed class HeroesNavigationBarButtonHandler : NavigationBarButtonHandle
 
     private void HideHints()
     {
-        ISceneNode[] hints = [CanUpgradeIndicator, NotificationPip, Tutorial, GearEquipTutorial, GearUpgradeTutorial, GearMergeTutorial];
+        ISceneNode[] hints =
+        [
+            CanUpgradeIndicator,
+            NotificationPip,
+            Tutorial,
+            GearEquipTutorial,
+            GearUpgradeTutorial,
+            GearMergeTutorial,
+        ];
         foreach (var hint in hints)
             hint.SceneObject.SetActive(false);
     }

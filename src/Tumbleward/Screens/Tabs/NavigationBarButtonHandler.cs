@@ -1,3 +1,11 @@
+using Tumbleward.Engine.Localization;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Interface.Labels;
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Screens.MainMenu;
+
 namespace Tumbleward.Screens.Tabs;
 
 /// <summary>Decides for the tab on its object whether it is locked, shows its dot, or is pointed at by a tutorial.</summary>
@@ -31,7 +39,8 @@ public abstract class NavigationBarButtonHandler : Component
     protected virtual void OnTutorialCompleted(string id) => Refresh();
 
     /// <summary>Makes this tab the next step of a tutorial.</summary>
-    protected void PointAtTab(Tutorial tutorial) => OverlayTutorialManager.Instance.TryPlay(tutorial.Id, SceneObject, Toggle.OnClick);
+    protected void PointAtTab(Tutorial tutorial) =>
+        OverlayTutorialManager.Instance.TryPlay(tutorial.Id, SceneObject, Toggle.OnClick);
 
     protected override void OnCreated()
     {

@@ -1,3 +1,6 @@
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Progression.Heroes;
+
 namespace Tumbleward.Screens.Tabs;
 
 /// <summary>The spell book opens with the first card, and shows a dot while it holds one that has not been seen.</summary>

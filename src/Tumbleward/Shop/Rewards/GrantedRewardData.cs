@@ -23,5 +23,7 @@ public static class RewardItemTypes
     public const string Gear = "GEAR";
     public const string HeroXp = "HERO_XP";
     public const string HeroShard = "HERO_SHARD";
+    public const string HeroUnlock = "HERO_UNLOCK";
+    public const string Pet = "PET";
     public const string SkipTicket = "Hopnik";
 }

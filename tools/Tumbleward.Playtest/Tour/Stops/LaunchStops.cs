@@ -19,6 +19,8 @@ public sealed class LaunchStops : TourStops
 
     public void FirstLaunch()
     {
+        Game.StartsFirstBattle = true;
+        Game.Restart();
         Game.Run(2);
         Shoot();
     }

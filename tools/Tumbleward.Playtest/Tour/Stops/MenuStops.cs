@@ -1,3 +1,12 @@
+using Tumbleward.Content;
+using Tumbleward.Content.Heroes.Knight;
+using Tumbleward.Content.Menu;
+using Tumbleward.Desktop;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface;
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Screens.MainMenu;
+
 namespace Tumbleward.Playtest.Tour.Stops;
 
 public sealed class MenuStops : TourStops

@@ -1,4 +1,8 @@
-namespace Tumbleward.Screens.Balances;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.Widgets;
+using Tumbleward.Progression.Heroes;
+
+namespace Tumbleward.Screens.HeroElements;
 
 /// <summary>Draws the shard bar, while it is the one of the two stylers that is enabled.</summary>
 public abstract class ShardBarFillingWidgetStyler : Widget<HeroConfig?>

@@ -1,4 +1,6 @@
-namespace Tumbleward.Screens.Balances;
+using Tumbleward.Progression.Heroes;
+
+namespace Tumbleward.Screens.HeroElements;
 
 /// <summary>Shows a hero's experience as it was when it was last set.</summary>
 public sealed class HeroXpCounter : Component
@@ -8,7 +10,7 @@ public sealed class HeroXpCounter : Component
 
     public void Set(HeroInstance hero)
     {
-        XpIcon.Sprite = hero.Config.XPICON;
+        XpIcon.Sprite = $"heroes/{hero.Config.Id}/xp";
         AmountTxt.Text = $"{hero.Xp}";
     }
 }

@@ -1,4 +1,6 @@
-namespace Tumbleward.Screens.Balances;
+using Tumbleward.Progression.Heroes;
+
+namespace Tumbleward.Screens.HeroElements;
 
 /// <summary>A hero's shard progress, which shows for a moment whenever shards arrive.</summary>
 public sealed class ShardBarFillingWidget : Component
