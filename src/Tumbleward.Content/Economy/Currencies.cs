@@ -1,5 +1,6 @@
 using Tumbleward.Content.Gear;
 using Tumbleward.Content.Heroes;
+using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Input;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Heroes;
@@ -109,7 +110,7 @@ public static class Currencies
                 new CurrencyHeroXpSO
                 {
                     HeroConfig = hero,
-                    CurrencySprite = $"heroes/{hero.Id}/xp",
+                    CurrencySprite = hero.XpIcon,
                     LevelThresholdMultiplier = Growth.HeroXp,
                 }
         );

@@ -68,6 +68,7 @@ internal sealed class HeroDesign
             HeroPagePortraitFullBody = $"heroes/{Id}/body",
             HeroPageBackground = $"heroes/{Id}/backdrop",
             ShardIcon = $"heroes/{Id}/shard",
+            XpIcon = $"heroes/{Id}/xp",
         };
     }
 }

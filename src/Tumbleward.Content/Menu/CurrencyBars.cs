@@ -38,38 +38,6 @@ public static class CurrencyBars
         );
     }
 
-    public static ShardBarFillingWidget ShardBar(this ISceneNode parent)
-    {
-        var card = parent.Card(Palette.Slate).Named("ShardBar").Size(680, 170).Appearing().Hidden();
-        var portrait = card.Icon(side: 150).Left(20).AtY(16);
-        var bar = card.Bar(Palette.Premium).Size(400, 68).Right(36).AtY(8);
-        var shard = bar.Icon(side: 104).Left(-56);
-        return card.SceneObject.Add(
-            new ShardBarFillingWidget
-            {
-                AutomaticallyUpdatingStyler = card.SceneObject.Add(
-                    new ShardBarFillingWidgetAutomaticStyler
-                    {
-                        HeroPortrait = portrait,
-                        ShardIcon = shard,
-                        ProgressBar = bar.Fill,
-                        ProgressLabel = bar.Caption,
-                    }
-                ),
-                ManuallyUpdatingStyler = card.SceneObject.Add(
-                    new ShardBarFillingWidgetManualStyler
-                    {
-                        HeroPortrait = portrait,
-                        ShardIcon = shard,
-                        ProgressBar = bar.Fill,
-                        ProgressLabel = bar.Caption,
-                        Enabled = false,
-                    }
-                ),
-            }
-        );
-    }
-
     private static Pill Balance(UiRect bar, Sprite? icon, int place) =>
         bar.Pill(icon).At(16 + place * PillSpacing, PillY);
 

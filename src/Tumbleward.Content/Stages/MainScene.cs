@@ -18,6 +18,7 @@ using Tumbleward.Progression.Boosts;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Shortcuts;
 using Tumbleward.Progression.Tickets;
+using Tumbleward.Screens.HeroAnnouncements;
 using Tumbleward.Services.Local;
 using Tumbleward.Services.Reporting;
 using Tumbleward.Services.Sdk;
@@ -66,6 +67,7 @@ public static class MainScene
         root.AddChild("Tutorials", new OverlayTutorialManager());
         root.AddChild("EconomyShortcuts", new EconomyShortcutsManager());
         FlyingIcons.AddTo(root);
+        root.AddChild("HeroAnnouncer", new HeroBecameAvailableAfterShopPurchaseOverlayDisplayer());
     }
 
     private static void AddLiveFeatures(SceneObject root)

@@ -1,4 +1,5 @@
 using Tumbleward.Content.Menu;
+using Tumbleward.Content.HeroScreens;
 using Tumbleward.Content.Overlays;
 using Tumbleward.Content.Settings;
 using Tumbleward.Foundation.Panels;
@@ -20,5 +21,7 @@ public static class UiElements
             TutorialDimmer.Overlay,
             BuyMoreLayout.Overlay,
             SettingsLayout.Popup,
+            HeroAnnouncementLayouts.Available,
+            HeroAnnouncementLayouts.Unlocked,
         ];
 }

@@ -1,5 +1,6 @@
 using Tumbleward.Battle.Arenas;
 using Tumbleward.Battle.Projectiles;
+using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Physics;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Infrastructure.Saves;
@@ -62,6 +63,7 @@ public abstract class RosterTest : GameTest
             WorldMapIcon = picture,
             HeroPageBackground = picture,
             ShardIcon = picture,
+            XpIcon = picture,
         };
     }
 

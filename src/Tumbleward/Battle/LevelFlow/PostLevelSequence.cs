@@ -14,6 +14,7 @@ namespace Tumbleward.Battle.LevelFlow;
 public sealed class PostLevelSequence(Arena arena, LevelResult result)
 {
     private const float CollectionSeconds = 1.6f;
+    private const float BetweenOverlaysSeconds = 0.05f;
 
     private static readonly Wait Beat = Wait.Seconds(0.2f);
 
@@ -48,7 +49,21 @@ public sealed class PostLevelSequence(Arena arena, LevelResult result)
     {
         HeroManager.Instance.UnlockHeroes(out var unlocked, out var available);
         Main.Instance.Analytics.OnEolRewardsObtained();
-        yield break;
+        foreach (var hero in available)
+            yield return Wait.For(Introduce<HeroAvailableOverlay>(hero.Config));
+        foreach (var hero in unlocked)
+            yield return Wait.For(Introduce<HeroUnlockedOverlay>(hero));
+    }
+
+    private static IEnumerator<Wait> Introduce<TOverlay>(HeroConfig hero)
+        where TOverlay : HeroOverlayBase
+    {
+        if (Ui.ShowOverlay<TOverlay>() is not { } overlay)
+            yield break;
+        overlay.SetHero(hero);
+        yield return Wait.Until(() => overlay.IsContinueButtonClicked);
+        Ui.HideOverlay(overlay);
+        yield return Wait.Seconds(overlay.AnimationDuration + BetweenOverlaysSeconds);
     }
 
     private void ReturnToMenu()

@@ -59,6 +59,9 @@ public sealed class HeroConfig : CharacterDataSO
     public required Sprite HeroPageBackground { get; init; }
     public required Sprite ShardIcon { get; init; }
 
+    /// <summary>The picture of this hero's own experience.</summary>
+    public required Sprite XpIcon { get; init; }
+
     public int SideCount => BaseSides.Count;
 
     public string LocalizedName => LocalizationNameId.Length == 0 ? Name : Texts.Get(LocalizationNameId);

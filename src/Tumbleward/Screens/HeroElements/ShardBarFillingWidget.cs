@@ -2,7 +2,7 @@ using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Screens.HeroElements;
 
-/// <summary>A hero's shard progress, which shows for a moment whenever shards arrive.</summary>
+/// <summary>The main menu's bar that shows for a moment how many shards of a hero have been collected.</summary>
 public sealed class ShardBarFillingWidget : Component
 {
     private float lastTimeShown = float.MinValue;
@@ -13,13 +13,7 @@ public sealed class ShardBarFillingWidget : Component
     /// <summary>Real seconds that it stays after each <see cref="Show"/>.</summary>
     public float DisplayDuration { get; init; } = 2;
 
-    public HeroConfig? Data
-    {
-        get => AutomaticallyUpdatingStyler.Data;
-        set => AutomaticallyUpdatingStyler.Data = ManuallyUpdatingStyler.Data = value;
-    }
-
-    /// <summary>Whether it shows the saved amounts, rather than those it is given.</summary>
+    /// <summary>Whether it follows the save, rather than the amounts that it is given.</summary>
     public bool UpdateAutomatically
     {
         get;
@@ -30,12 +24,26 @@ public sealed class ShardBarFillingWidget : Component
         }
     } = true;
 
-    public void ClearOwnedShardAmounts() => ChangeAmounts(amounts => amounts.Clear());
+    public HeroConfig? Data
+    {
+        get => AutomaticallyUpdatingStyler.Data;
+        set => AutomaticallyUpdatingStyler.Data = ManuallyUpdatingStyler.Data = value;
+    }
 
-    public void SetOwnedShardAmount(HeroConfig hero, int amount) => ChangeAmounts(amounts => amounts[hero] = amount);
+    public void ClearOwnedShardAmounts()
+    {
+        ManuallyUpdatingStyler.ShardsOwned.Clear();
+        ManuallyUpdatingStyler.Refresh();
+    }
+
+    public void SetOwnedShardAmount(HeroConfig hero, int amount)
+    {
+        ManuallyUpdatingStyler.ShardsOwned[hero] = amount;
+        ManuallyUpdatingStyler.Refresh();
+    }
 
     public void AddOwnedShardAmount(HeroConfig hero, int amount) =>
-        ChangeAmounts(amounts => amounts[hero] = amounts.GetValueOrDefault(hero) + amount);
+        SetOwnedShardAmount(hero, ManuallyUpdatingStyler.ShardsOwned.GetValueOrDefault(hero) + amount);
 
     public void Show()
     {
@@ -48,12 +56,12 @@ public sealed class ShardBarFillingWidget : Component
     protected override void OnEnabled()
     {
         UpdateStylers();
-        HideWhenExpired();
+        HideIfExpired();
     }
 
-    protected override void OnFrame() => HideWhenExpired();
+    protected override void OnFrame() => HideIfExpired();
 
-    private void HideWhenExpired()
+    private void HideIfExpired()
     {
         if (Time.RealNow > lastTimeShown + DisplayDuration)
             Hide();
@@ -63,11 +71,5 @@ public sealed class ShardBarFillingWidget : Component
     {
         AutomaticallyUpdatingStyler.Enabled = UpdateAutomatically;
         ManuallyUpdatingStyler.Enabled = !UpdateAutomatically;
-    }
-
-    private void ChangeAmounts(Action<Dictionary<HeroConfig, int>> change)
-    {
-        change(ManuallyUpdatingStyler.ShardsOwned);
-        ManuallyUpdatingStyler.Refresh();
     }
 }

@@ -4,37 +4,33 @@ using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Screens.HeroElements;
 
-/// <summary>Draws the shard bar, while it is the one of the two stylers that is enabled.</summary>
+/// <summary>Draws the shard bar for a hero while it is the styler that is enabled.</summary>
 public abstract class ShardBarFillingWidgetStyler : Widget<HeroConfig?>
 {
     public required Image HeroPortrait { get; init; }
-    public required Image ShardIcon { get; init; }
-    public required Image ProgressBar { get; init; }
-    public required Label ProgressLabel { get; init; }
+    public required ShardProgress Progress { get; init; }
 
     public override void Refresh()
     {
         if (!Enabled || Data is not { } hero)
             return;
 
-        int required = HeroManager.Instance.HeroDB.GetHeroAvailableShardsRequired(hero);
-        int owned = CountOwned(hero, required);
         HeroPortrait.Sprite = hero.PortraitBlackAndWhite;
-        ShardIcon.Sprite = hero.ShardIcon;
-        ProgressBar.FillAmount = (float)owned / required;
-        ProgressLabel.Text = $"{owned}/{required}";
+        Progress.Show(hero, ShardsOf(hero));
     }
 
-    protected abstract int CountOwned(HeroConfig hero, int required);
+    protected abstract int ShardsOf(HeroConfig hero);
 
     protected override void OnEnabled() => Refresh();
 }
 
-/// <summary>Follows the save. The bar of a playable hero is full.</summary>
+/// <summary>Follows the save. A playable hero has spent the shards, and shows a full bar.</summary>
 public sealed class ShardBarFillingWidgetAutomaticStyler : ShardBarFillingWidgetStyler
 {
-    protected override int CountOwned(HeroConfig hero, int required) =>
-        HeroManager.Instance.IsHeroAvailable(hero) ? required : SaveGameManager.Instance.GetShards(hero);
+    protected override int ShardsOf(HeroConfig hero) =>
+        HeroManager.Instance.IsHeroAvailable(hero)
+            ? ShardProgress.RequiredFor(hero)
+            : SaveGameManager.Instance.GetShards(hero);
 
     protected override void OnEnabled()
     {
@@ -51,13 +47,13 @@ public sealed class ShardBarFillingWidgetAutomaticStyler : ShardBarFillingWidget
     }
 }
 
-/// <summary>Shows the amounts it is given, so that the bar can fill as each flying shard lands.</summary>
+/// <summary>Shows the amounts that it is fed, so that the bar can fill as flying shards land.</summary>
 public sealed class ShardBarFillingWidgetManualStyler : ShardBarFillingWidgetStyler
 {
-    public Dictionary<HeroConfig, int> ShardsOwned { get; } = [];
     public bool ResetOnDisable { get; set; } = true;
+    public Dictionary<HeroConfig, int> ShardsOwned { get; } = [];
 
-    protected override int CountOwned(HeroConfig hero, int required) => ShardsOwned.GetValueOrDefault(hero);
+    protected override int ShardsOf(HeroConfig hero) => ShardsOwned.GetValueOrDefault(hero);
 
     protected override void OnDisabled()
     {
