@@ -1,5 +1,5 @@
-using Tumbleward.Content.Menu;
 using Tumbleward.Content.HeroScreens;
+using Tumbleward.Content.Menu;
 using Tumbleward.Content.Overlays;
 using Tumbleward.Content.Settings;
 using Tumbleward.Foundation.Panels;

@@ -6,6 +6,7 @@ using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Rewards;
+using Tumbleward.Screens.HeroAnnouncements;
 using Tumbleward.Screens.MainMenu;
 
 namespace Tumbleward.Battle.LevelFlow;
