@@ -6,7 +6,7 @@ using Tumbleward.Screens.HeroElements;
 
 namespace Tumbleward.Content.Menu;
 
-/// <summary>The balances at the top of a screen, and the bar that counts a hero's shards.</summary>
+/// <summary>The balances at the top of a screen.</summary>
 public static class CurrencyBars
 {
     private const float PillSpacing = 350;

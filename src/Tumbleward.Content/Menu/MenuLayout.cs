@@ -1,4 +1,5 @@
 using Tumbleward.Content.Economy;
+using Tumbleward.Content.HeroScreens;
 using Tumbleward.Content.Theme;
 using Tumbleward.Interface.Labels;
 using Tumbleward.Interface.Navigation;
