@@ -57,7 +57,13 @@ public static class HeroCatalogue
                 CrazyGoals = new(BaseValue: 35, IncrementsPerLevel: 7),
                 FancyUnlockCost = 30,
                 CrazyUnlockCost = 80,
-                FirstCardsToUnlock = [],
+                FirstCardsToUnlock =
+                [
+                    ArcherCards.TripleShot,
+                    MageCards.SplitLeft,
+                    ArcherCards.KillPierce,
+                    MageCards.SplitRight,
+                ],
             }
         );
 }

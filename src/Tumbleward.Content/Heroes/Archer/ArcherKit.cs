@@ -1,16 +1,34 @@
+using Tumbleward.Content.Cards;
 using Tumbleward.Progression.Cards;
+using static Tumbleward.Content.Heroes.Archer.ArcherCards;
 
 namespace Tumbleward.Content.Heroes.Archer;
 
 /// <summary>What the archer fights with.</summary>
 public static class ArcherKit
 {
-    public static HeroShots Shots => PlainShots.For("archer", "arrow", "dagger", "bomb_arrow");
+    public static HeroShots Shots => new(ArcherShots.Arrow, ArcherShots.Dagger, ArcherShots.BombArrow);
 
-    /// <summary>The spell book's page, with the ultimate and without bond outcomes. Saves rely on the order: only append.</summary>
-    public static IReadOnlyList<CardConfig> Cards => [];
+    public static IReadOnlyList<CardConfig> Cards =>
+        SpellBookPage.Of(
+            "archer",
+            Shots,
+            Ultimate,
+            TripleShot,
+            KillPierce,
+            PowerShot,
+            Bleed,
+            Critical,
+            Split,
+            ToxicLake
+        );
 
-    public static IReadOnlyList<CardBondConfig> Bonds => [];
+    public static IReadOnlyList<CardBondConfig> Bonds =>
+        [
+            CardDesign.Bond(KillPierce, TripleShot, KillSplit),
+            CardDesign.Bond(Bleed, Critical, Hemorrhage),
+            CardDesign.Bond(PowerShot, ToxicLake, ChargedPoison),
+        ];
 
-    public static CardConfigUltimate? Ultimate => null;
+    public static CardConfigUltimate Ultimate => RainOfArrows;
 }

@@ -14,7 +14,9 @@ public sealed class Lava : GroundHazard
     private float durationModifier = 1;
 
     public override float Interval => 0.2f;
-    public override float Lifetime => LeastSeconds + (durationModifier * SecondsPerDuration);
+    public override float Lifetime => SecondsFor(durationModifier);
+
+    public static float SecondsFor(float duration) => LeastSeconds + (duration * SecondsPerDuration);
 
     /// <param name="duration">A factor, not seconds.</param>
     public void Init(float projectileDamage, string heroId, float duration) =>

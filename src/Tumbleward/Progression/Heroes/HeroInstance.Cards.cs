@@ -62,7 +62,11 @@ public sealed partial class HeroInstance
             .. from entry in ownedCards
             where ignoreUnlock || entry.IsOwned
             where gameMode != GameModes.Standard || entry.Card is not CardConfigUltimate
-            where CanTake(entry.Card) && HasShotFor(entry.Card) && HasPrerequisiteOf(entry.Card)
+            where
+                CanTake(entry.Card)
+                && HasShotFor(entry.Card)
+                && HasPrerequisiteOf(entry.Card)
+                && entry.Card.CanBeApplied(this)
             select entry.Card,
         ];
 
