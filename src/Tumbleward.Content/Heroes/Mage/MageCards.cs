@@ -77,7 +77,7 @@ public static class MageCards
                 Name = "CardMageMassiveMissile",
                 TypeToReplace = Projectile.Type.Crazy,
                 ReplaceWith = MageShots.MassiveMissile,
-                Levels = [new()],
+                Levels = PerLevel.Card(step => new CardEffectMageFireballBig { ExplosionSize = 1.1f + (0.2f * step) }),
             }.About(MageShots.MassiveMissile, "evolve")
         );
 
