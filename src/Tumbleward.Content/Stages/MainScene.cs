@@ -57,7 +57,7 @@ public static class MainScene
         root.AddChild("SpeedUpController", BattleStage.CreateSpeedUp());
         root.AddChild("CentralizedEconomyManager", EconomyTuning.CreateManager());
         root.AddChild("TicketManager", new TicketManager { Settings = EconomyTuning.Tickets });
-        root.AddChild("ShopManager", ShopCatalogue.CreateManager());
+        ShopCatalogue.AddTo(root);
     }
 
     private static void AddInterface(SceneObject root)

@@ -1,7 +1,7 @@
 namespace Tumbleward.Engine.Ui;
 
 /// <summary>Gives its items one size and fills rows with them, left to right.</summary>
-public sealed class GridLayout : LayoutGroup
+public class GridLayout : LayoutGroup
 {
     public required Vector2 CellSize
     {

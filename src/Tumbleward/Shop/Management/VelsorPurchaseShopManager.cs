@@ -121,7 +121,7 @@ public sealed partial class VelsorPurchaseShopManager : Singleton<VelsorPurchase
         VisibilityChanged?.Invoke(product);
     }
 
-    private void LogForDebugging(string message)
+    internal void LogForDebugging(string message)
     {
         if (Config.AreDebugLogsActive)
             Log.Info($"[VelsorPurchasesShop] {message}");

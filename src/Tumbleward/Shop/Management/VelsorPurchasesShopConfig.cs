@@ -1,4 +1,5 @@
 using Tumbleward.Shop.RewardScreens;
+using Tumbleward.Shop.Views;
 
 namespace Tumbleward.Shop.Management;
 
@@ -11,6 +12,12 @@ public sealed class VelsorPurchasesShopConfig : ConfigAsset
 
     /// <summary>The reward screen of a product that has none of its own.</summary>
     public ITemplate<ShopRewardScreenViewBase>? ShopRewardScreenPrefab { get; init; }
+
+    /// <summary>The list of rewards that the daily features share.</summary>
+    public ITemplate<GrantedRewardsScreen>? GrantedRewardsScreenPrefab { get; init; }
+
+    /// <summary>The shop as a screen of its own, for where there is no menu to hold it.</summary>
+    public ITemplate<ShopScreenView>? ShopScreenPrefab { get; init; }
 
     public int GetAllProductsInAllSectionsCount() => ShopSections.Sum(section => section.ProductsOnSection.Count);
 }

@@ -6,6 +6,7 @@ using Tumbleward.Shop.Limitations;
 using Tumbleward.Shop.Management;
 using Tumbleward.Shop.Rewards;
 using Tumbleward.Shop.RewardScreens;
+using Tumbleward.Shop.Views;
 
 namespace Tumbleward.Shop.Products;
 
@@ -68,6 +69,9 @@ public partial class ProductData : ConfigAsset
     /// <summary>The card's own style, in place of its section's.</summary>
     public ShopDisplayData? CustomDisplayData { get; init; }
     public ShopDisplayData? DisabledDisplayData { get; init; }
+
+    /// <summary>The product's own card, in place of its section's.</summary>
+    public ITemplate<ShopProductView>? CustomProductPrefab { get; init; }
     public bool UseAlternativeSectionPrefab { get; init; }
 
     /// <summary>Whether a reward screen follows a purchase.</summary>

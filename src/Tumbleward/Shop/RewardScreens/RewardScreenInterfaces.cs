@@ -1,3 +1,4 @@
+using Tumbleward.Engine.Audio.Synthesis;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Shop.Products;
 using Tumbleward.Shop.Rewards;
@@ -8,7 +9,10 @@ namespace Tumbleward.Shop.RewardScreens;
 public readonly record struct GrantedLine(RewardData Line, IReadOnlyList<GrantedRewardData> Records);
 
 /// <summary>What one product granted, line by line.</summary>
-public readonly record struct GrantedProduct(ProductData Product, IReadOnlyList<GrantedLine> Lines);
+public readonly record struct GrantedProduct(ProductData Product, IReadOnlyList<GrantedLine> Lines)
+{
+    public IEnumerable<GrantedRewardData> Records => Lines.SelectMany(line => line.Records);
+}
 
 /// <summary>A reward screen that lists every record.</summary>
 public interface IGrantedRewardsScreen

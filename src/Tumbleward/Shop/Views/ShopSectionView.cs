@@ -1,0 +1,128 @@
+using Tumbleward.Shop.Management;
+using Tumbleward.Shop.Products;
+
+namespace Tumbleward.Shop.Views;
+
+/// <summary>A title over one card for each product. It hides while all of its products do.</summary>
+public class ShopSectionView : Component
+{
+    private readonly List<ShopProductView> productViews = [];
+
+    // Kept, because a section may offer other products by the time it is taken down.
+    private IReadOnlyList<ProductData> watched = [];
+
+    public required ShopSectionTitleView SectionTitle { get; init; }
+    public required IReadOnlyList<SceneObject> ProductsContainers { get; init; }
+
+    /// <summary>At 0 the first container takes every card.</summary>
+    public int MaxProductsPerContainer { get; init; } = 3;
+
+    public ShopSectionData? SectionData { get; private set; }
+    public IReadOnlyList<ShopProductView> ProductViews => productViews;
+
+    public void Init(ShopSectionData section)
+    {
+        StopWatching();
+        SectionData = section;
+        RefreshSection(destroyPreviousState: true);
+        Watch([.. section.ProductsOnSection]);
+    }
+
+    /// <summary>Lets go of the products, and destroys the section.</summary>
+    public void TakeDown()
+    {
+        StopWatching();
+        DestroyPreviousState();
+        SceneObject.Destroy();
+    }
+
+    public virtual void RefreshSection(bool destroyPreviousState)
+    {
+        if (SectionData is not { } section)
+        {
+            Log.Error("ShopSectionView: Section data not initialized, call Init");
+            return;
+        }
+
+        if (destroyPreviousState)
+        {
+            DestroyPreviousState();
+            InitSection(section);
+        }
+        else
+        {
+            productViews.ForEach(card => card.RefreshUI(destroyPreviousState: false));
+        }
+
+        if (SectionTitle.SceneObject.ActiveSelf)
+            SectionTitle.Refresh(TitleOf(section), section.SectionDisplayData);
+        SetActive(section.HasAtLeastOneVisibleProductOnSection());
+    }
+
+    public bool TryGet(ProductData product, [NotNullWhen(true)] out ShopProductView? card) =>
+        (card = productViews.Find(view => view.ProductData == product)) is not null;
+
+    protected virtual string TitleOf(ShopSectionData section) => section.SectionName;
+
+    protected override void OnDestroyed() => StopWatching();
+
+    private void InitSection(ShopSectionData section)
+    {
+        var products = section.ProductsOnSection;
+        for (int i = 0; i < products.Count; i++)
+        {
+            int container = MaxProductsPerContainer > 0 ? i / MaxProductsPerContainer : 0;
+            if (container >= ProductsContainers.Count)
+            {
+                Log.Error(
+                    $"Not enough containers to fit {products.Count} products. {products.Count - i} products can not be shown."
+                );
+                return;
+            }
+
+            if (section.CardOf(products[i])?.Instantiate(ProductsContainers[container]) is not { } card)
+                continue;
+            card.Init(products[i], section.SectionDisplayData);
+            productViews.Add(card);
+        }
+    }
+
+    private void DestroyPreviousState()
+    {
+        foreach (var card in productViews)
+        {
+            card.Unbind();
+            card.SceneObject.Destroy();
+        }
+        productViews.Clear();
+    }
+
+    private void Watch(IReadOnlyList<ProductData> products)
+    {
+        watched = products;
+        foreach (var product in watched)
+        {
+            product.PurchasabilityChanged += OnProductChanged;
+            product.OnPurchaseLimitationStateChanged += OnProductChanged;
+        }
+    }
+
+    private void StopWatching()
+    {
+        foreach (var product in watched)
+        {
+            product.PurchasabilityChanged -= OnProductChanged;
+            product.OnPurchaseLimitationStateChanged -= OnProductChanged;
+        }
+        watched = [];
+    }
+
+    private void OnProductChanged(ProductData product) => RefreshSection(destroyPreviousState: false);
+}
+
+/// <summary>A section whose title is in the player's language.</summary>
+public class LocalizedShopSectionView : ShopSectionView
+{
+    protected override string TitleOf(ShopSectionData section) =>
+        section is LocalizedShopSectionData localized ? localized.LocalizedSectionName : section.SectionName;
+}
