@@ -36,9 +36,13 @@ internal static class CardDesign
         return card.Showing($"ultimates/{heroId}");
     }
 
+    /// <summary>A card that changes its die, and is pictured by the sides that it changes.</summary>
+    public static T ShowingSides<T>(this T card, string? texts = null)
+        where T : CardConfig => card.Showing(null, texts);
+
     /// <summary>Any card, under a picture of its own.</summary>
     /// <param name="texts">The name of its texts, when several cards share them.</param>
-    public static T Showing<T>(this T card, Sprite icon, string? texts = null)
+    public static T Showing<T>(this T card, Sprite? icon, string? texts = null)
         where T : CardConfig
     {
         if (card.Name.Length == 0)

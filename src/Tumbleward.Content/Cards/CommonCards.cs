@@ -32,11 +32,11 @@ public static class CommonCards
         Asset.Of(() => new CardNewHero { Name = nameof(NewHero) }.Showing("badges/dice_plus"));
 
     public static CardGeneralGrowSingleSide GrowBasicSide =>
-        GrowSide(nameof(GrowBasicSide), Projectile.Type.Basic, shots: 4, "dice_plus");
+        GrowSide(nameof(GrowBasicSide), Projectile.Type.Basic, shots: 4);
     public static CardGeneralGrowSingleSide GrowFancySide =>
-        GrowSide(nameof(GrowFancySide), Projectile.Type.Fancy, shots: 3, "damage");
+        GrowSide(nameof(GrowFancySide), Projectile.Type.Fancy, shots: 3);
     public static CardGeneralGrowSingleSide GrowCrazySide =>
-        GrowSide(nameof(GrowCrazySide), Projectile.Type.Crazy, shots: 2, "critical");
+        GrowSide(nameof(GrowCrazySide), Projectile.Type.Crazy, shots: 2);
 
     public static CardGeneralGrowAll GrowAll =>
         Asset.Of(() =>
@@ -45,7 +45,7 @@ public static class CommonCards
                 MultiUse = true,
                 BaseWeight = 0.35f,
                 Levels = [new() { Add = 1 }],
-            }.Showing(CardDesign.Badged("icons/die", "grow"))
+            }.ShowingSides()
         );
 
     public static CardGeneralGrowSides GrowSides =>
@@ -55,7 +55,7 @@ public static class CommonCards
                 MultiUse = true,
                 BaseWeight = 0.35f,
                 Levels = [new() { Sides = [0, 0, 0, 0, 2, 2] }],
-            }.Showing(CardDesign.Badged("icons/die", "multi"))
+            }.ShowingSides()
         );
 
     public static CardGeneralCooldown Cooldown =>
@@ -102,7 +102,7 @@ public static class CommonCards
             }.Showing(CardDesign.Badged("icons/castle", "heal"))
         );
 
-    private static CardGeneralGrowSingleSide GrowSide(string name, Projectile.Type type, int shots, string badge) =>
+    private static CardGeneralGrowSingleSide GrowSide(string name, Projectile.Type type, int shots) =>
         Asset.Named(
             name,
             () =>
@@ -114,6 +114,6 @@ public static class CommonCards
                     MultiUse = true,
                     BaseWeight = 0.5f,
                     Levels = [new() { Value = shots }],
-                }.Showing(CardDesign.Badged("icons/die", badge))
+                }.ShowingSides()
         );
 }

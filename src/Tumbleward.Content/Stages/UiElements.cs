@@ -1,3 +1,4 @@
+using Tumbleward.Content.BattleScreens;
 using Tumbleward.Content.HeroScreens;
 using Tumbleward.Content.Menu;
 using Tumbleward.Content.Overlays;
@@ -15,6 +16,14 @@ public static class UiElements
         [
             // One for each exact type.
             MenuLayout.Panel,
+            HudScreen.Panel,
+            LevelUpScreens.Choice,
+            LevelUpScreens.Survival,
+            LevelUpScreens.Obtained,
+            ChallengePickScreen.Overlay,
+            BondScreen.Overlay,
+            ReviveScreens.Standard,
+            ReviveScreens.Survival,
             MenuNotices.Survival,
             MenuNotices.CursedMode,
             MenuNotices.ConvertedSave,

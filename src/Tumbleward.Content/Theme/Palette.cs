@@ -28,6 +28,10 @@ public static class Palette
     public static Color Danger => Color.Hex(0xff5a5f);
 
     public static Color Premium => Color.Hex(0xa85cf0);
+
+    /// <summary>Penalties, and the cursed mode.</summary>
+    public static Color Curse => Color.Hex(0x5a2a6e);
+
     public static Color Locked => Color.Hex(0x8f99bd);
 
     /// <summary>Wells, pills and the tracks of bars.</summary>

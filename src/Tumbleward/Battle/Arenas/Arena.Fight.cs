@@ -156,12 +156,14 @@ public sealed partial class Arena
 
     private void HandleLevelWin()
     {
+        Hud?.FinishWaveRush();
         SoundManager.Instance.PlaySFX(SFXType.Win);
         EndLevel(GameState.LevelCompleted);
     }
 
     private void HandleLevelLoss()
     {
+        Hud?.AbandonWaveRush();
         EndLevel(GameState.LevelFailed);
         SoundManager.Instance.PlaySFX(SFXType.Lose);
     }

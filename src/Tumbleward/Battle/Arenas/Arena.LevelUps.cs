@@ -8,6 +8,8 @@ using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Interface.Hud;
+using Tumbleward.Interface.LevelUps;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Services.Ads;
@@ -56,6 +58,7 @@ public sealed partial class Arena
             return;
 
         upgradeWaiting = true;
+        Hud?.DisableConsumableSpellsInput();
         DiceArea.SetRollAllowed(false);
     }
 
@@ -68,6 +71,8 @@ public sealed partial class Arena
         obtainedUpgradesWaiting.Clear();
         FinalizeUpgrade(xpUsed: !isUpgradingFromObtainedUpgrade);
     }
+
+    private static bool BringsNewHero(IEnumerable<CardInstance> cards) => cards.Any(card => card.Card is CardNewHero);
 
     private void ResetLevelUps()
     {
@@ -119,6 +124,7 @@ public sealed partial class Arena
 
     private void BeginChoice(IEnumerator<Wait> routine)
     {
+        Hud?.SetPanelElementsVisible(false);
         choice = StartRoutine(routine);
     }
 
@@ -134,6 +140,11 @@ public sealed partial class Arena
     private void StopChoice()
     {
         choice?.Stop();
+        UiManager.Instance.HideOverlay<LevelUpgradeChallengeOverlay>();
+        UiManager.Instance.HideOverlay<LevelUpgradeOverlay>();
+        UiManager.Instance.HideOverlay<LevelUpgradeMalusOverlay>();
+        UiManager.Instance.HideOverlay<LevelUpgradeObtainedOverlay>();
+        UiManager.Instance.HideOverlay<LevelUpgradeBondOverlay>();
     }
 
     private IEnumerator<Wait> PauseForChoice()
@@ -147,15 +158,63 @@ public sealed partial class Arena
     {
         SoundManager.Instance.PlaySFX(SFXType.InGameLevelUp);
         yield return Wait.For(PauseForChoice());
+        yield return Wait.For(ChooseCards(ShowLevelUpOverlay()));
         FinalizeUpgrade(xpUsed: true);
+    }
+
+    private LevelUpgradeOverlay? ShowLevelUpOverlay()
+    {
+        var ui = UiManager.Instance;
+        LevelUpgradeOverlay? overlay = GameMode switch
+        {
+            GameModes.DailyChallenge when upgradeCounter == 0 => ui.ShowOverlay<LevelUpgradeChallengeOverlay>(),
+            GameModes.Survival => ui.ShowOverlay<LevelUpgradeMalusOverlay>(),
+            _ => ui.ShowOverlay<LevelUpgradeOverlay>(),
+        };
+        SoundManager.Instance.PlaySFX(SFXType.InGameCardAppear);
+        var progress = GameMode == GameModes.Survival ? Calc.RoundToInt(TimerProgress * 100) : -1;
+        overlay?.Init(upgradeCounter, DiceArea.GetAllDice(), Save.LossesInLevelCount, progress, GameMode);
+        if (openingPicksLeft > 0 && upgradeCounter > 0)
+            overlay?.SetCounter(openingPicksTotal - openingPicksLeft + 1, openingPicksTotal);
+        return overlay;
+    }
+
+    private IEnumerator<Wait> ChooseCards(LevelUpgradeOverlay? overlay)
+    {
+        // With every card taken there is nothing to wait for.
+        if (overlay is { HasOffer: true })
+        {
+            yield return Wait.Until(() => overlay.HasPickedCards);
+            if (overlay is LevelUpgradeChallengeOverlay challenge)
+                yield return Wait.For(ConfirmChallengeHeroes(challenge));
+            if (BringsNewHero(overlay.PickedCards))
+                UiManager.Instance.HideOverlay(overlay);
+            yield return Wait.For(DiceArea.ApplyCards(overlay.PickedCards));
+        }
+        UiManager.Instance.HideOverlay(overlay);
+    }
+
+    private IEnumerator<Wait> ConfirmChallengeHeroes(LevelUpgradeChallengeOverlay overlay)
+    {
+        yield return Wait.RealSeconds(1);
+        if (!overlay.HasHeroOfTheDay(null))
+            yield break;
+        openingPicksTotal += Variables.DailyChallengeHeroOfTheDayExtraUpgrades;
+        openingPicksLeft += Variables.DailyChallengeHeroOfTheDayExtraUpgrades;
     }
 
     private IEnumerator<Wait> UpgradeFromDropCo()
     {
         yield return Wait.For(PauseForChoice());
         CardInstance[] cards = [.. obtainedUpgradesWaiting];
+        var overlay = UiManager.Instance.ShowOverlay<LevelUpgradeObtainedOverlay>();
+        overlay?.Init(cards);
+        yield return Wait.While(() => overlay is { UpgradesPicked: false });
+        if (BringsNewHero(cards))
+            UiManager.Instance.HideOverlay(overlay);
         obtainedUpgradesWaiting.RemoveRange(0, cards.Length);
         yield return Wait.For(DiceArea.ApplyCards(cards));
+        UiManager.Instance.HideOverlay(overlay);
         FinalizeUpgrade(xpUsed: false);
     }
 
@@ -172,6 +231,9 @@ public sealed partial class Arena
         Main.Instance.ResumeTime();
         DiceArea.SetShadeActive(upgradeWaiting);
         DiceArea.SetRollAllowed(true);
+        var hud = UiManager.Instance.ShowPanel<IngamePanel>();
+        hud?.SetPanelElementsVisible(!upgradeWaiting);
+        hud?.EnableConsumableSpellsInput();
         CallAfter(InterstitialDelaySeconds, TryShowInterstitial);
     }
 

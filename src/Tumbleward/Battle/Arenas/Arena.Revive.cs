@@ -4,6 +4,7 @@ using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Interface.Revival;
 
 namespace Tumbleward.Battle.Arenas;
 
@@ -21,6 +22,7 @@ public sealed partial class Arena
     private bool isReviving;
     private float lastReviveDoneTime = float.NegativeInfinity;
     private RoutineHandle? sweep;
+    private ReviveOverlay? reviveOverlay;
 
     public bool IsReviveAllowed => GameMode != GameModes.DailyChallenge;
 
@@ -34,6 +36,8 @@ public sealed partial class Arena
             return;
         IsReviveOffered = false;
         reviveWaiting = false;
+        UiManager.Instance.HideOverlay(reviveOverlay);
+        reviveOverlay?.Revive -= ReviveHandler;
         Main.Instance.ResumeTime();
         SoundManager.Instance.PlayMusic(MusicType.Game);
         if (revive)
@@ -65,6 +69,11 @@ public sealed partial class Arena
         IsReviveOffered = true;
         PostponeChoice();
         DiceArea.SetShadeActive(false);
+
+        var ui = UiManager.Instance;
+        reviveOverlay =
+            GameMode == GameModes.Survival ? ui.ShowOverlay<ReviveOverlaySurvival>() : ui.ShowOverlay<ReviveOverlay>();
+        reviveOverlay?.Revive += ReviveHandler;
     }
 
     /// <param name="isRevive">A revive heals the castle; the wipe-out of a wave only clears the field.</param>

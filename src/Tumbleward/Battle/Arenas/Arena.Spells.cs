@@ -1,5 +1,6 @@
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Infrastructure.Remote;
+using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
 
@@ -8,6 +9,8 @@ namespace Tumbleward.Battle.Arenas;
 // Consumable spells, which the player casts from the HUD.
 public sealed partial class Arena
 {
+    private bool hasShownConsumableSpellsTutorial;
+
     public int ConsumableSpellsUsed { get; private set; }
 
     /// <summary>Casts the consumable spell of a hero on the board.</summary>
@@ -28,5 +31,27 @@ public sealed partial class Arena
     private void ResetSpells()
     {
         ConsumableSpellsUsed = 0;
+        hasShownConsumableSpellsTutorial = Save.IsTutorialCompleted(TutorialIds.ConsumableSpells);
+    }
+
+    private static bool HasSpellInStock(HeroInstance hero) =>
+        hero.GetUnlockedCards()
+            .OfType<CardConfigUltimate>()
+            .Any(spell => Save.GetAvailableConsumableSpells(spell.Title) > 0);
+
+    /// <summary>Teaches the spells the first time that a crowd comes near.</summary>
+    private void TryShowConsumableSpellsTutorial()
+    {
+        var isDue =
+            !hasShownConsumableSpellsTutorial
+            && DVR.CsEnabled.Value
+            && Save.Level >= DVR.CsLevelAppearance.Value
+            && remainingEnemies >= DVR.CsEnemiesForOnboarding.Value;
+        if (!isDue || Hud is not { CanShowTutorial: true } hud)
+            return;
+        if (DiceArea.GetAllDice().FirstOrDefault(die => HasSpellInStock(die.HeroInstance)) is not { } caster)
+            return;
+
+        hasShownConsumableSpellsTutorial = hud.ShowConsumableSpellsTutorial(caster.HeroConfig);
     }
 }

@@ -55,6 +55,7 @@ public sealed partial class Arena
         enemy.Rotation = Quaternion.Identity;
         enemy.EnemyPool = pool;
         enemy.Init(planned, assistance.ShouldKillOnNextHit);
+        enemy.OnTutorialZoneTriggered += TryShowConsumableSpellsTutorial;
         enemy.SetBonusSpeedMultiplier(DiceArea.BonusSpeedModifier);
 
         remainingEnemies++;
@@ -74,6 +75,8 @@ public sealed partial class Arena
     private void AnnounceMiniboss()
     {
         MiniBossesInstantiatedCount++;
+        if (Variables.MinibossesVersion == MinibossesVersions.V2ChestAndOneMinibossPerFamily)
+            Hud?.PrepareMiniboss();
     }
 
     private void RunWaves()
@@ -134,6 +137,7 @@ public sealed partial class Arena
         }
         if (wave.IsWaveRushWave)
         {
+            Hud?.FinishWaveRush();
             if (IsLevelWon())
             {
                 HandleLevelWin();
@@ -154,5 +158,6 @@ public sealed partial class Arena
             return;
 
         spawnCooldown = RushWarningSeconds;
+        Hud?.PrepareWaveRush(CurrentPlannedWave);
     }
 }

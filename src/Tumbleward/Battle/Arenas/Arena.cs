@@ -13,6 +13,7 @@ using Tumbleward.Infrastructure.Pooling;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Settings;
+using Tumbleward.Interface.Hud;
 
 namespace Tumbleward.Battle.Arenas;
 
@@ -92,6 +93,9 @@ public sealed partial class Arena : Component
     private static Variables Variables => Main.Instance.Variables;
     private static SaveGameManager Save => SaveGameManager.Instance;
 
+    /// <summary>None while another panel is showing.</summary>
+    private static IngamePanel? Hud => UiManager.Instance.GetCurrentPanelAs<IngamePanel>();
+
     /// <param name="infinite">Whether the waves repeat, ever stronger, instead of ending.</param>
     public void PlayLevel(
         int levelNr,
@@ -112,6 +116,7 @@ public sealed partial class Arena : Component
 
         StopAllRoutines();
         Style(levelNr);
+        Hud?.TryResetConsumableSpells();
         StartRoutine(StartLevelCo(LevelInstance));
     }
 
@@ -134,6 +139,7 @@ public sealed partial class Arena : Component
         foreach (var leftover in SceneObject.Children.Where(IsLeftover).ToList())
             leftover.Destroy();
         plannedWaves = [];
+        Hud?.TryResetConsumableSpells();
     }
 
     /// <summary>Makes way for the end-of-level chest.</summary>
@@ -157,6 +163,12 @@ public sealed partial class Arena : Component
         DiceArea.Killed += DiceAreaKilledHandler;
         DiceArea.BonusSpeedModifierChanged += OnBonusSpeedModifierChanged;
         assistance.OnAssistanceEnabled += OnAssistanceEnabled;
+    }
+
+    protected override void OnStarted()
+    {
+        Hud?.ActivatedSpell += OnActivatedSpell;
+        DiceArea.DieAdded += hero => Hud?.NewDieAdded(hero);
     }
 
     protected override void OnDisabled()
@@ -227,6 +239,7 @@ public sealed partial class Arena : Component
             yield return Wait.Seconds(IntroCamTransitionDelay);
             CentralBus.Raise(new CameraTransitionEvent("IngameCam", CameraTransitionEvent.TransitionType.Blend));
             yield return Wait.Seconds(5);
+            UiManager.Instance.ShowPanel<IngamePanel>();
         }
         if (IntroChoice)
             Upgrade();

@@ -1,6 +1,7 @@
 using Tumbleward.BattleContent.Cards;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Interface.LevelUps;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
 
@@ -71,7 +72,11 @@ public sealed partial class DiceArea
         if (completed is not var (bond, outcome))
             yield break;
 
+        var overlay = UiManager.Instance.ShowOverlay<LevelUpgradeBondOverlay>();
+        if (overlay is not null)
+            yield return Wait.For(overlay.Init(bond, outcome, die.HeroInstance));
         yield return Wait.For(outcome.Card.HasNoDiceAnimation ? AddCardNoDice(outcome) : slot.AddCardCo(outcome));
+        overlay?.CompleteBondAnimation();
     }
 
     private IEnumerator<Wait> AddCardNoDice(CardInstance card)

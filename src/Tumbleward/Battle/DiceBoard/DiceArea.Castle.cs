@@ -3,6 +3,7 @@ using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.LevelUps;
 using Tumbleward.Progression.CastleUpgrades;
 
 namespace Tumbleward.Battle.DiceBoard;
@@ -105,7 +106,7 @@ public sealed partial class DiceArea
 
     private IEnumerator<Wait> TakeDamageAfterChoice(float damage)
     {
-        yield return Wait.While(() => Main.Instance.IsPaused);
+        yield return Wait.While(UiManager.Instance.IsOverlayActive<LevelUpgradeMalusOverlay>);
         Health.TakeDamage(CardDamageSource, damage, Position, Vectors.Back);
     }
 

@@ -9,6 +9,7 @@ using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Interface.Hud;
 
 namespace Tumbleward.Battle.DiceBoard;
 
@@ -170,5 +171,6 @@ public sealed partial class DiceSlot
     private void Celebrate(Dice die, string messageKey)
     {
         die.Styler.PlayDoubleEffect();
+        UiManager.Instance.GetCurrentPanelAs<IngamePanel>()?.DisplayMessage(Index, Texts.Get(messageKey));
     }
 }

@@ -1,4 +1,5 @@
 using Tumbleward.Battle.DiceBoard;
+using Tumbleward.Interface.Cards;
 using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Battle.DieUpgrades;
@@ -25,4 +26,11 @@ public sealed class UpgradePrizeDice : UpgradePrize
     public required ITemplate<Dice> DiceFab { get; init; }
 
     public override UpgradeData GetUpgradeData() => new UpgradeDataDice(DiceFab);
+
+    protected override void OnStarted()
+    {
+        var sidePreviews = SceneObject.FindAllInChildren<UpgradeDiceSidePreview>();
+        foreach (var (preview, side) in sidePreviews.Zip(DiceFab.Prototype.Sides))
+            preview.Set(side);
+    }
 }

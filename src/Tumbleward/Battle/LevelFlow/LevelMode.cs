@@ -11,6 +11,7 @@ using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Interface.Hud;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Screens.Intro;
 using Tumbleward.Screens.MainMenu;
@@ -82,6 +83,7 @@ public sealed partial class LevelMode : GameMode
 
         var battle = GetArena();
         battle.SetActive(true);
+        UiManager.Instance.ShowPanel<IngamePanel>()?.SetGameMode(gameMode);
         var infinite = gameMode == GameModes.Survival;
         battle.PlayLevel(levelNr, difficultyLevel, infinite, gameMode, dailyChallengePackIndex, dailyChallengeDayIndex);
         GameStateValue.Value = GameState.Ingame;

@@ -1,0 +1,62 @@
+using Tumbleward.Battle.Levels;
+using Tumbleward.Battle.Plans;
+using Tumbleward.Infrastructure.MissionEvents;
+
+namespace Tumbleward.Interface.Hud;
+
+// The announcements of a wave rush and of a miniboss, which follow game time.
+public sealed partial class IngamePanel
+{
+    private const float WarningSeconds = 3;
+
+    private WaveRush? rush;
+    private float minibossSetTime = float.NegativeInfinity;
+
+    public required SceneObject WaveRushWarning { get; init; }
+    public required IngameWaveRushBar WaveRushBar { get; init; }
+    public required SceneObject MinibossWarning { get; init; }
+
+    /// <summary>Holds all that a level-up must not be cluttered with.</summary>
+    public required CanvasGroup Warnings { get; init; }
+
+    public void ShowWarnings() => Warnings.Alpha = 1;
+
+    public void HideWarnings() => Warnings.Alpha = 0;
+
+    public void PrepareMiniboss() => minibossSetTime = Time.Now;
+
+    public void PrepareWaveRush(PlannedWave wave) => rush = new(wave, Time.Now, wave.RemainingTime);
+
+    /// <summary>Ends the running rush, if there is one, as cleared.</summary>
+    public void FinishWaveRush()
+    {
+        if (rush is null)
+            return;
+        AbandonWaveRush();
+        ScriptableEventsInvoker.Instance.OnWaveRushCleared();
+    }
+
+    /// <summary>Takes down a rush that the player did not outlast.</summary>
+    public void AbandonWaveRush()
+    {
+        rush = null;
+        WaveRushWarning.SetActive(false);
+        WaveRushBar.SetActive(false);
+    }
+
+    protected override void OnFrame()
+    {
+        MinibossWarning.SetActive(Time.Now <= minibossSetTime + WarningSeconds);
+        if (rush is null)
+            return;
+
+        bool isAnnouncing = Time.Now <= rush.AnnouncedAt + WarningSeconds;
+        WaveRushWarning.SetActive(isAnnouncing);
+        WaveRushBar.SetActive(!isAnnouncing);
+        WaveRushBar.SetTimeLeft(rush.Wave.RemainingTime, rush.Duration);
+        if (rush.Wave.IsTimeCompleted())
+            FinishWaveRush();
+    }
+
+    private sealed record WaveRush(PlannedWave Wave, float AnnouncedAt, float Duration);
+}
