@@ -1,8 +1,10 @@
 using Tumbleward.Content.Gear;
 using Tumbleward.Content.Heroes;
+using Tumbleward.Content.LevelEnd;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Input;
 using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Providers;
@@ -14,10 +16,16 @@ public static class Currencies
 {
     public static CurrencyCoinSO Coin =>
         Asset.Of(() =>
-            new CurrencyCoinSO { CurrencySprite = "currencies/coin", LevelThresholdMultiplier = Growth.Coins }
+            new CurrencyCoinSO
+            {
+                CurrencySprite = "currencies/coin",
+                ChestResource = ChestTemplates.Coin,
+                LevelThresholdMultiplier = Growth.Coins,
+            }
         );
 
-    public static CurrencyGemSO Gem => Asset.Of(() => new CurrencyGemSO { CurrencySprite = "currencies/gem" });
+    public static CurrencyGemSO Gem =>
+        Asset.Of(() => new CurrencyGemSO { CurrencySprite = "currencies/gem", ChestResource = ChestTemplates.Gem });
 
     public static CurrencyTicketSO Ticket =>
         Asset.Of(() => new CurrencyTicketSO { CurrencySprite = "currencies/ticket" });
@@ -25,39 +33,64 @@ public static class Currencies
     public static CurrencyBattlePassTicketsSO BattlePassTicket =>
         Asset.Of(() => new CurrencyBattlePassTicketsSO { CurrencySprite = "currencies/ticket" });
 
-    public static CurrencyKeySO Key => Asset.Of(() => new CurrencyKeySO { CurrencySprite = "currencies/key" });
+    public static CurrencyKeySO Key =>
+        Asset.Of(() => new CurrencyKeySO { CurrencySprite = "currencies/key", ChestResource = ChestTemplates.Key });
 
     public static CurrencySpellResourceSO SpellResource =>
         Asset.Of(() =>
             new CurrencySpellResourceSO
             {
                 CurrencySprite = "currencies/spell_resource",
+                ChestResource = ChestTemplates.SpellResource,
                 LevelThresholdMultiplier = Growth.SpellResources,
             }
         );
 
     public static CurrencyBattlePassXPSO BattlePassXp =>
-        Asset.Of(() => new CurrencyBattlePassXPSO { CurrencySprite = "currencies/battlepass_xp" });
+        Asset.Of(() =>
+            new CurrencyBattlePassXPSO
+            {
+                CurrencySprite = "currencies/battlepass_xp",
+                ChestResource = ChestTemplates.BattlePassXp,
+            }
+        );
 
     public static CurrencyBlueprintSO Blueprint =>
         Asset.Of(() =>
             new CurrencyBlueprintSO
             {
                 CurrencySprite = "currencies/blueprint",
+                ChestResource = ChestTemplates.Blueprint,
                 PossibleRewards = [.. GearSlots.All.Select(GearCatalogue.Blueprint)],
             }
         );
 
     public static CurrencyGearSO Gear =>
-        Asset.Of(() => new CurrencyGearSO { CurrencySprite = "currencies/hero_gear", RewardProvider = AnyGear });
+        Asset.Of(() =>
+            new CurrencyGearSO
+            {
+                CurrencySprite = "currencies/hero_gear",
+                HeroGear = ChestTemplates.Gear,
+                RewardProvider = AnyGear,
+            }
+        );
 
     public static CurrencySpellSO SpellPack =>
-        Asset.Of(() => new CurrencySpellSO { CurrencySprite = "currencies/spell" });
+        Asset.Of(() =>
+            new CurrencySpellSO { CurrencySprite = "currencies/spell", CardPackPrefab = ChestTemplates.CardPack }
+        );
 
     public static CurrencyConsumableSpellSO ConsumableSpellPack =>
-        Asset.Of(() => new CurrencyConsumableSpellSO { CurrencySprite = "currencies/consumable_pack" });
+        Asset.Of(() =>
+            new CurrencyConsumableSpellSO
+            {
+                CurrencySprite = "currencies/consumable_pack",
+                CardPackPrefab = ChestTemplates.ConsumableSpellPack,
+            }
+        );
 
-    public static CurrencyEggSO Egg => Asset.Of(() => new CurrencyEggSO { CurrencySprite = "pets/egg" });
+    public static CurrencyEggSO Egg =>
+        Asset.Of(() => new CurrencyEggSO { CurrencySprite = "pets/egg", EggObject = ChestTemplates.Egg });
 
     public static IReadOnlyList<CurrencyHeroXpSO> AllHeroXp => [.. HeroCatalogue.Database.HeroConfigs.Select(XpOf)];
 
@@ -111,6 +144,7 @@ public static class Currencies
                 {
                     HeroConfig = hero,
                     CurrencySprite = hero.XpIcon,
+                    ChestResource = hero.ResourceMaterial,
                     LevelThresholdMultiplier = Growth.HeroXp,
                 }
         );
@@ -123,6 +157,7 @@ public static class Currencies
                 {
                     HeroConfig = hero,
                     CurrencySprite = hero.ShardIcon,
+                    ChestResource = hero.ShardPrefab,
                     RewardProvider = ShardProvider,
                 }
         );

@@ -1,6 +1,8 @@
 using Tumbleward.Battle.Projectiles;
+using Tumbleward.Content.LevelEnd;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Progression.Cards;
+using Tumbleward.Progression.Chests;
 using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Content.Heroes;
@@ -68,6 +70,8 @@ internal sealed class HeroDesign
             HeroPagePortraitFullBody = $"heroes/{Id}/body",
             HeroPageBackground = $"heroes/{Id}/backdrop",
             ShardIcon = $"heroes/{Id}/shard",
+            ResourceMaterial = ChestTemplates.XpOf(Id),
+            ShardPrefab = ChestTemplates.ShardOf(Id),
             XpIcon = $"heroes/{Id}/xp",
         };
     }

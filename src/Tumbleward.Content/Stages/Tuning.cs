@@ -7,10 +7,14 @@ using Tumbleward.Content.Cards;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Gear;
 using Tumbleward.Content.Heroes;
+using Tumbleward.Content.LevelEnd;
 using Tumbleward.Content.Levels;
 using Tumbleward.Content.Monsters;
 using Tumbleward.Content.Pets;
+using Tumbleward.Engine.Input;
 using Tumbleward.Infrastructure.Settings;
+using Tumbleward.Progression.Chests;
+using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Inventory;
 using Tumbleward.Progression.Rewards;
@@ -42,6 +46,7 @@ public static class Tuning
                 TimedBoost = Boosts.All,
                 RewardsDB = RewardsTable.Database,
                 PetDB = PetCatalogue.Database,
+                EolChestVisualRewardsMaxAmounts = ChestTemplates.Limits,
             }
         );
 
@@ -50,6 +55,14 @@ public static class Tuning
         {
             AutoRollDice = true,
             SideRollDelay = 1,
+            Chest = ChestTemplates.Chest,
+            CardPack = ChestTemplates.CardPack,
+            HeroGear = ChestTemplates.Gear,
+            PetEgg = ChestTemplates.Egg,
+            Coin = ChestTemplates.Coin,
+            Gem = ChestTemplates.Gem,
+            Key = ChestTemplates.Key,
+            Blueprint = ChestTemplates.Blueprint,
             XpToUpgrade = [6, 10, 14, 19, 24, 30, 36, 43, 50, 58, 66, 75],
         };
 

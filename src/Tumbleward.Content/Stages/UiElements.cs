@@ -1,5 +1,6 @@
 using Tumbleward.Content.BattleScreens;
 using Tumbleward.Content.HeroScreens;
+using Tumbleward.Content.LevelEnd;
 using Tumbleward.Content.Menu;
 using Tumbleward.Content.Overlays;
 using Tumbleward.Content.Settings;
@@ -29,6 +30,9 @@ public static class UiElements
             MenuNotices.ConvertedSave,
             TutorialDimmer.Overlay,
             BuyMoreLayout.Overlay,
+            EndOfLevelLayout.Panel,
+            ChestOverlayLayouts.PetAdoption,
+            ChestOverlayLayouts.ChestChoice,
             SettingsLayout.Popup,
             HeroAnnouncementLayouts.Available,
             HeroAnnouncementLayouts.Unlocked,

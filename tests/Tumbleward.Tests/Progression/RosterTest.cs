@@ -1,10 +1,12 @@
 using Tumbleward.Battle.Arenas;
 using Tumbleward.Battle.Projectiles;
+using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Physics;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Cards;
+using Tumbleward.Progression.Chests;
 using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Tests.Progression;
@@ -62,6 +64,8 @@ public abstract class RosterTest : GameTest
             HeroPageButtonPortrait = picture,
             WorldMapIcon = picture,
             HeroPageBackground = picture,
+            ResourceMaterial = ArcherHero.Config.ResourceMaterial,
+            ShardPrefab = ArcherHero.Config.ShardPrefab,
             ShardIcon = picture,
             XpIcon = picture,
         };

@@ -168,7 +168,7 @@ public sealed partial class Arena
         SoundManager.Instance.PlaySFX(SFXType.Lose);
     }
 
-    private void EndLevel(GameState outcome)
+    public void EndLevel(GameState outcome)
     {
         DiceArea.SetShadeActive(false);
         DiceArea.SetRollAllowed(false);

@@ -39,6 +39,9 @@ public sealed partial class LevelMode : GameMode
 
     public IntroOverlayHandler IntroOverlayHandler { get; } = new();
 
+    /// <summary>Whether the end-of-level chest is out and holds a card pack.</summary>
+    public bool HasPendingCardPack => postLevel?.HasPendingCardPack ?? false;
+
     /// <summary>Whether a level has ended and the menu is not back yet.</summary>
     public bool IsInPostLevel => postLevel is { IsDone: false };
 

@@ -4,6 +4,8 @@ using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.LevelEnd;
+using Tumbleward.Progression.Chests;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Rewards;
 using Tumbleward.Screens.HeroAnnouncements;
@@ -18,19 +20,95 @@ public sealed class PostLevelSequence(Arena arena, LevelResult result)
     private const float BetweenOverlaysSeconds = 0.05f;
 
     private static readonly Wait Beat = Wait.Seconds(0.2f);
+    private static readonly Vector3 ChestPosition = new(0, 0, -2);
+
+    private readonly EndOfLevelPanel endPanel = OpenEndPanel();
+    private Chest? chest;
 
     public LevelResult Result => result;
     public bool IsDone { get; private set; }
+    public bool HasPendingCardPack => chest.OrNull()?.HasCardPack ?? false;
 
     private static UiManager Ui => UiManager.Instance;
 
     public IEnumerator<Wait> Play()
     {
         arena.OnLevelComplete();
+        yield return Wait.For(ShowProgress());
+        yield return Wait.For(OpenChest());
         yield return Beat;
+        yield return Wait.For(AskSingleOrDouble());
         yield return Wait.For(CollectDrops());
         yield return Wait.For(IntroduceNewHeroes());
         ReturnToMenu();
+    }
+
+    private static EndOfLevelPanel OpenEndPanel()
+    {
+        return Ui.ShowPanel<EndOfLevelPanel>()
+            ?? throw new InvalidOperationException("The end panel is not registered.");
+    }
+
+    private IEnumerator<Wait> ShowProgress()
+    {
+        endPanel.ShouldDisplayCrossedOutIndicator = !result.EarnsChest;
+        if (result.EarnsChest)
+            yield return Wait.For(
+                endPanel.CountProgressCo(result.Progress, result.WavesInLevel, openChestAtTheEnd: true)
+            );
+        else
+            endPanel.DisplayTitleAndHideProgressBar(result.Progress);
+    }
+
+    private IEnumerator<Wait> AskSingleOrDouble()
+    {
+        if (result.GameMode != GameModes.DailyChallenge)
+            endPanel.ShowButtons(result.Progress);
+        else if (result.Completed)
+            endPanel.ShowButtonsDailyChallengeWon();
+        else
+            endPanel.ShowButtonsDailyChallengeLost();
+        yield return Wait.While(() => endPanel.State == EndOfLevelPanel.ChoiceState.Waiting);
+
+        if (endPanel.State != EndOfLevelPanel.ChoiceState.GetDouble || chest is null)
+            yield break;
+        yield return Beat;
+        yield return Wait.For(chest.DoubleUp());
+        yield return Wait.Seconds(0.8f);
+    }
+
+    private IEnumerator<Wait> OpenChest()
+    {
+        var (level, pack, day) = (result.PlayerLevel, result.DailyChallengePackIndex, result.DailyChallengeDayIndex);
+        if (!result.EarnsChest)
+            return Chest.DisplayDailyChallengeRewardsAsIfTheyWonWithoutChestRoutine(pack, day, endPanel);
+
+        var variables = Main.Instance.Variables;
+        chest = variables.Gameplay.Chest.Instantiate(ChestPosition, Quaternion.Identity, arena.SceneObject);
+        chest.ShowLookFor(result.Progress);
+        switch (result.GameMode)
+        {
+            case GameModes.Survival:
+                return chest.SpawnSurvivalResourcesCo(
+                    level,
+                    result.Completed,
+                    RewardsDB.GetSurvivalChestSize(result.Progress)
+                );
+            case GameModes.Cursed:
+                var size = variables.RewardsDB.GetCursedModeChestSize(level, result.DifficultyLevel, result.Progress);
+                return chest.SpawnResourcesCo(level, result.Completed, size, isReplayedLevel: true);
+            case GameModes.DailyChallenge:
+                return chest.SpawnDailyChallengeResourcesCo(level, completed: true, result.Progress, pack, day);
+            default:
+                if (result.GameMode != GameModes.Standard)
+                    LevelMode.WarnOfUnhandledMode(result.GameMode);
+                return chest.SpawnResourcesCo(
+                    level,
+                    result.Completed,
+                    variables.RewardsDB.GetChestSize(result.Progress),
+                    isReplayedLevel: false
+                );
+        }
     }
 
     /// <summary>The drops fly to the menu's counters, which are shown without the rest of the menu.</summary>
@@ -38,11 +116,14 @@ public sealed class PostLevelSequence(Arena arena, LevelResult result)
     {
         Ui.ShowPanel<MainPanel>()?.CanDisplayBackgroundAndPages = false;
         yield return Beat;
-        if (!result.EarnsChest)
+        if (chest is null)
             yield break;
 
+        yield return Wait.For(chest.CollectResourcesCo());
+        Log.Info("Chest collected");
         CentralBus.Raise(new ResourcesCollected(CollectionSeconds));
         yield return Beat;
+        chest.SceneObject.Destroy();
         yield return Wait.Seconds(0.4f);
     }
 
@@ -72,6 +153,20 @@ public sealed class PostLevelSequence(Arena arena, LevelResult result)
         arena.SetActive(false);
         SaveGameManager.Instance.WriteSaveToFile();
         IsDone = true;
-        Ui.GetCurrentPanelAs<MainPanel>()?.ShowMainPage();
+        OpenChosenPage();
+    }
+
+    /// <summary>The end panel's advice may have asked for a page other than the fight page.</summary>
+    private void OpenChosenPage()
+    {
+        if (Ui.GetCurrentPanelAs<MainPanel>() is not { } menu)
+            return;
+        if (!endPanel.PageOverride)
+        {
+            menu.ShowMainPage();
+            return;
+        }
+
+        menu.ResetToMainMenu(endPanel.Page);
     }
 }

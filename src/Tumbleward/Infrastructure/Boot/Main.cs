@@ -30,6 +30,8 @@ public sealed class Main : Singleton<Main>
 
     public IntroOverlayHandler GetIntroOverlayHandler() => LevelMode.IntroOverlayHandler;
 
+    public bool HasPendingCardPack() => LevelMode.HasPendingCardPack;
+
     public void SetTimeScale(float timeScale) => TimeScaleController.SetStandardTimeScale(timeScale);
 
     public void SetStandardTimeScaleOverride(float timeScale) =>

@@ -1,3 +1,7 @@
+using Tumbleward.Engine.Input;
+using Tumbleward.Progression.Chests;
+using Tumbleward.Progression.Gear;
+
 namespace Tumbleward.Infrastructure.Settings;
 
 public sealed class GameplayVars
@@ -10,6 +14,15 @@ public sealed class GameplayVars
 
     /// <summary>The experience that each successive level-up of a battle takes. The last goal repeats.</summary>
     public required IReadOnlyList<int> XpToUpgrade { get; init; }
+
+    public required ITemplate<Chest> Chest { get; init; }
+    public required ITemplate<CardPack> CardPack { get; init; }
+    public required ITemplate<HeroGearObject> HeroGear { get; init; }
+    public required ITemplate<PetEgg> PetEgg { get; init; }
+    public required ITemplate<ResourceCoin> Coin { get; init; }
+    public required ITemplate<ResourceGem> Gem { get; init; }
+    public required ITemplate<ResourceKey> Key { get; init; }
+    public required ITemplate<ResourceBlueprint> Blueprint { get; init; }
 
     public int GetXpGoal(int upgradeCounter) => XpToUpgrade[Math.Clamp(upgradeCounter, 0, XpToUpgrade.Count - 1)];
 }

@@ -5,6 +5,7 @@ using Tumbleward.BattleContent.Pets;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Progression.Boosts;
 using Tumbleward.Progression.Cards;
+using Tumbleward.Progression.Chests;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Inventory;
 using Tumbleward.Progression.Rewards;
@@ -34,6 +35,7 @@ public sealed class Variables : ConfigAsset
     public required TimedBoostVars TimedBoost { get; init; }
     public required RewardsDB RewardsDB { get; init; }
     public required PetDB PetDB { get; init; }
+    public required IReadOnlyList<EolChestVisualRewardsMaxAmount> EolChestVisualRewardsMaxAmounts { get; init; }
 
     public AssistanceVars Assistance { get; init; } = new();
     public SpecialOfferVars SpecialOffer { get; init; } = new();

@@ -1,5 +1,6 @@
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Progression.Chests;
 using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Rewards;
 
@@ -14,6 +15,9 @@ public abstract class CurrencySO : ConfigAsset
     public string CurrencyName => Name;
 
     public required Sprite CurrencySprite { get; init; }
+
+    /// <summary>What it drops from a chest as; none for a currency that does not.</summary>
+    public ITemplate<Resource>? ChestResource { get; init; }
 
     /// <summary>Scales the amounts of this currency's reward lines by the player level.</summary>
     public LevelThresholdMultiplier? LevelThresholdMultiplier { get; init; }

@@ -1,5 +1,6 @@
 using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Remote;
+using Tumbleward.Progression.Chests;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Inventory;
 using Tumbleward.Shop.Providers;
@@ -31,6 +32,7 @@ public sealed class CurrencyBlueprintSO : CountedCurrencySO
 /// <summary>A random piece of gear.</summary>
 public sealed class CurrencyGearSO : CurrencySO
 {
+    public required ITemplate<HeroGearObject> HeroGear { get; init; }
     public required HeroGearChestRewardProviderData RewardProvider { get; init; }
 
     public override CurrencyType CurrencyType => CurrencyType.HeroGear;

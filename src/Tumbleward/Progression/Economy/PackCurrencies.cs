@@ -1,3 +1,4 @@
+using Tumbleward.Progression.Chests;
 using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Progression.Economy;
@@ -5,6 +6,8 @@ namespace Tumbleward.Progression.Economy;
 /// <summary>A pack of spell cards. Its overlay shows the cards, so a grant has no records.</summary>
 public sealed class CurrencySpellSO : CurrencySO
 {
+    public required ITemplate<CardPack> CardPackPrefab { get; init; }
+
     public override CurrencyType CurrencyType => CurrencyType.Spell;
 
     public override IReadOnlyList<GrantedRewardData> GrantReward(
@@ -36,10 +39,14 @@ public abstract class ChestOnlyCurrencySO : CurrencySO
 /// <summary>A card pack that holds a consumable spell.</summary>
 public sealed class CurrencyConsumableSpellSO : ChestOnlyCurrencySO
 {
+    public required ITemplate<CardPack> CardPackPrefab { get; init; }
+
     public override CurrencyType CurrencyType => CurrencyType.Spell;
 }
 
 public sealed class CurrencyEggSO : ChestOnlyCurrencySO
 {
+    public required ITemplate<PetEgg> EggObject { get; init; }
+
     public override CurrencyType CurrencyType => CurrencyType.PetEgg;
 }

@@ -2,6 +2,7 @@ using Tumbleward.Battle.Projectiles;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Progression.Cards;
+using Tumbleward.Progression.Chests;
 using Tumbleward.Progression.Inventory;
 
 namespace Tumbleward.Progression.Heroes;
@@ -58,6 +59,10 @@ public sealed class HeroConfig : CharacterDataSO
     public required Sprite WorldMapIcon { get; init; }
     public required Sprite HeroPageBackground { get; init; }
     public required Sprite ShardIcon { get; init; }
+
+    /// <summary>The drop that carries the hero's experience out of a chest.</summary>
+    public required ITemplate<ResourceMaterial> ResourceMaterial { get; init; }
+    public required ITemplate<ResourceShard> ShardPrefab { get; init; }
 
     /// <summary>The picture of this hero's own experience.</summary>
     public required Sprite XpIcon { get; init; }

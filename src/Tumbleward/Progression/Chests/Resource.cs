@@ -1,0 +1,84 @@
+using Tumbleward.Battle.Arenas;
+using Tumbleward.Engine.Physics;
+using Tumbleward.Foundation.Analytics;
+using Tumbleward.Foundation.Arithmetic;
+using Tumbleward.Foundation.Extensions;
+using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Progression.Economy;
+
+namespace Tumbleward.Progression.Chests;
+
+/// <summary>A drop of some currency.</summary>
+public abstract class Resource : ChestDrop, IBattleLoot
+{
+    protected const string EolChestItemType = "eol_chest";
+
+    private const float SeedScale = 0.01f;
+    private const float LaunchOffset = 0.08f;
+
+    /// <summary>Leans the fountain up the field, away from the buttons.</summary>
+    private static readonly Vector3 LaunchBias = new(0, 0, 0.42f);
+
+    /// <summary>Degrees above the ground at which it leaves the chest.</summary>
+    public MinMax UpAngle { get; set; } = new(64, 82);
+    public MinMax Force { get; set; } = new(4, 7.4f);
+    public MinMax Torque { get; init; } = new(25, 210);
+
+    /// <summary>How many units it pays.</summary>
+    public int Value { get; set; } = 1;
+
+    public void SpawnFromChest()
+    {
+        var outward = Rotations.Euler(0, Rng.Range(0f, 360f), 0).Rotate(Vectors.Forward) + LaunchBias;
+        Position += outward * LaunchOffset;
+        Throw(Vectors.RotateTowards(outward, Vectors.Up, UpAngle.GetRandomValue()) * Force.GetRandomValue());
+        Grow(seconds: 0.5f);
+    }
+
+    /// <summary>Pops up on the spot, as a copy does.</summary>
+    public void SpawnAsDouble()
+    {
+        Grow(seconds: 0.2f);
+        Throw(Vectors.Up * Rng.Range(7f, 9f));
+    }
+
+    /// <summary>Hops aside from its copy.</summary>
+    public void JustDoubled()
+    {
+        var direction = Rng.OnUnitSphere;
+        Throw(direction.WithY(MathF.Abs(direction.Y)) * Rng.Range(2f, 4f));
+    }
+
+    public virtual Resource InstantiateCopy()
+    {
+        var copy = Template.Clone(this, Position, Rotation, SceneObject.Parent);
+        copy.Value = Value;
+        return copy;
+    }
+
+    protected static void PlayCollectionSound() =>
+        SoundManager.Instance.PlaySFX(SFXType.CurrencyCollection, randomPitch: true);
+
+    protected void Credit(CurrencyType type)
+    {
+        PlayCollectionSound();
+        CentralizedEconomyManager.Instance.ChangeAmountOfCurrency(
+            type,
+            Value,
+            new AnalyticsInfo(ResourceFlowReasons.Progression, EolChestItemType)
+        );
+    }
+
+    private void Throw(Vector3 velocity)
+    {
+        Body.AddForce(velocity, ForceMode.VelocityChange);
+        Body.AddTorque(Rng.OnUnitSphere * Torque.GetRandomValue(), ForceMode.VelocityChange);
+    }
+
+    private void Grow(float seconds)
+    {
+        Collider.Enabled = false;
+        SceneObject.LocalScale = new Vector3(SeedScale);
+        SceneObject.ScaleTo(1, seconds).OnComplete(() => Collider.Enabled = !Body.IsKinematic);
+    }
+}
