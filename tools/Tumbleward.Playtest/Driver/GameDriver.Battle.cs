@@ -53,15 +53,15 @@ public sealed partial class GameDriver
         }
     }
 
-    /// <summary>Puts a monster that pays no experience at a point of the field. The castle's face is at z -4.7.</summary>
+    /// <summary>Puts a monster at a point of the field. It pays no experience unless told to. The castle's face is at z -4.7.</summary>
     /// <param name="fab">The meadow's regular monster unless one is given.</param>
-    public Enemy Spawn(float x, float z, int hp = 1000, bool walks = false, ITemplate<Enemy>? fab = null)
+    public Enemy Spawn(float x, float z, int hp = 1000, bool walks = false, ITemplate<Enemy>? fab = null, int xp = 0)
     {
         fab ??= Families.Slime.Regular[0];
         var stats = fab.Prototype.BaseStats with
         {
             Hp = hp,
-            AwardedXp = 0,
+            AwardedXp = xp,
             MaxWalkSpeed = walks ? DummyWalkSpeed : float.Epsilon,
         };
         var enemy = Arena.SpawnEnemy(new PlannedEnemy(EnemySize.Regular, fab, default, 0, stats, 1, 1, 1));

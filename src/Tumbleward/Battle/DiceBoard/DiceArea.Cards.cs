@@ -42,7 +42,7 @@ public sealed partial class DiceArea
     {
         foreach (var card in cards.ToArray())
         {
-            if (card.Card.IsMalus)
+            if (card.Card.IsMalus || card.Card.HasNoDiceAnimation)
                 yield return Wait.For(AddCardNoDice(card));
             else if (card.Card is CardNewHero)
                 yield return Wait.For(AddDice(card.HeroConfig));

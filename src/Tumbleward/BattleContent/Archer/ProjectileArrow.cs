@@ -38,6 +38,7 @@ public sealed class ProjectileArrow : ProjectileController
         Projectile.BaseDamage *= damageMultiplier;
         Projectile.BasePushForce *= pushMultiplier;
         SetPowered(true);
+        SetTarget(Target, Projectile.Damage);
     }
 
     public override void Tick(float deltaTime) { }

@@ -1,0 +1,109 @@
+using Tumbleward.Battle.Combat;
+using Tumbleward.Battle.DiceBoard;
+using Tumbleward.Battle.Enemies;
+using Tumbleward.Battle.Projectiles;
+using Tumbleward.BattleContent.Archer;
+using Tumbleward.Content;
+using Tumbleward.Content.Heroes.Archer;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Tests.Battle;
+
+namespace Tumbleward.Tests.BattleContent;
+
+public sealed class ArcherTests : MonsterTest
+{
+    private readonly Dice die;
+
+    public ArcherTests()
+    {
+        Main.Instance.Variables.Gameplay.AutoRollDice = false;
+        Board.AddBonusDice(ArcherHero.Config);
+        die = Board.GetAllDice()[0];
+        die.HeroInstance.Critical = 0;
+        Game.Run(0.5f);
+    }
+
+    [Fact]
+    public void APooledPowerArrowIsAnOrdinaryOneTheNextTime()
+    {
+        Give(die, ArcherCards.PowerShot);
+        var hits = HitsOn(Spawn(0, -2));
+
+        for (int i = 0; i < 5; i++)
+            FireAndWait();
+
+        Assert.Equal([30, 10, 10, 10, 30], hits);
+    }
+
+    [Fact]
+    public void APowerArrowDealsItsChargedHitThoughItEndsOnTheFirst()
+    {
+        Give(die, ArcherCards.PowerShot);
+        Give(die, ArcherCards.ChargedPoison);
+        var hits = HitsOn(Spawn(0, -2));
+
+        FireAndWait();
+
+        Assert.Equal([30, 15], hits);
+    }
+
+    [Fact]
+    public void APiercingArrowStopsInTheFirstSurvivor()
+    {
+        Give(die, ArcherCards.KillPierce);
+        Enemy[] file = [Spawn(0, -2, hp: 5), Spawn(0, -0.5f, hp: 5), Spawn(0, 1), Spawn(0, 3.5f)];
+        Game.Run(0.5f);
+
+        FireAndWait();
+
+        Assert.Equal(2, Kills.Count);
+        Assert.Equal([12.5f, 0], file[2..].Select(Wounds));
+    }
+
+    [Fact]
+    public void TheCopiesOfATripleShotDoNotFanOutAgain()
+    {
+        Give(die, new CardArcherArrowTripleShot { Levels = [new()] });
+        Spawn(0, 2);
+
+        Fire(die);
+
+        Assert.Equal(
+            [-10, 0, 10],
+            Shots
+                .Select(shot =>
+                    Calc.RoundToInt(Vectors.SignedAngle(Vectors.Forward, shot.Controller.Velocity, Vectors.Up))
+                )
+                .Order()
+        );
+    }
+
+    [Fact]
+    public void ABombArrowHitsItsVictimOnceAndBlastsThoseAround()
+    {
+        var (victim, bystander) = (Spawn(0, 0), Spawn(0.3f, 0.7f));
+        var (direct, blast) = (HitsOn(victim), HitsOn(bystander));
+
+        FireAndWait(Projectile.Type.Crazy);
+
+        Assert.Equal([11, 22], direct.Concat(blast).Order());
+        Assert.True(victim.Statuses.Poison.IsActive && bystander.Statuses.Poison.IsActive);
+    }
+
+    private static List<float> HitsOn(Enemy enemy)
+    {
+        List<float> hits = [];
+        enemy.Health.OnDamageTaken.Add(hit =>
+        {
+            if (hit.Type == DamageTypes.Ordinary)
+                hits.Add(hit.Damage);
+        });
+        return hits;
+    }
+
+    private void FireAndWait(Projectile.Type type = Projectile.Type.Basic)
+    {
+        Fire(die, type);
+        Game.WaitUntil(() => Shots.Count == 0);
+    }
+}

@@ -1,0 +1,68 @@
+using Tumbleward.Battle.Arenas;
+using Tumbleward.BattleContent.Hazards;
+using Tumbleward.BattleContent.Ultimates;
+using Tumbleward.Content;
+using Tumbleward.Progression.Heroes;
+
+namespace Tumbleward.Tests.BattleContent;
+
+/// <summary>Every hero's real shots and ultimate, against a crowd.</summary>
+public sealed class ArsenalTests : BattleTest
+{
+    private const int MostShotsAtOnce = 250;
+
+    private bool FieldIsClear =>
+        Shots.Count == 0
+        && Arena.SceneObject.FindInChildren<BaseUltimateController>() is null
+        && Arena.SceneObject.FindInChildren<GroundHazard>() is null;
+
+    [Theory]
+    [MemberData(nameof(ShippedHeroes.Ids), MemberType = typeof(ShippedHeroes))]
+    public void EachAttackAndTheUltimateHurtsSomethingAndGoesAway(string heroId)
+    {
+        var die = Game.OpenRange(ShippedHeroes.Find(heroId))[0];
+        Game.Run(0.5f);
+
+        foreach (var type in AttackKinds.All)
+            AssertHurtsAndEnds($"The {type} attack", () => Game.FireBurst(die, type, shots: 3));
+        if (die.HeroConfig.ConsumableSpell is { } ultimate)
+            AssertHurtsAndEnds("The ultimate", () => ultimate.Activate(Arena, die.HeroInstance));
+    }
+
+    [Theory]
+    [MemberData(nameof(ShippedHeroes.Ids), MemberType = typeof(ShippedHeroes))]
+    public void AllCardsTogetherDoNotSpawnWithoutEnd(string heroId)
+    {
+        var die = Game.OpenRange(ShippedHeroes.Find(heroId))[0];
+        die.GiveAtTopLevel(die.HeroConfig.DieCards());
+        Game.Run(0.5f);
+        Game.SpawnCrowd(rows: 4, frontZ: -1, i => i % 2 == 0 ? 10 : 100_000, walks: false);
+
+        var bursts = AttackKinds.All.Select(type => Game.FireBurst(die, type, shots: 4)).ToList();
+
+        WaitForCalm("The barrage", () => bursts.TrueForAll(burst => burst.IsDone));
+    }
+
+    private void AssertHurtsAndEnds(string what, Action attack)
+    {
+        var crowd = Game.SpawnCrowd(rows: 2, frontZ: 0, _ => 1000, walks: false);
+        attack();
+        Game.Run(0.6f);
+        WaitForCalm($"{what}, which must hurt,", () => crowd.Exists(enemy => !enemy.Health.HasFullHp));
+        crowd.ForEach(enemy => enemy.Health.Kill());
+        Game.Step();
+    }
+
+    private void WaitForCalm(string what, Func<bool> hasActed)
+    {
+        for (int halfSeconds = 0; !(hasActed() && FieldIsClear); halfSeconds++)
+        {
+            Assert.True(
+                halfSeconds < 80,
+                $"{what} is not over; it has acted: {hasActed()}; left: {string.Join(", ", Shots)}"
+            );
+            Assert.InRange(Shots.Count, 0, MostShotsAtOnce);
+            Game.RunWithoutCards(0.5f);
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using Tumbleward.Battle.Arenas;
+using Tumbleward.Content;
+using Tumbleward.Content.Hazards;
+using Tumbleward.Tests.Battle;
+
+namespace Tumbleward.Tests.BattleContent;
+
+public sealed class HazardTests : MonsterTest
+{
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void APoolReachesAsFarAsItsScaleShows(float scale, bool reaches)
+    {
+        var monster = Spawn(1.5f, 0);
+        var mud = Place(HazardTemplates.Mud);
+        mud.SceneObject.LocalScale = new Vector3(scale);
+
+        Game.Step(2);
+
+        Assert.Equal(reaches, monster.IsSlowed);
+    }
+
+    [Fact]
+    public void LavaBurnsFromItsFirstFrameUntilItDriesUp()
+    {
+        var monster = Spawn(0, 0);
+        var lava = Place(HazardTemplates.LavaPool);
+        lava.Init(20, "mage", duration: 1);
+
+        Game.Step();
+        Assert.Equal(2, Wounds(monster));
+        Game.Run(4.6f);
+        Assert.True(lava.IsAlive());
+        Game.Run(0.3f);
+        Assert.False(lava.IsAlive());
+    }
+
+    [Fact]
+    public void ABananaBombHitsWhoeverIsInItOrWalksIntoIt()
+    {
+        var (inside, late) = (Spawn(0, 0), Spawn(0, 5));
+        Place(HazardTemplates.BananaBomb).Init(10, "gorilla");
+        Game.Run(1);
+
+        late.SetPosition(new Vector3(0, 0, -0.5f));
+        Game.Run(0.1f);
+
+        Assert.Equal([20, 20], [Wounds(inside), Wounds(late)]);
+    }
+
+    [Fact]
+    public void AnOrbPaysOnceAndGoesAway()
+    {
+        var orb = Place(HazardTemplates.XpOrb);
+        orb.Fire(Arena, 2);
+
+        Game.WaitUntil(() => !orb.IsAlive());
+
+        Assert.Equal(2, Arena.Xp.Value.X);
+    }
+
+    private T Place<T>(ITemplate<T> template)
+        where T : class => template.Instantiate(Vector3.Zero, Quaternion.Identity, Arena.SceneObject);
+}

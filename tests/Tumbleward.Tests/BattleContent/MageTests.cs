@@ -1,0 +1,103 @@
+using Tumbleward.Battle.Arenas;
+using Tumbleward.Battle.DiceBoard;
+using Tumbleward.Battle.Enemies;
+using Tumbleward.Battle.Projectiles;
+using Tumbleward.BattleContent.Mage;
+using Tumbleward.Content;
+using Tumbleward.Content.Heroes.Mage;
+using Tumbleward.Infrastructure.Events;
+using Tumbleward.Progression.Cards;
+using Tumbleward.Progression.Heroes;
+
+namespace Tumbleward.Tests.BattleContent;
+
+public sealed class MageTests : BattleTest
+{
+    private readonly Dice die;
+
+    public MageTests()
+    {
+        die = Game.OpenRange(MageHero.Config)[0];
+        Game.Run(0.5f);
+    }
+
+    [Fact]
+    public void AMassiveMissileThatHitSomethingStartsFromTheDieTheNextTime()
+    {
+        Give(die, MageCards.MassiveMissile);
+        var target = Spawn(0, 5);
+        var first = Launch();
+        Game.Run(0.3f);
+        first.HurtTarget(target.Health);
+
+        var second = Launch();
+        var start = second.Position;
+        Game.Step(2);
+
+        Assert.Same(first, second);
+        Assert.InRange(Vector3.Distance(start, second.Position), 0.1f, 0.6f);
+    }
+
+    [Fact]
+    public void ABurstSharesEightMissilesFromTheFrontAndAddsFourFirebolts()
+    {
+        Give(die, MageCards.MassiveMissile);
+        Give(die, MageCards.Firebolts);
+        Enemy[] monsters = [Spawn(-1, 4), Spawn(0, 5), Spawn(1, 6)];
+        var massive = Launch();
+
+        Game.WaitUntil(() => massive.IsSpent);
+
+        Assert.Equal([3, 3, 2], monsters.Select(monster => Shots.Count(shot => shot.Controller.Target == monster)));
+        Assert.Equal(4, Shots.Count(shot => shot.Controller is ProjectileMageFireball));
+    }
+
+    [Fact]
+    public void AMissileWhoseTargetDiesFindsAnother()
+    {
+        var first = Spawn(0, 2);
+        Fire(die);
+        var second = Spawn(2, 4);
+        first.Health.Kill();
+
+        Game.WaitUntil(() => Shots.Count == 0);
+
+        Assert.False(second.Health.HasFullHp);
+    }
+
+    [Fact]
+    public void TheChickenCardIsNotOfferedOnceThePolymorphHasLeftTheDie()
+    {
+        List<CardConfig> Offered() => die.HeroInstance.GetPossibleCards(ignoreUnlock: true, GameModes.Standard);
+        Assert.Contains(MageCards.ChickenBomb, Offered());
+
+        Give(die, MageCards.MassiveMissile);
+
+        Assert.DoesNotContain(MageCards.ChickenBomb, Offered());
+        Assert.Contains(MageCards.Firebolts, Offered());
+    }
+
+    [Fact]
+    public void TheChickenatorHurtsByTheHerosBasicShotOnlyWhenTheSpellEnds()
+    {
+        Assert.True(HeroManager.Instance.TryGetHero(MageHero.Config, out var mage));
+        mage.AddToProjectileSkill(Projectile.Type.Basic, 2);
+        mage.DamageModifier = 1.5f;
+        mage.PerProjectileDamagePercentIncrease[Projectile.Type.Basic] = 0.5f;
+        var monster = Spawn(0, 0);
+
+        MageCards.Chickenator.Activate(Arena, die.HeroInstance);
+        Game.Run(3);
+        Assert.True(monster.IsPolymorphed && monster.Health.HasFullHp);
+
+        Game.WaitUntil(() => !monster.IsPolymorphed);
+        float levelFactor = Arena.LevelGenerator.GetEnemyHpMultiplier(1);
+        Assert.Equal(9.6f * levelFactor, monster.Health.MaxHp - monster.Health.Hp, 0.01f);
+    }
+
+    private Projectile Launch()
+    {
+        Game.FireBurst(die, Projectile.Type.Crazy, shots: 1);
+        return Shots.Single();
+    }
+}

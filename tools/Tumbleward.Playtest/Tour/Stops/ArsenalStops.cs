@@ -1,0 +1,65 @@
+using Tumbleward.Battle.DiceBoard;
+using Tumbleward.Content;
+using Tumbleward.Content.Heroes;
+using Tumbleward.Progression.Cards;
+using Tumbleward.Progression.Heroes;
+
+namespace Tumbleward.Playtest.Tour.Stops;
+
+/// <summary>Every hero of the catalogue on the firing range.</summary>
+public sealed class ArsenalStops : TourStops
+{
+    private const int Tough = 400;
+
+    /// <summary>All three attacks at once: first plain, then with every card.</summary>
+    public void HeroesFiring()
+    {
+        foreach (string id in HeroIds())
+        {
+            var die = Enter(id);
+            Barrage(die, seconds: 0.75f);
+            Shoot($"fire-{id}");
+
+            var hero = die.HeroConfig;
+            foreach (var card in hero.Cards.Concat(hero.CardBonds.Select(bond => bond.Outcome)))
+            {
+                if (card is not CardConfigUltimate)
+                    die.ApplyCard(card.CreateCardInstance(card.GetMaxLevel(), die.HeroInstance));
+            }
+            Barrage(die, seconds: 1.1f);
+            Shoot($"fire-{id}-cards");
+        }
+    }
+
+    public void Ultimates()
+    {
+        foreach (string id in HeroIds())
+        {
+            var die = Enter(id);
+            die.HeroConfig.ConsumableSpell?.Activate(Game.Arena, die.HeroInstance);
+            Game.RunWithoutCards(0.6f);
+            Shoot($"ultimate-{id}");
+            Game.RunWithoutCards(0.8f);
+            Shoot($"ultimate-{id}-later");
+        }
+    }
+
+    private static string[] HeroIds() => [.. HeroCatalogue.Database.HeroConfigs.Select(hero => hero.Id)];
+
+    private Dice Enter(string heroId)
+    {
+        Game.Restart();
+        var die = Game.OpenRange(HeroCatalogue.Database.HeroConfigs.Single(hero => hero.Id == heroId))[0];
+        Game.SpawnCrowd(rows: 1, frontZ: 2.5f, _ => Tough);
+        Game.SpawnCrowd(rows: 2, frontZ: 4.5f, _ => Tough);
+        Game.RunWithoutCards(1.5f);
+        return die;
+    }
+
+    private void Barrage(Dice die, float seconds)
+    {
+        foreach (var type in AttackKinds.All)
+            Game.FireBurst(die, type, shots: type.Choose(8, 5, 3));
+        Game.RunWithoutCards(seconds);
+    }
+}
