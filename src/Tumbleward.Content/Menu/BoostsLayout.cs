@@ -1,3 +1,14 @@
+using Tumbleward.Content.Economy;
+using Tumbleward.Content.Theme;
+using Tumbleward.Content.Videos;
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Infrastructure.Settings;
+using Tumbleward.Interface.Labels;
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Progression.Boosts;
+using Tumbleward.Progression.Inventory;
+using Tumbleward.Screens.TimedBoosts;
+
 namespace Tumbleward.Content.Menu;
 
 /// <summary>The side button of the timed boosts, and the three cards that it opens.</summary>
@@ -8,7 +19,9 @@ public static class BoostsLayout
 
     public static void AddTo(LinearLayout column, UiRect popups)
     {
-        var button = column.SideButton("icons/boost", "TimedBoost.Button", Palette.Slate).OnClick((TimedBoostButton it) => it.OnClick());
+        var button = column
+            .SideButton("icons/boost", "TimedBoost.Button", Palette.Slate)
+            .OnClick((TimedBoostButton it) => it.OnClick());
         var pips = button.Row(gap: 2).Top(-18);
         button.SceneObject.Parent?.Add(
             new TimedBoostButton
@@ -35,8 +48,17 @@ public static class BoostsLayout
         screen.Text("TimedBoost.Hint", 42).Width(940).AtY(470);
         var row = screen.Row(gap: 18).AtY(-30);
         List<TimedBoostCard> cards = [.. Boosts.All.Data.Select((_, index) => Card(row, index))];
-        screen.Button(Palette.Danger, "TimedBoost.Close", (TimedBoostScreen it) => it.OnCloseClick()).AtY(-620).Appearing(0.2f);
-        return screen.SceneObject.Add(new TimedBoostScreen { TimedBoostCards = cards, ActivateTutorial = Hand(cards[0].ActivateButtonFree).At(60, -36) });
+        screen
+            .Button(Palette.Danger, "TimedBoost.Close", (TimedBoostScreen it) => it.OnCloseClick())
+            .AtY(-620)
+            .Appearing(0.2f);
+        return screen.SceneObject.Add(
+            new TimedBoostScreen
+            {
+                TimedBoostCards = cards,
+                ActivateTutorial = Hand(cards[0].ActivateButtonFree).At(60, -36),
+            }
+        );
     }
 
     private static TimedBoostCard Card(LinearLayout row, int index)
@@ -47,14 +69,18 @@ public static class BoostsLayout
 
         var maxed = paper.Tile(Palette.Neutral).Size(ButtonWidth, ButtonHeight).Bottom(12);
         maxed.Text("TimedBoost.Max").Inset(16, 8, 16, 18);
-        var upgrade = paper.Button(Palette.Confirm, "TimedBoost.Upgrade", (TimedBoostCard it) => it.OnUpgradeClick()).Size(ButtonWidth, 140).Bottom(12);
+        var upgrade = paper
+            .Button(Palette.Confirm, "TimedBoost.Upgrade", (TimedBoostCard it) => it.OnUpgradeClick())
+            .Size(ButtonWidth, 140)
+            .Bottom(12);
         upgrade.Caption.StretchHeight(12, 78).FontSize = TextSize.Body;
         var price = upgrade.Row(gap: 6).Bottom(22);
         price.Icon("currencies/gem", 56);
 
         var running = paper.Well().Size(ButtonWidth, ButtonHeight - 16).Bottom(172);
         running.Icon("icons/clock", 64).Left(16).Swaying(8, seconds: 1.4f);
-        var video = paper.VideoButton("TimedBoost.Start", RVLimitationVars.RVScenario.MiscTimedBoost, "TimedBoost")
+        var video = paper
+            .VideoButton("TimedBoost.Start", RVLimitationVars.RVScenario.MiscTimedBoost, "TimedBoost")
             .OnGranted((TimedBoostCard it) => it.OnActivateClick())
             .Size(ButtonWidth, ButtonHeight)
             .Bottom(164);
@@ -70,7 +96,11 @@ public static class BoostsLayout
                 ActivatedImage = running.SceneObject,
                 ActivatedText = running.Text().Inset(left: 84, top: 8, right: 16, bottom: 12),
                 ActivateButtonRV = video.SceneObject,
-                ActivateButtonFree = paper.Button(Palette.Go, "TimedBoost.Free", (TimedBoostCard it) => it.OnActivateClick()).Size(ButtonWidth, ButtonHeight).Bottom(164).SceneObject,
+                ActivateButtonFree = paper
+                    .Button(Palette.Go, "TimedBoost.Free", (TimedBoostCard it) => it.OnActivateClick())
+                    .Size(ButtonWidth, ButtonHeight)
+                    .Bottom(164)
+                    .SceneObject,
                 UpgradePanel = upgrade.SceneObject,
                 MaxLevelBackground = maxed,
                 GemPurchaseButtonStyler = price.SceneObject.Add(new PurchaseButtonStyler { TextLabel = price.Text() }),
@@ -79,5 +109,9 @@ public static class BoostsLayout
     }
 
     private static Tutorial Hand(ISceneNode target) =>
-        target.PointingHand().At(30, -20).Scaled(0.75f).SceneObject.Add(new Tutorial { Id = TimedBoostController.ActivateTutorialId });
+        target
+            .PointingHand()
+            .At(30, -20)
+            .Scaled(0.75f)
+            .SceneObject.Add(new Tutorial { Id = TimedBoostController.ActivateTutorialId });
 }

@@ -49,12 +49,19 @@ public static class FightPage
         var world = CurrentWorld(worlds.Group("CurrentWorld").SceneObject, sky);
         var swap = world
             .IconButton(
-                Palette.Danger,
+                Palette.Neutral,
                 "icons/survival",
                 (MainPanelPageFight fight) => fight.SwitchModeClickedHandler()
             )
             .Named("Swap")
             .Flanking(FlankX);
+        world
+            .IconButton(Palette.Neutral, "icons/map", (MainPanelPageFight fight) => fight.OpenWorldMap())
+            .Flanking(-FlankX);
+        page.IconButton(Palette.Slate, "icons/settings", (MainPanelPageFight fight) => fight.OpenSettingPopup())
+            .Size(112)
+            .Top(MenuLayout.HeaderHeight + 14)
+            .Right(42);
         return page.Add(
             new MainPanelPageFight
             {
@@ -111,7 +118,7 @@ public static class FightPage
         var picture = Picture(view);
         view.Icon("monsters/cursed_ghost", 150).At(-250, 290).Bobbing(22, 2.1f).Swaying(8).Breathing(3);
         view.Icon("monsters/cursed_ghost", 116)
-            .At(270, 210)
+            .At(330, -290)
             .Bobbing(18, 2.7f, phase: 0.4f)
             .Swaying(8, 2.9f)
             .Breathing(2.3f);
@@ -193,7 +200,7 @@ public static class FightPage
             .Bottom(ButtonsBottom + 240)
             .With(arrow => arrow.GreysOut = false);
 
-    private static UiRect Picture(SceneObject view) => view.Group("Picture").Size(800).Top(560);
+    private static UiRect Picture(SceneObject view) => view.Group("Picture").Size(790).Top(578);
 
     private static (Plate Plate, Label Name) NamePlate(SceneObject view)
     {

@@ -1,3 +1,13 @@
+using Tumbleward.Content.Theme;
+using Tumbleward.Engine.Localization;
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Foundation.Arithmetic;
+using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Screens.Intro;
+using Tumbleward.Services.Local;
+using Tumbleward.Services.Notifications;
+using Tumbleward.Services.Rating;
+
 namespace Tumbleward.Content.Menu;
 
 /// <summary>The two things that the game asks of its player: to allow notifications, and to rate it.</summary>
@@ -6,7 +16,12 @@ public static class Prompts
     public static Template<PushNotificationsRequestOverlay> NotificationsRequest =>
         Template.Of(root =>
         {
-            var popup = root.Popup("Notifications.Title", 920, 960, (PushNotificationsRequestOverlay it) => it.OnDenyButtonClicked());
+            var popup = root.Popup(
+                "Notifications.Title",
+                920,
+                960,
+                (PushNotificationsRequestOverlay it) => it.OnDenyButtonClicked()
+            );
             Picture(popup.Body, "icons/bell").Swaying(12, seconds: 1.1f);
             popup.Body.BodyText("Notifications.Request", 44).StretchWidth(20).Top(380);
             return root.Add(
@@ -15,8 +30,24 @@ public static class Prompts
                     Background = popup.Dimmer,
                     Popup = popup.Rect,
                     CloseButton = popup.CloseButton,
-                    DenyButton = popup.Body.Button(Palette.Slate, "Notifications.Deny", (PushNotificationsRequestOverlay it) => it.OnDenyButtonClicked()).Width(380).Left().Bottom(),
-                    AllowButton = popup.Body.Button(Palette.Confirm, "Notifications.Allow", (PushNotificationsRequestOverlay it) => it.OnAllowButtonClicked()).Width(380).Right().Bottom(),
+                    DenyButton = popup
+                        .Body.Button(
+                            Palette.Slate,
+                            "Notifications.Deny",
+                            (PushNotificationsRequestOverlay it) => it.OnDenyButtonClicked()
+                        )
+                        .Width(380)
+                        .Left()
+                        .Bottom(),
+                    AllowButton = popup
+                        .Body.Button(
+                            Palette.Confirm,
+                            "Notifications.Allow",
+                            (PushNotificationsRequestOverlay it) => it.OnAllowButtonClicked()
+                        )
+                        .Width(380)
+                        .Right()
+                        .Bottom(),
                 }
             );
         });
@@ -42,7 +73,10 @@ public static class Prompts
             new PushNotificationsDB
             {
                 Notifications = Enum.GetValues<PushNotifications>()
-                    .ToDictionary(id => id, id => new PushNotificationData($"Notification.{id}.Title", $"Notification.{id}.Description")),
+                    .ToDictionary(
+                        id => id,
+                        id => new PushNotificationData($"Notification.{id}.Title", $"Notification.{id}.Description")
+                    ),
             }
         );
 
@@ -81,7 +115,12 @@ public static class Prompts
     }
 
     /// <summary>A popup's box alone, switched off, since two share one dimmer.</summary>
-    private static (SceneObject Box, UiRect Body) Box<TOwner>(SceneObject root, LocalizedText title, Action<TOwner> onClose, float height)
+    private static (SceneObject Box, UiRect Body) Box<TOwner>(
+        SceneObject root,
+        LocalizedText title,
+        Action<TOwner> onClose,
+        float height
+    )
         where TOwner : class
     {
         var box = root.Group("Box").Hidden().SceneObject;

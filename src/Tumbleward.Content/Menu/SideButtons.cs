@@ -14,7 +14,10 @@ public static class SideButtons
         AddOffers(Column(page).Named("Offers").Right(14));
     }
 
-    private static void AddFeatures(LinearLayout column, UiRect popups) { }
+    private static void AddFeatures(LinearLayout column, UiRect popups)
+    {
+        BoostsLayout.AddTo(column, popups);
+    }
 
     private static void AddOffers(LinearLayout column) { }
 

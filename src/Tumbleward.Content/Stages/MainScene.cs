@@ -14,6 +14,7 @@ using Tumbleward.Infrastructure.MissionEvents;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Interface.Tutorials;
+using Tumbleward.Interface.Wallets;
 using Tumbleward.Progression.Boosts;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Shortcuts;
@@ -65,6 +66,7 @@ public static class MainScene
         Typography.NameInlineSprites();
         root.AddChild("Canvas", new Canvas()).SceneObject.Add(new UiManager { UiElements = UiElements.All });
         root.AddChild("Tutorials", new OverlayTutorialManager());
+        root.AddChild("CurrencyVfx", new UiSendCurrencyVfx());
         root.AddChild("EconomyShortcuts", new EconomyShortcutsManager());
         FlyingIcons.AddTo(root);
         root.AddChild("HeroAnnouncer", new HeroBecameAvailableAfterShopPurchaseOverlayDisplayer());

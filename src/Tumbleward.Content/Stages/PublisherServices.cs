@@ -1,6 +1,8 @@
+using Tumbleward.Content.Menu;
 using Tumbleward.Content.Videos;
 using Tumbleward.Infrastructure.RemoteCache;
 using Tumbleward.Services.Local;
+using Tumbleward.Services.Notifications;
 
 namespace Tumbleward.Content.Stages;
 
@@ -10,6 +12,14 @@ public static class PublisherServices
     public static void AddTo(SceneObject root)
     {
         root.AddChild("RemoteConfig", new RemoteConfigCacheManager { Client = new LocalRemoteConfigClient() });
+        root.AddChild(
+            "Notifications",
+            new TumblewardNotificationsManager
+            {
+                Device = new LocalNotificationCenter(),
+                PushNotificationsDB = Prompts.NotificationTexts,
+            }
+        );
         VideoCard.AddTo(root.AddChild("AdMediation"));
     }
 }

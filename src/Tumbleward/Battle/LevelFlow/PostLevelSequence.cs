@@ -10,6 +10,7 @@ using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Rewards;
 using Tumbleward.Screens.HeroAnnouncements;
 using Tumbleward.Screens.MainMenu;
+using Tumbleward.Services.Rating;
 
 namespace Tumbleward.Battle.LevelFlow;
 
@@ -40,6 +41,7 @@ public sealed class PostLevelSequence(Arena arena, LevelResult result)
         yield return Wait.For(AskSingleOrDouble());
         yield return Wait.For(CollectDrops());
         yield return Wait.For(IntroduceNewHeroes());
+        yield return Wait.For(AskForRating());
         ReturnToMenu();
     }
 
@@ -146,6 +148,15 @@ public sealed class PostLevelSequence(Arena arena, LevelResult result)
         yield return Wait.Until(() => overlay.IsContinueButtonClicked);
         Ui.HideOverlay(overlay);
         yield return Wait.Seconds(overlay.AnimationDuration + BetweenOverlaysSeconds);
+    }
+
+    private IEnumerator<Wait> AskForRating()
+    {
+        RatingPopup.LevelCompleted();
+        if (!result.Completed || !RatingPopup.CanShowPopup(SaveGameManager.Instance.Level, arena.LevelGenerator))
+            yield break;
+        Ui.ShowOverlay<RatingPopup>();
+        yield return Wait.While(Ui.IsOverlayActive<RatingPopup>);
     }
 
     private void ReturnToMenu()

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Tumbleward.Battle.Enemies;
+using Tumbleward.Screens.Maps;
 
 namespace Tumbleward.Battle.Levels;
 
@@ -16,6 +17,8 @@ public sealed partial class LevelGenerator : ConfigAsset
 
     /// <summary>In the order of <see cref="Worlds"/>.</summary>
     public required IReadOnlyList<WorldVisualsConfig> WorldVisuals { get; init; }
+
+    public required ITemplate<WorldMap> WorldMapFab { get; init; }
 
     /// <summary>The world of survival.</summary>
     public required WorldConfig InfiniteWorld { get; init; }

@@ -18,6 +18,8 @@ public sealed class WorldVisualsConfig : ConfigAsset
     /// <summary>Its picture on the fight page.</summary>
     public required ITemplate<SceneObject> MainScreenVisualsPrefab { get; init; }
 
+    public required ITemplate<SceneObject> WorldMapFloor { get; init; }
+
     /// <summary>The ground, the lane and the props of its battlefield.</summary>
     public required ITemplate<SceneObject> Scenery { get; init; }
 

@@ -19,7 +19,14 @@ public sealed class CentralizedCurrencyWalletUi : Component
     public Curve BounceCurve { get; init; } = Curve.Eased((0, 0), (0.4f, 1), (1, 0));
 
     /// <summary>The icons pop up round a point of the screen, drift apart, and fly into the wallet.</summary>
-    public void SendCurrency(int amount, Vector2 screenPosition, Ease scaleEase, Ease floatEase, Ease sendEase, Action? onOver)
+    public void SendCurrency(
+        int amount,
+        Vector2 screenPosition,
+        Ease scaleEase,
+        Ease floatEase,
+        Ease sendEase,
+        Action? onOver
+    )
     {
         var start = new Vector3(screenPosition, 0);
         var burst = new IconBurst(this, IconTemplate, CurrencyParent ?? SceneObject, CurrencyIcon)

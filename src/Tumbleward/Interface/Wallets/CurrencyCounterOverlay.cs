@@ -1,3 +1,6 @@
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Foundation.Panels;
+
 namespace Tumbleward.Interface.Wallets;
 
 /// <summary>A counter over the battlefield, whose coins start from points of the world.</summary>

@@ -28,7 +28,11 @@ public sealed class CurrencyExplosion : Component
     {
         coinsToLand = count;
         for (int index = 0; index < count; index++)
-            Throw(Coin.Instantiate(Position, Quaternion.Identity, SceneObject), index * Duration / (count + SpareCoins), target);
+            Throw(
+                Coin.Instantiate(Position, Quaternion.Identity, SceneObject),
+                index * Duration / (count + SpareCoins),
+                target
+            );
     }
 
     private void Throw(SceneObject coin, float delay, UiRect target)

@@ -1,3 +1,5 @@
+using Tumbleward.Infrastructure.Publisher;
+
 namespace Tumbleward.Interface.Wallets;
 
 /// <summary>Pooled icons that set off one just after the other, and the bounce of the target that they fly into.</summary>
@@ -23,7 +25,8 @@ internal sealed class IconBurst(Component owner, ITemplate<SceneObject> template
     /// <summary>Whether every icon has landed and every bounce has ended.</summary>
     public bool IsOver => icons.TrueForAll(icon => icon.IsDone);
 
-    public static Vector3 RandomPointNear(Vector3 point, float radius) => point + new Vector3(Rng.InsideUnitCircle * radius, 0);
+    public static Vector3 RandomPointNear(Vector3 point, float radius) =>
+        point + new Vector3(Rng.InsideUnitCircle * radius, 0);
 
     public void Launch(int count, Vector3 start)
     {

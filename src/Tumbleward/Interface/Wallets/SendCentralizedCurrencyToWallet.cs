@@ -1,3 +1,5 @@
+using Tumbleward.Progression.Economy;
+
 namespace Tumbleward.Interface.Wallets;
 
 /// <summary>What a currency prize shows once it has been credited.</summary>

@@ -1,3 +1,5 @@
+using Tumbleward.Progression.Economy;
+
 namespace Tumbleward.Interface.Wallets;
 
 /// <summary>A panel with wallets of its own, such as the wheel of fortune.</summary>

@@ -1,3 +1,5 @@
+using Tumbleward.Foundation.Panels;
+
 namespace Tumbleward.Interface.Wallets;
 
 /// <summary>Sends currency icons from any rectangle to any other, on game time.</summary>

@@ -7,6 +7,7 @@ using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Publisher;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Economy;
+using Tumbleward.Services.Notifications;
 using Tumbleward.Shop;
 using Tumbleward.Shop.Management;
 using Tumbleward.Shop.Providers;
@@ -107,6 +108,16 @@ public sealed class TicketManager : SingletonBehaviour<TicketManager>
     {
         if (change.Delta < 0 && change.Tickets == MaxTickets - 1)
             RestartClock();
+
+        var notifications = TumblewardNotificationsManager.Instance;
+        if (change.Delta > 0)
+            notifications.TryCancelPushNotification(PushNotifications.TicketsReplenished);
+        if (change.Tickets < MaxTickets)
+            notifications.TrySchedulePushNotification(
+                PushNotifications.TicketsReplenished,
+                GetTimeOfFullyReplenishedTickets(),
+                overrideExisting: true
+            );
     }
 
     private void FillForTheFirstTime()

@@ -8,11 +8,13 @@ using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Settings;
+using Tumbleward.Interface.Settings;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Shortcuts;
 using Tumbleward.Progression.Tickets;
 using Tumbleward.Screens.MainMenu;
+using Tumbleward.Screens.Maps;
 using Tumbleward.Shop;
 
 namespace Tumbleward.Screens.Fight;
@@ -97,6 +99,10 @@ public sealed class MainPanelPageFight : MainPanelPage
         Main.Instance.Analytics.OnSurvivalModeSwitch(isSurvival);
         CheckButtonVisual();
     }
+
+    public void OpenSettingPopup() => UiManager.Instance.ShowOverlay<SettingsPopup>();
+
+    public void OpenWorldMap() => UiManager.Instance.ShowOverlay<WorldMapOverlay>();
 
     protected override void OnCreated() =>
         WorldsNavigator.OnPreviousWorldFightButtonClick.Add(OnCursedWorldFightButtonClicked);

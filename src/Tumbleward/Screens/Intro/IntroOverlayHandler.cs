@@ -2,6 +2,7 @@ using Tumbleward.Foundation.Events;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Services.Notifications;
 
 namespace Tumbleward.Screens.Intro;
 
@@ -71,7 +72,10 @@ public sealed class IntroOverlayHandler
 
     private void AskForNotifications()
     {
-        Complete();
+        if (PushNotificationsPermissionHelper.ShouldDisplayPushNotificationsPermissionPopup())
+            UiManager.Instance.ShowOverlay<PushNotificationsRequestOverlay>()?.OnClosed = Complete;
+        else
+            Complete();
     }
 
     private void ShowSpecialOffer()

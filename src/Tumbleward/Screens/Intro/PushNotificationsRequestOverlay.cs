@@ -1,3 +1,6 @@
+using Tumbleward.Interface.Panels;
+using Tumbleward.Services.Notifications;
+
 namespace Tumbleward.Screens.Intro;
 
 /// <summary>Asks whether the game may send notifications. Only the first answer counts.</summary>

@@ -1,3 +1,5 @@
+using Tumbleward.Battle.Levels;
+
 namespace Tumbleward.Screens.Maps;
 
 /// <summary>A world's name on the map.</summary>

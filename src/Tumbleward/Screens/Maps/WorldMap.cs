@@ -1,3 +1,8 @@
+using Tumbleward.Battle.Levels;
+using Tumbleward.Engine.Animation;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Saves;
+
 namespace Tumbleward.Screens.Maps;
 
 /// <summary>The path through the player's world, with the worlds that follow lying beyond it.</summary>

@@ -1,3 +1,5 @@
+using Tumbleward.Foundation.Extensions;
+
 namespace Tumbleward.Screens.Maps;
 
 /// <summary>Marks a part of a level's marker that takes its world's colour.</summary>

@@ -1,3 +1,7 @@
+using Tumbleward.Battle.Levels;
+using Tumbleward.Engine.Animation;
+using Tumbleward.Progression.Economy;
+
 namespace Tumbleward.Screens.Maps;
 
 /// <summary>One level's marker on the map, with the extra reward that it still holds.</summary>
@@ -32,7 +36,9 @@ public sealed class WorldMapLevel : Component
         Animator.SetTrigger(TriggerOf(state));
 
         RewardIcon.Sprite =
-            state != State.Past && CentralizedEconomyManager.Instance.TryGetExtraReward(LevelNr, false, out var reward) ? reward.GetWorldMapIcon() : null;
+            state != State.Past && CentralizedEconomyManager.Instance.TryGetExtraReward(LevelNr, false, out var reward)
+                ? reward.GetWorldMapIcon()
+                : null;
         RewardBubble.SetActive(RewardIcon.Sprite is not null);
         foreach (var part in SceneObject.FindAllInChildren<WorldMapColorHelper>(includeInactive: true))
             part.SetColor(levelGenerator.GetWorldVisuals(LevelNr).MainColor);

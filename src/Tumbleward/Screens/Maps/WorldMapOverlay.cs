@@ -1,3 +1,9 @@
+using Tumbleward.Foundation.Events;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Events;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.Panels;
+
 namespace Tumbleward.Screens.Maps;
 
 /// <summary>Shows the map. It ticks off the latest level won since it was last open, and the next level's marker starts the fight.</summary>

@@ -1,3 +1,6 @@
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Progression.Boosts;
+
 namespace Tumbleward.Screens.TimedBoosts;
 
 /// <summary>The side button that opens the boosts, with a pip for each that is lit while it runs.</summary>

@@ -1,3 +1,14 @@
+using Tumbleward.Engine.Localization;
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Foundation.Events;
+using Tumbleward.Infrastructure.Events;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.Labels;
+using Tumbleward.Progression.Boosts;
+using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Inventory;
+using Tumbleward.Progression.Shortcuts;
+
 namespace Tumbleward.Screens.TimedBoosts;
 
 /// <summary>One boost: started for free the first time and for a video after that, and levelled with gems.</summary>
@@ -67,7 +78,8 @@ public sealed class TimedBoostCard : Component
 
     protected override void OnDisabled() => CentralBus.Unsubscribe<GemsChanged>(OnGemsChanged);
 
-    private void OnGemsChanged(GemsChanged change) => GemPurchaseButtonStyler.CanPurchase = change.Gems >= boost?.CurrentUpgradeData.Cost;
+    private void OnGemsChanged(GemsChanged change) =>
+        GemPurchaseButtonStyler.CanPurchase = change.Gems >= boost?.CurrentUpgradeData.Cost;
 
     private void UpdateFace(TimedBoostData data)
     {
@@ -82,7 +94,9 @@ public sealed class TimedBoostCard : Component
         ActivateButtonFree.SetActive(!instance.Activated && !instance.Saved.UsedOnce);
         ActivateButtonRV.SetActive(!instance.Activated && instance.Saved.UsedOnce);
         ActivatedImage.SetActive(instance.Activated);
-        ActivatedText.Text = instance.Purchased ? PurchasedString.Value : TimeSpan.FromSeconds(instance.RemainingTime).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
+        ActivatedText.Text = instance.Purchased
+            ? PurchasedString.Value
+            : TimeSpan.FromSeconds(instance.RemainingTime).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
     }
 
     private void UpdateUpgradeDataTexts(TimedBoostUpgradeData level)

@@ -1,3 +1,6 @@
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Progression.Boosts;
+
 namespace Tumbleward.Screens.TimedBoosts;
 
 /// <summary>Lists the boosts, a card for each.</summary>

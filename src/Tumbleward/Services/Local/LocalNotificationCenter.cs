@@ -1,3 +1,5 @@
+using Tumbleward.Services.Notifications;
+
 namespace Tumbleward.Services.Local;
 
 /// <summary>Keeps what is scheduled for the length of the run, and shows nothing: a closed desktop game cannot be woken.</summary>
@@ -10,7 +12,8 @@ public sealed class LocalNotificationCenter : INotificationCenter
 
     public PermissionStatus Permission { get; private set; }
 
-    public void RegisterChannel(NotificationChannel channel) => Log.Info($"[Notifications] Registered channel \"{channel.Name}\".");
+    public void RegisterChannel(NotificationChannel channel) =>
+        Log.Info($"[Notifications] Registered channel \"{channel.Name}\".");
 
     public void RequestPermission() => Permission = Answer;
 

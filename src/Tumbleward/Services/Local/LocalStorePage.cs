@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Tumbleward.Services.Rating;
 
 namespace Tumbleward.Services.Local;
 
@@ -11,7 +12,9 @@ public sealed class LocalStorePage(Uri? address = null) : INativePopup
 
     /// <summary>None unless an https address is configured.</summary>
     public Uri? Page =>
-        address is { IsAbsoluteUri: true, Scheme: "https" } ? new UriBuilder(address) { Query = $"id={Uri.EscapeDataString(storeID)}" }.Uri : null;
+        address is { IsAbsoluteUri: true, Scheme: "https" }
+            ? new UriBuilder(address) { Query = $"id={Uri.EscapeDataString(storeID)}" }.Uri
+            : null;
 
     private static string Opener =>
         OperatingSystem.IsWindows() ? "explorer.exe"
@@ -32,7 +35,9 @@ public sealed class LocalStorePage(Uri? address = null) : INativePopup
 
         try
         {
-            using var browser = Process.Start(new ProcessStartInfo(Opener, [page.AbsoluteUri]) { UseShellExecute = false });
+            using var browser = Process.Start(
+                new ProcessStartInfo(Opener, [page.AbsoluteUri]) { UseShellExecute = false }
+            );
             return true;
         }
         catch (Win32Exception failure)

@@ -13,7 +13,13 @@ public enum PermissionStatus
 public sealed record NotificationChannel(string Id, string Name, string Description, int Importance);
 
 /// <param name="FireTime">On the local clock.</param>
-public sealed record DeviceNotification(string Title, string Text, DateTime FireTime, string LargeIcon, bool ShowInForeground);
+public sealed record DeviceNotification(
+    string Title,
+    string Text,
+    DateTime FireTime,
+    string LargeIcon,
+    bool ShowInForeground
+);
 
 /// <summary>The device's own notification service.</summary>
 public interface INotificationCenter

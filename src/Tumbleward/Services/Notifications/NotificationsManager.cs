@@ -1,3 +1,6 @@
+using Tumbleward.Infrastructure.Publisher;
+using Tumbleward.Services.Sdk;
+
 namespace Tumbleward.Services.Notifications;
 
 /// <summary>Asks for the permission to notify, and hands notifications to the device, one a frame, once it is given.</summary>
@@ -5,7 +8,12 @@ public class NotificationsManager : SingletonBehaviour<NotificationsManager>
 {
     private const string LargeIcon = "game_icon";
 
-    private static readonly NotificationChannel Channel = new("channel_id", "Default Channel", "Generic notifications", Importance: 3);
+    private static readonly NotificationChannel Channel = new(
+        "channel_id",
+        "Default Channel",
+        "Generic notifications",
+        Importance: 3
+    );
 
     private readonly Queue<PushNotification> notificationsQueue = new();
     private RoutineHandle? scheduling;
@@ -54,7 +62,9 @@ public class NotificationsManager : SingletonBehaviour<NotificationsManager>
         bool wasOnDevice = Device.IsScheduled(id);
         if (wasOnDevice)
             Device.Cancel(id);
-        return wasOnDevice || queued.Count > 0 ? CancelResults.CanceledSuccessfully : CancelResults.CouldNotCancelWasNotScheduled;
+        return wasOnDevice || queued.Count > 0
+            ? CancelResults.CanceledSuccessfully
+            : CancelResults.CouldNotCancelWasNotScheduled;
     }
 
     /// <summary>Hands a notification to the device, unless it has that id already or the time has passed.</summary>
@@ -65,7 +75,9 @@ public class NotificationsManager : SingletonBehaviour<NotificationsManager>
             return;
 
         Device.Send(id, new(title, text, fireTime, LargeIcon, ShowInForeground: false), Channel.Id);
-        Log.Info($"[Notifications] Scheduled Android push notification [{id}, \"{title}\", \"{text}\", {Written(fireTime)}]");
+        Log.Info(
+            $"[Notifications] Scheduled Android push notification [{id}, \"{title}\", \"{text}\", {Written(fireTime)}]"
+        );
     }
 
     protected static DateTime Local(DateTime time) => time.Kind == DateTimeKind.Utc ? Time.ToLocal(time) : time;
@@ -81,7 +93,9 @@ public class NotificationsManager : SingletonBehaviour<NotificationsManager>
 
         if (Device.Permission == PermissionStatus.Allowed)
             OnAllowed();
-        else if (Device.Permission is PermissionStatus.DeniedDontAskAgain or PermissionStatus.NotificationsBlockedForApp)
+        else if (
+            Device.Permission is PermissionStatus.DeniedDontAskAgain or PermissionStatus.NotificationsBlockedForApp
+        )
             PushNotificationsPermissionHelper.OnPushNotificationsDeniedForever();
         else
             OnPushNotificationsPermissionDenied();

@@ -1,3 +1,5 @@
+using Tumbleward.Engine.Localization;
+
 namespace Tumbleward.Services.Notifications;
 
 /// <summary>The game's notifications. The numbers are stored in the save.</summary>
@@ -16,5 +18,6 @@ public sealed class PushNotificationsDB : ConfigAsset
 {
     public required IReadOnlyDictionary<PushNotifications, PushNotificationData> Notifications { get; init; }
 
-    public bool TryGet(PushNotifications id, out PushNotificationData notification) => Notifications.TryGetValue(id, out notification);
+    public bool TryGet(PushNotifications id, out PushNotificationData notification) =>
+        Notifications.TryGetValue(id, out notification);
 }

@@ -1,3 +1,7 @@
+using Tumbleward.Engine.Storage;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Saves.Records;
+
 namespace Tumbleward.Services.Notifications;
 
 public enum PushNotificationsPermissionStates : byte
@@ -44,7 +48,8 @@ public static class PushNotificationsPermissionHelper
             return false;
 
         var sinceDayOfDenial = Time.UtcNow - LastTimePushNotificationsDenied.Date;
-        return PushNotificationsDeniedCount == 0 || sinceDayOfDenial.TotalDays >= variables.PushNotificationsMinDaysBetweenPermissionRequests;
+        return PushNotificationsDeniedCount == 0
+            || sinceDayOfDenial.TotalDays >= variables.PushNotificationsMinDaysBetweenPermissionRequests;
     }
 
     public static void OnPushNotificationsAllowed()

@@ -1,9 +1,14 @@
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Days;
+using Tumbleward.Infrastructure.Saves;
+
 namespace Tumbleward.Services.Notifications;
 
 /// <summary>Keeps the game's notifications few and far apart, and remembers in the save which are scheduled.</summary>
 public sealed class TumblewardNotificationsManager : NotificationsManager
 {
-    public static new TumblewardNotificationsManager Instance => (TumblewardNotificationsManager)NotificationsManager.Instance;
+    public static new TumblewardNotificationsManager Instance =>
+        (TumblewardNotificationsManager)NotificationsManager.Instance;
 
     public required PushNotificationsDB PushNotificationsDB { get; init; }
     public int MinHoursBetweenTicketsReplenishedNotifications { get; init; } = 8;
@@ -39,7 +44,8 @@ public sealed class TumblewardNotificationsManager : NotificationsManager
         return TryCancelPushNotification((int)id);
     }
 
-    private static string CannotSchedule(PushNotifications id) => $"[Notifications] Can not schedule push notification \"{(int)id} {id}\"";
+    private static string CannotSchedule(PushNotifications id) =>
+        $"[Notifications] Can not schedule push notification \"{(int)id} {id}\"";
 
     private static DateTime? SavedTime(PushNotifications id) =>
         Save.TryGetScheduledPushNotification((int)id, out var saved, out _) ? saved.DateTime : null;
@@ -49,27 +55,45 @@ public sealed class TumblewardNotificationsManager : NotificationsManager
     {
         foreach (var saved in Save.ScheduledPushNotifications.ToList())
         {
-            if (saved.Int != (int)PushNotifications.TicketsReplenished && DateTimeUtils.IsPreviousDay(Local(saved.DateTime)))
+            if (
+                saved.Int != (int)PushNotifications.TicketsReplenished
+                && DateTimeUtils.IsPreviousDay(Local(saved.DateTime))
+            )
                 Save.RemoveScheduledPushNotification(saved.Int);
         }
     }
 
-    private (ScheduleResults Refusal, string Reason)? FindObstacle(PushNotifications id, DateTime time, bool overrideExisting)
+    private (ScheduleResults Refusal, string Reason)? FindObstacle(
+        PushNotifications id,
+        DateTime time,
+        bool overrideExisting
+    )
     {
         if (SavedTime(id) is { } saved)
         {
             bool isPending = saved > Time.UtcNow;
             int hours = MinHoursBetweenTicketsReplenishedNotifications;
             if (isPending && !overrideExisting)
-                return (ScheduleResults.CouldNotScheduleWasAlreadyScheduled, $"it is already scheduled for \"{Written(saved)}\"");
+                return (
+                    ScheduleResults.CouldNotScheduleWasAlreadyScheduled,
+                    $"it is already scheduled for \"{Written(saved)}\""
+                );
             if (!isPending && id == PushNotifications.TicketsReplenished && (time - saved).TotalHours < hours)
-                return (ScheduleResults.CouldNotScheduleUnknownError, $"last one was at \"{Written(saved)}\" and there should be at least {hours} hours in between");
+                return (
+                    ScheduleResults.CouldNotScheduleUnknownError,
+                    $"last one was at \"{Written(saved)}\" and there should be at least {hours} hours in between"
+                );
         }
 
         int most = Main.Instance.Variables.PushNotificationsMaxLocallyScheduledPerDay;
-        int others = Save.ScheduledPushNotifications.Count(other => other.Int != (int)id && Local(other.DateTime).Date == Local(time).Date);
+        int others = Save.ScheduledPushNotifications.Count(other =>
+            other.Int != (int)id && Local(other.DateTime).Date == Local(time).Date
+        );
         return others < most
             ? null
-            : (ScheduleResults.CouldNotScheduleMaximumReached, $"there are already {others} notifications scheduled for that day, and there should be a maximum of {most}");
+            : (
+                ScheduleResults.CouldNotScheduleMaximumReached,
+                $"there are already {others} notifications scheduled for that day, and there should be a maximum of {most}"
+            );
     }
 }

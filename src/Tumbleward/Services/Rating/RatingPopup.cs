@@ -1,3 +1,7 @@
+using Tumbleward.Battle.Levels;
+using Tumbleward.Engine.Storage;
+using Tumbleward.Foundation.Panels;
+
 namespace Tumbleward.Services.Rating;
 
 /// <summary>Asks for one to five stars after a won level, now and then, until the player has given them.</summary>
@@ -39,8 +43,12 @@ public sealed class RatingPopup : BasePanel
 
     public static bool CanShowPopup(int level, LevelGenerator levelGenerator)
     {
-        bool isTooEarly = levelGenerator.GetWorldIndex(level) <= 0 && levelGenerator.GetLevelIndexInWorld(level) < FirstLevelsWithoutPrompt;
-        return !isTooEarly && Preferences.GetInt(RatedKey) != 1 && LevelsCompletedSinceLastShowAttempt > LevelsToCompleteBetweenShowAttempts;
+        bool isTooEarly =
+            levelGenerator.GetWorldIndex(level) <= 0
+            && levelGenerator.GetLevelIndexInWorld(level) < FirstLevelsWithoutPrompt;
+        return !isTooEarly
+            && Preferences.GetInt(RatedKey) != 1
+            && LevelsCompletedSinceLastShowAttempt > LevelsToCompleteBetweenShowAttempts;
     }
 
     public override void Show()

@@ -20,11 +20,15 @@ public abstract class RatingView : Component, IInputGate
     {
         Tween.KillAll(SceneObject);
         AcceptsInput = false;
-        SceneObject.ScaleTo(0, Seconds).Eased(Ease.InBack).Unscaled().OnComplete(() =>
-        {
-            SetActive(false);
-            then?.Invoke();
-        });
+        SceneObject
+            .ScaleTo(0, Seconds)
+            .Eased(Ease.InBack)
+            .Unscaled()
+            .OnComplete(() =>
+            {
+                SetActive(false);
+                then?.Invoke();
+            });
     }
 }
 

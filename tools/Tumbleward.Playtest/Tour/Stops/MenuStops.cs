@@ -1,11 +1,16 @@
 using Tumbleward.Content;
+using Tumbleward.Content.Economy;
 using Tumbleward.Content.Heroes.Knight;
 using Tumbleward.Content.Menu;
 using Tumbleward.Desktop;
+using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface;
 using Tumbleward.Interface.Tutorials;
+using Tumbleward.Screens.Intro;
 using Tumbleward.Screens.MainMenu;
+using Tumbleward.Screens.Maps;
+using Tumbleward.Services.Rating;
 
 namespace Tumbleward.Playtest.Tour.Stops;
 
@@ -16,12 +21,13 @@ public sealed class MenuStops : TourStops
         SaveGameManager.Instance.Gems = 85;
         Game.OpenMenu(level: 4);
         Shoot();
-        Game.GoToTab(MainPanelPage.PageID.Heroes);
-        Game.Menu.ClickTab(MainPanelPage.PageID.Fight);
         Game.Menu.ClickTab(MainPanelPage.PageID.SpellBook);
-        UiHelper.DisplayShardBarFillingWidgetInMainPanel(KnightHero.Config);
         Game.Run(0.5f);
         Shoot("locked-tab");
+        Game.Run(1);
+        UiHelper.DisplayShardBarFillingWidgetInMainPanel(KnightHero.Config);
+        Game.Run(0.5f);
+        Shoot("shard-bar");
     }
 
     public void Survival()
@@ -47,6 +53,52 @@ public sealed class MenuStops : TourStops
         Game.Click("Menu.GotIt");
         Game.Run(1);
         Shoot();
+    }
+
+    public void Boosts()
+    {
+        SaveGameManager.Instance.Gems = 100;
+        SaveGameManager.Instance.TimedBoostRewards.UsedOnce = true;
+        SaveGameManager.Instance.TimedBoostRewards.Level = 4;
+        Game.OpenMenu(level: 8, untaught: TutorialIds.TimedBoost);
+        Shoot("boosts-hint");
+        Game.Click("boost");
+        Game.Click("Boost1/Panel/TimedBoost.Free");
+        Game.Run(1);
+        Shoot();
+    }
+
+    public void WorldMap()
+    {
+        Game.OpenMenu(level: 4);
+        Game.Click("map");
+        Game.Run(1);
+        Shoot();
+        Game.Click("close");
+        Game.OpenMenu(level: 8);
+        Game.Click("map");
+        Game.Run(3);
+        Shoot("world-map-next-world");
+    }
+
+    public void NotificationsRequest()
+    {
+        Game.OpenMenu();
+        UiManager.Instance.ShowOverlay<PushNotificationsRequestOverlay>();
+        Game.Run(1);
+        Shoot();
+    }
+
+    public void Rating()
+    {
+        Game.OpenMenu();
+        UiManager.Instance.ShowOverlay<RatingPopup>();
+        Game.Click("Star4");
+        Game.Run(0.5f);
+        Shoot();
+        Game.Click("Rating.Rate");
+        Game.Run(1);
+        Shoot("rating-thanks");
     }
 
     public void ConvertedSave()
