@@ -15,7 +15,7 @@ public sealed class CardPictures : Component
         [HeroContent, SingleSideContent, AllSidesContent, BasicContent];
 
     public void Show(CardInstance card, LevelUpgradeCard.Style style) =>
-        SetActiveContent(ContentFor(card), card, style);
+        SetActiveContent(ContentFor(card, style), card, style);
 
     public void SetActiveContent(LevelUpgradeCardContent active, CardInstance card, LevelUpgradeCard.Style style)
     {
@@ -24,9 +24,13 @@ public sealed class CardPictures : Component
         active.SetCardContent(card, style);
     }
 
-    private LevelUpgradeCardContent ContentFor(CardInstance card) =>
+    /// <summary>A single-side card keeps its icon in the collection, where no side has been chosen for good.</summary>
+    private static bool ShowsChosenSide(CardInstance card, LevelUpgradeCard.Style style) =>
+        card is CardInstanceWithSideIndex && style != LevelUpgradeCard.Style.Absolute;
+
+    private LevelUpgradeCardContent ContentFor(CardInstance card, LevelUpgradeCard.Style style) =>
         card.Card is CardNewHero ? HeroContent
-        : card.Card.Icon is not null ? BasicContent
+        : card.Card.Icon is not null && !ShowsChosenSide(card, style) ? BasicContent
         : card.GetSideChangeCount() == 1 ? SingleSideContent
         : AllSidesContent;
 }

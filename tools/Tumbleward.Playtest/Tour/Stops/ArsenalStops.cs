@@ -1,6 +1,10 @@
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Content;
+using Tumbleward.Content.CardViews;
 using Tumbleward.Content.Heroes;
+using Tumbleward.Content.Theme;
+using Tumbleward.Desktop;
+using Tumbleward.Interface.Cards;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
 
@@ -41,6 +45,37 @@ public sealed class ArsenalStops : TourStops
             Shoot($"ultimate-{id}");
             Game.RunWithoutCards(0.8f);
             Shoot($"ultimate-{id}-later");
+        }
+    }
+
+    /// <summary>All of a hero's cards side by side, at their top level.</summary>
+    public void CardSheets()
+    {
+        const int abreast = 5;
+        foreach (var config in HeroCatalogue.Database.HeroConfigs)
+        {
+            var hero = new HeroInstance(config) { FancyUnlock = true, CrazyUnlock = true };
+            hero.RefreshStatsAndUpgrades();
+            var sheet = Scenes.TopLevel.AddChild("Sheet", new Canvas { SortingOrder = 1 });
+            sheet.Sky();
+            var rows = sheet.Column(gap: 90).Stretch();
+            rows.SceneObject.LocalScale = new Vector3(0.6f);
+            foreach (var cards in config.Cards.Concat(config.CardBonds.Select(bond => bond.Outcome)).Chunk(abreast))
+            {
+                var row = rows.Row();
+                foreach (var card in cards)
+                    row.SpellCard()
+                        .Init(
+                            card.CreateCardInstance(card.GetMaxLevel(), hero),
+                            LevelUpgradeCard.Style.Absolute,
+                            false
+                        );
+            }
+            Game.Run(1);
+            foreach (string text in Game.OverflowingTexts())
+                Log.Warning($"Too long for its card: {text}");
+            Shoot($"cards-{config.Id}");
+            sheet.SceneObject.Destroy();
         }
     }
 
