@@ -1,0 +1,108 @@
+using Tumbleward.Infrastructure.Utilities;
+
+namespace Tumbleward.Live.BattlePass;
+
+/// <summary>Turns the saved battle-pass experience into levels. Its other half hands out their rewards.</summary>
+public sealed partial class BattlePassManager : Singleton<BattlePassManager>
+{
+    /// <summary>Raised once for each newly reached level.</summary>
+    public event Action<int>? OnLevelUp;
+
+    /// <summary>Carries the total experience and what the next level takes.</summary>
+    public event Action<int, int>? OnXPChanged;
+
+    /// <summary>Carries the experience toward the next end reward and how many have been claimed.</summary>
+    public event Action<int, int>? OnInfiniteRewardProgressChanged;
+
+    public required BattlePassSO Season { get; init; }
+
+    public string BattlePassName => Season.BattlePassName;
+    public bool IsBattlePassActive => Season.IsActive && (Season.EndDate is not { } end || end > Time.LocalNow);
+    public int CurrentXP => Save.BattlePassXP;
+    public int MaxLevel => Season.Levels.Count;
+    public bool IsMaxLevel => CurrentLevel >= MaxLevel;
+
+    /// <summary>Level 0 is reached from the start. The last level is never current: reaching it completes the track.</summary>
+    public int CurrentLevel =>
+        CurrentXP >= GetTotalXPForLevel(MaxLevel - 1)
+            ? MaxLevel
+            : Enumerable.Range(1, MaxLevel - 1).Count(level => CurrentXP >= GetTotalXPForLevel(level));
+
+    private static SaveGameManager Save => SaveGameManager.Instance;
+    private static ZentorAnalytics Reports => Main.Instance.Analytics;
+
+    public BattlePassLevelData? GetLevelData(int level) => Season.Levels.ElementAtOrDefault(level);
+
+    public int GetLevelXPRequirement(int level) => GetLevelData(level)?.XpRequirement ?? 0;
+
+    public int GetTotalXPForLevel(int level) => Season.Levels.Take(level + 1).Sum(data => data.XpRequirement);
+
+    /// <summary>The experience gathered toward that level.</summary>
+    public int GetXPAtLevel(int level) => GetLevelData(level) is null ? 0 : CurrentXP - GetTotalXPForLevel(level - 1);
+
+    public int GetXPForNextLevel() => GetLevelXPRequirement(CurrentLevel + 1);
+
+    public int GetRemainingXPForNextLevel() => IsMaxLevel ? 0 : GetTotalXPForLevel(CurrentLevel + 1) - CurrentXP;
+
+    /// <summary>0 to 1.</summary>
+    public float GetProgressToNextLevel() =>
+        IsMaxLevel ? 1 : Calc.InverseLerp(GetTotalXPForLevel(CurrentLevel), GetTotalXPForLevel(CurrentLevel + 1), CurrentXP);
+
+    public int GetLevelPurchaseCost(int level) => GetLevelData(level)?.LevelPurchaseCost ?? 0;
+
+    public int GetNextLevelPurchaseCost() => GetLevelPurchaseCost(CurrentLevel + 1);
+
+    /// <summary>The one entry for battle-pass experience.</summary>
+    public void AddXP(int amount)
+    {
+        if (amount <= 0 || !IsBattlePassActive)
+            return;
+
+        int oldLevel = CurrentLevel;
+        Save.BattlePassXP += amount;
+        if (IsMaxLevel)
+            SetInfiniteRewardXp(Math.Min(InfiniteRewardXp + amount, EndLevelXPRequirement));
+        OnXPChanged?.Invoke(CurrentXP, GetXPForNextLevel());
+        for (int level = oldLevel + 1; level <= CurrentLevel; level++)
+            Reach(level);
+    }
+
+    /// <summary>Buys the rest of the next level with gems, or offers more gems.</summary>
+    public void PurchaseLevel()
+    {
+        if (!IsBattlePassActive || IsMaxLevel)
+            return;
+
+        int level = CurrentLevel + 1;
+        int cost = GetNextLevelPurchaseCost();
+        if (Save.Gems < cost)
+        {
+            EconomyShortcutsManager.Instance.TriedBuyingWithMissingCurrency(CurrencyType.Gem, cost);
+            return;
+        }
+
+        Save.Gems -= cost;
+        AddXP(GetRemainingXPForNextLevel());
+        Reports.BattlePassPurchaseLevel(level, cost);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Keyboard.WentDown(Key.U))
+            UiManager.Instance.ShowOverlay<BattlePassUI>();
+    }
+
+    private void Reach(int level)
+    {
+        Reports.BattlePassRewardUnlocked(paid: false, CurrentLevel, level);
+        if (IsPaidTrackActive)
+            Reports.BattlePassRewardUnlocked(paid: true, CurrentLevel, level);
+        OnLevelUp?.Invoke(level);
+    }
+
+    private void SetInfiniteRewardXp(int xp)
+    {
+        Save.InfiniteBattlePassXP = xp;
+        OnInfiniteRewardProgressChanged?.Invoke(xp, ClaimedInfiniteRewards);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Tumbleward.Playtest.Tour.Stops;
+
+public sealed class BattlePassStops : TourStops
+{
+    public void BattlePass()
+    {
+        Game.OpenMenu(level: 12);
+        BattlePassManager.Instance.AddXP(1050);
+        Game.Run(1);
+        Shoot("battle-pass-button");
+        Game.Click("BattlePassButton");
+        Game.Run(1);
+        Shoot();
+
+        BattlePassManager.Instance.PurchasePaidTrack();
+        BattlePassManager.Instance.AddXP(9000);
+        Game.Click("BattlePass.ClaimAll");
+        Game.Click("back");
+        Game.Click("BattlePassButton");
+        Game.Run(3);
+        Shoot("battle-pass-complete");
+    }
+}
