@@ -1,7 +1,10 @@
+using Tumbleward.Content.Fortune;
 using Tumbleward.Content.Gear;
+using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Audio.Synthesis;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Infrastructure.Chance;
+using Tumbleward.Live.Wheel;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Rewards;
 using Tumbleward.Progression.Tickets;
@@ -25,6 +28,7 @@ public static class EconomyTuning
                 SurvivalEndGameRewards = SurvivalChest(),
                 DailyChallengeRewardsChestSizeHelper = new(0.1f, 0.25f, 0.5f, 0.75f, 1),
                 DailyRewardsLastCheckpointPossibleShards = Currencies.AllShards,
+                WheelOfFortuneParameters = WheelPrizes.Parameters,
                 BlueprintToGemRate = 15,
                 TicketToGemRate = 20,
                 SpellResourcesToGemRate = 4,

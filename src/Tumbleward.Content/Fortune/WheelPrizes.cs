@@ -1,3 +1,11 @@
+using Tumbleward.Content.Economy;
+using Tumbleward.Content.Heroes;
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Interface.Wallets;
+using Tumbleward.Live.Wheel;
+using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Heroes;
+
 namespace Tumbleward.Content.Fortune;
 
 /// <summary>What the wheel of fortune can pay.</summary>
@@ -23,7 +31,7 @@ public static class WheelPrizes
             ],
         };
 
-    private static IEnumerable<HeroConfig> Heroes => HeroCatalogue.Database.Heroes;
+    private static IEnumerable<HeroConfig> Heroes => HeroCatalogue.Database.HeroConfigs;
 
     private static WheelOfFortuneBonus Coins(int amount, Sprite icon) => Currency(Currencies.Coin, amount, icon);
 
@@ -36,18 +44,48 @@ public static class WheelPrizes
             Icon = icon,
             Text = $"{amount}",
             UiBonusPrefab = WheelLayout.Slice,
-            GetBonus = new WheelOfFortuneGetCentralizedCurrency(currency, amount, new SendCentralizedCurrencyToWallet()),
+            GetBonus = new WheelOfFortuneGetCentralizedCurrency(
+                currency,
+                amount,
+                new SendCentralizedCurrencyToWallet()
+            ),
         };
 
     private static WheelOfFortuneRandomHero AnyHero() =>
-        new() { Name = "AnyHero", UiBonusPrefab = WheelLayout.Slice, FallbackBonus = Coins(60, "shop/coins_1"), HeroBonusList = [.. Heroes.Select(Hero)] };
+        new()
+        {
+            Name = "AnyHero",
+            UiBonusPrefab = WheelLayout.Slice,
+            FallbackBonus = Coins(60, "shop/coins_1"),
+            HeroBonusList = [.. Heroes.Select(Hero)],
+        };
 
     private static WheelOfFortuneRandomConsumableSpell AnySpell() =>
-        new() { Name = "AnySpell", UiBonusPrefab = WheelLayout.Slice, FallbackBonus = Gems(12, "currencies/gem"), ConsumableSpellsWof = [.. Heroes.Select(Spell)] };
+        new()
+        {
+            Name = "AnySpell",
+            UiBonusPrefab = WheelLayout.Slice,
+            FallbackBonus = Gems(12, "currencies/gem"),
+            ConsumableSpellsWof = [.. Heroes.Select(Spell)],
+        };
 
     private static WheelOfFortuneHeroBonus Hero(HeroConfig hero) =>
-        new() { Name = $"Hero_{hero.Id}", HeroConfig = hero, Text = "+<sprite name=die>", UiBonusPrefab = WheelLayout.Slice, GetBonus = new WheelOfFortuneGetHero(hero) };
+        new()
+        {
+            Name = $"Hero_{hero.Id}",
+            HeroConfig = hero,
+            Text = "+<sprite name=die>",
+            UiBonusPrefab = WheelLayout.Slice,
+            GetBonus = new WheelOfFortuneGetHero(hero),
+        };
 
     private static WheelOfFortuneConsumableSpellBonus Spell(HeroConfig hero) =>
-        new() { Name = $"Spell_{hero.Id}", HeroConfig = hero, Text = $"x{SpellCharges}", UiBonusPrefab = WheelLayout.Slice, GetBonus = new WheelOfFortuneGetConsumableSpell(hero, SpellCharges) };
+        new()
+        {
+            Name = $"Spell_{hero.Id}",
+            HeroConfig = hero,
+            Text = $"x{SpellCharges}",
+            UiBonusPrefab = WheelLayout.Slice,
+            GetBonus = new WheelOfFortuneGetConsumableSpell(hero, SpellCharges),
+        };
 }

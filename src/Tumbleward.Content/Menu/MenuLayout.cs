@@ -1,5 +1,6 @@
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.HeroScreens;
+using Tumbleward.Content.Seasons;
 using Tumbleward.Content.Theme;
 using Tumbleward.Interface.Labels;
 using Tumbleward.Interface.Navigation;
@@ -41,6 +42,7 @@ public static class MenuLayout
         AddFight(pages, tabs, popups);
         AddSpellBook(pages, tabs);
         AddCastle(pages, tabs);
+        BattlePassLayout.AddButton(battlePass);
 
         var menu = new MainPanel
         {

@@ -1,3 +1,9 @@
+using Tumbleward.Content.Theme;
+using Tumbleward.Engine.Animation;
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Foundation.Extensions;
+using Tumbleward.Live.BattlePass;
+
 namespace Tumbleward.Content.Seasons;
 
 /// <summary>The battle pass's screen, and its button on the menu.</summary>
@@ -12,8 +18,10 @@ public static class BattlePassLayout
     public static Template<BattlePassUI> Overlay => Template.Of(Build);
 
     private static Template<LevelNode> Node => Template.Of(BuildNode);
-    private static Template<RewardCardUI> FreeCard => Template.Of(root => BuildCard(root, Palette.Neutral, isPaidTrack: false));
-    private static Template<RewardCardUI> PaidCard => Template.Of(root => BuildCard(root, Palette.Go, isPaidTrack: true));
+    private static Template<RewardCardUI> FreeCard =>
+        Template.Of(root => BuildCard(root, Palette.Neutral, isPaidTrack: false));
+    private static Template<RewardCardUI> PaidCard =>
+        Template.Of(root => BuildCard(root, Palette.Go, isPaidTrack: true));
 
     /// <summary>Fills the place that the menu keeps for it.</summary>
     public static BattlePassButton AddButton(UiRect slot)
@@ -26,7 +34,11 @@ public static class BattlePassLayout
         return face.SceneObject.Add(
             new BattlePassButton
             {
-                Progress = ProgressOn(bar, Medal(face, Palette.Well, 92).Right(16).AtY(4), BattlePassButton.OldProgressKey),
+                Progress = ProgressOn(
+                    bar,
+                    Medal(face, Palette.Well, 92).Right(16).AtY(4),
+                    BattlePassButton.OldProgressKey
+                ),
                 UnclaimedRewardBackground = unclaimed.SceneObject,
                 NotificationObject = face.NotificationDot().SceneObject,
             }
@@ -40,7 +52,8 @@ public static class BattlePassLayout
         root.Patch(Palette.Premium, radius: 0).Inset(left: Screen.Width / 2);
 
         float pathHeight = LevelHeight * BattlePassSeason.Current.Levels.Count;
-        var track = root.ScrollSheet(pathHeight + EndRewardHeight + 40).Inset(top: HeaderHeight - 20, bottom: FooterHeight - 10);
+        var track = root.ScrollSheet(pathHeight + EndRewardHeight + 40)
+            .Inset(top: HeaderHeight - 20, bottom: FooterHeight - 10);
         UiRect Lane(string name, float x) => track.Content.Group(name).Size(300, pathHeight).AtX(x).Bottom(20);
 
         var (free, paid, path) = (Lane("Free", -ColumnOffset), Lane("Paid", ColumnOffset), Lane("Path", 0));
@@ -63,7 +76,10 @@ public static class BattlePassLayout
                 InfiniteReward = endReward,
                 CurrentLevelText = Number(Medal(bar, Palette.Go, 112).Left(-70)),
                 Progress = ProgressOn(bar, Medal(bar, Palette.Slate, 112).Right(-70), BattlePassUI.OldProgressKey),
-                ClaimAllButton = footer.Button(Palette.Confirm, "BattlePass.ClaimAll", (BattlePassUI it) => it.OnClaimAllButtonClicked()).Width(520).AtY(6),
+                ClaimAllButton = footer
+                    .Button(Palette.Confirm, "BattlePass.ClaimAll", (BattlePassUI it) => it.OnClaimAllButtonClicked())
+                    .Width(520)
+                    .AtY(6),
             }
         );
     }
@@ -105,11 +121,17 @@ public static class BattlePassLayout
     {
         root.Size(120);
         var path = root.Well().Rounded(0).Size(44, LevelHeight).AtY(LevelHeight / 2);
-        var fill = path.Patch(Palette.Gold, radius: 0).StretchWidth(Surfaces.FineLine).With(it => it.FillDirection = FillDirection.Upward);
+        var fill = path.Patch(Palette.Gold, radius: 0)
+            .StretchWidth(Surfaces.FineLine)
+            .With(it => it.FillDirection = FillDirection.Upward);
         var current = root.Glow(300).Pulsing(0.1f);
         Medal(root, Palette.Go, 120);
         var locked = Medal(root, Palette.Slate, 120);
-        var buy = root.Button(Palette.Confirm).Named("BuyLevel").Size(290, 104).AtY(-116).OnClick((LevelNode it) => it.PurchaseLevel());
+        var buy = root.Button(Palette.Confirm)
+            .Named("BuyLevel")
+            .Size(290, 104)
+            .AtY(-116)
+            .OnClick((LevelNode it) => it.PurchaseLevel());
         return root.Add(
             new LevelNode
             {
@@ -142,15 +164,24 @@ public static class BattlePassLayout
                 Attention = attention.SceneObject,
                 LockedUnavailableOverlay = root.Patch(Palette.Shade, radius: 30).SceneObject,
                 LockedAvailableOverlay = root.Icon("icons/lock", 92).Top(-26).Left(-22).SceneObject,
-                ClaimedOverlay = root.Patch(Palette.Dim.WithAlpha(0.5f), radius: 30).With(it => it.Icon("icons/check", 130)).SceneObject,
+                ClaimedOverlay = root.Patch(Palette.Dim.WithAlpha(0.5f), radius: 30)
+                    .With(it => it.Icon("icons/check", 130))
+                    .SceneObject,
             }
         );
     }
 
-    private static Plate Medal(ISceneNode parent, Color color, float diameter) => parent.Disc(color, diameter).With(it => it.Lip = 8);
+    private static Plate Medal(ISceneNode parent, Color color, float diameter) =>
+        parent.Disc(color, diameter).With(it => it.Lip = 8);
 
     private static Label Number(ISceneNode medal) => medal.Text(size: TextSize.Large).Stretch(10);
 
     private static BattlePassProgressView ProgressOn(Bar bar, Plate medal, string oldProgressKey) =>
-        new() { ProgressBar = bar.Fill, ProgressText = bar.Caption, NextLevelText = Number(medal), OldProgressKey = oldProgressKey };
+        new()
+        {
+            ProgressBar = bar.Fill,
+            ProgressText = bar.Caption,
+            NextLevelText = Number(medal),
+            OldProgressKey = oldProgressKey,
+        };
 }

@@ -1,3 +1,13 @@
+using Tumbleward.Battle.Levels;
+using Tumbleward.Content.Economy;
+using Tumbleward.Engine.Audio.Synthesis;
+using Tumbleward.Live.BattlePass;
+using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Rewards;
+using Tumbleward.Shop;
+using Tumbleward.Shop.Products;
+using Tumbleward.Shop.Providers;
+using Tumbleward.Shop.Rewards;
 using static Tumbleward.Content.Economy.RewardLines;
 
 namespace Tumbleward.Content.Seasons;
@@ -11,25 +21,33 @@ public static class BattlePassSeason
     private const int XpPerLevel = 300;
 
     public static BattlePassSO Current =>
-        Asset.Of(() => new BattlePassSO
-        {
-            BattlePassName = "season_of_the_dice",
-            LocalizedNameKey = "BattlePass.Season",
-            Levels = [.. Enumerable.Range(0, LevelCount).Select(Level)],
-            EndLevelReward = EndReward,
-            EndLevelXpRequirement = 2 * XpPerLevel,
-        });
+        Asset.Of(() =>
+            new BattlePassSO
+            {
+                BattlePassName = "season_of_the_dice",
+                LocalizedNameKey = "BattlePass.Season",
+                Levels = [.. Enumerable.Range(0, LevelCount).Select(Level)],
+                EndLevelReward = EndReward,
+                EndLevelXpRequirement = 2 * XpPerLevel,
+            }
+        );
 
     public static ProductData EndReward =>
-        Asset.Of(() => new LocalizedProductData
-        {
-            ProductID = "battle_pass_end_reward",
-            LocalizationNameID = "ProductData.battle_pass_end_reward.Name",
-            LocalizationDescriptionID = "ProductData.battle_pass_end_reward.Desc",
-            ProductImage = "chests/royal",
-            BuyMethod = BuyMethod.Free,
-            Rewards = [Amount(CurrencyIds.Gem, Currencies.Gem, 60), Amount(CurrencyIds.SpellResource, Currencies.SpellResource, 40)],
-        });
+        Asset.Of(() =>
+            new LocalizedProductData
+            {
+                ProductID = "battle_pass_end_reward",
+                LocalizationNameID = "ProductData.battle_pass_end_reward.Name",
+                LocalizationDescriptionID = "ProductData.battle_pass_end_reward.Desc",
+                ProductImage = "chests/royal",
+                BuyMethod = BuyMethod.Free,
+                Rewards =
+                [
+                    Amount(CurrencyIds.Gem, Currencies.Gem, 60),
+                    Amount(CurrencyIds.SpellResource, Currencies.SpellResource, 40),
+                ],
+            }
+        );
 
     private static BattlePassLevelData Level(int level) =>
         new(FreeReward(level), PremiumReward(level), XpRequirement: level == 0 ? 0 : XpPerLevel, LevelPurchaseCost: 60);
@@ -56,5 +74,10 @@ public static class BattlePassSeason
         };
 
     private static RewardDataFixedAmount Amount(string id, CurrencySO currency, int amount) =>
-        new() { RewardProvider = new InGameCurrencyRewardProviderData { CurrencyId = id }, Image = currency.CurrencySprite, FixedAmount = amount };
+        new()
+        {
+            RewardProvider = new InGameCurrencyRewardProviderData { CurrencyId = id },
+            Image = currency.CurrencySprite,
+            FixedAmount = amount,
+        };
 }

@@ -2,6 +2,7 @@ using Tumbleward.Content.Battlefield;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Heroes;
 using Tumbleward.Content.Overlays;
+using Tumbleward.Content.Seasons;
 using Tumbleward.Content.Sounds;
 using Tumbleward.Content.Store;
 using Tumbleward.Content.Theme;
@@ -15,6 +16,7 @@ using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Interface.Wallets;
+using Tumbleward.Live.BattlePass;
 using Tumbleward.Progression.Boosts;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Shortcuts;
@@ -75,6 +77,7 @@ public static class MainScene
     private static void AddLiveFeatures(SceneObject root)
     {
         // These start their clocks before the menu that shows them is entered.
+        root.AddChild("BattlePass", new BattlePassManager { Season = BattlePassSeason.Current });
     }
 
     private static void AddApplication(SceneObject root)

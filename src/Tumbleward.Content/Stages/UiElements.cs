@@ -1,8 +1,10 @@
 using Tumbleward.Content.BattleScreens;
+using Tumbleward.Content.Fortune;
 using Tumbleward.Content.HeroScreens;
 using Tumbleward.Content.LevelEnd;
 using Tumbleward.Content.Menu;
 using Tumbleward.Content.Overlays;
+using Tumbleward.Content.Seasons;
 using Tumbleward.Content.Settings;
 using Tumbleward.Foundation.Panels;
 
@@ -37,6 +39,8 @@ public static class UiElements
             EndOfLevelLayout.Panel,
             ChestOverlayLayouts.PetAdoption,
             ChestOverlayLayouts.ChestChoice,
+            BattlePassLayout.Overlay,
+            WheelLayout.Overlay,
             SettingsLayout.Popup,
             HeroAnnouncementLayouts.Available,
             HeroAnnouncementLayouts.Unlocked,

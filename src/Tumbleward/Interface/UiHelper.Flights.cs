@@ -1,3 +1,7 @@
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Interface.Flying;
+using Tumbleward.Shop.Rewards;
+
 namespace Tumbleward.Interface;
 
 public static partial class UiHelper
@@ -11,9 +15,10 @@ public static partial class UiHelper
         if (!TryGetSeekTarget(reward, out var target))
             return;
 
-        Action? onLanded = IsShard(reward) && Main.Instance.Variables.HeroDB.TryGetHeroConfig(reward.ItemId, out var hero)
-            ? () => DisplayShardBarFillingWidgetInMainPanel(hero)
-            : null;
+        Action? onLanded =
+            IsShard(reward) && Main.Instance.Variables.HeroDB.TryGetHeroConfig(reward.ItemId, out var hero)
+                ? () => DisplayShardBarFillingWidgetInMainPanel(hero)
+                : null;
         UIFlyingItemsController.Instance.Fly(reward.Sprite, from, target, Math.Min(reward.Amount, mostIcons), onLanded);
     }
 }

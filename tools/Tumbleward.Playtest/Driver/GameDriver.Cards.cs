@@ -3,6 +3,7 @@ using Tumbleward.Foundation.Panels;
 using Tumbleward.Interface.Cards;
 using Tumbleward.Interface.Hud;
 using Tumbleward.Interface.LevelUps;
+using Tumbleward.Live.Wheel;
 using Tumbleward.Progression.Cards;
 
 namespace Tumbleward.Playtest.Driver;
@@ -57,14 +58,16 @@ public sealed partial class GameDriver
         return true;
     }
 
-    /// <summary>Fights on, taking cards as they come, until the condition holds or the real seconds are over.</summary>
+    /// <summary>Fights on, taking cards as they come and passing the wheel by, until the condition holds or the real seconds are over.</summary>
     /// <inheritdoc cref="PickCard"/>
     public void FightUntil(Func<bool> isDone, float atMostSeconds = 600, Func<CardInstance, float>? score = null)
     {
         float deadline = Time.RealNow + atMostSeconds;
         while (!isDone() && Time.RealNow < deadline)
         {
-            if (!TryTakeCards(score))
+            if (UiManager.Instance.GetOverlay<UIWheelOfFortunePanel>() is { IsRunning: true } wheel)
+                Click(wheel.CloseButton);
+            else if (!TryTakeCards(score))
                 Step();
         }
     }

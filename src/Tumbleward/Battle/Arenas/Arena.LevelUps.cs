@@ -10,6 +10,7 @@ using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Infrastructure.Sounds;
 using Tumbleward.Interface.Hud;
 using Tumbleward.Interface.LevelUps;
+using Tumbleward.Live.Wheel;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Services.Ads;
@@ -35,6 +36,9 @@ public sealed partial class Arena
     /// <summary>The choices that a daily challenge still owes after its first, and all that it grants.</summary>
     private int openingPicksLeft;
     private int openingPicksTotal;
+
+    /// <summary>Counts over the whole run, as the wheel skips some levels between its visits.</summary>
+    private int wheelOfFortuneTryCount;
 
     /// <summary>For the HUD: x is the whole experience points gathered, and y the goal.</summary>
     public required Vector2Value Xp { get; init; }
@@ -159,6 +163,8 @@ public sealed partial class Arena
         SoundManager.Instance.PlaySFX(SFXType.InGameLevelUp);
         yield return Wait.For(PauseForChoice());
         yield return Wait.For(ChooseCards(ShowLevelUpOverlay()));
+        if (upgradeCounter == 0 && TryShowWheelOfFortune(out var wheel))
+            yield return Wait.Until(() => wheel.HasFinished);
         FinalizeUpgrade(xpUsed: true);
     }
 
@@ -201,6 +207,27 @@ public sealed partial class Arena
             yield break;
         openingPicksTotal += Variables.DailyChallengeHeroOfTheDayExtraUpgrades;
         openingPicksLeft += Variables.DailyChallengeHeroOfTheDayExtraUpgrades;
+    }
+
+    private bool TryShowWheelOfFortune([NotNullWhen(true)] out UIWheelOfFortunePanel? wheel)
+    {
+        wheel = null;
+        var economy = CentralizedEconomyManager.Instance;
+        if (
+            !economy.IsWheelOfFortuneEnabled
+            || GameMode != GameModes.Standard
+            || LevelNr < economy.WheelOfFortuneStartLevel
+        )
+            return false;
+
+        var period = economy.WheelOfFortuneGameCooldown + 1;
+        var attempt = wheelOfFortuneTryCount++;
+        if ((period == 0 ? attempt : attempt % period) != 0)
+            return false;
+
+        wheel = UiManager.Instance.ShowOverlay<UIWheelOfFortunePanel>();
+        wheel?.Initialize(economy.GetWheelOfFortuneParameters());
+        return wheel is not null;
     }
 
     private IEnumerator<Wait> UpgradeFromDropCo()

@@ -1,3 +1,9 @@
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Remote;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Infrastructure.Settings;
+
 namespace Tumbleward.Live.BattlePass;
 
 /// <summary>The pass at a glance on the menu, and the way to its screen.</summary>
@@ -18,7 +24,13 @@ public sealed class BattlePassButton : Component
     public void OpenBattlePass()
     {
         UiManager.Instance.ShowOverlay<BattlePassUI>()?.OnHide.AddOnce(RefreshUI);
-        Main.Instance.Analytics.BattlePassOpened(SaveGameManager.Instance.Level, Pass.IsPaidTrackActive, Pass.CurrentLevel, Pass.CurrentXP, Pass.GetUnclaimedPaidRewards().Count);
+        Main.Instance.Analytics.BattlePassOpened(
+            SaveGameManager.Instance.Level,
+            Pass.IsPaidTrackActive,
+            Pass.CurrentLevel,
+            Pass.CurrentXP,
+            Pass.GetUnclaimedPaidRewards().Count
+        );
     }
 
     public void RefreshUI()

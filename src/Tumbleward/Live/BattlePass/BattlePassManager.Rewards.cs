@@ -1,3 +1,6 @@
+using Tumbleward.Interface;
+using Tumbleward.Shop.Rewards;
+
 namespace Tumbleward.Live.BattlePass;
 
 public sealed partial class BattlePassManager
@@ -20,7 +23,8 @@ public sealed partial class BattlePassManager
     public bool IsRewardClaimed(int level, bool isPaidTrack) => ClaimedOn(isPaidTrack).Contains(level);
 
     /// <summary>What could be claimed now, by level, with the free reward of each first.</summary>
-    public List<UnclaimedRewardInfo> GetUnclaimedRewards() => [.. Unclaimed().Where(reward => IsPaidTrackActive || !reward.IsPaidTrack)];
+    public List<UnclaimedRewardInfo> GetUnclaimedRewards() =>
+        [.. Unclaimed().Where(reward => IsPaidTrackActive || !reward.IsPaidTrack)];
 
     /// <summary>The premium rewards of the levels reached, whether or not that track is owned.</summary>
     public List<UnclaimedRewardInfo> GetUnclaimedPaidRewards() => [.. Unclaimed().Where(reward => reward.IsPaidTrack)];
@@ -63,7 +67,8 @@ public sealed partial class BattlePassManager
             Season.EndLevelReward.TryPurchase(CountInfiniteReward);
     }
 
-    private static List<int> ClaimedOn(bool isPaidTrack) => isPaidTrack ? Save.ClaimedPaidBattlePassRewards : Save.ClaimedFreeBattlePassRewards;
+    private static List<int> ClaimedOn(bool isPaidTrack) =>
+        isPaidTrack ? Save.ClaimedPaidBattlePassRewards : Save.ClaimedFreeBattlePassRewards;
 
     private void CountInfiniteReward()
     {

@@ -1,4 +1,11 @@
+using Tumbleward.Engine.Input;
+using Tumbleward.Foundation.Analytics;
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Utilities;
+using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Shortcuts;
 
 namespace Tumbleward.Live.BattlePass;
 
@@ -46,7 +53,9 @@ public sealed partial class BattlePassManager : Singleton<BattlePassManager>
 
     /// <summary>0 to 1.</summary>
     public float GetProgressToNextLevel() =>
-        IsMaxLevel ? 1 : Calc.InverseLerp(GetTotalXPForLevel(CurrentLevel), GetTotalXPForLevel(CurrentLevel + 1), CurrentXP);
+        IsMaxLevel
+            ? 1
+            : Calc.InverseLerp(GetTotalXPForLevel(CurrentLevel), GetTotalXPForLevel(CurrentLevel + 1), CurrentXP);
 
     public int GetLevelPurchaseCost(int level) => GetLevelData(level)?.LevelPurchaseCost ?? 0;
 

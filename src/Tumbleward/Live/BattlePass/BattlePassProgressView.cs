@@ -1,3 +1,5 @@
+using Tumbleward.Engine.Storage;
+
 namespace Tumbleward.Live.BattlePass;
 
 /// <summary>The next level and the way to it, as both the pass's button and its screen show them.</summary>

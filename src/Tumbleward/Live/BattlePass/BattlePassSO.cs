@@ -1,3 +1,8 @@
+using Tumbleward.Battle.Levels;
+using Tumbleward.Engine.Localization;
+using Tumbleward.Progression.Rewards;
+using Tumbleward.Shop.Products;
+
 namespace Tumbleward.Live.BattlePass;
 
 /// <summary>One season of the battle pass.</summary>
@@ -19,7 +24,12 @@ public sealed class BattlePassSO : ConfigAsset
 }
 
 /// <summary>One level of a season. <paramref name="XpRequirement"/> is what it adds to the levels before it.</summary>
-public sealed record BattlePassLevelData(CentralizedRewardSO? FreeReward, CentralizedRewardSO? PaidReward, int XpRequirement = 1000, int LevelPurchaseCost = 150)
+public sealed record BattlePassLevelData(
+    CentralizedRewardSO? FreeReward,
+    CentralizedRewardSO? PaidReward,
+    int XpRequirement = 1000,
+    int LevelPurchaseCost = 150
+)
 {
     public CentralizedRewardSO? RewardOn(bool isPaidTrack) => isPaidTrack ? PaidReward : FreeReward;
 }

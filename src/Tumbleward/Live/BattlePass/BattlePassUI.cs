@@ -1,3 +1,7 @@
+using Tumbleward.Engine.Animation;
+using Tumbleward.Interface.Panels;
+using Tumbleward.Progression.Rewards;
+
 namespace Tumbleward.Live.BattlePass;
 
 /// <summary>The season's track, climbing from level 0 at the bottom to the end reward at the top.</summary>

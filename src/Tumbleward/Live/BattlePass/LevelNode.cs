@@ -1,3 +1,6 @@
+using Tumbleward.Engine.Localization;
+using Tumbleward.Engine.Storage;
+
 namespace Tumbleward.Live.BattlePass;
 
 /// <summary>One level on the pass's path, with the stretch of path that leads on from it.</summary>

@@ -1,3 +1,7 @@
+using Tumbleward.Battle.Levels;
+using Tumbleward.Progression.Rewards;
+using Tumbleward.Shop.Rewards;
+
 namespace Tumbleward.Live.BattlePass;
 
 /// <summary>One level's reward on one track. It can always be pressed; the manager decides whether that claims it.</summary>
@@ -35,5 +39,6 @@ public sealed class RewardCardUI : Component
         Attention.SetActive(!isLocked && !isClaimed);
     }
 
-    public void OnClaimButtonClicked() => BattlePassManager.Instance.ClaimReward(Level, IsPaidTrack, SceneObject, BuyMethod.Free);
+    public void OnClaimButtonClicked() =>
+        BattlePassManager.Instance.ClaimReward(Level, IsPaidTrack, SceneObject, BuyMethod.Free);
 }

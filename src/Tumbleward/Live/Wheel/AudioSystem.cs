@@ -1,3 +1,6 @@
+using Tumbleward.Engine.Audio;
+using Tumbleward.Infrastructure.Saves;
+
 namespace Tumbleward.Live.Wheel;
 
 /// <summary>Plays layered sounds on a fixed number of voices, at the player's effects volume.</summary>

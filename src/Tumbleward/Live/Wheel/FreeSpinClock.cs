@@ -1,3 +1,5 @@
+using Tumbleward.Engine.Storage;
+
 namespace Tumbleward.Live.Wheel;
 
 /// <summary>When the next free spin is due, by the device's clock.</summary>
@@ -9,12 +11,17 @@ public readonly record struct FreeSpinClock(WheelOfFortuneParameters Parameters)
     public static int FreeSpinCount => Preferences.GetInt(FreeSpinCountKey);
 
     /// <summary>Local ticks; 0 when there has been none, or the stored text is no time.</summary>
-    public static long LastFreeSpinTime => long.TryParse(Preferences.GetString(LastFreeSpinTimeKey), out long ticks) ? Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks) : 0;
+    public static long LastFreeSpinTime =>
+        long.TryParse(Preferences.GetString(LastFreeSpinTimeKey), out long ticks)
+            ? Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks)
+            : 0;
 
     public bool FreeSpinAvailable => Parameters.FreeSpinEnabled && RemainingTime <= TimeSpan.Zero;
 
     /// <summary>Negative once the spin is due.</summary>
-    public TimeSpan RemainingTime => TimeSpan.FromMinutes(Parameters.FreeSpinCooldownMinutes) - TimeSpan.FromTicks(Time.LocalNow.Ticks - LastFreeSpinTime);
+    public TimeSpan RemainingTime =>
+        TimeSpan.FromMinutes(Parameters.FreeSpinCooldownMinutes)
+        - TimeSpan.FromTicks(Time.LocalNow.Ticks - LastFreeSpinTime);
 
     public string TimerText => $"{RemainingTime.Hours:00}:{RemainingTime.Minutes:00}:{RemainingTime.Seconds:00}";
 

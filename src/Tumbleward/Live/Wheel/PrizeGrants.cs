@@ -1,3 +1,10 @@
+using Tumbleward.Foundation.Analytics;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.Wallets;
+using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Heroes;
+
 namespace Tumbleward.Live.Wheel;
 
 /// <summary>Grants the prize that a slice shows. The wheel stays busy until the routine has ended.</summary>
@@ -29,11 +36,19 @@ public sealed record WheelOfFortuneGetConsumableSpell(HeroConfig HeroConfig, int
     }
 }
 
-public sealed record WheelOfFortuneGetCentralizedCurrency(CurrencySO Currency, int Amount, ICentralizedCurrencyRewardHandler RewardHandler) : IWheelOfFortuneGetBonus
+public sealed record WheelOfFortuneGetCentralizedCurrency(
+    CurrencySO Currency,
+    int Amount,
+    ICentralizedCurrencyRewardHandler RewardHandler
+) : IWheelOfFortuneGetBonus
 {
     public IEnumerator<Wait> Get(UIWheelOfFortuneBonusBase uiBonus)
     {
-        CentralizedEconomyManager.Instance.ChangeAmountOfCurrency(Currency.CurrencyType, Amount, new AnalyticsInfo(ResourceFlowReasons.Other, "wheel_of_fortune"));
+        CentralizedEconomyManager.Instance.ChangeAmountOfCurrency(
+            Currency.CurrencyType,
+            Amount,
+            new AnalyticsInfo(ResourceFlowReasons.Other, "wheel_of_fortune")
+        );
         Main.Instance.Analytics.SpinWheelResult(Currency.CurrencyType.Id, Amount);
         RewardHandler.Get(uiBonus, Currency, Amount, null);
         yield break;

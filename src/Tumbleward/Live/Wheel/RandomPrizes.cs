@@ -1,3 +1,7 @@
+using Tumbleward.Foundation.Extensions;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Progression.Heroes;
+
 namespace Tumbleward.Live.Wheel;
 
 /// <summary>A prize that turns into one of several each time the wheel is filled.</summary>
@@ -7,7 +11,9 @@ public abstract class WheelOfFortuneRandomBonus : WheelOfFortuneBonus
     public required WheelOfFortuneBonus FallbackBonus { get; init; }
 
     public override UIWheelOfFortuneBonusBase? CreateBonus(SceneObject parent) =>
-        Candidates().ToList() is { Count: > 0 } candidates ? CreateSlice(parent, candidates.GetRandom()) : FallbackBonus.CreateBonus(parent);
+        Candidates().ToList() is { Count: > 0 } candidates
+            ? CreateSlice(parent, candidates.GetRandom())
+            : FallbackBonus.CreateBonus(parent);
 
     protected abstract IEnumerable<WheelOfFortuneBonus> Candidates();
 }
@@ -32,5 +38,10 @@ public sealed class WheelOfFortuneRandomConsumableSpell : WheelOfFortuneRandomBo
 
     protected override IEnumerable<WheelOfFortuneBonus> Candidates() =>
         ConsumableSpellsWof.Where(bonus =>
-            HeroManager.Instance.AvailableHeroes.Any(hero => hero.Config == bonus.HeroConfig && hero.Config.ConsumableSpell is { } spell && hero.IsCardUnlocked(spell)));
+            HeroManager.Instance.AvailableHeroes.Any(hero =>
+                hero.Config == bonus.HeroConfig
+                && hero.Config.ConsumableSpell is { } spell
+                && hero.IsCardUnlocked(spell)
+            )
+        );
 }

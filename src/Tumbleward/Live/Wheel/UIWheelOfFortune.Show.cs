@@ -1,3 +1,7 @@
+using Tumbleward.Engine.Animation;
+using Tumbleward.Engine.Audio;
+using Tumbleward.Infrastructure.Publisher;
+
 namespace Tumbleward.Live.Wheel;
 
 public sealed partial class UIWheelOfFortune
@@ -84,7 +88,14 @@ public sealed partial class UIWheelOfFortune
         float half = ArrowBouncingDuration / 2;
         arrowShake?.Stop();
         arrowShake = new Routine()
-            .Interpolate(ResetArrowRotationBeforeBouncing ? Quaternion.Identity : start, bent, half, Quaternion.Slerp, easing: null, Point)
+            .Interpolate(
+                ResetArrowRotationBeforeBouncing ? Quaternion.Identity : start,
+                bent,
+                half,
+                Quaternion.Slerp,
+                easing: null,
+                Point
+            )
             .Interpolate(start, Quaternion.Identity, half, Quaternion.Slerp, easing: null, Point)
             .Start(this);
 

@@ -1,3 +1,10 @@
+using Tumbleward.Engine.Storage;
+using Tumbleward.Foundation.Components;
+using Tumbleward.Infrastructure.DataBank;
+using Tumbleward.Infrastructure.Publisher;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Services.Proxy;
+
 namespace Tumbleward.Live.Wheel;
 
 /// <summary>A wheel of equal slices. A spin draws one by weight, stops on it and grants it; it cannot come up again until the wheel is refilled.</summary>
@@ -87,7 +94,10 @@ public sealed partial class UIWheelOfFortune : Component
     private static void CountAttempt(bool wonBestPrize)
     {
         if (wonBestPrize)
-            NexbayProxy.Instance?.TrackDesignEvent($"WheelOfFortune:BestPrizeAttempt:Level_{SaveGameManager.Instance.Level}", BestPrizeAttempts);
+            NexbayProxy.Instance?.TrackDesignEvent(
+                $"WheelOfFortune:BestPrizeAttempt:Level_{SaveGameManager.Instance.Level}",
+                BestPrizeAttempts
+            );
         Preferences.SetInt(BestPrizeAttemptsKey, wonBestPrize ? 0 : BestPrizeAttempts + 1);
     }
 
@@ -119,7 +129,9 @@ public sealed partial class UIWheelOfFortune : Component
         EndReveal();
         IsSpinningFlag.Value = true;
         AudioSystem.Play([.. SfxSpinButton, .. SfxSpinningReel, .. SfxSpinningChiptune]);
-        yield return Wait.For(Turn(-(stop + 360 * FullTurnsCount), SpinDuration, SpinEasing.Evaluate, _ => PlayArrowShake()));
+        yield return Wait.For(
+            Turn(-(stop + 360 * FullTurnsCount), SpinDuration, SpinEasing.Evaluate, _ => PlayArrowShake())
+        );
 
         CountAttempt(winner.Slot.IsBestPrize);
         AudioSystem.Play(SfxReward);
@@ -131,10 +143,23 @@ public sealed partial class UIWheelOfFortune : Component
     }
 
     /// <summary>Turns the disc on real time, and reports each slice that comes under the arrow.</summary>
-    private IEnumerator<Wait> Turn(float toAngle, float seconds, Func<float, float> easing, Action<UIWheelOfFortuneBonusBase> onSliceReached)
+    private IEnumerator<Wait> Turn(
+        float toAngle,
+        float seconds,
+        Func<float, float> easing,
+        Action<UIWheelOfFortuneBonusBase> onSliceReached
+    )
     {
         int part = GetCurrentPartIndex();
-        return Utility.Interpolate(Calc.Repeat(Angle, 360), toAngle, seconds, float.Lerp, easing, Follow, useTimeScale: false);
+        return Utility.Interpolate(
+            Calc.Repeat(Angle, 360),
+            toAngle,
+            seconds,
+            float.Lerp,
+            easing,
+            Follow,
+            useTimeScale: false
+        );
 
         void Follow(float angle)
         {

@@ -1,3 +1,5 @@
+using Tumbleward.Infrastructure.Saves;
+
 namespace Tumbleward.Live.Wheel;
 
 /// <summary>A menu entry for the wheel, which shows when the next spin is free. It stays hidden until it is given parameters.</summary>

@@ -1,3 +1,12 @@
+using Tumbleward.Engine.Animation;
+using Tumbleward.Engine.Audio;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.Panels;
+using Tumbleward.Interface.Wallets;
+using Tumbleward.Progression.Economy;
+using Tumbleward.Services.Proxy;
+
 namespace Tumbleward.Live.Wheel;
 
 /// <summary>The overlay around the wheel: one free spin now and then, a few more for videos, and no leaving while it turns.</summary>
@@ -104,7 +113,8 @@ public sealed class UIWheelOfFortunePanel : PanelBase, IWalletPanel
         NexbayProxy.Instance?.TrackDesignEvent($"{EventPrefix}:TimeSpent", timeSpent);
     }
 
-    private static void Track(string moment) => NexbayProxy.Instance?.TrackDesignEvent($"{EventPrefix}:{moment}:Level_{SaveGameManager.Instance.Level}");
+    private static void Track(string moment) =>
+        NexbayProxy.Instance?.TrackDesignEvent($"{EventPrefix}:{moment}:Level_{SaveGameManager.Instance.Level}");
 
     private void OnWheelSpinning(bool isSpinning)
     {

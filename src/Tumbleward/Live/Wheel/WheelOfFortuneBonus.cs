@@ -1,7 +1,16 @@
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Progression.Heroes;
+
 namespace Tumbleward.Live.Wheel;
 
 /// <summary>One slot of the wheel. The first that <paramref name="IsArrowStart"/> rests under the arrow.</summary>
-public readonly record struct WheelOfFortuneBonusData(WheelOfFortuneBonus Bonus, float Weight, bool IsBestPrize = false, bool CanBeHidden = false, bool IsArrowStart = false);
+public readonly record struct WheelOfFortuneBonusData(
+    WheelOfFortuneBonus Bonus,
+    float Weight,
+    bool IsBestPrize = false,
+    bool CanBeHidden = false,
+    bool IsArrowStart = false
+);
 
 /// <summary>A prize: how its slice looks, and how it is granted.</summary>
 public class WheelOfFortuneBonus : ConfigAsset

@@ -4,6 +4,7 @@ namespace Tumbleward.Live.Wheel;
 public sealed record WheelOfFortuneParameters
 {
     public bool Enabled { get; init; }
+    public IReadOnlyList<WheelOfFortuneBonusData> Bonuses { get; init; } = [];
     public int StartAtLevel { get; init; }
     public float FreeSpinCooldownMinutes { get; init; }
     public bool FreeSpinEnabled { get; init; }

@@ -1,6 +1,7 @@
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Days;
 using Tumbleward.Infrastructure.Settings;
+using Tumbleward.Live.BattlePass;
 using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Progression.Economy;
@@ -129,5 +130,5 @@ public sealed class CurrencyBattlePassXPSO : BalanceCurrencySO
 
     public override bool CanBePurchased(int cost) => Balance >= cost;
 
-    public override void Add(int increment) => Save.BattlePassXP += Math.Max(0, increment);
+    public override void Add(int increment) => BattlePassManager.Instance.AddXP(increment);
 }

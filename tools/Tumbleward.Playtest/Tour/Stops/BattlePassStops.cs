@@ -1,3 +1,7 @@
+using Tumbleward.Content;
+using Tumbleward.Desktop;
+using Tumbleward.Live.BattlePass;
+
 namespace Tumbleward.Playtest.Tour.Stops;
 
 public sealed class BattlePassStops : TourStops

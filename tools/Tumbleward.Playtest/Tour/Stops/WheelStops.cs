@@ -1,3 +1,10 @@
+using Tumbleward.Content;
+using Tumbleward.Content.Heroes.Archer;
+using Tumbleward.Content.Sounds;
+using Tumbleward.Desktop;
+using Tumbleward.Live.Wheel;
+using Tumbleward.Progression.Economy;
+
 namespace Tumbleward.Playtest.Tour.Stops;
 
 public sealed class WheelStops : TourStops
@@ -6,7 +13,8 @@ public sealed class WheelStops : TourStops
     {
         Game.OpenMenu(level: 9);
         Game.StartEmptyBattle(ArcherHero.Config);
-        Game.ShowOverlay<UIWheelOfFortunePanel>().Initialize(CentralizedEconomyManager.Instance.GetWheelOfFortuneParameters());
+        Game.ShowOverlay<UIWheelOfFortunePanel>()
+            .Initialize(CentralizedEconomyManager.Instance.GetWheelOfFortuneParameters());
         Game.Run(2);
         Shoot();
 

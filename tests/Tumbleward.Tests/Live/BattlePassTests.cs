@@ -1,0 +1,90 @@
+using Tumbleward.Content;
+using Tumbleward.Content.Seasons;
+using Tumbleward.Engine.Input;
+using Tumbleward.Foundation.Analytics;
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Live.BattlePass;
+using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Shortcuts;
+
+namespace Tumbleward.Tests.Live;
+
+public sealed class BattlePassTests : GameTest
+{
+    public BattlePassTests() => Game.OpenMenu(level: 12);
+
+    private static BattlePassManager Pass => BattlePassManager.Instance;
+    private static SaveGameManager Save => SaveGameManager.Instance;
+
+    [Fact]
+    public void Claim_all_pays_the_free_track_once_and_the_premium_track_only_when_it_is_owned()
+    {
+        CentralizedEconomyManager.Instance.ChangeAmountOfCurrency(
+            CurrencyType.BattlePassXp,
+            Pass.GetTotalXPForLevel(1),
+            new(ResourceFlowReasons.Other, "test")
+        );
+        int gems = Save.Gems;
+        Game.Click("BattlePassButton");
+        Game.Run(0.5f);
+
+        Game.DoubleClick(Scenes.Find<BattlePassUI>()!.ClaimAllButton);
+        Assert.Equal(gems + Pass.GetLevelData(0)!.FreeReward!.GetAmount(), Save.Gems);
+        Assert.Equal([0, 1], Save.ClaimedFreeBattlePassRewards);
+        Assert.Empty(Save.ClaimedPaidBattlePassRewards);
+
+        Pass.PurchasePaidTrack();
+        Game.Click("BattlePass.ClaimAll");
+        Game.Restart();
+        Assert.Equal([0, 1], Save.ClaimedPaidBattlePassRewards);
+        Assert.False(Pass.HasUnclaimedRewards());
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void The_next_level_is_sold_for_exactly_its_price(int gemsShort, int levelAfter)
+    {
+        int gems = Save.Gems = Pass.GetNextLevelPurchaseCost() - gemsShort;
+        Game.Click("BattlePassButton");
+        Game.Click("BuyLevel");
+
+        Assert.Equal(levelAfter, Pass.CurrentLevel);
+        Assert.Equal(gemsShort * gems, Save.Gems);
+        Assert.Equal(gemsShort > 0, UiManager.Instance.IsOverlayActive<BuyMoreResourcesPopUpOverlay>());
+    }
+
+    [Fact]
+    public void The_last_level_completes_the_track_and_opens_the_end_reward_which_must_be_filled_again()
+    {
+        Pass.AddXP(Pass.GetTotalXPForLevel(Pass.MaxLevel - 1) - 1);
+        Assert.Equal(Pass.MaxLevel - 2, Pass.CurrentLevel);
+        Pass.AddXP(Pass.EndLevelXPRequirement + 5);
+        Assert.Equal((Pass.MaxLevel, Pass.EndLevelXPRequirement), (Pass.CurrentLevel, Pass.InfiniteRewardXp));
+
+        int gems = Save.Gems;
+        Game.Click("BattlePassButton");
+        Game.Run(0.5f);
+        Game.Click("EndReward");
+        Pass.ClaimInfiniteReward();
+
+        Assert.Equal((1, 0), (Pass.ClaimedInfiniteRewards, Pass.InfiniteRewardXp));
+        Assert.Equal(gems + BattlePassSeason.EndReward.Rewards[0].Amount, Save.Gems);
+    }
+
+    [Fact]
+    public void The_U_key_opens_the_pass_over_a_battle_and_leaves_that_as_it_was()
+    {
+        Game.OpenBattle();
+        Game.WaitForChoice();
+
+        Game.PressKey(Key.U);
+        Game.Click("back");
+        Game.Run(0.5f);
+
+        Assert.True(Main.Instance.IsPaused);
+        Game.PickCard();
+    }
+}
