@@ -27,7 +27,7 @@ public sealed class RewardCardUI : Component
     {
         Level = rewardLevel;
         RewardIcon.Sprite = reward.GetCurrency()?.CurrencySprite;
-        int amount = reward.GetAmount();
+        int amount = reward.GetPaidAmount();
         QuantityText.Text = amount >= 2 ? $"x{amount}" : "";
     }
 

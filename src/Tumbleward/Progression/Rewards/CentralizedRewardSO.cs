@@ -35,6 +35,9 @@ public class CentralizedRewardSO : ConfigAsset
         return Calc.RoundToInt(amount * growth.GetXpMultiplierAtLevel(SaveGameManager.Instance.Level));
     }
 
+    /// <summary>What a grant would pay now, in <see cref="GetCurrency"/>: the number to show beside that currency's icon.</summary>
+    public int GetPaidAmount() => PaidIn(GetCurrency(), GetAmount());
+
     public virtual IReadOnlyList<GrantedRewardData> GrantReward(
         BuyMethod buyMethod,
         string reasonItemType,
@@ -51,17 +54,13 @@ public class CentralizedRewardSO : ConfigAsset
 
     protected int Replaced(int amount) => Calc.RoundToInt(ReplaceMultiplier * amount);
 
+    private int PaidIn(CurrencySO? currency, int amount) => currency == ReplaceableCurrency ? Replaced(amount) : amount;
+
     private IReadOnlyList<GrantedRewardData> Grant(
         CurrencySO currency,
         int amount,
         BuyMethod buyMethod,
         string reasonItemType,
         string reasonItemId
-    ) =>
-        currency.GrantReward(
-            currency == ReplaceableCurrency ? Replaced(amount) : amount,
-            buyMethod,
-            reasonItemType,
-            reasonItemId
-        );
+    ) => currency.GrantReward(PaidIn(currency, amount), buyMethod, reasonItemType, reasonItemId);
 }
