@@ -33,6 +33,7 @@ public sealed class ArcherTests : MonsterTest
             FireAndWait();
 
         Assert.Equal([30, 10, 10, 10, 30], hits);
+        Assert.Empty(Game.Complaints);
     }
 
     [Fact]

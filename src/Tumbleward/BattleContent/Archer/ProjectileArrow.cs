@@ -38,7 +38,6 @@ public sealed class ProjectileArrow : ProjectileController
         Projectile.BaseDamage *= damageMultiplier;
         Projectile.BasePushForce *= pushMultiplier;
         SetPowered(true);
-        SetTarget(Target, Projectile.Damage);
     }
 
     public override void Tick(float deltaTime) { }
@@ -75,6 +74,9 @@ public sealed class ProjectileArrow : ProjectileController
         IsPowerShot = powered;
         StdShotHat.SetActive(!powered);
         PowerShotHat.SetActive(powered);
+
+        // What it booked on its target was the damage of the other kind of arrow.
+        SetTarget(Target, Projectile.Damage);
     }
 
     private void Poison(Health health, float damagePerSecond) =>
