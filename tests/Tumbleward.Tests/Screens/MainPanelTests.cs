@@ -1,0 +1,106 @@
+using static Tumbleward.Screens.MainMenu.MainPanelPage;
+
+namespace Tumbleward.Tests.Screens;
+
+public sealed class MainPanelTests : MenuTest
+{
+    private PageID[] ShownPages => [.. Game.Menu.Pages.Where(page => page.IsRunning).Select(page => page.ID)];
+
+    [Fact]
+    public void The_menu_comes_back_on_the_fight_page_and_shows_no_page_while_rewards_fly()
+    {
+        var menu = Game.OpenMenu(page: PageID.Heroes);
+        Assert.False(menu.CurrencyContainer.TicketCounter.IsRunning);
+
+        Ui.HidePanel();
+        Save.Coins = 7;
+        Ui.ShowPanel<MainPanel>();
+        Assert.Equal([PageID.Fight], ShownPages);
+        Assert.Equal("7", menu.CurrencyContainer.CoinCounter.AmountTxt.Text);
+
+        menu.CanDisplayBackgroundAndPages = false;
+        Game.Step();
+        Assert.Empty(ShownPages);
+        Assert.False(Game.CanClick("HeroesTab"));
+
+        menu.ResetToMainMenu(PageID.SpellBook);
+        Assert.DoesNotContain(PageID.Fight, ShownPages);
+        Assert.True(menu.CurrencyContainer.SpellResourceCounter.IsRunning);
+    }
+
+    [Fact]
+    public void The_castle_tab_says_locked_until_an_upgrade_could_be_paid_for_once()
+    {
+        var menu = Game.OpenMenu();
+        var tab = OnMenu<CastleNavigationBarButtonHandler>();
+        Game.Tap(tab.Toggle.Rect.WorldBounds.Center);
+        Assert.Equal(PageID.Fight, menu.CurrentPage);
+        Assert.True(Game.Shows("Locked"));
+
+        Save.Coins = CastleTable.Data.GetNextPriceFromSave();
+        Assert.True(tab.NotificationPip.ActiveSelf);
+        Save.Coins = 0;
+        Assert.False(tab.NotificationPip.ActiveSelf);
+        Game.GoToTab(PageID.Castle);
+        Assert.Equal(PageID.Castle, menu.CurrentPage);
+    }
+
+    [Fact]
+    public void A_new_player_starts_in_battle_and_is_led_to_the_heroes_only_once_the_menu_is_back()
+    {
+        Game.StartsFirstBattle = true;
+        Game.Restart();
+        Game.WaitUntil(() => IsInBattle, atMostSeconds: 1);
+        Game.WaitUntil(() => Game.Arena.PlannedWaves.Count > 0);
+        Game.Arena.DismissChoice();
+        HeroManager.Instance.AddXp(ArcherHero.Config, 500);
+        Game.Stepped += () => Assert.False(Main.Instance.LevelMode.IsInPostLevel && OverlayTutorialManager.Instance.IsPlayingAnyTutorial);
+
+        Game.EndBattle(won: true);
+        Game.FinishLevelEnd(doubled: false);
+        Game.Run(1);
+
+        Assert.False(IsInBattle);
+        Assert.Equal("HeroesTab", Assert.Single(Game.Pressables()).Control.SceneObject.Name);
+    }
+
+    [Fact]
+    public void No_tab_tutorial_starts_until_the_launch_popups_are_closed()
+    {
+        Game.OpenMenu(untaught: TutorialIds.HeroUpgrade);
+        HeroManager.Instance.AddXp(ArcherHero.Config, 500);
+        Save.UpdatedLevelStrategy = true;
+        Game.Restart();
+        Game.Run(0.5f);
+        Assert.False(OverlayTutorialManager.Instance.IsPlayingAnyTutorial);
+
+        Game.Click("Menu.GotIt");
+        Game.CloseLaunchPopups();
+
+        Assert.False(Save.UpdatedLevelStrategy);
+        Assert.True(OverlayTutorialManager.Instance.IsPlayingAnyTutorial);
+    }
+
+    [Fact]
+    public void Rewards_fly_to_their_own_place_and_only_on_the_menu()
+    {
+        var menu = Game.OpenMenu();
+        (string Type, string Id, Vector3? Target)[] cases =
+        [
+            ("IN_GAME_CURRENCY", "coin", menu.GetCoinCounterScreenPoint()),
+            ("IN_GAME_CURRENCY", "gem", menu.GetGemCounterScreenPoint()),
+            ("IN_GAME_CURRENCY", "Coin", null),
+            ("HERO_UNLOCK", "knight", menu.GetScreenPointForPageButton(PageID.Heroes)),
+            ("KEY", "key", menu.GetScreenPointForPageButton(PageID.Shop)),
+            ("PET", "crow", menu.GetScreenPointForPageButton(PageID.Castle)),
+            ("BATTLE_PASS_XP", "", menu.GetBattlePassButtonScreenPoint()),
+            ("SPEED_UP", "", null),
+        ];
+        foreach (var (type, id, target) in cases)
+            Assert.Equal(target, UiHelper.TryGetSeekTarget(new(id, type, null, 1, ""), out var point) ? point : null);
+        Assert.Distinct(cases.Select(reward => reward.Target).OfType<Vector3>());
+
+        Game.OpenBattle();
+        Assert.False(UiHelper.TryGetSeekTarget(new("coin", "IN_GAME_CURRENCY", null, 1, ""), out _));
+    }
+}
