@@ -2,6 +2,7 @@ using Tumbleward.Content.Economy;
 using Tumbleward.Content.Theme;
 using Tumbleward.Content.Videos;
 using Tumbleward.Engine.Rendering;
+using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Interface.Labels;
 using Tumbleward.Interface.Tutorials;
@@ -20,7 +21,7 @@ public static class BoostsLayout
     public static void AddTo(LinearLayout column, UiRect popups)
     {
         var button = column
-            .SideButton("icons/boost", "TimedBoost.Button", Palette.Slate)
+            .SideButton("icons/boost", "TimedBoost.Button", Palette.Premium)
             .OnClick((TimedBoostButton it) => it.OnClick());
         var pips = button.Row(gap: 2).Top(-18);
         button.SceneObject.Parent?.Add(
@@ -29,7 +30,7 @@ public static class BoostsLayout
                 TimedBoostScreen = AddScreen(popups),
                 Pips = [.. Boosts.All.Data.Select(boost => Pip(pips, boost))],
                 Content = button.SceneObject,
-                ActivateTutorial = Hand(button),
+                ActivateTutorial = Hand(button).At(56, -30),
             }
         );
     }
@@ -43,7 +44,7 @@ public static class BoostsLayout
     private static TimedBoostScreen AddScreen(UiRect popups)
     {
         var screen = popups.Group("Boosts").Hidden();
-        screen.Dimmer();
+        screen.Dimmer().Tinted(Palette.Dim.WithAlpha(0.92f));
         screen.Ribbon("TimedBoost.Heading").AtY(620).Appearing();
         screen.Text("TimedBoost.Hint", 42).Width(940).AtY(470);
         var row = screen.Row(gap: 18).AtY(-30);
@@ -67,8 +68,8 @@ public static class BoostsLayout
         var halo = card.Patch(Palette.Sheen, Plate.Round).Size(230).Top(30);
         var paper = card.Inlay(top: 280);
 
-        var maxed = paper.Tile(Palette.Neutral).Size(ButtonWidth, ButtonHeight).Bottom(12);
-        maxed.Text("TimedBoost.Max").Inset(16, 8, 16, 18);
+        var maxed = paper.Patch(Palette.Neutral, Plate.Round).Size(200, 88).Bottom(38);
+        maxed.Text("TimedBoost.Max").Inset(16, 4, 16, 8);
         var upgrade = paper
             .Button(Palette.Confirm, "TimedBoost.Upgrade", (TimedBoostCard it) => it.OnUpgradeClick())
             .Size(ButtonWidth, 140)

@@ -73,12 +73,12 @@ public sealed class TabBar
 
     private static MessageOnScreen AddMessage(SceneObject menu)
     {
-        var place = menu.Group("Message").Size(0).Bottom(MenuLayout.FooterHeight + 90);
+        var place = menu.Group("Message").Size(0).Bottom(MenuLayout.FooterHeight + 50);
         var badge = place.Badge().Height(92).Appearing().Hidden();
         badge.Caption.Height(76).FontSize = TextSize.Large;
         var rise = badge.SceneObject.Add(
             new TweenPlayer(() =>
-                badge.Rect.SlideTo(new(0, 40), 1.3f).Unscaled().OnComplete(() => badge.SetActive(false))
+                badge.Rect.SlideTo(new(0, 24), 1.3f).Unscaled().OnComplete(() => badge.SetActive(false))
             )
         );
         return place.SceneObject.Add(new MessageOnScreen { TweenAnimation = rise, MessageLabel = badge.Caption });

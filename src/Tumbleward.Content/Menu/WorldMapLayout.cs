@@ -140,12 +140,12 @@ public static class WorldMapLayout
     {
         var rays = marker.Sunburst(420).Hidden().SceneObject;
         var face = marker
-            .Tile(Palette.Pale, 164)
+            .Tile(Palette.Paper, 164)
             .Rounded(Plate.Round)
             .Outlined(Surfaces.BoldLine)
             .With(disc => disc.Shadow = 10);
-        face.SceneObject.Add(new WorldMapColorHelper());
-        var number = face.Heading().Inset(20, 10, 20, 22);
+        face.Disc(Palette.Pale, 112).AtY(4).SceneObject.Add(new WorldMapColorHelper());
+        var number = face.Text(size: 68).Inset(32, 10, 32, 22);
         var check = face.Icon("icons/check", 92).At(58, -50).Hidden().SceneObject;
         var padlock = face.Icon("icons/lock", 72).At(58, -52).Hidden().SceneObject;
         var swords = marker.Icon("icons/fight", 130).AtY(150).Bobbing(10, seconds: 1.2f).Hidden().SceneObject;

@@ -1,3 +1,12 @@
+using Tumbleward.Content;
+using Tumbleward.Content.Levels;
+using Tumbleward.Infrastructure.Events;
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Progression.Shortcuts;
+using Tumbleward.Screens.Fight;
+using Tumbleward.Screens.MainMenu;
+using Tumbleward.Screens.Maps;
+
 namespace Tumbleward.Tests.Screens;
 
 public sealed class FightPageTests : MenuTest
@@ -92,7 +101,10 @@ public sealed class FightPageTests : MenuTest
         Game.Click("map");
         var markers = Overlay<WorldMapOverlay>().Map.Levels;
         Game.Run(1);
-        Assert.Equal(Enumerable.Range(1, WorldCatalogue.Generator.LevelsPerWorld), markers.Select(marker => marker.LevelNr));
+        Assert.Equal(
+            Enumerable.Range(1, WorldCatalogue.Generator.LevelsPerWorld),
+            markers.Select(marker => marker.LevelNr)
+        );
         Assert.True(markers[^1].Animator.IsInState(WorldMapLevel.CompletingTrigger));
 
         Game.Run(2);

@@ -1,3 +1,12 @@
+using Tumbleward.Content;
+using Tumbleward.Content.Economy;
+using Tumbleward.Content.Heroes.Archer;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Interface;
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Screens.MainMenu;
+using Tumbleward.Screens.Tabs;
 using static Tumbleward.Screens.MainMenu.MainPanelPage;
 
 namespace Tumbleward.Tests.Screens;
@@ -54,7 +63,8 @@ public sealed class MainPanelTests : MenuTest
         Game.WaitUntil(() => Game.Arena.PlannedWaves.Count > 0);
         Game.Arena.DismissChoice();
         HeroManager.Instance.AddXp(ArcherHero.Config, 500);
-        Game.Stepped += () => Assert.False(Main.Instance.LevelMode.IsInPostLevel && OverlayTutorialManager.Instance.IsPlayingAnyTutorial);
+        Game.Stepped += () =>
+            Assert.False(Main.Instance.LevelMode.IsInPostLevel && OverlayTutorialManager.Instance.IsPlayingAnyTutorial);
 
         Game.EndBattle(won: true);
         Game.FinishLevelEnd(doubled: false);

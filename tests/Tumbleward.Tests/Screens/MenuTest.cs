@@ -1,3 +1,9 @@
+using Tumbleward.Content;
+using Tumbleward.Content.Stages;
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Infrastructure.Events;
+using Tumbleward.Infrastructure.Saves;
+
 namespace Tumbleward.Tests.Screens;
 
 /// <summary>Base of tests that press the menu.</summary>

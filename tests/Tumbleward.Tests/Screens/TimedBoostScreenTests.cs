@@ -1,3 +1,8 @@
+using Tumbleward.Content;
+using Tumbleward.Progression.Boosts;
+using Tumbleward.Progression.Shortcuts;
+using Tumbleward.Screens.TimedBoosts;
+
 namespace Tumbleward.Tests.Screens;
 
 public sealed class TimedBoostScreenTests : MenuTest

@@ -1,15 +1,26 @@
+using Tumbleward.Content;
+using Tumbleward.Content.Economy;
+using Tumbleward.Content.Menu;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Interface.Wallets;
+
 namespace Tumbleward.Tests.Screens;
 
 public sealed class WalletTests : MenuTest
 {
     private static Template<SceneObject> Coin => WalletPieces.FlyingIcon(Currencies.Coin);
-    private static int IconsInFlight => Ui.SceneObject.FindAllInChildren<Image>().Count(icon => icon.SceneObject.Template == Coin);
+    private static int IconsInFlight =>
+        Ui.SceneObject.FindAllInChildren<Image>().Count(icon => icon.SceneObject.Template == Coin);
 
     [Theory]
     [InlineData(0, 0, 0.5f)]
     [InlineData(1, 1, 1.25f)]
     [InlineData(100, 40, 1.64f)]
-    public void A_wallet_burst_is_capped_plays_while_paused_and_reports_after_its_last_bounce(int amount, int icons, float seconds)
+    public void A_wallet_burst_is_capped_plays_while_paused_and_reports_after_its_last_bounce(
+        int amount,
+        int icons,
+        float seconds
+    )
     {
         var wallet = AddWallet();
         Main.Instance.PauseTime();
@@ -29,7 +40,14 @@ public sealed class WalletTests : MenuTest
     public void A_wallet_that_is_closed_leaves_no_icon_behind()
     {
         var wallet = AddWallet();
-        wallet.SendCurrency(10, new(500, 500), Ease.OutBack, Ease.OutBack, Ease.OutQuad, () => Assert.Fail("It was cut short."));
+        wallet.SendCurrency(
+            10,
+            new(500, 500),
+            Ease.OutBack,
+            Ease.OutBack,
+            Ease.OutQuad,
+            () => Assert.Fail("It was cut short.")
+        );
         Game.Run(0.3f);
         wallet.SetActive(false);
         wallet.SetActive(true);
@@ -44,7 +62,15 @@ public sealed class WalletTests : MenuTest
         List<string> reports = [];
         Main.Instance.PauseTime();
         Game.Step();
-        new RewardVfxHandler().SendRewardVfx(60, menu.BattlePassSlot, menu.CoinCounterRectTransform, Coin, () => reports.Add("done"), () => reports.Add("arriving"), null);
+        new RewardVfxHandler().SendRewardVfx(
+            60,
+            menu.BattlePassSlot,
+            menu.CoinCounterRectTransform,
+            Coin,
+            () => reports.Add("done"),
+            () => reports.Add("arriving"),
+            null
+        );
         Game.Run(1);
         Assert.Empty(reports);
 
@@ -70,5 +96,6 @@ public sealed class WalletTests : MenuTest
         Assert.Equal(("99", (1, 1)), (counter.Text.Text, calls));
     }
 
-    private static CentralizedCurrencyWalletUi AddWallet() => Template.Of(root => root.Wallet(Currencies.Coin)).Instantiate(Ui.SceneObject);
+    private static CentralizedCurrencyWalletUi AddWallet() =>
+        Template.Of(root => root.Wallet(Currencies.Coin)).Instantiate(Ui.SceneObject);
 }

@@ -1,3 +1,9 @@
+using Tumbleward.Content;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Screens.Intro;
+using Tumbleward.Services.Local;
+using Tumbleward.Services.Notifications;
+using Tumbleward.Tests.Screens;
 using static Tumbleward.Services.Notifications.NotificationsManager;
 using static Tumbleward.Services.Notifications.PushNotifications;
 using static Tumbleward.Services.Notifications.PushNotificationsPermissionHelper;
@@ -31,7 +37,11 @@ public sealed class NotificationTests : MenuTest
     [InlineData(PermissionStatus.Allowed, true, false)]
     [InlineData(PermissionStatus.NotRequested, false, true)]
     [InlineData(PermissionStatus.DeniedDontAskAgain, false, false)]
-    public void Any_answer_of_the_device_ends_the_request_and_only_its_consent_sends_the_queue(PermissionStatus answer, bool isSent, bool asksAgain)
+    public void Any_answer_of_the_device_ends_the_request_and_only_its_consent_sends_the_queue(
+        PermissionStatus answer,
+        bool isSent,
+        bool asksAgain
+    )
     {
         Device.Answer = answer;
         Schedule(ElectraPackAvailable, hours: 5);
@@ -43,7 +53,10 @@ public sealed class NotificationTests : MenuTest
         Game.Run(0.5f);
 
         Assert.False(Intro.Busy);
-        Assert.Equal((isSent, false), (Device.IsScheduled((int)ElectraPackAvailable), Device.IsScheduled((int)TinkerPackAvailable)));
+        Assert.Equal(
+            (isSent, false),
+            (Device.IsScheduled((int)ElectraPackAvailable), Device.IsScheduled((int)TinkerPackAvailable))
+        );
         Game.Clock.Advance(TimeSpan.FromDays(30));
         Assert.Equal(asksAgain, ShouldDisplayPushNotificationsPermissionPopup());
     }
@@ -55,7 +68,10 @@ public sealed class NotificationTests : MenuTest
         Schedule(TinkerPackAvailable, hours: 22);
 
         Assert.Equal(ScheduleResults.CouldNotScheduleMaximumReached, Schedule(KnightPackAvailable, hours: 23));
-        Assert.Equal(ScheduleResults.CouldNotScheduleWasAlreadyScheduled, Schedule(TinkerPackAvailable, hours: 23, replace: false));
+        Assert.Equal(
+            ScheduleResults.CouldNotScheduleWasAlreadyScheduled,
+            Schedule(TinkerPackAvailable, hours: 23, replace: false)
+        );
         Assert.Equal(ScheduleResults.WillBeScheduledWhenPermissionIsGranted, Schedule(TinkerPackAvailable, hours: 23));
     }
 

@@ -1,3 +1,9 @@
+using Tumbleward.Content;
+using Tumbleward.Content.Levels;
+using Tumbleward.Services.Local;
+using Tumbleward.Services.Rating;
+using Tumbleward.Tests.Screens;
+
 namespace Tumbleward.Tests.Services;
 
 public sealed class RatingTests : MenuTest

@@ -18,11 +18,13 @@ public sealed class CastleNavigationBarButtonHandler : NavigationBarButtonHandle
     public required SceneObject PetNotification { get; init; }
     public required Tutorial Tutorial { get; init; }
 
+    private bool HasSomethingToDo => IsInteractableAndOff && (CanUpgradeCastle() || CanEquipPet());
+
     public override void Refresh()
     {
         Toggle.IsLocked = !Save.IsCastleUnlocked;
         base.Refresh();
-        NotificationPip.SetActive(IsInteractableAndOff && (CanUpgradeCastle() || CanEquipPet()));
+        NotificationPip.SetActive(HasSomethingToDo);
         PetNotification.SetActive(CanEquipPet());
 
         bool mayTeach = IsInteractableAndOff && !IsIntroBusy;
@@ -61,7 +63,11 @@ public sealed class CastleNavigationBarButtonHandler : NavigationBarButtonHandle
             Save.IsCastleUnlocked = true;
     }
 
-    private void OnCoinsChanged(CoinsChanged change) => UnlockCastleIfCanUpgrade();
+    private void OnCoinsChanged(CoinsChanged change)
+    {
+        UnlockCastleIfCanUpgrade();
+        NotificationPip.SetActive(HasSomethingToDo);
+    }
 
     private void OnCastleLevelChanged(int level) => Refresh();
 
