@@ -15,8 +15,8 @@ namespace Tumbleward.Content.Menu;
 /// <summary>The side button of the timed boosts, and the three cards that it opens.</summary>
 public static class BoostsLayout
 {
-    private const float ButtonWidth = 264;
-    private const float ButtonHeight = 124;
+    private const float ButtonWidth = 320;
+    private const float ButtonHeight = 136;
 
     public static void AddTo(LinearLayout column, UiRect popups)
     {
@@ -45,13 +45,13 @@ public static class BoostsLayout
     {
         var screen = popups.Group("Boosts").Hidden();
         screen.Dimmer().Tinted(Palette.Dim.WithAlpha(0.92f));
-        screen.Ribbon("TimedBoost.Heading").AtY(620).Appearing();
-        screen.Text("TimedBoost.Hint", 42).Width(940).AtY(470);
-        var row = screen.Row(gap: 18).AtY(-30);
+        screen.Ribbon("TimedBoost.Heading").AtY(670).Appearing();
+        screen.Text("TimedBoost.Hint", 42).Width(940).AtY(525);
+        var row = screen.Row(gap: 18).AtY(-50);
         List<TimedBoostCard> cards = [.. Boosts.All.Data.Select((_, index) => Card(row, index))];
         screen
             .Button(Palette.Danger, "TimedBoost.Close", (TimedBoostScreen it) => it.OnCloseClick())
-            .AtY(-620)
+            .AtY(-690)
             .Appearing(0.2f);
         return screen.SceneObject.Add(
             new TimedBoostScreen
@@ -64,44 +64,30 @@ public static class BoostsLayout
 
     private static TimedBoostCard Card(LinearLayout row, int index)
     {
-        var card = row.Card(Palette.Neutral).Named($"Boost{index + 1}").Size(334, 860).Appearing(0.06f * index);
-        var halo = card.Patch(Palette.Sheen, Plate.Round).Size(230).Top(30);
-        var paper = card.Inlay(top: 280);
+        var card = row.Group($"Boost{index + 1}").Size(332, 1030).Appearing(0.06f * index);
+        var face = card.SpellCard().Top();
 
-        var maxed = paper.Patch(Palette.Neutral, Plate.Round).Size(200, 88).Bottom(38);
+        var maxed = card.Patch(Palette.Neutral, Plate.Round).Size(200, 88).Bottom(34);
         maxed.Text("TimedBoost.Max").Inset(16, 4, 16, 8);
-        var upgrade = paper
-            .Button(Palette.Confirm, "TimedBoost.Upgrade", (TimedBoostCard it) => it.OnUpgradeClick())
-            .Size(ButtonWidth, 140)
-            .Bottom(12);
-        upgrade.Caption.StretchHeight(12, 78).FontSize = TextSize.Body;
-        var price = upgrade.Row(gap: 6).Bottom(22);
+        var upgrade = card.Button(Palette.Confirm, "TimedBoost.Upgrade", (TimedBoostCard it) => it.OnUpgradeClick()).Size(ButtonWidth, 156).Bottom();
+        upgrade.Caption.StretchHeight(14, 84).FontSize = 44;
+        var price = upgrade.Row(gap: 6).Bottom(26);
         price.Icon("currencies/gem", 56);
 
-        var running = paper.Well().Size(ButtonWidth, ButtonHeight - 16).Bottom(172);
-        running.Icon("icons/clock", 64).Left(16).Swaying(8, seconds: 1.4f);
-        var video = paper
-            .VideoButton("TimedBoost.Start", RVLimitationVars.RVScenario.MiscTimedBoost, "TimedBoost")
-            .OnGranted((TimedBoostCard it) => it.OnActivateClick())
-            .Size(ButtonWidth, ButtonHeight)
-            .Bottom(164);
-        video.SceneObject.Get<TextButton>().Caption.StretchWidth(130, 16);
+        var action = card.Group("Action").Size(ButtonWidth, ButtonHeight).Bottom(172);
+        var running = action.Well().StretchHeight(10);
+        running.Icon("icons/clock", 76).Left(22).Swaying(8, seconds: 1.4f);
+        var free = action.Button(Palette.Go, "TimedBoost.Free", (TimedBoostCard it) => it.OnActivateClick()).Stretch();
+        var video = action.VideoButton("TimedBoost.Start", RVLimitationVars.RVScenario.MiscTimedBoost, "TimedBoost").OnGranted((TimedBoostCard it) => it.OnActivateClick()).Stretch();
         return card.SceneObject.Add(
             new TimedBoostCard
             {
-                Face = card,
-                Icon = halo.Icon(side: 200).Bobbing(6, phase: 0.3f * index),
-                Title = paper.InkText(size: 44).StretchWidth(14).Top(18),
-                MultiplierText = paper.Text(size: 84).Plain(Palette.GainInk).StretchWidth(14).Top(72),
-                DurationText = paper.Text(size: 42).Plain(Palette.SoftInk).Top(178),
+                SpellCardInfo = face.Info,
+                MultiplierText = card.Text(size: 88).Plain(Palette.GainInk).StretchWidth(40).Top(530),
                 ActivatedImage = running.SceneObject,
-                ActivatedText = running.Text().Inset(left: 84, top: 8, right: 16, bottom: 12),
+                ActivatedText = running.Text(size: TextSize.Large).Inset(left: 104, top: 8, right: 20, bottom: 12),
                 ActivateButtonRV = video.SceneObject,
-                ActivateButtonFree = paper
-                    .Button(Palette.Go, "TimedBoost.Free", (TimedBoostCard it) => it.OnActivateClick())
-                    .Size(ButtonWidth, ButtonHeight)
-                    .Bottom(164)
-                    .SceneObject,
+                ActivateButtonFree = free.SceneObject,
                 UpgradePanel = upgrade.SceneObject,
                 MaxLevelBackground = maxed,
                 GemPurchaseButtonStyler = price.SceneObject.Add(new PurchaseButtonStyler { TextLabel = price.Text() }),

@@ -14,21 +14,16 @@ namespace Tumbleward.Screens.TimedBoosts;
 /// <summary>One boost: started for free the first time and for a video after that, and levelled with gems.</summary>
 public sealed class TimedBoostCard : Component
 {
-    private const int SecondsPerMinute = 60;
-
     private TimedBoostInstance? boost;
 
-    public required Image Face { get; init; }
-    public required Image Icon { get; init; }
-    public required Label Title { get; init; }
-    public required Label DurationText { get; init; }
+    public required SpellCardInfo SpellCardInfo { get; init; }
     public required Label MultiplierText { get; init; }
     public required SceneObject ActivateButtonFree { get; init; }
     public required SceneObject ActivateButtonRV { get; init; }
     public required SceneObject ActivatedImage { get; init; }
     public required Label ActivatedText { get; init; }
 
-    /// <summary>Covers <see cref="MaxLevelBackground"/> until the last level.</summary>
+    /// <summary>Gives way to <see cref="MaxLevelBackground"/> at the last level.</summary>
     public required SceneObject UpgradePanel { get; init; }
 
     public required Image MaxLevelBackground { get; init; }
@@ -43,7 +38,7 @@ public sealed class TimedBoostCard : Component
     public void Initialize(TimedBoostInstance instance)
     {
         boost = instance;
-        UpdateFace(instance.Data);
+        UpdateSpellCardInfo(instance.Data);
         UpdateActivateButton(instance);
         UpgradePanel.SetActive(!instance.IsMaxLevel);
         MaxLevelBackground.SetActive(instance.IsMaxLevel);
@@ -81,12 +76,10 @@ public sealed class TimedBoostCard : Component
     private void OnGemsChanged(GemsChanged change) =>
         GemPurchaseButtonStyler.CanPurchase = change.Gems >= boost?.CurrentUpgradeData.Cost;
 
-    private void UpdateFace(TimedBoostData data)
+    private void UpdateSpellCardInfo(TimedBoostData data)
     {
-        Face.Color = MaxLevelBackground.Color = data.PrimaryColor;
-        Icon.Sprite = data.Icon;
-        Title.Localize(data.TitleText);
-        DurationText.Text = FormattableString.Invariant($"{data.Duration / SecondsPerMinute} min");
+        SpellCardInfo.Init(data);
+        MaxLevelBackground.Color = data.PrimaryColor;
     }
 
     private void UpdateActivateButton(TimedBoostInstance instance)
@@ -108,7 +101,7 @@ public sealed class TimedBoostCard : Component
 
     private void Celebrate()
     {
-        Tween.KillAll(Icon.SceneObject, complete: true);
-        Icon.SceneObject.PunchScale(new(0.35f), 0.5f).Unscaled();
+        Tween.KillAll(MultiplierText.SceneObject, complete: true);
+        MultiplierText.SceneObject.PunchScale(new(0.35f), 0.5f).Unscaled();
     }
 }

@@ -63,7 +63,7 @@ public sealed class MenuStops : TourStops
         Game.OpenMenu(level: 8, untaught: TutorialIds.TimedBoost);
         Shoot("boosts-hint");
         Game.Click("boost");
-        Game.Click("Boost1/Panel/TimedBoost.Free");
+        Game.Click("Boost1/Action/TimedBoost.Free");
         Game.Run(1);
         Shoot();
     }
