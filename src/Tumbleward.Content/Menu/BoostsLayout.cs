@@ -1,9 +1,11 @@
+using Tumbleward.Content.CardViews;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Theme;
 using Tumbleward.Content.Videos;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Settings;
+using Tumbleward.Interface.Cards;
 using Tumbleward.Interface.Labels;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Boosts;
@@ -69,7 +71,9 @@ public static class BoostsLayout
 
         var maxed = card.Patch(Palette.Neutral, Plate.Round).Size(200, 88).Bottom(34);
         maxed.Text("TimedBoost.Max").Inset(16, 4, 16, 8);
-        var upgrade = card.Button(Palette.Confirm, "TimedBoost.Upgrade", (TimedBoostCard it) => it.OnUpgradeClick()).Size(ButtonWidth, 156).Bottom();
+        var upgrade = card.Button(Palette.Confirm, "TimedBoost.Upgrade", (TimedBoostCard it) => it.OnUpgradeClick())
+            .Size(ButtonWidth, 156)
+            .Bottom();
         upgrade.Caption.StretchHeight(14, 84).FontSize = 44;
         var price = upgrade.Row(gap: 6).Bottom(26);
         price.Icon("currencies/gem", 56);
@@ -78,7 +82,10 @@ public static class BoostsLayout
         var running = action.Well().StretchHeight(10);
         running.Icon("icons/clock", 76).Left(22).Swaying(8, seconds: 1.4f);
         var free = action.Button(Palette.Go, "TimedBoost.Free", (TimedBoostCard it) => it.OnActivateClick()).Stretch();
-        var video = action.VideoButton("TimedBoost.Start", RVLimitationVars.RVScenario.MiscTimedBoost, "TimedBoost").OnGranted((TimedBoostCard it) => it.OnActivateClick()).Stretch();
+        var video = action
+            .VideoButton("TimedBoost.Start", RVLimitationVars.RVScenario.MiscTimedBoost, "TimedBoost")
+            .OnGranted((TimedBoostCard it) => it.OnActivateClick())
+            .Stretch();
         return card.SceneObject.Add(
             new TimedBoostCard
             {

@@ -118,7 +118,7 @@ public static class FightPage
         var picture = Picture(view);
         view.Icon("monsters/cursed_ghost", 150).At(-250, 290).Bobbing(22, 2.1f).Swaying(8).Breathing(3);
         view.Icon("monsters/cursed_ghost", 116)
-            .At(330, -290)
+            .At(285, 130)
             .Bobbing(18, 2.7f, phase: 0.4f)
             .Swaying(8, 2.9f)
             .Breathing(2.3f);
@@ -227,6 +227,9 @@ public static class FightPage
     private static MainPanelPlayButton AsPlayButton(this TextButton button) =>
         button.SceneObject.Add(new MainPanelPlayButton { Button = button, Text = button.Caption });
 
-    private static PurchaseButtonStyler Price(TextButton button) =>
-        button.SceneObject.Add(new PurchaseButtonStyler { TextLabel = button.Subcaption(size: 52) });
+    private static PurchaseButtonStyler Price(TextButton button)
+    {
+        button.Patch(Palette.Well, Plate.Round).Size(200, 62).Bottom(24);
+        return button.SceneObject.Add(new PurchaseButtonStyler { TextLabel = button.Subcaption(size: 48) });
+    }
 }

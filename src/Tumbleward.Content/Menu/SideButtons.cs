@@ -23,7 +23,7 @@ public static class SideButtons
 
     private static LinearLayout Column(MainPanelPageFight page)
     {
-        var column = page.Column(gap: 16, Alignment.Top).Padded(14).Top(300);
+        var column = page.Column(gap: 16, Alignment.Top).Padded(14).Top(410);
         column.SceneObject.Add(
             new SidePanelVisual { BackgroundImage = column.Patch(Palette.Shade, radius: 44).Floating() }
         );

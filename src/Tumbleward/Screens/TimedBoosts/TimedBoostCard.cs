@@ -3,6 +3,7 @@ using Tumbleward.Engine.Rendering;
 using Tumbleward.Foundation.Events;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.Cards;
 using Tumbleward.Interface.Labels;
 using Tumbleward.Progression.Boosts;
 using Tumbleward.Progression.Economy;
