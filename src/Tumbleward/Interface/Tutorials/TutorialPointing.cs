@@ -1,0 +1,24 @@
+namespace Tumbleward.Interface.Tutorials;
+
+/// <summary>Steps whose hand moves from target to target.</summary>
+public static class TutorialPointing
+{
+    /// <summary>Asks for a step on the target, scrolls it into view, and has the tutorial's hand follow it.</summary>
+    /// <param name="point">Where the fingertip goes, when not on the target's middle.</param>
+    public static void PointAt(this Tutorial tutorial, ISceneNode target, Signal continuation, ISceneNode? point = null)
+    {
+        Layout.Flush();
+        target.SceneObject.FindInParents<ScrollView>()?.Reveal(target.Rect);
+
+        var hand = tutorial.SceneObject;
+        var follower = hand.Find<TransformFollower>() ?? hand.Add(new TransformFollower());
+        follower.Target = (point ?? target).SceneObject;
+        hand.Position = follower.Target.Position;
+        hand.SetActive(true);
+
+        OverlayTutorialManager.Instance.TryPlay(tutorial.Id, target.SceneObject, continuation);
+        UiManager.Instance.PushOverlayToFront<TutorialFadeOverlay>();
+    }
+
+    public static void PointAt(this Tutorial tutorial, Button button) => tutorial.PointAt(button, button.Clicked);
+}

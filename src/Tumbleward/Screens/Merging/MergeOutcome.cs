@@ -1,0 +1,15 @@
+namespace Tumbleward.Screens.Merging;
+
+/// <summary>The texts that say what a merge gains: the new effect, and the highest level before and after.</summary>
+public sealed record MergeOutcome(GearEffectWidget GearEffect, Label LabelCurrentMaxLevel, Label LabelResultMaxLevel)
+{
+    /// <summary>The effect is shown at the level of <paramref name="item"/>.</summary>
+    public void Show(EquipmentInstance item, EquipmentInstance result)
+    {
+        GearEffect.Data = result.DataSO.UpgradeAffectedEffects is [EquipmentEffectSO effect, ..]
+            ? effect.GetGearEffect(Main.Instance.Variables.UpgradeStatsMatrix, result.Rarity, item.Level)
+            : default;
+        LabelCurrentMaxLevel.Text = $"{HeroGearInventory.Instance.GetMaxLevel(item)}";
+        LabelResultMaxLevel.Text = $"{HeroGearInventory.Instance.GetMaxLevel(result)}";
+    }
+}
