@@ -1,3 +1,9 @@
+using Tumbleward.Content.HeroScreens;
+using Tumbleward.Content.Theme;
+using Tumbleward.Engine.Animation;
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Screens.GearItems;
+
 namespace Tumbleward.Content.GearScreens;
 
 /// <summary>A gear chest drops in, rattles and bursts open under what it held.</summary>
@@ -9,7 +15,9 @@ public static class GearChestLayout
     private const float ItemsY = 330;
 
     private static Template<HeroGearInstanceWidget> Item =>
-        Template.Of(root => root.Add(new HeroGearInstanceWidget { Tile = root.Size(ItemSide).Bobbing(6).ItemTile(ItemSide) }));
+        Template.Of(root =>
+            root.Add(new HeroGearInstanceWidget { Tile = root.Size(ItemSide).Bobbing(6).ItemTile(ItemSide) })
+        );
 
     public static GearChestOpenAnimationScreen Build(SceneObject root)
     {
@@ -31,8 +39,25 @@ public static class GearChestLayout
 
         var opening = new Clip("open", Burst + 0.7f)
             .Offset(chest.SceneObject, Axis.Y, (0, 700), (0.3f, 0, Ease.InQuad))
-            .Squash(chest.SceneObject, (0.28f, 1.1f), (0.36f, 0.8f), (0.5f, 1), (Burst - 0.05f, 0.82f), (Burst + 0.08f, 1.18f), (Burst + 0.35f, 1, Ease.OutBack))
-            .Rotation(chest.SceneObject, Axis.Z, (0.45f, 0), (0.53f, 6), (0.61f, -7), (0.69f, 8), (0.77f, -9), (0.85f, 0))
+            .Squash(
+                chest.SceneObject,
+                (0.28f, 1.1f),
+                (0.36f, 0.8f),
+                (0.5f, 1),
+                (Burst - 0.05f, 0.82f),
+                (Burst + 0.08f, 1.18f),
+                (Burst + 0.35f, 1, Ease.OutBack)
+            )
+            .Rotation(
+                chest.SceneObject,
+                Axis.Z,
+                (0.45f, 0),
+                (0.53f, 6),
+                (0.61f, -7),
+                (0.69f, 8),
+                (0.77f, -9),
+                (0.85f, 0)
+            )
             .Active(closed.SceneObject, (0, true), (Burst, false))
             .Active(open.SceneObject, (0, false), (Burst, true))
             .Scale(rays.SceneObject, (Burst, 0), (Burst + 0.5f, 1, Ease.OutCubic))
@@ -45,7 +70,9 @@ public static class GearChestLayout
         return root.Add(
             new GearChestOpenAnimationScreen
             {
-                List = items.SceneObject.Add(new HeroGearInstancesList { Container = items.SceneObject, WidgetTemplate = Item }),
+                List = items.SceneObject.Add(
+                    new HeroGearInstancesList { Container = items.SceneObject, WidgetTemplate = Item }
+                ),
                 NameLabel = name,
                 RarityLabel = rarity,
                 ChestClosedImage = closed,

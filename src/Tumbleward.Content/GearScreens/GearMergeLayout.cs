@@ -1,3 +1,9 @@
+using Tumbleward.Content.HeroScreens;
+using Tumbleward.Content.Theme;
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Screens.GearItems;
+using Tumbleward.Screens.Merging;
+
 namespace Tumbleward.Content.GearScreens;
 
 /// <summary>The merge screen: the anvil's three sockets and their result above, the mergeable gear below.</summary>
@@ -29,7 +35,11 @@ public static class GearMergeLayout
                 ResultTexts = outcome.SceneObject,
                 Outcome = outcome.OutcomeTexts(),
                 PickHint = texts.BodyText("GearMerge.Hint", 42).Stretch(26).SceneObject,
-                MergeButton = root.Button(Palette.Go, "GearScreen.Merge", (GearMergeWidget it) => it.OnMergeClicked()).Named("ConfirmMerge").WithIcon("icons/merge", 96).Size(500, 150).Bottom(36),
+                MergeButton = root.Button(Palette.Go, "GearScreen.Merge", (GearMergeWidget it) => it.OnMergeClicked())
+                    .Named("ConfirmMerge")
+                    .WithIcon("icons/merge", 96)
+                    .Size(500, 150)
+                    .Bottom(36),
                 MergeTutorial = root.TutorialHand(TutorialIds.GearMerge),
                 MergeAnimationPanel = MergeAnimation.AddTo(root),
             };

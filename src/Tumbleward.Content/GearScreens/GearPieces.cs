@@ -1,3 +1,10 @@
+using Tumbleward.Content.Gear;
+using Tumbleward.Content.HeroScreens;
+using Tumbleward.Content.Theme;
+using Tumbleward.Engine.Localization;
+using Tumbleward.Foundation.Extensions;
+using Tumbleward.Screens.GearItems;
+
 namespace Tumbleward.Content.GearScreens;
 
 /// <summary>The pieces that the gear screens share.</summary>
@@ -42,10 +49,19 @@ public static class GearPieces
             Frame = frame,
             Merged = merged.SceneObject,
             GearIcon = frame.Icon(side: side * 0.74f).AtY(side * 0.05f),
-            SlotIcon = frame.Icon(side: side * 0.19f).Tinted(Palette.Ink.WithAlpha(0.5f)).Left(side * 0.08f).Top(side * 0.08f),
+            SlotIcon = frame
+                .Icon(side: side * 0.19f)
+                .Tinted(Palette.Ink.WithAlpha(0.5f))
+                .Left(side * 0.08f)
+                .Top(side * 0.08f),
             SlotSprites = GearSlots.Sprites,
             Selected = frame.Highlight().Rounded(radius + 10).Hidden().SceneObject,
-            Equipped = frame.Icon("icons/check", side * 0.34f).Top(-side * 0.06f).Right(-side * 0.06f).Hidden().SceneObject,
+            Equipped = frame
+                .Icon("icons/check", side * 0.34f)
+                .Top(-side * 0.06f)
+                .Right(-side * 0.06f)
+                .Hidden()
+                .SceneObject,
             MergedParticles = frame.StarBurst(side),
         };
     }
@@ -54,8 +70,12 @@ public static class GearPieces
     public static HeroGearInstancesList GearGrid(this ISceneNode parent)
     {
         var scroll = parent.Well().Group().Stretch(Surfaces.FineLine).ScrollList(padding: 18);
-        var grid = scroll.Content.Grid(columns: 6, TileSide, TileSide, gap: 16).With(it => it.Alignment = Alignment.Top);
-        return grid.SceneObject.Add(new HeroGearInstancesList { Container = grid.SceneObject, WidgetTemplate = GridItem });
+        var grid = scroll
+            .Content.Grid(columns: 6, TileSide, TileSide, gap: 16)
+            .With(it => it.Alignment = Alignment.Top);
+        return grid.SceneObject.Add(
+            new HeroGearInstancesList { Container = grid.SceneObject, WidgetTemplate = GridItem }
+        );
     }
 
     /// <summary>What a dark well says while it is empty.</summary>
@@ -65,13 +85,17 @@ public static class GearPieces
     public static GearEffectsList EffectRows(this ISceneNode parent)
     {
         var column = parent.Column(gap: 10, stretch: true);
-        return column.SceneObject.Add(new GearEffectsList { Container = column.SceneObject, WidgetTemplate = EffectRow });
+        return column.SceneObject.Add(
+            new GearEffectsList { Container = column.SceneObject, WidgetTemplate = EffectRow }
+        );
     }
 
     private static HeroGearInstanceWidget AsGearWidget(this SceneObject holder, float side, bool showsLevel = true)
     {
         var tile = holder.ItemTile(side);
-        var level = showsLevel ? tile.Frame.Text(size: MathF.Max(TextSize.Small, side * 0.17f)).StretchWidth(10).Bottom(4) : null;
+        var level = showsLevel
+            ? tile.Frame.Text(size: MathF.Max(TextSize.Small, side * 0.17f)).StretchWidth(10).Bottom(4)
+            : null;
         return holder.Add(new HeroGearInstanceWidget { Tile = tile, LevelLabel = level });
     }
 }

@@ -1,3 +1,13 @@
+using Tumbleward.Battle.Levels;
+using Tumbleward.Content.HeroScreens;
+using Tumbleward.Content.Theme;
+using Tumbleward.Engine.Localization;
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Interface.Widgets;
+using Tumbleward.Progression.Inventory;
+using Tumbleward.Screens.Equipping;
+using Tumbleward.Screens.GearItems;
+
 namespace Tumbleward.Content.GearScreens;
 
 /// <summary>The two popups of the hero page: what fits an empty slot, and the details of one piece.</summary>
@@ -57,8 +67,24 @@ public static class GearPopups
                 new EquippableGearWidget
                 {
                     EquippedGo = action.Icon("icons/check").SceneObject,
-                    EquipButton = action.Button(Palette.Confirm, "GearScreen.Equip", (HeroGearInstanceWidget it) => it.OnEquipButtonClicked()).Stretch().Silent().Hidden(),
-                    ReplaceButton = action.Button(Palette.Neutral, "GearScreen.Replace", (HeroGearInstanceWidget it) => it.OnReplaceButtonClicked()).Stretch().Silent().Hidden(),
+                    EquipButton = action
+                        .Button(
+                            Palette.Confirm,
+                            "GearScreen.Equip",
+                            (HeroGearInstanceWidget it) => it.OnEquipButtonClicked()
+                        )
+                        .Stretch()
+                        .Silent()
+                        .Hidden(),
+                    ReplaceButton = action
+                        .Button(
+                            Palette.Neutral,
+                            "GearScreen.Replace",
+                            (HeroGearInstanceWidget it) => it.OnReplaceButtonClicked()
+                        )
+                        .Stretch()
+                        .Silent()
+                        .Hidden(),
                 }
             );
             return root.Add(
@@ -67,7 +93,12 @@ public static class GearPopups
                     Tile = tile,
                     NameLabel = words.InkText().Aligned(Alignment.Left).StretchWidth().Top(),
                     RarityLabel = words.Text(size: TextSize.Body).Aligned(Alignment.Left).StretchWidth().AtY(-4),
-                    LevelLabel = words.InkText(size: TextSize.Body).Plain(Palette.SoftInk).Aligned(Alignment.Left).StretchWidth().Bottom(4),
+                    LevelLabel = words
+                        .InkText(size: TextSize.Body)
+                        .Plain(Palette.SoftInk)
+                        .Aligned(Alignment.Left)
+                        .StretchWidth()
+                        .Bottom(4),
                     ShowMaxLevel = true,
                     EffectsList = row.EffectRows(),
                 }
@@ -83,13 +114,19 @@ public static class GearPopups
         var level = words.InkText(size: TextSize.Large).AtMost(430);
         var effects = body.Group("Effects").Height(300).Top(side + 50).EffectRows().StretchWidth();
 
-        var upgrade = body.Button(Palette.Go, "GearScreen.Upgrade").Size(ButtonWidth, 146).Bottom().Right().Silent()
-            .OnClick((HeroGearInstanceWidgetPanel it) =>
-            {
-                it.CompleteGearUpgradeTutorial();
-                it.OnUpgradeEquipment();
-                it.OnUpgradeButtonClicked();
-            });
+        var upgrade = body.Button(Palette.Go, "GearScreen.Upgrade")
+            .Size(ButtonWidth, 146)
+            .Bottom()
+            .Right()
+            .Silent()
+            .OnClick(
+                (HeroGearInstanceWidgetPanel it) =>
+                {
+                    it.CompleteGearUpgradeTutorial();
+                    it.OnUpgradeEquipment();
+                    it.OnUpgradeButtonClicked();
+                }
+            );
         var costs = body.Row(gap: 70).Bottom(186);
         var maxed = words.InkText(size: TextSize.Body).Plain(Palette.SoftInk).AtMost(430);
 
@@ -103,9 +140,21 @@ public static class GearPopups
                 LevelLabel = maxed,
                 LevelString = "GearScreen.UpgradesUpTo",
                 EffectsList = effects,
-                Panel = costs.SceneObject.Add(new UpgradePanel { CostWidget1 = Cost(costs), CostWidget2 = Cost(costs), Button = upgrade }),
+                Panel = costs.SceneObject.Add(
+                    new UpgradePanel
+                    {
+                        CostWidget1 = Cost(costs),
+                        CostWidget2 = Cost(costs),
+                        Button = upgrade,
+                    }
+                ),
                 EquipButton = WearButton(body, Palette.Confirm, "GearScreen.Equip", it => it.OnEquipButtonClicked()),
-                UnequipButton = WearButton(body, Palette.Neutral, "GearScreen.Unequip", it => it.OnUnequipButtonClicked()),
+                UnequipButton = WearButton(
+                    body,
+                    Palette.Neutral,
+                    "GearScreen.Unequip",
+                    it => it.OnUnequipButtonClicked()
+                ),
                 UpgradeButton = upgrade,
                 UpgradeButtonLabel = upgrade.Caption,
                 AffordableColor = Palette.White,
@@ -115,8 +164,12 @@ public static class GearPopups
         );
     }
 
-    private static TextButton WearButton(UiRect body, Color color, LocalizedText caption, Action<HeroGearInstanceWidget> onClick) =>
-        body.Button(color, caption, onClick).Size(ButtonWidth, 146).Bottom().Left().Silent();
+    private static TextButton WearButton(
+        UiRect body,
+        Color color,
+        LocalizedText caption,
+        Action<HeroGearInstanceWidget> onClick
+    ) => body.Button(color, caption, onClick).Size(ButtonWidth, 146).Bottom().Left().Silent();
 
     private static EquipmentCostWidget Cost(LinearLayout row)
     {

@@ -1,3 +1,11 @@
+using Tumbleward.Content.HeroScreens;
+using Tumbleward.Content.Theme;
+using Tumbleward.Engine.Animation;
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Progression.Gear;
+using Tumbleward.Screens.GearItems;
+using Tumbleward.Screens.Merging;
+
 namespace Tumbleward.Content.GearScreens;
 
 /// <summary>Three pieces circle ever faster, strike together in a flash, and leave the new one.</summary>
@@ -19,7 +27,12 @@ internal static class MergeAnimation
         var glow = centre.Glow(900, Palette.Gold);
         var swirl = centre.Icon("fx/swirl", 900).Tinted(Palette.Sheen).Spinning(seconds: 0.7f);
         var clip = new Clip("merge", Length);
-        HeroGearInstanceWidget[] pieces = [.. Enumerable.Range(0, HeroGearInventory.PiecesPerMerge).Select(place => OrbitingPiece(centre, clip, place))];
+        HeroGearInstanceWidget[] pieces =
+        [
+            .. Enumerable
+                .Range(0, HeroGearInventory.PiecesPerMerge)
+                .Select(place => OrbitingPiece(centre, clip, place)),
+        ];
         var burst = centre.StarBurst(560, stars: 30);
 
         var ribbon = screen.Ribbon("GearMerge.Done").AtY(660);
@@ -60,7 +73,13 @@ internal static class MergeAnimation
         var body = piece.SceneObject;
         clip.Rotation(arm.SceneObject, Axis.Z, (0, start), (Strike, end, Ease.InCubic))
             .Rotation(body, Axis.Z, (0, -start), (Strike, -end, Ease.InCubic))
-            .Position(body, Axis.Y, (0, OrbitRadius * 0.7f), (0.4f, OrbitRadius, Ease.OutQuad), (Strike, 0, Ease.InCubic));
+            .Position(
+                body,
+                Axis.Y,
+                (0, OrbitRadius * 0.7f),
+                (0.4f, OrbitRadius, Ease.OutQuad),
+                (Strike, 0, Ease.InCubic)
+            );
         if (place == 0)
             clip.Scale(body, (0, 0), (0.22f, 1, Ease.OutBack), (Strike, 0.7f), (Strike + 0.45f, 1.8f, Ease.OutBack));
         else

@@ -1,3 +1,11 @@
+using Tumbleward.Battle.Levels;
+using Tumbleward.Battle.Projectiles;
+using Tumbleward.Content.Theme;
+using Tumbleward.Engine.Localization;
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Screens.HeroDetails;
+
 namespace Tumbleward.Content.HeroScreens;
 
 /// <summary>The hero page's card for one attack: its shot, level and damage, over the button that buys the next step.</summary>

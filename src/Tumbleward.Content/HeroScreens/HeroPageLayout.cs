@@ -1,3 +1,21 @@
+using Tumbleward.Battle.DiceBoard;
+using Tumbleward.Content.Battlefield;
+using Tumbleward.Content.CardViews;
+using Tumbleward.Content.Gear;
+using Tumbleward.Content.GearScreens;
+using Tumbleward.Content.Menu;
+using Tumbleward.Content.Theme;
+using Tumbleward.Engine.Localization;
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Foundation.Extensions;
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Inventory;
+using Tumbleward.Screens.Balances;
+using Tumbleward.Screens.Equipping;
+using Tumbleward.Screens.HeroDetails;
+using Tumbleward.Screens.HeroElements;
+
 namespace Tumbleward.Content.HeroScreens;
 
 /// <summary>
@@ -37,10 +55,18 @@ public static class HeroPageLayout
         var collection = Collection(desk);
         var (power, powerChange) = Power(desk);
 
-        var footer = root.Well().Named("Footer").Rounded(0).Height(FooterHeight).StretchWidth(-10).Bottom(-Surfaces.FineLine);
+        var footer = root.Well()
+            .Named("Footer")
+            .Rounded(0)
+            .Height(FooterHeight)
+            .StretchWidth(-10)
+            .Bottom(-Surfaces.FineLine);
         footer.BackButton((HeroPage it) => it.OnBackButtonClicked()).Size(140, 140).Left(34);
         var selectors = Tabs(footer);
-        var fight = footer.Button(Palette.Go, "HeroPage.Fight", (HeroPage it) => it.OnFightButtonClicked()).Size(340, 140).Right(34);
+        var fight = footer
+            .Button(Palette.Go, "HeroPage.Fight", (HeroPage it) => it.OnFightButtonClicked())
+            .Size(340, 140)
+            .Right(34);
 
         return root.Add(
             new HeroPage
@@ -79,10 +105,19 @@ public static class HeroPageLayout
 
     private static UiRect Figure(Image scene)
     {
-        var figure = scene.Group("Figure").Size(FigureSide).Top(GroundLine + 16 - FigureSide).Pivoted(0.5f, 0).Appearing();
+        var figure = scene
+            .Group("Figure")
+            .Size(FigureSide)
+            .Top(GroundLine + 16 - FigureSide)
+            .Pivoted(0.5f, 0)
+            .Appearing();
         figure.Glow(FigureSide * 1.4f, Palette.White.WithAlpha(0.55f)).Pulsing(0.05f, seconds: 3);
         Shadow(figure, width: 420).Bottom(-26);
-        figure.Icon(side: FigureSide).Pivoted(0.5f, 0).Pulsing(0.012f, seconds: 2.4f).Swaying(0.8f, seconds: 4.8f)
+        figure
+            .Icon(side: FigureSide)
+            .Pivoted(0.5f, 0)
+            .Pulsing(0.012f, seconds: 2.4f)
+            .Swaying(0.8f, seconds: 4.8f)
             .Following(new HeroUIImagePortrait(HeroUIImagePortrait.PortraitType.HeroPagePortraitFullBody));
         figure.Twinkles(400, rate: 5);
         return figure;
@@ -106,7 +141,11 @@ public static class HeroPageLayout
 
     private static HeroGearSlotButton[] Slots(UiRect armoury)
     {
-        LinearLayout[] columns = [armoury.Column(gap: 30).Top(310).Left(44).Appearing(), armoury.Column(gap: 30).Top(310).Right(44).Appearing()];
+        LinearLayout[] columns =
+        [
+            armoury.Column(gap: 30).Top(310).Left(44).Appearing(),
+            armoury.Column(gap: 30).Top(310).Right(44).Appearing(),
+        ];
         return [.. GearSlots.All.Select((slot, index) => Slot(columns[index / 3], slot))];
     }
 
@@ -135,13 +174,30 @@ public static class HeroPageLayout
 
     private static (Button Left, Button Right) NameAndArrows(UiRect header)
     {
-        var plate = header.Tile(Palette.Neutral).Size(620, 112).Rounded(Plate.Round).Outlined(Surfaces.BoldLine).Following(new HeroUIImageColor(HeroUIImageColor.HeroColor.UIDice));
-        plate.Heading().InFont(Lettering.HeroPreview).Inset(left: 130, top: 6, right: 50, bottom: 16).Following(new HeroUITextName());
+        var plate = header
+            .Tile(Palette.Neutral)
+            .Size(620, 112)
+            .Rounded(Plate.Round)
+            .Outlined(Surfaces.BoldLine)
+            .Following(new HeroUIImageColor(HeroUIImageColor.HeroColor.UIDice));
+        plate
+            .Heading()
+            .InFont(Lettering.HeroPreview)
+            .Inset(left: 130, top: 6, right: 50, bottom: 16)
+            .Following(new HeroUITextName());
         var star = plate.Icon("icons/star", 150).Left(-24).AtY(6);
         star.Text(size: 52).Width(90).AtY(-6).Following(new HeroUITextLevel());
         return (
-            header.IconButton(Palette.Neutral, "icons/arrow_left", (HeroPage it) => it.OnArrowLeftButtonClicked()).Named("PreviousHero").Size(112).Left(70),
-            header.IconButton(Palette.Neutral, "icons/arrow_right", (HeroPage it) => it.OnArrowRightButtonClicked()).Named("NextHero").Size(112).Right(70)
+            header
+                .IconButton(Palette.Neutral, "icons/arrow_left", (HeroPage it) => it.OnArrowLeftButtonClicked())
+                .Named("PreviousHero")
+                .Size(112)
+                .Left(70),
+            header
+                .IconButton(Palette.Neutral, "icons/arrow_right", (HeroPage it) => it.OnArrowRightButtonClicked())
+                .Named("NextHero")
+                .Size(112)
+                .Right(70)
         );
     }
 
@@ -155,7 +211,12 @@ public static class HeroPageLayout
             {
                 List = shelf.GearGrid(),
                 EmptyHint = shelf.EmptyHint(),
-                MergeButton = panel.Button(Palette.Premium, "GearScreen.Merge", (GearInventoryPanel it) => it.OnMergeClicked()).WithIcon("icons/merge", 66).Size(330, 104).Top().Right(),
+                MergeButton = panel
+                    .Button(Palette.Premium, "GearScreen.Merge", (GearInventoryPanel it) => it.OnMergeClicked())
+                    .WithIcon("icons/merge", 66)
+                    .Size(330, 104)
+                    .Top()
+                    .Right(),
             }
         );
     }
@@ -163,7 +224,12 @@ public static class HeroPageLayout
     private static (Label Score, PowerScoreChangeAnimation Change) Power(UiRect desk)
     {
         var pill = desk.Pill("icons/power").Named("Power").Size(330, 88).Top(-46).AtX(12);
-        var banner = desk.Panel(Palette.Well).Named("PowerChange").Size(720, 130).Top(-78).Rounded(Plate.Round).Outlined(Surfaces.BoldLine);
+        var banner = desk.Panel(Palette.Well)
+            .Named("PowerChange")
+            .Size(720, 130)
+            .Top(-78)
+            .Rounded(Plate.Round)
+            .Outlined(Surfaces.BoldLine);
         banner.SceneObject.LocalScale = new(0, 1, 1);
         banner.Highlight().Rounded(Plate.Round);
         var row = banner.Row(gap: 18);
@@ -204,6 +270,13 @@ public static class HeroPageLayout
         on.Highlight().Rounded(36).Stretch(-6).Outlined(6);
         tab.Icon(icon, 92).Top(-10);
         tab.Text(caption, TextSize.Body).StretchWidth(14).Bottom(14);
-        return tab.SceneObject.Add(new HeroPageSectionTab { ActiveState = on.SceneObject, InactiveState = off.SceneObject, Button = tab.AsButton(onClick) });
+        return tab.SceneObject.Add(
+            new HeroPageSectionTab
+            {
+                ActiveState = on.SceneObject,
+                InactiveState = off.SceneObject,
+                Button = tab.AsButton(onClick),
+            }
+        );
     }
 }

@@ -44,6 +44,10 @@ public static class HeroPieces
         return new(bar.Icon(side: iconSide).Left(-iconSide * 0.4f), bar.Fill, bar.Caption);
     }
 
+    /// <summary>The arrow on its parent's upper right corner that says a level can be bought.</summary>
+    public static SceneObject UpgradeArrow(this ISceneNode parent) =>
+        parent.Icon("icons/arrow_up", 84).Top(-24).Right(-14).Bobbing(6, seconds: 0.9f).SceneObject;
+
     /// <summary>Has the piece follow the hero that its screen shows.</summary>
     public static T Following<T>(this T piece, HeroUIElementBase element)
         where T : ISceneNode => piece.With(it => it.SceneObject.Add(element));

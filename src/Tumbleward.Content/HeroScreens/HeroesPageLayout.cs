@@ -1,3 +1,13 @@
+using Tumbleward.Content.Menu;
+using Tumbleward.Content.Theme;
+using Tumbleward.Engine.Audio.Synthesis;
+using Tumbleward.Engine.Localization;
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Screens.HeroElements;
+using Tumbleward.Screens.HeroLists;
+using Tumbleward.Screens.MainMenu;
+
 namespace Tumbleward.Content.HeroScreens;
 
 /// <summary>The heroes tab: a card for each playable hero, then a shadow for each one still to be won.</summary>
@@ -18,7 +28,8 @@ public static class HeroesPageLayout
             card.Patch(Palette.Sheen, Plate.Round).Size(PortraitSide - 10).Top(PortraitTop + 8);
             card.Icon(side: PortraitSide).Top(PortraitTop).Following(new HeroUIImagePortrait());
 
-            var plate = card.Inlay(top: PortraitTop + PortraitSide - 14).Inset(16, PortraitTop + PortraitSide - 14, 16, 30);
+            var plate = card.Inlay(top: PortraitTop + PortraitSide - 14)
+                .Inset(16, PortraitTop + PortraitSide - 14, 16, 30);
             plate.InkText(size: 44).StretchWidth(12).Top(8).Following(new HeroUITextName());
             var xp = plate.Bar(Palette.Neutral).Height(52).StretchWidth(40, 16).Bottom(16);
             xp.Caption.Following(new HeroUITextXp());
@@ -80,8 +91,12 @@ public static class HeroesPageLayout
             {
                 ID = MainPanelPage.PageID.Heroes,
                 HeroesList = body.SceneObject,
-                AvailableHeroesList = playable.Section.Add(new HeroesPageHeroInstanceButtonsList { Container = playable.Cards, WidgetTemplate = PlayableCard }),
-                UnavailableHeroesList = locked.Section.Add(new HeroesPageHeroConfigButtonsList { Container = locked.Cards, WidgetTemplate = LockedCard }),
+                AvailableHeroesList = playable.Section.Add(
+                    new HeroesPageHeroInstanceButtonsList { Container = playable.Cards, WidgetTemplate = PlayableCard }
+                ),
+                UnavailableHeroesList = locked.Section.Add(
+                    new HeroesPageHeroConfigButtonsList { Container = locked.Cards, WidgetTemplate = LockedCard }
+                ),
                 UpgradeHeroTutorial = body.TutorialHand(TutorialIds.HeroUpgrade),
                 EquipGearTutorial = body.TutorialHand(TutorialIds.GearEquip),
                 MergeGearTutorial = body.TutorialHand(TutorialIds.GearMerge),
@@ -90,7 +105,12 @@ public static class HeroesPageLayout
         );
     }
 
-    private static (SceneObject Section, SceneObject Cards) Section(UiRect list, LocalizedText title, Color color, float cardHeight)
+    private static (SceneObject Section, SceneObject Cards) Section(
+        UiRect list,
+        LocalizedText title,
+        Color color,
+        float cardHeight
+    )
     {
         var section = list.Column(gap: 52);
         section.Ribbon(title, color).Size(640, 116);

@@ -55,7 +55,8 @@ public static class HeroCatalogue
                 BasicGoals = new(BaseValue: 25, IncrementsPerLevel: 5),
                 FancyGoals = new(BaseValue: 30, IncrementsPerLevel: 6),
                 CrazyGoals = new(BaseValue: 35, IncrementsPerLevel: 7),
-                FancyUnlockCost = 30,
+                // No dearer than the cheapest level: the first lesson starts when that can be paid, and buys this.
+                FancyUnlockCost = 25,
                 CrazyUnlockCost = 80,
                 FirstCardsToUnlock =
                 [

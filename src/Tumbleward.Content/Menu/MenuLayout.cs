@@ -64,6 +64,7 @@ public static class MenuLayout
 
     private static void AddHeroes(UiRect pages, TabBar tabs)
     {
+        HeroesPageLayout.AddTo(pages);
         var tab = tabs.Add(PageID.Heroes, "icons/heroes");
         tab.SceneObject.Add(
             new HeroesNavigationBarButtonHandler

@@ -1,5 +1,6 @@
 using Tumbleward.Content.BattleScreens;
 using Tumbleward.Content.Fortune;
+using Tumbleward.Content.GearScreens;
 using Tumbleward.Content.HeroScreens;
 using Tumbleward.Content.LevelEnd;
 using Tumbleward.Content.Menu;
@@ -44,5 +45,9 @@ public static class UiElements
             SettingsLayout.Popup,
             HeroAnnouncementLayouts.Available,
             HeroAnnouncementLayouts.Unlocked,
+            HeroPageLayout.Overlay,
+            GearPopups.Choices,
+            GearPopups.Details,
+            GearMergeLayout.Overlay,
         ];
 }

@@ -1,3 +1,9 @@
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Screens.HeroDetails;
+using Tumbleward.Screens.HeroLists;
+using Tumbleward.Screens.MainMenu;
+
 namespace Tumbleward.Playtest.Driver;
 
 public sealed partial class GameDriver
@@ -9,6 +15,7 @@ public sealed partial class GameDriver
             GoToTab(MainPanelPage.PageID.Heroes);
         Click(Scenes.FindAll<HeroesPageHeroInstanceButton>().Single(button => button.Data.Config == hero));
         Run(0.4f);
-        return UiManager.Instance.GetOverlay<HeroPage>() ?? throw new InvalidOperationException("The hero's page did not open.");
+        return UiManager.Instance.GetOverlay<HeroPage>()
+            ?? throw new InvalidOperationException("The hero's page did not open.");
     }
 }

@@ -9,6 +9,7 @@ using Tumbleward.Progression.Chests;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Rewards;
 using Tumbleward.Screens.HeroAnnouncements;
+using Tumbleward.Screens.HeroLists;
 using Tumbleward.Screens.MainMenu;
 using Tumbleward.Services.Rating;
 
@@ -179,5 +180,7 @@ public sealed class PostLevelSequence(Arena arena, LevelResult result)
         }
 
         menu.ResetToMainMenu(endPanel.Page);
+        if (endPanel.Hero is { } hero && menu.GetPage(endPanel.Page) is HeroesPage heroes)
+            heroes.TryClickHero(hero);
     }
 }

@@ -1,3 +1,6 @@
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Infrastructure.Pooling;
+
 namespace Tumbleward.Interface.Tutorials;
 
 /// <summary>Steps whose hand moves from target to target.</summary>

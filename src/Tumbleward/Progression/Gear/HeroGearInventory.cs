@@ -29,6 +29,9 @@ public sealed class HeroGearInventory
     /// <summary>Read from the save on first use.</summary>
     public static HeroGearInventory Instance => Runtime.Local<HeroGearInventory>();
 
+    /// <summary>Whether the player has reached the level at which gear appears.</summary>
+    public static bool IsHeroGearAvailable => SaveGameManager.Instance.Level >= DVR.GearsLevelAppearance.Value;
+
     /// <summary>Unworn pieces and blueprints.</summary>
     public int GearCount => service.AllItems.Count;
 

@@ -1,3 +1,9 @@
+using Tumbleward.Engine.Localization;
+using Tumbleward.Progression.Gear;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Inventory;
+using Tumbleward.Screens.GearItems;
+
 namespace Tumbleward.Screens.Equipping;
 
 /// <summary>Lists the unworn gear that fits one slot of a hero, the best first.</summary>
@@ -18,18 +24,22 @@ public sealed class EquippableGearsPanel : GearOverlay
     {
         heroInstance = hero;
         List.SetData([
-            .. HeroGearInventory.Instance.GetAllCompatibleAsList(hero.Config.Id, slot)
+            .. HeroGearInventory
+                .Instance.GetAllCompatibleAsList(hero.Config.Id, slot)
                 .OrderByDescending(piece => piece.Rarity)
                 .ThenByDescending(piece => piece.Level)
                 .ThenBy(piece => piece.Id, StringComparer.Ordinal),
         ]);
         foreach (var row in List.Widgets)
-            row.SceneObject.Get<EquippableGearWidget>().State = IsReplace ? EquippableGearWidget.States.Replace : EquippableGearWidget.States.Equip;
+            row.SceneObject.Get<EquippableGearWidget>().State = IsReplace
+                ? EquippableGearWidget.States.Replace
+                : EquippableGearWidget.States.Equip;
         EmptyHint.SetActive(List.Widgets.Count == 0);
         List.SceneObject.FindInParents<ScrollView>()?.VerticalPosition = 1;
     }
 
-    public EquippableGearWidget? GetFirstItem() => List.Widgets.ElementAtOrDefault(0)?.SceneObject.Get<EquippableGearWidget>();
+    public EquippableGearWidget? GetFirstItem() =>
+        List.Widgets.ElementAtOrDefault(0)?.SceneObject.Get<EquippableGearWidget>();
 
     protected override void OnCreated()
     {

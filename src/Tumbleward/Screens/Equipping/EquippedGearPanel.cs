@@ -1,3 +1,10 @@
+using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Interface.Widgets;
+using Tumbleward.Progression.Gear;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Inventory;
+using Tumbleward.Screens.GearItems;
+
 namespace Tumbleward.Screens.Equipping;
 
 /// <summary>The details of one piece of gear, from which it is upgraded, put on or taken off.</summary>
@@ -27,7 +34,11 @@ public sealed class EquippedGearPanel : GearOverlay
 
     public void OnUnequipButtonClicked(HeroGearInstanceWidget widget)
     {
-        if (Hero is null || widget.Data is not HeroGearInstance gear || !HeroManager.Instance.TryUnequipGear(Hero.Config, gear))
+        if (
+            Hero is null
+            || widget.Data is not HeroGearInstance gear
+            || !HeroManager.Instance.TryUnequipGear(Hero.Config, gear)
+        )
             return;
 
         GearUnequipped?.Invoke(gear);

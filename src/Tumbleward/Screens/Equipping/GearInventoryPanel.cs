@@ -1,3 +1,9 @@
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Infrastructure.Remote;
+using Tumbleward.Progression.Gear;
+using Tumbleward.Screens.GearItems;
+using Tumbleward.Screens.Merging;
+
 namespace Tumbleward.Screens.Equipping;
 
 /// <summary>The whole gear collection on the hero page, and the way to the merge screen.</summary>
@@ -19,7 +25,10 @@ public sealed class GearInventoryPanel : Component
         List.SetData(inventory.GetSortedEquipmentInstancesList());
         MergeButton.Interactable = inventory.CanMergeAnyGear(out _);
         EmptyHint.SetActive(List.Widgets.Count == 0);
-        EmptyHint.Localize(HeroGearInventory.IsHeroGearAvailable ? "GearScreen.Empty" : "GearScreen.Locked", DVR.GearsLevelAppearance.Value);
+        EmptyHint.Localize(
+            HeroGearInventory.IsHeroGearAvailable ? "GearScreen.Empty" : "GearScreen.Locked",
+            DVR.GearsLevelAppearance.Value
+        );
     }
 
     public void OnInfoButtonClicked(HeroGearInstanceWidget widget) => InfoPanelOpened?.Invoke(widget);

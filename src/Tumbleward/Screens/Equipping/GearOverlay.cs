@@ -1,3 +1,9 @@
+using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Interface.Panels;
+using Tumbleward.Progression.Gear;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Screens.GearItems;
+
 namespace Tumbleward.Screens.Equipping;
 
 /// <summary>A popup from which gear is put on a hero.</summary>

@@ -1,3 +1,8 @@
+using Tumbleward.Interface.Widgets;
+using Tumbleward.Progression.Gear;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Inventory;
+
 namespace Tumbleward.Screens.Equipping;
 
 /// <summary>One of a hero's gear slots: locked, empty, or showing what is worn there.</summary>
@@ -29,7 +34,9 @@ public sealed class HeroGearSlotButton : Widget<HeroInstance>
         LockedContents.SetActive(IsLocked);
         EquippedContents.SetActive(worn is not null);
         UnequippedContents.SetActive(isEmpty);
-        CanBeEquippedIndicator.SetActive(isEmpty && HeroGearInventory.Instance.AllCompatibleCount(Data.Config.Id, Slot) > 0);
+        CanBeEquippedIndicator.SetActive(
+            isEmpty && HeroGearInventory.Instance.AllCompatibleCount(Data.Config.Id, Slot) > 0
+        );
         if (worn is not null)
             EquippedGearStyler.Data = worn;
 

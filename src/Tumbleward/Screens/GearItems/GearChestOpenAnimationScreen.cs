@@ -1,3 +1,9 @@
+using Tumbleward.Engine.Localization;
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Interface.Panels;
+using Tumbleward.Progression.Gear;
+using Tumbleward.Progression.Inventory;
+
 namespace Tumbleward.Screens.GearItems;
 
 /// <summary>Opens a gear chest from the shop and shows what was in it.</summary>

@@ -1,3 +1,6 @@
+using Tumbleward.Interface.Widgets;
+using Tumbleward.Progression.Gear;
+
 namespace Tumbleward.Screens.GearItems;
 
 /// <summary>The two lines of one effect of a piece of gear.</summary>

@@ -1,3 +1,6 @@
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Progression.Gear;
+
 namespace Tumbleward.Screens.GearItems;
 
 /// <summary>The pieces of the square on which an item is drawn.</summary>

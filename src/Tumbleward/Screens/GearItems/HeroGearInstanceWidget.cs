@@ -1,3 +1,9 @@
+using Tumbleward.Engine.Localization;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Interface.Widgets;
+using Tumbleward.Progression.Gear;
+using Tumbleward.Progression.Inventory;
+
 namespace Tumbleward.Screens.GearItems;
 
 /// <summary>One item, wherever the menus show one: its tile, and whichever of the texts its template has.</summary>
@@ -45,7 +51,11 @@ public class HeroGearInstanceWidget : Widget<InventoryItemInstance>
         ShowSlotOf(equipment);
         ShowEffectsOf(Data as HeroGearInstance);
         if (equipment is not null)
-            LevelLabel?.Localize(ShowMaxLevel ? LevelWithMaxString : LevelString, equipment.Level, Inventory.GetMaxLevel(equipment));
+            LevelLabel?.Localize(
+                ShowMaxLevel ? LevelWithMaxString : LevelString,
+                equipment.Level,
+                Inventory.GetMaxLevel(equipment)
+            );
     }
 
     public void Select()
@@ -89,7 +99,8 @@ public class HeroGearInstanceWidget : Widget<InventoryItemInstance>
 
     private void ShowSlotOf(EquipmentInstance? equipment)
     {
-        Tile.SlotIcon.Sprite = equipment is not null && Tile.SlotSprites.TryGet(equipment.Slot, out var sprite) ? sprite : null;
+        Tile.SlotIcon.Sprite =
+            equipment is not null && Tile.SlotSprites.TryGet(equipment.Slot, out var sprite) ? sprite : null;
         Tile.SlotIcon.SetActive(Tile.SlotIcon.Sprite is not null);
     }
 
@@ -99,7 +110,9 @@ public class HeroGearInstanceWidget : Widget<InventoryItemInstance>
             return;
 
         var stats = Main.Instance.Variables.UpgradeStatsMatrix;
-        GearEffect[] effects = gear is null ? [] : [.. gear.EquipmentEffects.Select(effect => effect.GetGearEffect(stats, gear.Rarity, gear.Level))];
+        GearEffect[] effects = gear is null
+            ? []
+            : [.. gear.EquipmentEffects.Select(effect => effect.GetGearEffect(stats, gear.Rarity, gear.Level))];
         EffectsList.SetData(effects);
         EffectsList.SetActive(effects.Length > 0);
     }

@@ -1,3 +1,16 @@
+using Tumbleward.Battle.Levels;
+using Tumbleward.Engine.Localization;
+using Tumbleward.Foundation.Analytics;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Remote;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Gear;
+using Tumbleward.Progression.Inventory;
+using Tumbleward.Progression.Shortcuts;
+
 namespace Tumbleward.Screens.GearItems;
 
 /// <summary>One item at full size, with its upgrade: blueprints of its slot, and coins when upgrades use them.</summary>
@@ -68,7 +81,12 @@ public sealed class HeroGearInstanceWidgetPanel : HeroGearInstanceWidget
         if (UsesCoins && Save.Coins < cost.Currency2)
             shortcuts.TriedBuyingWithMissingCurrency(CurrencyType.Coin, cost.Currency2, Refresh);
         else if (blueprints.Count < cost.Currency1)
-            shortcuts.TriedBuyingWithMissingCurrency(CurrencyType.Blueprint, cost.Currency1, Refresh, Items.GetBlueprint(item.Slot));
+            shortcuts.TriedBuyingWithMissingCurrency(
+                CurrencyType.Blueprint,
+                cost.Currency1,
+                Refresh,
+                Items.GetBlueprint(item.Slot)
+            );
         else
             Upgrade(item, blueprints[^cost.Currency1..], cost.Currency2);
     }
@@ -78,7 +96,14 @@ public sealed class HeroGearInstanceWidgetPanel : HeroGearInstanceWidget
         if (UsesCoins)
         {
             Save.Coins -= coins;
-            Main.Instance.Analytics.OnResourceSunk(CurrencyType.Coin.Id, coins, Save.Coins, ResourceFlowReasons.Other, "equipment_upgrade", "");
+            Main.Instance.Analytics.OnResourceSunk(
+                CurrencyType.Coin.Id,
+                coins,
+                Save.Coins,
+                ResourceFlowReasons.Other,
+                "equipment_upgrade",
+                ""
+            );
         }
 
         var upgraded = Inventory.UpgradeEquipment(item, blueprints);

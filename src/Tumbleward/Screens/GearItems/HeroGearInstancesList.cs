@@ -1,3 +1,6 @@
+using Tumbleward.Interface.Widgets;
+using Tumbleward.Progression.Inventory;
+
 namespace Tumbleward.Screens.GearItems;
 
 /// <summary>A list of items that passes on what is pressed on any of them.</summary>

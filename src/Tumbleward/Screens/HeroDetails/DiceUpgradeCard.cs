@@ -1,3 +1,10 @@
+using Tumbleward.Battle.Levels;
+using Tumbleward.Battle.Projectiles;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.MissionEvents;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Progression.Heroes;
+
 namespace Tumbleward.Screens.HeroDetails;
 
 /// <summary>One of a hero's three attacks, which the hero's experience unlocks and then levels.</summary>
@@ -46,7 +53,10 @@ public sealed class DiceUpgradeCard : Component
         State = StateFor(data);
         int level = data.Level.GetValueForType(ProjectileType);
         var heroes = Main.Instance.Variables.HeroDB;
-        cost = State == DiceUpgradeCardState.Unlocked ? heroes.GetXpGoal(ProjectileType, level) : heroes.GetUnlockCost(ProjectileType);
+        cost =
+            State == DiceUpgradeCardState.Unlocked
+                ? heroes.GetXpGoal(ProjectileType, level)
+                : heroes.GetUnlockCost(ProjectileType);
         Purchasable = data.Xp >= cost;
 
         ShowState();
@@ -91,7 +101,9 @@ public sealed class DiceUpgradeCard : Component
     private DiceUpgradeCardState StateFor(HeroInstance data) =>
         ProjectileType switch
         {
-            Projectile.Type.Crazy when !data.CrazyUnlock => data.FancyUnlock ? DiceUpgradeCardState.Unlockable : DiceUpgradeCardState.Locked,
+            Projectile.Type.Crazy when !data.CrazyUnlock => data.FancyUnlock
+                ? DiceUpgradeCardState.Unlockable
+                : DiceUpgradeCardState.Locked,
             Projectile.Type.Fancy when !data.FancyUnlock => DiceUpgradeCardState.Unlockable,
             _ => DiceUpgradeCardState.Unlocked,
         };
@@ -118,7 +130,8 @@ public sealed class DiceUpgradeCard : Component
         BannerHeader.Color = config.SecondaryColor;
         BannerIcon.Sprite = shot.DiceIcon;
         Level.Localize("HeroPage.Level", level);
-        TotalDamage.Text = $"{shot.BaseDamage + config.GetTotalHeroSkillForProjectileAtLevel(ProjectileType, level):0.##}";
+        TotalDamage.Text =
+            $"{shot.BaseDamage + config.GetTotalHeroSkillForProjectileAtLevel(ProjectileType, level):0.##}";
         AdditionalDamage.Text = $"+{config.GetHeroSkillForProjectileAtLevel(ProjectileType, level)}";
     }
 
@@ -136,7 +149,8 @@ public sealed class DiceUpgradeCard : Component
     private void Punch()
     {
         upgradeSequence?.Kill();
-        upgradeSequence = Tween.Sequence(SceneObject)
+        upgradeSequence = Tween
+            .Sequence(SceneObject)
             .Then(SceneObject.ScaleTo(0.95f, 0.25f))
             .Then(SceneObject.ScaleTo(1.05f, 0.1f))
             .Then(SceneObject.ScaleTo(1, 0.2f));

@@ -1,3 +1,9 @@
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Progression.Gear;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Inventory;
+using Tumbleward.Screens.Equipping;
+
 namespace Tumbleward.Screens.HeroDetails;
 
 public sealed partial class HeroPage
@@ -36,7 +42,8 @@ public sealed partial class HeroPage
             FightTutorial.PointAt(FightButton);
     }
 
-    private static bool IsDue(Tutorial gearTutorial) => HeroGearInventory.IsHeroGearAvailable && !gearTutorial.IsCompleted();
+    private static bool IsDue(Tutorial gearTutorial) =>
+        HeroGearInventory.IsHeroGearAvailable && !gearTutorial.IsCompleted();
 
     private SlotDataSO? SlotToTeachEquippingOn(HeroInstance hero) =>
         IsDue(EquipGearTutorial) && HeroGearInventory.Instance.CanEquipAnyGear(hero, out var slot) ? slot : null;
@@ -48,7 +55,9 @@ public sealed partial class HeroPage
 
     private void TeachUnlocking()
     {
-        var card = Styler.DiceUpgradeCards.FirstOrDefault(card => card is { Purchasable: true, State: DiceUpgradeCard.DiceUpgradeCardState.Unlockable });
+        var card = Styler.DiceUpgradeCards.FirstOrDefault(card =>
+            card is { Purchasable: true, State: DiceUpgradeCard.DiceUpgradeCardState.Unlockable }
+        );
         if (card is not null)
             LevelUpTutorial.PointAt(contentState == ContentState.Hero ? card.Button : Selectors.HeroesTab.Button);
     }
@@ -63,7 +72,10 @@ public sealed partial class HeroPage
 
     private void HideTutorialMarkers()
     {
-        foreach (var marker in (Tutorial[])[LevelUpTutorial, FightTutorial, EquipGearTutorial, UpgradeGearTutorial, MergeGearTutorial])
+        foreach (
+            var marker in (Tutorial[])
+                [LevelUpTutorial, FightTutorial, EquipGearTutorial, UpgradeGearTutorial, MergeGearTutorial]
+        )
             marker.SetActive(false);
     }
 }

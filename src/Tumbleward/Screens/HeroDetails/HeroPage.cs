@@ -1,3 +1,13 @@
+using Tumbleward.Battle.DiceBoard;
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Infrastructure.Publisher;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.Panels;
+using Tumbleward.Interface.SafeAreas;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Screens.Balances;
+using Tumbleward.Screens.Equipping;
+
 namespace Tumbleward.Screens.HeroDetails;
 
 /// <summary>One playable hero, with two contents: the attacks to level, and the gear around the hero's die.</summary>

@@ -1,3 +1,6 @@
+using Tumbleward.Progression.Gear;
+using Tumbleward.Progression.Heroes;
+
 namespace Tumbleward.Screens.HeroDetails;
 
 /// <summary>The hero page's two tabs. The one that the player is not on has a dot when there is something to do there.</summary>
@@ -12,7 +15,10 @@ public sealed class HeroPageSelectors : Component
 
     private static bool HasGearToHandle =>
         HeroGearInventory.IsHeroGearAvailable
-        && (HeroManager.Instance.AvailableHeroes.Any(HeroGearInventory.Instance.CanEquipAnyGear) || HeroGearInventory.Instance.CanMergeAnyGear(out _));
+        && (
+            HeroManager.Instance.AvailableHeroes.Any(HeroGearInventory.Instance.CanEquipAnyGear)
+            || HeroGearInventory.Instance.CanMergeAnyGear(out _)
+        );
 
     public void SetHero(HeroInstance hero)
     {

@@ -1,3 +1,12 @@
+using Tumbleward.Battle.Projectiles;
+using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Interface.Cards;
+using Tumbleward.Interface.Widgets;
+using Tumbleward.Progression.Gear;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Upgrades;
+using Tumbleward.Screens.HeroElements;
+
 namespace Tumbleward.Screens.HeroDetails;
 
 /// <summary>Fills all of the hero page that depends on the hero alone, and animates the die's sides as they change.</summary>
@@ -90,7 +99,10 @@ public sealed class HeroPageStyler : Widget<HeroInstance?>
     }
 
     private IEnumerable<UpgradeDiceSidePreview> PreviewsTouchedBy(HeroGearInstance gear) =>
-        SidePreviews.Where((_, side) => gear.Upgrades.OfType<UpgradeAddToSides>().Any(upgrade => upgrade.Add.ElementAtOrDefault(side) != 0));
+        SidePreviews.Where(
+            (_, side) =>
+                gear.Upgrades.OfType<UpgradeAddToSides>().Any(upgrade => upgrade.Add.ElementAtOrDefault(side) != 0)
+        );
 
     private void OnGearEquippedOrRemoved(HeroGearInstance gear) => Refresh();
 

@@ -25,5 +25,6 @@ public sealed class InteractableDieInHeroPage : UiElement, IDragHandler
             Turn(AutoRotation * Time.Delta);
     }
 
-    private void Turn(Vector3 degrees) => Spinner.LocalRotation = Quaternion.Normalize(Rotations.Euler(degrees) * Spinner.LocalRotation);
+    private void Turn(Vector3 degrees) =>
+        Spinner.LocalRotation = Quaternion.Normalize(Rotations.Euler(degrees) * Spinner.LocalRotation);
 }

@@ -12,9 +12,7 @@ public sealed class PowerScoreChangeAnimation : Component
     public required SceneObject Banner { get; init; }
     public required Label PowerScoreText { get; init; }
     public required Label UpPowerChangeText { get; init; }
-    public required SceneObject UpPowerChangeObject { get; init; }
     public required Label DownPowerChangeText { get; init; }
-    public required SceneObject DownPowerChangeObject { get; init; }
 
     private static Vector3 Folded => new(0, 1, 1);
 
@@ -25,10 +23,11 @@ public sealed class PowerScoreChangeAnimation : Component
 
         Stop();
         PowerScoreText.Text = $"{oldScore}";
-        UpPowerChangeObject.SetActive(change > 0);
-        DownPowerChangeObject.SetActive(change < 0);
+        UpPowerChangeText.SetActive(change > 0);
+        DownPowerChangeText.SetActive(change < 0);
         (change > 0 ? UpPowerChangeText : DownPowerChangeText).Text = $"{change:+0;-0}";
-        sequence = Tween.Sequence(Banner)
+        sequence = Tween
+            .Sequence(Banner)
             .Then(Banner.ScaleTo(1, FoldSeconds).Eased(Ease.OutBack))
             .Then(PowerScoreText.CountTo(oldScore, oldScore + change, CountSeconds))
             .Pause(HoldSeconds)

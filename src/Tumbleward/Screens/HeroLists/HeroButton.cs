@@ -1,3 +1,7 @@
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.Widgets;
+using Tumbleward.Progression.Heroes;
+
 namespace Tumbleward.Screens.HeroLists;
 
 /// <summary>A hero's button in a list. While it is enabled it follows the roster and the marks on new heroes.</summary>

@@ -1,3 +1,13 @@
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Progression.Gear;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Screens.HeroAnnouncements;
+using Tumbleward.Screens.HeroDetails;
+using Tumbleward.Screens.MainMenu;
+using Tumbleward.Shop.Management;
+
 namespace Tumbleward.Screens.HeroLists;
 
 /// <summary>The menu's list of heroes: the playable ones, which open their pages, and those still to be won.</summary>
@@ -18,13 +28,6 @@ public sealed class HeroesPage : MainPanelPage
     public required Tutorial UpgradeGearTutorial { get; init; }
 
     private static HeroManager Roster => HeroManager.Instance;
-
-    public static bool IsHeroUnlockRewardCurrentlyDisplayedInShop(VelsorPurchaseShopManager shopManager, HeroConfig hero) =>
-        shopManager.Config.ShopSections.Where(section => !section.HideVisuals)
-            .SelectMany(section => section.ProductsOnSection)
-            .Where(product => !product.IsProductHidden)
-            .SelectMany(product => product.Rewards)
-            .Any(reward => reward is HeroUnlockRewardData { Amount: >= 1 } unlock && unlock.Hero == hero);
 
     public override void Show()
     {
@@ -54,8 +57,6 @@ public sealed class HeroesPage : MainPanelPage
     {
         if (Roster.IsHeroUnlocked(heroConfig))
             ShowShardsOf(heroConfig);
-        else if (IsOnSale(heroConfig))
-            ClickTab(PageID.Shop);
     }
 
     protected override void OnCreated()
@@ -65,11 +66,6 @@ public sealed class HeroesPage : MainPanelPage
     }
 
     protected override void OnDisabled() => heroPage.OrNull()?.Hide();
-
-    private static bool IsOnSale(HeroConfig hero) =>
-        Roster.HeroDB.TryGetHeroUnlockMethod(hero, out var method)
-        && method == HeroUnlockMethods.ShopPurchase
-        && IsHeroUnlockRewardCurrentlyDisplayedInShop(VelsorPurchaseShopManager.Instance, hero);
 
     private static void ShowShardsOf(HeroConfig hero)
     {
@@ -129,7 +125,10 @@ public sealed class HeroesPage : MainPanelPage
 
     private bool TryEnableTutorial(Tutorial tutorial, Func<HeroInstance, bool> suits)
     {
-        if (tutorial.IsCompleted() || AvailableHeroesList.Widgets.FirstOrDefault(button => suits(button.Data)) is not { } target)
+        if (
+            tutorial.IsCompleted()
+            || AvailableHeroesList.Widgets.FirstOrDefault(button => suits(button.Data)) is not { } target
+        )
             return false;
 
         target.Highlight(true);

@@ -1,3 +1,11 @@
+using Tumbleward.Engine.Animation;
+using Tumbleward.Engine.Localization;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Progression.Gear;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Screens.HeroElements;
+
 namespace Tumbleward.Screens.HeroLists;
 
 /// <summary>A hero in the strip, with one look for a playable hero and another for a locked one.</summary>

@@ -1,3 +1,8 @@
+using Tumbleward.Engine.Localization;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Screens.HeroElements;
+
 namespace Tumbleward.Screens.HeroLists;
 
 /// <summary>A hero who cannot be played yet, and how to get there: a level, the shop, challenges or shards.</summary>

@@ -1,3 +1,8 @@
+using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Progression.Gear;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Screens.HeroElements;
+
 namespace Tumbleward.Screens.HeroLists;
 
 /// <summary>A playable hero on the heroes page, with the experience to spend and a mark when there is something to do.</summary>

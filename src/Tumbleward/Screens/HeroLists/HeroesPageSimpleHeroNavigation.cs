@@ -1,3 +1,5 @@
+using Tumbleward.Progression.Heroes;
+
 namespace Tumbleward.Screens.HeroLists;
 
 /// <summary>A strip of all heroes, in which one playable hero is selected.</summary>

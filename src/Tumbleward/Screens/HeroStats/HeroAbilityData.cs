@@ -1,3 +1,6 @@
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Upgrades;
+
 namespace Tumbleward.Screens.HeroStats;
 
 /// <summary>Puts one of a hero's abilities into words.</summary>
@@ -11,7 +14,8 @@ public abstract class HeroAbilityData : Component
 
 public sealed class HeroAbilityDataCritical : HeroAbilityData
 {
-    public override string GetDescription(HeroInstance hero) => $"{Calc.RoundToInt(hero.Critical * 100)}<size=90%>%</size>";
+    public override string GetDescription(HeroInstance hero) =>
+        $"{Calc.RoundToInt(hero.Critical * 100)}<size=90%>%</size>";
 
     public override string? GetUpgradeText(IUpgradeInstance upgrade) =>
         upgrade.GetCriticalChange() is { Active: true } change ? $"+{Calc.RoundToInt(change.GetDelta() * 100)}%" : null;

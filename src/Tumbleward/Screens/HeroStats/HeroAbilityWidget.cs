@@ -1,3 +1,6 @@
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Upgrades;
+
 namespace Tumbleward.Screens.HeroStats;
 
 /// <summary>The stat that its <see cref="HeroAbilityData"/> describes.</summary>

@@ -1,3 +1,6 @@
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Upgrades;
+
 namespace Tumbleward.Screens.HeroStats;
 
 /// <summary>The seconds between two rolls of a hero's die.</summary>

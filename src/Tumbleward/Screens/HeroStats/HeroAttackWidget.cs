@@ -1,3 +1,8 @@
+using Tumbleward.Battle.Projectiles;
+using Tumbleward.Engine.Localization;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Upgrades;
+
 namespace Tumbleward.Screens.HeroStats;
 
 /// <summary>The damage of one attack, locked until the hero's best attack reaches a level.</summary>

@@ -1,3 +1,6 @@
+using Tumbleward.Engine.Animation;
+using Tumbleward.Interface.Cards;
+
 namespace Tumbleward.Screens.HeroStats;
 
 /// <summary>One of a hero's combat stats, beside the change that a previewed upgrade would make to it.</summary>

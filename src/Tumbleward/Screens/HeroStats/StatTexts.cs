@@ -1,3 +1,5 @@
+using Tumbleward.Progression.Upgrades;
+
 namespace Tumbleward.Screens.HeroStats;
 
 /// <summary>How the stat widgets write their numbers. Ties round to even.</summary>

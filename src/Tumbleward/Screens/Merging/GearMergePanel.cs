@@ -1,3 +1,5 @@
+using Tumbleward.Interface.Panels;
+
 namespace Tumbleward.Screens.Merging;
 
 /// <summary>The overlay that holds the merge screen.</summary>

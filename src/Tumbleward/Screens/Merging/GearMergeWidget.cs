@@ -1,3 +1,10 @@
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Progression.Gear;
+using Tumbleward.Progression.Inventory;
+using Tumbleward.Screens.GearItems;
+
 namespace Tumbleward.Screens.Merging;
 
 /// <summary>The merge screen: the player picks three copies of one item, sees what they would become, and merges them.</summary>
@@ -95,9 +102,11 @@ public sealed class GearMergeWidget : Component
     }
 
     private static bool IsMergeable(EquipmentInstance item) =>
-        Inventory.CanMerge(item) && Inventory.GetAllItemsWithId(item.Id, includeEquipped: true).Count >= HeroGearInventory.PiecesPerMerge;
+        Inventory.CanMerge(item)
+        && Inventory.GetAllItemsWithId(item.Id, includeEquipped: true).Count >= HeroGearInventory.PiecesPerMerge;
 
-    private bool Accepts(HeroGearInstanceWidget widget) => !HasAllPicks && (picks[0] is not { } first || first.Data.DataSO == widget.Data.DataSO);
+    private bool Accepts(HeroGearInstanceWidget widget) =>
+        !HasAllPicks && (picks[0] is not { } first || first.Data.DataSO == widget.Data.DataSO);
 
     private void Pick(HeroGearInstanceWidget widget)
     {
@@ -124,7 +133,9 @@ public sealed class GearMergeWidget : Component
         if (!IsMergeable(item) || item.DataSO.NextRarityDataSO is not { } next)
             return;
 
-        var result = new InventoryItemFactory(Main.Instance.Variables.InventoryItemDataProvider).GetInstance<EquipmentInstance>(next);
+        var result = new InventoryItemFactory(
+            Main.Instance.Variables.InventoryItemDataProvider
+        ).GetInstance<EquipmentInstance>(next);
         GearResult.Data = result;
         Outcome.Show(item, result);
         ShowResult(true);

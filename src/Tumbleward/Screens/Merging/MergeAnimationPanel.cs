@@ -1,3 +1,6 @@
+using Tumbleward.Engine.Animation;
+using Tumbleward.Screens.GearItems;
+
 namespace Tumbleward.Screens.Merging;
 
 /// <summary>Three pieces whirl together and come out as one. It can be closed once its clip has ended.</summary>

@@ -1,3 +1,8 @@
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Progression.Gear;
+using Tumbleward.Progression.Inventory;
+using Tumbleward.Screens.GearItems;
+
 namespace Tumbleward.Screens.Merging;
 
 /// <summary>The texts that say what a merge gains: the new effect, and the highest level before and after.</summary>
