@@ -53,7 +53,7 @@ public static class HazardTemplates
     public static Template<BananaBombExplosion> BigBananaBomb =>
         Template.Of(root => AddBlast(root, "hazards/banana_bomb_big", radius: 1.3f, Banana));
     public static Template<BananaBombExplosion> CoconutBomb =>
-        Template.Of(root => AddBlast(root, "hazards/coconut_bomb", radius: 1.1f, Dirt));
+        Template.Of(root => AddBlast(root, "hazards/coconut_bomb", radius: 0.7f, Dirt));
 
     public static Template<GrinderXp> XpOrb =>
         Template.Of(root =>

@@ -8,7 +8,7 @@ namespace Tumbleward.BattleContent.Hazards;
 public sealed class BananaBombExplosion : Component, IContactListener
 {
     public const float Lifetime = 2;
-    private const float DamageFactor = 2;
+    public const float DamageFactor = 2;
     private const float Push = 3;
 
     private float projectileDamage;

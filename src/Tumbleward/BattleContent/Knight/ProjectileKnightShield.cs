@@ -1,0 +1,137 @@
+using Tumbleward.Battle.Combat;
+using Tumbleward.Battle.Enemies;
+using Tumbleward.Battle.Projectiles;
+using Tumbleward.BattleContent.Offshoots;
+using Tumbleward.Engine.Animation;
+using Tumbleward.Foundation.Arithmetic;
+using Tumbleward.Foundation.Extensions;
+using Tumbleward.Foundation.Queries;
+using Tumbleward.Infrastructure.Common;
+
+namespace Tumbleward.BattleContent.Knight;
+
+/// <summary>Slides into its target's lane and charges, shoving the monsters beside the one that it strikes.</summary>
+public sealed class ProjectileKnightShield : ProjectileController
+{
+    public const string SlideClip = "projectile_shield";
+
+    private const float RecoilSpeed = 3;
+    private const float RecoilSeconds = 0.5f;
+
+    private Vector3 slideStart;
+    private Vector3 slideEnd;
+    private float slideProgress;
+    private float slideSeconds;
+    private int totalEnemiesHit;
+    private float spikesOnLastStrike;
+
+    /// <summary>Units a second.</summary>
+    public required float MaxSpeed { get; init; }
+
+    /// <summary>How far to each side it shoves.</summary>
+    public required float ShieldPushWidth { get; init; }
+    public required ITemplate<Projectile> ShieldSplitProjectileFab { get; init; }
+    public required SceneObject Spikes { get; init; }
+    public required Animator Animator { get; init; }
+
+    /// <summary>That a strike other than the last splits it too.</summary>
+    public float BondSplitChance { get; set; }
+
+    public void EnableSpikes() => Spikes.SetActive(true);
+
+    public override void Tick(float deltaTime)
+    {
+        if (slideProgress >= 1)
+            return;
+
+        slideProgress += deltaTime / slideSeconds;
+        Position = Vector3.Lerp(slideStart, slideEnd, Ease.InOutQuad.Apply(Calc.Clamp01(slideProgress)));
+    }
+
+    public override void OnCollision(Health? health)
+    {
+        ShoveAllBut(health);
+        if (++totalEnemiesHit < MaxEnemyHits)
+            Recoil();
+        else
+            Break();
+        base.OnCollision(health);
+    }
+
+    public override IReadOnlyList<Enemy> FilterAndSortTargets(
+        IReadOnlyList<Enemy> possibleTargets,
+        IReadOnlyList<Enemy> previousTargets
+    ) => [.. possibleTargets.Except(previousTargets)];
+
+    protected override void OnFire(Vector3 startPos, Vector3 endPos, ProjectileFireData fireData)
+    {
+        (totalEnemiesHit, slideProgress, spikesOnLastStrike) = (0, 0, 1);
+        (RotateToMatchVelocity, Velocity) = (false, Vector3.Zero);
+        slideEnd = new Vector3(endPos.X, startPos.Y, startPos.Z + 1 + Rng.Range(-0.5f, 0.25f));
+        Position = slideStart = startPos + (Vectors.Forward * 0.5f);
+        slideSeconds = Animator.ClipLength(SlideClip);
+        StartRoutine(ChargeAfter(slideSeconds));
+    }
+
+    protected override void ModifyDamage(
+        ref float damage,
+        ref Vector3 position,
+        ref Vector3 inDirection,
+        List<DamageEffect> effects
+    )
+    {
+        // It may already be recoiling, which must not drag its victim toward the castle.
+        inDirection = Vectors.Forward;
+
+        // Back in its pool it has no cards, and for most shields that is the only strike.
+        if (Projectile.IsReleasing)
+            damage *= spikesOnLastStrike;
+        base.ModifyDamage(ref damage, ref position, ref inDirection, effects);
+    }
+
+    private IEnumerator<Wait> ChargeAfter(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        Velocity = Vectors.Forward * MaxSpeed;
+        Projectile.ClearPreviousHits();
+    }
+
+    private void ShoveAllBut(Health? struck)
+    {
+        var box = new Box(Position, new Vector3(ShieldPushWidth, 1, 0.33f));
+        DebugHelper.DrawBox(box, Color.Hex(0xff0000), duration: 0.1f);
+        foreach (var collider in Hits.AsSpan(0, PhysicsHelper.OverlapBoxNonAlloc(box, Hits, Layers.Enemy.Mask())))
+        {
+            if (collider.IsEnemy(out var health) && health != struck)
+                health.TakeDamage(
+                    Projectile.HeroId,
+                    0,
+                    health.Position,
+                    Vectors.Forward,
+                    new DamageEffectPush(Projectile.PushForce)
+                );
+        }
+    }
+
+    private void Recoil()
+    {
+        Velocity = Vectors.Back * RecoilSpeed;
+        StartRoutine(ChargeAfter(RecoilSeconds));
+        if (Projectile.HasUpgrade<CardKnightBondShieldSplinter>() && BondSplitChance > Rng.Value)
+            SplitShield();
+    }
+
+    private void Break()
+    {
+        if (Projectile.HasUpgrade<CardKnightShieldSplit>())
+            SplitShield();
+        spikesOnLastStrike = Projectile.FindEffect<CardEffectShieldSpike>()?.DamageMultiplier ?? 1;
+        DestroyProjectile();
+    }
+
+    private void SplitShield()
+    {
+        this.FireOffshoot(ShieldSplitProjectileFab, Vectors.Left);
+        this.FireOffshoot(ShieldSplitProjectileFab, Vectors.Right).SceneObject.SetLocalScaleX(-1);
+    }
+}
