@@ -63,5 +63,15 @@ public static class Time
             DateTimeKind.Local
         );
 
+    /// <summary>A time in the zone of the runtime's clock, in UTC.</summary>
+    public static DateTime ToUtc(DateTime local)
+    {
+        var onTheClock = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
+        return new DateTimeOffset(
+            onTheClock,
+            Runtime.Current.Options.Clock.LocalTimeZone.GetUtcOffset(onTheClock)
+        ).UtcDateTime;
+    }
+
     private static FrameClock Clock => Runtime.Current.Clock;
 }

@@ -12,6 +12,13 @@ namespace Tumbleward.Tests.Services;
 
 public sealed class NotificationTests : MenuTest
 {
+    public NotificationTests()
+    {
+        Game.Step(2);
+        foreach (var id in Enum.GetValues<PushNotifications>())
+            Manager.TryCancelPushNotification(id);
+    }
+
     private static TumblewardNotificationsManager Manager => TumblewardNotificationsManager.Instance;
     private static LocalNotificationCenter Device => Assert.IsType<LocalNotificationCenter>(Manager.Device);
     private static IntroOverlayHandler Intro => Main.Instance.GetIntroOverlayHandler();
@@ -93,6 +100,30 @@ public sealed class NotificationTests : MenuTest
         Assert.Equal(ScheduleResults.ScheduledSuccessfully, Schedule(TicketsReplenished, hours: 7));
     }
 
+    [Fact]
+    public void Only_a_hero_who_comes_to_the_shop_tomorrow_is_announced_and_for_ten_in_the_morning()
+    {
+        Schedule(ElectraPackAvailable, hours: 5);
+        (PushNotifications, IUpcomingOffer)[] offers =
+        [
+            (ElectraPackAvailable, new Offer(Today: true, Tomorrow: true)),
+            (TinkerPackAvailable, new Offer(Today: false, Tomorrow: true)),
+            (KnightPackAvailable, new Offer(Today: false, Tomorrow: false)),
+        ];
+        Scenes.TopLevel.AddChild("Scheduler", new HeroAvailableInShopNotificationScheduler { Data = offers });
+        Game.Step(2);
+
+        var saved = Assert.Single(Save.ScheduledPushNotifications);
+        Assert.Equal(((int)TinkerPackAvailable, Time.UtcNow.Date.AddHours(34)), (saved.Int, saved.DateTime));
+    }
+
     private static ScheduleResults Schedule(PushNotifications id, double hours, bool replace = true) =>
         Manager.TrySchedulePushNotification(id, Time.UtcNow.AddHours(hours), replace);
+
+    private sealed record Offer(bool Today, bool Tomorrow) : IUpcomingOffer
+    {
+        public bool CanPurchaseProduct() => Today;
+
+        public bool WillBeAbleToPurchaseProductOnNextSession() => Tomorrow;
+    }
 }
