@@ -24,6 +24,7 @@ public sealed class PetConfig : ConfigAsset
     /// <summary>Saved; never changes.</summary>
     public required string Id { get; init; }
     public required string DisplayName { get; init; }
+    public required ITemplate<Pet> PetFab { get; init; }
     public required Unlock UnlockedBy { get; init; }
     public int PriceInGems { get; init; }
     public HeroConfig? PriceHero { get; init; }

@@ -1,0 +1,11 @@
+namespace Tumbleward.BattleContent.Pets;
+
+/// <summary>How a pet moves and whom it picks.</summary>
+public abstract class PetBehaviour : Component
+{
+    public required Pet Pet { get; init; }
+    public required PetController Controller { get; init; }
+    public required Animator Animator { get; init; }
+
+    protected Collider[] RayCastHits { get; } = new Collider[100];
+}
