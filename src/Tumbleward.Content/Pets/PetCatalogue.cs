@@ -3,6 +3,7 @@ using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Gorilla;
 using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Content.Heroes.Necromancer;
+using Tumbleward.Content.Theme;
 using Tumbleward.Progression.Heroes;
 using static Tumbleward.BattleContent.Pets.PetConfig;
 
@@ -15,15 +16,23 @@ public static class PetCatalogue
     public static PetConfig Lizard => Config("Lizard", PetTemplates.Lizard, Unlock.RewardVideo);
     public static PetConfig Crow => Config("Crow", PetTemplates.Crow, Unlock.CompleteSpellBookPage, ArcherHero.Config);
     public static PetConfig Owl => Config("Owl", PetTemplates.Owl, Unlock.CompleteSpellBookPage, MageHero.Config);
-    public static PetConfig Parrot => Config("Parrot", PetTemplates.Parrot, Unlock.CompleteSpellBookPage, GorillaHero.Config);
-    public static PetConfig Bat => Config("Bat", PetTemplates.Bat, Unlock.CompleteSpellBookPage, NecromancerHero.Config);
+    public static PetConfig Parrot =>
+        Config("Parrot", PetTemplates.Parrot, Unlock.CompleteSpellBookPage, GorillaHero.Config);
+    public static PetConfig Bat =>
+        Config("Bat", PetTemplates.Bat, Unlock.CompleteSpellBookPage, NecromancerHero.Config);
     public static PetConfig Phoenix => Config("Phoenix", PetTemplates.Phoenix, Unlock.RewardVideo);
     public static PetConfig Rainbow => Config("Rainbow", PetTemplates.Rainbow, Unlock.Gems, gems: 300);
 
     public static PetDB Database =>
         Asset.Of(() => new PetDB { Pets = [Cat, Lizard, Crow, Owl, Parrot, Bat, Phoenix, Rainbow] });
 
-    private static PetConfig Config(string name, ITemplate<Pet> template, Unlock unlock, HeroConfig? hero = null, int gems = 0)
+    private static PetConfig Config(
+        string name,
+        ITemplate<Pet> template,
+        Unlock unlock,
+        HeroConfig? hero = null,
+        int gems = 0
+    )
     {
         string id = name.ToLowerInvariant();
         return Asset.Named(

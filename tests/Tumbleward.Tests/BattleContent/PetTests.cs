@@ -1,3 +1,10 @@
+using Tumbleward.Battle.Combat;
+using Tumbleward.BattleContent.Pets;
+using Tumbleward.Content;
+using Tumbleward.Content.Pets;
+using Tumbleward.Content.Visuals;
+using Tumbleward.Infrastructure.Saves;
+
 namespace Tumbleward.Tests.BattleContent;
 
 public sealed class PetTests : BattleTest
@@ -11,7 +18,10 @@ public sealed class PetTests : BattleTest
     [InlineData("bat", typeof(DamageEffectScare))]
     [InlineData("phoenix", null)]
     [InlineData("rainbow", null)]
-    public void The_equipped_pet_stings_a_monster_on_its_way_across_the_lane_and_leaves_with_the_level(string id, Type? effect)
+    public void The_equipped_pet_stings_a_monster_on_its_way_across_the_lane_and_leaves_with_the_level(
+        string id,
+        Type? effect
+    )
     {
         var config = PetCatalogue.Database.Pets.Single(pet => pet.Id == id);
         SaveGameManager.Instance.UnlockPet(config, equip: true, isOnCastlePage: false);

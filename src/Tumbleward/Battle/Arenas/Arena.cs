@@ -200,6 +200,7 @@ public sealed partial class Arena : Component
         DiceArea.SetRollAllowed(true);
         if (IsDuel)
             StartDuelWave();
+        PlacePet();
         yield return Wait.For(RunIntroCo());
     }
 
@@ -229,6 +230,14 @@ public sealed partial class Arena : Component
     }
 
     private Tween SlideBoardTo(Vector3 position) => DiceArea.SceneObject.MoveTo(position, BoardSlideSeconds);
+
+    private void PlacePet()
+    {
+        if (!Save.TryGetEquippedPet(out var pet))
+            return;
+        var position = PetOffset with { Z = DiceArea.PositionIn.Z + PetOffset.Z };
+        activePet = pet.PetFab.Instantiate(position, Quaternion.Identity, SceneObject).SceneObject;
+    }
 
     private IEnumerator<Wait> RunIntroCo()
     {

@@ -1,3 +1,5 @@
+using Tumbleward.Engine.Rendering;
+
 namespace Tumbleward.BattleContent.Pets;
 
 /// <summary>The companion that flies beside the lane.</summary>

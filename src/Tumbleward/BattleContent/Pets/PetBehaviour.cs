@@ -1,3 +1,6 @@
+using Tumbleward.Engine.Animation;
+using Tumbleward.Engine.Physics;
+
 namespace Tumbleward.BattleContent.Pets;
 
 /// <summary>How a pet moves and whom it picks.</summary>

@@ -1,3 +1,11 @@
+using Tumbleward.Battle.Enemies;
+using Tumbleward.Engine.Animation;
+using Tumbleward.Engine.Physics;
+using Tumbleward.Foundation.Arithmetic;
+using Tumbleward.Foundation.Extensions;
+using Tumbleward.Foundation.Queries;
+using Tumbleward.Infrastructure.Common;
+
 namespace Tumbleward.BattleContent.Pets;
 
 /// <summary>Waits beside the lane, swoops on a monster that lies on the way to the other side, stings it and flies on.</summary>
@@ -38,9 +46,18 @@ public sealed class PetBehaviourFlySting : PetBehaviour
         if (attackSequence is { IsDone: false } || Time.Now <= waitDoneTime)
             return;
 
-        foreach (var collider in RayCastHits.AsSpan(0, PhysicsHelper.OverlapBoxNonAlloc(AttackBox, RayCastHits, Layers.Enemy.Mask())))
+        foreach (
+            var collider in RayCastHits.AsSpan(
+                0,
+                PhysicsHelper.OverlapBoxNonAlloc(AttackBox, RayCastHits, Layers.Enemy.Mask())
+            )
+        )
         {
-            if (MathF.Abs(collider.Position.X) < HuntedHalfWidth && collider.TryGetComponentOnBody(out Enemy? enemy) && ExitThrough(enemy) is { } exit)
+            if (
+                MathF.Abs(collider.Position.X) < HuntedHalfWidth
+                && collider.TryGetComponentOnBody(out Enemy? enemy)
+                && ExitThrough(enemy) is { } exit
+            )
             {
                 Attack(enemy, exit);
                 return;
@@ -53,7 +70,10 @@ public sealed class PetBehaviourFlySting : PetBehaviour
     private void StartWaiting()
     {
         waitDoneTime = Time.Now + WaitDuration.GetRandomValue();
-        Picture.LocalScale = Picture.LocalScale with { X = MathF.Abs(Picture.LocalScale.X) * (Position.X >= 0 ? 1 : -1) };
+        Picture.LocalScale = Picture.LocalScale with
+        {
+            X = MathF.Abs(Picture.LocalScale.X) * (Position.X >= 0 ? 1 : -1),
+        };
     }
 
     /// <summary>Where the line through the monster meets the opposite edge; none unless the monster lies between the pet and that edge.</summary>

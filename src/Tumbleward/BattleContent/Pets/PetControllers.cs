@@ -1,3 +1,5 @@
+using Tumbleward.Battle.Combat;
+
 namespace Tumbleward.BattleContent.Pets;
 
 public sealed class PetControllerArcherCrow : PetController
@@ -5,7 +7,12 @@ public sealed class PetControllerArcherCrow : PetController
     public required float BasePoisonDamagePerSec { get; init; }
 
     public override void Attack(Health health, Vector3 attackDir) =>
-        Sting("Pet_ArcherCrow", health, MathF.Sign(attackDir.X), new DamageEffectPoison(BasePoisonDamagePerSec * GetEnemyHpMultiplier()));
+        Sting(
+            "Pet_ArcherCrow",
+            health,
+            MathF.Sign(attackDir.X),
+            new DamageEffectPoison(BasePoisonDamagePerSec * GetEnemyHpMultiplier())
+        );
 }
 
 public sealed class PetControllerBat : PetController
@@ -38,12 +45,18 @@ public sealed class PetControllerRvCat : PetController
     public required float BaseBleedDamage { get; init; }
 
     public override void Attack(Health health, Vector3 attackDir) =>
-        Sting("Pet_Cat", health, MathF.Sign(attackDir.X), new DamageEffectBleed(BleedCount, BaseBleedDamage * GetEnemyHpMultiplier()));
+        Sting(
+            "Pet_Cat",
+            health,
+            MathF.Sign(attackDir.X),
+            new DamageEffectBleed(BleedCount, BaseBleedDamage * GetEnemyHpMultiplier())
+        );
 }
 
 public sealed class PetControllerRvLizard : PetController
 {
-    public override void Attack(Health health, Vector3 attackDir) => Sting("Pet_Lizard", health, MathF.Sign(attackDir.X));
+    public override void Attack(Health health, Vector3 attackDir) =>
+        Sting("Pet_Lizard", health, MathF.Sign(attackDir.X));
 }
 
 /// <summary>It swoops for show, and harms no one.</summary>

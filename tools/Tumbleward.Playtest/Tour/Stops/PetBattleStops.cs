@@ -1,3 +1,9 @@
+using Tumbleward.BattleContent.Pets;
+using Tumbleward.Content;
+using Tumbleward.Content.Heroes.Archer;
+using Tumbleward.Content.Pets;
+using Tumbleward.Infrastructure.Saves;
+
 namespace Tumbleward.Playtest.Tour.Stops;
 
 public sealed class PetBattleStops : TourStops
