@@ -18,7 +18,7 @@ public sealed class PetTests : BattleTest
     [InlineData("bat", typeof(DamageEffectScare))]
     [InlineData("phoenix", null)]
     [InlineData("rainbow", null)]
-    public void The_equipped_pet_stings_a_monster_on_its_way_across_the_lane_and_leaves_with_the_level(
+    public void The_equipped_pet_stings_a_monster_on_its_way_across_the_lane_and_leaves_with_the_arena(
         string id,
         Type? effect
     )
@@ -33,7 +33,7 @@ public sealed class PetTests : BattleTest
         Game.WaitUntil(() => pet.Position.X < -2, atMostSeconds: 5);
         Assert.Equal(effect, stings.FirstOrDefault().Effects?[^1].GetType());
 
-        arena.Clear();
+        arena.SetActive(false);
         Game.Step();
         Assert.False(pet.IsAlive());
     }
