@@ -1,3 +1,4 @@
+using Tumbleward.Content.Dailies;
 using Tumbleward.Content.Fortune;
 using Tumbleward.Content.Gear;
 using Tumbleward.Content.Theme;
@@ -27,6 +28,9 @@ public static class EconomyTuning
                 StandardEndGameRewards = StandardChest(),
                 SurvivalEndGameRewards = SurvivalChest(),
                 DailyChallengeRewardsChestSizeHelper = new(0.1f, 0.25f, 0.5f, 0.75f, 1),
+                DailyMissionsCheckpoints = MissionTuning.Chests,
+                DailyRewardsSets = RewardsCalendar.Weeks,
+                DailyQuestsCheckpoints = RewardsCalendar.Chests,
                 DailyRewardsLastCheckpointPossibleShards = Currencies.AllShards,
                 WheelOfFortuneParameters = WheelPrizes.Parameters,
                 BlueprintToGemRate = 15,

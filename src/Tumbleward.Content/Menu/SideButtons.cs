@@ -1,3 +1,4 @@
+using Tumbleward.Content.Dailies;
 using Tumbleward.Content.Theme;
 using Tumbleward.Screens.Fight;
 using Tumbleward.Screens.MainMenu;
@@ -16,6 +17,7 @@ public static class SideButtons
 
     private static void AddFeatures(LinearLayout column, UiRect popups)
     {
+        DailyFeaturesLayout.AddButton(column);
         BoostsLayout.AddTo(column, popups);
     }
 

@@ -1,4 +1,5 @@
 using Tumbleward.Content.Battlefield;
+using Tumbleward.Content.Dailies;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Heroes;
 using Tumbleward.Content.Overlays;
@@ -77,6 +78,7 @@ public static class MainScene
     private static void AddLiveFeatures(SceneObject root)
     {
         // These start their clocks before the menu that shows them is entered.
+        DailyFeatureServices.AddTo(root);
         root.AddChild("BattlePass", new BattlePassManager { Season = BattlePassSeason.Current });
     }
 

@@ -1,4 +1,5 @@
 using Tumbleward.Content.BattleScreens;
+using Tumbleward.Content.Dailies;
 using Tumbleward.Content.Fortune;
 using Tumbleward.Content.GearScreens;
 using Tumbleward.Content.HeroScreens;
@@ -43,6 +44,7 @@ public static class UiElements
             BattlePassLayout.Overlay,
             WheelLayout.Overlay,
             SettingsLayout.Popup,
+            DailyFeaturesLayout.Popup,
             HeroAnnouncementLayouts.Available,
             HeroAnnouncementLayouts.Unlocked,
             HeroPageLayout.Overlay,

@@ -1,3 +1,4 @@
+using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.BattleContent.Pets;
@@ -77,12 +78,16 @@ public sealed class ScriptableEventsInvoker : Singleton<ScriptableEventsInvoker>
     protected override void OnEnabled()
     {
         CentralBus.Subscribe<EnemyKilled>(HearEnemyKilled);
+        CentralBus.Subscribe<DiceCardApplied>(HearCardApplied);
     }
 
     protected override void OnDisabled()
     {
         CentralBus.Unsubscribe<EnemyKilled>(HearEnemyKilled);
+        CentralBus.Unsubscribe<DiceCardApplied>(HearCardApplied);
     }
+
+    private void HearCardApplied(DiceCardApplied applied) => OnSpellUsed(applied.CardInstance.Card);
 
     private void HearEnemyKilled(EnemyKilled kill)
     {

@@ -2,6 +2,8 @@ using Tumbleward.Foundation.Events;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Live.DailyRewards;
+using Tumbleward.Screens.Dailies;
 using Tumbleward.Services.Notifications;
 
 namespace Tumbleward.Screens.Intro;
@@ -29,6 +31,8 @@ public sealed class IntroOverlayHandler
     {
         if (SaveGameManager.Instance.UpdatedLevelStrategy)
             HandleState(IntroStates.RetroCompatibility);
+        else if (DailyRewardsManager.Instance.IsAnyRewardClaimable())
+            HandleState(IntroStates.DailyFeatures);
         else
             HandleState(IntroStates.SpecialOffer);
     }
@@ -62,6 +66,7 @@ public sealed class IntroOverlayHandler
     private void ShowDailyFeatures()
     {
         CentralBus.Subscribe<DailyFeaturesPopupClosedEvent>(OnDailyFeaturesPopupClosed);
+        UiManager.Instance.ShowOverlay<UIDailyFeaturesPopup>();
     }
 
     private void OnDailyFeaturesPopupClosed(DailyFeaturesPopupClosedEvent closed)

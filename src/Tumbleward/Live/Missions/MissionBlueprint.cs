@@ -1,0 +1,31 @@
+using Tumbleward.Engine.Rendering;
+
+namespace Tumbleward.Live.Missions;
+
+/// <summary>What an asset that makes missions hands on to each of them.</summary>
+public abstract class MissionBlueprint : ConfigAsset
+{
+    /// <summary>The name's format: {0} is the objective, {1} the value that is counted.</summary>
+    public string FormattedLabel { get; init; } = "";
+
+    public virtual string Group { get; init; } = "";
+    public MissionReward? RewardType { get; set; }
+    public MissionSkipMode SkipMode { get; init; }
+    public MissionSkipType SkipType { get; init; }
+    public IMissionCurrencyCost? CurrencySkip { get; init; }
+    public MissionReplaceType ReplaceType { get; init; }
+    public IMissionCurrencyCost? CurrencyReplace { get; init; }
+    public IMissionCustomData? CustomData { get; set; }
+}
+
+/// <summary>All that is settled when a mission is created.</summary>
+public sealed record MissionTerms(
+    MissionBlueprint Blueprint,
+    string Id,
+    string Name,
+    Sprite? Icon,
+    MissionTier Tier,
+    int Objective,
+    int Reward,
+    bool CanBeCompleted
+);

@@ -1,0 +1,57 @@
+using Tumbleward.Foundation.Events;
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Infrastructure.Events;
+using Tumbleward.Interface.Navigation;
+using Tumbleward.Interface.Panels;
+
+namespace Tumbleward.Screens.Dailies;
+
+/// <summary>Names a tab of the daily popup, and its page.</summary>
+public enum DailyFeatures
+{
+    DailyRewards,
+    DailyMissions,
+}
+
+/// <summary>The popup that the rewards calendar and the missions share. It opens on the tab where something waits.</summary>
+public sealed class UIDailyFeaturesPopup : PanelWithOpenCloseAnimation
+{
+    public UIDailyFeaturesPopup() => Closed.Add(() => CentralBus.Raise(new DailyFeaturesPopupClosedEvent()));
+
+    public required IReadOnlyList<DailyFeaturesPage> Pages { get; init; }
+    public required DailyFeaturesNavigationBar NavigationBar { get; init; }
+
+    public static DailyFeatures GetScreenToShowOnOpen() =>
+        !DailyFeatures.DailyRewards.HasAnyPendingRewardToClaim()
+        && DailyFeatures.DailyMissions.HasAnyPendingRewardToClaim()
+            ? DailyFeatures.DailyMissions
+            : DailyFeatures.DailyRewards;
+
+    public override void Show()
+    {
+        var page = GetScreenToShowOnOpen();
+        NavigationBar.ActivateTab(page);
+        ShowPage(page);
+        base.Show();
+    }
+
+    public void ShowPage(DailyFeatures id)
+    {
+        foreach (var page in Pages)
+        {
+            if (page.Id == id)
+                page.Show();
+            else
+                page.Hide();
+        }
+    }
+
+    public void ClickTab(DailyFeatures id) => NavigationBar.ClickTab(id);
+
+    public void OnCloseButtonClicked() => UiManager.Instance.HideOverlay(this);
+}
+
+public sealed class DailyFeaturesPage : PanelBase
+{
+    public required DailyFeatures Id { get; init; }
+}
