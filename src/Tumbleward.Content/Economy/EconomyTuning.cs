@@ -1,4 +1,5 @@
 using Tumbleward.Content.Dailies;
+using Tumbleward.Content.Store;
 using Tumbleward.Content.Fortune;
 using Tumbleward.Content.Gear;
 using Tumbleward.Content.Theme;
@@ -33,6 +34,8 @@ public static class EconomyTuning
                 DailyQuestsCheckpoints = RewardsCalendar.Chests,
                 DailyRewardsLastCheckpointPossibleShards = Currencies.AllShards,
                 WheelOfFortuneParameters = WheelPrizes.Parameters,
+                AvailableCoinsProducts = CurrencyProducts.CoinPacks,
+                AvailableGemsProducts = CurrencyProducts.GemPacks,
                 BlueprintToGemRate = 15,
                 TicketToGemRate = 20,
                 SpellResourcesToGemRate = 4,

@@ -1,3 +1,4 @@
+using Tumbleward.Content.Store;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.HeroScreens;
 using Tumbleward.Content.Seasons;
@@ -59,7 +60,17 @@ public static class MenuLayout
 
     private static void AddShop(UiRect pages, TabBar tabs)
     {
-        tabs.Add(PageID.Shop, "icons/shop");
+        var tab = tabs.Add(PageID.Shop, "icons/shop");
+        tab.SceneObject.Add(
+            new ShopNavigationBarButtonHandler
+            {
+                Toggle = tab,
+                MessageOnScreen = tabs.Message,
+                Page = ShopLayout.AddPage(pages),
+                NotificationPip = tab.TabDot(),
+                Tutorial = tab.TabTutorial(TutorialIds.Shop),
+            }
+        );
     }
 
     private static void AddHeroes(UiRect pages, TabBar tabs)

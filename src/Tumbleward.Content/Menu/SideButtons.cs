@@ -1,4 +1,5 @@
 using Tumbleward.Content.Dailies;
+using Tumbleward.Content.Store;
 using Tumbleward.Content.Theme;
 using Tumbleward.Screens.Fight;
 using Tumbleward.Screens.MainMenu;
@@ -12,7 +13,7 @@ public static class SideButtons
     public static void AddTo(MainPanelPageFight page, UiRect popups)
     {
         AddFeatures(Column(page).Named("Features").Left(14), popups);
-        AddOffers(Column(page).Named("Offers").Right(14));
+        OfferLayout.AddBadges(Column(page).Named("Offers").Right(14));
     }
 
     private static void AddFeatures(LinearLayout column, UiRect popups)
@@ -20,8 +21,6 @@ public static class SideButtons
         DailyFeaturesLayout.AddButton(column);
         BoostsLayout.AddTo(column, popups);
     }
-
-    private static void AddOffers(LinearLayout column) { }
 
     private static LinearLayout Column(MainPanelPageFight page)
     {

@@ -1,3 +1,6 @@
+using Tumbleward.Content.Store;
+using Tumbleward.Shop.Management;
+using Tumbleward.Shop.Views;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
@@ -22,6 +25,8 @@ public static class BuyMoreLayout
                     Popup = popup.Rect,
                     ContentPopUps =
                     [
+                        Pack(popup.Body, CurrencyType.Coin, "BuyMore.Coins", ShopStyles.Coins),
+                        Pack(popup.Body, CurrencyType.Gem, "BuyMore.Gems", ShopStyles.Gems),
                         ForGems(popup.Body, CurrencyType.Ticket, "BuyMore.Tickets", "currencies/ticket"),
                         ForGems(popup.Body, CurrencyType.Blueprint, "BuyMore.Blueprints", "currencies/blueprint"),
                         ForGems(
@@ -40,6 +45,12 @@ public static class BuyMoreLayout
         var block = body.Group(type.ToString());
         block.BodyText(message, TextSize.Normal).StretchWidth().Height(130).Top();
         return block;
+    }
+
+    private static BuyMoreProductContent Pack(UiRect body, CurrencyType type, LocalizedText message, ShopDisplayData style)
+    {
+        var block = Block(body, type, message);
+        return block.SceneObject.Add(new BuyMoreProductContent { CurrencyType = type, ShopProductView = block.PackCard(), DisplayData = style });
     }
 
     private static BuyMoreForGemsContent ForGems(UiRect body, CurrencyType type, LocalizedText message, Sprite picture)

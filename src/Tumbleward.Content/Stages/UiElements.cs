@@ -1,3 +1,4 @@
+using Tumbleward.Content.Store;
 using Tumbleward.Content.BattleScreens;
 using Tumbleward.Content.Dailies;
 using Tumbleward.Content.Fortune;
@@ -38,6 +39,7 @@ public static class UiElements
             Prompts.Rating,
             TutorialDimmer.Overlay,
             BuyMoreLayout.Overlay,
+            OfferLayout.Popup,
             EndOfLevelLayout.Panel,
             ChestOverlayLayouts.PetAdoption,
             ChestOverlayLayouts.ChestChoice,

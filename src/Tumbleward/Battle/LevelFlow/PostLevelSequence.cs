@@ -1,3 +1,4 @@
+using Tumbleward.Shop.Offers;
 using Tumbleward.Battle.Arenas;
 using Tumbleward.Foundation.Events;
 using Tumbleward.Foundation.Panels;
@@ -42,6 +43,7 @@ public sealed class PostLevelSequence(Arena arena, LevelResult result)
         yield return Wait.For(AskSingleOrDouble());
         yield return Wait.For(CollectDrops());
         yield return Wait.For(IntroduceNewHeroes());
+        yield return Wait.For(ShowEndGameOffer());
         yield return Wait.For(AskForRating());
         ReturnToMenu();
     }
@@ -133,11 +135,18 @@ public sealed class PostLevelSequence(Arena arena, LevelResult result)
     private IEnumerator<Wait> IntroduceNewHeroes()
     {
         HeroManager.Instance.UnlockHeroes(out var unlocked, out var available);
+        SpecialOfferManager.Instance.OnLevelComplete(available.FirstOrDefault()?.Config
+        );
         Main.Instance.Analytics.OnEolRewardsObtained();
         foreach (var hero in available)
             yield return Wait.For(Introduce<HeroAvailableOverlay>(hero.Config));
         foreach (var hero in unlocked)
             yield return Wait.For(Introduce<HeroUnlockedOverlay>(hero));
+        foreach (var hero in available)
+        {
+            SpecialOfferManager.Instance.TryShowNewHeroOffer(hero.Config);
+            yield return Wait.While(Ui.IsOverlayActive<SpecialOfferPopupOverlay>);
+        }
     }
 
     private static IEnumerator<Wait> Introduce<TOverlay>(HeroConfig hero)
@@ -149,6 +158,14 @@ public sealed class PostLevelSequence(Arena arena, LevelResult result)
         yield return Wait.Until(() => overlay.IsContinueButtonClicked);
         Ui.HideOverlay(overlay);
         yield return Wait.Seconds(overlay.AnimationDuration + BetweenOverlaysSeconds);
+    }
+
+    private IEnumerator<Wait> ShowEndGameOffer()
+    {
+        if (result.GameMode != GameModes.Standard)
+            yield break;
+        SpecialOfferManager.Instance.TryShowEndGameOffer(result.Completed);
+        yield return Wait.While(Ui.IsOverlayActive<SpecialOfferPopupOverlay>);
     }
 
     private IEnumerator<Wait> AskForRating()

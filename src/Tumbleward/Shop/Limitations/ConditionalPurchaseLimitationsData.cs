@@ -1,3 +1,5 @@
+using Tumbleward.Shop.Products;
+
 namespace Tumbleward.Shop.Limitations;
 
 /// <summary>Limitations with one more condition, without which the product is neither shown nor sold.</summary>
@@ -7,7 +9,11 @@ public abstract class ConditionalPurchaseLimitationsData : PurchaseLimitationsDa
 
     public override bool CanBeDisplayed() => base.CanBeDisplayed() && FulfillsSpecificRequirements();
 
-    public override bool CanPurchaseProduct() => base.CanPurchaseProduct() && FulfillsSpecificRequirements();
+    public override bool CanPurchaseProduct() => PassesCommonLimitations() && FulfillsSpecificRequirements();
+
+    protected bool PassesCommonLimitations() => base.CanPurchaseProduct();
+
+    protected IEnumerable<T> LinesOf<T>() => ProductData?.Rewards.OfType<T>() ?? [];
 
     protected override bool CanStartOfferAutomatically() => FulfillsSpecificRequirements();
 }

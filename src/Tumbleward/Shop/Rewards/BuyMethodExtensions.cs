@@ -10,6 +10,8 @@ public static class BuyMethodExtensions
         public ResourceFlowReasons ResourceFlowReason =>
             method == BuyMethod.RV ? ResourceFlowReasons.RewardedVideoAd : ResourceFlowReasons.Other;
 
+        public string AnalyticsName => method == BuyMethod.Free ? "FREE" : method.ToString();
+
         public ItemFlowReasons ItemFlowReason =>
             method == BuyMethod.RV ? ItemFlowReasons.RewardedVideoAd : ItemFlowReasons.Other;
     }

@@ -25,5 +25,10 @@ public static class RewardItemTypes
     public const string HeroShard = "HERO_SHARD";
     public const string HeroUnlock = "HERO_UNLOCK";
     public const string Pet = "PET";
+    public const string ConsumableSpells = "CONSUMABLE_SPELLS";
+    public const string TalismanShard = "TALISMAN_SHARD";
+    public const string SpeedUp = "SPEED_UP";
+    public const string TimedBoost = "TIMED_BOOST";
+    public const string BattlePassUnlock = "BATTLE_PASS_UNLOCK";
     public const string SkipTicket = "Hopnik";
 }

@@ -1,3 +1,5 @@
+using Tumbleward.Engine.Rendering;
+
 namespace Tumbleward.Shop.Rewards;
 
 /// <summary>Turns a reward line into progress.</summary>
@@ -11,4 +13,14 @@ public abstract class RewardProviderData : ConfigAsset
         BuyMethod buyMethod,
         string reasonItemType
     );
+
+    protected static GrantedRewardData Record(string itemId, string itemTypeId, Sprite? image, int amount) =>
+        new(itemId, itemTypeId, image, amount, RewardData.GetReadableAmount(amount));
+
+    /// <summary>Logs why nothing is granted.</summary>
+    protected static IReadOnlyList<GrantedRewardData> Refuse(string error)
+    {
+        Log.Error(error);
+        return [];
+    }
 }

@@ -1,3 +1,12 @@
+using Tumbleward.Content.Heroes.Archer;
+using Tumbleward.Content.Heroes.Dwarf;
+using Tumbleward.Content.Pets;
+using Tumbleward.Content.Store;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Progression.Shortcuts;
+using Tumbleward.Shop.Offers;
+using Tumbleward.Shop.Views;
 using Tumbleward.Content;
 using Tumbleward.Content.Economy;
 using Tumbleward.Desktop;
@@ -9,6 +18,62 @@ namespace Tumbleward.Playtest.Tour.Stops;
 
 public sealed class ShopStops : TourStops
 {
+    public void Shop()
+    {
+        var shop = OpenShop(level: 20);
+        for (int page = 1; page == 1 || shop.ScrollRect.VerticalPosition > 0.001f; page++)
+        {
+            var content = shop.ScrollRect.Content;
+            float travel = content.Height - shop.ScrollRect.Rect.Height;
+            shop.ScrollRect.VerticalPosition = MathF.Max(0, 1 - (page - 1) * 1400 / travel);
+            Game.Run(0.2f);
+            Shoot($"shop-{page}");
+        }
+    }
+
+    public void ShopPurchase()
+    {
+        OpenShop(level: 5);
+        Game.Click("coins_3/Card/Panel/Buy");
+        Game.Run(1);
+        Shoot();
+        Game.Click("Shop.Ok");
+        Game.Run(0.7f);
+        Shoot("shop-flight");
+    }
+
+    public void ShopTutorial()
+    {
+        Reach(level: 4);
+        Game.Run(0.5f);
+        Game.Click("ShopTab");
+        Game.Run(1);
+        Shoot();
+    }
+
+    public void Offers()
+    {
+        Reach(level: 3);
+        Game.Run(1.2f);
+        Shoot("offer-badges");
+        foreach (var offer in new[] { OfferProducts.StarterPack, OfferProducts.UnlockOf(DwarfHero.Config), OfferProducts.PackOf(ArcherHero.Config) })
+        {
+            SpecialOfferPopupOverlay.Open(offer);
+            Game.Run(0.6f);
+            Shoot($"offer-{offer.ProductID}");
+        }
+    }
+
+    public void BuyMorePacks()
+    {
+        foreach (var currency in new[] { CurrencyType.Coin, CurrencyType.Gem })
+        {
+            EconomyShortcutsManager.Instance.TriedBuyingWithMissingCurrency(currency, cost: 600);
+            Game.Run(0.6f);
+            Shoot($"buy-more-{currency.Id}");
+        }
+    }
+
     public void Rewards()
     {
         CurrencySO[] currencies =
@@ -26,5 +91,28 @@ public sealed class ShopStops : TourStops
         ]);
         Game.Run(1);
         Shoot();
+    }
+
+    private ShopScreenView OpenShop(int level)
+    {
+        var save = SaveGameManager.Instance;
+        save.CompleteTutorial(TutorialIds.Shop);
+        save.UnlockPet(PetCatalogue.Crow, equip: false, isOnCastlePage: false);
+        (save.Coins, save.Gems) = (1240, 480);
+        Reach(level);
+        Game.Click("ShopTab");
+        Game.Run(0.5f);
+        return Scenes.Find<ShopScreenView>() ?? throw new InvalidOperationException("The shop did not open.");
+    }
+
+    /// <summary>Comes back to the menu at that level, past the other tabs' tutorials and the offer of the launch.</summary>
+    private void Reach(int level)
+    {
+        SaveGameManager.Instance.Level = level;
+        foreach (string id in new[] { TutorialIds.Fight, TutorialIds.HeroUpgrade, TutorialIds.CastleUpgrade, TutorialIds.Survival, TutorialIds.Talisman })
+            SaveGameManager.Instance.CompleteTutorial(id);
+        Game.Restart();
+        Game.Run(0.5f);
+        Game.Click("close");
     }
 }

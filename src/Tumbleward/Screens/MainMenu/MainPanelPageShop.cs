@@ -1,0 +1,25 @@
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Shop.Management;
+using Tumbleward.Shop.Products;
+using Tumbleward.Shop.Rewards;
+using Tumbleward.Shop.Views;
+
+namespace Tumbleward.Screens.MainMenu;
+
+/// <summary>The menu's page that holds the shop, which is built anew at each visit.</summary>
+public sealed class MainPanelPageShop : MainPanelPage
+{
+    public required ShopScreenView Shop { get; init; }
+
+    protected override void OnEnabled() => Shop.Initialize();
+
+    protected override void OnStarted() => VelsorPurchaseShopManager.Instance.PurchaseStarted += OnPurchaseStarted;
+
+    protected override void OnDestroyed() => VelsorPurchaseShopManager.InstanceOrNull?.PurchaseStarted -= OnPurchaseStarted;
+
+    private void OnPurchaseStarted(ProductData product)
+    {
+        if (product.BuyMethod == BuyMethod.RV)
+            Main.Instance.Analytics.OnRewardedVideoSuggested(product.RVTrackingLocation);
+    }
+}

@@ -1,0 +1,164 @@
+using Tumbleward.Foundation.Events;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Events;
+using Tumbleward.Infrastructure.Settings;
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Screens.MainMenu;
+using Tumbleward.Shop;
+using Tumbleward.Shop.Management;
+using Tumbleward.Shop.Offers;
+using Tumbleward.Shop.Products;
+using Tumbleward.Shop.Rewards;
+
+namespace Tumbleward.Screens.Tabs;
+
+/// <summary>The shop's tab: locked until there is a shop, dotted while something costs nothing, and the way to the first gift.</summary>
+public sealed class ShopNavigationBarButtonHandler : NavigationBarButtonHandler
+{
+    /// <summary>The shop scrolls to its top a frame after it opens; other scrolls come after that.</summary>
+    private const int FramesBeforeScrolling = 2;
+    private const int FramesToFindTarget = 5;
+
+    private bool goToTickets;
+    private SceneObject? tutorialTarget;
+
+    public required MainPanelPageShop Page { get; init; }
+    public required SceneObject NotificationPip { get; init; }
+    public required Tutorial Tutorial { get; init; }
+
+    public static bool IsShopAvailable => SpecialOfferManager.IsShopAvailable;
+
+    public bool IsShopTutorialAvailable =>
+        Shop.IsInitialized
+        && !Tutorial.IsCompleted()
+        && Main.Instance.Variables.LevelAppearance.IsFeatureEnabled(LevelAppearanceVars.ScheduledFeature.ShopTutorial);
+
+    private static VelsorPurchaseShopManager Shop => VelsorPurchaseShopManager.Instance;
+
+    private static IEnumerable<ProductData> ProductsOnDisplay =>
+        Shop.IsInitialized ? Shop.Config.ShopSections.Where(section => !section.HideVisuals).SelectMany(section => section.ProductsOnSection) : [];
+
+    private static IEnumerable<ProductData> FreeProducts =>
+        ProductsOnDisplay.Where(product => product is { BuyMethod: BuyMethod.Free, CanBeBought: true });
+
+    private bool IsTutorialDue => IsShopTutorialAvailable && FreeProducts.Any() && !IsIntroBusy && !Main.Instance.LevelMode.IsInPostLevel;
+
+    public override void Refresh()
+    {
+        Toggle.IsLocked = !IsShopAvailable;
+        base.Refresh();
+        NotificationPip.SetActive(IsInteractableAndOff && (HasAnyFreeOrRvProductAvailable() || HasTalismanKeysToUse()));
+
+        bool teaches = IsTutorialDue;
+        Tutorial.SetActive(teaches && !Toggle.IsOn);
+        tutorialTarget.OrNull()?.SetActive(teaches && Toggle.IsOn);
+        if (teaches && Toggle.IsOn)
+            StartRoutine(WaitAndScroll());
+        else if (teaches)
+            OverlayTutorialManager.Instance.TryPlay(Tutorial.Id, SceneObject, Toggle.OnClick, framesToWaitBeforeMovingOnToNextStep: FramesToFindTarget);
+        else if (goToTickets)
+            StartRoutine(WaitAndScrollTickets());
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Shop.Initialized += Refresh;
+        Shop.PurchasabilityChanged += OnProductPurchasabilityChanged;
+        Shop.PurchaseSucceeded += OnPurchaseSucceeded;
+        CentralBus.Subscribe<UIShopBottomTrigger>(GoToBottom);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        CentralBus.Unsubscribe<UIShopBottomTrigger>(GoToBottom);
+        if (VelsorPurchaseShopManager.InstanceOrNull is not { } shop)
+            return;
+        shop.Initialized -= Refresh;
+        shop.PurchasabilityChanged -= OnProductPurchasabilityChanged;
+        shop.PurchaseSucceeded -= OnPurchaseSucceeded;
+    }
+
+    protected override void OnTabActivated()
+    {
+        if (SceneObject.ActiveInHierarchy)
+            StartRoutine(FindTargetOnceTheShopIsBuilt());
+    }
+
+    protected override void OnTabDeactivated()
+    {
+        tutorialTarget = null;
+        Page.Shop.AllowScrollUpdates();
+        base.OnTabDeactivated();
+    }
+
+    protected override void OnTutorialCompleted(string id)
+    {
+        if (id == Tutorial.Id)
+            Page.Shop.AllowScrollUpdates();
+        base.OnTutorialCompleted(id);
+    }
+
+    private static bool CostsNothing(ProductData product) => product.BuyMethod is BuyMethod.RV or BuyMethod.Free;
+
+    private static bool HasAnyFreeOrRvProductAvailable() => ProductsOnDisplay.Any(product => CostsNothing(product) && product.CanBeBought);
+
+    private static bool HasTalismanKeysToUse() =>
+        ProductsOnDisplay.Any(product => product is { BuyMethod: BuyMethod.InGameCurrency, InGameCurrencyId: CurrencyIds.Key, CanBeBought: true });
+
+    private SceneObject? FindFreeProductAvailableTutorial() =>
+        FreeProducts
+            .Select(product => Page.Shop.TryGet(product, out var card) ? card.SceneObject.FindInChildren<Tutorial>(includeInactive: true) : null)
+            .FirstOrDefault(marker => marker is not null)
+            ?.SceneObject;
+
+    private IEnumerator<Wait> FindTargetOnceTheShopIsBuilt()
+    {
+        yield return Wait.Frame;
+        if (IsShopTutorialAvailable)
+            tutorialTarget = FindFreeProductAvailableTutorial();
+        base.OnTabActivated();
+    }
+
+    private IEnumerator<Wait> WaitAndScroll()
+    {
+        yield return Wait.Frames(FramesBeforeScrolling);
+        if (!Toggle.IsOn || !IsTutorialDue)
+            yield break;
+
+        Page.Shop.ScrollToBottomAndSkipScrollUpdates();
+        for (int frame = 0; frame < FramesToFindTarget && !tutorialTarget.IsAlive(); frame++)
+            yield return Wait.Frame;
+        if (tutorialTarget.OrNull()?.FindInParents<Button>() is { } button)
+            OverlayTutorialManager.Instance.TryPlay(Tutorial.Id, button.SceneObject, button.Clicked);
+    }
+
+    private IEnumerator<Wait> WaitAndScrollTickets()
+    {
+        goToTickets = false;
+        yield return Wait.Frames(FramesBeforeScrolling);
+        Page.Shop.GoToBottom();
+    }
+
+    private void GoToBottom(UIShopBottomTrigger trigger)
+    {
+        goToTickets = true;
+        Refresh();
+    }
+
+    private void OnProductPurchasabilityChanged(ProductData product)
+    {
+        if (CostsNothing(product))
+            Refresh();
+    }
+
+    private void OnPurchaseSucceeded(ProductData product)
+    {
+        if (!CostsNothing(product))
+            return;
+        if (IsShopTutorialAvailable)
+            Tutorial.Complete();
+        Refresh();
+    }
+}

@@ -1,0 +1,17 @@
+using Tumbleward.BattleContent.Pets;
+using Tumbleward.Shop.Providers;
+
+namespace Tumbleward.Shop.Rewards;
+
+/// <summary>Charges of the consumable spell whose plain title is the line's <see cref="RewardData.RewardName"/>.</summary>
+public sealed class ConsumableSpellsRewardData : LocalizedRewardDataFixedAmount;
+
+/// <summary>One pet, or any other when that one is owned.</summary>
+public sealed class PetRewardData : LocalizedRewardData
+{
+    public required PetConfig Pet { get; init; }
+
+    public override int Amount => 1;
+    public override string ToReadableRewardContents => LocalizedRewardName;
+    protected override Type RequiredProvider => typeof(PetRewardProviderData);
+}
