@@ -28,7 +28,7 @@ public static class Goods
     public static RewardData AnyConsumableSpell(int amount) =>
         Plain("consumable_spells", "currencies/consumable_pack", amount, new RandomConsumableSpellsProviderData());
 
-    public static RewardData Gear(int pieces, GearRewardChancesDB chances) =>
+    public static RewardData GearPieces(int pieces, GearRewardChancesDB chances) =>
         Plain("gear", "currencies/hero_gear", pieces, new HeroGearChestRewardProviderData { PossibleRewardsContainer = chances, AllowedGearSlots = GearSlots.All });
 
     public static RewardData Hero(HeroConfig hero) =>

@@ -1,3 +1,4 @@
+using Tumbleward.Content.Theme;
 using Tumbleward.Content.Heroes.Amphibion;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Dwarf;
@@ -80,15 +81,15 @@ public static class OfferProducts
             (DwarfHero.Config, 800, 0),
         ];
 
-    public static ProductData UnlockOf(HeroConfig hero)
-    {
-        var (_, gems, fromDay) = Unlocks.Single(sale => sale.Hero == hero);
-        return new ProductDesign($"unlock_{hero.Id}", hero.HeroPagePortraitFullBody, InGems(gems), Hero(hero), Xp(hero, 120), Coins(500))
+    public static ProductData UnlockOf(HeroConfig hero) =>
+        new ProductDesign($"unlock_{hero.Id}", hero.HeroPagePortraitFullBody, InGems(SaleOf(hero).Gems), Hero(hero), Xp(hero, 120), Coins(500))
         {
             Style = ShopStyles.Of(hero),
-            Limits = new HeroUnlockPurchaseLimitationsData { RepeatPurchaseStrategy = OneTimePurchaseOnly, MinDay = fromDay },
+            Limits = UnlockLimitsOf(hero),
         }.Build();
-    }
+
+    public static HeroUnlockPurchaseLimitationsData UnlockLimitsOf(HeroConfig hero) =>
+        Asset.Named($"{hero.Id} unlock limits", () => new HeroUnlockPurchaseLimitationsData { RepeatPurchaseStrategy = OneTimePurchaseOnly, MinDay = SaleOf(hero).FromDay });
 
     /// <summary>The two first heroes arrive together, so the mage's pack waits for the archer's and runs a day longer.</summary>
     public static ProductData PackOf(HeroConfig hero)
@@ -108,6 +109,8 @@ public static class OfferProducts
             },
         }.Build();
     }
+
+    private static (HeroConfig Hero, int Gems, int FromDay) SaleOf(HeroConfig hero) => Unlocks.Single(sale => sale.Hero == hero);
 
     private static ProductData WorldPack(int world, string art, int hue, int gems, int coins) =>
         new ProductDesign($"world_pack_{world}", Beside($"worlds/{art}/island", "chests/gold_open"), InGems(gems), Coins(coins), AnyXp(100 * world), Dust(15 * world))

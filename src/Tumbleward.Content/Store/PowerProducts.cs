@@ -1,3 +1,5 @@
+using Tumbleward.Content.Seasons;
+using Tumbleward.Live.BattlePass;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Gear;
 using Tumbleward.Content.Heroes.Archer;
@@ -29,12 +31,12 @@ public static class PowerProducts
                 Limits = new HeroGearPurchaseLimitationsData(),
                 Card = ShopCards.TwoPrices(GearChestForVideo),
             }.Build(),
-            new ProductDesign("gear_chest_rare", "chests/gear_rare", InGems(220), Gear(1, GearCatalogue.Chances(rare: 88, epic: 12)))
+            new ProductDesign("gear_chest_rare", "chests/gear_rare", InGems(220), GearPieces(1, GearCatalogue.Chances(rare: 88, epic: 12)))
             {
                 Limits = new HeroGearPurchaseLimitationsData(),
                 Style = ShopStyles.Perks,
             }.Build(),
-            new ProductDesign("gear_chest_crate", Beside("chests/gear_common_open", "chests/gear_common", 0.55f), InGems(260), Gear(5, GearCatalogue.Chances(common: 85, rare: 15)))
+            new ProductDesign("gear_chest_crate", Beside("chests/gear_common_open", "chests/gear_common", 0.55f), InGems(260), GearPieces(5, GearCatalogue.Chances(common: 85, rare: 15)))
             {
                 Limits = new HeroGearPurchaseLimitationsData { MinOwnedGear = 6 },
             }.Build(),
@@ -82,6 +84,7 @@ public static class PowerProducts
 
     public static List<ProductData> Perks =>
         [
+            PremiumPass,
             new ProductDesign("double_speed", Beside("boosts/cooldown", "icons/fast_forward", 0.55f), InGems(300), Feature("double_speed", "icons/fast_forward", new SpeedUpPurchaseSO(), new SpeedUpRewardProviderData()))
             {
                 Limits = new SpeedUpPurchaseLimitationsData { RepeatPurchaseStrategy = OneTimePurchaseOnly },
@@ -90,7 +93,19 @@ public static class PowerProducts
             Boosts("boosts_max", Beside("icons/boost", "icons/crown"), gems: 1500, maxLevels: true),
         ];
 
-    private static RewardData CommonGear() => Gear(1, GearCatalogue.Chances(common: 90, rare: 10));
+    public static ProductData PremiumPass =>
+        new ProductDesign(
+            "battle_pass",
+            "icons/battle_pass",
+            InGems(600),
+            new BattlePassUnlockRewardData { BattlePassSO = BattlePassSeason.Current, Image = "icons/battle_pass", RewardProvider = new BattlePassUnlockRewardProviderData() }
+        )
+        {
+            Limits = Once(),
+            Style = ShopStyles.Coins,
+        }.Build();
+
+    private static RewardData CommonGear() => GearPieces(1, GearCatalogue.Chances(common: 90, rare: 10));
 
     private static ProductData Boosts(string id, Sprite picture, int gems, bool maxLevels) =>
         new ProductDesign(id, picture, InGems(gems), Feature("boosts", picture, new TimedBoostPurchaseSO { MaxLevels = maxLevels }, new TimedBoostRewardProviderData()))

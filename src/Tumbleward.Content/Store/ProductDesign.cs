@@ -52,7 +52,7 @@ public sealed record ProductDesign(string Id, Sprite Picture, Price Price, param
     /// <summary>Whether one picture and a count could not tell what was granted.</summary>
     private bool NeedsList =>
         Rewards.Count(line => line is not PetRewardData) > 1
-        || Rewards is [{ RewardProvider: HeroXpRandomRewardProviderData or RandomConsumableSpellsProviderData or HeroShardRewardProviderData or HeroGearChestRewardProviderData }];
+        || Rewards is [{ RewardProvider: HeroXpRandomRewardProviderData or RandomConsumableSpellsProviderData or HeroShardRewardProviderData }];
 
     public static PurchaseLimitationsData Once() => new() { RepeatPurchaseStrategy = PurchaseLimitationsData.RepeatPurchaseStrategies.OneTimePurchaseOnly };
 
@@ -86,7 +86,15 @@ public sealed record ProductDesign(string Id, Sprite Picture, Price Price, param
                     CustomProductPrefab = Card,
                     UseAlternativeSectionPrefab = Price.Method == BuyMethod.RV,
                     HasConfirmationDialog = ShowsRewards,
-                    CustomRewardScreen = RewardScreen ?? (NeedsList ? RewardScreenLayout.List : null),
+                    CustomRewardScreen = RewardScreen ?? FittingRewardScreen(),
                 }
         );
+
+    /// <summary>None for the standard one.</summary>
+    private ITemplate<ShopRewardScreenViewBase>? FittingRewardScreen()
+    {
+        if (Rewards is [{ RewardProvider: HeroGearChestRewardProviderData }])
+            return RewardScreenLayout.GearChest;
+        return NeedsList ? RewardScreenLayout.List : null;
+    }
 }

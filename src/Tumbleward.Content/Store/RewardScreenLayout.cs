@@ -1,3 +1,5 @@
+using Tumbleward.Content.GearScreens;
+using Tumbleward.Screens.GearItems;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
@@ -61,6 +63,11 @@ public static class RewardScreenLayout
                 }
             );
         });
+
+    public static Template<HeroGearShopRewardsScreenView> GearChest =>
+        Template.Of(root =>
+            root.Add(new HeroGearShopRewardsScreenView { GearChestOpenAnimationScreen = GearChestLayout.Build(root.AsRewardLayer().AddChild("GearChest")) })
+        );
 
     private static Template<GrantedRewardView> Tile =>
         Template.Of(root =>

@@ -1,3 +1,8 @@
+using Tumbleward.Content.Heroes.Electra;
+using Tumbleward.Content.Heroes.Knight;
+using Tumbleward.Content.Heroes.Tinker;
+using Tumbleward.Content.Seasons;
+using Tumbleward.Services.Notifications;
 using Tumbleward.Engine.Audio.Synthesis;
 using Tumbleward.Foundation.Extensions;
 using Tumbleward.Shop.Management;
@@ -36,6 +41,17 @@ public static class ShopCatalogue
             }
         );
         shop.Add(new ShopProductsInitializer());
+        shop.Add(
+            new HeroAvailableInShopNotificationScheduler
+            {
+                Data =
+                [
+                    (PushNotifications.ElectraPackAvailable, OfferProducts.UnlockLimitsOf(ElectraHero.Config)),
+                    (PushNotifications.TinkerPackAvailable, OfferProducts.UnlockLimitsOf(TinkerHero.Config)),
+                    (PushNotifications.KnightPackAvailable, OfferProducts.UnlockLimitsOf(KnightHero.Config)),
+                ],
+            }
+        );
     }
 
     // A carousel opens on its last page, which is why the best offer comes last. The tickets and the gift must stay at
@@ -78,6 +94,7 @@ public static class ShopCatalogue
             [
                 .. OfferProducts.HeroesWithPacks.Select(OfferProducts.PackOf),
                 PowerProducts.GearChestForVideo,
+                BattlePassSeason.EndReward,
                 SpellProducts.ConsumableSpells,
                 SpellProducts.ConsumableSpellsTutorial,
             ],

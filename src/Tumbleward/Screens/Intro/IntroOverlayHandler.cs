@@ -1,3 +1,4 @@
+using Tumbleward.Shop.Offers;
 using Tumbleward.Foundation.Events;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Events;
@@ -85,6 +86,9 @@ public sealed class IntroOverlayHandler
 
     private void ShowSpecialOffer()
     {
-        Complete();
+        if (SpecialOfferManager.Instance.TryShowNewSessionOffer())
+            UiManager.Instance.GetOverlay<SpecialOfferPopupOverlay>()?.OnClosed = Complete;
+        else
+            Complete();
     }
 }

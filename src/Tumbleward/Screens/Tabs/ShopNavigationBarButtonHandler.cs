@@ -41,7 +41,7 @@ public sealed class ShopNavigationBarButtonHandler : NavigationBarButtonHandler
     private static IEnumerable<ProductData> FreeProducts =>
         ProductsOnDisplay.Where(product => product is { BuyMethod: BuyMethod.Free, CanBeBought: true });
 
-    private bool IsTutorialDue => IsShopTutorialAvailable && FreeProducts.Any() && !IsIntroBusy && !Main.Instance.LevelMode.IsInPostLevel;
+    private bool IsTutorialDue => IsShopTutorialAvailable && FreeProducts.Any() && !IsIntroBusy && !Main.Instance.HasPendingCardPack() && !Main.Instance.LevelMode.IsInPostLevel;
 
     public override void Refresh()
     {

@@ -1,3 +1,4 @@
+using Tumbleward.Services.Notifications;
 using Tumbleward.Infrastructure.Days;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.Saves;
@@ -34,7 +35,7 @@ public sealed class HeroPackPurchaseLimitationsData : ConditionalPurchaseLimitat
 }
 
 /// <summary>Heroes who are still locked, from a day on which the game is launched.</summary>
-public sealed class HeroUnlockPurchaseLimitationsData : ConditionalPurchaseLimitationsData
+public sealed class HeroUnlockPurchaseLimitationsData : ConditionalPurchaseLimitationsData, IUpcomingOffer
 {
     /// <summary>A day index; at 0 the heroes are on sale from the start.</summary>
     public int MinDay { get; init; }

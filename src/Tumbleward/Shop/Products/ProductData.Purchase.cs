@@ -34,6 +34,7 @@ public partial class ProductData
             return;
         }
 
+        HeroGearShopRewardsScreenView.ObtainedItems.Clear();
         PurchaseStarted?.Invoke(this);
         Pay(paid =>
         {

@@ -1,3 +1,4 @@
+using Tumbleward.Shop.RewardScreens;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Extensions;
@@ -26,7 +27,8 @@ public sealed class HeroGearChestRewardProviderData : RewardProviderData
         string reasonItemType
     )
     {
-        TryGrantGear(amount, ItemFlowReasons.Other, out _, out var granted);
+        TryGrantGear(amount, ItemFlowReasons.Other, out var items, out var granted);
+        HeroGearShopRewardsScreenView.ObtainedItems.AddRange(items);
         return granted;
     }
 

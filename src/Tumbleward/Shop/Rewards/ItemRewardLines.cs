@@ -1,3 +1,4 @@
+using Tumbleward.Live.BattlePass;
 using Tumbleward.BattleContent.Pets;
 using Tumbleward.Shop.Providers;
 
@@ -14,4 +15,13 @@ public sealed class PetRewardData : LocalizedRewardData
     public override int Amount => 1;
     public override string ToReadableRewardContents => LocalizedRewardName;
     protected override Type RequiredProvider => typeof(PetRewardProviderData);
+}
+
+/// <summary>The premium track of a season.</summary>
+public sealed class BattlePassUnlockRewardData : LocalizedRewardData
+{
+    public required BattlePassSO BattlePassSO { get; init; }
+
+    public override string ToReadableRewardContents => BattlePassSO.LocalizedNameKey.Value;
+    protected override Type RequiredProvider => typeof(BattlePassUnlockRewardProviderData);
 }

@@ -1,0 +1,19 @@
+using Tumbleward.Live.BattlePass;
+using Tumbleward.Shop.Rewards;
+
+namespace Tumbleward.Shop.Providers;
+
+/// <summary>Opens the premium track of the running battle pass.</summary>
+public sealed class BattlePassUnlockRewardProviderData : RewardProviderData
+{
+    public override IReadOnlyList<GrantedRewardData> GrantReward(RewardData rewardData, int amount, string productId, BuyMethod buyMethod, string reasonItemType)
+    {
+        var pass = BattlePassManager.Instance;
+        if (pass.IsPaidTrackActive)
+            return [];
+
+        Log.Info("--- SaveGameManager.Instance.HasPaidBattlePass is false ---");
+        pass.PurchasePaidTrack();
+        return pass.IsPaidTrackActive ? [Record(pass.BattlePassName, RewardItemTypes.BattlePassUnlock, rewardData.Image, 1)] : [];
+    }
+}
