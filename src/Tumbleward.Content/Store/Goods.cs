@@ -1,3 +1,4 @@
+using Tumbleward.Content.GearScreens;
 using Tumbleward.BattleContent.Pets;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Gear;

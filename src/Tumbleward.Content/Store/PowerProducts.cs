@@ -1,3 +1,5 @@
+using Tumbleward.BattleContent.Pets;
+using Tumbleward.Content.GearScreens;
 using Tumbleward.Content.Seasons;
 using Tumbleward.Live.BattlePass;
 using Tumbleward.Content.Economy;

@@ -1,3 +1,4 @@
+using Tumbleward.Shop.Rewards;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.Tutorials;
@@ -57,6 +58,8 @@ public sealed class HeroesPage : MainPanelPage
     {
         if (Roster.IsHeroUnlocked(heroConfig))
             ShowShardsOf(heroConfig);
+        else if (IsSoldInShop(heroConfig) && IsHeroUnlockRewardCurrentlyDisplayedInShop(heroConfig))
+            ClickTab(PageID.Shop);
     }
 
     protected override void OnCreated()
@@ -66,6 +69,14 @@ public sealed class HeroesPage : MainPanelPage
     }
 
     protected override void OnDisabled() => heroPage.OrNull()?.Hide();
+
+    private static bool IsSoldInShop(HeroConfig hero) =>
+        Roster.HeroDB.TryGetHeroUnlockMethod(hero, out var method) && method == HeroUnlockMethods.ShopPurchase;
+
+    private static bool IsHeroUnlockRewardCurrentlyDisplayedInShop(HeroConfig hero) =>
+        VelsorPurchaseShopManager.Instance.ProductsOnDisplay.Where(product => !product.IsProductHidden)
+            .SelectMany(product => product.Rewards.OfType<HeroUnlockRewardData>())
+            .Any(line => line.Hero == hero);
 
     private static void ShowShardsOf(HeroConfig hero)
     {

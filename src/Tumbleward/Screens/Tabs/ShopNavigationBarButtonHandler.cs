@@ -35,11 +35,8 @@ public sealed class ShopNavigationBarButtonHandler : NavigationBarButtonHandler
 
     private static VelsorPurchaseShopManager Shop => VelsorPurchaseShopManager.Instance;
 
-    private static IEnumerable<ProductData> ProductsOnDisplay =>
-        Shop.IsInitialized ? Shop.Config.ShopSections.Where(section => !section.HideVisuals).SelectMany(section => section.ProductsOnSection) : [];
-
     private static IEnumerable<ProductData> FreeProducts =>
-        ProductsOnDisplay.Where(product => product is { BuyMethod: BuyMethod.Free, CanBeBought: true });
+        Shop.ProductsOnDisplay.Where(product => product is { BuyMethod: BuyMethod.Free, CanBeBought: true });
 
     private bool IsTutorialDue => IsShopTutorialAvailable && FreeProducts.Any() && !IsIntroBusy && !Main.Instance.HasPendingCardPack() && !Main.Instance.LevelMode.IsInPostLevel;
 
@@ -102,10 +99,10 @@ public sealed class ShopNavigationBarButtonHandler : NavigationBarButtonHandler
 
     private static bool CostsNothing(ProductData product) => product.BuyMethod is BuyMethod.RV or BuyMethod.Free;
 
-    private static bool HasAnyFreeOrRvProductAvailable() => ProductsOnDisplay.Any(product => CostsNothing(product) && product.CanBeBought);
+    private static bool HasAnyFreeOrRvProductAvailable() => Shop.ProductsOnDisplay.Any(product => CostsNothing(product) && product.CanBeBought);
 
     private static bool HasTalismanKeysToUse() =>
-        ProductsOnDisplay.Any(product => product is { BuyMethod: BuyMethod.InGameCurrency, InGameCurrencyId: CurrencyIds.Key, CanBeBought: true });
+        Shop.ProductsOnDisplay.Any(product => product is { BuyMethod: BuyMethod.InGameCurrency, InGameCurrencyId: CurrencyIds.Key, CanBeBought: true });
 
     private SceneObject? FindFreeProductAvailableTutorial() =>
         FreeProducts

@@ -1,3 +1,4 @@
+using Tumbleward.BattleContent.Pets;
 using Tumbleward.Engine.Input;
 using Tumbleward.Engine.Rendering;
 

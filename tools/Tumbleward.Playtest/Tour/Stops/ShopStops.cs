@@ -1,3 +1,4 @@
+using Tumbleward.Screens.MainMenu;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Dwarf;
 using Tumbleward.Content.Pets;
@@ -33,18 +34,21 @@ public sealed class ShopStops : TourStops
 
     public void ShopPurchase()
     {
-        OpenShop(level: 5);
+        OpenShop(level: 9);
         Game.Click("coins_3/Card/Panel/Buy");
         Game.Run(1);
         Shoot();
         Game.Click("Shop.Ok");
         Game.Run(0.7f);
         Shoot("shop-flight");
+        Game.Click("gear_chest_rare/Card/Panel/Buy");
+        Game.Run(2);
+        Shoot("shop-gear-chest");
     }
 
     public void ShopTutorial()
     {
-        Reach(level: 4);
+        Game.OpenMenu(level: 4, untaught: TutorialIds.Shop);
         Game.Run(0.5f);
         Game.Click("ShopTab");
         Game.Run(1);
@@ -53,7 +57,7 @@ public sealed class ShopStops : TourStops
 
     public void Offers()
     {
-        Reach(level: 3);
+        Game.OpenMenu(level: 3);
         Game.Run(1.2f);
         Shoot("offer-badges");
         foreach (var offer in new[] { OfferProducts.StarterPack, OfferProducts.UnlockOf(DwarfHero.Config), OfferProducts.PackOf(ArcherHero.Config) })
@@ -95,24 +99,12 @@ public sealed class ShopStops : TourStops
 
     private ShopScreenView OpenShop(int level)
     {
+        Game.OpenMenu(level);
         var save = SaveGameManager.Instance;
-        save.CompleteTutorial(TutorialIds.Shop);
         save.UnlockPet(PetCatalogue.Crow, equip: false, isOnCastlePage: false);
         (save.Coins, save.Gems) = (1240, 480);
-        Reach(level);
-        Game.Click("ShopTab");
+        Game.GoToTab(MainPanelPage.PageID.Shop);
         Game.Run(0.5f);
         return Scenes.Find<ShopScreenView>() ?? throw new InvalidOperationException("The shop did not open.");
-    }
-
-    /// <summary>Comes back to the menu at that level, past the other tabs' tutorials and the offer of the launch.</summary>
-    private void Reach(int level)
-    {
-        SaveGameManager.Instance.Level = level;
-        foreach (string id in new[] { TutorialIds.Fight, TutorialIds.HeroUpgrade, TutorialIds.CastleUpgrade, TutorialIds.Survival, TutorialIds.Talisman })
-            SaveGameManager.Instance.CompleteTutorial(id);
-        Game.Restart();
-        Game.Run(0.5f);
-        Game.Click("close");
     }
 }

@@ -1,0 +1,248 @@
+using static Tumbleward.Screens.MainMenu.MainPanelPage;
+
+namespace Tumbleward.Tests.Shop;
+
+public sealed class ShopTabTests : GameTest
+{
+    private static SaveGameManager Save => SaveGameManager.Instance;
+    private static VelsorPurchaseShopManager Shop => VelsorPurchaseShopManager.Instance;
+    private ShopScreenView Screen => Assert.IsType<MainPanelPageShop>(Game.Menu.GetPage(PageID.Shop)).Shop;
+
+    [Fact]
+    public void Every_card_can_be_bought_by_pointer_for_its_price_and_grants_what_it_shows()
+    {
+        Game.OpenMenu(level: 42, daysLater: 3);
+        Save.UnlockPet(PetCatalogue.Crow, equip: false, isOnCastlePage: false);
+        (Save.Coins, Save.Gems, Save.Tickets) = (100_000, 100_000, 20);
+        Game.GoToTab(PageID.Shop);
+
+        List<string> bought = [];
+        foreach (var section in Screen.Sections)
+        foreach (var card in section.ProductViews)
+        {
+            if (card.ProductData is not { CanBeBought: true } product)
+                continue;
+            if (section is ShopProductToggleGroup carousel)
+                carousel.MoveToItemImmediately(section.ProductViews.TakeWhile(other => other != card).Count(other => other.SceneObject.ActiveSelf));
+
+            var expected = Holdings();
+            if (product.BuyMethod == BuyMethod.InGameCurrency)
+                expected[product.InGameCurrencyId] -= product.InGameCurrencyCost;
+            foreach (var line in product.Rewards)
+                if (HoldingOf(line) is { } holding)
+                    expected[holding] += line.Amount;
+
+            Buy(card.PurchaseButton);
+            Assert.True(expected.SequenceEqual(Holdings()), product.ProductID);
+            bought.Add(product.ProductID);
+        }
+
+        Assert.InRange(bought.Count, 40, int.MaxValue);
+        Assert.All(OfferProducts.HeroesOnSale.Where(hero => bought.Contains($"unlock_{hero.Id}")), hero => Assert.True(HeroManager.Instance.IsHeroAvailable(hero)));
+        Assert.True(HeroManager.Instance.IsHeroAvailable(TinkerHero.Config));
+        Assert.True(Save.X2SpeedPurchasedForever && Save.TimeBoostPurchased && Save.HasPaidBattlePass);
+        Assert.Empty(Game.Complaints);
+    }
+
+    [Fact]
+    public void A_double_click_buys_once_and_the_coins_fly_when_the_reward_is_taken()
+    {
+        Game.OpenMenu(level: 3, PageID.Shop);
+        Save.Gems = 100;
+        Game.DoubleClick(Card(CurrencyProducts.CoinPacks[0]).PurchaseButton);
+        Assert.Equal((250, 75), (Save.Coins, Save.Gems));
+
+        Game.Click("Shop.Ok");
+        Assert.Equal(RewardScreenFlyAnimation.MaxIcons, Scenes.FindAll<UIFlyingItem>().Count);
+    }
+
+    [Fact]
+    public void A_cancelled_video_and_a_short_balance_cost_nothing_and_the_shortfall_offers_gems()
+    {
+        Game.OpenMenu(level: 3, PageID.Shop);
+        Game.Click(Card(CurrencyProducts.GemPacks[0]).PurchaseButton);
+        Game.Click("Video.Cancel");
+        Game.Click(Card(CurrencyProducts.CoinPacks[0]).PurchaseButton);
+        Assert.Equal((0, 0), (Save.Coins, Save.Gems));
+
+        Game.Click("gems_2/BuyMore");
+        Game.Click("Shop.Ok");
+        Assert.Equal((0, 25), (Save.Coins, Save.Gems));
+    }
+
+    [Fact]
+    public void The_buy_more_popup_completes_its_own_purchase_once_and_no_later_one()
+    {
+        Game.OpenMenu(level: 3, PageID.Shop);
+        Save.Gems = 100;
+        int completions = 0;
+        EconomyShortcutsManager.Instance.TriedBuyingWithMissingCurrency(CurrencyType.Coin, 200, () => completions++);
+
+        Game.Click("coins_1/BuyMore");
+        Game.Click("Shop.Ok");
+        Buy(Card(CurrencyProducts.CoinPacks[0]).PurchaseButton);
+
+        Assert.Equal((1, 500), (completions, Save.Coins));
+    }
+
+    [Fact]
+    public void The_tutorial_leads_to_the_gift_which_then_counts_down_to_midnight_across_a_restart()
+    {
+        Game.OpenMenu(level: 4, untaught: TutorialIds.Shop);
+        Assert.False(Game.CanClick("HeroesTab"));
+        Game.GoToTab(PageID.Shop);
+        Game.Run(0.5f);
+        Assert.Same(Card(CurrencyProducts.FreeGift).PurchaseButton, Assert.Single(Game.Pressables()).Control);
+
+        Buy(Card(CurrencyProducts.FreeGift).PurchaseButton);
+        Assert.True(Save.IsTutorialCompleted(TutorialIds.Shop) && Screen.ScrollRect.Enabled);
+
+        Game.Restart(after: TimeSpan.FromHours(1));
+        Game.OpenMenu(level: 4, PageID.Shop);
+        var gift = Card(CurrencyProducts.FreeGift);
+        var left = TimeSpan.FromDays(1) - Time.LocalNow.TimeOfDay;
+        Assert.InRange((TimeSpan.Parse(gift.ProductPrice.Text, CultureInfo.InvariantCulture) - left).TotalSeconds, -1, 1);
+        Game.Clock.Advance(left);
+        Game.Run(1.1f);
+        Assert.True(gift.PurchaseButton.Interactable);
+        Assert.Equal("Free", gift.ProductPrice.Text);
+    }
+
+    [Fact]
+    public void The_daily_deals_last_the_day_and_a_draw_after_midnight_works_without_a_restart()
+    {
+        List<string> Deals() =>
+            [.. Screen.Sections.Single(view => view.SectionData is RandomizedLocalizedShopSectionData).ProductViews.Where(card => card.SceneObject.ActiveSelf).Select(card => card.SceneObject.Name)];
+
+        Game.OpenMenu(level: 3, PageID.Shop);
+        var first = Deals();
+        Game.Restart();
+        Game.OpenMenu(level: 3, PageID.Shop);
+        Assert.Equal(first, Deals());
+
+        Game.Clock.Advance(TimeSpan.FromDays(1));
+        Game.OpenMenu(level: 3);
+        Game.GoToTab(PageID.Shop);
+        Assert.NotEqual(first, Deals());
+        Assert.Equal(6, Deals().Distinct().Count());
+    }
+
+    [Fact]
+    public void The_hero_of_the_day_moves_on_by_one_at_the_first_launch_of_a_day()
+    {
+        List<string> heroes = [];
+        foreach (int days in new[] { 0, 1, 0, 5 })
+        {
+            Game.Restart(after: TimeSpan.FromDays(days));
+            heroes.Add(Assert.IsType<HeroXpWithDailyChangeRewardData>(DailyDeals.HeroOfTheDay.Rewards[0]).Hero.Id);
+        }
+
+        Assert.Equal(["archer", "mage", "mage", "archer"], heroes);
+    }
+
+    [Fact]
+    public void A_carousel_opens_on_its_last_card_and_its_arrows_turn_the_pages()
+    {
+        Game.OpenMenu(level: 3, PageID.Shop);
+        var carousel = Assert.IsType<ShopProductToggleGroup>(Screen.Sections[0]);
+        Assert.True(Game.CanClick(Card(OfferProducts.StarterPack).PurchaseButton));
+        Assert.False(carousel.RightToggleButton.SceneObject.ActiveSelf);
+
+        Game.Click(carousel.LeftToggleButton);
+        Game.Run(0.3f);
+        Assert.True(Game.CanClick(Card(OfferProducts.ProPack).PurchaseButton));
+        Assert.False(carousel.LeftToggleButton.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_tab_is_locked_at_first_and_the_ticket_counter_opens_it_at_the_tickets()
+    {
+        Game.OpenMenu(level: 2);
+        Game.Menu.ClickTab(PageID.Shop);
+        Assert.Equal(PageID.Fight, Game.Menu.CurrentPage);
+
+        Game.OpenMenu(level: 20);
+        Save.Tickets = 0;
+        Game.Click(Game.Menu.CurrencyContainer.TicketCounter.MoreButton);
+        Game.Run(0.3f);
+        Assert.True(Game.CanClick(Card(CurrencyProducts.TicketPacks[0]).PurchaseButton));
+    }
+
+    [Fact]
+    public void A_reward_list_sums_like_records_and_closes_once_while_the_game_is_paused()
+    {
+        GrantedRewardData Record(string id, int amount) => new(id, RewardItemTypes.InGameCurrency, $"currencies/{id}", amount, $"{amount}!");
+        int closings = 0;
+        Main.Instance.PauseTime();
+        Shop.ShowGrantedRewards([Record("coin", 10), Record("gem", 5), Record("coin", 15)], () => closings++);
+        Game.Run(0.7f);
+        Assert.True(Shop.TryShowGrantedRewardsScreenView(out var screen));
+        Assert.Equal(["x25", "5!"], screen.GrantedRewardWidgets.Select(widget => widget.AmountText.Text));
+
+        Game.DoubleClick(screen.SceneObject.FindAllInChildren<Button>().Single());
+        Game.Run(1);
+        Assert.Equal(1, closings);
+    }
+
+    [Fact]
+    public void The_shard_bar_climbs_from_before_the_grant_to_the_saved_count()
+    {
+        Game.OpenMenu(level: 3);
+        var jester = JesterHero.Config;
+        HeroManager.Instance.UnlockHero(jester, availabilityOverride: false);
+        Save.SetShards(jester, 4);
+        Shop.ShowGrantedRewards(Goods.Shards(jester, 25).GrantReward("test", BuyMethod.Free, "test"));
+        var shown = Game.Menu.ShardBarFillingWidget.ManuallyUpdatingStyler.ShardsOwned;
+
+        Game.Click("Shop.Continue");
+        Assert.Equal(4, shown[jester]);
+        Game.Run(1.7f);
+        Assert.Equal(29, shown[jester]);
+    }
+
+    private static Dictionary<string, int> Holdings() =>
+        new()
+        {
+            [CurrencyIds.Coin] = Save.Coins,
+            [CurrencyIds.Gem] = Save.Gems,
+            [CurrencyIds.Ticket] = Save.Tickets,
+            [CurrencyIds.Key] = Save.Keys,
+            [CurrencyIds.SpellResource] = Save.SpellResources,
+            ["xp"] = HeroManager.Instance.AvailableHeroes.Sum(hero => hero.Xp),
+            ["shards"] = HeroManager.Instance.GetAllHeroes().Sum(Save.GetShards),
+            ["gear"] = HeroGearInventory.Instance.GearCount,
+            ["pets"] = Save.UnlockedPetsCount,
+        };
+
+    private static string? HoldingOf(RewardData line) =>
+        line.RewardProvider switch
+        {
+            InGameCurrencyRewardProviderData currency => currency.CurrencyId,
+            HeroXpRewardProviderData or HeroXpRandomRewardProviderData => "xp",
+            HeroShardRewardProviderData => "shards",
+            HeroGearChestRewardProviderData => "gear",
+            PetRewardProviderData => "pets",
+            _ => null,
+        };
+
+    private ShopProductView Card(ProductData product) =>
+        Screen.TryGet(product, out var card) ? card : throw new InvalidOperationException($"{product} has no card.");
+
+    /// <summary>Presses the button, and then whatever closes the reward screen and the announcements after it.</summary>
+    private void Buy(Button button)
+    {
+        bool isFinished = false;
+        void Finish(ProductData product, bool success) => isFinished = success;
+        Shop.PurchaseFinished += Finish;
+        Game.Click(button);
+        Game.WaitUntil(() => !Shop.IsVideoPaymentPending);
+        for (int tries = 0; !isFinished || !Game.CanClick("FightTab"); tries++)
+        {
+            Assert.True(tries < 30, $"The purchase at {button.SceneObject.Path} does not end.");
+            Game.Run(0.35f);
+            if (!Game.CanClick("FightTab") && Game.Pressables() is [.., var last])
+                Game.Tap(last.Spot);
+        }
+        Shop.PurchaseFinished -= Finish;
+    }
+}
