@@ -1,7 +1,7 @@
 using Tumbleward.Content.Dailies;
-using Tumbleward.Content.Store;
 using Tumbleward.Content.Fortune;
 using Tumbleward.Content.Gear;
+using Tumbleward.Content.Store;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Audio.Synthesis;
 using Tumbleward.Engine.Rendering;

@@ -1,7 +1,7 @@
-using Tumbleward.Content.Store;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.HeroScreens;
 using Tumbleward.Content.Seasons;
+using Tumbleward.Content.Store;
 using Tumbleward.Content.Theme;
 using Tumbleward.Interface.Labels;
 using Tumbleward.Interface.Navigation;

@@ -1,13 +1,13 @@
-using Tumbleward.Content.Store;
-using Tumbleward.Shop.Management;
-using Tumbleward.Shop.Views;
 using Tumbleward.Content.Economy;
+using Tumbleward.Content.Store;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Interface.Labels;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Shortcuts;
+using Tumbleward.Shop.Management;
+using Tumbleward.Shop.Views;
 
 namespace Tumbleward.Content.Overlays;
 
@@ -47,10 +47,22 @@ public static class BuyMoreLayout
         return block;
     }
 
-    private static BuyMoreProductContent Pack(UiRect body, CurrencyType type, LocalizedText message, ShopDisplayData style)
+    private static BuyMoreProductContent Pack(
+        UiRect body,
+        CurrencyType type,
+        LocalizedText message,
+        ShopDisplayData style
+    )
     {
         var block = Block(body, type, message);
-        return block.SceneObject.Add(new BuyMoreProductContent { CurrencyType = type, ShopProductView = block.PackCard(), DisplayData = style });
+        return block.SceneObject.Add(
+            new BuyMoreProductContent
+            {
+                CurrencyType = type,
+                ShopProductView = block.PackCard(),
+                DisplayData = style,
+            }
+        );
     }
 
     private static BuyMoreForGemsContent ForGems(UiRect body, CurrencyType type, LocalizedText message, Sprite picture)

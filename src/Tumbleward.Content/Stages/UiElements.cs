@@ -1,4 +1,3 @@
-using Tumbleward.Content.Store;
 using Tumbleward.Content.BattleScreens;
 using Tumbleward.Content.Dailies;
 using Tumbleward.Content.Fortune;
@@ -9,6 +8,7 @@ using Tumbleward.Content.Menu;
 using Tumbleward.Content.Overlays;
 using Tumbleward.Content.Seasons;
 using Tumbleward.Content.Settings;
+using Tumbleward.Content.Store;
 using Tumbleward.Foundation.Panels;
 
 namespace Tumbleward.Content.Stages;

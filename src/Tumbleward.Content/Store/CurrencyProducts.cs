@@ -10,12 +10,28 @@ namespace Tumbleward.Content.Store;
 /// <summary>Gems, coins, tickets and the daily gift. Each list runs from the smallest pack to the largest.</summary>
 public static class CurrencyProducts
 {
+    /// <summary>The day index from which the menu shows the ticket counter.</summary>
+    private const int FirstTicketDay = 1;
+
     public static IReadOnlyList<ProductData> GemPacks =>
         [
-            new ProductDesign("gems_1", "shop/gems_1", Video, Gems(10)) { Limits = Every(TimeSpan.FromMinutes(20)) }.Build(),
-            new ProductDesign("gems_2", "shop/gems_2", Video, Gems(25)) { Limits = Every(TimeSpan.FromHours(3)) }.Build(),
-            new ProductDesign("gems_3", "shop/gems_3", Video, Gems(50)) { Limits = new() { RepeatPurchaseStrategy = OnePerTwelveHours } }.Build(),
-            new ProductDesign("gems_4", "shop/gems_4", Video, Gems(150)) { Limits = new() { RepeatPurchaseStrategy = OnePerWeek }, Card = ShopCards.VideoBanner }.Build(),
+            new ProductDesign("gems_1", "shop/gems_1", Video, Gems(10))
+            {
+                Limits = Every(TimeSpan.FromMinutes(20)),
+            }.Build(),
+            new ProductDesign("gems_2", "shop/gems_2", Video, Gems(25))
+            {
+                Limits = Every(TimeSpan.FromHours(3)),
+            }.Build(),
+            new ProductDesign("gems_3", "shop/gems_3", Video, Gems(50))
+            {
+                Limits = new() { RepeatPurchaseStrategy = OnePerTwelveHours },
+            }.Build(),
+            new ProductDesign("gems_4", "shop/gems_4", Video, Gems(150))
+            {
+                Limits = new() { RepeatPurchaseStrategy = OnePerWeek },
+                Card = ShopCards.VideoBanner,
+            }.Build(),
         ];
 
     public static IReadOnlyList<ProductData> CoinPacks =>
@@ -30,10 +46,20 @@ public static class CurrencyProducts
         [
             new ProductDesign("tickets_video", "currencies/ticket", Video, Tickets(1))
             {
-                Limits = new TicketsPurchaseLimitationData { Cooldown = TimeSpan.FromHours(2) },
+                Limits = new TicketsPurchaseLimitationData
+                {
+                    MinDay = FirstTicketDay,
+                    Cooldown = TimeSpan.FromHours(2),
+                },
             }.Build(),
-            new ProductDesign("tickets_5", "shop/tickets", InGems(80), Tickets(5)) { Limits = new TicketsPurchaseLimitationData() }.Build(),
-            new ProductDesign("skip_tickets", "currencies/skip_ticket", InCoins(300), SkipTickets(5)) { CostIncrement = 50 }.Build(),
+            new ProductDesign("tickets_5", "shop/tickets", InGems(80), Tickets(5))
+            {
+                Limits = new TicketsPurchaseLimitationData { MinDay = FirstTicketDay },
+            }.Build(),
+            new ProductDesign("skip_tickets", "currencies/skip_ticket", InCoins(300), SkipTickets(5))
+            {
+                CostIncrement = 50,
+            }.Build(),
         ];
 
     public static ProductData FreeGift =>

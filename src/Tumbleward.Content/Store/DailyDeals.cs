@@ -22,8 +22,18 @@ public static class DailyDeals
             Deal("deal_gems", "shop/gems_2", InCoins(500), Gems(25)),
             Deal("deal_dust", "currencies/spell_resource", InGems(40), Dust(20)),
             Deal("deal_dust_coins", Beside("currencies/spell_resource", "currencies/coin"), InCoins(250), Dust(8)),
-            Deal("deal_archer_xp", Beside(ArcherHero.Config.Portrait, XpIcon(ArcherHero.Config)), InCoins(300), Xp(ArcherHero.Config, 60)),
-            Deal("deal_mage_xp", Beside(MageHero.Config.Portrait, XpIcon(MageHero.Config)), InCoins(300), Xp(MageHero.Config, 60)),
+            Deal(
+                "deal_archer_xp",
+                Beside(ArcherHero.Config.Portrait, XpIcon(ArcherHero.Config)),
+                InCoins(300),
+                Xp(ArcherHero.Config, 60)
+            ),
+            Deal(
+                "deal_mage_xp",
+                Beside(MageHero.Config.Portrait, XpIcon(MageHero.Config)),
+                InCoins(300),
+                Xp(MageHero.Config, 60)
+            ),
             Deal("deal_ticket_trade", "boosts/rewards", InTickets(2), Coins(300)),
             Deal("deal_tickets", "shop/tickets", InCoins(400), Tickets(3)),
             Deal("deal_spells", "currencies/consumable_pack", InGems(45), AnyConsumableSpell(3)),

@@ -1,7 +1,7 @@
-using Tumbleward.Content.GearScreens;
 using Tumbleward.BattleContent.Pets;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Gear;
+using Tumbleward.Content.GearScreens;
 using Tumbleward.Content.Pets;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Progression.Gear;
@@ -21,7 +21,15 @@ public static class Goods
 
     public static RewardData Dust(int amount) => Currency(CurrencyIds.SpellResource, amount);
 
-    public static RewardData Tickets(int amount) => Currency(CurrencyIds.Ticket, amount);
+    public static RewardData Tickets(int amount) =>
+        new TicketRewardData
+        {
+            RewardName = CurrencyIds.Ticket,
+            LocalizationNameID = "RewardData.ticket.Name",
+            Image = "currencies/ticket",
+            ConfiguredAmount = amount,
+            RewardProvider = new InGameCurrencyRewardProviderData { CurrencyId = CurrencyIds.Ticket },
+        };
 
     public static RewardData SkipTickets(int amount) =>
         Plain("skip_ticket", "currencies/skip_ticket", amount, new RewardProviderHopnikRVTicketsData());
@@ -30,10 +38,20 @@ public static class Goods
         Plain("consumable_spells", "currencies/consumable_pack", amount, new RandomConsumableSpellsProviderData());
 
     public static RewardData GearPieces(int pieces, GearRewardChancesDB chances) =>
-        Plain("gear", "currencies/hero_gear", pieces, new HeroGearChestRewardProviderData { PossibleRewardsContainer = chances, AllowedGearSlots = GearSlots.All });
+        Plain(
+            "gear",
+            "currencies/hero_gear",
+            pieces,
+            new HeroGearChestRewardProviderData { PossibleRewardsContainer = chances, AllowedGearSlots = GearSlots.All }
+        );
 
     public static RewardData Hero(HeroConfig hero) =>
-        new HeroUnlockRewardData { Hero = hero, Image = hero.Portrait, RewardProvider = new HeroUnlockRewardProviderData() };
+        new HeroUnlockRewardData
+        {
+            Hero = hero,
+            Image = hero.Portrait,
+            RewardProvider = new HeroUnlockRewardProviderData(),
+        };
 
     public static RewardData Shards(HeroConfig hero, int amount) =>
         new HeroShardRewardData
@@ -45,13 +63,30 @@ public static class Goods
         };
 
     public static RewardData Xp(HeroConfig hero, int amount) =>
-        new HeroXpRewardData { Hero = hero, Image = XpIcon(hero), ConfiguredAmount = amount, RewardProvider = new HeroXpRewardProviderData() };
+        new HeroXpRewardData
+        {
+            Hero = hero,
+            Image = XpIcon(hero),
+            ConfiguredAmount = amount,
+            RewardProvider = new HeroXpRewardProviderData(),
+        };
 
     public static RewardData ThreeLevels(HeroConfig hero, int leastXp) =>
-        new HeroXpToLevelUpXTimes { Hero = hero, Image = XpIcon(hero), ConfiguredAmount = leastXp, RewardProvider = new HeroXpRewardProviderData() };
+        new HeroXpToLevelUpXTimes
+        {
+            Hero = hero,
+            Image = XpIcon(hero),
+            ConfiguredAmount = leastXp,
+            RewardProvider = new HeroXpRewardProviderData(),
+        };
 
     public static RewardData AnyXp(int amount) =>
-        new HeroXpRandomRewardData { Image = "heroes/unknown/xp", ConfiguredAmount = amount, RewardProvider = new HeroXpRandomRewardProviderData() };
+        new HeroXpRandomRewardData
+        {
+            Image = "heroes/unknown/xp",
+            ConfiguredAmount = amount,
+            RewardProvider = new HeroXpRandomRewardProviderData(),
+        };
 
     public static RewardData XpOfTheDay(int amount) =>
         new HeroXpWithDailyChangeRewardData
@@ -72,7 +107,12 @@ public static class Goods
             RewardProvider = new PetRewardProviderData { PossibleRewardsContainer = PetCatalogue.Database },
         };
 
-    public static RewardData Feature(string name, Sprite picture, FeaturePurchaseSO feature, RewardProviderData provider) =>
+    public static RewardData Feature(
+        string name,
+        Sprite picture,
+        FeaturePurchaseSO feature,
+        RewardProviderData provider
+    ) =>
         new LocalizedRewardDataFeaturePurchase
         {
             RewardName = name,
@@ -91,7 +131,12 @@ public static class Goods
     private static RewardData Currency(string id, int amount) =>
         Plain(id, $"currencies/{id}", amount, new InGameCurrencyRewardProviderData { CurrencyId = id });
 
-    private static LocalizedRewardDataFixedAmount Plain(string name, Sprite picture, int amount, RewardProviderData provider) =>
+    private static LocalizedRewardDataFixedAmount Plain(
+        string name,
+        Sprite picture,
+        int amount,
+        RewardProviderData provider
+    ) =>
         new()
         {
             RewardName = name,

@@ -55,15 +55,31 @@ public static class OfferLayout
                 StarterPack = Advertise(OfferProducts.StarterPack, "Offer.Badge.Starter"),
                 ProPack = Advertise(OfferProducts.ProPack, "Offer.Badge.Pro"),
                 HeroPackIcon = Badge(column, "HeroPackBadge", "heroes/unknown/portrait", default, Palette.Go),
-                HeroPacks = [.. OfferProducts.HeroesWithPacks.Select(hero => new HeroPack(hero, OfferProducts.PackOf(hero)))],
+                HeroPacks =
+                [
+                    .. OfferProducts.HeroesWithPacks.Select(hero => new HeroPack(hero, OfferProducts.PackOf(hero))),
+                ],
                 HeroUnlockGroups =
                 [
-                    Unlocks(ElectraHero.Config, TinkerHero.Config, AmphibionHero.Config, DwarfHero.Config, KnightHero.Config),
+                    Unlocks(
+                        ElectraHero.Config,
+                        TinkerHero.Config,
+                        AmphibionHero.Config,
+                        DwarfHero.Config,
+                        KnightHero.Config
+                    ),
                     Unlocks(NecromancerHero.Config, OoziferHero.Config, JesterHero.Config),
                 ],
                 WorldPacks = [.. OfferProducts.WorldPacks.Select(pack => Advertise(pack, "Offer.Badge.World"))],
-                UnlockPopups = [.. OfferProducts.HeroesOnSale.Except([DwarfHero.Config]).Select(OfferProducts.UnlockOf)],
-                FallbackHeroPacks = [OfferProducts.PackOf(GorillaHero.Config), OfferProducts.PackOf(NecromancerHero.Config)],
+                UnlockPopups =
+                [
+                    .. OfferProducts.HeroesOnSale.Except([DwarfHero.Config]).Select(OfferProducts.UnlockOf),
+                ],
+                FallbackHeroPacks =
+                [
+                    OfferProducts.PackOf(GorillaHero.Config),
+                    OfferProducts.PackOf(NecromancerHero.Config),
+                ],
             }
         );
 
@@ -73,13 +89,31 @@ public static class OfferLayout
         AdvertisedOffer Advertise(ProductData product, LocalizedText caption, Sprite? picture = null)
         {
             var color = product.CustomDisplayData?.BackgroundColor ?? Palette.Neutral;
-            return new(product, Badge(column, $"{product.ProductID} badge", picture ?? product.ProductImage ?? "icons/gift", caption, color));
+            return new(
+                product,
+                Badge(
+                    column,
+                    $"{product.ProductID} badge",
+                    picture ?? product.ProductImage ?? "icons/gift",
+                    caption,
+                    color
+                )
+            );
         }
     }
 
-    private static SpecialOfferIcon Badge(LinearLayout column, string name, Sprite picture, LocalizedText caption, Color color)
+    private static SpecialOfferIcon Badge(
+        LinearLayout column,
+        string name,
+        Sprite picture,
+        LocalizedText caption,
+        Color color
+    )
     {
-        var button = column.SideButton(picture, caption, color).Named(name).OnClick((SpecialOfferIcon icon) => icon.ButtonClick());
+        var button = column
+            .SideButton(picture, caption, color)
+            .Named(name)
+            .OnClick((SpecialOfferIcon icon) => icon.ButtonClick());
         button.Glow(130, Palette.White.WithAlpha(0.7f)).AtY(6).Behind();
         button.Icon.Inset(8, 2, 8, 18).Swaying(4);
         button.Icon("icons/sale", 54).Top(-14).Left(-14).Pulsing(0.08f).Text(size: TextSize.Body).Saying("!").AtY(2);

@@ -1,4 +1,3 @@
-using Tumbleward.Content.Theme;
 using Tumbleward.Content.Heroes.Amphibion;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Dwarf;
@@ -10,6 +9,7 @@ using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Content.Heroes.Necromancer;
 using Tumbleward.Content.Heroes.Oozifer;
 using Tumbleward.Content.Heroes.Tinker;
+using Tumbleward.Content.Theme;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Shop.Limitations;
 using Tumbleward.Shop.Products;
@@ -24,7 +24,15 @@ namespace Tumbleward.Content.Store;
 public static class OfferProducts
 {
     public static ProductData StarterPack =>
-        new ProductDesign("starter_pack", "shop/starter_pack", InGems(60), Coins(1000), AnyXp(120), Dust(20), Tickets(3))
+        new ProductDesign(
+            "starter_pack",
+            "shop/starter_pack",
+            InGems(60),
+            Coins(1000),
+            AnyXp(120),
+            Dust(20),
+            Tickets(3)
+        )
         {
             Style = ShopStyles.Starter,
             Limits = new()
@@ -43,10 +51,20 @@ public static class OfferProducts
         }.Build();
 
     public static ProductData DoubleHeroPack =>
-        new ProductDesign("double_hero_pack", "shop/double_hero", InGems(90), Xp(ArcherHero.Config, 150), Xp(MageHero.Config, 150))
+        new ProductDesign(
+            "double_hero_pack",
+            "shop/double_hero",
+            InGems(90),
+            Xp(ArcherHero.Config, 150),
+            Xp(MageHero.Config, 150)
+        )
         {
             Style = ShopStyles.Deals,
-            Limits = new DoubleHeroPurchaseLimitationsData { RepeatPurchaseStrategy = OnePerCustomHours, IsHiddenIfOnePerDayAlreadyPurchased = true },
+            Limits = new DoubleHeroPurchaseLimitationsData
+            {
+                RepeatPurchaseStrategy = OnePerCustomHours,
+                IsHiddenIfOnePerDayAlreadyPurchased = true,
+            },
         }.Build();
 
     public static IReadOnlyList<ProductData> WorldPacks =>
@@ -62,8 +80,17 @@ public static class OfferProducts
     /// <summary>In the order in which their packs are advertised.</summary>
     public static IReadOnlyList<HeroConfig> HeroesWithPacks =>
         [
-            ArcherHero.Config, MageHero.Config, GorillaHero.Config, NecromancerHero.Config, AmphibionHero.Config, KnightHero.Config,
-            TinkerHero.Config, ElectraHero.Config, JesterHero.Config, OoziferHero.Config, DwarfHero.Config,
+            ArcherHero.Config,
+            MageHero.Config,
+            GorillaHero.Config,
+            NecromancerHero.Config,
+            AmphibionHero.Config,
+            KnightHero.Config,
+            TinkerHero.Config,
+            ElectraHero.Config,
+            JesterHero.Config,
+            OoziferHero.Config,
+            DwarfHero.Config,
         ];
 
     /// <summary>In the order in which their offers pop up.</summary>
@@ -82,20 +109,42 @@ public static class OfferProducts
         ];
 
     public static ProductData UnlockOf(HeroConfig hero) =>
-        new ProductDesign($"unlock_{hero.Id}", hero.HeroPagePortraitFullBody, InGems(SaleOf(hero).Gems), Hero(hero), Xp(hero, 120), Coins(500))
+        new ProductDesign(
+            $"unlock_{hero.Id}",
+            hero.HeroPagePortraitFullBody,
+            InGems(SaleOf(hero).Gems),
+            Hero(hero),
+            Xp(hero, 120),
+            Coins(500)
+        )
         {
             Style = ShopStyles.Of(hero),
             Limits = UnlockLimitsOf(hero),
         }.Build();
 
     public static HeroUnlockPurchaseLimitationsData UnlockLimitsOf(HeroConfig hero) =>
-        Asset.Named($"{hero.Id} unlock limits", () => new HeroUnlockPurchaseLimitationsData { RepeatPurchaseStrategy = OneTimePurchaseOnly, MinDay = SaleOf(hero).FromDay });
+        Asset.Named(
+            $"{hero.Id} unlock limits",
+            () =>
+                new HeroUnlockPurchaseLimitationsData
+                {
+                    RepeatPurchaseStrategy = OneTimePurchaseOnly,
+                    MinDay = SaleOf(hero).FromDay,
+                }
+        );
 
     /// <summary>The two first heroes arrive together, so the mage's pack waits for the archer's and runs a day longer.</summary>
     public static ProductData PackOf(HeroConfig hero)
     {
         bool followsArcher = hero == MageHero.Config;
-        return new ProductDesign($"hero_pack_{hero.Id}", Beside(hero.HeroPagePortraitFullBody, XpIcon(hero), 0.4f), InGems(100), ThreeLevels(hero, leastXp: 150), Coins(600), Dust(12))
+        return new ProductDesign(
+            $"hero_pack_{hero.Id}",
+            Beside(hero.HeroPagePortraitFullBody, XpIcon(hero), 0.4f),
+            InGems(100),
+            ThreeLevels(hero, leastXp: 150),
+            Coins(600),
+            Dust(12)
+        )
         {
             Style = ShopStyles.Of(hero),
             Limits = new HeroPackPurchaseLimitationsData
@@ -104,16 +153,26 @@ public static class OfferProducts
                 IsHiddenIfOnePerDayAlreadyPurchased = true,
                 TimeLimitedOfferDuration = TimeSpan.FromDays(followsArcher ? 2 : 1),
                 StartsOfferAutomatically = true,
-                ExtraRequirement = followsArcher ? ExtraRequirements.OtherPackBoughtOrTimerRanOut : ExtraRequirements.None,
+                ExtraRequirement = followsArcher
+                    ? ExtraRequirements.OtherPackBoughtOrTimerRanOut
+                    : ExtraRequirements.None,
                 OtherPack = followsArcher ? PackOf(ArcherHero.Config) : null,
             },
         }.Build();
     }
 
-    private static (HeroConfig Hero, int Gems, int FromDay) SaleOf(HeroConfig hero) => Unlocks.Single(sale => sale.Hero == hero);
+    private static (HeroConfig Hero, int Gems, int FromDay) SaleOf(HeroConfig hero) =>
+        Unlocks.Single(sale => sale.Hero == hero);
 
     private static ProductData WorldPack(int world, string art, int hue, int gems, int coins) =>
-        new ProductDesign($"world_pack_{world}", Beside($"worlds/{art}/island", "chests/gold_open"), InGems(gems), Coins(coins), AnyXp(100 * world), Dust(15 * world))
+        new ProductDesign(
+            $"world_pack_{world}",
+            Beside($"worlds/{art}/island", "chests/gold_open"),
+            InGems(gems),
+            Coins(coins),
+            AnyXp(100 * world),
+            Dust(15 * world)
+        )
         {
             Style = ShopStyles.Of(Color.Hex(hue)),
             Limits = new WorldPackPurchaseLimitationsData

@@ -7,8 +7,8 @@ using Tumbleward.Shop.Limitations;
 using Tumbleward.Shop.Management;
 using Tumbleward.Shop.Products;
 using Tumbleward.Shop.Providers;
-using Tumbleward.Shop.RewardScreens;
 using Tumbleward.Shop.Rewards;
+using Tumbleward.Shop.RewardScreens;
 using Tumbleward.Shop.Views;
 
 namespace Tumbleward.Content.Store;
@@ -47,16 +47,27 @@ public sealed record ProductDesign(string Id, Sprite Picture, Price Price, param
 
     /// <summary>A tap on such a card while it counts down must not offer more gems.</summary>
     private bool ShowsWhileBlocked =>
-        Limits is { IsTimeCycleBased: true, IsHiddenIfOnePerDayAlreadyPurchased: false } or { HasCooldownOnPurchase: true, IsHiddenIfOnCooldown: false };
+        Limits
+            is { IsTimeCycleBased: true, IsHiddenIfOnePerDayAlreadyPurchased: false }
+                or { HasCooldownOnPurchase: true, IsHiddenIfOnCooldown: false };
 
     /// <summary>Whether one picture and a count could not tell what was granted.</summary>
     private bool NeedsList =>
         Rewards.Count(line => line is not PetRewardData) > 1
-        || Rewards is [{ RewardProvider: HeroXpRandomRewardProviderData or RandomConsumableSpellsProviderData or HeroShardRewardProviderData }];
+        || Rewards
+            is [
+                {
+                    RewardProvider: HeroXpRandomRewardProviderData
+                        or RandomConsumableSpellsProviderData
+                        or HeroShardRewardProviderData
+                },
+            ];
 
-    public static PurchaseLimitationsData Once() => new() { RepeatPurchaseStrategy = PurchaseLimitationsData.RepeatPurchaseStrategies.OneTimePurchaseOnly };
+    public static PurchaseLimitationsData Once() =>
+        new() { RepeatPurchaseStrategy = PurchaseLimitationsData.RepeatPurchaseStrategies.OneTimePurchaseOnly };
 
-    public static PurchaseLimitationsData Daily() => new() { RepeatPurchaseStrategy = PurchaseLimitationsData.RepeatPurchaseStrategies.OnePerDay };
+    public static PurchaseLimitationsData Daily() =>
+        new() { RepeatPurchaseStrategy = PurchaseLimitationsData.RepeatPurchaseStrategies.OnePerDay };
 
     public static PurchaseLimitationsData Every(TimeSpan cooldown) => new() { Cooldown = cooldown };
 

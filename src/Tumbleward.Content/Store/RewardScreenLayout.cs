@@ -1,10 +1,10 @@
 using Tumbleward.Content.GearScreens;
-using Tumbleward.Screens.GearItems;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Foundation.Arithmetic;
 using Tumbleward.Foundation.Extensions;
+using Tumbleward.Screens.GearItems;
 using Tumbleward.Shop.RewardScreens;
 
 namespace Tumbleward.Content.Store;
@@ -66,7 +66,12 @@ public static class RewardScreenLayout
 
     public static Template<HeroGearShopRewardsScreenView> GearChest =>
         Template.Of(root =>
-            root.Add(new HeroGearShopRewardsScreenView { GearChestOpenAnimationScreen = GearChestLayout.Build(root.AsRewardLayer().AddChild("GearChest")) })
+            root.Add(
+                new HeroGearShopRewardsScreenView
+                {
+                    GearChestOpenAnimationScreen = GearChestLayout.Build(root.AsRewardLayer().AddChild("GearChest")),
+                }
+            )
         );
 
     private static Template<GrantedRewardView> Tile =>

@@ -25,14 +25,19 @@ public static class ShopCards
     /// <summary>A row to itself, with room for a description.</summary>
     public static Template<LocalizedShopProductView> Banner => Template.Of(root => BuildBanner(root, Palette.Confirm));
 
-    public static Template<LocalizedShopProductView> VideoBanner => Template.Of(root => BuildBanner(root, Palette.Neutral));
+    public static Template<LocalizedShopProductView> VideoBanner =>
+        Template.Of(root => BuildBanner(root, Palette.Neutral));
 
     /// <summary>The banner at which the shop's tutorial points.</summary>
     public static Template<LocalizedShopProductView> GiftBanner =>
         Template.Of(root =>
         {
             var card = BuildBanner(root, Palette.Go);
-            card.PurchaseButton.Pulsing().PointingHand().At(90, -10).Hidden().SceneObject.Add(new Tutorial { Id = TutorialIds.Shop });
+            card.PurchaseButton.Pulsing()
+                .PointingHand()
+                .At(90, -10)
+                .Hidden()
+                .SceneObject.Add(new Tutorial { Id = TutorialIds.Shop });
             return card;
         });
 
@@ -147,7 +152,12 @@ public static class ShopCards
     }
 
     public static ProductTimeLimitedOfferTimerView AsOfferTimer(this Label label, ISceneNode frame) =>
-        frame.SceneObject.Add(new ProductTimeLimitedOfferTimerView { Timer = frame.SceneObject.Add(new TimeLeftView { TimeLeftLabel = label }) });
+        frame.SceneObject.Add(
+            new ProductTimeLimitedOfferTimerView
+            {
+                Timer = frame.SceneObject.Add(new TimeLeftView { TimeLeftLabel = label }),
+            }
+        );
 
     private static LocalizedShopProductView BuildTile(SceneObject root, Color buttonColor)
     {
@@ -175,7 +185,15 @@ public static class ShopCards
         var banner = BannerFrame(root);
         var rewards = banner.Paper.Row(gap: 8).Left(20).Bottom(14);
         return root.Add(
-            Card(root, banner.Styler, banner.Picture, banner.AddButton(buttonColor).Right(18), banner.Name, banner.Description, (rewards, SmallReward))
+            Card(
+                root,
+                banner.Styler,
+                banner.Picture,
+                banner.AddButton(buttonColor).Right(18),
+                banner.Name,
+                banner.Description,
+                (rewards, SmallReward)
+            )
         );
     }
 
@@ -267,7 +285,13 @@ public static class ShopCards
             );
     }
 
-    private sealed record BannerParts(ShopPanelViewStyler Styler, Image Picture, Plate Paper, Label Name, Label Description)
+    private sealed record BannerParts(
+        ShopPanelViewStyler Styler,
+        Image Picture,
+        Plate Paper,
+        Label Name,
+        Label Description
+    )
     {
         public TextButton AddButton(Color color) =>
             Paper.Button(color).Named("Buy").Size(290, 112).Bottom(16).With(button => button.Caption.FontSize = 52);

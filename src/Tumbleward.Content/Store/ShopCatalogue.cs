@@ -2,9 +2,9 @@ using Tumbleward.Content.Heroes.Electra;
 using Tumbleward.Content.Heroes.Knight;
 using Tumbleward.Content.Heroes.Tinker;
 using Tumbleward.Content.Seasons;
-using Tumbleward.Services.Notifications;
 using Tumbleward.Engine.Audio.Synthesis;
 using Tumbleward.Foundation.Extensions;
+using Tumbleward.Services.Notifications;
 using Tumbleward.Shop.Management;
 using Tumbleward.Shop.Products;
 using Tumbleward.Shop.Views;
@@ -58,9 +58,22 @@ public static class ShopCatalogue
     // the bottom, where the ticket counter and the tutorial scroll to.
     private static ShopSectionData[] Sections() =>
         [
-            Carousel("Offers", ShopStyles.Offers, [OfferProducts.ProPack, OfferProducts.DoubleHeroPack, .. OfferProducts.WorldPacks, OfferProducts.StarterPack]),
+            Carousel(
+                "Offers",
+                ShopStyles.Offers,
+                [
+                    OfferProducts.ProPack,
+                    OfferProducts.DoubleHeroPack,
+                    .. OfferProducts.WorldPacks,
+                    OfferProducts.StarterPack,
+                ]
+            ),
             Deals(),
-            Carousel("Heroes", ShopStyles.Premium, [.. OfferProducts.HeroesOnSale.Reverse().Select(OfferProducts.UnlockOf)]),
+            Carousel(
+                "Heroes",
+                ShopStyles.Premium,
+                [.. OfferProducts.HeroesOnSale.Reverse().Select(OfferProducts.UnlockOf)]
+            ),
             Banners("Chests", ShopStyles.Chests, PowerProducts.GearChests),
             Tiles("Training", ShopStyles.Training, PowerProducts.Training),
             Tiles("Shards", ShopStyles.Premium, PowerProducts.ShardPacks),
@@ -100,17 +113,29 @@ public static class ShopCatalogue
             ],
         };
 
-    private static LocalizedShopSectionData Carousel(string name, ShopDisplayData style, IEnumerable<ProductData> products) =>
-        Section(name, style, products, ShopLayout.Carousel, ShopCards.Feature, ShopCards.Feature);
+    private static LocalizedShopSectionData Carousel(
+        string name,
+        ShopDisplayData style,
+        IEnumerable<ProductData> products
+    ) => Section(name, style, products, ShopLayout.Carousel, ShopCards.Feature, ShopCards.Feature);
 
-    private static LocalizedShopSectionData Banners(string name, ShopDisplayData style, IEnumerable<ProductData> products) =>
-        Section(name, style, products, ShopLayout.Banners, ShopCards.Banner, ShopCards.VideoBanner);
+    private static LocalizedShopSectionData Banners(
+        string name,
+        ShopDisplayData style,
+        IEnumerable<ProductData> products
+    ) => Section(name, style, products, ShopLayout.Banners, ShopCards.Banner, ShopCards.VideoBanner);
 
-    private static LocalizedShopSectionData Tiles(string name, ShopDisplayData style, IEnumerable<ProductData> products) =>
-        Section(name, style, products, ShopLayout.Tiles, ShopCards.Tile, ShopCards.VideoTile);
+    private static LocalizedShopSectionData Tiles(
+        string name,
+        ShopDisplayData style,
+        IEnumerable<ProductData> products
+    ) => Section(name, style, products, ShopLayout.Tiles, ShopCards.Tile, ShopCards.VideoTile);
 
-    private static LocalizedShopSectionData Shelf(string name, ShopDisplayData style, IEnumerable<ProductData> products) =>
-        Section(name, style, products, ShopLayout.Shelf, ShopCards.Tile, ShopCards.VideoTile);
+    private static LocalizedShopSectionData Shelf(
+        string name,
+        ShopDisplayData style,
+        IEnumerable<ProductData> products
+    ) => Section(name, style, products, ShopLayout.Shelf, ShopCards.Tile, ShopCards.VideoTile);
 
     private static LocalizedShopSectionData Section(
         string name,

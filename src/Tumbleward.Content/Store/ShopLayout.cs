@@ -53,7 +53,8 @@ public static class ShopLayout
         });
 
     /// <summary>Any number of banners, one under the other.</summary>
-    public static Template<LocalizedShopSectionView> Banners => Template.Of(root => Holding(root, Title(root), root.Column(gap: 28)));
+    public static Template<LocalizedShopSectionView> Banners =>
+        Template.Of(root => Holding(root, Title(root), root.Column(gap: 28)));
 
     public static Template<ShopProductToggleGroup> Carousel =>
         Template.Of(root =>
@@ -71,7 +72,10 @@ public static class ShopLayout
                     ScrollRect = strip,
                     ContainerPanel = page,
                     LeftToggleButton = controls.IconButton(Palette.Neutral, "icons/arrow_left").Size(150, 96).Left(8),
-                    RightToggleButton = controls.IconButton(Palette.Neutral, "icons/arrow_right").Size(150, 96).Right(8),
+                    RightToggleButton = controls
+                        .IconButton(Palette.Neutral, "icons/arrow_right")
+                        .Size(150, 96)
+                        .Right(8),
                     TogglePaginationContainer = controls.Row(gap: 14).SceneObject,
                     TogglePaginationItemPrefab = Dot,
                     ActiveColor = Palette.Go,
@@ -81,12 +85,16 @@ public static class ShopLayout
         });
 
     private static Template<ShopProductTogglePaginationItem> Dot =>
-        Template.Of(root => root.Add(new ShopProductTogglePaginationItem { Icon = root.Size(38).Disc(Palette.Pale, 38) }));
+        Template.Of(root =>
+            root.Add(new ShopProductTogglePaginationItem { Icon = root.Size(38).Disc(Palette.Pale, 38) })
+        );
 
     public static MainPanelPageShop AddPage(UiRect pages)
     {
         var page = pages.Page(MainPanelPage.PageID.Shop);
-        return page.Add(new MainPanelPageShop { ID = MainPanelPage.PageID.Shop, Shop = Stall(page, MenuLayout.FooterHeight) });
+        return page.Add(
+            new MainPanelPageShop { ID = MainPanelPage.PageID.Shop, Shop = Stall(page, MenuLayout.FooterHeight) }
+        );
     }
 
     private static ShopScreenView Stall(SceneObject root, float footer)
@@ -101,10 +109,18 @@ public static class ShopLayout
     private static void Awning(SceneObject root)
     {
         const float Overhang = 80;
-        var awning = root.Row(gap: -Surfaces.FineLine).Named("Awning").StretchWidth(-3).Height(AwningHeight + Overhang).Top(-Overhang);
+        var awning = root.Row(gap: -Surfaces.FineLine)
+            .Named("Awning")
+            .StretchWidth(-3)
+            .Height(AwningHeight + Overhang)
+            .Top(-Overhang);
         for (int i = 0; i < AwningStripes; i++)
         {
-            var stripe = awning.Panel(i % 2 == 0 ? Palette.Danger : Palette.Paper).Rounded(60).Size(0, AwningHeight + Overhang).Flex();
+            var stripe = awning
+                .Panel(i % 2 == 0 ? Palette.Danger : Palette.Paper)
+                .Rounded(60)
+                .Size(0, AwningHeight + Overhang)
+                .Flex();
             (stripe.Lip, stripe.Shadow) = (14, 12);
         }
     }
@@ -133,6 +149,8 @@ public static class ShopLayout
             SubAccentImages = ribbon.SceneObject.FindAllInChildren<RibbonTail>(includeInactive: true),
             Shadow = backing,
         };
-        return ribbon.SceneObject.Add(new ShopSectionTitleView { SectionTitle = ribbon.Title, ShopPanelView = ribbon.SceneObject.Add(styler) });
+        return ribbon.SceneObject.Add(
+            new ShopSectionTitleView { SectionTitle = ribbon.Title, ShopPanelView = ribbon.SceneObject.Add(styler) }
+        );
     }
 }

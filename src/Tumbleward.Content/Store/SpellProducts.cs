@@ -11,7 +11,12 @@ public static class SpellProducts
     private const string Picture = "currencies/consumable_pack";
 
     public static ProductData ConsumableSpells =>
-        new ProductDesign("consumable_spells", Picture, Price.InGems(DVR.CsGemsCost.Value), Charges(DVR.CsGemsQuantity.Value))
+        new ProductDesign(
+            "consumable_spells",
+            Picture,
+            Price.InGems(DVR.CsGemsCost.Value),
+            Charges(DVR.CsGemsQuantity.Value)
+        )
         {
             CostOverride = new ProductDataCostOverrideConsumableSpellsGems(),
         }.Build();
@@ -23,5 +28,10 @@ public static class SpellProducts
         }.Build();
 
     private static ConsumableSpellsRewardData Charges(int amount) =>
-        new() { Image = Picture, ConfiguredAmount = amount, RewardProvider = new ConsumableSpellsProviderData() };
+        new()
+        {
+            Image = Picture,
+            ConfiguredAmount = amount,
+            RewardProvider = new ConsumableSpellsProviderData(),
+        };
 }

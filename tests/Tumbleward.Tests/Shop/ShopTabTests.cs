@@ -1,3 +1,25 @@
+using Tumbleward.Content;
+using Tumbleward.Content.Heroes.Jester;
+using Tumbleward.Content.Heroes.Tinker;
+using Tumbleward.Content.Pets;
+using Tumbleward.Content.Store;
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.Flying;
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Gear;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Shortcuts;
+using Tumbleward.Screens.MainMenu;
+using Tumbleward.Shop;
+using Tumbleward.Shop.Management;
+using Tumbleward.Shop.Products;
+using Tumbleward.Shop.Providers;
+using Tumbleward.Shop.Rewards;
+using Tumbleward.Shop.RewardScreens;
+using Tumbleward.Shop.Views;
 using static Tumbleward.Screens.MainMenu.MainPanelPage;
 
 namespace Tumbleward.Tests.Shop;
@@ -23,7 +45,9 @@ public sealed class ShopTabTests : GameTest
             if (card.ProductData is not { CanBeBought: true } product)
                 continue;
             if (section is ShopProductToggleGroup carousel)
-                carousel.MoveToItemImmediately(section.ProductViews.TakeWhile(other => other != card).Count(other => other.SceneObject.ActiveSelf));
+                carousel.MoveToItemImmediately(
+                    section.ProductViews.TakeWhile(other => other != card).Count(other => other.SceneObject.ActiveSelf)
+                );
 
             var expected = Holdings();
             if (product.BuyMethod == BuyMethod.InGameCurrency)
@@ -38,7 +62,10 @@ public sealed class ShopTabTests : GameTest
         }
 
         Assert.InRange(bought.Count, 40, int.MaxValue);
-        Assert.All(OfferProducts.HeroesOnSale.Where(hero => bought.Contains($"unlock_{hero.Id}")), hero => Assert.True(HeroManager.Instance.IsHeroAvailable(hero)));
+        Assert.All(
+            OfferProducts.HeroesOnSale.Where(hero => bought.Contains($"unlock_{hero.Id}")),
+            hero => Assert.True(HeroManager.Instance.IsHeroAvailable(hero))
+        );
         Assert.True(HeroManager.Instance.IsHeroAvailable(TinkerHero.Config));
         Assert.True(Save.X2SpeedPurchasedForever && Save.TimeBoostPurchased && Save.HasPaidBattlePass);
         Assert.Empty(Game.Complaints);
@@ -101,7 +128,11 @@ public sealed class ShopTabTests : GameTest
         Game.OpenMenu(level: 4, PageID.Shop);
         var gift = Card(CurrencyProducts.FreeGift);
         var left = TimeSpan.FromDays(1) - Time.LocalNow.TimeOfDay;
-        Assert.InRange((TimeSpan.Parse(gift.ProductPrice.Text, CultureInfo.InvariantCulture) - left).TotalSeconds, -1, 1);
+        Assert.InRange(
+            (TimeSpan.Parse(gift.ProductPrice.Text, CultureInfo.InvariantCulture) - left).TotalSeconds,
+            -1,
+            1
+        );
         Game.Clock.Advance(left);
         Game.Run(1.1f);
         Assert.True(gift.PurchaseButton.Interactable);
@@ -112,7 +143,12 @@ public sealed class ShopTabTests : GameTest
     public void The_daily_deals_last_the_day_and_a_draw_after_midnight_works_without_a_restart()
     {
         List<string> Deals() =>
-            [.. Screen.Sections.Single(view => view.SectionData is RandomizedLocalizedShopSectionData).ProductViews.Where(card => card.SceneObject.ActiveSelf).Select(card => card.SceneObject.Name)];
+            [
+                .. Screen
+                    .Sections.Single(view => view.SectionData is RandomizedLocalizedShopSectionData)
+                    .ProductViews.Where(card => card.SceneObject.ActiveSelf)
+                    .Select(card => card.SceneObject.Name),
+            ];
 
         Game.OpenMenu(level: 3, PageID.Shop);
         var first = Deals();
@@ -161,7 +197,7 @@ public sealed class ShopTabTests : GameTest
         Game.Menu.ClickTab(PageID.Shop);
         Assert.Equal(PageID.Fight, Game.Menu.CurrentPage);
 
-        Game.OpenMenu(level: 20);
+        Game.OpenMenu(level: 20, daysLater: 1);
         Save.Tickets = 0;
         Game.Click(Game.Menu.CurrencyContainer.TicketCounter.MoreButton);
         Game.Run(0.3f);
@@ -171,7 +207,8 @@ public sealed class ShopTabTests : GameTest
     [Fact]
     public void A_reward_list_sums_like_records_and_closes_once_while_the_game_is_paused()
     {
-        GrantedRewardData Record(string id, int amount) => new(id, RewardItemTypes.InGameCurrency, $"currencies/{id}", amount, $"{amount}!");
+        GrantedRewardData Record(string id, int amount) =>
+            new(id, RewardItemTypes.InGameCurrency, $"currencies/{id}", amount, $"{amount}!");
         int closings = 0;
         Main.Instance.PauseTime();
         Shop.ShowGrantedRewards([Record("coin", 10), Record("gem", 5), Record("coin", 15)], () => closings++);

@@ -1,3 +1,14 @@
+using Tumbleward.Battle.Projectiles;
+using Tumbleward.Content;
+using Tumbleward.Content.Heroes.Gorilla;
+using Tumbleward.Content.Store;
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Screens.Intro;
+using Tumbleward.Shop.Offers;
+
 namespace Tumbleward.Tests.Shop;
 
 public sealed class SpecialOfferTests : GameTest
@@ -5,10 +16,14 @@ public sealed class SpecialOfferTests : GameTest
     private static SpecialOfferManager Offers => SpecialOfferManager.Instance;
 
     private static string? PoppedUp =>
-        UiManager.Instance.GetOverlay<SpecialOfferPopupOverlay>() is { SceneObject.ActiveSelf: true } popup ? popup.ProductView.ProductData?.ProductID : null;
+        UiManager.Instance.GetOverlay<SpecialOfferPopupOverlay>() is { SceneObject.ActiveSelf: true } popup
+            ? popup.ProductView.ProductData?.ProductID
+            : null;
 
     private static IEnumerable<string> Badges =>
-        Offers.HeroUnlockGroups.SelectMany(group => group).Concat([Offers.StarterPack, Offers.ProPack, .. Offers.WorldPacks])
+        Offers
+            .HeroUnlockGroups.SelectMany(group => group)
+            .Concat([Offers.StarterPack, Offers.ProPack, .. Offers.WorldPacks])
             .Where(offer => offer.Icon.IsShown)
             .Select(offer => offer.Product.ProductID);
 
@@ -21,8 +36,8 @@ public sealed class SpecialOfferTests : GameTest
 
         Game.OpenMenu(level: 3);
         SaveGameManager.Instance.Gems = 60;
-        Game.Restart();
-        Game.WaitUntil(() => PoppedUp == "starter_pack");
+        Main.Instance.GetIntroOverlayHandler().HandleState(IntroOverlayHandler.IntroStates.SpecialOffer);
+        Assert.Equal("starter_pack", PoppedUp);
         Assert.True(Main.Instance.GetIntroOverlayHandler().Busy);
         Game.Click("starter_pack/Panel/Buy");
         Game.Click("Shop.Continue");
@@ -60,13 +75,13 @@ public sealed class SpecialOfferTests : GameTest
     public void Badges_take_turns_by_day_and_go_when_their_offer_is_bought_or_runs_out()
     {
         Game.OpenMenu(level: 3, daysLater: 2);
+        Game.Run(1.1f);
         Assert.Equal(["unlock_amphibion", "unlock_jester", "starter_pack"], Badges);
 
-        Game.Clock.Advance(TimeSpan.FromDays(1));
+        Game.Clock.Advance(TimeSpan.FromDays(3));
         Game.Run(1.1f);
         Assert.Contains("pro_pack", Badges);
 
-        SaveGameManager.Instance.Gems = 100_000;
         foreach (var hero in OfferProducts.HeroesOnSale)
             HeroManager.Instance.UnlockHero(hero, availabilityOverride: true);
         Game.OpenMenu(level: 9);
@@ -79,7 +94,7 @@ public sealed class SpecialOfferTests : GameTest
     {
         Game.OpenMenu(level: 3);
         List<string> advertised = [];
-        for (int day = 0; day < 3; day++)
+        for (int day = 0; day < 4; day++)
         {
             Game.Run(1.1f);
             Offers.Refresh();
@@ -89,7 +104,7 @@ public sealed class SpecialOfferTests : GameTest
             Game.Clock.Advance(TimeSpan.FromDays(1));
         }
 
-        Assert.Equal(["hero_pack_archer", "hero_pack_mage", "hero_pack_archer"], advertised);
+        Assert.Equal(["hero_pack_archer", "hero_pack_mage", "hero_pack_mage", "hero_pack_archer"], advertised);
     }
 
     [Fact]

@@ -1,3 +1,6 @@
+using Tumbleward.Engine.Storage;
+using Tumbleward.Shop.History;
+
 namespace Tumbleward.Tests.Shop;
 
 public sealed class StringArrayPreferenceTests : RuntimeTest

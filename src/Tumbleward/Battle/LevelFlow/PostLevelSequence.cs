@@ -1,4 +1,3 @@
-using Tumbleward.Shop.Offers;
 using Tumbleward.Battle.Arenas;
 using Tumbleward.Foundation.Events;
 using Tumbleward.Foundation.Panels;
@@ -13,6 +12,7 @@ using Tumbleward.Screens.HeroAnnouncements;
 using Tumbleward.Screens.HeroLists;
 using Tumbleward.Screens.MainMenu;
 using Tumbleward.Services.Rating;
+using Tumbleward.Shop.Offers;
 
 namespace Tumbleward.Battle.LevelFlow;
 
@@ -135,8 +135,7 @@ public sealed class PostLevelSequence(Arena arena, LevelResult result)
     private IEnumerator<Wait> IntroduceNewHeroes()
     {
         HeroManager.Instance.UnlockHeroes(out var unlocked, out var available);
-        SpecialOfferManager.Instance.OnLevelComplete(available.FirstOrDefault()?.Config
-        );
+        SpecialOfferManager.Instance.OnLevelComplete(available.FirstOrDefault()?.Config);
         Main.Instance.Analytics.OnEolRewardsObtained();
         foreach (var hero in available)
             yield return Wait.For(Introduce<HeroAvailableOverlay>(hero.Config));

@@ -1,4 +1,3 @@
-using Tumbleward.Shop.Rewards;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.Tutorials;
@@ -8,6 +7,7 @@ using Tumbleward.Screens.HeroAnnouncements;
 using Tumbleward.Screens.HeroDetails;
 using Tumbleward.Screens.MainMenu;
 using Tumbleward.Shop.Management;
+using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Screens.HeroLists;
 
@@ -74,7 +74,8 @@ public sealed class HeroesPage : MainPanelPage
         Roster.HeroDB.TryGetHeroUnlockMethod(hero, out var method) && method == HeroUnlockMethods.ShopPurchase;
 
     private static bool IsHeroUnlockRewardCurrentlyDisplayedInShop(HeroConfig hero) =>
-        VelsorPurchaseShopManager.Instance.ProductsOnDisplay.Where(product => !product.IsProductHidden)
+        VelsorPurchaseShopManager
+            .Instance.ProductsOnDisplay.Where(product => !product.IsProductHidden)
             .SelectMany(product => product.Rewards.OfType<HeroUnlockRewardData>())
             .Any(line => line.Hero == hero);
 

@@ -1,4 +1,3 @@
-using Tumbleward.Shop.Offers;
 using Tumbleward.Foundation.Events;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Events;
@@ -6,6 +5,7 @@ using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Live.DailyRewards;
 using Tumbleward.Screens.Dailies;
 using Tumbleward.Services.Notifications;
+using Tumbleward.Shop.Offers;
 
 namespace Tumbleward.Screens.Intro;
 

@@ -15,7 +15,8 @@ public sealed class MainPanelPageShop : MainPanelPage
 
     protected override void OnStarted() => VelsorPurchaseShopManager.Instance.PurchaseStarted += OnPurchaseStarted;
 
-    protected override void OnDestroyed() => VelsorPurchaseShopManager.InstanceOrNull?.PurchaseStarted -= OnPurchaseStarted;
+    protected override void OnDestroyed() =>
+        VelsorPurchaseShopManager.InstanceOrNull?.PurchaseStarted -= OnPurchaseStarted;
 
     private void OnPurchaseStarted(ProductData product)
     {

@@ -38,7 +38,12 @@ public sealed class ShopNavigationBarButtonHandler : NavigationBarButtonHandler
     private static IEnumerable<ProductData> FreeProducts =>
         Shop.ProductsOnDisplay.Where(product => product is { BuyMethod: BuyMethod.Free, CanBeBought: true });
 
-    private bool IsTutorialDue => IsShopTutorialAvailable && FreeProducts.Any() && !IsIntroBusy && !Main.Instance.HasPendingCardPack() && !Main.Instance.LevelMode.IsInPostLevel;
+    private bool IsTutorialDue =>
+        IsShopTutorialAvailable
+        && FreeProducts.Any()
+        && !IsIntroBusy
+        && !Main.Instance.HasPendingCardPack()
+        && !Main.Instance.LevelMode.IsInPostLevel;
 
     public override void Refresh()
     {
@@ -52,7 +57,12 @@ public sealed class ShopNavigationBarButtonHandler : NavigationBarButtonHandler
         if (teaches && Toggle.IsOn)
             StartRoutine(WaitAndScroll());
         else if (teaches)
-            OverlayTutorialManager.Instance.TryPlay(Tutorial.Id, SceneObject, Toggle.OnClick, framesToWaitBeforeMovingOnToNextStep: FramesToFindTarget);
+            OverlayTutorialManager.Instance.TryPlay(
+                Tutorial.Id,
+                SceneObject,
+                Toggle.OnClick,
+                framesToWaitBeforeMovingOnToNextStep: FramesToFindTarget
+            );
         else if (goToTickets)
             StartRoutine(WaitAndScrollTickets());
     }
@@ -99,14 +109,21 @@ public sealed class ShopNavigationBarButtonHandler : NavigationBarButtonHandler
 
     private static bool CostsNothing(ProductData product) => product.BuyMethod is BuyMethod.RV or BuyMethod.Free;
 
-    private static bool HasAnyFreeOrRvProductAvailable() => Shop.ProductsOnDisplay.Any(product => CostsNothing(product) && product.CanBeBought);
+    private static bool HasAnyFreeOrRvProductAvailable() =>
+        Shop.ProductsOnDisplay.Any(product => CostsNothing(product) && product.CanBeBought);
 
     private static bool HasTalismanKeysToUse() =>
-        Shop.ProductsOnDisplay.Any(product => product is { BuyMethod: BuyMethod.InGameCurrency, InGameCurrencyId: CurrencyIds.Key, CanBeBought: true });
+        Shop.ProductsOnDisplay.Any(product =>
+            product is { BuyMethod: BuyMethod.InGameCurrency, InGameCurrencyId: CurrencyIds.Key, CanBeBought: true }
+        );
 
     private SceneObject? FindFreeProductAvailableTutorial() =>
         FreeProducts
-            .Select(product => Page.Shop.TryGet(product, out var card) ? card.SceneObject.FindInChildren<Tutorial>(includeInactive: true) : null)
+            .Select(product =>
+                Page.Shop.TryGet(product, out var card)
+                    ? card.SceneObject.FindInChildren<Tutorial>(includeInactive: true)
+                    : null
+            )
             .FirstOrDefault(marker => marker is not null)
             ?.SceneObject;
 

@@ -31,10 +31,12 @@ public sealed class HeroGearPurchaseLimitationsData : ConditionalPurchaseLimitat
     public int MinOwnedGear { get; init; }
 
     private static int OwnedGear =>
-        HeroGearInventory.Instance.GearCount + HeroManager.Instance.AvailableHeroes.Sum(hero => hero.EquippedGear.Count);
+        HeroGearInventory.Instance.GearCount
+        + HeroManager.Instance.AvailableHeroes.Sum(hero => hero.EquippedGear.Count);
 
     public override bool FulfillsSpecificRequirements() =>
-        (!RequireLevelAppearance || SaveGameManager.Instance.Level >= DVR.GearsLevelAppearance.Value) && OwnedGear >= MinOwnedGear;
+        (!RequireLevelAppearance || SaveGameManager.Instance.Level >= DVR.GearsLevelAppearance.Value)
+        && OwnedGear >= MinOwnedGear;
 }
 
 /// <summary>More pets, for a player who has one already.</summary>
@@ -53,7 +55,8 @@ public sealed class PetPurchaseLimitationsData : ConditionalPurchaseLimitationsD
             ? LinesOf<PetRewardData>().All(IsOwned)
             : LinesOf<PetRewardData>().Any(IsOwned);
 
-    public override bool FulfillsSpecificRequirements() => SaveGameManager.Instance.UnlockedPetsCount > 0 && !IsBlockedByOwnedPets;
+    public override bool FulfillsSpecificRequirements() =>
+        SaveGameManager.Instance.UnlockedPetsCount > 0 && !IsBlockedByOwnedPets;
 
     private static bool IsOwned(PetRewardData line) => SaveGameManager.Instance.IsPetUnlocked(line.Pet);
 }

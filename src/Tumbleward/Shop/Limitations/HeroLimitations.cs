@@ -1,8 +1,8 @@
-using Tumbleward.Services.Notifications;
 using Tumbleward.Infrastructure.Days;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Services.Notifications;
 using Tumbleward.Shop.Products;
 using Tumbleward.Shop.Rewards;
 
@@ -29,7 +29,9 @@ public sealed class HeroPackPurchaseLimitationsData : ConditionalPurchaseLimitat
         {
             ExtraRequirements.Lose3Times => SaveGameManager.Instance.TotalLossesCount >= LossesRequired,
             ExtraRequirements.OtherPackBoughtOrTimerRanOut => OtherPack is { } pack
-                && (pack.HasEverBeenPurchased || (pack.TryGetTimeLimitedOfferEndDate(out var end) && end <= Time.UtcNow)),
+                && (
+                    pack.HasEverBeenPurchased || (pack.TryGetTimeLimitedOfferEndDate(out var end) && end <= Time.UtcNow)
+                ),
             _ => true,
         };
 }
@@ -41,7 +43,10 @@ public sealed class HeroUnlockPurchaseLimitationsData : ConditionalPurchaseLimit
     public int MinDay { get; init; }
 
     private bool AreHeroesLocked =>
-        !LinesOf<HeroUnlockRewardData>().Any(line => HeroManager.Instance.IsHeroUnlocked(line.Hero) || HeroManager.Instance.IsHeroAvailable(line.Hero));
+        !LinesOf<HeroUnlockRewardData>()
+            .Any(line =>
+                HeroManager.Instance.IsHeroUnlocked(line.Hero) || HeroManager.Instance.IsHeroAvailable(line.Hero)
+            );
 
     public override bool FulfillsSpecificRequirements() => AreHeroesLocked && DaysManager.Instance.DayIndex >= MinDay;
 

@@ -29,7 +29,11 @@ public sealed partial class VelsorPurchaseShopManager : Singleton<VelsorPurchase
 
     /// <summary>Today's products of the sections that are drawn, hidden ones included.</summary>
     public IEnumerable<ProductData> ProductsOnDisplay =>
-        IsInitialized ? Config.ShopSections.Where(section => !section.HideVisuals).SelectMany(section => section.ProductsOnSection) : [];
+        IsInitialized
+            ? Config
+                .ShopSections.Where(section => !section.HideVisuals)
+                .SelectMany(section => section.ProductsOnSection)
+            : [];
 
     public bool IsInitialized { get; private set; }
     public bool IsShopAccessible => IsInitialized;

@@ -13,7 +13,8 @@ public sealed class SingleSpecialOfferIcon : Component
     /// <summary>The game stands still while the popup is open.</summary>
     public bool PauseTimeScaleWhenPressed { get; init; }
 
-    public void Refresh() => SpecialOfferIcon.SetActive(SpecialOfferManager.IsShopAvailable && !ProductData.IsProductHidden, null);
+    public void Refresh() =>
+        SpecialOfferIcon.SetActive(SpecialOfferManager.IsShopAvailable && !ProductData.IsProductHidden, null);
 
     protected override void OnCreated()
     {

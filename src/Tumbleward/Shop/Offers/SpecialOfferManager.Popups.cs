@@ -27,7 +27,11 @@ public sealed partial class SpecialOfferManager
         if (!IsShopAvailable)
             return false;
 
-        var offer = IfVisible(StarterPack.Product) ?? UnlockOfTheDay() ?? FallbackHeroPacks.FirstOrDefault(IsVisible) ?? IfVisible(ProPack.Product);
+        var offer =
+            IfVisible(StarterPack.Product)
+            ?? UnlockOfTheDay()
+            ?? FallbackHeroPacks.FirstOrDefault(IsVisible)
+            ?? IfVisible(ProPack.Product);
         if (offer == StarterPack.Product)
             SaveGameManager.Instance.StarterPackTriggerAttempts++;
         else if (offer == ProPack.Product)
@@ -72,7 +76,8 @@ public sealed partial class SpecialOfferManager
         return ShowPopup(offer);
     }
 
-    private static bool ShowPopup(ProductData? product) => product is not null && SpecialOfferPopupOverlay.Open(product) is not null;
+    private static bool ShowPopup(ProductData? product) =>
+        product is not null && SpecialOfferPopupOverlay.Open(product) is not null;
 
     private static bool IsMultiple(int count, int step) => (step == 0 ? count : count % step) == 0;
 

@@ -47,10 +47,14 @@ public sealed partial class SpecialOfferManager : Singleton<SpecialOfferManager>
         VelsorPurchaseShopManager.InstanceOrNull is { IsInitialized: true }
         && Main.Instance.Variables.LevelAppearance.IsFeatureEnabled(LevelAppearanceVars.ScheduledFeature.Shop);
 
-    private IEnumerable<AdvertisedOffer> OffersWithPopup => [StarterPack, ProPack, .. HeroUnlockGroups.SelectMany(group => group)];
+    private IEnumerable<AdvertisedOffer> OffersWithPopup =>
+        [StarterPack, ProPack, .. HeroUnlockGroups.SelectMany(group => group)];
 
     private IEnumerable<ProductData> Products =>
-        [.. OffersWithPopup.Concat(WorldPacks).Select(offer => offer.Product), .. HeroPacks.Select(pack => pack.Product)];
+        [
+            .. OffersWithPopup.Concat(WorldPacks).Select(offer => offer.Product),
+            .. HeroPacks.Select(pack => pack.Product),
+        ];
 
     public void Refresh()
     {
@@ -97,13 +101,18 @@ public sealed partial class SpecialOfferManager : Singleton<SpecialOfferManager>
     private static bool IsVisible(AdvertisedOffer offer) => IsVisible(offer.Product);
 
     private static T? OfTheDay<T>(IEnumerable<T> candidates)
-        where T : class => candidates.ToList() is { Count: > 0 } list ? list[DaysManager.Instance.DayIndex % list.Count] : null;
+        where T : class =>
+        candidates.ToList() is { Count: > 0 } list ? list[DaysManager.Instance.DayIndex % list.Count] : null;
 
-    private static void GoToStoreTab() => UiManager.Instance.GetCurrentPanelAs<MainPanel>()?.ClickTab(MainPanelPage.PageID.Shop);
+    private static void GoToStoreTab() =>
+        UiManager.Instance.GetCurrentPanelAs<MainPanel>()?.ClickTab(MainPanelPage.PageID.Shop);
 
     private List<AdvertisedOffer> ChooseOffers()
     {
-        List<AdvertisedOffer> chosen = [.. HeroUnlockGroups.Select(group => OfTheDay(group.Where(IsVisible))).OfType<AdvertisedOffer>()];
+        List<AdvertisedOffer> chosen =
+        [
+            .. HeroUnlockGroups.Select(group => OfTheDay(group.Where(IsVisible))).OfType<AdvertisedOffer>(),
+        ];
         if (chosen.Count == 0 && WorldPacks.LastOrDefault(IsVisible) is { } world)
             chosen.Add(world);
 

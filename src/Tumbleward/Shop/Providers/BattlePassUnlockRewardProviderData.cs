@@ -6,7 +6,13 @@ namespace Tumbleward.Shop.Providers;
 /// <summary>Opens the premium track of the running battle pass.</summary>
 public sealed class BattlePassUnlockRewardProviderData : RewardProviderData
 {
-    public override IReadOnlyList<GrantedRewardData> GrantReward(RewardData rewardData, int amount, string productId, BuyMethod buyMethod, string reasonItemType)
+    public override IReadOnlyList<GrantedRewardData> GrantReward(
+        RewardData rewardData,
+        int amount,
+        string productId,
+        BuyMethod buyMethod,
+        string reasonItemType
+    )
     {
         var pass = BattlePassManager.Instance;
         if (pass.IsPaidTrackActive)
@@ -14,6 +20,8 @@ public sealed class BattlePassUnlockRewardProviderData : RewardProviderData
 
         Log.Info("--- SaveGameManager.Instance.HasPaidBattlePass is false ---");
         pass.PurchasePaidTrack();
-        return pass.IsPaidTrackActive ? [Record(pass.BattlePassName, RewardItemTypes.BattlePassUnlock, rewardData.Image, 1)] : [];
+        return pass.IsPaidTrackActive
+            ? [Record(pass.BattlePassName, RewardItemTypes.BattlePassUnlock, rewardData.Image, 1)]
+            : [];
     }
 }

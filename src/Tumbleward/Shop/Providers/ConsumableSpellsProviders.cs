@@ -9,7 +9,13 @@ namespace Tumbleward.Shop.Providers;
 /// <summary>Adds to the stock of the spell whose plain title is the line's name.</summary>
 public sealed class ConsumableSpellsProviderData : RewardProviderData
 {
-    public override IReadOnlyList<GrantedRewardData> GrantReward(RewardData rewardData, int amount, string productId, BuyMethod buyMethod, string reasonItemType)
+    public override IReadOnlyList<GrantedRewardData> GrantReward(
+        RewardData rewardData,
+        int amount,
+        string productId,
+        BuyMethod buyMethod,
+        string reasonItemType
+    )
     {
         if (amount <= 0)
             return [];
@@ -21,12 +27,21 @@ public sealed class ConsumableSpellsProviderData : RewardProviderData
 /// <summary>Adds to the stock of one playable hero's spell.</summary>
 public sealed class RandomConsumableSpellsProviderData : RewardProviderData
 {
-    public override IReadOnlyList<GrantedRewardData> GrantReward(RewardData rewardData, int amount, string productId, BuyMethod buyMethod, string reasonItemType)
+    public override IReadOnlyList<GrantedRewardData> GrantReward(
+        RewardData rewardData,
+        int amount,
+        string productId,
+        BuyMethod buyMethod,
+        string reasonItemType
+    )
     {
         var heroes = HeroManager.Instance.AvailableHeroes;
         if (amount <= 0 || heroes.Count == 0)
             return [];
-        List<CardConfigUltimate> spells = [.. heroes.Select(hero => hero.Config.ConsumableSpell).OfType<CardConfigUltimate>()];
+        List<CardConfigUltimate> spells =
+        [
+            .. heroes.Select(hero => hero.Config.ConsumableSpell).OfType<CardConfigUltimate>(),
+        ];
         if (!spells.TryGetRandom(out var spell))
             return Refuse($"Field ConsumableSpell not set for hero {heroes[0].Config.Name}");
         SaveGameManager.Instance.AddAvailableConsumableSpells(spell.Title, amount, buyMethod.AnalyticsName);

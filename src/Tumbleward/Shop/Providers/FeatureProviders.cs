@@ -7,7 +7,13 @@ namespace Tumbleward.Shop.Providers;
 /// <summary>Grants double speed for good. It stays switched on or off as it was.</summary>
 public sealed class SpeedUpRewardProviderData : RewardProviderData
 {
-    public override IReadOnlyList<GrantedRewardData> GrantReward(RewardData rewardData, int amount, string productId, BuyMethod buyMethod, string reasonItemType)
+    public override IReadOnlyList<GrantedRewardData> GrantReward(
+        RewardData rewardData,
+        int amount,
+        string productId,
+        BuyMethod buyMethod,
+        string reasonItemType
+    )
     {
         if (rewardData is not RewardDataFeaturePurchase { Feature: SpeedUpPurchaseSO })
             return Refuse("Can not grant permanent speed up because reward data does not match expected type.");
@@ -23,7 +29,13 @@ public sealed class SpeedUpRewardProviderData : RewardProviderData
 /// <summary>Grants the timed boosts for good.</summary>
 public sealed class TimedBoostRewardProviderData : RewardProviderData
 {
-    public override IReadOnlyList<GrantedRewardData> GrantReward(RewardData rewardData, int amount, string productId, BuyMethod buyMethod, string reasonItemType)
+    public override IReadOnlyList<GrantedRewardData> GrantReward(
+        RewardData rewardData,
+        int amount,
+        string productId,
+        BuyMethod buyMethod,
+        string reasonItemType
+    )
     {
         if (rewardData is not RewardDataFeaturePurchase { Feature: TimedBoostPurchaseSO boosts })
             return Refuse("Can not grant permanent timed boosts because reward data does not match expected type.");

@@ -1,4 +1,3 @@
-using Tumbleward.Shop.RewardScreens;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Extensions;
@@ -7,6 +6,7 @@ using Tumbleward.Infrastructure.Chance;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Inventory;
 using Tumbleward.Shop.Rewards;
+using Tumbleward.Shop.RewardScreens;
 
 namespace Tumbleward.Shop.Providers;
 

@@ -8,7 +8,13 @@ namespace Tumbleward.Shop.Providers;
 /// <summary>Makes a locked hero playable, shards or no shards.</summary>
 public sealed class HeroUnlockRewardProviderData : RewardProviderData
 {
-    public override IReadOnlyList<GrantedRewardData> GrantReward(RewardData rewardData, int amount, string productId, BuyMethod buyMethod, string reasonItemType)
+    public override IReadOnlyList<GrantedRewardData> GrantReward(
+        RewardData rewardData,
+        int amount,
+        string productId,
+        BuyMethod buyMethod,
+        string reasonItemType
+    )
     {
         if (amount <= 0)
             return [];
@@ -26,9 +32,18 @@ public sealed class HeroUnlockRewardProviderData : RewardProviderData
 public sealed class HeroXpRewardProviderData : RewardProviderData
 {
     public static Sprite? IconOf(HeroConfig hero) =>
-        CentralizedEconomyManager.Instance.CurrencyDB.Currencies.OfType<CurrencyHeroXpSO>().FirstOrDefault(xp => xp.HeroConfig == hero)?.CurrencySprite;
+        CentralizedEconomyManager
+            .Instance.CurrencyDB.Currencies.OfType<CurrencyHeroXpSO>()
+            .FirstOrDefault(xp => xp.HeroConfig == hero)
+            ?.CurrencySprite;
 
-    public override IReadOnlyList<GrantedRewardData> GrantReward(RewardData rewardData, int amount, string productId, BuyMethod buyMethod, string reasonItemType)
+    public override IReadOnlyList<GrantedRewardData> GrantReward(
+        RewardData rewardData,
+        int amount,
+        string productId,
+        BuyMethod buyMethod,
+        string reasonItemType
+    )
     {
         if (amount <= 0)
             return [];
@@ -44,7 +59,13 @@ public sealed class HeroXpRewardProviderData : RewardProviderData
 /// <summary>Deals experience out among the playable heroes.</summary>
 public sealed class HeroXpRandomRewardProviderData : RewardProviderData
 {
-    public override IReadOnlyList<GrantedRewardData> GrantReward(RewardData rewardData, int amount, string productId, BuyMethod buyMethod, string reasonItemType)
+    public override IReadOnlyList<GrantedRewardData> GrantReward(
+        RewardData rewardData,
+        int amount,
+        string productId,
+        BuyMethod buyMethod,
+        string reasonItemType
+    )
     {
         if (amount <= 0)
             return [];

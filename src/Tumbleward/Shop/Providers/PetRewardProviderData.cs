@@ -14,9 +14,16 @@ public sealed class PetRewardProviderData : RewardProviderData
 
     private static SaveGameManager Save => SaveGameManager.Instance;
 
-    public List<PetConfig> GetPossibleRewardsCollection() => [.. PossibleRewardsContainer.Pets.Where(pet => !Save.IsPetUnlocked(pet))];
+    public List<PetConfig> GetPossibleRewardsCollection() =>
+        [.. PossibleRewardsContainer.Pets.Where(pet => !Save.IsPetUnlocked(pet))];
 
-    public override IReadOnlyList<GrantedRewardData> GrantReward(RewardData rewardData, int amount, string productId, BuyMethod buyMethod, string reasonItemType)
+    public override IReadOnlyList<GrantedRewardData> GrantReward(
+        RewardData rewardData,
+        int amount,
+        string productId,
+        BuyMethod buyMethod,
+        string reasonItemType
+    )
     {
         if (amount > 0 && rewardData is PetRewardData line && TryGrantNamedPet(line.Pet))
             amount--;
@@ -38,7 +45,9 @@ public sealed class PetRewardProviderData : RewardProviderData
             return Refuse($"{container} is empty.");
         var pool = GetPossibleRewardsCollection();
         if (pool.Count == 0)
-            return Refuse($"Can not grant {amount} Pets as reward because all Pets in {container} are already unlocked.");
+            return Refuse(
+                $"Can not grant {amount} Pets as reward because all Pets in {container} are already unlocked."
+            );
 
         List<GrantedRewardData> granted = [];
         while (granted.Count < amount && pool.TryGetRandom(out var pet))

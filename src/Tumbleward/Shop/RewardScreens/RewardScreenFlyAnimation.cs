@@ -13,16 +13,29 @@ public static class RewardScreenFlyAnimation
     public static void FlyHome(IReadOnlyList<(GrantedRewardData Reward, Vector3 Start)> flights)
     {
         if (UiHelper.TryGetShardBarFillingWidgetInMainPanel(out var bar))
-            RewardsScreenWithFlyAnimationHelper.SetupForShardsFillAnimation(flights.Select(flight => flight.Reward), bar);
+            RewardsScreenWithFlyAnimationHelper.SetupForShardsFillAnimation(
+                flights.Select(flight => flight.Reward),
+                bar
+            );
         foreach (var (reward, start) in flights)
-            PlayFlyAnimation(reward, start, bar is null ? null : RewardsScreenWithFlyAnimationHelper.GetOnSeekDone(reward, bar));
+            PlayFlyAnimation(
+                reward,
+                start,
+                bar is null ? null : RewardsScreenWithFlyAnimationHelper.GetOnSeekDone(reward, bar)
+            );
     }
 
     /// <param name="onSeekDone">Runs as each icon lands; once, and at once, for a reward with nowhere to go.</param>
     public static void PlayFlyAnimation(GrantedRewardData reward, Vector3 start, Action? onSeekDone = null)
     {
         if (UiHelper.TryGetSeekTarget(reward, out var target))
-            UIFlyingItemsController.Instance.Fly(reward.Sprite, start, target, Math.Min(reward.Amount, MaxIcons), onSeekDone);
+            UIFlyingItemsController.Instance.Fly(
+                reward.Sprite,
+                start,
+                target,
+                Math.Min(reward.Amount, MaxIcons),
+                onSeekDone
+            );
         else
             onSeekDone?.Invoke();
     }

@@ -29,7 +29,8 @@ public sealed class HeroShardRewardData : LocalizedRewardData, IHeroRewardData
         }
     }
 
-    public override string ToReadableRewardContents => Texts.Get("HeroShardRewardData.RewardWithAmount", Hero.LocalizedName, Amount);
+    public override string ToReadableRewardContents =>
+        Texts.Get("HeroShardRewardData.RewardWithAmount", Hero.LocalizedName, Amount);
     protected override Type RequiredProvider => typeof(HeroShardRewardProviderData);
 
     public void SetAmount(int amount) => ConfiguredAmount = amount;

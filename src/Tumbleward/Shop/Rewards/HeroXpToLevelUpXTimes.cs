@@ -4,7 +4,10 @@ using Tumbleward.Shop.Products;
 namespace Tumbleward.Shop.Rewards;
 
 /// <summary>Enough experience for several levels of a hero's best attack, and never less than the configured amount.</summary>
-public sealed class HeroXpToLevelUpXTimes : HeroXpRewardData, IInitializesWithProductData, IOnProductFirstBecameAvailable
+public sealed class HeroXpToLevelUpXTimes
+    : HeroXpRewardData,
+        IInitializesWithProductData,
+        IOnProductFirstBecameAvailable
 {
     private const string Kind = nameof(HeroXpToLevelUpXTimes);
     private const string Advice = $"Make sure to use a dedicated {Kind} asset for each product.";
@@ -20,7 +23,10 @@ public sealed class HeroXpToLevelUpXTimes : HeroXpRewardData, IInitializesWithPr
 
     public int GetAmountForLevel() =>
         FindHero() is { } hero
-            ? Math.Max(ConfiguredAmount, hero.GetXpRequiredToLevelUp(hero.Level.GetMaxValueType(), RequiredLevelUpCount))
+            ? Math.Max(
+                ConfiguredAmount,
+                hero.GetXpRequiredToLevelUp(hero.Level.GetMaxValueType(), RequiredLevelUpCount)
+            )
             : ConfiguredAmount;
 
     public void Initialize(ProductData product)

@@ -32,7 +32,9 @@ public sealed class HeroXpWithDailyChangeRewardData : LocalizedRewardData, IHero
     public bool IsInitialized { get; private set; }
 
     public override string ToReadableRewardContents =>
-        IsInitialized ? Texts.Get("RewardHeroPlusXP", Hero.LocalizedName, Amount) : Texts.Get("RewardHeroAbstractXP", Amount);
+        IsInitialized
+            ? Texts.Get("RewardHeroPlusXP", Hero.LocalizedName, Amount)
+            : Texts.Get("RewardHeroAbstractXP", Amount);
 
     protected override Type RequiredProvider => typeof(HeroXpRewardProviderData);
 

@@ -1,5 +1,6 @@
-using Tumbleward.Live.BattlePass;
 using Tumbleward.BattleContent.Pets;
+using Tumbleward.Live.BattlePass;
+using Tumbleward.Live.DailyRewards;
 using Tumbleward.Shop.Providers;
 
 namespace Tumbleward.Shop.Rewards;
@@ -24,4 +25,10 @@ public sealed class BattlePassUnlockRewardData : LocalizedRewardData
 
     public override string ToReadableRewardContents => BattlePassSO.LocalizedNameKey.Value;
     protected override Type RequiredProvider => typeof(BattlePassUnlockRewardProviderData);
+}
+
+/// <summary>Tickets, which are withheld while the clock stands before the first launch.</summary>
+public sealed class TicketRewardData : LocalizedRewardDataFixedAmount
+{
+    public override bool CanBeClaimed => DayManager.Instance.CurrentDay > 0;
 }

@@ -1,19 +1,19 @@
-using Tumbleward.Screens.MainMenu;
+using Tumbleward.Content;
+using Tumbleward.Content.Economy;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Dwarf;
 using Tumbleward.Content.Pets;
 using Tumbleward.Content.Store;
+using Tumbleward.Desktop;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.Tutorials;
-using Tumbleward.Progression.Shortcuts;
-using Tumbleward.Shop.Offers;
-using Tumbleward.Shop.Views;
-using Tumbleward.Content;
-using Tumbleward.Content.Economy;
-using Tumbleward.Desktop;
 using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Shortcuts;
+using Tumbleward.Screens.MainMenu;
 using Tumbleward.Shop.Management;
+using Tumbleward.Shop.Offers;
 using Tumbleward.Shop.Rewards;
+using Tumbleward.Shop.Views;
 
 namespace Tumbleward.Playtest.Tour.Stops;
 
@@ -60,7 +60,14 @@ public sealed class ShopStops : TourStops
         Game.OpenMenu(level: 3);
         Game.Run(1.2f);
         Shoot("offer-badges");
-        foreach (var offer in new[] { OfferProducts.StarterPack, OfferProducts.UnlockOf(DwarfHero.Config), OfferProducts.PackOf(ArcherHero.Config) })
+        foreach (
+            var offer in new[]
+            {
+                OfferProducts.StarterPack,
+                OfferProducts.UnlockOf(DwarfHero.Config),
+                OfferProducts.PackOf(ArcherHero.Config),
+            }
+        )
         {
             SpecialOfferPopupOverlay.Open(offer);
             Game.Run(0.6f);
