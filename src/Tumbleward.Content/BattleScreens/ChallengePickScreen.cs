@@ -15,8 +15,8 @@ public static class ChallengePickScreen
     public static Template<LevelUpgradeChallengeOverlay> Overlay =>
         Template.Of(root =>
         {
-            root.Dimmer();
-            var header = LevelUpScreens.AddHeader(root, top: 70, Palette.Premium);
+            root.Backdrop(Palette.Premium, Palette.Slate);
+            var header = LevelUpScreens.AddHeader(root, top: 70);
             var list = root.Well()
                 .Rounded(44)
                 .Inset(24, 260, 24, 330)

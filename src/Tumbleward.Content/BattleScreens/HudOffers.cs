@@ -43,7 +43,7 @@ internal static class HudOffers
         var clock = owned.Group("TimeLeft");
         var bar = clock.Bar(Palette.Go).Size(Side, 28).Bottom(-34);
 
-        var hand = free.PointingHand().Turned(-30).Hidden();
+        var hand = free.Group("Target").Size(0).At(-44, -24).PointingHand().Turned(-62).Scaled(0.8f).Hidden();
         var tutorial = hand.SceneObject.Add(new Tutorial { Id = TutorialIds.SpeedUp });
         free.SceneObject.Add(new DisplayTutorialOnlyIfNotCompleted { Tutorial = tutorial });
 

@@ -1,10 +1,12 @@
 using Tumbleward.Content.Stages;
+using Tumbleward.Content.Store;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Foundation.Extensions;
 using Tumbleward.Interface.Hud;
+using Tumbleward.Progression.Boosts;
 
 namespace Tumbleward.Content.BattleScreens;
 
@@ -45,7 +47,7 @@ public static class HudScreen
                         .Top(Margin)
                         .Left(Margin),
                     SpeedUpUi = root.SpeedUpControl().Top(Margin).Right(Margin),
-                    GameplayModifiersPanel = root.Column(gap: 12).Named("Modifiers").Top(176).Left(Margin).SceneObject,
+                    GameplayModifiersPanel = AddBoosts(root),
                     HeroRVButton = root.HeroOffer().Bottom(WallTop + 220).Left(Margin).Hidden(),
                     ConsumableCards = root.SpellBar().Bottom(WallTop + 30).Right(Margin).Hidden(),
                     RollBtn = root.Button(Palette.Go, "Hud.Roll").WithIcon("icons/die").Bottom(WallTop),
@@ -57,6 +59,9 @@ public static class HudScreen
                         new IngameWaveRushBar { Fill = rushBar.Fill, Txt = rushBar.Caption }
                     ),
                     MinibossWarning = AddWarning(warnings, "Hud.Miniboss", "icons/skull", Palette.Premium, top: 560),
+                    BuyConsumableSpellsPopup = root.SpellShop(),
+                    ConsumableSpellsProduct = SpellProducts.ConsumableSpells,
+                    ConsumableSpellsTutorialReward = SpellProducts.ConsumableSpellsTutorial,
                 }
             );
         });
@@ -79,6 +84,26 @@ public static class HudScreen
         var bar = root.Bar(Palette.Experience).Named("Experience").StretchWidth(206, 176).Height(64).Top(48);
         bar.Icon("badges/xp", 96).Left(-42);
         return bar.SceneObject.Add(new IngameXPBar { Fill = bar.Fill, Txt = bar.Caption });
+    }
+
+    private static SceneObject AddBoosts(SceneObject root)
+    {
+        var column = root.Column(gap: 12).Named("Modifiers").Top(170).Left(Margin + 8);
+        foreach (var type in Enum.GetValues<TimedBoostType>())
+        {
+            var mark = column.Group($"{type}").Size(104, 124);
+            var look = mark.Well().Hidden();
+            mark.SceneObject.Add(
+                new ActiveBoostMark
+                {
+                    Type = type,
+                    Look = look.SceneObject,
+                    Icon = look.Icon(side: 84).Top(8),
+                    TimeLeft = look.Bar(Palette.Go).Size(88, 26).Bottom(8).Fill,
+                }
+            );
+        }
+        return column.SceneObject;
     }
 
     private static SlotFxMessages AddMessages(SceneObject root)

@@ -31,20 +31,21 @@ public static class LevelUpScreens
     public static Template<LevelUpgradeMalusOverlay> Survival =>
         Template.Of(root =>
         {
-            var header = AddHeader(root, top: 170);
+            var header = AddHeader(root, top: 30);
+            header.Ribbon.Width(600);
             for (int i = 0; i < CardsInRow; i++)
             {
                 float x = (i - 1) * CardPitch;
-                root.SpellCard(i * DealSeconds).AtX(x).Top(440);
-                var malus = root.MalusCard((i + CardsInRow) * DealSeconds).AtX(x).Top(1150);
+                root.SpellCard(i * DealSeconds).AtX(x).Top(300);
+                var malus = root.MalusCard((i + CardsInRow) * DealSeconds).AtX(x).Top(1020);
                 malus.ScalingObject.Icon("badges/curse", 76).Top(-44).Right(10).Swaying();
             }
             return root.Add(
                 new LevelUpgradeMalusOverlay
                 {
-                    Controls = AddControls(root, header, buttonTop: 1590),
+                    Controls = AddControls(root, header, buttonTop: 1436),
                     Sources = Sources(),
-                    SubText = header.Owner.Text("LevelUp.MalusHint", TextSize.Body).Top(336),
+                    SubText = header.Owner.Text("LevelUp.MalusHint", TextSize.Body).AtMost(760).Top(196),
                 }
             );
         });

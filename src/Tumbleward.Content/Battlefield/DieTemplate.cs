@@ -18,12 +18,13 @@ public static class DieTemplate
             RollRotation = Curve.Smooth((0, 0), (0.3f, 0.45f), (0.6f, 0.82f), (0.88f, 0.995f), (1, 1)),
         };
 
-    public static Template<Dice> Die =>
-        Template.Of(root =>
-        {
-            root.Add(new SortingGroup { Order = Field.DieOrder });
-            return root.Add(new Dice { Styler = AddModel(root) });
-        });
+    public static Template<Dice> Die => Template.Of(Build);
+
+    public static Dice Build(SceneObject root)
+    {
+        root.Add(new SortingGroup { Order = Field.DieOrder });
+        return root.Add(new Dice { Styler = AddModel(root) });
+    }
 
     /// <summary>The die's look alone, with face 0 up. Under a canvas, scale its parent to the side in pixels.</summary>
     public static DieStyler AddModel(SceneObject parent)

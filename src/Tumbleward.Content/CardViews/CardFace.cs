@@ -75,8 +75,8 @@ internal sealed class CardFace
         float paperHeight = shape.Height - shape.PictureHeight - Foot;
         float foot = shape.HasStars ? StarsHeight : 6;
         float titleHeight = shape.HasDescription ? 78 : paperHeight - foot - 4;
-        float badgeSide = Math.Min(108, shape.Width * 0.3f);
-        var owner = Body.Disc(Palette.Well, badgeSide).Named("Owner").Top(-badgeSide * 0.3f).Left(-8).Hidden();
+        float badgeSide = Math.Min(shape.PictureHeight * 0.62f, shape.Width * 0.36f);
+        var owner = Body.Disc(Palette.Well, badgeSide).Named("Owner").Top(-badgeSide * 0.45f).Left(-8).Hidden();
         var stars = Paper.Row(gap: 0).Height(StarsHeight).Bottom(8);
         var shine = new Clip("bond_shine", 1.1f) { Loops = true }
             .Active(glow.SceneObject, (0, true))
@@ -91,6 +91,7 @@ internal sealed class CardFace
                 HeroName = shape.HasDescription
                     ? Paper.Text(size: 54).Plain(Palette.GainInk).StretchWidth(10).Top(titleHeight - 6)
                     : null,
+                NumberColor = shape == CardShape.Malus ? Plate.ShadeOf(Palette.Danger) : Palette.GainInk,
                 TitleBackgrounds = [plate],
                 Shades = [owner],
                 OwnerBadge = owner.SceneObject,
@@ -105,7 +106,7 @@ internal sealed class CardFace
                 ],
                 CompactBondingIndicator = Body.BondBadge(badgeSide * 0.85f)
                     .Top(shape.PictureHeight - badgeSide * 0.95f)
-                    .Right(2)
+                    .Left(-4)
                     .Hidden(),
                 Animator = Body.SceneObject.Add(new Animator { Unscaled = true }.While("Shine", shine)),
             }

@@ -25,6 +25,9 @@ public static class CardPictureLayouts
         var basic = frame.Group("Basic").Hidden();
         var single = frame.Group("SingleSide").Hidden();
         var several = frame.Group("AllSides").Hidden();
+        // The sides have their hero's colour, as has the card.
+        single.Patch(Palette.Well, Plate.Round);
+        several.Patch(Palette.Well).StretchWidth(-side * 0.1f).StretchHeight(-side * 0.02f);
         return frame.SceneObject.Add(
             new CardPictures
             {
@@ -32,7 +35,10 @@ public static class CardPictureLayouts
                     new LevelUpgradeCardContentHero
                     {
                         Portrait = hero.Icon(side: side).AtX(-side * 0.08f),
-                        Die = AddDie(hero.Group("Die").Size(0).At(side * 0.38f, -side * 0.27f), side * 0.37f),
+                        Die = AddDie(
+                            hero.Disc(Palette.Paper, side * 0.58f).At(side * 0.38f, -side * 0.25f),
+                            side * 0.33f
+                        ),
                         Sides = addHeroSides?.Invoke(hero) ?? [],
                     }
                 ),
@@ -42,7 +48,7 @@ public static class CardPictureLayouts
                 SingleSideContent = single.SceneObject.Add(
                     new LevelUpgradeCardContentSingleSide
                     {
-                        DiceSidePreview = single.SidePreview(side * 0.68f).AtY(-side * 0.03f),
+                        DiceSidePreview = single.SidePreview(side * 0.62f).AtY(-side * 0.03f),
                     }
                 ),
                 AllSidesContent = several.SceneObject.Add(
@@ -50,7 +56,7 @@ public static class CardPictureLayouts
                     {
                         Hat2 = Hat(several, count: 2, columns: 2, side * 0.5f),
                         Hat3 = Hat(several, count: 3, columns: 2, side * 0.41f),
-                        Hat6 = Hat(several, DieSides, columns: 3, side * 0.34f),
+                        Hat6 = Hat(several, DieSides, columns: 3, side * 0.33f),
                     }
                 ),
             }
@@ -74,7 +80,12 @@ public static class CardPictureLayouts
         var tilt = place.Stage(side);
         tilt.LocalEuler = new(-28, 0, 0);
         var turntable = tilt.AddChild("Turntable");
-        var turn = new Clip("die_turn", 7) { Loops = true }.Rotation(turntable, Axis.Y, (0, 30), (7, 390, Ease.Linear));
+        var turn = new Clip("die_turn", 7) { Loops = true }.Rotation(
+            turntable,
+            Axis.Y,
+            (0, -10),
+            (7, 350, Ease.Linear)
+        );
         turntable.Add(new ClipPlayer(turn) { PlaysOnEnable = true, Unscaled = true });
         return DieTemplate.AddModel(turntable);
     }

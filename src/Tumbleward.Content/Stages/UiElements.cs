@@ -28,6 +28,7 @@ public static class UiElements
             LevelUpScreens.Obtained,
             ChallengePickScreen.Overlay,
             BondScreen.Overlay,
+            VideoUpgradeScreen.Overlay,
             ReviveScreens.Standard,
             ReviveScreens.Survival,
             MenuNotices.Survival,

@@ -19,6 +19,8 @@ public static class SpellProducts
         )
         {
             CostOverride = new ProductDataCostOverrideConsumableSpellsGems(),
+            // The battle goes on at once, and must not be covered.
+            ShowsRewards = false,
         }.Build();
 
     public static ProductData ConsumableSpellsTutorial =>

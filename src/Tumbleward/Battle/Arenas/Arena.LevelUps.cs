@@ -10,6 +10,7 @@ using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Infrastructure.Sounds;
 using Tumbleward.Interface.Hud;
 using Tumbleward.Interface.LevelUps;
+using Tumbleward.Interface.VideoUpgrades;
 using Tumbleward.Live.Wheel;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Economy;
@@ -258,6 +259,8 @@ public sealed partial class Arena
         Main.Instance.ResumeTime();
         DiceArea.SetShadeActive(upgradeWaiting);
         DiceArea.SetRollAllowed(true);
+        if (!upgradeWaiting)
+            UiManager.Instance.HideOverlay<VideoUpgradeOverlay>();
         var hud = UiManager.Instance.ShowPanel<IngamePanel>();
         hud?.SetPanelElementsVisible(!upgradeWaiting);
         hud?.EnableConsumableSpellsInput();
@@ -268,5 +271,43 @@ public sealed partial class Arena
     {
         if (currentWaveIndex > 0 && Main.Instance.Ads is ZentorAdsVelsor { CanShowISOnWave: true } ads)
             ads.ShowInterstitial(Save.Level, PlacementISLevelWaves, () => Save.TimeOfLastWaveIS = Time.RealNow);
+    }
+
+    /// <summary>The rewarded-video offer of a new die or a die upgrade.</summary>
+    public IEnumerator<Wait> VideoUpgradeCo()
+    {
+        if (UiManager.Instance.ShowOverlay<VideoUpgradeOverlay>() is not { } overlay)
+            yield break;
+        overlay.SetUpgradeCount(upgradeCounter);
+        DiceArea.SetShadeActive(true);
+        var offersNewHero = overlay.GetChoiceType() == VideoUpgradeChoice.ChoiceType.NewHero;
+        yield return Wait.For(offersNewHero ? VideoUpgradeNewDiceCo(overlay) : VideoUpgradeUpgradeCo(overlay));
+        yield return Wait.RealSeconds(0.5f);
+        FinalizeUpgrade(xpUsed: true);
+    }
+
+    private static IEnumerator<Wait> AskForVideoUpgrade(VideoUpgradeOverlay overlay)
+    {
+        overlay.ShowChoice();
+        yield return overlay.WaitForCardChosen();
+        UiManager.Instance.HideOverlay(overlay);
+    }
+
+    private IEnumerator<Wait> VideoUpgradeNewDiceCo(VideoUpgradeOverlay overlay)
+    {
+        yield return Wait.For(AskForVideoUpgrade(overlay));
+        if (overlay.ChosenUpgrade is UpgradeDataDice chosen)
+            yield return Wait.For(DiceArea.AddDice(chosen.DiceFab));
+    }
+
+    private IEnumerator<Wait> VideoUpgradeUpgradeCo(VideoUpgradeOverlay overlay)
+    {
+        if (!DiceArea.TryGetSlot(overlay.GetChoiceDiceConfig(), out var slot))
+            yield break;
+        slot.PlayUpgrade();
+        yield return Wait.RealSeconds(0.76f);
+        yield return Wait.For(AskForVideoUpgrade(overlay));
+        if (overlay.ChosenUpgrade is UpgradeDataUpgrade chosen)
+            yield return Wait.For(slot.VideoUpgradeDice(chosen.Upgrade));
     }
 }

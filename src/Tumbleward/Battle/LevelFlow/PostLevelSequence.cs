@@ -5,6 +5,7 @@ using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.LevelEnd;
+using Tumbleward.Interface.LevelUps;
 using Tumbleward.Progression.Chests;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Rewards;
@@ -50,6 +51,7 @@ public sealed class PostLevelSequence(Arena arena, LevelResult result)
 
     private static EndOfLevelPanel OpenEndPanel()
     {
+        Ui.HideOverlay<LevelUpgradeOverlay>();
         return Ui.ShowPanel<EndOfLevelPanel>()
             ?? throw new InvalidOperationException("The end panel is not registered.");
     }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Boosts;
@@ -8,12 +9,15 @@ using static Tumbleward.Interface.Cards.SpellCardInfoBondingIndicatorCompact;
 namespace Tumbleward.Interface.Cards;
 
 /// <summary>The face of a card: its words, its hero's colours, its level and its bond.</summary>
-public sealed class SpellCardInfo : Component
+public sealed partial class SpellCardInfo : Component
 {
     private const float SecondsPerMinute = 60;
 
     public required Label Title { get; init; }
     public Label? Description { get; init; }
+
+    /// <summary>Sets the description's numbers off, as they are what a player compares.</summary>
+    public required Color NumberColor { get; init; }
 
     /// <summary>Takes the description's place on a new hero's card.</summary>
     public Label? HeroName { get; init; }
@@ -69,10 +73,16 @@ public sealed class SpellCardInfo : Component
         BoostIcon.SetActive(true);
     }
 
+    [GeneratedRegex(@"<[^>]*>|(?<number>[+x-]?\d+([.,]\d+)?(\s?%)?)")]
+    private static partial Regex TagOrNumber();
+
+    private string Emphasize(Match match) =>
+        match.Groups["number"].Success ? $"<color=#{NumberColor.ToHex()}>{match.Value}</color>" : match.Value;
+
     private void ShowWords(string title, string description, bool isHero)
     {
         Title.Text = title;
-        Description?.Text = isHero ? "" : description;
+        Description?.Text = isHero ? "" : TagOrNumber().Replace(description, Emphasize);
         HeroName?.Text = isHero ? description : "";
     }
 

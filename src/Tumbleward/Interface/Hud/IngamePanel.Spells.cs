@@ -4,6 +4,7 @@ using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.Spells;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Shop.Products;
 
 namespace Tumbleward.Interface.Hud;
 
@@ -17,6 +18,9 @@ public sealed partial class IngamePanel
     public event Action<HeroConfig>? ActivatedSpell;
 
     public required ConsumableSpellsList ConsumableCards { get; init; }
+    public required BuyConsumableSpellsShopProductView BuyConsumableSpellsPopup { get; init; }
+    public required ProductData ConsumableSpellsProduct { get; init; }
+    public required ProductData ConsumableSpellsTutorialReward { get; init; }
 
     /// <summary>The tutorial stops the game until a spell is cast, so it needs a bar that takes the tap.</summary>
     public bool CanShowTutorial => areElementsVisible && ConsumableCards.AcceptsInput;
@@ -54,12 +58,36 @@ public sealed partial class IngamePanel
             return false;
         Main.Instance.PauseTime();
         showingTutorial = true;
+        FillWithSpell(ConsumableSpellsTutorialReward, hero);
         ConsumableCards.ShowTutorial(hero);
         return true;
     }
 
     private static bool OwnsSpell(HeroInstance hero) =>
         hero.Config.ConsumableSpell is { } spell && hero.IsCardUnlocked(spell);
+
+    /// <summary>One product serves every spell. The stock is kept under the plain title, whatever the language.</summary>
+    private static void FillWithSpell(ProductData product, HeroConfig hero)
+    {
+        if (hero.ConsumableSpell is not { } spell)
+            return;
+        product.Rewards[0].RewardName = spell.Title;
+        product.Rewards[0].Image = product.ProductImage = spell.Icon;
+    }
+
+    private void OnBuySpells(HeroConfig hero)
+    {
+        Main.Instance.PauseTime();
+        FillWithSpell(ConsumableSpellsProduct, hero);
+        BuyConsumableSpellsPopup.SetActive(true);
+        BuyConsumableSpellsPopup.Init(ConsumableSpellsProduct, hero);
+    }
+
+    private void OnConsumableSpellsPurchaseSuccess(ProductData product)
+    {
+        BuyConsumableSpellsPopup.SetActive(false);
+        ConsumableCards.SetData(unlockedCards);
+    }
 
     private void OnActivateSpell(HeroConfig hero)
     {

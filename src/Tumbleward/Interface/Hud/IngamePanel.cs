@@ -100,6 +100,8 @@ public sealed partial class IngamePanel : PanelBase
         RollBtn.Clicked.Add(RollBtnClickedHandler);
         HeroRVButton.HeroAcquired += OnHeroAcquired;
         ConsumableCards.ActivateSpell += OnActivateSpell;
+        ConsumableCards.BuySpells += OnBuySpells;
+        BuyConsumableSpellsPopup.PurchaseSuccess += OnConsumableSpellsPurchaseSuccess;
     }
 
     protected override void OnEnabled()

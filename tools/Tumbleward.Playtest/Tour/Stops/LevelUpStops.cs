@@ -5,8 +5,10 @@ using Tumbleward.Content.Heroes.Knight;
 using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Content.Monsters;
 using Tumbleward.Desktop;
+using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.LevelUps;
 using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Playtest.Tour.Stops;
@@ -63,6 +65,35 @@ public sealed class LevelUpStops : TourStops
         Game.Spawn(1, 2, fab: Minibosses.Of(MinibossTypes.Chest)).Health.Kill();
         Game.WaitUntil(() => Game.Arena.IsChoosing);
         Game.Run(1);
+        Shoot();
+    }
+
+    public void LevelUpBond()
+    {
+        var bond = ArcherHero.Config.CardBonds[0];
+        Game.OpenMenu();
+        if (HeroManager.Instance.TryGetHero(ArcherHero.Config, out var archer))
+        {
+            HeroManager.Instance.UnlockCard(bond.LeftPair.CreateCardInstance(archer));
+            HeroManager.Instance.UnlockCard(bond.RightPair.CreateCardInstance(archer));
+        }
+        var board = Game.StartEmptyBattle(ArcherHero.Config).DiceArea;
+        var hero = board.GetAllDice()[0].HeroInstance;
+        board.StartRoutine(
+            board.ApplyCards([bond.LeftPair.CreateCardInstance(hero), bond.RightPair.CreateCardInstance(hero)])
+        );
+        Game.WaitUntil(UiManager.Instance.IsOverlayActive<LevelUpgradeBondOverlay>);
+        Game.Run(0.7f);
+        Shoot();
+        Game.Run(1.3f);
+        Shoot("level-up-bond-outcome");
+    }
+
+    public void LevelUpVideo()
+    {
+        var arena = Game.StartEmptyBattle(MageHero.Config);
+        arena.StartRoutine(arena.VideoUpgradeCo());
+        Game.Run(1.5f);
         Shoot();
     }
 

@@ -1,0 +1,163 @@
+using Tumbleward.Battle.Arenas;
+using Tumbleward.Battle.DiceBoard;
+using Tumbleward.Battle.LevelFlow;
+using Tumbleward.Battle.Plans;
+using Tumbleward.Content;
+using Tumbleward.Content.Heroes.Archer;
+using Tumbleward.Content.Stages;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Events;
+using Tumbleward.Infrastructure.MissionEvents;
+using Tumbleward.Infrastructure.Remote;
+using Tumbleward.Interface.Hud;
+
+namespace Tumbleward.Tests.Interface;
+
+public sealed class HudTests : BattleTest
+{
+    private IngamePanel Hud => Game.Hud;
+
+    [Fact]
+    public void The_hud_follows_experience_waves_and_the_survival_timer()
+    {
+        Game.StartEmptyBattle(ArcherHero.Config);
+        Arena.AwardXP(2);
+        Assert.True(Game.Shows($"2/{Arena.GetXPGoal()}"));
+
+        SharedValues.WaveCounter.Value = new(7, 5);
+        Assert.Equal("Wave 5 / 5", Hud.WaveText.PlainText);
+
+        SharedValues.SurvivalTimer.Value = 125.7f;
+        SharedValues.WaveCounter.Value = new(3, -1);
+        Assert.Equal("Survive 2 : 05", Hud.WaveText.PlainText);
+    }
+
+    [Fact]
+    public void The_settings_pause_the_battle_until_they_are_closed()
+    {
+        Game.StartEmptyBattle(ArcherHero.Config);
+
+        Game.Click("pause");
+        Assert.True(Main.Instance.IsPaused);
+
+        Game.Click("close");
+        Game.WaitUntil(() => !Main.Instance.IsPaused);
+    }
+
+    [Fact]
+    public void The_roll_button_rolls_charged_dice_also_after_a_level_up()
+    {
+        var slot = SlotOf(StartWith(ArcherHero.Config));
+        Assert.False(Game.CanClick("Hud.Roll"));
+        Game.WaitUntil(() => slot.CurrentState == DiceSlot.State.Charged);
+        Arena.AwardXP(999);
+        Game.WaitForChoice();
+        Arena.DismissChoice();
+
+        Game.Click("Hud.Roll");
+
+        Assert.False(Game.CanClick("Hud.Roll"));
+        Game.WaitUntil(() => !slot.IsDiceOnGround, atMostSeconds: 1);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_wave_rush_warns_then_counts_down_and_is_cleared_unless_the_castle_falls(bool falls, int cleared)
+    {
+        Game.StartEmptyBattle(ArcherHero.Config);
+        int reports = 0;
+        GameMoments.WaveRushCleared.OnInvoked += () => reports++;
+        var wave = new PlannedWave();
+        wave.AddRemainingTime(12.345f);
+
+        Hud.PrepareWaveRush(wave);
+        Game.Run(2.9f);
+        Assert.True(Game.Shows("Wave rush!"));
+        Game.Run(0.6f);
+        Assert.True(Game.Shows("12:34") && !Game.Shows("Wave rush!"));
+
+        if (falls)
+        {
+            Board.Health.Kill();
+            Game.Click("Revive.Decline");
+        }
+        wave.OnTimeRunning(20);
+        Game.Run(0.5f);
+        Assert.Equal(cleared, reports);
+    }
+
+    [Fact]
+    public void Messages_overlap_and_only_ten_are_kept_for_later()
+    {
+        Game.StartEmptyBattle();
+        Hud.DisplayMessage(3, "Nowhere");
+        for (int message = 0; message < 12; message++)
+            Hud.DisplayMessage(message % 3, "Twice");
+        Assert.Equal(12, Hud.SceneObject.FindAllInChildren<SlotFxMessage>().Count);
+
+        Game.Run(1.3f);
+
+        Assert.Empty(Hud.SceneObject.FindAllInChildren<SlotFxMessage>());
+        Assert.Equal(10, Hud.SceneObject.FindAllInChildren<SlotFxMessage>(includeInactive: true).Count);
+    }
+
+    [Fact]
+    public void Double_speed_is_free_once_can_be_switched_and_then_costs_a_video()
+    {
+        Game.OpenMenu(level: 5);
+        Game.StartEmptyBattle(ArcherHero.Config);
+
+        Game.Click("FreeSpeed");
+        Assert.Equal(2, Time.Scale);
+        Game.Click("ToggleSpeed");
+        Assert.Equal(1, Time.Scale);
+        Assert.True(Game.Shows("10:00"));
+
+        SpeedUpController.Instance.TimeLeft = 0;
+        Game.Click("VideoSpeed");
+        Game.Run(2.5f);
+        Assert.Equal(2, Time.Scale);
+
+        Arena.AwardXP(999);
+        Game.WaitForChoice();
+        Game.Click("ToggleSpeed");
+        Assert.Equal(0, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData("2_6", false)]
+    [InlineData("6_ 1", false)]
+    [InlineData("6__1", true)]
+    public void A_hero_is_offered_for_a_video_in_the_listed_waves(string waves, bool isOffered)
+    {
+        Game.OpenMenu(level: 30);
+        Game.StartBattle([ArcherHero.Config], level: 1);
+        DVR.HeroRvIngameWaves.Value = waves;
+        Hud.SetPanelElementsVisible(true);
+        Assert.Equal(isOffered, Hud.HeroRVButton.IsRunning);
+        if (!isOffered)
+            return;
+
+        Game.Click(Hud.HeroRVButton);
+        Game.Run(2.5f);
+
+        Assert.Equal(2, Board.GetAllDice().DistinctBy(die => die.HeroConfig).Count());
+    }
+
+    [Theory]
+    [InlineData(GameModes.Standard, "Revive.Accept", GameState.Ingame)]
+    [InlineData(GameModes.Survival, "Revive.Accept", GameState.Ingame)]
+    [InlineData(GameModes.Standard, "Revive.Decline", GameState.LevelFailed)]
+    public void The_revive_offer_decides_whether_the_level_goes_on(GameModes mode, string answer, GameState outcome)
+    {
+        Game.StartBattle([ArcherHero.Config], mode);
+        Board.Health.Kill();
+
+        Game.Click(answer);
+        Game.WaitUntil(() => !Arena.IsReviveOffered);
+
+        Assert.Equal(outcome, State);
+        Assert.False(Game.CanClick(answer));
+    }
+}
