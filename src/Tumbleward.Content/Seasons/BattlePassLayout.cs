@@ -1,3 +1,4 @@
+using Tumbleward.Content.Store;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Rendering;
@@ -62,6 +63,11 @@ public static class BattlePassLayout
         var bar = header.Bar(Palette.Gold).Size(700, 64).Top(232);
         var footer = root.Well().Rounded(0).StretchWidth(-10).Height(FooterHeight + 10).Bottom(-10);
         footer.BackButton((BattlePassUI it) => it.Hide()).Left(50).AtY(6);
+        var actions = footer.Row().StretchWidth(left: 224, right: 40).AtY(6);
+        var claimAll = actions
+            .Button(Palette.Confirm, "BattlePass.ClaimAll", (BattlePassUI it) => it.OnClaimAllButtonClicked())
+            .Width(400);
+        PremiumOffer(actions);
         return root.Add(
             new BattlePassUI
             {
@@ -76,10 +82,21 @@ public static class BattlePassLayout
                 InfiniteReward = endReward,
                 CurrentLevelText = Number(Medal(bar, Palette.Go, 112).Left(-70)),
                 Progress = ProgressOn(bar, Medal(bar, Palette.Slate, 112).Right(-70), BattlePassUI.OldProgressKey),
-                ClaimAllButton = footer
-                    .Button(Palette.Confirm, "BattlePass.ClaimAll", (BattlePassUI it) => it.OnClaimAllButtonClicked())
-                    .Width(520)
-                    .AtY(6),
+                ClaimAllButton = claimAll,
+            }
+        );
+    }
+
+    private static void PremiumOffer(LinearLayout row)
+    {
+        var buy = row.Button(Palette.Go, "BattlePass.Premium").Named("BuyPremium").Size(400, 150).Pulsing();
+        buy.Caption.FontSize = TextSize.Normal;
+        buy.SceneObject.Add(
+            new BattlePassOfferView
+            {
+                Offer = PowerProducts.PremiumPass,
+                PurchaseButton = buy,
+                ProductPrice = buy.Subcaption(),
             }
         );
     }

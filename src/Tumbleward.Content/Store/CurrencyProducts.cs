@@ -56,11 +56,23 @@ public static class CurrencyProducts
             {
                 Limits = new TicketsPurchaseLimitationData { MinDay = FirstTicketDay },
             }.Build(),
-            new ProductDesign("skip_tickets", "currencies/skip_ticket", InCoins(300), SkipTickets(5))
+            new ProductDesign(
+                "tickets_15",
+                Beside("chests/prize_open", "shop/tickets", 0.55f),
+                InGems(210),
+                Tickets(15)
+            )
             {
-                CostIncrement = 50,
+                Limits = new TicketsPurchaseLimitationData { MinDay = FirstTicketDay },
             }.Build(),
         ];
+
+    public static ProductData VideoSkips =>
+        new ProductDesign("skip_tickets", "currencies/skip_ticket", InCoins(300), SkipTickets(5))
+        {
+            CostIncrement = 50,
+            Card = ShopCards.Banner,
+        }.Build();
 
     public static ProductData FreeGift =>
         new ProductDesign("free_gift", "icons/gift", Free, Gems(15), Coins(100))

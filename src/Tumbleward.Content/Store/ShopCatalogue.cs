@@ -76,12 +76,16 @@ public static class ShopCatalogue
             ),
             Banners("Chests", ShopStyles.Chests, PowerProducts.GearChests),
             Tiles("Training", ShopStyles.Training, PowerProducts.Training),
-            Tiles("Shards", ShopStyles.Premium, PowerProducts.ShardPacks),
+            Banners("Shards", ShopStyles.Premium, PowerProducts.ShardPacks),
             Banners("Pets", ShopStyles.Deals, PowerProducts.Pets),
             Banners("Perks", ShopStyles.Perks, PowerProducts.Perks),
             Shelf("Gems", ShopStyles.Gems, CurrencyProducts.GemPacks),
             Shelf("Coins", ShopStyles.Coins, CurrencyProducts.CoinPacks),
-            Shelf("Tickets", ShopStyles.Tickets, [.. CurrencyProducts.TicketPacks, CurrencyProducts.FreeGift]),
+            Shelf(
+                "Tickets",
+                ShopStyles.Tickets,
+                [.. CurrencyProducts.TicketPacks, CurrencyProducts.VideoSkips, CurrencyProducts.FreeGift]
+            ),
             SoldElsewhere(),
         ];
 

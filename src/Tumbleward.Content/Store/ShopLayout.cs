@@ -11,7 +11,6 @@ public static class ShopLayout
 {
     private const float AwningHeight = 196;
     private const int AwningStripes = 9;
-    private const int RowsPerShelf = 3;
 
     /// <summary>The shop outside the menu.</summary>
     public static Template<ShopScreenView> Screen =>
@@ -23,14 +22,14 @@ public static class ShopLayout
             return shop;
         });
 
-    /// <summary>Rows of up to three cards.</summary>
+    /// <summary>A row of three tiles over up to three banners.</summary>
     public static Template<LocalizedShopSectionView> Shelf =>
         Template.Of(root =>
             root.Add(
                 new LocalizedShopSectionView
                 {
                     SectionTitle = Title(root),
-                    ProductsContainers = [.. Enumerable.Range(0, RowsPerShelf).Select(_ => root.Row().SceneObject)],
+                    ProductsContainers = [root.Row().SceneObject, root.Column(gap: 28).SceneObject],
                 }
             )
         );

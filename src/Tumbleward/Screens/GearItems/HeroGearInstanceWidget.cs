@@ -43,7 +43,8 @@ public class HeroGearInstanceWidget : Widget<InventoryItemInstance>
         HideParticles();
         NameLabel?.Localize(Data.LocalizationId);
         RarityLabel?.Localize(Data.Rarity.LocalizationId);
-        RarityLabel?.Color = Tile.Frame.Color = Data.Rarity.Color;
+        RarityLabel?.Color = Data.Rarity.Color;
+        Tile.Frame.Color = Data.Rarity.Color;
         Tile.GearIcon.Sprite = Data.Sprite;
 
         var equipment = Data as EquipmentInstance;

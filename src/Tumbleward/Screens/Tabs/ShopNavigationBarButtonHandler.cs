@@ -21,6 +21,7 @@ public sealed class ShopNavigationBarButtonHandler : NavigationBarButtonHandler
 
     private bool goToTickets;
     private SceneObject? tutorialTarget;
+    private Signal? awaitedPress;
 
     public required MainPanelPageShop Page { get; init; }
     public required SceneObject NotificationPip { get; init; }
@@ -57,12 +58,7 @@ public sealed class ShopNavigationBarButtonHandler : NavigationBarButtonHandler
         if (teaches && Toggle.IsOn)
             StartRoutine(WaitAndScroll());
         else if (teaches)
-            OverlayTutorialManager.Instance.TryPlay(
-                Tutorial.Id,
-                SceneObject,
-                Toggle.OnClick,
-                framesToWaitBeforeMovingOnToNextStep: FramesToFindTarget
-            );
+            PointAt(SceneObject, Toggle.OnClick, FramesToFindTarget);
         else if (goToTickets)
             StartRoutine(WaitAndScrollTickets());
     }
@@ -145,7 +141,7 @@ public sealed class ShopNavigationBarButtonHandler : NavigationBarButtonHandler
         for (int frame = 0; frame < FramesToFindTarget && !tutorialTarget.IsAlive(); frame++)
             yield return Wait.Frame;
         if (tutorialTarget.OrNull()?.FindInParents<Button>() is { } button)
-            OverlayTutorialManager.Instance.TryPlay(Tutorial.Id, button.SceneObject, button.Clicked);
+            PointAt(button.SceneObject, button.Clicked, framesAfter: 1);
     }
 
     private IEnumerator<Wait> WaitAndScrollTickets()
@@ -153,6 +149,16 @@ public sealed class ShopNavigationBarButtonHandler : NavigationBarButtonHandler
         goToTickets = false;
         yield return Wait.Frames(FramesBeforeScrolling);
         Page.Shop.GoToBottom();
+    }
+
+    /// <summary>Every refresh asks for the current step, which needs adding only once.</summary>
+    private void PointAt(SceneObject target, Signal press, int framesAfter)
+    {
+        var tutorials = OverlayTutorialManager.Instance;
+        if (awaitedPress == press && tutorials.IsPlayingAnyTutorial)
+            return;
+        awaitedPress = press;
+        tutorials.TryPlay(Tutorial.Id, target, press, framesToWaitBeforeMovingOnToNextStep: framesAfter);
     }
 
     private void GoToBottom(UIShopBottomTrigger trigger)

@@ -106,7 +106,7 @@ public sealed class ShopStops : TourStops
 
     private ShopScreenView OpenShop(int level)
     {
-        Game.OpenMenu(level);
+        Game.OpenMenu(level, daysLater: 1);
         var save = SaveGameManager.Instance;
         save.UnlockPet(PetCatalogue.Crow, equip: false, isOnCastlePage: false);
         (save.Coins, save.Gems) = (1240, 480);
