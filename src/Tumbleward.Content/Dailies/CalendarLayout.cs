@@ -85,7 +85,7 @@ internal static class CalendarLayout
     {
         var future = Card(root, "Future", color, Palette.Paper);
         var today = Card(root, "Today", Palette.Go, Palette.Paper);
-        var shine = today.Group("Shine").Inset(22, HeadHeight + 6, 22, 38).Clipping();
+        var shine = today.Group("Shine").Inset(27, HeadHeight + 11, 27, 43).Clipping();
         shine.Sunburst(1000, Palette.Gold.WithAlpha(0.9f));
         today.Highlight(Palette.Confirm).Breathing(seconds: 1);
 

@@ -27,7 +27,7 @@ internal static class ChestTrackLayout
     )
     {
         var well = page.Panel(Palette.Slate).Named("Track").Rounded(32).Height(Height).Top();
-        var stretches = well.Row(gap: 0).Inset(left: 130, right: 86);
+        var stretches = well.Row(gap: 0).Inset(left: 122, right: 86);
 
         well.Icon(medal, 116).Left(26).AtY(52).Swaying(4, seconds: 3);
         well.Text(caption, TextSize.Small).Size(156, 44).Left(6).AtY(-18);
@@ -47,12 +47,12 @@ internal static class ChestTrackLayout
     private static UIDailyFeaturesChestCheckpoint BuildCheckpoint(SceneObject root)
     {
         root.Size(0, Height).Flex();
-        var bar = root.Bar(Palette.Go).StretchWidth(left: 18, right: 18).Height(40).AtY(BarY - 6);
+        var bar = root.Bar(Palette.Go).StretchWidth(left: 34, right: 28).Height(40).AtY(BarY - 6);
         var post = root.Group("Post").Size(0).AtFraction(1, 0.5f);
         var indicator = post.Group("Ready").Size(ChestSide).AtY(36);
         indicator.Glow(230, Palette.Gold);
         indicator.Sunburst(230);
-        var label = post.Disc(Palette.Paper, 64).Width(88).AtY(BarY - 6).InkText(size: 40).Inset(8, 2, 8, 6);
+        var label = post.Disc(Palette.Paper, 64).Width(80).AtY(BarY - 6).InkText(size: 40).Inset(8, 2, 8, 6);
 
         var chest = post.Group("Chest").Size(ChestSide).AtY(36);
         var body = chest.Group("Body").Pivoted(0.5f, 0.1f);

@@ -42,7 +42,6 @@ public static class MissionCatalogue
                     DefeatFast,
                     DefeatTanks,
                     ClearRush,
-                    OpenMonsterChest,
                     FireShots,
                     PickSpell,
                     GrowFace,
@@ -87,11 +86,6 @@ public static class MissionCatalogue
     /// <summary>Hard, since the next level with a rush can be three wins away.</summary>
     public static MissionFactory ClearRush =>
         Asset.Of(() => Counting(GameMoments.WaveRushCleared, "icons/flag").In(Hard));
-
-    public static MissionFactory OpenMonsterChest =>
-        Asset.Of(() =>
-            Counting(GameMoments.EnemyChestOpened, "chests/prize", check: new EnemyChestCompletionCheck()).In(Hard)
-        );
 
     public static MissionFactory FireShots =>
         Asset.Of(() =>

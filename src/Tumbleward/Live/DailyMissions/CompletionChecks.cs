@@ -1,4 +1,3 @@
-using Tumbleward.Battle.Enemies;
 using Tumbleward.BattleContent.Pets;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.MissionEvents;
@@ -14,14 +13,6 @@ namespace Tumbleward.Live.DailyMissions;
 public sealed class CastleUpgradeCompletionCheck : IMissionCompletionCheck
 {
     public bool CanBeCompleted() => SaveGameManager.Instance.IsCastleUnlocked;
-}
-
-/// <summary>Only minibosses drop chests.</summary>
-public sealed class EnemyChestCompletionCheck : IMissionCompletionCheck
-{
-    public bool CanBeCompleted() =>
-        Enum.GetValues<MinibossTypes>()
-            .Any(type => Main.Instance.Variables.GetMinibossLevelAppearance(type) <= SaveGameManager.Instance.Level);
 }
 
 public sealed class EquipPetMissionCompletionCheck : IMissionCompletionCheck

@@ -1,4 +1,5 @@
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Live.Meta;
 
 namespace Tumbleward.Live.Wheel;
 
@@ -13,6 +14,8 @@ public sealed class UIWheelOfFortuneOpenButton : Component
     public void Initialize(WheelOfFortuneParameters parameters)
     {
         clock = new FreeSpinClock(parameters);
+        MetaServices.PackageAnalyticsInstalled(MetaPackages.WheelOfFortune.Id);
+        MetaServices.PackageAnalyticsEnabled(MetaPackages.WheelOfFortune.Id, parameters.Enabled);
         Refresh();
     }
 

@@ -4,6 +4,7 @@ using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.Panels;
 using Tumbleward.Interface.Wallets;
+using Tumbleward.Live.Meta;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Services.Proxy;
 
@@ -69,6 +70,7 @@ public sealed class UIWheelOfFortunePanel : PanelBase, IWalletPanel
 
     public void OnSpinRewarded()
     {
+        MetaServices.PackageAnalyticsTriggered(MetaPackages.WheelOfFortune.Id);
         Main.Instance.Analytics.SpinWheelUsed("rv");
         currentSpinCount++;
         Wheel.Spin();
@@ -87,6 +89,8 @@ public sealed class UIWheelOfFortunePanel : PanelBase, IWalletPanel
         FreeSpinButton.Interactable = hasSpinsLeft && isFree && !Wheel.IsSpinning;
         FreeSpinButton.SetActive(hasSpinsLeft);
         SpinToWinText.SetActive(isFree);
+        if (!isFree && !RvSpinButton.SceneObject.ActiveSelf)
+            MetaServices.PackageAnalyticsSuggested(MetaPackages.WheelOfFortune.Id, true);
         RvSpinButton.SetActive(hasSpinsLeft && !isFree);
         RvSpinButton.Interactable = !Wheel.IsSpinning;
         NextFreeSpinTexts.SetActive(!isFree);
@@ -106,6 +110,7 @@ public sealed class UIWheelOfFortunePanel : PanelBase, IWalletPanel
 
     protected override void OnDisabled()
     {
+        MetaServices.PackageAnalyticsSuggested(MetaPackages.WheelOfFortune.Id, false);
         Wheel.Spinning -= OnWheelSpinning;
         HasFinished = true;
         VisibilityChanged?.Invoke(false);

@@ -1,0 +1,213 @@
+using Tumbleward.Content;
+using Tumbleward.Content.Dailies;
+using Tumbleward.Engine.Localization;
+using Tumbleward.Engine.Storage;
+using Tumbleward.Infrastructure.MissionEvents;
+using Tumbleward.Live.DailyMissions;
+using Tumbleward.Live.DailyRewards;
+using Tumbleward.Live.Meta;
+using Tumbleward.Screens.Dailies;
+using Tumbleward.Screens.MainMenu;
+using static Tumbleward.Content.Dailies.MissionCatalogue;
+
+namespace Tumbleward.Tests.Live;
+
+public sealed class DailyMissionsTests : DailiesTest
+{
+    [Fact]
+    public void TheButtonAndTheMissionsAppearAtLevelTwoWithoutARestart()
+    {
+        Game.OpenMenu(level: 1);
+        Locales.Selected = Locale.Spanish;
+        Assert.False(Manager.IsInitialized || Game.CanClick("calendar"));
+        Assert.Empty(Manager.Missions);
+
+        Save.OnLevelDone(0, 0, 0, 0, 0, "");
+        Game.Run(0.5f);
+
+        Assert.True(Game.CanClick("calendar"));
+        Assert.Equal([10, 10, 20, 20, 30, 30], Manager.Missions.Select(mission => mission.Reward));
+        Assert.Equal([30, 60, 90, 120], MissionTrack.Checkpoints.Select(chest => chest.PointsRequired));
+        Assert.Matches(
+            "(?s)InternalPackage:DailyMissions:5:Installed.*InternalPackage:DailyMissions:5:Enabled",
+            AnalyticsLog
+        );
+    }
+
+    [Fact]
+    public void EvenABeginnerGetsSixFreshMissionsOfSixGroupsEveryDay()
+    {
+        Game.OpenMenu();
+        for (int day = 0; day < 100; day++)
+        {
+            var yesterday = MissionIds;
+            Manager.GenerateNewMissions();
+            Assert.Equal(6, Manager.Missions.DistinctBy(mission => mission.Group).Count());
+            Assert.Empty(MissionIds.Intersect(yesterday));
+        }
+        Assert.Empty(Game.Complaints);
+    }
+
+    [Fact]
+    public void EveryMissionHasItsOwnIdAPictureAndANameThatFitsInBothLanguages()
+    {
+        Game.OpenMenu();
+        Game.OpenDailies(DailyFeatures.DailyMissions);
+        foreach (var locale in Locales.Available)
+        {
+            Locales.Selected = locale;
+            var all = MissionTuning.Tiers.SelectMany(tier => Creator.GetAllMissions("Test", tier)).ToList();
+            Assert.Distinct(all.Select(mission => mission.Id));
+            Assert.All(all, mission => Assert.True(mission.Icon?.Exists, mission.Id));
+            foreach (var page in all.Chunk(6))
+            {
+                Manager.SetMissions(page, reset: true);
+                Game.Step(2);
+                Assert.Empty(Game.OverflowingTexts());
+            }
+        }
+    }
+
+    [Fact]
+    public void ClaimedMissionsFillTheTrackAndOneTapOpensEveryChestReached()
+    {
+        BeginDayWith(DefeatMonsters, WinUnscathed, WinWithTeam, UpgradeThatHero, ClearRush);
+        Manager
+            .Missions.Where(mission => mission.Reward == 30)
+            .Take(2)
+            .ToList()
+            .ForEach(mission => mission.ForceCompleted());
+        Game.OpenDailies(DailyFeatures.DailyMissions);
+        Game.Click("DailyMissions.Claim");
+        Game.Click("DailyMissions.Claim");
+        Assert.Equal(60, MissionTrack.Points);
+
+        int gems = Save.Gems;
+        OpenChest(3);
+
+        Assert.Equal([true, true, false, false], Game.DailyChests.Select(chest => chest.Animator.IsInState("Opened")));
+        Game.Click(Game.DailyChests[2].Button);
+        Game.Restart();
+        Assert.Equal((gems + 3, 60, 2), (Save.Gems, MissionTrack.Points, Manager.ClaimedMissionsCount));
+        Assert.False(Manager.HasAnythingToClaim);
+    }
+
+    [Fact]
+    public void GoClosesThePopupAndTurnsToTheMissionsPage()
+    {
+        BeginDayWith(UpgradeHeroes);
+        Game.OpenDailies(DailyFeatures.DailyMissions);
+
+        Game.Click("DailyMissions.Go");
+        Game.Run(0.5f);
+
+        Assert.Equal((false, MainPanelPage.PageID.Heroes), (IsPopupOpen, Game.Menu.CurrentPage));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void MidnightWaitsOnTheFightPageForWhatIsUnclaimed(bool claims)
+    {
+        BeginDayWith(LogIn, DefeatMonsters, WinUnscathed, WinWithTeam);
+        var yesterday = MissionIds;
+        Game.GoToTab(MainPanelPage.PageID.Heroes);
+        PassMidnight();
+        Locales.Selected = Locale.Spanish;
+        Assert.False(IsPopupOpen);
+
+        Game.GoToTab(MainPanelPage.PageID.Fight);
+        Game.Run(1.5f);
+        Assert.Equal(yesterday, MissionIds);
+        Assert.True(Game.Shows(Texts.Get("DailyMissions.TimeOut")) && Game.Shows("Visita tu castillo"));
+        Assert.False(Game.CanClick("DailyMissions.Go"));
+
+        if (claims)
+            Game.Click("DailyMissions.Claim");
+        else
+            ClosePopup();
+        Game.Run(1.1f);
+
+        Assert.Empty(MissionIds.Intersect(yesterday));
+        Assert.Equal((0, false), (MissionTrack.Points, Manager.DayEndedButThereAreStillThingsToClaim));
+    }
+
+    [Fact]
+    public void MissionsAboutOtherMissionsCountEachOnceHoweverOftenTheListIsRestored()
+    {
+        BeginDayWith(LogIn, ClearRush, WatchVideos, DefeatTanks, CompleteSome, CompleteAll);
+        GameMoments.WaveRushCleared.Invoke();
+        Game.Restart();
+        Assert.Equal(2, Manager.CompletedMissionsCount);
+
+        GameMoments.RVWatched.Invoke();
+        Game.Restart();
+        Assert.Equal(4, Manager.CompletedMissionsCount);
+
+        Manager.Missions.Single(mission => mission.Id == FirstOf(DefeatTanks).Id).ForceCompleted();
+        Assert.Equal(6, Manager.CompletedMissionsCount);
+    }
+
+    [Fact]
+    public void UnfinishedMissionsCanBeKeptForAnotherDay()
+    {
+        Game.OpenMenu();
+        Manager.KeepNotCompletedMissionsForNextDay = true;
+        Manager.Missions[0].ForceCompleted();
+        var kept = Manager.Missions.Where(mission => !mission.IsCompleted).Select(mission => mission.Id).ToList();
+        var yesterday = MissionIds;
+
+        Manager.GenerateNewMissions();
+
+        Assert.Equal(kept, yesterday.Intersect(MissionIds));
+        Assert.Equal([10, 10, 20, 20, 30, 30], Manager.Missions.Select(mission => mission.Reward));
+    }
+
+    [Fact]
+    public void AReplacementTakesTheSamePlaceAndIsNeverOnTheListAlready()
+    {
+        BeginDayWith(DefeatWeak, DefeatFast, WinUnscathed);
+        var before = MissionIds;
+        Manager.ReplaceMission(Manager.Missions[0], filter: mission => mission.Id == before[1]);
+        Assert.Equal(before, MissionIds);
+
+        string tanks = FirstOf(DefeatTanks).Id;
+        Manager.ReplaceMission(Manager.Missions[0], filter: mission => mission.Id == tanks);
+        Assert.Equal([tanks, before[1], before[2]], MissionIds);
+        Game.Restart();
+        Assert.Contains(tanks, MissionIds);
+    }
+
+    [Fact]
+    public void UnreadableStateIsLoggedAndReadAsAbsent()
+    {
+        Game.OpenMenu();
+        Preferences.SetString(DailyMissionManager.SaveKey, "{\"currentMissions\": 7");
+        Preferences.SetString(DayManager.FirstLaunchPrefKey, "99999999999999999999");
+
+        Game.Restart(after: TimeSpan.FromDays(3));
+
+        Assert.Equal((6, 1), (Manager.Missions.Count, DayManager.Instance.TotalDays));
+        Assert.Equal(2, Game.Complaints.Count(complaint => complaint.Contains("counts as absent")));
+    }
+
+    [Fact]
+    public void APackageReportsEnabledOnceAndTriggeredOnlyAfterASuggestion()
+    {
+        MetaServices.RegisterPackage(new("test", "Test", "A Test", "1"));
+        MetaServices.ResetInstance();
+        MetaServices.PackageAnalyticsTriggered("test");
+        foreach (bool enabled in new[] { true, true, false, true })
+            MetaServices.PackageAnalyticsEnabled("test", enabled);
+        MetaServices.PackageAnalyticsSuggested("test", true);
+        MetaServices.PackageAnalyticsTriggered("test");
+        Assert.DoesNotContain("A_Test", AnalyticsLog);
+
+        MetaServices.Init();
+
+        Assert.Equal(
+            ["Enabled", "Enabled", "Suggested", "Triggered"],
+            AnalyticsLog.Split("InternalPackage:A_Test:1:").Skip(1).Select(rest => rest[..rest.IndexOf('"')])
+        );
+    }
+}

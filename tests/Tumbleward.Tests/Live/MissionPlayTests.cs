@@ -1,0 +1,124 @@
+using Tumbleward.Battle.Enemies;
+using Tumbleward.Battle.Levels;
+using Tumbleward.Battle.Projectiles;
+using Tumbleward.Content;
+using Tumbleward.Content.Cards;
+using Tumbleward.Content.Heroes.Archer;
+using Tumbleward.Content.Heroes.Mage;
+using Tumbleward.Content.Pets;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Live.Missions;
+using Tumbleward.Progression.Cards;
+using Tumbleward.Progression.Heroes;
+using static Tumbleward.Content.Dailies.MissionCatalogue;
+
+namespace Tumbleward.Tests.Live;
+
+/// <summary>Each kind of mission, and the real play that advances it.</summary>
+public sealed class MissionPlayTests : DailiesTest
+{
+    /// <summary>It has monsters of every size, and a rush.</summary>
+    private const int Level = 4;
+
+    public static TheoryData<string> Plays => [.. Table.Keys];
+
+    private static Dictionary<string, (Action<MissionPlayTests> Play, Func<MissionFactory[]> Advances)> Table =>
+        new()
+        {
+            ["Win a battle"] = (
+                test => test.WinABattle(),
+                () =>
+                    [
+                        DefeatMonsters,
+                        DefeatWeak,
+                        DefeatRegular,
+                        DefeatFast,
+                        DefeatTanks,
+                        ClearRush,
+                        FireShots,
+                        PickSpell,
+                        GrowFace,
+                        GrowFaceOfKind,
+                        GrowHeroFace,
+                        PlayWithHero,
+                        WinWithHero,
+                        PlayWithTeam,
+                        WinWithTeam,
+                        WinUnscathed,
+                        PlayWithPet,
+                        PlayWithThatPet,
+                    ]
+            ),
+            ["Level a hero up"] = (_ => LevelAHeroUp(), () => [UpgradeHeroes, UpgradeThatHero]),
+            ["Watch a video"] = (test => test.WatchAVideo(), () => [WatchVideos]),
+            ["Finish a day"] = (_ => FinishADay(), () => [LogIn, CompleteSome, CompleteAll]),
+        };
+
+    [Theory]
+    [MemberData(nameof(Plays))]
+    public void PlayAdvancesTheMissionsAboutIt(string play)
+    {
+        Game.OpenMenu(Level);
+        var (act, advances) = Table[play];
+        var listening = advances().Select(factory => (factory.Name, Missions: ListenToAllOf(factory))).ToList();
+
+        act(this);
+
+        Assert.Empty(
+            listening
+                .Where(kind => kind.Missions.All(mission => mission.ProgressionAmount == 0))
+                .Select(kind => kind.Name)
+        );
+    }
+
+    private static IMission[] ListenToAllOf(MissionFactory factory)
+    {
+        var missions = factory.GetAllPossibleMissions("Test", factory.Objectives[0].Tier);
+        Array.ForEach(missions, mission => mission.Reset());
+        return missions;
+    }
+
+    private static void LevelAHeroUp()
+    {
+        HeroManager.Instance.AddXp(ArcherHero.Config, 100);
+        HeroManager.Instance.DoMetaUpgrade(ArcherHero.Config, Projectile.Type.Basic);
+    }
+
+    private static void FinishADay()
+    {
+        Manager.EndOfDay();
+        Manager.RestoreTodayMissions();
+        foreach (var mission in Manager.Missions)
+            mission.ForceCompleted();
+    }
+
+    private void WatchAVideo()
+    {
+        Main.Instance.Ads.ShowRewardVideo("test", () => { }, () => { });
+        Game.Run(3);
+    }
+
+    private void WinABattle()
+    {
+        Save.UnlockPet(PetCatalogue.Cat, equip: true, isOnCastlePage: true);
+        var board = Game.StartBattle([ArcherHero.Config, MageHero.Config]).DiceArea;
+        var archer = board.GetAllDice().First(die => die.HeroConfig == ArcherHero.Config).HeroInstance;
+        CardConfig[] cards = [ArcherHero.Config.Cards[0], CommonCards.GrowBasicSide, CommonCards.GrowBasicSide];
+        var picking = board.StartRoutine(
+            board.ApplyCards([.. cards.Select(card => card.CreateCardInstance(1, archer))])
+        );
+        Game.WaitUntil(() => picking.IsDone);
+
+        Game.Stepped += SlayThoseAtTheGate;
+        Game.FightUntil(() => Save.Level > Level);
+    }
+
+    private void SlayThoseAtTheGate()
+    {
+        foreach (var enemy in Game.Arena.EnemyContainer.FindAllInChildren<Enemy>())
+        {
+            if (enemy is { IsAlive: true, Position.Z: < 3 })
+                enemy.Health.Kill();
+        }
+    }
+}
