@@ -1,16 +1,34 @@
+using Tumbleward.Content.Cards;
 using Tumbleward.Progression.Cards;
+using static Tumbleward.Content.Heroes.Amphibion.AmphibionCards;
 
 namespace Tumbleward.Content.Heroes.Amphibion;
 
 /// <summary>What Amphibion fights with.</summary>
 public static class AmphibionKit
 {
-    public static HeroShots Shots => PlainShots.For("amphibion", "spit", "mud", "cluster");
+    public static HeroShots Shots => new(AmphibionShots.Spit, AmphibionShots.Mud, AmphibionShots.Cluster);
 
-    /// <summary>The spell book's page, with the ultimate and without bond outcomes. Saves rely on the order: only append.</summary>
-    public static IReadOnlyList<CardConfig> Cards => [];
+    public static IReadOnlyList<CardConfig> Cards =>
+        SpellBookPage.Of(
+            "amphibion",
+            Shots,
+            Ultimate,
+            FrogJump,
+            ToxinOverflow,
+            CritToad,
+            Swamped,
+            GunkGlare,
+            BigBang,
+            Evolution
+        );
 
-    public static IReadOnlyList<CardBondConfig> Bonds => [];
+    public static IReadOnlyList<CardBondConfig> Bonds =>
+        [
+            CardDesign.Bond(ToxinOverflow, CritToad, FatalToxin),
+            CardDesign.Bond(GunkGlare, Swamped, StickySituation),
+            CardDesign.Bond(BigBang, Evolution, Frognado),
+        ];
 
-    public static CardConfigUltimate? Ultimate => null;
+    public static CardConfigUltimate Ultimate => FrogSong;
 }

@@ -1,16 +1,31 @@
+using Tumbleward.Content.Cards;
 using Tumbleward.Progression.Cards;
+using static Tumbleward.Content.Heroes.Oozifer.OoziferCards;
 
 namespace Tumbleward.Content.Heroes.Oozifer;
 
 /// <summary>What Oozifer fights with.</summary>
 public static class OoziferKit
 {
-    public static HeroShots Shots => PlainShots.For("oozifer", "basic_slime", "fancy_slime", "crazy_slime");
+    public static HeroShots Shots => new(OoziferShots.BasicSlime, OoziferShots.FancySlime, OoziferShots.CrazySlime);
 
-    /// <summary>The spell book's page, with the ultimate and without bond outcomes. Saves rely on the order: only append.</summary>
-    public static IReadOnlyList<CardConfig> Cards => [];
+    public static IReadOnlyList<CardConfig> Cards =>
+        SpellBookPage.Of(
+            "oozifer",
+            Shots,
+            Ultimate,
+            Hardy,
+            GooLake,
+            Slimy,
+            Bounce,
+            Equipment,
+            Mitosis,
+            Splatter,
+            Residue
+        );
 
-    public static IReadOnlyList<CardBondConfig> Bonds => [];
+    public static IReadOnlyList<CardBondConfig> Bonds =>
+        [CardDesign.Bond(Slimy, GooLake, StickyBlues), CardDesign.Bond(Mitosis, Equipment, GoldenGoo)];
 
-    public static CardConfigUltimate? Ultimate => null;
+    public static CardConfigUltimate Ultimate => SlimeSwarm;
 }

@@ -1,16 +1,34 @@
+using Tumbleward.Content.Cards;
 using Tumbleward.Progression.Cards;
+using static Tumbleward.Content.Heroes.Tinker.TinkerCards;
 
 namespace Tumbleward.Content.Heroes.Tinker;
 
 /// <summary>What the tinker fights with.</summary>
 public static class TinkerKit
 {
-    public static HeroShots Shots => PlainShots.For("tinker", "wrench", "mouse", "turret");
+    public static HeroShots Shots => new(TinkerShots.Wrench, TinkerShots.Mouse, TinkerShots.Turret);
 
-    /// <summary>The spell book's page, with the ultimate and without bond outcomes. Saves rely on the order: only append.</summary>
-    public static IReadOnlyList<CardConfig> Cards => [];
+    public static IReadOnlyList<CardConfig> Cards =>
+        SpellBookPage.Of(
+            "tinker",
+            Shots,
+            Ultimate,
+            DoubleDamage,
+            Repairs,
+            SpinUp,
+            BigMouse,
+            MouseBlast,
+            FunkyBomb,
+            ExtraBullets
+        );
 
-    public static IReadOnlyList<CardBondConfig> Bonds => [];
+    public static IReadOnlyList<CardBondConfig> Bonds =>
+        [
+            CardDesign.Bond(DoubleDamage, Repairs, PerfectShot),
+            CardDesign.Bond(BigMouse, FunkyBomb, MegaScatter),
+            CardDesign.Bond(ExtraBullets, MouseBlast, BoomShot),
+        ];
 
-    public static CardConfigUltimate? Ultimate => null;
+    public static CardConfigUltimate Ultimate => MiceFest;
 }
