@@ -1,3 +1,4 @@
+using Tumbleward.Content.Charms;
 using Tumbleward.Content.Stages;
 using Tumbleward.Content.Store;
 using Tumbleward.Content.Theme;
@@ -54,6 +55,7 @@ public static class HudScreen
                     SlotFxMessages = messages,
                     CursedModeVisuals = [cursed],
                     Warnings = warnings.Fader(),
+                    TalismanInfoPanel = warnings.TalismanTooltip().Bottom(WallTop + 30),
                     WaveRushWarning = AddWarning(warnings, "Hud.WaveRush", "icons/warning", Palette.Danger, top: 340),
                     WaveRushBar = rushBar.SceneObject.Add(
                         new IngameWaveRushBar { Fill = rushBar.Fill, Txt = rushBar.Caption }

@@ -1,3 +1,4 @@
+using Tumbleward.Content.Charms;
 using Tumbleward.Battle.Combat;
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Content.Economy;
@@ -30,6 +31,7 @@ public static class CastleTemplate
         var health = board.Add(new Health { StartHp = 1 });
         AddPaving(board);
         AddBattlements(board, health);
+        BattleTalismans.AddRowsTo(board);
         for (var index = 0; index < 3; index++)
             SlotTemplate.AddTo(board, index, new Vector3((index - 1) * Field.SlotSpacing, 0, -0.42f));
 

@@ -17,11 +17,11 @@ public static class ChestOverlayLayouts
             nest.Icon("pets/egg_cracked", 500).Pivoted(0.5f, 0.1f).Swaying(6, seconds: 0.7f);
             var bubble = nest.Disc(Palette.Paper, 260).At(290, 260).Appearing(0.3f).Bobbing();
             nest.Disc(Palette.Paper, 56).At(196, 96).Appearing(0.2f);
-            root.Text("PetAdopt.Pitch").Size(860, 140).AtY(-380);
+            root.Text("PetAdopt.Pitch").Size(700, 130).AtY(-340);
 
             var adopt = root.VideoButton("PetAdopt.Adopt", RVScenario.MiscPets, "Placement_RV_Pet_Adopt")
                 .Size(600, 156)
-                .Bottom(300)
+                .Bottom(380)
                 .Pulsing();
             adopt.RewardVideoDone.Add(success => adopt.Owner<PetAdoptOverlay>().RewardVideoDoneHandler(success));
             return root.Add(
@@ -48,7 +48,7 @@ public static class ChestOverlayLayouts
                     "Placement_RV_Double_Reward"
                 )
                 .Size(640, 156)
-                .Bottom(300);
+                .Bottom(380);
             twice.RewardVideoDone.Add(success => twice.Owner<ChestOverlay>().DoubleRvDone(success));
             return root.Add(
                 new ChestOverlay
@@ -61,7 +61,7 @@ public static class ChestOverlayLayouts
                             (ChestOverlay it) => it.GetLootClickedHandler()
                         )
                         .Size(560, 156)
-                        .Bottom(300),
+                        .Bottom(380),
                     NoThanksButton = NoThanks(root, (ChestOverlay it) => it.NoThanksClickedHandler()),
                 }
             );
@@ -75,5 +75,5 @@ public static class ChestOverlayLayouts
     }
 
     private static TextButton NoThanks<TOwner>(SceneObject root, Action<TOwner> onClick)
-        where TOwner : class => root.Button(Palette.Slate, "LevelEnd.NoThanks", onClick).Size(440, 124).Bottom(140);
+        where TOwner : class => root.Button(Palette.Slate, "LevelEnd.NoThanks", onClick).Size(440, 124).Bottom(240);
 }

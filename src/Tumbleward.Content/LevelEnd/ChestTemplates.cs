@@ -184,7 +184,7 @@ public static class ChestTemplates
     private static T Launched<T>(SceneObject root, T drop)
         where T : Resource
     {
-        (drop.UpAngle, drop.Force) = (new(56, 74), new(6, 7.8f));
+        (drop.UpAngle, drop.Force) = (new(58, 75), new(5.8f, 7.5f));
         return root.Add(drop);
     }
 

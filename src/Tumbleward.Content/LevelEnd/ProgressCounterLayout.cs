@@ -33,6 +33,7 @@ internal static class ProgressCounterLayout
 
         var holder = counter.Group("Chest").Size(ChestSide).AtY(ChestFeetY + ChestSide / 2).Pivoted(0.5f, 0);
         holder.Sunburst(760).Appearing();
+        percent.SceneObject.MakeLastSibling();
         return counter.SceneObject.Add(
             new EolProgressCounter
             {

@@ -1,3 +1,4 @@
+using Tumbleward.Content.Keep;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.HeroScreens;
 using Tumbleward.Content.Seasons;
@@ -42,7 +43,7 @@ public static class MenuLayout
         AddHeroes(pages, tabs);
         AddFight(pages, tabs, popups);
         AddSpellBook(pages, tabs);
-        AddCastle(pages, tabs);
+        AddCastle(pages, tabs, popups);
         BattlePassLayout.AddButton(battlePass);
 
         var menu = new MainPanel
@@ -113,7 +114,7 @@ public static class MenuLayout
         );
     }
 
-    private static void AddCastle(UiRect pages, TabBar tabs)
+    private static void AddCastle(UiRect pages, TabBar tabs, UiRect popups)
     {
         var tab = tabs.Add(PageID.Castle, "icons/castle");
         tab.SceneObject.Add(
@@ -121,10 +122,11 @@ public static class MenuLayout
             {
                 Toggle = tab,
                 MessageOnScreen = tabs.Message,
-                CastleData = CastleTable.Data,
+                Page = CastlePage.AddTo(pages, popups),
                 NotificationPip = tab.TabDot(),
                 PetNotification = tab.TabHint("icons/paw"),
                 Tutorial = tab.TabTutorial(TutorialIds.CastleUpgrade),
+TalismanTutorial = tab.TabTutorial(TutorialIds.Talisman),
             }
         );
     }

@@ -1,3 +1,5 @@
+using Tumbleward.Infrastructure.Events;
+using Tumbleward.Progression.Talismans;
 using Tumbleward.Content.Battlefield;
 using Tumbleward.Content.Dailies;
 using Tumbleward.Content.Economy;
@@ -57,6 +59,7 @@ public static class MainScene
     {
         // Balances, heroes, gear and the shop.
         root.AddChild("HeroManager", new HeroManager { HeroDB = HeroCatalogue.Database });
+        root.AddChild("TalismanManager", new TalismanManager { GameStateValue = SharedValues.GameState });
         root.AddChild("TimedBoostController", new TimedBoostController());
         root.AddChild("SpeedUpController", BattleStage.CreateSpeedUp());
         root.AddChild("CentralizedEconomyManager", EconomyTuning.CreateManager());

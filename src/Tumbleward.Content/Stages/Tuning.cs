@@ -1,3 +1,4 @@
+using Tumbleward.Content.Charms;
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Levels;
@@ -46,6 +47,7 @@ public static class Tuning
                 TimedBoost = Boosts.All,
                 RewardsDB = RewardsTable.Database,
                 PetDB = PetCatalogue.Database,
+                Talisman = TalismanCatalogue.Vars,
                 EolChestVisualRewardsMaxAmounts = ChestTemplates.Limits,
             }
         );

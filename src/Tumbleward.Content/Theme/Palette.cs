@@ -52,6 +52,7 @@ public static class Palette
     public static Color Experience => Color.Hex(0x3fd8f0);
     public static Color Health => Confirm;
 
+    public static Color Lawn => Color.Hex(0x6cc551);
     public static Color SkyTop => Color.Hex(0x3f8ff0);
     public static Color SkyBottom => Color.Hex(0xa8e6ff);
 

@@ -33,6 +33,9 @@ public sealed class PetConfig : ConfigAsset
 
     public string Description => DescriptionText.Value;
 
+    /// <summary>Whether a video would unlock it now.</summary>
+    public bool CanBeAdopted => UnlockedBy == Unlock.RewardVideo && CanBeUnlocked();
+
     public bool CanBeUnlocked() =>
         UnlockedBy switch
         {

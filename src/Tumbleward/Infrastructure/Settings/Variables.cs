@@ -1,3 +1,4 @@
+using Tumbleward.Progression.Talismans;
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Levels;
@@ -35,6 +36,7 @@ public sealed class Variables : ConfigAsset
     public required TimedBoostVars TimedBoost { get; init; }
     public required RewardsDB RewardsDB { get; init; }
     public required PetDB PetDB { get; init; }
+    public required TalismanVars Talisman { get; init; }
     public required IReadOnlyList<EolChestVisualRewardsMaxAmount> EolChestVisualRewardsMaxAmounts { get; init; }
 
     public AssistanceVars Assistance { get; init; } = new();

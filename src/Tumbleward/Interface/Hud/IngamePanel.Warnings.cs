@@ -1,3 +1,4 @@
+using Tumbleward.Interface.TalismanIcons;
 using Tumbleward.Battle.Levels;
 using Tumbleward.Battle.Plans;
 using Tumbleward.Infrastructure.MissionEvents;
@@ -15,6 +16,8 @@ public sealed partial class IngamePanel
     public required SceneObject WaveRushWarning { get; init; }
     public required IngameWaveRushBar WaveRushBar { get; init; }
     public required SceneObject MinibossWarning { get; init; }
+
+    public required InGameEquippedTalismanInfoPanel TalismanInfoPanel { get; init; }
 
     /// <summary>Holds all that a level-up must not be cluttered with.</summary>
     public required CanvasGroup Warnings { get; init; }

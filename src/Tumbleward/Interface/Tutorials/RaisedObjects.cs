@@ -3,7 +3,7 @@ namespace Tumbleward.Interface.Tutorials;
 /// <summary>Objects lifted above a dimmer, so that they alone are seen and can be pressed, until they are lowered again.</summary>
 public sealed class RaisedObjects
 {
-    private const int SortingOrder = 50;
+    public const int SortingOrder = 50;
 
     private readonly List<Component> added = [];
 

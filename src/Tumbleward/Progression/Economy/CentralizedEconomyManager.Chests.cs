@@ -1,3 +1,4 @@
+using Tumbleward.Progression.Talismans;
 using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Remote;
@@ -142,15 +143,7 @@ public sealed partial class CentralizedEconomyManager
         return true;
     }
 
-    private bool DrawKey()
-    {
-        var schedule = Main.Instance.Variables.LevelAppearance;
-        bool recentlyUnlocked =
-            SaveGameManager.Instance.Level
-            == schedule.GetLevelAppearanceForFeature(LevelAppearanceVars.ScheduledFeature.Talisman);
-        return schedule.IsFeatureEnabled(LevelAppearanceVars.ScheduledFeature.Talisman)
-            && (Rng.Value < Config.KeyInLootChance || recentlyUnlocked);
-    }
+    private bool DrawKey() => TalismanManager.Instance.CouldAwardTalismanKeys && (Rng.Value < Config.KeyInLootChance || TalismanManager.Instance.RecentlyUnlocked);
 
     private static bool DropsBlueprints(int level)
     {

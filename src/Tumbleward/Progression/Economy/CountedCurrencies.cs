@@ -1,3 +1,4 @@
+using Tumbleward.Progression.Talismans;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Days;
 using Tumbleward.Infrastructure.Settings;
@@ -105,7 +106,7 @@ public sealed class CurrencyKeySO : BalanceCurrencySO
     public override CurrencyType CurrencyType => CurrencyType.Key;
     public override int Balance => Save.Keys;
     public override bool CanBeObtained =>
-        Main.Instance.Variables.LevelAppearance.IsFeatureEnabled(LevelAppearanceVars.ScheduledFeature.Talisman);
+        TalismanManager.Instance.IsAvailable;
     protected override string ItemTypeId => RewardItemTypes.Key;
 
     public override void Add(int increment) => Save.Keys += increment;

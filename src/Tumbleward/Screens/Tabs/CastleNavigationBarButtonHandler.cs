@@ -1,3 +1,5 @@
+using Tumbleward.Progression.Talismans;
+using Tumbleward.Screens.CastleYard;
 using Tumbleward.Foundation.Events;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
@@ -13,10 +15,11 @@ namespace Tumbleward.Screens.Tabs;
 /// <summary>The castle opens for good when its first upgrade can be paid for.</summary>
 public sealed class CastleNavigationBarButtonHandler : NavigationBarButtonHandler
 {
-    public required CastleData CastleData { get; init; }
+    public required MainPanelPageCastle Page { get; init; }
     public required SceneObject NotificationPip { get; init; }
     public required SceneObject PetNotification { get; init; }
     public required Tutorial Tutorial { get; init; }
+    public required Tutorial TalismanTutorial { get; init; }
 
     private bool HasSomethingToDo => IsInteractableAndOff && (CanUpgradeCastle() || CanEquipPet());
 
@@ -29,9 +32,20 @@ public sealed class CastleNavigationBarButtonHandler : NavigationBarButtonHandle
 
         bool mayTeach = IsInteractableAndOff && !IsIntroBusy;
         bool isUpgradeDue = mayTeach && CanUpgradeCastle() && !Tutorial.IsCompleted();
+        bool isTalismanDue = mayTeach && CanTeachTalismans();
         Tutorial.SetActive(isUpgradeDue);
-        if (isUpgradeDue)
-            PointAtTab(Tutorial);
+        TalismanTutorial.SetActive(isTalismanDue);
+        if (isUpgradeDue || isTalismanDue)
+            PointAtTab(isUpgradeDue ? Tutorial : TalismanTutorial);
+    }
+
+    protected override void OnTabActivated()
+    {
+        if (!Tutorial.IsCompleted())
+            PointAt(Page.UpgradeGroup.UpgradeButtonTutorial.Button, Tutorial);
+        else if (CanTeachTalismans() && Page.TalismanCollection.GetFirstCompletedTalismanFromCollection() is { } talisman)
+            PointAt(talisman, TalismanTutorial);
+        base.OnTabActivated();
     }
 
     protected override void OnEnabled()
@@ -55,7 +69,11 @@ public sealed class CastleNavigationBarButtonHandler : NavigationBarButtonHandle
 
     private static bool CanEquipPet() => Save.UnlockedPetsCount > 0 && !Save.TryGetEquippedPet(out _);
 
-    private bool CanUpgradeCastle() => Save.Coins >= CastleData.GetNextPriceFromSave();
+    private static void PointAt(Button button, Tutorial tutorial) => OverlayTutorialManager.Instance.TryPlay(tutorial.Id, button.SceneObject, button.Clicked);
+
+    private bool CanTeachTalismans() => !TalismanTutorial.IsCompleted() && TalismanManager.Instance.IsAvailable && TalismanManager.Instance.IsAnyTalismanCompleted();
+
+    private bool CanUpgradeCastle() => Page.CanAffordNextUpgrade();
 
     private void UnlockCastleIfCanUpgrade()
     {

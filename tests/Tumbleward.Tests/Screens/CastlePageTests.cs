@@ -1,0 +1,158 @@
+using Tumbleward.Content;
+using Tumbleward.Content.Charms;
+using Tumbleward.Content.Pets;
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Progression.Shortcuts;
+using Tumbleward.Progression.Talismans;
+using Tumbleward.Screens.CastleYard;
+using static Tumbleward.Content.Charms.TalismanCatalogue;
+using static Tumbleward.Screens.MainMenu.MainPanelPage;
+
+namespace Tumbleward.Tests.Screens;
+
+public sealed class CastlePageTests : GameTest
+{
+    private static SaveGameManager Save => SaveGameManager.Instance;
+    private static TalismanManager Talismans => TalismanManager.Instance;
+    private static MainPanelPageCastle Page => Scenes.Find<MainPanelPageCastle>(includeInactive: true)!;
+
+    [Fact]
+    public void TheTutorialLeadsToAnUpgradeThatIsPaidOnceAndFeltInBattle()
+    {
+        Game.OpenMenu(untaught: TutorialIds.CastleUpgrade);
+        Save.Coins = 500;
+
+        PressTheOnlyControl();
+        Game.Run(0.4f);
+        Game.DoubleClick(Assert.Single(Game.Pressables()).Control);
+        Game.Run(1.5f);
+
+        Assert.Equal((450, 2), (Save.Coins, Save.CastleLevel));
+        Assert.True(Game.Shows("Castle 2") && Game.Shows("330") && Game.CanClick(Page.UpgradeGroup.UpgradeButton));
+        Assert.False(OverlayTutorialManager.Instance.IsPlayingAnyTutorial);
+        Assert.Equal(330, Game.StartBattle([]).DiceArea.Health.MaxHp);
+    }
+
+    [Theory]
+    [InlineData(49, 49, 1)]
+    [InlineData(50, 0, 2)]
+    public void AnUpgradeNeedsItsWholePriceAndSurvivesLeavingThePage(int coins, int left, int level)
+    {
+        Game.OpenMenu(page: PageID.Castle);
+        Save.Coins = coins;
+
+        Game.Click("Castle.Upgrade");
+        Assert.Equal(level == 1, UiManager.Instance.IsOverlayActive<BuyMoreResourcesPopUpOverlay>());
+        Game.OpenMenu();
+        Game.GoToTab(PageID.Castle);
+
+        Assert.Equal((left, level), (Save.Coins, Save.CastleLevel));
+        Assert.True(Game.CanClick("Castle.Upgrade"));
+    }
+
+    [Fact]
+    public void OnlyAnUnlockedPetIsEquippedAndASecondTapTakesItOff()
+    {
+        Save.UnlockPet(PetCatalogue.Owl, equip: false, isOnCastlePage: false);
+        Game.OpenMenu(level: 6, PageID.Castle);
+        Game.Click("Pet/Pets");
+
+        Game.Click("Lizard");
+        Assert.False(Save.TryGetEquippedPet(out _) || Game.CanClick("PetAdopt.Adopt") || Save.NewPetUnlocked);
+        Game.Click("Owl");
+        Assert.True(Save.CompareEquippedPet(PetCatalogue.Owl));
+        Game.Click("close");
+        Game.Click("Pet/Pets");
+        Game.Click("Owl");
+        Assert.False(Save.TryGetEquippedPet(out _));
+    }
+
+    [Fact]
+    public void AVideoAdoptsAndEquipsAPetWhoseLevelHasPassed()
+    {
+        Game.OpenMenu(level: 6, PageID.Castle);
+        Game.Click("Pet/Pets");
+
+        Game.Click("Cat");
+        Game.Click("PetAdopt.Adopt");
+        Game.Run(2.5f);
+
+        Assert.True(Save.CompareEquippedPet(PetCatalogue.Cat));
+        Assert.False(Save.NewPetUnlocked || Game.CanClick("PetAdopt.Adopt"));
+    }
+
+    [Fact]
+    public void TheTalismanTutorialRunsOnTheFirstVisitOfARun()
+    {
+        Talismans.AddShards(Vampirizer, 2);
+        Talismans.AddShards(Revitalizer, 6);
+        Game.OpenMenu(level: 12, untaught: TutorialIds.Talisman);
+
+        for (int step = 0; step < 3; step++)
+            PressTheOnlyControl();
+        Game.Run(0.5f);
+
+        Assert.Equal([Revitalizer], Talismans.Equipped);
+        Assert.True(Save.IsTutorialCompleted(TutorialIds.Talisman) && Game.CanClick("FightTab"));
+    }
+
+    [Fact]
+    public void AReplacementTakesTheTappedSlotAndLeavesNothingRaised()
+    {
+        Game.GiveTalismans(ArmyOfOne, Revitalizer, Vampirizer, MakeItRain);
+        Game.OpenMenu(level: 12, PageID.Castle);
+
+        Game.Click(Page.TalismanCollection.CollectionParent.Children[3]);
+        Game.Click("Talismans.Replace");
+        Game.Run(0.4f);
+        Assert.Equal(["Slot1", "Slot2", "Slot3"], Game.Pressables().Select(control => control.Name));
+        Game.Click("Slot2");
+
+        Assert.Equal([ArmyOfOne, MakeItRain, Vampirizer], Talismans.Equipped);
+        Game.Click("Slot1");
+        Assert.False(Game.CanClick("Slot2"));
+        Game.Click("Talismans.Unequip");
+        Assert.Equal([MakeItRain, Vampirizer], Talismans.Equipped);
+    }
+
+    [Fact]
+    public void SlotsAreBoughtOneAfterTheOtherForGems()
+    {
+        Game.OpenMenu(level: 12, PageID.Castle);
+        Save.Gems = 849;
+
+        Game.Click("Slot5");
+        Game.Click("BuySlot");
+        Game.Click("Slot5");
+        Game.Click("BuySlot");
+        Assert.Equal((599, 4), (Save.Gems, Talismans.UnlockedSlots()));
+        Assert.True(UiManager.Instance.IsOverlayActive<BuyMoreResourcesPopUpOverlay>());
+
+        Save.Gems = 1000;
+        Assert.True(Talismans.UnlockSlot());
+        Assert.False(Talismans.UnlockSlot());
+        Assert.Equal((400, 5), (Save.Gems, Talismans.UnlockedSlots()));
+    }
+
+    [Fact]
+    public void AChestCountsUpFromTheShardsHeldBefore()
+    {
+        Talismans.AddShards(Vampirizer, 2);
+        Talismans.AddShards(Vampirizer, 2);
+        var screen = Template.Of(TalismanChestLayout.Build).Instantiate(UiManager.Instance.SceneObject);
+        screen.Show();
+
+        Game.Run(0.5f);
+        Assert.True(Game.Shows("2/6"));
+        Game.Run(3);
+        Assert.True(Game.Shows("4/6"));
+    }
+
+    private void PressTheOnlyControl()
+    {
+        Game.Run(0.5f);
+        Game.Tap(Assert.Single(Game.Pressables()).Spot);
+    }
+}
