@@ -278,8 +278,8 @@ public static class JesterShots
             .Rotation(
                 coin,
                 (0, Vector3.Zero),
-                (leapAt, new Vector3(0, 1800, 0), Ease.Linear),
-                (slamAt, new Vector3(810, 1800, 0), Ease.OutQuad)
+                (leapAt, new Vector3(0, 2160, 0), Ease.Linear),
+                (slamAt, new Vector3(810, 2160, 0), Ease.OutQuad)
             )
             .Active(edge, (0, true), (leapAt, false))
             .Active(slam, (0, false), (slamAt, true), (slamAt + 0.2f, false))

@@ -209,6 +209,7 @@ public static class NecromancerShots
         };
         var undertow = Particles.Shockwave(Violet) with
         {
+            Sprite = "fx/ring_soft",
             Burst = 0,
             Rate = 4,
             Delay = pullAt,

@@ -39,7 +39,8 @@ public abstract partial class ProjectileController
 
     public void RemoveReservedDamageFromTarget(float damage)
     {
-        if (Target is not { } target)
+        // With nothing of its own left booked, it would take away what another shot has booked.
+        if (Target is not { } target || damageReservedOnTarget <= 0)
             return;
 
         target.RemoveIncomingDamage(damage);

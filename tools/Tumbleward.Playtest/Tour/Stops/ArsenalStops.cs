@@ -48,6 +48,18 @@ public sealed class ArsenalStops : TourStops
         }
     }
 
+    /// <summary>The ultimates that end with a bang.</summary>
+    public void UltimateFinales()
+    {
+        foreach (var (id, seconds) in new[] { ("necro", 2.1f), ("jester", 3.75f) })
+        {
+            var die = Enter(id);
+            die.HeroConfig.ConsumableSpell?.Activate(Game.Arena, die.HeroInstance);
+            Game.RunWithoutCards(seconds);
+            Shoot($"ultimate-{id}-finale");
+        }
+    }
+
     /// <summary>All of a hero's cards side by side, at their top level.</summary>
     public void CardSheets()
     {

@@ -1,0 +1,128 @@
+using Tumbleward.Battle.Arenas;
+using Tumbleward.Battle.Combat;
+using Tumbleward.Battle.DiceBoard;
+using Tumbleward.Battle.Projectiles;
+using Tumbleward.BattleContent.Jester;
+using Tumbleward.Content;
+using Tumbleward.Content.Heroes.Jester;
+using Tumbleward.Foundation.Extensions;
+
+namespace Tumbleward.Tests.BattleContent;
+
+public sealed class JesterTests : BattleTest
+{
+    [Fact]
+    public void VolleysOfCardsSweepAcrossTheLaneAndBack()
+    {
+        var die = StartWith(JesterHero.Config);
+        foreach (float x in new[] { 0, 2, -2 })
+            Spawn(x, 2);
+
+        Fire(die, shots: 3);
+        Fire(die, shots: 3);
+
+        Assert.Equal([2f, 0, -2, -2, 0, 2], Shots.Select(card => card.Controller.Target?.Position.X ?? float.NaN));
+    }
+
+    [Fact]
+    public void ASweepWithNobodyInTheLaneFindsNoTarget()
+    {
+        StartWith(JesterHero.Config);
+
+        Assert.Empty(new LaneSweep().Next([Spawn(11, 0), Spawn(12, 2)], []));
+    }
+
+    [Fact]
+    public void AnAceOfOneCardDealsItStraightAhead()
+    {
+        var die = StartWith(JesterHero.Config);
+        var enemy = Spawn(1, 0);
+        var ace = FireUntil<ProjectileJesterCard>(die, card => (card.CardsToSpawnOnAce = 1) > 0 && card.IsAce);
+
+        ace.Projectile.HurtTarget(enemy.Health);
+
+        var dealt = Assert.Single(Shots, shot => shot != ace.Projectile);
+        Assert.Equal(Vectors.Forward, dealt.Controller.Velocity.Normalized());
+    }
+
+    [Fact]
+    public void AJokersPushMovesItsVictim()
+    {
+        var die = StartWith(JesterHero.Config);
+        var enemy = Spawn(0, 0, hp: 100_000);
+        var hits = enemy.RecordHits();
+
+        for (int i = 0; i < 60; i++)
+            FireUntil<ProjectileJesterCard>(die, card => card.ForceJoker = true).Projectile.HurtTarget(enemy.Health);
+
+        Assert.Contains(hits, hit => hit.InDirection.Z > 0.9f && hit.Effects.FirstOfKind<DamageEffectPush>()?.Force == 10);
+    }
+
+    [Fact]
+    public void ADieThatLeftTheFieldAfterLandingThrowsWhatItRollsNextTime()
+    {
+        var die = StartWith(JesterHero.Config);
+        var hits = Spawn(0, 0).RecordHits();
+        var thrown = FireUntil<ProjectileJesterDice>(die, _ => true, Projectile.Type.Crazy);
+        Game.WaitUntil(() => hits.Count > 0);
+        LeaveTheField(thrown);
+        hits.Clear();
+
+        Assert.Same(thrown, FireUntil<ProjectileJesterDice>(die, again => again.Eyes == 5, Projectile.Type.Crazy));
+        Game.Run(4);
+
+        Assert.Equal(1 + 5, hits.Count);
+        Assert.Empty(Shots);
+    }
+
+    [Fact]
+    public void ACoinThatLeftTheFieldSpinningIsTossedAndChargesNextTime()
+    {
+        var die = StartWith(JesterHero.Config, JesterCards.CoinSpin, JesterCards.CoinHeadsUpgrade);
+        var hits = Spawn(0, 0).RecordHits();
+        var coin = FireUntil<ProjectileJesterCoin>(die, tossed => tossed.ShouldSpin, Projectile.Type.Fancy);
+        Game.WaitUntil(() => hits.Count == 2);
+        Assert.Equal(5, hits[1].PlainDamage() / hits[0].PlainDamage(), 3);
+        LeaveTheField(coin);
+
+        Assert.Same(coin, FireUntil<ProjectileJesterCoin>(die, tossed => tossed.CoinIsHeads, Projectile.Type.Fancy));
+        Game.Run(4);
+
+        Assert.Equal([hits[0].PlainDamage(), hits[0].PlainDamage()], hits.Skip(2).Select(hit => hit.PlainDamage()));
+        Assert.Empty(Shots);
+    }
+
+    [Fact]
+    public void TheCoinOfDoomStrikesOnceAsItPassesAndOnceAsItSlams()
+    {
+        var die = Game.OpenRange(JesterHero.Config)[0];
+        var hits = Spawn(0.5f, 1).RecordHits();
+
+        JesterCards.CoinOfDoom.Activate(Arena, die.HeroInstance);
+        Game.Run(3);
+        Assert.Single(hits);
+
+        Game.Run(2);
+        Assert.Equal(2, hits.Count);
+    }
+
+    /// <summary>Takes back each shot until one draws the wanted lot.</summary>
+    private T FireUntil<T>(Dice die, Func<T, bool> isWanted, Projectile.Type type = Projectile.Type.Basic)
+        where T : ProjectileController
+    {
+        while (true)
+        {
+            Fire(die, type);
+            var shot = Assert.IsType<T>(Assert.Single(Shots).Controller);
+            if (isWanted(shot))
+                return shot;
+            shot.Release();
+        }
+    }
+
+    private void LeaveTheField(ProjectileController shot)
+    {
+        shot.Position = shot.Position.WithX(9);
+        Game.WaitUntil(() => shot.Projectile.IsSpent);
+    }
+}

@@ -1,0 +1,81 @@
+using Tumbleward.Battle.Combat;
+using Tumbleward.Battle.Enemies;
+using Tumbleward.Battle.Projectiles;
+using Tumbleward.Content;
+using Tumbleward.Content.Heroes.Knight;
+
+namespace Tumbleward.Tests.BattleContent;
+
+public sealed class KnightTests : BattleTest
+{
+    [Fact]
+    public void SpikesCountOnAShieldsOnlyStrike()
+    {
+        var die = StartWith(KnightHero.Config);
+        var hits = Spawn(0, 0).RecordHits();
+        Fire(die, Projectile.Type.Fancy);
+        Game.Run(2);
+        Give(die, KnightCards.ShieldSpike);
+        Fire(die, Projectile.Type.Fancy);
+        Game.Run(2);
+
+        Assert.Equal(2, hits.Count);
+        Assert.Equal(KnightCards.ShieldSpike.Levels[0].DamageMultiplier, hits[1].PlainDamage() / hits[0].PlainDamage(), 3);
+    }
+
+    [Fact]
+    public void ARecoilingShieldStrikesAgainAndAlwaysPushesUpTheField()
+    {
+        var die = StartWith(KnightHero.Config);
+        Give(die, KnightCards.ShieldConsecutiveHits, level: 2);
+        var hits = Spawn(0, -2).RecordHits();
+
+        Fire(die, Projectile.Type.Fancy);
+        Game.Run(4);
+
+        Assert.Equal([1f, 1f, 1f], hits.Select(hit => hit.InDirection.Z));
+        Assert.Empty(Shots);
+    }
+
+    [Theory]
+    [InlineData(250, true)]
+    [InlineData(310, false)]
+    public void ASwordExecutesOnlyTheWeak(int hpLeft, bool isExecuted)
+    {
+        var die = StartWith(KnightHero.Config, KnightCards.SwordExecute);
+        var enemy = Spawn(0, 0);
+        enemy.Health.SetValues(1000, hpLeft);
+        var hits = enemy.RecordHits();
+
+        Fire(die);
+        Game.Run(1);
+
+        Assert.Equal(isExecuted, Assert.Single(hits).TryGetEffect<DamageEffectExecute>(out _));
+    }
+
+    [Fact]
+    public void AGhostBladeStrikesAsManyAsItsCardSays()
+    {
+        var die = StartWith(KnightHero.Config, KnightCards.SwordGhostBlade);
+        Enemy[] file = [Spawn(0, -2), Spawn(0, 0), Spawn(0, 2), Spawn(0, 4)];
+
+        Fire(die);
+        Game.Run(2);
+
+        Assert.Equal([false, false, false, true], file.Select(enemy => enemy.Health.HasFullHp));
+    }
+
+    [Fact]
+    public void AxesStartOnAlternateSidesAndCutAcrossTheLane()
+    {
+        var die = StartWith(KnightHero.Config);
+        var hits = Spawn(0, 0.25f).RecordHits();
+
+        Fire(die, Projectile.Type.Crazy, shots: 3);
+        Game.Run(0.5f);
+        Assert.Equal([-2.5f, 2.5f, -2.5f], Shots.Select(axe => axe.Position.X));
+
+        Game.Run(1.6f);
+        Assert.NotEmpty(hits);
+    }
+}
