@@ -74,7 +74,7 @@ public static class GearMergeLayout
     private static HeroGearInstanceWidget[] AddSockets(UiRect forge)
     {
         forge.Glow(900, Palette.Sheen).AtY(-60).Behind();
-        forge.Icon("icons/anvil", 330).Top(540).Appearing(0.1f);
+        forge.Icon("icons/anvil", 270).Top(586).Appearing(0.1f);
         forge.Twinkles(420, rate: 5);
         var row = forge.Row(gap: 26).Top(400).Appearing(0.2f);
         var first = Socket(row);

@@ -57,9 +57,9 @@ public static class GearPopups
     private static Template<HeroGearInstanceWidget> ChoiceRow =>
         Template.Of(root =>
         {
-            var row = root.Piece("Row", new Plate { Color = Palette.White, Radius = 30 }).Outlined(Surfaces.FineLine);
-            root.Add(new LinearLayout(Axis.Y) { FitsHeight = true, StretchesItems = true });
-            var head = row.Stacking(gap: 14, padding: 20).Group("Head").Height(RowSide);
+            root.Add(new LinearLayout(Axis.Y) { Padding = 22, Spacing = 14, FitsHeight = true, StretchesItems = true });
+root.Panel(Palette.White).Rounded(34).Floating();
+var head = root.Group("Head").Size(RowSide);
             var tile = head.Group().Size(RowSide).Left().ItemTile(RowSide);
             var words = head.Group("Words").StretchWidth(RowSide + 24, 290);
             var action = head.Group("Action").Size(270, 124).Right();
@@ -100,7 +100,7 @@ public static class GearPopups
                         .StretchWidth()
                         .Bottom(4),
                     ShowMaxLevel = true,
-                    EffectsList = row.EffectRows(),
+                    EffectsList = root.EffectRows(),
                 }
             );
         });
@@ -112,7 +112,7 @@ public static class GearPopups
         var words = body.Column(gap: 10, Alignment.Left).Height(side).Top(14).StretchWidth(side + 80, 0);
         var rarity = words.Text(size: TextSize.Heading).AtMost(430);
         var level = words.InkText(size: TextSize.Large).AtMost(430);
-        var effects = body.Group("Effects").Height(300).Top(side + 50).EffectRows().StretchWidth();
+        var effects = body.Patch(Palette.PaperShade, 30).Height(320).Top(side + 36).EffectRows().StretchWidth(12);
 
         var upgrade = body.Button(Palette.Go, "GearScreen.Upgrade")
             .Size(ButtonWidth, 146)
@@ -127,8 +127,8 @@ public static class GearPopups
                     it.OnUpgradeButtonClicked();
                 }
             );
-        var costs = body.Row(gap: 70).Bottom(186);
-        var maxed = words.InkText(size: TextSize.Body).Plain(Palette.SoftInk).AtMost(430);
+        var costs = body.Row(gap: 70).Bottom(180).AtX(16);
+        
 
         return body.SceneObject.Add(
             new HeroGearInstanceWidgetPanel
@@ -137,8 +137,7 @@ public static class GearPopups
                 NameLabel = title,
                 RarityLabel = rarity,
                 Level = level,
-                LevelLabel = maxed,
-                LevelString = "GearScreen.UpgradesUpTo",
+                
                 EffectsList = effects,
                 Panel = costs.SceneObject.Add(
                     new UpgradePanel

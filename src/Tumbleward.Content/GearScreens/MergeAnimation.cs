@@ -25,7 +25,9 @@ internal static class MergeAnimation
         var centre = screen.Group("Centre").Size(0).AtY(200);
         var rays = centre.Sunburst(1400);
         var glow = centre.Glow(900, Palette.Gold);
-        var swirl = centre.Icon("fx/swirl", 900).Tinted(Palette.Sheen).Spinning(seconds: 0.7f);
+        var halo = centre.Icon("fx/ring_soft", 800).Tinted(Palette.Premium.Lighter(0.3f));
+halo.Sunburst(1100, Palette.Sheen).Spinning(seconds: 1.5f);
+halo.Twinkles(380, rate: 40);
         var clip = new Clip("merge", Length);
         HeroGearInstanceWidget[] pieces =
         [
@@ -41,8 +43,7 @@ internal static class MergeAnimation
         var tapToClose = screen.Text("GearScreen.TapToClose").Bottom(200).Breathing();
         var flash = screen.Patch(Palette.White, radius: 0);
 
-        clip.Scale(swirl.SceneObject, (0, 0.4f), (0.4f, 1.1f), (Strike, 0, Ease.InCubic))
-            .Scale(glow.SceneObject, (0, 0), (Strike, 1, Ease.InCubic), (Strike + 0.3f, 1.2f))
+        clip.Scale(halo.SceneObject, (0, 0.4f), (0.4f, 1.1f), (Strike, 0, Ease.InCubic)).Active(halo.SceneObject, (0, true), (Strike, false)).Scale(glow.SceneObject, (0, 0), (Strike, 1, Ease.InCubic), (Strike + 0.3f, 1.2f))
             .Scale(rays.SceneObject, (Strike, 0), (Strike + 0.4f, 1, Ease.OutCubic))
             .Alpha(flash, (Strike - 0.06f, 0), (Strike, 1), (Strike + 0.3f, 0, Ease.OutQuad))
             .Scale(ribbon.SceneObject, (Strike + 0.25f, 0), (Strike + 0.55f, 1, Ease.OutBack))

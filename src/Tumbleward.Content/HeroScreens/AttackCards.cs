@@ -1,3 +1,4 @@
+using Tumbleward.Content.Store;
 using Tumbleward.Battle.Levels;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.Content.Theme;
@@ -20,10 +21,10 @@ internal static class AttackCards
         var shot = disc.Icon(side: 120).Swaying(7);
         var padlock = disc.Icon("icons/lock", 76).Bottom(-4).Right(-26);
 
-        var paper = card.Inlay().Inset(16, 274, 16, 146);
-        var level = card.Badge(color: Palette.Slate).Top(232);
+        var paper = card.Inlay().Inset(16, 268, 16, 28);
+        var level = card.Badge(color: Palette.Slate).Top(226);
         paper.InkText("HeroPage.Damage", TextSize.Small).Plain(Palette.SoftInk).StretchWidth(12).Top(18);
-        var numbers = paper.Row(gap: 12).Bottom(6);
+        var numbers = paper.Row(gap: 12).Top(52);
         var damage = numbers.InkText(size: 54);
         var gain = numbers.InkText(size: 44).Plain(Palette.GainInk);
 
@@ -56,7 +57,7 @@ internal static class AttackCards
 
     private static (Plate Face, Image Icon, Label Price) PriceTag(Plate card, Color color, LocalizedText caption)
     {
-        var face = card.Tile(color).Height(112).StretchWidth(16).Bottom(26).Rounded(28);
+        var face = card.Tile(color).Height(112).StretchWidth(28).Bottom(40).Rounded(24);
         face.Text(caption, TextSize.Small).StretchWidth(14).Top(6);
         var row = face.Row(gap: 6).Bottom(10);
         return (face, row.Icon(side: 56), row.Text(size: 48));

@@ -105,7 +105,8 @@ public sealed class CardOutcomeTests
         var die = game.OpenRange(hero)[0];
         die.GiveAtTopLevel(cards.Select(name => hero.DieCards().Single(card => card.Name == name)));
         var castle = game.Arena.DiceArea.Health;
-        castle.SetValues(castle.MaxHp, castle.MaxHp * 0.95f);
+        // Some cards mend a hurt castle, and others act only while it is whole.
+        castle.SetValues(castle.MaxHp, castle.MaxHp * (seed % 2 == 0 ? 1 : 0.95f));
 
         var report = new System.Text.StringBuilder();
         var crowd = game.SpawnCrowd(rows: 3, frontZ: -1.5f, i => i % 3 == 0 ? 8 : 40 * i, xp: 1);

@@ -1,3 +1,4 @@
+using Tumbleward.BattleContent.Pets;
 using Tumbleward.Progression.Talismans;
 using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Boot;

@@ -50,7 +50,7 @@ public sealed class HeroGearInstanceWidgetPanel : HeroGearInstanceWidget
         Level.Localize(LevelWithMaxString, item.Level, max);
         if (item.Level >= max)
         {
-            LevelLabel?.Localize(MaxedLevelText);
+            Level.Localize(MaxedLevelText);
             DisableUpgradeButton(MaxedColor);
             return;
         }

@@ -1,0 +1,136 @@
+using Tumbleward.Content;
+using Tumbleward.Content.Gear;
+using Tumbleward.Content.Heroes.Archer;
+using Tumbleward.Content.Heroes.Mage;
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Interface.Tutorials;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Screens.MainMenu;
+
+namespace Tumbleward.Tests.Screens;
+
+public sealed class HeroLessonTests : HeroScreenTest
+{
+    private static bool IsTeaching => OverlayTutorialManager.Instance.IsPlayingAnyTutorial;
+
+    [Fact]
+    public void TheFirstVictoryLeadsThroughAnUnlockIntoTheNextBattle()
+    {
+        Game.StartBattle();
+        Game.EndBattle(true);
+        Game.FinishLevelEnd(false);
+
+        var pressed = FollowTheHand();
+
+        Assert.Equal("FancyCard", pressed[^3]);
+        Assert.Equal("HeroPage.Fight", pressed[^2]);
+        Assert.True(Archer.FancyUnlock);
+        Assert.True(Save.IsTutorialCompleted(TutorialIds.HeroUpgrade));
+        Assert.True(Save.IsTutorialCompleted(TutorialIds.Fight));
+        Assert.NotEqual(typeof(MainPanel), UiManager.Instance.GetCurrentPanel()?.GetType());
+    }
+
+    [Fact]
+    public void WhoeverCanPayForALevelCanPayForTheUnlockThatTheLessonAsksFor() =>
+        Assert.All(AttackKinds.All, type => Assert.True(Roster.HeroDB.FancyUnlockCost <= Roster.HeroDB.GetXpGoal(type, 1)));
+
+    [Fact]
+    public void TheEquipLessonPointsAtTheHeroWhoHasRoom()
+    {
+        Begin(() =>
+        {
+            Wear(Archer, Own(GearSlots.Head));
+            Own(GearSlots.Head);
+        }, TutorialIds.GearEquip);
+
+        Assert.Equal(["HeroesTab", "PlayableCard", "HeroPage.GearTab", "Empty", "GearScreen.Equip"], FollowTheHand());
+        Assert.Single(Mage.EquippedGear);
+        Assert.True(Save.IsTutorialCompleted(TutorialIds.GearEquip));
+    }
+
+    [Fact]
+    public void TheUpgradeLessonEndsWithAnUpgradedPiece()
+    {
+        Begin(() =>
+        {
+            Wear(Mage, Own(GearSlots.Foot));
+            OwnBlueprints(GearSlots.Foot, 1);
+        }, TutorialIds.GearUpgrade);
+
+        Assert.Equal(["HeroesTab", "PlayableCard", "HeroPage.GearTab", "Gear", "GearScreen.Upgrade"], FollowTheHand());
+        Assert.Equal(2, Mage.EquippedGear[GearSlots.Foot].Level);
+        Assert.True(Save.IsTutorialCompleted(TutorialIds.GearUpgrade));
+    }
+
+    [Fact]
+    public void AllThreeGearLessonsFollowOneAnother()
+    {
+        Begin(() =>
+        {
+            for (int copy = 0; copy < 4; copy++)
+                Own(GearSlots.Hand);
+            OwnBlueprints(GearSlots.Hand, 1);
+        }, TutorialIds.GearEquip, TutorialIds.GearUpgrade, TutorialIds.GearMerge);
+
+        Assert.Equal(["GearScreen.Equip", "Gear", "GearScreen.Upgrade"], FollowTheHand()[^3..]);
+        Game.Click("close");
+        Assert.Equal(["GearScreen.Merge", "GridItem", "GridItem", "GridItem", "ConfirmMerge"], FollowTheHand());
+
+        Game.Click("MergeAnimation/TapArea");
+        Game.Click("back");
+        Assert.Empty(FollowTheHand());
+        Assert.True(Save.IsTutorialCompleted(TutorialIds.GearMerge));
+        Assert.Equal(GearRarities.Rare, Archer.EquippedGear[GearSlots.Hand].Rarity);
+    }
+
+    [Fact]
+    public void TheMergeLessonLeadsFromTheTabToTheMerge()
+    {
+        Begin(() =>
+        {
+            for (int copy = 0; copy < 3; copy++)
+                Own(GearSlots.Waist);
+        }, TutorialIds.GearMerge);
+
+        Assert.Equal(["HeroesTab", "PlayableCard", "HeroPage.GearTab", "GearScreen.Merge", "GridItem", "GridItem", "GridItem", "ConfirmMerge"], FollowTheHand());
+        Assert.Equal(GearRarities.Rare, Assert.Single(Inventory.GetAllEquipment()).Rarity);
+    }
+
+    [Fact]
+    public void LeavingByFightStartsNoLessonOnTheHiddenList()
+    {
+        Game.OpenMenu(untaught: TutorialIds.HeroUpgrade);
+        Game.OpenHeroPage(ArcherHero.Config);
+        Roster.AddXp(MageHero.Config, 30);
+
+        Game.Click("HeroPage.Fight");
+
+        Assert.Equal(MainPanelPage.PageID.Fight, Game.Menu.CurrentPage);
+        Assert.Equal(["HeroesTab", "PlayableCard", "FancyCard"], FollowTheHand());
+    }
+
+    private void Begin(Action prepare, params string[] lessons)
+    {
+        Game.OpenMenu(GearLevel, untaught: lessons);
+        UiManager.Instance.HidePanel();
+        prepare();
+        UiManager.Instance.ShowPanel<MainPanel>()?.ShowMainPage();
+    }
+
+    /// <summary>Presses the one control that each step leaves, under its hand, and answers their names.</summary>
+    private List<string> FollowTheHand()
+    {
+        List<string> pressed = [];
+        for (Game.Run(0.6f); IsTeaching; Game.Run(0.6f))
+        {
+            var target = Assert.Single(Game.Pressables());
+            var reach = target.Control.Rect.WorldBounds.Grown(80);
+            Assert.Contains(Scenes.FindAll<Tutorial>(), hand => reach.Contains(hand.Position.ToVector2()));
+            pressed.Add(target.Name);
+            Assert.True(pressed.Count < 20, string.Join(", ", pressed));
+            Game.Tap(target.Spot);
+        }
+        Assert.False(UiManager.Instance.IsOverlayActive<TutorialFadeOverlay>());
+        return pressed;
+    }
+}
