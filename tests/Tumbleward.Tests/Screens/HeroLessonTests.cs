@@ -16,7 +16,7 @@ public sealed class HeroLessonTests : HeroScreenTest
     [Fact]
     public void TheFirstVictoryLeadsThroughAnUnlockIntoTheNextBattle()
     {
-        Game.StartBattle();
+        Game.StartBattle([ArcherHero.Config]);
         Game.EndBattle(true);
         Game.FinishLevelEnd(false);
 
