@@ -1,6 +1,6 @@
-using Tumbleward.Content.Charms;
 using Tumbleward.Battle.Combat;
 using Tumbleward.Battle.DiceBoard;
+using Tumbleward.Content.Charms;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Stages;
 using Tumbleward.Content.Theme;

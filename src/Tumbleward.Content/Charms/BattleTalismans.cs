@@ -29,7 +29,9 @@ public static class BattleTalismans
         {
             Icon = box.Icon(side: 160).Left(22).Swaying(),
             Title = box.InkText().StretchWidth(200, 24).Top(16).Aligned(Alignment.Left),
-            Description = box.BodyText(size: 36).Inset(left: 200, top: 78, right: 24, bottom: 16).Aligned(Alignment.TopLeft),
+            Description = box.BodyText(size: 36)
+                .Inset(left: 200, top: 78, right: 24, bottom: 16)
+                .Aligned(Alignment.TopLeft),
         };
         return place.SceneObject.Add(
             new InGameEquippedTalismanInfoPanel
@@ -56,9 +58,15 @@ public static class BattleTalismans
 
     private static TalismanArenaIcon AddIcon(SceneObject row, float x)
     {
-        var picture = row.AddChild("Talisman", new SpriteRenderer { Size = 0.72f, Order = Field.CastleOrder + 2 }, new Vector3(x, 0, 0));
+        var picture = row.AddChild(
+            "Talisman",
+            new SpriteRenderer { Size = 0.72f, Order = Field.CastleOrder + 2 },
+            new Vector3(x, 0, 0)
+        );
         var icon = picture.SceneObject;
         var pulse = new Clip("pulse", 0.35f).Scale(icon, (0, 1), (0.08f, 1.35f, Ease.OutQuad), (0.35f, 1));
-        return icon.Add(new TalismanArenaIcon { SpriteRenderer = picture, AnimationComponent = icon.Add(new ClipPlayer(pulse)) });
+        return icon.Add(
+            new TalismanArenaIcon { SpriteRenderer = picture, AnimationComponent = icon.Add(new ClipPlayer(pulse)) }
+        );
     }
 }

@@ -19,7 +19,11 @@ public static class TalismanChestLayout
         {
             AnalyticsId = "talisman_chest",
             NameLabel = root.Ribbon().Top(230).Appearing().Title,
-            Icon = prize.Group("Talisman").Size(460).Appearing(0.15f).AsTalismanIcon(side: 460, TextSize.Huge, Palette.Well),
+            Icon = prize
+                .Group("Talisman")
+                .Size(460)
+                .Appearing(0.15f)
+                .AsTalismanIcon(side: 460, TextSize.Huge, Palette.Well),
         };
         screen.ShardAdded.Add(prize.StarBurst(340).Restart);
         screen.ShardAdded.Add(() => SoundManager.Instance.PlaySFX(SFXType.CurrencyCollection));

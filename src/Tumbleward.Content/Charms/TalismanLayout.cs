@@ -47,15 +47,23 @@ public static class TalismanLayout
         var collection = new TalismanCollection
         {
             EquipmentGO = slots.SceneObject,
-            Equipment = [.. Enumerable.Range(1, TalismanCatalogue.Vars.TotalSlots()).Select(number => Slot(slots, number))],
-            CollectionParent = shelf.Row(SlotGap, Alignment.Left).Named("Collection").Size(5 * SlotSide + 4 * SlotGap, 160).SceneObject,
+            Equipment =
+            [
+                .. Enumerable.Range(1, TalismanCatalogue.Vars.TotalSlots()).Select(number => Slot(slots, number)),
+            ],
+            CollectionParent = shelf
+                .Row(SlotGap, Alignment.Left)
+                .Named("Collection")
+                .Size(5 * SlotSide + 4 * SlotGap, 160)
+                .SceneObject,
             IconPrefab = CollectionIcon,
             EmptyHint = EmptyHint(shelf),
             LockedGO = Cover(card),
             ReplaceHint = ReplaceHint(card),
             InfoPanel = InfoPopup(popups),
             BuySlotPanel = buySlot,
-            BuySlotButtonStyler = buy.WithIcon("currencies/gem").SceneObject.Add(new PurchaseButtonStyler { TextLabel = buy.Caption }),
+            BuySlotButtonStyler = buy.WithIcon("currencies/gem")
+                .SceneObject.Add(new PurchaseButtonStyler { TextLabel = buy.Caption }),
         };
         buy.Clicked.Add(collection.UnlockSlot);
         return card.SceneObject.Add(collection);
@@ -77,7 +85,9 @@ public static class TalismanLayout
                 EmptyIcon = open.Icon(Sprite.Named("icons/talisman").Silhouette, 104).Tinted(Palette.Slate).SceneObject,
                 Icon = open.Icon(side: 140).Appearing().Bobbing(4, phase: number * 0.2f),
                 PurchaseButton = tag.SceneObject,
-                PurchaseButtonStyler = tag.SceneObject.Add(new PurchaseButtonStyler { TextLabel = tag.Text(size: 40).Inset(left: 58, right: 12, bottom: 10) }),
+                PurchaseButtonStyler = tag.SceneObject.Add(
+                    new PurchaseButtonStyler { TextLabel = tag.Text(size: 40).Inset(left: 58, right: 12, bottom: 10) }
+                ),
             }
         );
     }
@@ -98,7 +108,17 @@ public static class TalismanLayout
             teasers.Icon(talisman.Icon.Silhouette, 150).Tinted(Palette.Slate);
         var notice = cover.Row().Bottom(50);
         notice.Icon("icons/lock", 96).Swaying();
-        notice.Text().AtMost(760).Localize(() => Texts.Get("Talismans.Locked", Tuning.Variables.LevelAppearance.GetLevelAppearanceForFeature(LevelAppearanceVars.ScheduledFeature.Talisman)));
+        notice
+            .Text()
+            .AtMost(760)
+            .Localize(() =>
+                Texts.Get(
+                    "Talismans.Locked",
+                    Tuning.Variables.LevelAppearance.GetLevelAppearanceForFeature(
+                        LevelAppearanceVars.ScheduledFeature.Talisman
+                    )
+                )
+            );
         return cover.SceneObject;
     }
 
@@ -121,7 +141,11 @@ public static class TalismanLayout
             new TalismanInfo
             {
                 Title = popup.Title,
-                Icon = showcase.Group("Talisman").Size(270).Bobbing(6).AsTalismanIcon(side: 270, TextSize.Large, Palette.Slate),
+                Icon = showcase
+                    .Group("Talisman")
+                    .Size(270)
+                    .Bobbing(6)
+                    .AsTalismanIcon(side: 270, TextSize.Large, Palette.Slate),
                 Description = popup.Body.BodyText(size: 44).StretchWidth(10).Height(180).Top(346),
                 ButtonEquip = equip,
                 ButtonUnequip = Action(Palette.Danger, "Talismans.Unequip", it => it.Unequip()).Silent(),
@@ -131,13 +155,15 @@ public static class TalismanLayout
             }
         );
 
-        TextButton Action(Color color, LocalizedText caption, Action<TalismanInfo> onClick) => popup.Body.Button(color, caption, onClick).Width(520).Bottom();
+        TextButton Action(Color color, LocalizedText caption, Action<TalismanInfo> onClick) =>
+            popup.Body.Button(color, caption, onClick).Width(520).Bottom();
     }
 
     private static (SceneObject Root, TextButton Buy) BuySlotPopup(UiRect popups)
     {
         var root = popups.Group("BuyTalismanSlot").Hidden().SceneObject;
-        var popup = root.Popup("Talismans.NewSlot", 860, 820, (Popup _) => root.SetActive(false), Palette.Premium).Appearing();
+        var popup = root.Popup("Talismans.NewSlot", 860, 820, (Popup _) => root.SetActive(false), Palette.Premium)
+            .Appearing();
         var slot = popup.Body.Well().Rounded(56).Size(260).Top(10);
         slot.Icon("icons/talisman", 190).Swaying();
         slot.Icon("icons/plus", 100).Top(-20).Right(-36).Pulsing(0.08f);

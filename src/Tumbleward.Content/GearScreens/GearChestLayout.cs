@@ -67,7 +67,8 @@ public static class GearChestLayout
             .Event(Burst, stars.Restart);
         root.Add(new ClipPlayer(opening) { PlaysOnEnable = true, Unscaled = true });
 
-        var screen = root.Add( new GearChestOpenAnimationScreen
+        var screen = root.Add(
+            new GearChestOpenAnimationScreen
             {
                 List = items.SceneObject.Add(
                     new HeroGearInstancesList { Container = items.SceneObject, WidgetTemplate = Item }
@@ -79,10 +80,19 @@ public static class GearChestLayout
                 CommonChest = new("chests/gear_common", "chests/gear_common_open"),
                 RareChest = new("chests/gear_rare", "chests/gear_rare_open"),
                 GearAmountString = "GearChest.Amount",
-                GearAmountErrorString = "GearChest.Empty", } );
-screen.Opening.Add(() => items.Scaled(ZoomFor(screen.List.Widgets.Count)));
-return screen; }
+                GearAmountErrorString = "GearChest.Empty",
+            }
+        );
+        screen.Opening.Add(() => items.Scaled(ZoomFor(screen.List.Widgets.Count)));
+        return screen;
+    }
 
-/// <summary>A small haul is shown larger.</summary>
-private static float ZoomFor(int items) => items switch { 1 => 2.2f, <= 3 => 1.5f, _ => 1 };
+    /// <summary>A small haul is shown larger.</summary>
+    private static float ZoomFor(int items) =>
+        items switch
+        {
+            1 => 2.2f,
+            <= 3 => 1.5f,
+            _ => 1,
+        };
 }

@@ -57,9 +57,17 @@ public static class GearPopups
     private static Template<HeroGearInstanceWidget> ChoiceRow =>
         Template.Of(root =>
         {
-            root.Add(new LinearLayout(Axis.Y) { Padding = 22, Spacing = 14, FitsHeight = true, StretchesItems = true });
-root.Panel(Palette.White).Rounded(34).Floating();
-var head = root.Group("Head").Size(RowSide);
+            root.Add(
+                new LinearLayout(Axis.Y)
+                {
+                    Padding = 22,
+                    Spacing = 14,
+                    FitsHeight = true,
+                    StretchesItems = true,
+                }
+            );
+            root.Panel(Palette.White).Rounded(34).Floating();
+            var head = root.Group("Head").Size(RowSide);
             var tile = head.Group().Size(RowSide).Left().ItemTile(RowSide);
             var words = head.Group("Words").StretchWidth(RowSide + 24, 290);
             var action = head.Group("Action").Size(270, 124).Right();
@@ -128,7 +136,6 @@ var head = root.Group("Head").Size(RowSide);
                 }
             );
         var costs = body.Row(gap: 70).Bottom(180).AtX(16);
-        
 
         return body.SceneObject.Add(
             new HeroGearInstanceWidgetPanel
@@ -137,7 +144,7 @@ var head = root.Group("Head").Size(RowSide);
                 NameLabel = title,
                 RarityLabel = rarity,
                 Level = level,
-                
+
                 EffectsList = effects,
                 Panel = costs.SceneObject.Add(
                     new UpgradePanel

@@ -26,8 +26,8 @@ internal static class MergeAnimation
         var rays = centre.Sunburst(1400);
         var glow = centre.Glow(900, Palette.Gold);
         var halo = centre.Icon("fx/ring_soft", 800).Tinted(Palette.Premium.Lighter(0.3f));
-halo.Sunburst(1100, Palette.Sheen).Spinning(seconds: 1.5f);
-halo.Twinkles(380, rate: 40);
+        halo.Sunburst(1100, Palette.Sheen).Spinning(seconds: 1.5f);
+        halo.Twinkles(380, rate: 40);
         var clip = new Clip("merge", Length);
         HeroGearInstanceWidget[] pieces =
         [
@@ -43,7 +43,9 @@ halo.Twinkles(380, rate: 40);
         var tapToClose = screen.Text("GearScreen.TapToClose").Bottom(200).Breathing();
         var flash = screen.Patch(Palette.White, radius: 0);
 
-        clip.Scale(halo.SceneObject, (0, 0.4f), (0.4f, 1.1f), (Strike, 0, Ease.InCubic)).Active(halo.SceneObject, (0, true), (Strike, false)).Scale(glow.SceneObject, (0, 0), (Strike, 1, Ease.InCubic), (Strike + 0.3f, 1.2f))
+        clip.Scale(halo.SceneObject, (0, 0.4f), (0.4f, 1.1f), (Strike, 0, Ease.InCubic))
+            .Active(halo.SceneObject, (0, true), (Strike, false))
+            .Scale(glow.SceneObject, (0, 0), (Strike, 1, Ease.InCubic), (Strike + 0.3f, 1.2f))
             .Scale(rays.SceneObject, (Strike, 0), (Strike + 0.4f, 1, Ease.OutCubic))
             .Alpha(flash, (Strike - 0.06f, 0), (Strike, 1), (Strike + 0.3f, 0, Ease.OutQuad))
             .Scale(ribbon.SceneObject, (Strike + 0.25f, 0), (Strike + 0.55f, 1, Ease.OutBack))

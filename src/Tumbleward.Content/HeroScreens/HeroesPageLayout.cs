@@ -28,8 +28,7 @@ public static class HeroesPageLayout
             card.Patch(Palette.Sheen, Plate.Round).Size(PortraitSide - 10).Top(PortraitTop + 8);
             card.Icon(side: PortraitSide).Top(PortraitTop).Following(new HeroUIImagePortrait());
 
-            var plate = card.Panel()
-                .Inset(16, PortraitTop + PortraitSide - 14, 16, 30);
+            var plate = card.Panel().Inset(16, PortraitTop + PortraitSide - 14, 16, 30);
             plate.InkText(size: 44).StretchWidth(12).Top(8).Following(new HeroUITextName());
             var xp = plate.Bar(Palette.Neutral).Height(52).StretchWidth(40, 16).Bottom(16);
             xp.Caption.Following(new HeroUITextXp());

@@ -61,7 +61,15 @@ public static class CastlePage
         const float Reveal = CastleUpgradeGroup.RevealSeconds;
         var stars = keep.StarBurst(420, stars: 26);
         var build = new Clip("upgrade", Reveal + CastleUpgradeGroup.SettleSeconds)
-            .Squash(keep.SceneObject, (0, 1), (0.1f, 0.94f), (0.2f, 1), (0.42f, 0.84f), (Reveal + 0.06f, 1.14f, Ease.OutQuad), (0.8f, 1, Ease.OutBack))
+            .Squash(
+                keep.SceneObject,
+                (0, 1),
+                (0.1f, 0.94f),
+                (0.2f, 1),
+                (0.42f, 0.84f),
+                (Reveal + 0.06f, 1.14f, Ease.OutQuad),
+                (0.8f, 1, Ease.OutBack)
+            )
             .Event(0, () => SoundManager.Instance.PlaySFX(SFXType.AnvilLand))
             .Event(Reveal, stars.Restart)
             .Event(Reveal, () => SoundManager.Instance.PlaySFX(SFXType.HeroUpgrade));
@@ -80,7 +88,12 @@ public static class CastlePage
             new CastleFeaturesGroup
             {
                 CastleData = CastleTable.Data,
-                Features = [Feature(row, CastleTable.Hp, "Castle.Hp"), Feature(row, CastleTable.Regen, "Castle.Regen"), Feature(row, CastleTable.Palisade, "Castle.Palisade")],
+                Features =
+                [
+                    Feature(row, CastleTable.Hp, "Castle.Hp"),
+                    Feature(row, CastleTable.Regen, "Castle.Regen"),
+                    Feature(row, CastleTable.Palisade, "Castle.Palisade"),
+                ],
             }
         );
     }
@@ -97,7 +110,9 @@ public static class CastlePage
         var level = locked.Text(size: 44).Tinted(Palette.Gold).StretchWidth(134, 12).Bottom(26);
 
         var opened = new Clip("open", 0.1f).Active(locked.SceneObject, (0, false));
-        var grown = new Clip("unlock", 0.45f).Scale(card.SceneObject, (0, 1), (0.12f, 1.16f, Ease.OutQuad), (0.45f, 1, Ease.OutBack)).Event(0, card.StarBurst(170, stars: 8).Restart);
+        var grown = new Clip("unlock", 0.45f)
+            .Scale(card.SceneObject, (0, 1), (0.12f, 1.16f, Ease.OutQuad), (0.45f, 1, Ease.OutBack))
+            .Event(0, card.StarBurst(170, stars: 8).Restart);
         return card.SceneObject.Add(
             new CastleFeatureUi
             {
@@ -105,11 +120,17 @@ public static class CastlePage
                 ValueTxt = value,
                 UnlockLevelText = level,
                 LevelString = "Castle.FeatureLevel",
-                Animator = card.SceneObject.Add(new Animator().On(CastleFeatureUi.OpenTrigger, opened).Layer().Once(CastleFeatureUi.UnlockTrigger, grown)),
+                Animator = card.SceneObject.Add(
+                    new Animator()
+                        .On(CastleFeatureUi.OpenTrigger, opened)
+                        .Layer()
+                        .Once(CastleFeatureUi.UnlockTrigger, grown)
+                ),
             }
         );
 
-        Plate Face(Color color, Sprite picture) => card.Panel(color).Rounded(32).With(face => face.Icon(picture, 118).Left(14));
+        Plate Face(Color color, Sprite picture) =>
+            card.Panel(color).Rounded(32).With(face => face.Icon(picture, 118).Left(14));
     }
 
     private static CastleUpgradeGroup Upgrades(UiRect body, out SceneObject affordable)
@@ -119,7 +140,13 @@ public static class CastlePage
         var gained = Step(well, Palette.Confirm, side: 128, x: -428);
         gained.Icon("icons/check", 56).Top(-14).Left(-10);
         var next = Step(well, Palette.Go, side: 164, x: -264).Pulsing(0.02f);
-        CastleUpgradeUi[] steps = [gained, next, Step(well, Palette.Slate, side: 128, x: -100), Step(well, Palette.Slate, side: 128, x: 44)];
+        CastleUpgradeUi[] steps =
+        [
+            gained,
+            next,
+            Step(well, Palette.Slate, side: 128, x: -100),
+            Step(well, Palette.Slate, side: 128, x: 44),
+        ];
 
         var (normal, taught) = (UpgradeButton(well), UpgradeButton(well));
         affordable = well.Icon("icons/arrow_up", 76).Top(-22).Right(-4).Bobbing(6, seconds: 0.8f).Hidden().SceneObject;
@@ -130,7 +157,10 @@ public static class CastlePage
                 UpgradeUis = steps,
                 UpgradeButton = normal,
                 UpgradeButtonTutorial = taught,
-                Tutorial = taught.PointingHand().At(90, -30).SceneObject.Add(new Tutorial { Id = TutorialIds.CastleUpgrade }),
+                Tutorial = taught
+                    .PointingHand()
+                    .At(90, -30)
+                    .SceneObject.Add(new Tutorial { Id = TutorialIds.CastleUpgrade }),
             }
         );
     }
@@ -150,7 +180,13 @@ public static class CastlePage
 
     private static CastleUpgradeButton UpgradeButton(Plate well)
     {
-        var button = well.Button(Palette.Go, "Castle.Upgrade", (CastleUpgradeGroup it) => it.UpgradeButtonClickedHandler()).Size(366, 166).Right(16);
+        var button = well.Button(
+                Palette.Go,
+                "Castle.Upgrade",
+                (CastleUpgradeGroup it) => it.UpgradeButtonClickedHandler()
+            )
+            .Size(366, 166)
+            .Right(16);
         button.GreysOut = false;
         button.Caption.StretchHeight(14, 80);
         var price = button.Row(gap: 8).Bottom(26);

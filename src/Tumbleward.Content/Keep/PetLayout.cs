@@ -30,7 +30,11 @@ internal static class PetLayout
         var locked = perch.Tile(Palette.Slate).Named("Locked").Rounded(44).Stretch();
         locked.Icon("icons/paw", 130).AtY(20).Greyscale = true;
         locked.Icon("icons/lock", 76).Top(-18).Right(-14);
-        locked.Text(size: 42).StretchWidth(-10).Bottom(-14).Localize(() => Texts.Get("Castle.FeatureLevel", RewardsTable.Database.LevelNrForFirstPetReward()));
+        locked
+            .Text(size: 42)
+            .StretchWidth(-10)
+            .Bottom(-14)
+            .Localize(() => Texts.Get("Castle.FeatureLevel", RewardsTable.Database.LevelNrForFirstPetReward()));
         return perch.SceneObject.Add(
             new PetCastleIcon
             {
@@ -64,7 +68,14 @@ internal static class PetLayout
                 PetsToggleGroup = group,
                 InfoText = info.BodyText(size: 42).Stretch(14),
                 InfoHat = popup.Body.BodyText("Pets.Hint").StretchWidth(20).Height(110).Bottom(20).SceneObject,
-                RvButton = popup.Body.VideoButton("PetAdopt.Adopt", RVLimitationVars.RVScenario.MiscPets, "Placement_RV_Pet_Collection").Bottom().Hidden(),
+                RvButton = popup
+                    .Body.VideoButton(
+                        "PetAdopt.Adopt",
+                        RVLimitationVars.RVScenario.MiscPets,
+                        "Placement_RV_Pet_Collection"
+                    )
+                    .Bottom()
+                    .Hidden(),
                 NoPetSelectedText = "Pets.None",
                 Locked = cover.SceneObject,
                 PetCastleIcon = icon,
@@ -92,7 +103,11 @@ internal static class PetLayout
             SelectedMarker = tile.Icon("icons/check", 76).Top(-14).Right(-12).Appearing().SceneObject,
             UnlockUis =
             [
-                tile.Icon("icons/video", 72).Bottom(16).Left(10).Swaying(8, seconds: 1).SceneObject.Add(new PetUnlockUiRv()),
+                tile.Icon("icons/video", 72)
+                    .Bottom(16)
+                    .Left(10)
+                    .Swaying(8, seconds: 1)
+                    .SceneObject.Add(new PetUnlockUiRv()),
                 price.SceneObject.Add(new PetUnlockUiGems { PriceText = price }),
             ],
         };

@@ -1,6 +1,6 @@
-using Tumbleward.Content.Keep;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.HeroScreens;
+using Tumbleward.Content.Keep;
 using Tumbleward.Content.Seasons;
 using Tumbleward.Content.Store;
 using Tumbleward.Content.Theme;
@@ -126,7 +126,7 @@ public static class MenuLayout
                 NotificationPip = tab.TabDot(),
                 PetNotification = tab.TabHint("icons/paw"),
                 Tutorial = tab.TabTutorial(TutorialIds.CastleUpgrade),
-TalismanTutorial = tab.TabTutorial(TutorialIds.Talisman),
+                TalismanTutorial = tab.TabTutorial(TutorialIds.Talisman),
             }
         );
     }

@@ -12,15 +12,35 @@ public static class GuidanceOverlays
 
     /// <summary>It is clear, as it is put over screens that are dimmed already.</summary>
     public static Template<ScreenBlockerOverlay> Blocker =>
-        Template.Of(root => root.Add(new ScreenBlockerOverlay { Fade = root.FullScreen(), DoNotTrackOpenCloseAnalytics = true }));
+        Template.Of(root =>
+            root.Add(new ScreenBlockerOverlay { Fade = root.FullScreen(), DoNotTrackOpenCloseAnalytics = true })
+        );
 
     public static Template<TutorialMaskOverlay> Spotlight =>
         Template.Of(root =>
         {
             var fade = root.FullScreen(blocksPointer: false);
             var focus = root.Group("Focus").Size(2 * SpotlightRadius);
-            focus.Piece("Shade", new InvertedMask { Hole = focus, RaycastAllowingDistance = SpotlightRadius, Color = Palette.Dim, BlocksPointer = true }).Stretch(-Screen.Height);
-            return root.Add(new TutorialMaskOverlay { Fade = fade, Focus = focus, DoNotTrackOpenCloseAnalytics = true });
+            focus
+                .Piece(
+                    "Shade",
+                    new InvertedMask
+                    {
+                        Hole = focus,
+                        RaycastAllowingDistance = SpotlightRadius,
+                        Color = Palette.Dim,
+                        BlocksPointer = true,
+                    }
+                )
+                .Stretch(-Screen.Height);
+            return root.Add(
+                new TutorialMaskOverlay
+                {
+                    Fade = fade,
+                    Focus = focus,
+                    DoNotTrackOpenCloseAnalytics = true,
+                }
+            );
         });
 
     public static Template<HandOverlay> Hand =>
@@ -28,6 +48,13 @@ public static class GuidanceOverlays
         {
             var hand = root.Stretch().Icon("icons/hand", 170).Pivoted(0.5f, 0.96f).Turned(24).SceneObject;
             var pressed = new Clip("pressed", 0.1f).Scale(hand, (0, 0.82f));
-            return root.Add(new HandOverlay { Hand = hand.Add(new Animator { Unscaled = true }.While(HandOverlay.PressedParameter, pressed, blend: 0.06f)) });
+            return root.Add(
+                new HandOverlay
+                {
+                    Hand = hand.Add(
+                        new Animator { Unscaled = true }.While(HandOverlay.PressedParameter, pressed, blend: 0.06f)
+                    ),
+                }
+            );
         });
 }

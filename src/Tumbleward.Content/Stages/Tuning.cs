@@ -1,10 +1,10 @@
-using Tumbleward.Content.Charms;
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Levels;
 using Tumbleward.BattleContent.Pets;
 using Tumbleward.Content.Battlefield;
 using Tumbleward.Content.Cards;
+using Tumbleward.Content.Charms;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Gear;
 using Tumbleward.Content.Heroes;

@@ -60,7 +60,9 @@ public sealed class GorillaTests : BattleTest
         var enemy = Spawn(-1, 1);
         var hits = enemy.RecordHits();
 
-        GorillaShots.CoconutPiece.Instantiate(Arena.SceneObject).Fire("gorilla", new Vector3(1, 0.7f, -4), enemy, 0, 1, 1, 0, []);
+        GorillaShots
+            .CoconutPiece.Instantiate(Arena.SceneObject)
+            .Fire("gorilla", new Vector3(1, 0.7f, -4), enemy, 0, 1, 1, 0, []);
         Game.Run(1.5f);
 
         Assert.Single(hits);

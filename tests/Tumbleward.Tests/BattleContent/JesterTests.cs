@@ -55,7 +55,10 @@ public sealed class JesterTests : BattleTest
         for (int i = 0; i < 60; i++)
             FireUntil<ProjectileJesterCard>(die, card => card.ForceJoker = true).Projectile.HurtTarget(enemy.Health);
 
-        Assert.Contains(hits, hit => hit.InDirection.Z > 0.9f && hit.Effects.FirstOfKind<DamageEffectPush>()?.Force == 10);
+        Assert.Contains(
+            hits,
+            hit => hit.InDirection.Z > 0.9f && hit.Effects.FirstOfKind<DamageEffectPush>()?.Force == 10
+        );
     }
 
     [Fact]

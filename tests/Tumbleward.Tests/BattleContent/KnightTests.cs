@@ -20,7 +20,11 @@ public sealed class KnightTests : BattleTest
         Game.Run(2);
 
         Assert.Equal(2, hits.Count);
-        Assert.Equal(KnightCards.ShieldSpike.Levels[0].DamageMultiplier, hits[1].PlainDamage() / hits[0].PlainDamage(), 3);
+        Assert.Equal(
+            KnightCards.ShieldSpike.Levels[0].DamageMultiplier,
+            hits[1].PlainDamage() / hits[0].PlainDamage(),
+            3
+        );
     }
 
     [Fact]

@@ -19,7 +19,11 @@ public sealed class GuidanceOverlayTests : GameTest
         overlay.SetFocus(target);
         Game.Step(2);
 
-        Assert.Equal(isCaught, Canvas.HitTest(target.Position.ToVector2() + new Vector2(distance, 0))?.IsWithin(overlay.SceneObject) ?? false);
+        Assert.Equal(
+            isCaught,
+            Canvas.HitTest(target.Position.ToVector2() + new Vector2(distance, 0))?.IsWithin(overlay.SceneObject)
+                ?? false
+        );
     }
 
     [Fact]

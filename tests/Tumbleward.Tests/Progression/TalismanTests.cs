@@ -99,7 +99,8 @@ public sealed class TalismanTests : BattleTest
         Assert.False(Talismans.CouldAwardTalismanKeys);
     }
 
-    private static bool IsLit(int slot) => Scenes.FindAll<TalismanArenaIcon>()[slot].SpriteRenderer.Color == Color.White;
+    private static bool IsLit(int slot) =>
+        Scenes.FindAll<TalismanArenaIcon>()[slot].SpriteRenderer.Color == Color.White;
 
     private float HitCastle(int damage)
     {

@@ -75,14 +75,22 @@ public sealed class GearScreenTests : HeroScreenTest
         Game.Click("HandSlot/Gear");
         Game.Click("GearScreen.Upgrade");
 
-        Assert.Equal(succeeds ? (2, 0, coins - price) : (1, blueprints, coins), (piece.Level, Inventory.GetBlueprints(GearSlots.Hand).Count, Save.Coins));
+        Assert.Equal(
+            succeeds ? (2, 0, coins - price) : (1, blueprints, coins),
+            (piece.Level, Inventory.GetBlueprints(GearSlots.Hand).Count, Save.Coins)
+        );
         Assert.Equal(!succeeds, UiManager.Instance.IsOverlayActive<BuyMoreResourcesPopUpOverlay>());
     }
 
     [Fact]
     public void TheThreePickedCopiesMergeOntoTheirWearer()
     {
-        HeroGearInstance[] picked = [Own(GearSlots.Hand), Own(GearSlots.Hand, level: 5), Wear(Mage, Own(GearSlots.Hand))];
+        HeroGearInstance[] picked =
+        [
+            Own(GearSlots.Hand),
+            Own(GearSlots.Hand, level: 5),
+            Wear(Mage, Own(GearSlots.Hand)),
+        ];
         var spare = Own(GearSlots.Hand, level: 7);
         HeroGearInstance[] shoes = [Own(GearSlots.Foot), Own(GearSlots.Foot), Own(GearSlots.Foot)];
         Own(GearSlots.Head);
@@ -96,7 +104,10 @@ public sealed class GearScreenTests : HeroScreenTest
         Assert.Equal(7, merge.List.Widgets.Count);
 
         // Picking the first again drops all; another item and a fourth copy are refused.
-        foreach (var piece in (HeroGearInstance[])[shoes[0], shoes[1], shoes[0], picked[0], shoes[2], spare, picked[1], spare])
+        foreach (
+            var piece in (HeroGearInstance[])
+                [shoes[0], shoes[1], shoes[0], picked[0], shoes[2], spare, picked[1], spare]
+        )
             Click(merge.List, piece);
         Assert.False(Game.CanClick("ConfirmMerge"));
         Click(merge.List, picked[2]);

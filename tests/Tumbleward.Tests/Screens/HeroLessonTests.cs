@@ -32,16 +32,22 @@ public sealed class HeroLessonTests : HeroScreenTest
 
     [Fact]
     public void WhoeverCanPayForALevelCanPayForTheUnlockThatTheLessonAsksFor() =>
-        Assert.All(AttackKinds.All, type => Assert.True(Roster.HeroDB.FancyUnlockCost <= Roster.HeroDB.GetXpGoal(type, 1)));
+        Assert.All(
+            AttackKinds.All,
+            type => Assert.True(Roster.HeroDB.FancyUnlockCost <= Roster.HeroDB.GetXpGoal(type, 1))
+        );
 
     [Fact]
     public void TheEquipLessonPointsAtTheHeroWhoHasRoom()
     {
-        Begin(() =>
-        {
-            Wear(Archer, Own(GearSlots.Head));
-            Own(GearSlots.Head);
-        }, TutorialIds.GearEquip);
+        Begin(
+            () =>
+            {
+                Wear(Archer, Own(GearSlots.Head));
+                Own(GearSlots.Head);
+            },
+            TutorialIds.GearEquip
+        );
 
         Assert.Equal(["HeroesTab", "PlayableCard", "HeroPage.GearTab", "Empty", "GearScreen.Equip"], FollowTheHand());
         Assert.Single(Mage.EquippedGear);
@@ -51,11 +57,14 @@ public sealed class HeroLessonTests : HeroScreenTest
     [Fact]
     public void TheUpgradeLessonEndsWithAnUpgradedPiece()
     {
-        Begin(() =>
-        {
-            Wear(Mage, Own(GearSlots.Foot));
-            OwnBlueprints(GearSlots.Foot, 1);
-        }, TutorialIds.GearUpgrade);
+        Begin(
+            () =>
+            {
+                Wear(Mage, Own(GearSlots.Foot));
+                OwnBlueprints(GearSlots.Foot, 1);
+            },
+            TutorialIds.GearUpgrade
+        );
 
         Assert.Equal(["HeroesTab", "PlayableCard", "HeroPage.GearTab", "Gear", "GearScreen.Upgrade"], FollowTheHand());
         Assert.Equal(2, Mage.EquippedGear[GearSlots.Foot].Level);
@@ -65,12 +74,17 @@ public sealed class HeroLessonTests : HeroScreenTest
     [Fact]
     public void AllThreeGearLessonsFollowOneAnother()
     {
-        Begin(() =>
-        {
-            for (int copy = 0; copy < 4; copy++)
-                Own(GearSlots.Hand);
-            OwnBlueprints(GearSlots.Hand, 1);
-        }, TutorialIds.GearEquip, TutorialIds.GearUpgrade, TutorialIds.GearMerge);
+        Begin(
+            () =>
+            {
+                for (int copy = 0; copy < 4; copy++)
+                    Own(GearSlots.Hand);
+                OwnBlueprints(GearSlots.Hand, 1);
+            },
+            TutorialIds.GearEquip,
+            TutorialIds.GearUpgrade,
+            TutorialIds.GearMerge
+        );
 
         Assert.Equal(["GearScreen.Equip", "Gear", "GearScreen.Upgrade"], FollowTheHand()[^3..]);
         Game.Click("close");
@@ -86,13 +100,28 @@ public sealed class HeroLessonTests : HeroScreenTest
     [Fact]
     public void TheMergeLessonLeadsFromTheTabToTheMerge()
     {
-        Begin(() =>
-        {
-            for (int copy = 0; copy < 3; copy++)
-                Own(GearSlots.Waist);
-        }, TutorialIds.GearMerge);
+        Begin(
+            () =>
+            {
+                for (int copy = 0; copy < 3; copy++)
+                    Own(GearSlots.Waist);
+            },
+            TutorialIds.GearMerge
+        );
 
-        Assert.Equal(["HeroesTab", "PlayableCard", "HeroPage.GearTab", "GearScreen.Merge", "GridItem", "GridItem", "GridItem", "ConfirmMerge"], FollowTheHand());
+        Assert.Equal(
+            [
+                "HeroesTab",
+                "PlayableCard",
+                "HeroPage.GearTab",
+                "GearScreen.Merge",
+                "GridItem",
+                "GridItem",
+                "GridItem",
+                "ConfirmMerge",
+            ],
+            FollowTheHand()
+        );
         Assert.Equal(GearRarities.Rare, Assert.Single(Inventory.GetAllEquipment()).Rarity);
     }
 

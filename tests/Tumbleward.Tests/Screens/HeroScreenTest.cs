@@ -53,5 +53,6 @@ public abstract class HeroScreenTest : GameTest
         return page;
     }
 
-    protected void Click(HeroGearInstancesList list, HeroGearInstance piece) => Game.Click(list.Widgets.Single(widget => widget.Data == piece));
+    protected void Click(HeroGearInstancesList list, HeroGearInstance piece) =>
+        Game.Click(list.Widgets.Single(widget => widget.Data == piece));
 }

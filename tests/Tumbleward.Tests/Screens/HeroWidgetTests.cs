@@ -1,9 +1,9 @@
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.Content;
-using Tumbleward.Content.HeroScreens;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Knight;
 using Tumbleward.Content.Heroes.Mage;
+using Tumbleward.Content.HeroScreens;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Foundation.Panels;
@@ -32,7 +32,14 @@ public sealed class HeroWidgetTests : HeroScreenTest
     {
         Archer.Cooldown = seconds;
         var widget = holder.SceneObject.Add(
-            new HeroAttackSpeedWidget { Background = holder.Icon(), DescriptionLabel = holder.Text(), UpgradeLabel = holder.Text(), GearEquipAnimation = Player(), GearUnequipAnimation = Player() }
+            new HeroAttackSpeedWidget
+            {
+                Background = holder.Icon(),
+                DescriptionLabel = holder.Text(),
+                UpgradeLabel = holder.Text(),
+                GearEquipAnimation = Player(),
+                GearUnequipAnimation = Player(),
+            }
         );
 
         widget.Set(Archer);
@@ -47,7 +54,14 @@ public sealed class HeroWidgetTests : HeroScreenTest
         Archer.Critical = 0.1f;
         holder.SceneObject.Add(new HeroAbilityDataCritical());
         var widget = holder.SceneObject.Add(
-            new HeroAbilityWidget { Background = holder.Icon(), DescriptionLabel = holder.Text(), UpgradeLabel = holder.Text(), GearEquipAnimation = Player(), GearUnequipAnimation = Player() }
+            new HeroAbilityWidget
+            {
+                Background = holder.Icon(),
+                DescriptionLabel = holder.Text(),
+                UpgradeLabel = holder.Text(),
+                GearEquipAnimation = Player(),
+                GearUnequipAnimation = Player(),
+            }
         );
 
         widget.Set(Archer, new UpgradeAbilityCritical { Change = 0.05f }.CreateUpgradeInstance(Archer));
@@ -81,7 +95,13 @@ public sealed class HeroWidgetTests : HeroScreenTest
             }
         );
 
-        widget.Set(Archer, new UpgradeProjectileSkill { ProjectileType = Projectile.Type.Crazy, Amount = 3 }.CreateUpgradeInstance(Archer), showUpgrade: true);
+        widget.Set(
+            Archer,
+            new UpgradeProjectileSkill { ProjectileType = Projectile.Type.Crazy, Amount = 3 }.CreateUpgradeInstance(
+                Archer
+            ),
+            showUpgrade: true
+        );
         widget.PlayGearEquipAnimation();
 
         Assert.Equal("+4.5", widget.UpgradeLabel.Text);
@@ -91,7 +111,13 @@ public sealed class HeroWidgetTests : HeroScreenTest
     [Fact]
     public void TheStripSelectsPlayableHeroesOnly()
     {
-        var strip = holder.SceneObject.Add(new HeroesPageSimpleHeroNavigation { Container = holder.SceneObject, WidgetTemplate = Template.Of(StripButton) });
+        var strip = holder.SceneObject.Add(
+            new HeroesPageSimpleHeroNavigation
+            {
+                Container = holder.SceneObject,
+                WidgetTemplate = Template.Of(StripButton),
+            }
+        );
         HeroConfig[] heroes = [KnightHero.Config, ArcherHero.Config, MageHero.Config];
         List<HeroConfig> tapped = [];
         strip.Clicked.Add(tapped.Add);
@@ -113,7 +139,13 @@ public sealed class HeroWidgetTests : HeroScreenTest
             {
                 Animator = root.Add(new Animator().While("Selected", new Clip("selected", 1))),
                 Locked = locked.SceneObject.Add(
-                    new HeroesPageHeroButtonContentLocked { Image = locked.Icon(), LockedInShop = locked.Icon(), UnlocksAtLabel = locked.Text(), UnlockString = "Heroes.AtLevel" }
+                    new HeroesPageHeroButtonContentLocked
+                    {
+                        Image = locked.Icon(),
+                        LockedInShop = locked.Icon(),
+                        UnlocksAtLabel = locked.Text(),
+                        UnlockString = "Heroes.AtLevel",
+                    }
                 ),
                 Unlocked = open.SceneObject.Add(
                     new HeroesPageHeroButtonContentUnlocked

@@ -85,7 +85,8 @@ public sealed partial class SaveGameManager
     private static TalismanData? FindTalisman(string title) =>
         Main.Instance.Variables.Talisman.TryGetTalisman(title, out var talisman) ? talisman : null;
 
-    private TalismanSave? FindOwned(TalismanData talisman) => OwnedTalismans.Find(entry => entry.Title == talisman.Title);
+    private TalismanSave? FindOwned(TalismanData talisman) =>
+        OwnedTalismans.Find(entry => entry.Title == talisman.Title);
 
     private TalismanSave Owned(TalismanData talisman) =>
         FindOwned(talisman) ?? throw new ArgumentException($"{talisman.Title} is not owned.", nameof(talisman));

@@ -1,4 +1,3 @@
-using Tumbleward.Progression.Talismans;
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Levels;
@@ -10,6 +9,7 @@ using Tumbleward.Progression.Chests;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Inventory;
 using Tumbleward.Progression.Rewards;
+using Tumbleward.Progression.Talismans;
 
 namespace Tumbleward.Infrastructure.Settings;
 

@@ -1,7 +1,7 @@
-using Tumbleward.Interface.TalismanIcons;
 using Tumbleward.Battle.Levels;
 using Tumbleward.Battle.Plans;
 using Tumbleward.Infrastructure.MissionEvents;
+using Tumbleward.Interface.TalismanIcons;
 
 namespace Tumbleward.Interface.Hud;
 

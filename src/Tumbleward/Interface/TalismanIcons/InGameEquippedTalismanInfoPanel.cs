@@ -42,6 +42,10 @@ public sealed class InGameEquippedTalismanInfoWidget : Widget<TalismanData?>
     public override void Refresh()
     {
         if (Data is { } talisman)
-            (Icon.Sprite, Title.Text, Description.Text) = (talisman.Icon, talisman.LocalizedTitle, talisman.LocalizedDescription);
+            (Icon.Sprite, Title.Text, Description.Text) = (
+                talisman.Icon,
+                talisman.LocalizedTitle,
+                talisman.LocalizedDescription
+            );
     }
 }

@@ -26,7 +26,14 @@ public sealed class HandOverlay : BasePanel
 
     protected override void OnFrame()
     {
-        Hand.Position = Vectors.SmoothDamp(Hand.Position, Pointer.Position.ToVector3(), ref velocity, HandSmoothTime, HandMaxVelocity, Time.UnscaledDelta);
+        Hand.Position = Vectors.SmoothDamp(
+            Hand.Position,
+            Pointer.Position.ToVector3(),
+            ref velocity,
+            HandSmoothTime,
+            HandMaxVelocity,
+            Time.UnscaledDelta
+        );
         Hand.SetBool(PressedParameter, Pointer.IsDown);
         HandPosition?.Value = Hand.Position.ToVector2();
     }

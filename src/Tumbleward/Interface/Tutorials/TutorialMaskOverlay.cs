@@ -24,5 +24,6 @@ public sealed class InvertedMask : Cutout
     /// <summary>In canvas pixels.</summary>
     public float RaycastAllowingDistance { get; init; } = 150;
 
-    public override bool Covers(Vector2 point) => Vector2.Distance(point, Position.ToVector2()) > RaycastAllowingDistance;
+    public override bool Covers(Vector2 point) =>
+        Vector2.Distance(point, Position.ToVector2()) > RaycastAllowingDistance;
 }

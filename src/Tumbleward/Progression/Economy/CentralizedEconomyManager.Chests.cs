@@ -1,5 +1,4 @@
 using Tumbleward.BattleContent.Pets;
-using Tumbleward.Progression.Talismans;
 using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Remote;
@@ -9,6 +8,7 @@ using Tumbleward.Live.DailyChallenges;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Rewards;
+using Tumbleward.Progression.Talismans;
 
 namespace Tumbleward.Progression.Economy;
 
@@ -144,7 +144,9 @@ public sealed partial class CentralizedEconomyManager
         return true;
     }
 
-    private bool DrawKey() => TalismanManager.Instance.CouldAwardTalismanKeys && (Rng.Value < Config.KeyInLootChance || TalismanManager.Instance.RecentlyUnlocked);
+    private bool DrawKey() =>
+        TalismanManager.Instance.CouldAwardTalismanKeys
+        && (Rng.Value < Config.KeyInLootChance || TalismanManager.Instance.RecentlyUnlocked);
 
     private static bool DropsBlueprints(int level)
     {

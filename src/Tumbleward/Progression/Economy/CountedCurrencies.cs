@@ -1,8 +1,8 @@
-using Tumbleward.Progression.Talismans;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Days;
 using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Live.BattlePass;
+using Tumbleward.Progression.Talismans;
 using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Progression.Economy;
@@ -105,8 +105,7 @@ public sealed class CurrencyKeySO : BalanceCurrencySO
 {
     public override CurrencyType CurrencyType => CurrencyType.Key;
     public override int Balance => Save.Keys;
-    public override bool CanBeObtained =>
-        TalismanManager.Instance.IsAvailable;
+    public override bool CanBeObtained => TalismanManager.Instance.IsAvailable;
     protected override string ItemTypeId => RewardItemTypes.Key;
 
     public override void Add(int increment) => Save.Keys += increment;

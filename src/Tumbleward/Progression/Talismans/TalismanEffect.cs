@@ -17,11 +17,13 @@ public abstract class TalismanEffect : ConfigAsset
     protected abstract float[] Fractions { get; }
 
     // Seven digits are all that a float holds: more would show 0.15 as 15.000001.
-    private object[] Percentages => [.. Fractions.Select(fraction => (fraction * 100).ToString("G7", CultureInfo.InvariantCulture))];
+    private object[] Percentages =>
+        [.. Fractions.Select(fraction => (fraction * 100).ToString("G7", CultureInfo.InvariantCulture))];
 
     public string GetDescription() => Texts.Fill(Description, Percentages);
 
-    public string GetLocalizedDescription() => LocalizationDescriptionID.IsEmpty ? "" : LocalizationDescriptionID.Format(Percentages);
+    public string GetLocalizedDescription() =>
+        LocalizationDescriptionID.IsEmpty ? "" : LocalizationDescriptionID.Format(Percentages);
 
     /// <summary>Starts afresh for a new battle.</summary>
     public abstract void Add();
@@ -30,5 +32,6 @@ public abstract class TalismanEffect : ConfigAsset
 
     protected void ReportApplied() => TalismanManager.Instance.OnTalismanEffectApplied(this);
 
-    protected void ReportAvailable(bool available) => TalismanManager.Instance.OnTalismanEffectAvailable(this, available);
+    protected void ReportAvailable(bool available) =>
+        TalismanManager.Instance.OnTalismanEffectAvailable(this, available);
 }

@@ -37,14 +37,16 @@ public sealed class TalismanManager : SingletonBehaviour<TalismanManager>
     public bool CouldAwardTalismanKeys => IsAvailable && RemainingKeysAmount() > 0;
 
     /// <summary>In gems; none once the price list is used up.</summary>
-    public int? NextSlotPrice => Save.UnlockedTalismanSlots < Vars.SlotsPrice.Count ? Vars.SlotsPrice[Save.UnlockedTalismanSlots] : null;
+    public int? NextSlotPrice =>
+        Save.UnlockedTalismanSlots < Vars.SlotsPrice.Count ? Vars.SlotsPrice[Save.UnlockedTalismanSlots] : null;
 
     private SaveGameManager Save => field ??= SaveGameManager.Instance;
     private TalismanVars Vars => field ??= Main.Instance.Variables.Talisman;
     private LevelAppearanceVars Schedule => field ??= Main.Instance.Variables.LevelAppearance;
 
     /// <summary>How many more keys the player could use; a key in hand counts as a shard.</summary>
-    public int RemainingKeysAmount() => Vars.Instances.Sum(talisman => talisman.ShardsRequired) - Save.Keys - Progress.Values.Sum();
+    public int RemainingKeysAmount() =>
+        Vars.Instances.Sum(talisman => talisman.ShardsRequired) - Save.Keys - Progress.Values.Sum();
 
     public int UnlockedSlots() => Vars.InitialUnlockedSlots + Save.UnlockedTalismanSlots;
 
@@ -52,7 +54,8 @@ public sealed class TalismanManager : SingletonBehaviour<TalismanManager>
 
     public bool IsTalismanEquipped(TalismanData data) => Equipped.Contains(data);
 
-    public bool IsTalismanCompleted(TalismanData data) => Progress.TryGetValue(data, out int shards) && data.IsCompleted(shards);
+    public bool IsTalismanCompleted(TalismanData data) =>
+        Progress.TryGetValue(data, out int shards) && data.IsCompleted(shards);
 
     public bool IsAnyTalismanCompleted() => Progress.Keys.Any(IsTalismanCompleted);
 
@@ -106,9 +109,11 @@ public sealed class TalismanManager : SingletonBehaviour<TalismanManager>
         OnShopPurchase?.Invoke();
     }
 
-    public void OnTalismanEffectApplied(TalismanEffect effect) => OnEffectApplied?.Invoke(GetIndexForTalismanEffect(effect));
+    public void OnTalismanEffectApplied(TalismanEffect effect) =>
+        OnEffectApplied?.Invoke(GetIndexForTalismanEffect(effect));
 
-    public void OnTalismanEffectAvailable(TalismanEffect effect, bool available) => OnEffectAvailable?.Invoke(GetIndexForTalismanEffect(effect), available);
+    public void OnTalismanEffectAvailable(TalismanEffect effect, bool available) =>
+        OnEffectAvailable?.Invoke(GetIndexForTalismanEffect(effect), available);
 
     /// <summary>-1 when its talisman is not equipped.</summary>
     public int GetIndexForTalismanEffect(TalismanEffect effect)

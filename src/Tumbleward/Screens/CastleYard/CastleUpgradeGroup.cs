@@ -52,7 +52,14 @@ public sealed class CastleUpgradeGroup : Component
     private static void Buy(int price)
     {
         Save.Coins -= price;
-        Main.Instance.Analytics.OnResourceSunk(CurrencyType.Coin.Id, price, Save.Coins, ResourceFlowReasons.Other, "castle_upgrade", "");
+        Main.Instance.Analytics.OnResourceSunk(
+            CurrencyType.Coin.Id,
+            price,
+            Save.Coins,
+            ResourceFlowReasons.Other,
+            "castle_upgrade",
+            ""
+        );
         Save.CastleLevel++;
         ScriptableEventsInvoker.Instance.OnCastleUpgraded();
     }

@@ -44,7 +44,7 @@ public class HeroGearInstanceWidget : Widget<InventoryItemInstance>
         NameLabel?.Localize(Data.LocalizationId);
         RarityLabel?.Localize(Data.Rarity.LocalizationId);
         RarityLabel?.Color = Data.Rarity.Color;
-Tile.Frame.Color = Data.Rarity.Color;
+        Tile.Frame.Color = Data.Rarity.Color;
         Tile.GearIcon.Sprite = Data.Sprite;
 
         var equipment = Data as EquipmentInstance;

@@ -11,7 +11,8 @@ public sealed class PetCastleIcon : Component
     public required SceneObject ButtonGO { get; init; }
     public required Image Portrait { get; init; }
 
-    public static bool ArePetsReached => SaveGameManager.Instance.Level >= Main.Instance.Variables.RewardsDB.LevelNrForFirstPetReward();
+    public static bool ArePetsReached =>
+        SaveGameManager.Instance.Level >= Main.Instance.Variables.RewardsDB.LevelNrForFirstPetReward();
 
     public void Refresh()
     {

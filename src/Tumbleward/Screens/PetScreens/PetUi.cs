@@ -31,7 +31,8 @@ public sealed class PetUi : Toggle
 
     public void SetSelected() => IsOn = true;
 
-    public void OnEquippedChanged(PetConfig? activePet) => SelectedMarker.SetActive(activePet is not null && activePet == Pet);
+    public void OnEquippedChanged(PetConfig? activePet) =>
+        SelectedMarker.SetActive(activePet is not null && activePet == Pet);
 
     public void UpdateVisuals() => SetLockedState(SaveGameManager.Instance.IsPetUnlocked(Pet));
 

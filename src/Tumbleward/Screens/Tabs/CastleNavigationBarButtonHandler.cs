@@ -1,10 +1,10 @@
-using Tumbleward.Progression.Talismans;
-using Tumbleward.Screens.CastleYard;
 using Tumbleward.Foundation.Events;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.CastleUpgrades;
+using Tumbleward.Progression.Talismans;
+using Tumbleward.Screens.CastleYard;
 using Tumbleward.Shop;
 using Tumbleward.Shop.Management;
 using Tumbleward.Shop.Products;
@@ -43,7 +43,9 @@ public sealed class CastleNavigationBarButtonHandler : NavigationBarButtonHandle
     {
         if (!Tutorial.IsCompleted())
             PointAt(Page.UpgradeGroup.UpgradeButtonTutorial.Button, Tutorial);
-        else if (CanTeachTalismans() && Page.TalismanCollection.GetFirstCompletedTalismanFromCollection() is { } talisman)
+        else if (
+            CanTeachTalismans() && Page.TalismanCollection.GetFirstCompletedTalismanFromCollection() is { } talisman
+        )
             PointAt(talisman, TalismanTutorial);
         base.OnTabActivated();
     }
@@ -69,9 +71,13 @@ public sealed class CastleNavigationBarButtonHandler : NavigationBarButtonHandle
 
     private static bool CanEquipPet() => Save.UnlockedPetsCount > 0 && !Save.TryGetEquippedPet(out _);
 
-    private static void PointAt(Button button, Tutorial tutorial) => OverlayTutorialManager.Instance.TryPlay(tutorial.Id, button.SceneObject, button.Clicked);
+    private static void PointAt(Button button, Tutorial tutorial) =>
+        OverlayTutorialManager.Instance.TryPlay(tutorial.Id, button.SceneObject, button.Clicked);
 
-    private bool CanTeachTalismans() => !TalismanTutorial.IsCompleted() && TalismanManager.Instance.IsAvailable && TalismanManager.Instance.IsAnyTalismanCompleted();
+    private bool CanTeachTalismans() =>
+        !TalismanTutorial.IsCompleted()
+        && TalismanManager.Instance.IsAvailable
+        && TalismanManager.Instance.IsAnyTalismanCompleted();
 
     private bool CanUpgradeCastle() => Page.CanAffordNextUpgrade();
 

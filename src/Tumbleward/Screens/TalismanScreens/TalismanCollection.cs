@@ -80,7 +80,11 @@ public sealed class TalismanCollection : Component
 
     private void RefreshEquipment()
     {
-        var (price, canPay, open) = ($"{Manager.NextSlotPrice}", Manager.HasEnoughGemsForNewSlot(), Manager.UnlockedSlots());
+        var (price, canPay, open) = (
+            $"{Manager.NextSlotPrice}",
+            Manager.HasEnoughGemsForNewSlot(),
+            Manager.UnlockedSlots()
+        );
         (BuySlotButtonStyler.Text, BuySlotButtonStyler.CanPurchase) = (price, canPay);
         foreach (var (index, slot) in Equipment.Index())
         {
@@ -126,7 +130,9 @@ public sealed class TalismanCollection : Component
     {
         replacement = data;
         ReplaceHint.SetActive(true);
-        UiManager.Instance.ShowOverlay<ScreenBlockerOverlay>()?.SetExceptions(Equipment.Take(Manager.UnlockedSlots()).Select(slot => slot.SceneObject));
+        UiManager
+            .Instance.ShowOverlay<ScreenBlockerOverlay>()
+            ?.SetExceptions(Equipment.Take(Manager.UnlockedSlots()).Select(slot => slot.SceneObject));
     }
 
     private void FinishReplacement(TalismanData replaced, TalismanData successor)

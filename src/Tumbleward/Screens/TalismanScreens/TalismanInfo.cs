@@ -30,7 +30,11 @@ public sealed class TalismanInfo : Component
         Icon.Init(data, shards, equipped: false);
         (Title.Text, Description.Text) = (data.LocalizedTitle, data.LocalizedDescription);
 
-        var action = !data.IsCompleted(shards) ? ButtonStore : equipped ? ButtonUnequip : fullEquipped ? ButtonReplace : ButtonEquip;
+        var action =
+            !data.IsCompleted(shards) ? ButtonStore
+            : equipped ? ButtonUnequip
+            : fullEquipped ? ButtonReplace
+            : ButtonEquip;
         foreach (var button in (Button[])[ButtonEquip, ButtonUnequip, ButtonReplace, ButtonStore])
             button.SetActive(button == action);
 

@@ -48,7 +48,12 @@ public sealed class CastleStops : TourStops
     {
         Game.OpenMenu(level: 14);
         (Save.Coins, Save.Gems, Save.CastleLevel) = (900, 300, 9);
-        Game.GiveTalismans(TalismanCatalogue.SafetyInNumbers, TalismanCatalogue.Revitalizer, TalismanCatalogue.MakeItRain, TalismanCatalogue.Vampirizer);
+        Game.GiveTalismans(
+            TalismanCatalogue.SafetyInNumbers,
+            TalismanCatalogue.Revitalizer,
+            TalismanCatalogue.MakeItRain,
+            TalismanCatalogue.Vampirizer
+        );
         TalismanManager.Instance.AddShards(TalismanCatalogue.ArmyOfOne, 4);
         Game.GoToTab(PageID.Castle);
         Game.Run(0.6f);
@@ -65,7 +70,11 @@ public sealed class CastleStops : TourStops
 
     public void TalismansInBattle()
     {
-        Game.GiveTalismans(TalismanCatalogue.ArmyOfOne, TalismanCatalogue.Revitalizer, TalismanCatalogue.SafetyInNumbers);
+        Game.GiveTalismans(
+            TalismanCatalogue.ArmyOfOne,
+            TalismanCatalogue.Revitalizer,
+            TalismanCatalogue.SafetyInNumbers
+        );
         Game.OpenMenu(level: 14);
         Game.StartBattle([ArcherHero.Config]);
         Game.RunWithoutCards(6);
