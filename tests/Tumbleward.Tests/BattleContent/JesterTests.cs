@@ -87,6 +87,7 @@ public sealed class JesterTests : BattleTest
         Game.WaitUntil(() => hits.Count == 2);
         Assert.Equal(5, hits[1].PlainDamage() / hits[0].PlainDamage(), 3);
         LeaveTheField(coin);
+        Game.Run(1); // A coin flies straight, so it would miss a monster that is still sliding from the hit.
 
         Assert.Same(coin, FireUntil<ProjectileJesterCoin>(die, tossed => tossed.CoinIsHeads, Projectile.Type.Fancy));
         Game.Run(4);

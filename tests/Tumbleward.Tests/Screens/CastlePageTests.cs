@@ -45,6 +45,7 @@ public sealed class CastlePageTests : GameTest
 
         Game.Click("Castle.Upgrade");
         Assert.Equal(level == 1, UiManager.Instance.IsOverlayActive<BuyMoreResourcesPopUpOverlay>());
+        UiManager.Instance.HideAllOverlays();
         Game.OpenMenu();
         Game.GoToTab(PageID.Castle);
 
@@ -88,6 +89,7 @@ public sealed class CastlePageTests : GameTest
     {
         Talismans.AddShards(Vampirizer, 2);
         Talismans.AddShards(Revitalizer, 6);
+        Save.IsCastleUnlocked = true;
         Game.OpenMenu(level: 12, untaught: TutorialIds.Talisman);
 
         for (int step = 0; step < 3; step++)

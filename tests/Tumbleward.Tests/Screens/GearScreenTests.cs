@@ -26,7 +26,7 @@ public sealed class GearScreenTests : HeroScreenTest
 
         Game.Click("HeadSlot/Empty");
         Assert.Equal([rare, levelled, plain], Shown<EquippableGearsPanel>().List.Widgets.Select(row => row.Data));
-        Game.Click("GearScreen.Equip");
+        Game.Click(Shown<EquippableGearsPanel>().List.Widgets[0].SceneObject.FindDescendant("GearScreen.Equip")!);
         Assert.Equal(rare, Archer.EquippedGear[GearSlots.Head]);
 
         Click(page.GearInventoryPanel.List, plain);

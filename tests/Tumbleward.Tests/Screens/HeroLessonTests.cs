@@ -16,6 +16,7 @@ public sealed class HeroLessonTests : HeroScreenTest
     [Fact]
     public void TheFirstVictoryLeadsThroughAnUnlockIntoTheNextBattle()
     {
+        Save.CompleteTutorial(TutorialIds.CastleUpgrade);
         Game.StartBattle([ArcherHero.Config]);
         Game.EndBattle(true);
         Game.FinishLevelEnd(false);
