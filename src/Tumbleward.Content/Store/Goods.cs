@@ -45,6 +45,14 @@ public static class Goods
             new HeroGearChestRewardProviderData { PossibleRewardsContainer = chances, AllowedGearSlots = GearSlots.All }
         );
 
+    public static RewardData TalismanShard() =>
+        new TalismanRewardData
+        {
+            LocalizationNameID = "RewardData.talisman.Name",
+            Image = "talismans/shard",
+            RewardProvider = new TalismanRewardProviderData(),
+        };
+
     public static RewardData Hero(HeroConfig hero) =>
         new HeroUnlockRewardData
         {

@@ -12,6 +12,7 @@ using Tumbleward.Content.Pets;
 using Tumbleward.Content.Seasons;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Live.BattlePass;
+using Tumbleward.Shop;
 using Tumbleward.Shop.Limitations;
 using Tumbleward.Shop.Products;
 using Tumbleward.Shop.Providers;
@@ -60,6 +61,9 @@ public static class PowerProducts
         {
             Limits = new HeroGearPurchaseLimitationsData { RepeatPurchaseStrategy = OnePerTwelveHours },
         }.Build();
+
+    public static List<ProductData> TalismanChests =>
+        [TalismanChest("talisman_chest_key", InKeys(1)), TalismanChest("talisman_chest", InGems(120))];
 
     public static List<ProductData> Training =>
         [
@@ -153,6 +157,13 @@ public static class PowerProducts
         {
             Limits = Once(),
             Style = ShopStyles.Coins,
+        }.Build();
+
+    private static ProductData TalismanChest(string id, Price price) =>
+        new ProductDesign(id, "chests/talisman", price, TalismanShard())
+        {
+            Limits = new TalismanPurchaseLimitationsData { PurchasableWithKeys = price.Currency == CurrencyIds.Key },
+            RewardScreen = RewardScreenLayout.TalismanChest,
         }.Build();
 
     private static RewardData CommonGear() => GearPieces(1, GearCatalogue.Chances(common: 90, rare: 10));

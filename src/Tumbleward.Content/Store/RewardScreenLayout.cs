@@ -1,9 +1,11 @@
+using Tumbleward.Content.Charms;
 using Tumbleward.Content.GearScreens;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Foundation.Arithmetic;
 using Tumbleward.Foundation.Extensions;
+using Tumbleward.Interface.Panels;
 using Tumbleward.Screens.GearItems;
 using Tumbleward.Shop.RewardScreens;
 
@@ -70,6 +72,16 @@ public static class RewardScreenLayout
                 new HeroGearShopRewardsScreenView
                 {
                     GearChestOpenAnimationScreen = GearChestLayout.Build(root.AsRewardLayer().AddChild("GearChest")),
+                }
+            )
+        );
+
+    public static Template<LeanShopRewardsScreenView> TalismanChest =>
+        Template.Of(root =>
+            root.Add(
+                new LeanShopRewardsScreenView
+                {
+                    PanelBase = TalismanChestLayout.Build(root.AsRewardLayer().AddChild("TalismanChest")),
                 }
             )
         );

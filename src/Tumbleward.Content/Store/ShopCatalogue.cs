@@ -74,6 +74,7 @@ public static class ShopCatalogue
                 ShopStyles.Premium,
                 [.. OfferProducts.HeroesOnSale.Reverse().Select(OfferProducts.UnlockOf)]
             ),
+            Banners("Talismans", ShopStyles.Perks, PowerProducts.TalismanChests),
             Banners("Chests", ShopStyles.Chests, PowerProducts.GearChests),
             Tiles("Training", ShopStyles.Training, PowerProducts.Training),
             Banners("Shards", ShopStyles.Premium, PowerProducts.ShardPacks),

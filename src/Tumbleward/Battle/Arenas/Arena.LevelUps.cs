@@ -10,6 +10,7 @@ using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Infrastructure.Sounds;
 using Tumbleward.Interface.Hud;
 using Tumbleward.Interface.LevelUps;
+using Tumbleward.Interface.Tutorials;
 using Tumbleward.Interface.VideoUpgrades;
 using Tumbleward.Live.Wheel;
 using Tumbleward.Progression.Cards;
@@ -237,6 +238,7 @@ public sealed partial class Arena
         CardInstance[] cards = [.. obtainedUpgradesWaiting];
         var overlay = UiManager.Instance.ShowOverlay<LevelUpgradeObtainedOverlay>();
         overlay?.Init(cards);
+        UiManager.Instance.PushOverlayToFront<HandOverlay>();
         yield return Wait.While(() => overlay is { UpgradesPicked: false });
         if (BringsNewHero(cards))
             UiManager.Instance.HideOverlay(overlay);
@@ -279,6 +281,7 @@ public sealed partial class Arena
         if (UiManager.Instance.ShowOverlay<VideoUpgradeOverlay>() is not { } overlay)
             yield break;
         overlay.SetUpgradeCount(upgradeCounter);
+        UiManager.Instance.PushOverlayToFront<HandOverlay>();
         DiceArea.SetShadeActive(true);
         var offersNewHero = overlay.GetChoiceType() == VideoUpgradeChoice.ChoiceType.NewHero;
         yield return Wait.For(offersNewHero ? VideoUpgradeNewDiceCo(overlay) : VideoUpgradeUpgradeCo(overlay));

@@ -7,6 +7,8 @@ using Tumbleward.Progression.Boosts;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Talismans;
+using Tumbleward.Shop.Providers;
 using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Shop.Limitations;
@@ -114,4 +116,17 @@ public sealed class SpellPackPurchaseLimitationsData : OtherProductsBoughtPurcha
         && HeroManager.Instance.OwnedCardAmount() >= MinUnlockedSpells
         && CardInstance.GetNewCardsToUnlockAmount() >= MinNewSpellsToUnlock
         && Type == (DaysManager.Instance.DayIndex < FirstDiscountDay ? Types.Regular : Types.Discount);
+}
+
+/// <summary>A talisman chest, while a talisman is unfinished: one kind for a player who holds a key, another for one who does not.</summary>
+public sealed class TalismanPurchaseLimitationsData : ConditionalPurchaseLimitationsData
+{
+    public bool PurchasableWithKeys { get; init; }
+
+    public override bool FulfillsSpecificRequirements() =>
+        TalismanManager.Instance.IsAvailable
+        && PurchasableWithKeys == (SaveGameManager.Instance.Keys > 0)
+        && TalismanRewardProviderData.GetPossibleRewards().Count > 0;
+
+    protected override bool CanStartOfferAutomatically() => true;
 }

@@ -32,3 +32,10 @@ public sealed class TicketRewardData : LocalizedRewardDataFixedAmount
 {
     public override bool CanBeClaimed => DayManager.Instance.CurrentDay > 0;
 }
+
+/// <summary>Shards of some talisman.</summary>
+public sealed class TalismanRewardData : LocalizedRewardData
+{
+    public override string ToReadableRewardContents => $"{LocalizedRewardName} {ReadableAmount}";
+    protected override Type RequiredProvider => typeof(TalismanRewardProviderData);
+}
