@@ -60,7 +60,7 @@ public static class BattleTalismans
     {
         var picture = row.AddChild(
             "Talisman",
-            new SpriteRenderer { Size = 0.72f, Order = Field.CastleOrder + 2 },
+            new SpriteRenderer { Size = 0.8f, Order = Field.CastleOrder + 2 },
             new Vector3(x, 0, 0)
         );
         var icon = picture.SceneObject;

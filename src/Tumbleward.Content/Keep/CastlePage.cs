@@ -119,7 +119,7 @@ public static class CastlePage
                 Feature = feature,
                 ValueTxt = value,
                 UnlockLevelText = level,
-                LevelString = "Castle.FeatureLevel",
+                LevelString = "Castle.Level",
                 Animator = card.SceneObject.Add(
                     new Animator()
                         .On(CastleFeatureUi.OpenTrigger, opened)
@@ -159,7 +159,7 @@ public static class CastlePage
                 UpgradeButtonTutorial = taught,
                 Tutorial = taught
                     .PointingHand()
-                    .At(90, -30)
+                    .At(110, -50)
                     .SceneObject.Add(new Tutorial { Id = TutorialIds.CastleUpgrade }),
             }
         );

@@ -34,7 +34,7 @@ internal static class PetLayout
             .Text(size: 42)
             .StretchWidth(-10)
             .Bottom(-14)
-            .Localize(() => Texts.Get("Castle.FeatureLevel", RewardsTable.Database.LevelNrForFirstPetReward()));
+            .Localize(() => Texts.Get("Pets.Locked", RewardsTable.Database.LevelNrForFirstPetReward()));
         return perch.SceneObject.Add(
             new PetCastleIcon
             {

@@ -10,6 +10,7 @@ using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Live.Missions;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Screens.MainMenu;
 using static Tumbleward.Content.Dailies.MissionCatalogue;
 
 namespace Tumbleward.Tests.Live;
@@ -50,6 +51,7 @@ public sealed class MissionPlayTests : DailiesTest
                     ]
             ),
             ["Level a hero up"] = (_ => LevelAHeroUp(), () => [UpgradeHeroes, UpgradeThatHero]),
+            ["Upgrade the castle"] = (test => test.UpgradeTheCastle(), () => [UpgradeCastle]),
             ["Watch a video"] = (test => test.WatchAVideo(), () => [WatchVideos]),
             ["Finish a day"] = (_ => FinishADay(), () => [LogIn, CompleteSome, CompleteAll]),
         };
@@ -90,6 +92,13 @@ public sealed class MissionPlayTests : DailiesTest
         Manager.RestoreTodayMissions();
         foreach (var mission in Manager.Missions)
             mission.ForceCompleted();
+    }
+
+    private void UpgradeTheCastle()
+    {
+        Game.OpenMenu(Level, MainPanelPage.PageID.Castle);
+        Save.Coins = 500;
+        Game.Click("Castle.Upgrade");
     }
 
     private void WatchAVideo()

@@ -1,5 +1,6 @@
 using Tumbleward.Content;
 using Tumbleward.Content.Charms;
+using Tumbleward.Content.Economy;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Pets;
 using Tumbleward.Desktop;
@@ -34,7 +35,7 @@ public sealed class CastleStops : TourStops
     {
         Save.UnlockPet(PetCatalogue.Cat, equip: true, isOnCastlePage: true);
         Save.UnlockPet(PetCatalogue.Owl, equip: false, isOnCastlePage: true);
-        Game.OpenMenu(level: 12, PageID.Castle);
+        Game.OpenMenu(RewardsTable.Database.LevelNrForPetReward(PetCatalogue.Lizard) + 1, PageID.Castle);
         Shoot("castle-no-talismans");
         Game.Click("Pet/Pets");
         Game.Run(0.6f);
