@@ -1,3 +1,4 @@
+using Tumbleward.Content.Challenges;
 using Tumbleward.Content.Dailies;
 using Tumbleward.Content.Fortune;
 using Tumbleward.Content.Gear;
@@ -6,6 +7,7 @@ using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Audio.Synthesis;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Infrastructure.Chance;
+using Tumbleward.Live.DailyChallenges;
 using Tumbleward.Live.Wheel;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Rewards;
@@ -28,6 +30,7 @@ public static class EconomyTuning
                 GearRewardsRandomValue = new RandomValue(),
                 StandardEndGameRewards = StandardChest(),
                 SurvivalEndGameRewards = SurvivalChest(),
+                DailyChallengeRewardsPool = ChallengeTuning.DayRewards,
                 DailyChallengeRewardsChestSizeHelper = new(0.1f, 0.25f, 0.5f, 0.75f, 1),
                 DailyMissionsCheckpoints = MissionTuning.Chests,
                 DailyRewardsSets = RewardsCalendar.Weeks,

@@ -1,4 +1,5 @@
 using Tumbleward.Content.Battlefield;
+using Tumbleward.Content.Challenges;
 using Tumbleward.Content.Dailies;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Heroes;
@@ -82,6 +83,7 @@ public static class MainScene
     {
         // These start their clocks before the menu that shows them is entered.
         DailyFeatureServices.AddTo(root);
+        root.AddChild("DailyChallenge", ChallengeTuning.CreateManager());
         root.AddChild("BattlePass", new BattlePassManager { Season = BattlePassSeason.Current });
     }
 

@@ -12,6 +12,7 @@ using Tumbleward.Interface.Hud;
 using Tumbleward.Interface.LevelUps;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Interface.VideoUpgrades;
+using Tumbleward.Live.DailyChallenges;
 using Tumbleward.Live.Wheel;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Economy;
@@ -205,7 +206,7 @@ public sealed partial class Arena
     private IEnumerator<Wait> ConfirmChallengeHeroes(LevelUpgradeChallengeOverlay overlay)
     {
         yield return Wait.RealSeconds(1);
-        if (!overlay.HasHeroOfTheDay(null))
+        if (!overlay.HasHeroOfTheDay(DailyChallengeManager.Instance.HeroOfTheDay))
             yield break;
         openingPicksTotal += Variables.DailyChallengeHeroOfTheDayExtraUpgrades;
         openingPicksLeft += Variables.DailyChallengeHeroOfTheDayExtraUpgrades;

@@ -69,6 +69,21 @@ public sealed partial class LevelMode
         );
     }
 
+    private static void RecordDailyChallengeResult(LevelResult result)
+    {
+        var (pack, day) = (result.DailyChallengePackIndex, result.DailyChallengeDayIndex);
+        if (result.Completed)
+            Save.OnDailyChallengeLevelWon(result.ConsumableSpellsUsed, pack, day);
+        else
+            Save.OnDailyChallengeLevelFailed(
+                result.TotalEnemies,
+                result.DefeatedEnemies,
+                result.ConsumableSpellsUsed,
+                pack,
+                day
+            );
+    }
+
     private void GameStateChangedHandler(GameState state)
     {
         if (state != GameState.Ingame)
@@ -106,6 +121,7 @@ public sealed partial class LevelMode
                 RecordCursedResult(result);
                 break;
             case GameModes.DailyChallenge:
+                RecordDailyChallengeResult(result);
                 break;
             default:
                 WarnOfUnhandledMode(result.GameMode);

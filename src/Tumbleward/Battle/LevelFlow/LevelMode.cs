@@ -152,6 +152,7 @@ public sealed partial class LevelMode : GameMode
                 Save.OnCursedLevelStarted(battle.LevelNr, battle.DifficultyLevel);
                 break;
             case GameModes.DailyChallenge:
+                Save.OnDailyChallengeLevelStarted(battle.DailyChallengePackIndex, battle.DailyChallengeDayIndex);
                 break;
             default:
                 if (battle.GameMode != GameModes.Standard)

@@ -1,6 +1,8 @@
 using Tumbleward.Battle.Levels;
 using Tumbleward.Foundation.Analytics;
 using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Live.DailyChallenges;
+using Tumbleward.Services.Sdk;
 
 namespace Tumbleward.Infrastructure.Saves;
 
@@ -120,6 +122,42 @@ public sealed partial class SaveGameManager
             totalEnemiesCount,
             enemiesDefeatedCount,
             equippedGearJson
+        );
+        ReportSpellsUsed(consumableSpellsUsed);
+    }
+
+    public void OnDailyChallengeLevelStarted(int packIndex, int dayIndex)
+    {
+        int attempts = DailyChallengeManager.Instance.IncreaseAttemptsCount(packIndex, dayIndex);
+        Analytics.OnDailyChallengeStarted(Level, packIndex, dayIndex, LossesInLevelCount, attempts);
+    }
+
+    public void OnDailyChallengeLevelWon(int consumableSpellsUsed, int packIndex, int dayIndex)
+    {
+        DailyChallengeManager.Instance.SetChallengeWon(packIndex, dayIndex);
+        int attempts = DailyChallengeManager.Instance.GetAttemptsCount(packIndex, dayIndex);
+        Analytics.OnDailyChallengeWon(Level, packIndex, dayIndex, LossesInLevelCount, attempts);
+        ReportSpellsUsed(consumableSpellsUsed);
+    }
+
+    public void OnDailyChallengeLevelFailed(
+        int totalEnemiesCount,
+        int enemiesDefeatedCount,
+        int consumableSpellsUsed,
+        int packIndex,
+        int dayIndex
+    )
+    {
+        DailyChallengeManager.Instance.SetChallengeLost(packIndex, dayIndex);
+        int attempts = DailyChallengeManager.Instance.GetAttemptsCount(packIndex, dayIndex);
+        Analytics.OnDailyChallengeLost(
+            Level,
+            packIndex,
+            dayIndex,
+            LossesInLevelCount,
+            attempts,
+            totalEnemiesCount,
+            enemiesDefeatedCount
         );
         ReportSpellsUsed(consumableSpellsUsed);
     }

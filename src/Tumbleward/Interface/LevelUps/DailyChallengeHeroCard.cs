@@ -1,6 +1,7 @@
 using Tumbleward.Engine.Animation;
 using Tumbleward.Interface.Cards;
 using Tumbleward.Interface.Widgets;
+using Tumbleward.Live.DailyChallenges;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
 
@@ -34,7 +35,7 @@ public sealed class DailyChallengeHeroCard : LevelUpgradeCard
         LockedPortrait.Sprite = hero.Portrait;
         SetDieVisibility(true);
         ShowSelected(false);
-        HeroOfTheDayGOs.SetAllActive(false);
+        HeroOfTheDayGOs.SetAllActive(hero == DailyChallengeManager.Instance.HeroOfTheDay);
     }
 
     public override void OnClickHandler()

@@ -13,4 +13,7 @@ public sealed class DailyChallengeDayState
 
     [JsonPropertyName("PlayerSeen_IsWon")]
     public bool PlayerSeen_IsWon { get; set; }
+
+    public override string ToString() =>
+        $"{nameof(DailyChallengeDayState)}(PlayedTimesCount: {PlayedTimesCount}, IsWon: {IsWon}, PlayerSeen_IsWon: {PlayerSeen_IsWon})";
 }

@@ -10,4 +10,7 @@ public record struct DailyChallengeMilestoneData
 
     [JsonPropertyName("LoopingRewardIndex")]
     public int LoopingRewardIndex { get; set; }
+
+    public override readonly string ToString() =>
+        $"{nameof(DailyChallengeMilestoneData)}(IsRewardFirstTime: {IsRewardFirstTime}, LoopingRewardIndex: {LoopingRewardIndex})";
 }

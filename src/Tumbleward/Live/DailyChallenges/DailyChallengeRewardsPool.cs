@@ -1,3 +1,4 @@
+using Tumbleward.Infrastructure.Chance;
 using Tumbleward.Progression.Rewards;
 
 namespace Tumbleward.Live.DailyChallenges;
@@ -13,4 +14,15 @@ public sealed class DailyChallengeRewardsPool : ConfigAsset
         rewards = Data.ElementAtOrDefault(index).Rewards;
         return rewards is not null;
     }
+
+    public CentralizedRewardsList GetRewardsList(int index) => Data[index].Rewards;
+
+    public bool TryGetIndex(CentralizedRewardsList rewardsList, out int index)
+    {
+        index = Data.ToList().FindIndex(element => element.Rewards == rewardsList);
+        return index >= 0;
+    }
+
+    public WeightedChanceCollection<CentralizedRewardsList> CreateWeightedChanceCollection() =>
+        new([.. Data.Select(element => element.Rewards)], [.. Data.Select(element => element.Chance)]);
 }

@@ -16,4 +16,17 @@ public record struct SerializableDailyChallengeChallengeRewardsForDay()
 
     [JsonPropertyName("RewardAmounts")]
     public int[] RewardAmounts { get; set; } = [];
+
+    public readonly string ContentsToString(string indent = "  ", int indentCount = 0)
+    {
+        string margin = string.Concat(Enumerable.Repeat(indent, indentCount));
+        return string.Join(
+            $"\n{margin}{indent}",
+            $"{margin}{nameof(SerializableDailyChallengeChallengeRewardsForDay)}:",
+            $"PackIndex: {PackIndex}",
+            $"DayIndex: {DayIndex}",
+            $"IndexOfPoolElement: {IndexOfPoolElement}",
+            $"RewardAmounts: {string.Join(", ", RewardAmounts)}"
+        );
+    }
 }

@@ -44,14 +44,7 @@ public sealed partial class Chest : Component
         EndOfLevelPanel eolPanel
     )
     {
-        var rewards = Economy.GetDailyChallengeEndGameRewards(
-            win: true,
-            normalizedChestSize: 1,
-            packIndex,
-            dayIndex,
-            0,
-            []
-        );
+        var rewards = Economy.GetDailyChallengeEndGameRewards(win: true, normalizedChestSize: 1, packIndex, dayIndex);
         var units = DropPlan.For(rewards, chestSize: 1, limits: []).Select(drop => drop.Template.Prototype.Id).Order();
         Dictionary<ChestDropID, int> counts = [];
         return Burst(
@@ -93,7 +86,7 @@ public sealed partial class Chest : Component
     ) =>
         Spawn(
             playerLevel,
-            Economy.GetDailyChallengeEndGameRewards(completed, completionPercent, packIndex, dayIndex, 0, []),
+            Economy.GetDailyChallengeEndGameRewards(completed, completionPercent, packIndex, dayIndex),
             Economy.DailyChallengeRewardsChestSizeHelper.GetChestSize(completionPercent)
         );
 

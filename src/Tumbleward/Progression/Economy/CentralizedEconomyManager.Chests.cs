@@ -68,12 +68,12 @@ public sealed partial class CentralizedEconomyManager
         bool win,
         float normalizedChestSize,
         int packIndex,
-        int dayIndex,
-        int indexOfPoolElement,
-        IReadOnlyList<int> rewardAmounts
+        int dayIndex
     )
     {
-        if (!DailyChallengeRewardsPool.TryGetRewardsList(indexOfPoolElement, out var list))
+        if (!DailyChallengeManager.Instance.TryGetChallengeRewards(packIndex, dayIndex, out var drawn))
+            return [];
+        if (!DailyChallengeRewardsPool.TryGetRewardsList(drawn.IndexOfPoolElement, out var list))
         {
             Log.Error(
                 $"[Daily Challenge] Can not get challenge rewards for Day #{dayIndex + 1} in Pack #{packIndex + 1} because there "
@@ -83,7 +83,7 @@ public sealed partial class CentralizedEconomyManager
         }
 
         List<CurrencyAmountPair> rewards = [];
-        foreach (var (line, amount) in list.Rewards.Zip(rewardAmounts))
+        foreach (var (line, amount) in list.Rewards.Zip(drawn.RewardAmounts))
         {
             if (line.CountsFor(win) && line.GetCurrency() is { } currency)
                 rewards.Add(new(currency, Calc.RoundToInt(amount * normalizedChestSize)));

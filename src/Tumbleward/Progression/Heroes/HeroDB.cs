@@ -2,6 +2,7 @@ using System.Text.Json;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.Foundation.Values;
 using Tumbleward.Infrastructure.Remote;
+using Tumbleward.Live.DailyChallenges;
 using Tumbleward.Progression.Cards;
 
 namespace Tumbleward.Progression.Heroes;
@@ -64,7 +65,14 @@ public sealed class HeroDB : ConfigAsset
 
     /// <summary>The heroes whose unlock rule is met, including those who are unlocked or playable already.</summary>
     public List<HeroConfig> GetHeroesThatShouldBeUnlocked(int playerLevel) =>
-        GetHeroes(setting => setting.UnlockMethod == HeroUnlockMethods.Level && setting.Level <= playerLevel);
+        GetHeroes(setting =>
+            setting.UnlockMethod switch
+            {
+                HeroUnlockMethods.Level => setting.Level <= playerLevel,
+                HeroUnlockMethods.DailyChallengeUnlock => DailyChallengeManager.InstanceOrNull is { IsActive: true },
+                _ => false,
+            }
+        );
 
     /// <summary>The experience that raises an attack from <paramref name="level"/> to the next.</summary>
     public int GetXpGoal(Projectile.Type type, int level) =>
