@@ -7,6 +7,7 @@ using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Shortcuts;
 using Tumbleward.Progression.Talismans;
 using Tumbleward.Screens.CastleYard;
+using Tumbleward.Shop.Views;
 using static Tumbleward.Content.Charms.TalismanCatalogue;
 using static Tumbleward.Screens.MainMenu.MainPanelPage;
 
@@ -150,6 +151,28 @@ public sealed class CastlePageTests : GameTest
         Assert.True(Game.Shows("2/6"));
         Game.Run(3);
         Assert.True(Game.Shows("4/6"));
+    }
+
+    [Fact]
+    public void TheFirstKeySpentInTheShopCompletesATalismanThatCanBeEquipped()
+    {
+        Save.Keys = 1;
+        Game.OpenMenu(level: 12, PageID.Shop);
+
+        Game.Click(
+            Scenes
+                .FindAll<ShopProductView>()
+                .Single(card => card.ProductData?.ProductID == "talisman_chest_key")
+                .PurchaseButton
+        );
+        Game.Click("LevelEnd.Continue");
+        Save.IsCastleUnlocked = true;
+        Game.GoToTab(PageID.Castle);
+        Game.Click(Page.TalismanCollection.CollectionParent.Children[0]);
+        Game.Click("Talismans.Equip");
+
+        Assert.Equal(0, Save.Keys);
+        Assert.Equal([SafetyInNumbers], Talismans.Equipped);
     }
 
     private void PressTheOnlyControl()
