@@ -2,6 +2,7 @@ using System.CommandLine;
 using Tumbleward.Desktop;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Playtest.Monkeying;
+using Tumbleward.Playtest.Play;
 using Tumbleward.Playtest.Tour;
 
 namespace Tumbleward.Playtest;
@@ -14,6 +15,7 @@ internal static class Program
         {
             Spectator.Option,
         };
+        command.Add(new PlayCommand());
         command.Add(new TourCommand());
         command.Add(new MonkeyCommand());
         return command.Run(arguments);

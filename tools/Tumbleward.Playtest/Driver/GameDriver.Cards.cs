@@ -80,6 +80,6 @@ public sealed partial class GameDriver
             .OfType<T>();
 
     /// <summary>Whether something that follows the choice, such as the wheel, waits for the player.</summary>
-    private static bool IsHeldByAnotherOverlay() =>
+    public static bool IsHeldByAnotherOverlay() =>
         Overlays<BasePanel>().Any(panel => panel is not (IngamePanel or CardOverlay or LevelUpgradeBondOverlay));
 }

@@ -3,7 +3,6 @@ using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Interface.LevelEnd;
-using Tumbleward.Services.VideoButtons;
 
 namespace Tumbleward.Playtest.Driver;
 
@@ -57,10 +56,7 @@ public sealed partial class GameDriver
 
     /// <summary>A control of an overlay that asks for no video.</summary>
     private static bool IsFreeWayOn(Pressable pressable) =>
-        pressable.Control.SceneObject.FindInParents<ZentorAdsRvButtonBase>() is null
-        && pressable
-            .Control.SceneObject.FindAllInChildren<Label>()
-            .TrueForAll(label => !label.Text.Contains("<sprite", StringComparison.Ordinal))
+        pressable.IsFree
         && pressable.Control.SceneObject.FindInParents<BasePanel>() is { } panel
         && UiManager.Instance.IsOverlayActive(panel);
 }

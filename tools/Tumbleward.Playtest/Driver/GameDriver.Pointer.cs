@@ -32,6 +32,15 @@ public sealed partial class GameDriver
     /// <exception cref="InvalidOperationException">No player could click it; the message says why.</exception>
     public void Click(ISceneNode target) => Tap(Reach(() => ScreenReader.ControlsAt(target), target.SceneObject.Path));
 
+    /// <summary>Clicks as <see cref="Click(ISceneNode)"/> does, but gives up quietly.</summary>
+    public bool TryClick(ISceneNode target, float atMostSeconds = PatienceSeconds)
+    {
+        if (TryReach(() => ScreenReader.ControlsAt(target), atMostSeconds) is not { } spot)
+            return false;
+        Tap(spot);
+        return true;
+    }
+
     /// <summary>Two quick taps on the same spot, whatever the first one does.</summary>
     public void DoubleClick(ISceneNode target)
     {
@@ -110,10 +119,14 @@ public sealed partial class GameDriver
                 .Select(label => $"{label.SceneObject.Path}: {label.PlainText}"),
         ];
 
+    private Vector2 Reach(Func<IReadOnlyList<Component>> candidates, string wanted) =>
+        TryReach(candidates, PatienceSeconds)
+        ?? throw new InvalidOperationException($"Cannot click {wanted}: {ScreenReader.Obstacle(candidates())}.");
+
     /// <summary>Waits, and scrolls, until one of the candidates can be pressed and would still be there on release.</summary>
-    private Vector2 Reach(Func<IReadOnlyList<Component>> candidates, string wanted)
+    private Vector2? TryReach(Func<IReadOnlyList<Component>> candidates, float atMostSeconds)
     {
-        for (float waited = 0; waited < PatienceSeconds; waited += FrameSeconds)
+        for (float waited = 0; waited < atMostSeconds; waited += FrameSeconds)
         {
             var controls = candidates();
             if (ScreenReader.Pressables(controls).LastOrDefault() is { } found)
@@ -129,7 +142,7 @@ public sealed partial class GameDriver
                 Step();
             }
         }
-        throw new InvalidOperationException($"Cannot click {wanted}: {ScreenReader.Obstacle(candidates())}.");
+        return null;
     }
 
     private static bool IsSteady(Pressable earlier)

@@ -1,0 +1,160 @@
+using Tumbleward.Battle.Projectiles;
+using Tumbleward.Content.Economy;
+using Tumbleward.Desktop;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Live.BattlePass;
+using Tumbleward.Live.DailyRewards.Cells;
+using Tumbleward.Progression.Gear;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Screens.CastleYard;
+using Tumbleward.Screens.Dailies;
+using Tumbleward.Screens.Equipping;
+using Tumbleward.Screens.HeroDetails;
+using Tumbleward.Screens.HeroLists;
+using static Tumbleward.Screens.MainMenu.MainPanelPage;
+
+namespace Tumbleward.Playtest.Play;
+
+// Between battles: claiming what is due, and spending it.
+public sealed partial class Bot
+{
+    private static HeroGearInventory Gear => HeroGearInventory.Instance;
+
+    private IEnumerable<Action> Errands()
+    {
+        yield return ClaimCalendar;
+        yield return ClaimMissions;
+        yield return ClaimBattlePass;
+        if (!Spends)
+            yield break;
+
+        foreach (var hero in HeroManager.Instance.AvailableHeroes)
+        {
+            yield return () => LevelAttacks(hero);
+            yield return () => WearGear(hero);
+            yield return () => UpgradeGear(hero);
+        }
+        yield return UpgradeCastle;
+    }
+
+    private void ClaimCalendar()
+    {
+        if (!OpenDailies(DailyFeatures.DailyRewards, out var tab))
+            return;
+        if (Press(DailyRewardsPanel.Instance?.CurrentReward as UIDailyRewardBase))
+            AwaitRewards(tab);
+        OpenDailyChests(tab);
+    }
+
+    private void ClaimMissions()
+    {
+        if (!OpenDailies(DailyFeatures.DailyMissions, out var tab))
+            return;
+        while (Press(Find<MissionUI>(row => row.ClaimButton is { IsRunning: true })?.ClaimButton))
+            AwaitRewards(tab);
+        OpenDailyChests(tab);
+    }
+
+    private bool OpenDailies(DailyFeatures feature, [NotNullWhen(true)] out Control? tab)
+    {
+        tab = null;
+        if (
+            !feature.IsAvailable()
+            || !feature.HasAnyPendingRewardToClaim()
+            || !OpenPage(PageID.Fight)
+            || !Press(Find<UIDailyFeaturesButton>())
+        )
+            return false;
+        tab = Find<Control>(control => control.SceneObject.Name == $"{feature}Tab");
+        return tab is not null && Press(tab);
+    }
+
+    private void OpenDailyChests(ISceneNode tab)
+    {
+        while (Press(Find<UIDailyFeaturesChestCheckpoint>(chest => chest.CanBeClickedIndicator.ActiveSelf)?.Button))
+            AwaitRewards(tab);
+    }
+
+    private void ClaimBattlePass()
+    {
+        if (!OpenPage(PageID.Fight) || !Press(Find<BattlePassButton>(button => button.NotificationObject.ActiveSelf)))
+            return;
+        var close = game.Pressables().FirstOrDefault(IsWayOut)?.Control;
+        while (close is not null && Press(Find<RewardCardUI>(card => !card.IsPaidTrack && card.Attention.ActiveSelf)))
+            AwaitRewards(close);
+    }
+
+    private void AwaitRewards(ISceneNode controlBehind)
+    {
+        const float RevealSeconds = 1.5f;
+        game.Run(RevealSeconds);
+        ReturnTo(controlBehind);
+    }
+
+    /// <summary>Saves up for the locked attacks first, and then buys the cheapest level.</summary>
+    private void LevelAttacks(HeroInstance hero)
+    {
+        if (NextPurchase(hero) is null || OpenHeroPage(hero) is not { } page)
+            return;
+        while (
+            NextPurchase(hero) is { } attack
+            && Press(page.Styler.DiceUpgradeCards.First(card => card.ProjectileType == attack).Button)
+        )
+            game.Run(GlanceSeconds);
+    }
+
+    private static Projectile.Type? NextPurchase(HeroInstance hero)
+    {
+        if (hero.FancyUnlock && hero.CrazyUnlock)
+            return hero.CanBeLeveledUp() ? hero.LowestGoalTypeToLevelUp() : null;
+
+        var locked = hero.FancyUnlock ? Projectile.Type.Crazy : Projectile.Type.Fancy;
+        return hero.Xp >= Main.Instance.Variables.HeroDB.GetUnlockCost(locked) ? locked : null;
+    }
+
+    private void WearGear(HeroInstance hero)
+    {
+        if (!HeroGearInventory.IsHeroGearAvailable || !Gear.CanEquipAnyGear(hero) || OpenGear(hero) is not { } page)
+            return;
+        while (
+            Gear.CanEquipAnyGear(hero, out var slot)
+            && Press(page.GearSlots.First(button => button.Slot == slot).EmptyButton)
+        )
+        {
+            if (!Press(Find<EquippableGearsPanel>()?.GetFirstItem()?.EquipButton))
+                return;
+        }
+    }
+
+    private void UpgradeGear(HeroInstance hero)
+    {
+        if (hero.EquippedGear.Values.FirstOrDefault(CanPayUpgrade) is not { } piece || OpenGear(hero) is not { } page)
+            return;
+        if (!Press(page.GearSlots.First(button => button.Slot == piece.Slot).EquippedButton))
+            return;
+        while (CanPayUpgrade(hero.EquippedGear[piece.Slot]) && Press(Find<EquippedGearPanel>()?.UpgradeButton))
+            game.Run(GlanceSeconds);
+    }
+
+    private static bool CanPayUpgrade(HeroGearInstance piece) =>
+        piece.Level < Gear.GetMaxLevel(piece)
+        && Gear.HasBlueprintsToUpgrade(piece)
+        && Save.Coins >= Gear.GetUpgradeCost(piece).Currency2;
+
+    private HeroPage? OpenHeroPage(HeroInstance hero) =>
+        OpenPage(PageID.Heroes)
+        && Press(Find<HeroesPageHeroInstanceButton>(button => button.Data.Config == hero.Config))
+            ? Find<HeroPage>()
+            : null;
+
+    private HeroPage? OpenGear(HeroInstance hero) =>
+        OpenHeroPage(hero) is { } page && Press(page.Selectors.GearTab.Button) ? page : null;
+
+    private void UpgradeCastle()
+    {
+        static bool CanPay() => Save.Coins >= CastleTable.Data.GetNextPriceFromSave();
+
+        while (CanPay() && OpenPage(PageID.Castle) && Press(Find<CastleUpgradeButton>()?.Button))
+            game.Run(CastleUpgradeGroup.RevealSeconds + CastleUpgradeGroup.SettleSeconds);
+    }
+}
