@@ -1,3 +1,4 @@
+using Tumbleward.Content.Challenges;
 using Tumbleward.Content.Dailies;
 using Tumbleward.Content.Store;
 using Tumbleward.Content.Theme;
@@ -20,6 +21,7 @@ public static class SideButtons
     {
         DailyFeaturesLayout.AddButton(column);
         BoostsLayout.AddTo(column, popups);
+        ChallengeLayout.AddButton(column);
     }
 
     private static LinearLayout Column(MainPanelPageFight page)

@@ -1,4 +1,5 @@
 using Tumbleward.Content.BattleScreens;
+using Tumbleward.Content.Challenges;
 using Tumbleward.Content.Dailies;
 using Tumbleward.Content.Fortune;
 using Tumbleward.Content.GearScreens;
@@ -51,6 +52,8 @@ public static class UiElements
             WheelLayout.Overlay,
             SettingsLayout.Popup,
             DailyFeaturesLayout.Popup,
+            ChallengeLayout.Overlay,
+            ChallengeLayout.Onboarding,
             HeroAnnouncementLayouts.Available,
             HeroAnnouncementLayouts.Unlocked,
             HeroPageLayout.Overlay,

@@ -1,0 +1,194 @@
+using Tumbleward.Content;
+using Tumbleward.Content.Heroes.Jester;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.LevelUps;
+using Tumbleward.Live.DailyChallenges;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Screens.Challenges;
+using PlayCosts = Tumbleward.Live.DailyChallenges.DailyChallengeManager.PlayCosts;
+
+namespace Tumbleward.Tests.Live;
+
+public sealed class DailyChallengeTests : GameTest
+{
+    private static DailyChallengeManager Manager => DailyChallengeManager.Instance;
+    private static SaveGameManager Save => SaveGameManager.Instance;
+    private static UIDailyChallengeButton Entry =>
+        Assert.IsType<UIDailyChallengeButton>(Scenes.Find<UIDailyChallengeButton>());
+
+    [Fact]
+    public void It_counts_down_from_level_ten_and_opens_at_midnight_with_the_jester()
+    {
+        Game.OpenMenu(level: 9);
+        Assert.False(Entry.Button.IsRunning);
+
+        Game.OpenMenu(level: 10);
+        Assert.Equal((true, false), (Entry.CountdownLabel.IsRunning, Entry.IsInteractable));
+        Assert.Equal(Time.UtcNow.Date.AddDays(1), Entry.CountdownLabel.TargetTime);
+        Assert.False(HeroManager.Instance.IsHeroUnlocked(JesterHero.Config));
+
+        PassMidnight();
+        Assert.True(Entry.IsInteractable && Entry.NotificationPip.ActiveSelf);
+        Assert.True(HeroManager.Instance.IsHeroUnlocked(JesterHero.Config));
+        Assert.Equal(Time.LocalNow.Date, Assert.Single(Manager.Packs).StartDay);
+    }
+
+    [Fact]
+    public void A_day_is_played_from_the_hero_pick_to_its_chest_and_a_milestone()
+    {
+        Game.OpenMenu(level: 12, daysLater: 1);
+        Game.ReturnAfterDays(2);
+        Manager.SetChallengeWon(0, 0);
+        Manager.SetChallengeWon(0, 1);
+        var screen = Game.OpenChallenges();
+        Game.Click(screen.PlayFreeButton);
+        Game.Click("Challenge.Rules.Continue");
+
+        var cards = Game.WaitForChoice().Cards.OfType<DailyChallengeHeroCard>();
+        Assert.Single(cards, card => card.HeroOfTheDayGOs[0].ActiveSelf);
+        Game.FightUntil(() =>
+            Game.Arena.IsFighting && !Game.Arena.IsChoosing && Game.Arena.DiceArea.GetAllDice().Length == 3
+        );
+        Assert.True(Manager.TryGetChallengeRewards(0, 2, out var prize));
+        int coins = Save.Coins;
+        Game.EndBattle();
+        Game.FinishLevelEnd();
+        Assert.Equal((coins + prize.RewardAmounts[0], 12), (Save.Coins, Save.Level));
+
+        int shards = Save.GetShards(JesterHero.Config);
+        Game.OpenMenu();
+        Assert.True(Entry.NotificationPip.ActiveSelf);
+        Game.OpenChallenges();
+        Assert.False(Game.CanClick(screen.CloseButton));
+        Game.Click("Shop.Continue");
+        Game.WaitUntil(() => screen.CloseButton.Interactable);
+        Assert.Equal(shards + 10, Save.GetShards(JesterHero.Config));
+        Assert.True(screen.MilestonesWidget.List.Widgets[0].ClaimedGo.ActiveSelf);
+        Assert.True(screen.VisiblePage.DayWidgetsList.Widgets[2].CompletedGo.ActiveSelf);
+        Assert.False(Entry.NotificationPip.ActiveSelf);
+        Assert.Empty(ChallengeComplaints());
+    }
+
+    [Fact]
+    public void A_missed_day_of_an_older_pack_costs_a_video_and_then_tickets()
+    {
+        Game.OpenMenu(level: 12, daysLater: 1);
+        for (int pack = 0; pack < 3; pack++)
+            Game.ReturnAfterDays(30);
+        Manager.HasOnboardingOverlayEverBeenShown = true;
+        Assert.Equal([1, 2, 3], Manager.Packs.Select(pack => pack.Index));
+
+        Game.Click(SelectOldDay().PlayRvButton);
+        Game.WaitForChoice();
+        Assert.Equal((2, 4), (Game.Arena.DailyChallengePackIndex, Game.Arena.DailyChallengeDayIndex));
+        Game.Restart();
+        Game.OpenMenu();
+
+        int tickets = Save.Tickets;
+        Game.DoubleClick(SelectOldDay().PlayTicketButton);
+        Game.WaitForChoice();
+        Assert.Equal((tickets - 3, 2), (Save.Tickets, Manager.GetAttemptsCount(2, 4)));
+        Game.Restart();
+        Game.OpenMenu();
+
+        Game.Click(SelectOldDay().PlayTicketButton);
+        Game.Run(1);
+        Assert.Equal((tickets - 3, 2), (Save.Tickets, Manager.GetAttemptsCount(2, 4)));
+        Assert.Empty(ChallengeComplaints());
+
+        DailyChallengeScreen SelectOldDay()
+        {
+            var screen = Game.OpenChallenges();
+            Game.Click("arrow_left");
+            Game.Run(0.5f);
+            Game.Click(screen.VisiblePage.DayWidgetsList.Widgets[4].Button);
+            Game.Run(0.2f);
+            return screen;
+        }
+    }
+
+    [Fact]
+    public void An_open_screen_turns_to_the_new_pack_at_midnight()
+    {
+        Game.OpenMenu(level: 10, daysLater: 1);
+        Game.ReturnAfterDays(29);
+        var screen = Game.OpenChallenges();
+        Assert.Equal(29, Manager.SelectedDayIndex);
+
+        PassMidnight();
+
+        Assert.Equal((1, 0), (screen.VisiblePage.Data.State.Index, Manager.SelectedDayIndex));
+        Assert.True(screen.PlayFreeButton.IsRunning);
+    }
+
+    [Fact]
+    public void Forty_days_with_restarts_gaps_and_a_clock_set_back_pay_each_milestone_once()
+    {
+        Game.OpenMenu(level: 10, daysLater: 1);
+        List<(int Pack, int Milestone)> paid = [];
+        for (int day = 0; day < 40; day++)
+        {
+            if (day % 7 != 5)
+            {
+                Assert.True(Manager.TryGetCurrentDay(out var pack, out int today));
+                Assert.Equal((day / 30, day % 30), (pack.Index, today));
+                Assert.Equal(PlayCosts.Free, Manager.GetPlayCost(pack, today, out _));
+                Save.OnDailyChallengeLevelStarted(pack.Index, today);
+                Save.OnDailyChallengeLevelWon(0, pack.Index, today);
+                Manager.TryClaimAllClaimableRewards(out var claimed, out _);
+                paid.AddRange(claimed.SelectMany(entry => entry.Value.Select(index => (entry.Key, index))));
+            }
+
+            if (day is 10 or 31)
+            {
+                Game.Restart(after: TimeSpan.FromDays(-2));
+                Assert.False(Manager.IsAnyChallengePlayableForFree() || Manager.IsAnyRewardClaimable());
+                Game.Restart(after: TimeSpan.FromDays(3));
+            }
+            else if (day % 9 == 0)
+                Game.Restart(after: TimeSpan.FromDays(1));
+            else
+                PassMidnight();
+        }
+
+        Assert.Equal([(0, 0), (0, 1), (0, 2), (0, 3), (1, 0), (1, 1)], paid);
+        Assert.Equal([0, 1, 2, 3], Save.DailyChallengeClaimedFirstTimeRewards);
+        Assert.DoesNotContain(Manager.Packs[1].Milestones, milestone => milestone.IsRewardFirstTime);
+        Assert.True(HeroManager.Instance.IsHeroAvailable(JesterHero.Config));
+        Assert.Empty(ChallengeComplaints());
+    }
+
+    [Fact]
+    public void A_days_prize_is_drawn_once_and_mended_when_the_pool_has_changed()
+    {
+        Game.OpenMenu(level: 10, daysLater: 1);
+        Manager.TryGetChallengeRewards(0, 3, out var first);
+        Game.Restart();
+        Manager.TryGetChallengeRewards(0, 3, out var again);
+        Assert.Equal(first.ContentsToString(), again.ContentsToString());
+
+        Save.DailyChallengeChallengeRewards[0] = first with { RewardAmounts = [1] };
+        Manager.TryGetChallengeRewards(0, 3, out var refilled);
+        Assert.Equal(
+            (first.IndexOfPoolElement, first.RewardAmounts.Length),
+            (refilled.IndexOfPoolElement, refilled.RewardAmounts.Length)
+        );
+
+        Save.DailyChallengeChallengeRewards[0] = first with { IndexOfPoolElement = 99 };
+        Assert.True(Manager.TryGrantChallengeRewards(0, 3, didWin: true, out _));
+        Assert.Empty(Save.DailyChallengeChallengeRewards);
+        Assert.All(
+            [(0, -1), (0, 30), (7, 0)],
+            bad => Assert.False(Manager.TryGetChallengeRewards(bad.Item1, bad.Item2, out _))
+        );
+    }
+
+    private IEnumerable<string> ChallengeComplaints() =>
+        Game.Complaints.Where(line => line.Contains("[Daily Challenge]"));
+
+    private void PassMidnight()
+    {
+        Game.Clock.Advance(TimeSpan.FromDays(1));
+        Game.Run(1.2f);
+    }
+}
