@@ -1,4 +1,5 @@
 using Tumbleward.Content;
+using Tumbleward.Content.Economy;
 using Tumbleward.Content.Gear;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Mage;
@@ -16,7 +17,7 @@ public sealed class HeroLessonTests : HeroScreenTest
     [Fact]
     public void TheFirstVictoryLeadsThroughAnUnlockIntoTheNextBattle()
     {
-        Save.CompleteTutorial(TutorialIds.CastleUpgrade);
+        Save.Coins = CastleTable.Data.GetNextPriceFromSave();
         Game.StartBattle([ArcherHero.Config]);
         Game.EndBattle(true);
         Game.FinishLevelEnd(false);
@@ -29,6 +30,11 @@ public sealed class HeroLessonTests : HeroScreenTest
         Assert.True(Save.IsTutorialCompleted(TutorialIds.HeroUpgrade));
         Assert.True(Save.IsTutorialCompleted(TutorialIds.Fight));
         Assert.NotEqual(typeof(MainPanel), UiManager.Instance.GetCurrentPanel()?.GetType());
+
+        // The castle's lesson was due all along, and has waited for the menu to be free.
+        Game.EndBattle(false);
+        Game.FinishLevelEnd(false);
+        Assert.Equal(["CastleTab", "Castle.Upgrade"], FollowTheHand());
     }
 
     [Fact]

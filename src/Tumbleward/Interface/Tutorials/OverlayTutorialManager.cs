@@ -22,6 +22,8 @@ public sealed class OverlayTutorialManager : SingletonBehaviour<OverlayTutorialM
 
     private TutorialData Head => currentTutorials[0];
 
+    public bool IsPlayingOtherThan(string tutorialId) => IsPlayingAnyTutorial && Head.Id != tutorialId;
+
     public void TryPlay(
         string tutorialId,
         SceneObject? target,

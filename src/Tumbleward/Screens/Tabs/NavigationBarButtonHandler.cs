@@ -1,9 +1,11 @@
 using Tumbleward.Engine.Localization;
+using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Sounds;
 using Tumbleward.Interface.Labels;
 using Tumbleward.Interface.Tutorials;
+using Tumbleward.Screens.HeroDetails;
 using Tumbleward.Screens.MainMenu;
 
 namespace Tumbleward.Screens.Tabs;
@@ -13,6 +15,7 @@ public abstract class NavigationBarButtonHandler : Component
 {
     private bool isInteractable;
     private bool initialised;
+    private Tutorial? waitingTutorial;
 
     public required MainMenuNavigationBarButton Toggle { get; init; }
     public required MessageOnScreen MessageOnScreen { get; init; }
@@ -38,9 +41,14 @@ public abstract class NavigationBarButtonHandler : Component
 
     protected virtual void OnTutorialCompleted(string id) => Refresh();
 
-    /// <summary>Makes this tab the next step of a tutorial.</summary>
-    protected void PointAtTab(Tutorial tutorial) =>
-        OverlayTutorialManager.Instance.TryPlay(tutorial.Id, SceneObject, Toggle.OnClick);
+    /// <summary>Makes this tab the next step of a tutorial, as soon as the tab bar is free.</summary>
+    protected void PointAtTab(Tutorial tutorial)
+    {
+        if (MustWait(tutorial))
+            waitingTutorial = tutorial;
+        else
+            OverlayTutorialManager.Instance.TryPlay(tutorial.Id, SceneObject, Toggle.OnClick);
+    }
 
     protected override void OnCreated()
     {
@@ -72,9 +80,17 @@ public abstract class NavigationBarButtonHandler : Component
 
     protected override void OnFrame()
     {
-        if (CanBeTapped != isInteractable)
+        bool hasWaitEnded = waitingTutorial is not null && !MustWait(waitingTutorial);
+        if (hasWaitEnded)
+            waitingTutorial = null;
+        if (hasWaitEnded || CanBeTapped != isInteractable)
             Refresh();
     }
+
+    /// <summary>Another lesson may end on the hero page, through which a raised tab would show.</summary>
+    private static bool MustWait(Tutorial tutorial) =>
+        OverlayTutorialManager.Instance.IsPlayingOtherThan(tutorial.Id)
+        || UiManager.Instance.IsOverlayActive<HeroPage>();
 
     private void OnClick()
     {

@@ -54,6 +54,16 @@ public sealed class HeroStops : TourStops
         Look("hero-gear-locked");
     }
 
+    public void FightLesson()
+    {
+        Game.StartBattle([ArcherHero.Config]);
+        Game.EndBattle(true);
+        Game.FinishLevelEnd();
+        Game.OpenHeroPage(ArcherHero.Config);
+        Game.Click("FancyCard");
+        Look();
+    }
+
     public void HeroGear()
     {
         StockUp();
