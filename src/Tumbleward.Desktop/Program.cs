@@ -34,6 +34,7 @@ internal static class Program
             {
                 Seed = Guid.NewGuid().GetHashCode(),
                 DataFolder = folder,
+                Capture = (width, height) => window.Capture(new PixelSize(width, height)),
                 Mixer = speaker?.Mixer,
                 DeviceLanguage = Locales.LanguageOfEnvironment(),
             }

@@ -9,6 +9,9 @@ public sealed record RuntimeOptions
     /// <summary>The wall clock.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>Draws the game into a PNG of a width and height; none without a window.</summary>
+    public Func<int, int, byte[]>? Capture { get; init; }
+
     public int Seed { get; init; }
 
     /// <summary>Where saves, preferences and logs are kept. Whoever opened it closes it, after the runtime.</summary>

@@ -1,8 +1,10 @@
 using Tumbleward.Content.Menu;
 using Tumbleward.Content.Videos;
+using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.RemoteCache;
 using Tumbleward.Services.Local;
 using Tumbleward.Services.Notifications;
+using Tumbleward.Services.Screenshots;
 
 namespace Tumbleward.Content.Stages;
 
@@ -21,5 +23,7 @@ public static class PublisherServices
             }
         );
         VideoCard.AddTo(root.AddChild("AdMediation"));
+        if (DvrDatabase.Instance.Booleans.GetOrCreate(Screenshot.SwitchKey, false))
+            root.AddChild("Screenshot", new Screenshot());
     }
 }

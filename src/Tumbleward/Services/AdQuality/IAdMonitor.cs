@@ -31,8 +31,8 @@ public sealed record AdMonitorSettings
 /// <summary>The monitor's secrets. They are settings, empty unless given, and this is no record so that they cannot be printed.</summary>
 public sealed class AdMonitorKeys
 {
-    public string Android { get; init; } = "";
-    public string Ios { get; init; } = "";
+    public string Android { get; } = Environment.GetEnvironmentVariable("TUMBLEWARD_AD_MONITOR_ANDROID_KEY") ?? "";
+    public string Ios { get; } = Environment.GetEnvironmentVariable("TUMBLEWARD_AD_MONITOR_IOS_KEY") ?? "";
 }
 
 /// <summary>A service that watches the ads shown and reins in bad ones.</summary>
