@@ -9,6 +9,7 @@ internal sealed class InputRelay
     private const int RightArrow = 0x4000004f;
     private const int LeftArrow = 0x40000050;
     private const int DownArrow = 0x40000051;
+    private const int F8 = 0x40000041;
     private const int UpArrow = 0x40000052;
 
     private bool isPressed;
@@ -55,6 +56,7 @@ internal sealed class InputRelay
             RightArrow => Key.Right,
             UpArrow => Key.Up,
             DownArrow => Key.Down,
+            F8 => Key.F8,
             _ => Key.None,
         };
 

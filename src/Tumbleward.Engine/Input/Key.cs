@@ -10,6 +10,7 @@ public enum Key
     Right,
     Up,
     Down,
+    F8,
     A,
     B,
     C,

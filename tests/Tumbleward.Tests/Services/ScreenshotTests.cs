@@ -1,3 +1,4 @@
+using Tumbleward.Services.Screenshots;
 using Tumbleward.Content;
 using Tumbleward.Engine.Input;
 using Tumbleward.Engine.Storage;
