@@ -1,9 +1,9 @@
-using Tumbleward.Services.Screenshots;
 using Tumbleward.Content;
 using Tumbleward.Engine.Input;
 using Tumbleward.Engine.Storage;
 using Tumbleward.Playtest.Driver;
 using Tumbleward.Services.Local;
+using Tumbleward.Services.Screenshots;
 
 namespace Tumbleward.Tests.Services;
 
