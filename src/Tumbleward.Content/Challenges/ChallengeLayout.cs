@@ -119,7 +119,7 @@ public static class ChallengeLayout
         (Sprite Picture, LocalizedText Words)[] rules =
         [
             ("icons/heroes", "Challenge.Rules.Party"),
-            ("icons/star", "Challenge.Rules.HeroOfTheDay"),
+            ("icons/crown", "Challenge.Rules.HeroOfTheDay"),
             ("icons/skull", "Challenge.Rules.NoHelp"),
             ("chests/gold", "Challenge.Rules.Prizes"),
         ];
