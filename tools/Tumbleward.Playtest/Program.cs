@@ -16,6 +16,7 @@ internal static class Program
             Spectator.Option,
         };
         command.Add(new PlayCommand());
+        command.Add(new DamageCommand());
         command.Add(new TourCommand());
         command.Add(new MonkeyCommand());
         return command.Run(arguments);

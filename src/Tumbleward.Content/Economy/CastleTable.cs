@@ -21,7 +21,6 @@ public static class CastleTable
                     (100, 5000),
                     (300, 25000)
                 ),
-                // The palisade changes no stat, so it takes only one turn in each round.
                 Upgrades =
                 [
                     new(Hp, 30),
@@ -32,7 +31,6 @@ public static class CastleTable
                     new(Hp, 40),
                     new(Hp, 40),
                     new(Regen, 0.4f),
-                    new(Palisade, 1),
                     new(Hp, 60),
                 ],
             }
@@ -43,7 +41,4 @@ public static class CastleTable
 
     public static CastleFeature Regen =>
         Asset.Of(() => new CastleFeatureRegen { Icon = "icons/regen", Background = "castle/regen" });
-
-    public static CastleFeature Palisade =>
-        Asset.Of(() => new CastleFeaturePalisade { Icon = "icons/castle", Background = "castle/palisade" });
 }

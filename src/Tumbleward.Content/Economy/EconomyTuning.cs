@@ -24,7 +24,7 @@ public static class EconomyTuning
             new CentralizedEconomySO
             {
                 LevelThresholdMultiplier = Growth.HeroXp,
-                BaseXpReward = 15,
+                BaseXpReward = 22,
                 CoinsPerUngrantableHeroXpInEoLChestCurrency = Currencies.Coin,
                 GearRewardChances = GearCatalogue.LevelDrops,
                 GearRewardsRandomValue = new RandomValue(),

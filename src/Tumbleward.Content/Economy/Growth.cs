@@ -24,10 +24,21 @@ public static class Growth
             )
         );
 
-    /// <summary>Keeps pace with the heroes' goals, so that each gains a level about every other win.</summary>
+    /// <summary>Keeps pace with the heroes' goals, so that each gains a level with about every win.</summary>
     public static LevelThresholdMultiplier HeroXp =>
         Asset.Of(() =>
-            Steps((1, 1), (8, 1.2f), (15, 1.4f), (22, 1.6f), (29, 1.8f), (36, 2), (43, 2.3f), (57, 2.7f), (78, 3.2f))
+            Steps(
+                (1, 1),
+                (4, 1.2f),
+                (8, 1.6f),
+                (15, 2.3f),
+                (22, 3.1f),
+                (29, 3.9f),
+                (36, 4.7f),
+                (43, 5.5f),
+                (57, 7),
+                (78, 9)
+            )
         );
 
     public static LevelThresholdMultiplier SpellResources =>

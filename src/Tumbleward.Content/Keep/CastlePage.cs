@@ -88,19 +88,14 @@ public static class CastlePage
             new CastleFeaturesGroup
             {
                 CastleData = CastleTable.Data,
-                Features =
-                [
-                    Feature(row, CastleTable.Hp, "Castle.Hp"),
-                    Feature(row, CastleTable.Regen, "Castle.Regen"),
-                    Feature(row, CastleTable.Palisade, "Castle.Palisade"),
-                ],
+                Features = [Feature(row, CastleTable.Hp, "Castle.Hp"), Feature(row, CastleTable.Regen, "Castle.Regen")],
             }
         );
     }
 
     private static CastleFeatureUi Feature(LinearLayout row, CastleFeature feature, LocalizedText name)
     {
-        var card = row.Group(feature.Name).Size(334, 148);
+        var card = row.Group(feature.Name).Size(508, 148);
         var open = Face(Palette.Paper, feature.Background);
         open.InkText(name, 34).StretchWidth(134, 12).Top(16);
         var value = open.InkText(size: TextSize.Large).StretchWidth(134, 12).Bottom(18);

@@ -89,46 +89,12 @@ public static class LevelTable
             new(6, 76, Scouts, Patrol, Raid, Wall, Rush, Allies, Swarm, Wall, Horde, Rush),
         ];
 
-    /// <summary>Survival repeats its level at four times the strength, so one pass should last over half of the run.</summary>
+    /// <summary>Survival repeats its level at four times the strength, so one pass lasts nearly the whole run.</summary>
     public static Row[] Survival =>
         [
-            new(
-                6,
-                60,
-                Scouts,
-                Patrol,
-                Allies,
-                Swarm,
-                Raid,
-                Column,
-                Wall,
-                Allies,
-                Rush,
-                Raid,
-                Swarm,
-                Wall,
-                Horde,
-                Horde
-            ),
-            new(
-                6,
-                60,
-                Scouts,
-                Swarm,
-                Patrol,
-                Raid,
-                Wall,
-                Allies,
-                Column,
-                Rush,
-                Patrol,
-                Wall,
-                Raid,
-                Swarm,
-                Column,
-                Horde
-            ),
-            new(6, 60, Scouts, Allies, Column, Raid, Swarm, Wall, Patrol, Raid, Horde, Rush, Allies, Wall, Raid, Horde),
+            SurvivalRun(Patrol, Allies, Swarm, Raid, Column, Wall, Allies, Rush),
+            SurvivalRun(Swarm, Patrol, Column, Allies, Raid, Wall, Rush, Patrol),
+            SurvivalRun(Allies, Column, Swarm, Patrol, Wall, Raid, Swarm, Rush),
         ];
 
     /// <summary>A challenge draws its waves in any order, so they are all of a middling strength.</summary>
@@ -145,6 +111,9 @@ public static class LevelTable
             Wall.Fill(26),
             Horde.Fill(32),
         ];
+
+    /// <summary>A gentle opening, as every card costs a penalty, and then the same round twice.</summary>
+    private static Row SurvivalRun(params Formation[] round) => new(6, 52, [Scouts, Scouts, .. round, .. round, Horde]);
 
     /// <summary>One level.</summary>
     public sealed record Row(float FirstThreat, float LastThreat, params Formation[] Waves)

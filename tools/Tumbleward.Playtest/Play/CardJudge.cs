@@ -17,7 +17,8 @@ internal static class CardJudge
     public static float Worth(CardInstance offer)
     {
         if (offer.Card is CardNewHero)
-            return NewHero + offer.HeroInstance.GetPowerScore();
+            return NewHero
+                + (HeroManager.Instance.TryGetHero(offer.HeroConfig, out var owned) ? owned.Level.TotalValue : 0);
 
         var improved = new HeroInstance(offer.HeroInstance);
         offer.Apply(improved);
