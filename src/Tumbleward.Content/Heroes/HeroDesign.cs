@@ -33,7 +33,7 @@ internal sealed class HeroDesign
     public required HeroShots Shots { get; init; }
     public required IReadOnlyList<CardConfig> Cards { get; init; }
     public required IReadOnlyList<CardBondConfig> Bonds { get; init; }
-    public required CardConfigUltimate? Ultimate { get; init; }
+    public required CardConfigUltimate Ultimate { get; init; }
 
     public HeroConfig Build()
     {

@@ -48,7 +48,9 @@ public sealed class ArsenalTests : BattleTest
         var crowd = Game.SpawnCrowd(rows: 2, frontZ: 0, _ => 1000, walks: false);
         attack();
         Game.Run(0.6f);
-        WaitForCalm($"{what}, which must hurt,", () => crowd.Exists(enemy => !enemy.Health.HasFullHp));
+        // Remembered, because a monster that was killed is whole again once it is back in its pool.
+        bool hasHurt = false;
+        WaitForCalm($"{what}, which must hurt,", () => hasHurt |= crowd.Exists(enemy => !enemy.Health.HasFullHp));
         crowd.ForEach(enemy => enemy.Health.Kill());
         Game.Step();
     }

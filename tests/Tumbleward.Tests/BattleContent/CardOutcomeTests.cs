@@ -1,5 +1,6 @@
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.BattleContent.Cards;
+using Tumbleward.BattleContent.Electra;
 using Tumbleward.Content.Cards;
 using Tumbleward.Content.Heroes;
 using Tumbleward.Playtest.Driver;
@@ -118,6 +119,9 @@ public sealed class CardOutcomeTests
 
         report.AppendJoin(' ', crowd.Select(enemy => enemy.Position));
         report.AppendJoin(' ', die.HeroInstance.Sides.Select(side => side.Value));
+        // A laser keeps its width while it waits in its pool.
+        var lasers = game.Arena.SceneObject.FindAllInChildren<LaserController>(includeInactive: true);
+        report.AppendJoin(' ', lasers.Select(laser => laser.LineRenderer.Width));
         return report.Append($" {die.HeroInstance.Cooldown} {castle.Hp} {game.Arena.Xp.Value}").ToString();
     }
 

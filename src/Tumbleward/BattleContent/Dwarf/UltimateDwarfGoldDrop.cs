@@ -1,0 +1,84 @@
+using Tumbleward.Battle.Arenas;
+using Tumbleward.Battle.Enemies;
+using Tumbleward.BattleContent.Ultimates;
+using Tumbleward.Engine.Physics;
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Foundation.Extensions;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Common;
+using Tumbleward.Infrastructure.Sounds;
+
+namespace Tumbleward.BattleContent.Dwarf;
+
+/// <summary>An anvil that crashes onto the field and turns most monsters, bosses too, into coins.</summary>
+public sealed class UltimateDwarfGoldDrop : BaseUltimateController
+{
+    private const float FallSeconds = 0.3f;
+    private const float SquashSeconds = 0.1f;
+    private const float RecoverSeconds = 0.2f;
+    private const float Reach = 20;
+    private const int MostCollidersSeen = 50;
+
+    private static readonly Vector3 Squashed = new(1.3f, 0.7f, 1.3f);
+
+    /// <summary>The share of the monsters, 0 to 1.</summary>
+    public float PercentChangedToCoin { get; init; } = 0.7f;
+
+    /// <summary>Seconds for which the anvil stays.</summary>
+    public float AnvilTime { get; init; } = 2;
+
+    public required SceneObject Anvil { get; init; }
+    public required SceneObject Shadow { get; init; }
+
+    /// <summary>Inactive until the anvil lands.</summary>
+    public required SceneObject AnvilFx { get; init; }
+    public required ITemplate<ParticleEmitter> DespawnFx { get; init; }
+
+    protected override void Init()
+    {
+        base.Init();
+        SoundManager.Instance.PlaySFX(SFXType.AnvilDrop);
+        Tween
+            .Sequence(Shadow)
+            .Then(Shadow.ScaleTo(1, FallSeconds).Eased(Ease.InQuart))
+            .Then(Shadow.ScaleTo(1.18f, SquashSeconds))
+            .Then(Shadow.ScaleTo(1, RecoverSeconds));
+        Tween
+            .Sequence(Anvil)
+            .Then(Anvil.MoveTo(Axis.Y, 0, FallSeconds).Eased(Ease.InQuart))
+            .Call(Land)
+            .Then(Anvil.ScaleTo(Squashed, SquashSeconds))
+            .Then(Anvil.ScaleTo(1, RecoverSeconds).Eased(Ease.InBack))
+            .Pause(AnvilTime)
+            .Call(Vanish);
+    }
+
+    private void Land()
+    {
+        AnvilFx.SetActive(true);
+        SoundManager.Instance.PlaySFX(SFXType.AnvilLand);
+        if (SceneObject.FindInParents<Arena>() is { } arena)
+            TurnMonstersIntoCoins(arena);
+    }
+
+    private void TurnMonstersIntoCoins(Arena arena)
+    {
+        var hits = new Collider[MostCollidersSeen];
+        int count = PhysicsQuery.OverlapSphere(Position.WithY(0), Reach, hits, Layers.Enemy.Mask());
+        foreach (var hit in hits.AsSpan(0, (int)MathF.Round(PercentChangedToCoin * count)))
+        {
+            if (!hit.TryGetComponentOnBody<Enemy>(out var enemy) || !enemy.IsProbablyAlive())
+                continue;
+
+            // The coin comes first, because the kill may end the level and this with it.
+            Treasure.Drop(Main.Instance.Variables.Gameplay.Coin, enemy.Position, arena);
+            enemy.Health.Kill();
+        }
+    }
+
+    private void Vanish()
+    {
+        DespawnFx.Instantiate(Anvil.Position, Rotation, SceneObject.Parent);
+        SceneObject.Destroy();
+    }
+}
