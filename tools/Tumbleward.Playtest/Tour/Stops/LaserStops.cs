@@ -11,7 +11,7 @@ public sealed class LaserStops : TourStops
     public void Lasers()
     {
         var die = Game.OpenRange(ElectraHero.Config)[0];
-        die.GiveAtTopLevel([ElectraCards.DoubleLaser]);
+        die.ApplyCard(ElectraCards.DoubleLaser.CreateCardInstance(1, die.HeroInstance));
         Game.Run(0.5f);
         Game.SpawnCrowd(rows: 2, frontZ: 1, _ => 1000, walks: false);
         Game.FireBurst(die, Projectile.Type.Fancy, shots: 5);
