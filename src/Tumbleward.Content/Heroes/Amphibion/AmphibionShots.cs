@@ -111,9 +111,9 @@ public static class AmphibionShots
                     ExplodeFx = Effects.Explosion(Pond),
                     ExplosionPositions =
                     [
-                        AddSinger(root, centre + new Vector3(0, 0, 1.4f), size: 2.6f, beat: 0.9f),
-                        AddSinger(root, centre + new Vector3(-2.1f, 0, 0.2f), size: 1.4f, beat: 0.45f),
-                        AddSinger(root, centre + new Vector3(2.1f, 0, 0.2f), size: 1.4f, beat: 0.6f),
+                        AddSinger(root, centre + new Vector3(0, 0, -4), size: 2.2f, beat: 0.9f),
+                        AddSinger(root, centre + new Vector3(-1.9f, 0, -3), size: 1.3f, beat: 0.45f),
+                        AddSinger(root, centre + new Vector3(1.9f, 0, -3), size: 1.3f, beat: 0.6f),
                     ],
                 }
             );

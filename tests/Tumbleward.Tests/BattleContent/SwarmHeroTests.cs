@@ -1,0 +1,81 @@
+using Tumbleward.Battle.DiceBoard;
+using Tumbleward.Battle.Projectiles;
+using Tumbleward.BattleContent.Amphibion;
+using Tumbleward.BattleContent.Oozifer;
+using Tumbleward.BattleContent.Tinker;
+using Tumbleward.Content;
+using Tumbleward.Content.Heroes.Amphibion;
+using Tumbleward.Content.Heroes.Oozifer;
+using Tumbleward.Content.Heroes.Tinker;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Tests.Battle;
+
+namespace Tumbleward.Tests.BattleContent;
+
+/// <summary>The heroes whose shots stay on the field: Oozifer, the tinker and Amphibion.</summary>
+public sealed class SwarmHeroTests : MonsterTest
+{
+    [Fact]
+    public void APooledSlimeLivesItsLongerLifeOnlyOnce()
+    {
+        var die = DieOf(OoziferHero.Config);
+        Give(
+            die,
+            new CardOoziferBasicIncreaseHealth { Levels = [new() { AdditionalHits = 100, AdditionalLifeTime = 3 }] }
+        );
+        Spawn(0, 0);
+
+        for (int use = 0; use < 2; use++)
+        {
+            Fire(die);
+            Game.Run(7);
+            Assert.Single(Shots);
+            Game.Run(1);
+            Assert.Empty(Shots);
+        }
+    }
+
+    [Fact]
+    public void ABigMouseComesOutOfThePoolSmall()
+    {
+        var die = DieOf(TinkerHero.Config);
+        Give(die, new CardTinkerMouseBig { Levels = [new() { ChanceOfBig = 1 }] });
+        Spawn(0, 0);
+        Fire(die, Projectile.Type.Fancy);
+        var mouse = Assert.Single(Shots);
+        Game.WaitUntil(() => Shots.Count == 0);
+
+        Fire(die, Projectile.Type.Fancy);
+
+        Assert.Same(mouse, Assert.Single(Shots));
+        Assert.InRange(mouse.SceneObject.LocalScale.X, 1, 1.2f);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void FrogsExplodeAsOftenAsTheirCardSays(float chance, bool explodes)
+    {
+        var die = DieOf(AmphibionHero.Config);
+        Give(die, new CardAmphibionBigBang { Levels = [new() { ExplosionChance = chance }] });
+        float hardest = 0;
+        foreach (var enemy in Game.SpawnCrowd(rows: 3, frontZ: -1, _ => 1000, walks: false))
+            enemy.Health.OnDamageTaken.Add(hit => hardest = MathF.Max(hardest, hit.Damage));
+
+        Fire(die, Projectile.Type.Crazy, shots: 3);
+        Game.Run(8);
+
+        Assert.Equal(explodes, hardest > AmphibionShots.Cluster.Prototype.BaseDamage);
+    }
+
+    private Dice DieOf(HeroConfig hero)
+    {
+        Main.Instance.Variables.Gameplay.AutoRollDice = false;
+        Board.AddBonusDice(hero);
+        var die = Board.GetAllDice()[0];
+        die.HeroInstance.Critical = 0;
+        Game.Run(0.5f);
+        return die;
+    }
+}
