@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Tumbleward.Content;
 using Tumbleward.Desktop.Platform;
 
 namespace Tumbleward.Desktop;
@@ -10,6 +11,7 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker)
 
     private volatile bool isSignalled;
     private bool isPaused;
+    private bool isReady;
     private bool hasFailedToDraw;
 
     public void Run()
@@ -36,6 +38,11 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker)
 
         runtime.Step(seconds);
         Draw();
+        if (!isReady && Game.HasLoaded)
+        {
+            isReady = true;
+            Log.Info("Ready.");
+        }
     }
 
     /// <summary>A fault in drawing tends to come again each frame, so only the first is logged.</summary>

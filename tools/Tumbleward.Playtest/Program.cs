@@ -1,3 +1,4 @@
+using Tumbleward.Playtest.Bench;
 using System.CommandLine;
 using Tumbleward.Desktop;
 using Tumbleward.Infrastructure.Boot;
@@ -19,6 +20,7 @@ internal static class Program
         command.Add(new DamageCommand());
         command.Add(new TourCommand());
         command.Add(new MonkeyCommand());
+        command.Add(new BenchCommand());
         return command.Run(arguments);
     }
 }

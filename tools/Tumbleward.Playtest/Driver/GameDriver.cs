@@ -1,3 +1,4 @@
+using Tumbleward.Engine.Audio;
 using System.Runtime.CompilerServices;
 using Tumbleward.Content;
 using Tumbleward.Engine.Storage;
@@ -21,7 +22,8 @@ public sealed partial class GameDriver : IDisposable
         int seed = 1,
         IDataFolder? dataFolder = null,
         string? language = null,
-        bool startsFirstBattle = false
+        bool startsFirstBattle = false,
+        Mixer? mixer = null
     )
     {
         StartsFirstBattle = startsFirstBattle;
@@ -32,9 +34,13 @@ public sealed partial class GameDriver : IDisposable
             ThrowOnFault = true,
             DataFolder = dataFolder ?? new MemoryFolder(),
             DeviceLanguage = language,
+            Mixer = mixer,
         };
         Launch();
     }
+
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
 
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
@@ -56,6 +62,7 @@ public sealed partial class GameDriver : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            Stepping?.Invoke();
             Runtime.Step(FrameSeconds);
             Stepped?.Invoke();
         }

@@ -1,0 +1,71 @@
+using System.CommandLine;
+using System.Text.Json;
+using Tumbleward.Desktop;
+
+namespace Tumbleward.Playtest.Bench;
+
+/// <summary>Prints the benchmark's figures as one JSON object. Each trial has a process to itself, so none warms another up.</summary>
+internal sealed class BenchCommand : Command
+{
+    private static readonly Dictionary<string, Func<Figures>> Trials = new()
+    {
+        ["battle"] = CampaignTrials.Speed,
+        ["rush"] = RushTrials.Update,
+        ["rush-window"] = RushTrials.WholeFrame,
+        ["screens"] = ScreensTrial.Run,
+        ["start"] = LaunchTrials.Start,
+        ["memory"] = CampaignTrials.Memory,
+        ["hero-mixes"] = RushTrials.HeroMixes,
+        ["windowless-start"] = LaunchTrials.WindowlessStart,
+        ["idle"] = LaunchTrials.Idle,
+    };
+
+    private static readonly (string Trial, string[] Keys)[] Summary =
+    [
+        ("battle", ["battleSpeedup"]),
+        ("rush", ["rushUpdateP99Ms", "rushScaling", "rushBytesPerFrame"]),
+        ("rush-window", ["rushFrameRatio"]),
+        ("screens", ["worstFrameMs"]),
+        ("start", ["startSeconds"]),
+        ("memory", ["peakMemoryMb"]),
+    ];
+
+    private readonly Option<string> trial = new("--trial") { Description = "Only this trial, in more detail" };
+
+    public BenchCommand()
+        : base("bench", "Measure speed and memory. Needs a display and a Release build.")
+    {
+        Add(trial.AcceptOnlyFromAmong([.. Trials.Keys]));
+        SetAction(Run);
+    }
+
+    private int Run(ParseResult parsed)
+    {
+        var figures = parsed.GetValue(trial) is { } name ? Trials[name]() : Summarise();
+        if (figures is null)
+            return 1;
+
+        Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(it => it.Key, it => Math.Round(it.Value, 2))));
+        return 0;
+    }
+
+    /// <summary>None when a trial has failed, which has then said why.</summary>
+    private static Figures? Summarise()
+    {
+        // Without a display, refuse before the windowless trials have taken their time.
+        Window.Open().Dispose();
+
+        Figures summary = [];
+        foreach (var (name, keys) in Summary)
+        {
+            using var process = Programs.Start("Tumbleward.Playtest", "bench", "--trial", name);
+            string output = process.StandardOutput.ReadToEnd();
+            process.WaitForExit();
+            if (process.ExitCode != 0 || JsonSerializer.Deserialize<Figures>(output) is not { } figures)
+                return null;
+            foreach (string key in keys)
+                summary[key] = figures[key];
+        }
+        return summary;
+    }
+}

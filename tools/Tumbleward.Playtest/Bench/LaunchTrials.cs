@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using Tumbleward.Engine.Storage;
+using Tumbleward.Playtest.Driver;
+
+namespace Tumbleward.Playtest.Bench;
+
+/// <summary>What starting the game costs, and leaving it alone.</summary>
+internal static class LaunchTrials
+{
+    private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(5);
+    private static readonly TimeSpan IdleSpan = TimeSpan.FromSeconds(10);
+
+    /// <summary>The real program, for a new player and for one who returns; the slower counts.</summary>
+    public static Figures Start()
+    {
+        double fresh = WithRealGame(level: 1, (_, start) => start.TotalSeconds);
+        double returning = WithRealGame(level: 20, (_, start) => start.TotalSeconds);
+        return new()
+        {
+            ["startSeconds"] = Math.Max(fresh, returning),
+            ["newSeconds"] = fresh,
+            ["returningSeconds"] = returning,
+        };
+    }
+
+    /// <summary>All threads count, those of a software renderer too.</summary>
+    public static Figures Idle() => new() { ["idleCores"] = WithRealGame(level: 2, (game, _) => BusyCores(game)) };
+
+    public static Figures WindowlessStart()
+    {
+        const int Launches = 10;
+        Launch();
+        var timing = Timing.Of(Launches, Launch);
+        return new() { ["meanMs"] = timing.MeanMs, ["worstMs"] = timing.WorstMs };
+
+        static void Launch() => new GameDriver().Dispose();
+    }
+
+    private static double BusyCores(Process game)
+    {
+        game.WaitForExit(IdleSpan);
+        var before = game.TotalProcessorTime;
+        game.WaitForExit(IdleSpan);
+        game.Refresh();
+        return (game.TotalProcessorTime - before) / IdleSpan;
+    }
+
+    /// <param name="measure">Is given the running game, and how long that took to show a frame that takes input.</param>
+    private static double WithRealGame(int level, Func<Process, TimeSpan, double> measure)
+    {
+        var folder = Directory.CreateTempSubdirectory("tumbleward-");
+        if (level > 1)
+            SaveAt(level, folder);
+
+        var clock = Stopwatch.StartNew();
+        using var game = Programs.Start(
+            "Tumbleward.Desktop", "--data-dir", folder.FullName, "--window-size", BenchWindow.Size);
+        try
+        {
+            while (!folder.EnumerateFiles("*.log", SearchOption.AllDirectories).Any(SaysReady))
+            {
+                if (game.WaitForExit(Poll) || clock.Elapsed > TimeSpan.FromMinutes(1))
+                    throw new InvalidOperationException("The game did not get ready.");
+            }
+            return measure(game, clock.Elapsed);
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static void SaveAt(int level, DirectoryInfo directory)
+    {
+        using var folder = DiskFolder.Open(directory.FullName);
+        using var game = new GameDriver(dataFolder: folder);
+        game.OpenMenu(level);
+        game.Runtime.Exit();
+    }
+
+    private static bool SaysReady(FileInfo log)
+    {
+        using var reader = new StreamReader(log.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Contains("Ready.", StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,54 @@
+using Tumbleward.Battle.Levels;
+using Tumbleward.BattleContent.Oozifer;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Battle.Enemies;
+using Tumbleward.Content.Heroes;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Playtest.Driver;
+using Tumbleward.Progression.Cards;
+
+namespace Tumbleward.Playtest.Bench;
+
+/// <summary>Dice with all their cards at double speed, against a crowd whose dead are replaced at once.</summary>
+internal sealed class Rush : IDisposable
+{
+    /// <summary>Long enough for the crowd to press against the castle, where it costs the most.</summary>
+    private const int WarmUpFrames = 600;
+
+    private const int Level = 20;
+    private const float HalfLane = 2.4f;
+
+    private readonly GameDriver game = new();
+    private readonly List<Enemy> crowd = [];
+    private readonly int monsters;
+
+    public Rush(int monsters, params string[] heroIds)
+    {
+        this.monsters = monsters;
+        game.OpenMenu(Level);
+        (SaveGameManager.Instance.X2SpeedPurchasedForever, SaveGameManager.Instance.X2SpeedActive) = (true, true);
+        foreach (var die in game.OpenRange([.. HeroCatalogue.Database.HeroConfigs.IntersectBy(heroIds, it => it.Id)]))
+        {
+            var cards = die.HeroConfig.Cards.Concat(die.HeroConfig.CardBonds.Select(bond => bond.Outcome));
+            foreach (var card in cards.Where(card => card is not CardConfigUltimate))
+                die.ApplyCard(card.CreateCardInstance(card.GetMaxLevel(), die.HeroInstance));
+        }
+        Main.Instance.Variables.Gameplay.AutoRollDice = true;
+        game.Arena.DiceArea.Invincible = true;
+
+        for (int frame = 0; frame < WarmUpFrames; frame++)
+            Step();
+        if (Time.Scale != 2 || game.Arena.DiceArea.GetAllDice().Length != heroIds.Length)
+            throw new InvalidOperationException("The rush does not run as it was set up.");
+    }
+
+    public void Step()
+    {
+        crowd.RemoveAll(static monster => !monster.IsAlive || !monster.IsRunning);
+        while (crowd.Count < monsters)
+            crowd.Add(game.Spawn(Rng.Range(-HalfLane, HalfLane), Rng.Range(0f, 12f), walks: true));
+        game.Step();
+    }
+
+    public void Dispose() => game.Dispose();
+}

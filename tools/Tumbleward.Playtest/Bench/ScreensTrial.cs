@@ -1,0 +1,108 @@
+using Tumbleward.Battle.Levels;
+using Tumbleward.Content.Heroes.Archer;
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Progression.Chests;
+using Tumbleward.Screens.Fight;
+using System.Diagnostics;
+using Tumbleward.Content.Economy;
+using Tumbleward.Desktop;
+using Tumbleward.Engine.Audio;
+using Tumbleward.Playtest.Driver;
+using static Tumbleward.Screens.MainMenu.MainPanelPage;
+
+namespace Tumbleward.Playtest.Bench;
+
+/// <summary>Opens the screens for the first time in a new process, at a player's pace, and keeps the longest frame of each.</summary>
+internal sealed class ScreensTrial(GameDriver game, Window window)
+{
+    private const int Level = 20;
+    private const int Drops = 300;
+    private const float LookSeconds = 0.8f;
+
+    private readonly Figures figures = [];
+    private readonly Stopwatch frame = new();
+    private string scene = "menu";
+
+    public static Figures Run()
+    {
+        using var window = BenchWindow.Open();
+        using var game = new GameDriver(mixer: new Mixer());
+        return new ScreensTrial(game, window).VisitAll();
+    }
+
+    private Figures VisitAll()
+    {
+        // The first frame is part of the start.
+        window.ShowFrame();
+        game.Stepping += BeginFrame;
+        game.Stepped += EndFrame;
+
+        game.OpenMenu(Level);
+        VisitTabs();
+        VisitPopups();
+        VisitBattle();
+        VisitChest();
+        figures["worstFrameMs"] = figures.Values.Max();
+        return figures;
+    }
+
+    private void BeginFrame()
+    {
+        window.WaitForFrame(Time.TargetFrameRate);
+        frame.Restart();
+    }
+
+    private void EndFrame()
+    {
+        window.ShowFrame();
+        figures[$"{scene}Ms"] = Math.Max(figures.GetValueOrDefault($"{scene}Ms"), frame.Elapsed.TotalMilliseconds);
+    }
+
+    private void Visit(string name, Action open)
+    {
+        scene = name;
+        open();
+        game.Run(LookSeconds);
+    }
+
+    private void VisitTabs()
+    {
+        foreach (var page in Enum.GetValues<PageID>().Where(page => game.CanClick($"{page}Tab")))
+            Visit($"tab{page}", () => game.GoToTab(page));
+        Visit("heroPage", () => game.OpenHeroPage(ArcherHero.Config));
+        UiManager.Instance.HideAllOverlays();
+        game.GoToTab(PageID.Fight);
+    }
+
+    private void VisitPopups()
+    {
+        foreach (string button in (string[])["settings", "calendar", "map", "BattlePassButton", "boost"])
+        {
+            Visit(button, () => game.Click(button));
+            UiManager.Instance.HideAllOverlays();
+        }
+    }
+
+    private void VisitBattle()
+    {
+        Visit("battle", () => game.Click(Scenes.FindAll<MainPanelPageFight>().Single().PlayButton.Button));
+        Visit("cards", () => game.PickCard());
+        Visit("fight", () => game.FightUntil(() => false, atMostSeconds: 8));
+        Visit("levelUp", () => game.Arena.AwardXP(999));
+        game.FightUntil(() => !game.Arena.IsChoosing);
+    }
+
+    private void VisitChest()
+    {
+        Visit("levelEnd", () => game.EndBattle());
+        game.WaitUntil(() => Scenes.Find<Chest>() is not null);
+        var chest = Scenes.FindAll<Chest>().Single();
+        var coins = DropPlan.For([new(Currencies.Coin, Drops)], chestSize: 1, limits: []);
+        if (coins.Count < Drops)
+            throw new InvalidOperationException($"The chest holds only {coins.Count} more drops.");
+
+        Visit("chest", () => chest.StartRoutine(chest.InstantiateChestDropsRoutine(coins)));
+        game.WaitForChestChoice();
+        Visit("collect", () => game.FinishLevelEnd());
+    }
+}
