@@ -1,7 +1,7 @@
-using Tumbleward.Playtest.Bench;
 using System.CommandLine;
 using Tumbleward.Desktop;
 using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Playtest.Bench;
 using Tumbleward.Playtest.Monkeying;
 using Tumbleward.Playtest.Play;
 using Tumbleward.Playtest.Tour;

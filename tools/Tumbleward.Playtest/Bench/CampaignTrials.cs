@@ -1,5 +1,5 @@
-using Tumbleward.Battle.Levels;
 using System.Diagnostics;
+using Tumbleward.Battle.Levels;
 using Tumbleward.Engine.Audio;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Playtest.Driver;
@@ -24,7 +24,11 @@ internal static class CampaignTrials
     {
         using var game = new GameDriver(startsFirstBattle: true);
         var battle = new Bot(game).Play(TimedLevel).First(it => it is { Level: TimedLevel, Mode: GameModes.Standard });
-        return new() { ["battleSpeedup"] = battle.GameSeconds / battle.WallSeconds, ["gameSeconds"] = battle.GameSeconds };
+        return new()
+        {
+            ["battleSpeedup"] = battle.GameSeconds / battle.WallSeconds,
+            ["gameSeconds"] = battle.GameSeconds,
+        };
     }
 
     /// <summary>The first twenty levels in one launch, with sound. A battle that drags on is ended as a win.</summary>

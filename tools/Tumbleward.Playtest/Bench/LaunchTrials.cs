@@ -54,7 +54,12 @@ internal static class LaunchTrials
 
         var clock = Stopwatch.StartNew();
         using var game = Programs.Start(
-            "Tumbleward.Desktop", "--data-dir", folder.FullName, "--window-size", BenchWindow.Size);
+            "Tumbleward.Desktop",
+            "--data-dir",
+            folder.FullName,
+            "--window-size",
+            BenchWindow.Size
+        );
         try
         {
             while (!folder.EnumerateFiles("*.log", SearchOption.AllDirectories).Any(SaysReady))

@@ -1,8 +1,8 @@
+using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Levels;
 using Tumbleward.BattleContent.Oozifer;
-using Tumbleward.Infrastructure.Boot;
-using Tumbleward.Battle.Enemies;
 using Tumbleward.Content.Heroes;
+using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Playtest.Driver;
 using Tumbleward.Progression.Cards;

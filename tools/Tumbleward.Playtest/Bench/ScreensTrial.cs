@@ -1,13 +1,13 @@
-using Tumbleward.Battle.Levels;
-using Tumbleward.Content.Heroes.Archer;
-using Tumbleward.Foundation.Panels;
-using Tumbleward.Progression.Chests;
-using Tumbleward.Screens.Fight;
 using System.Diagnostics;
+using Tumbleward.Battle.Levels;
 using Tumbleward.Content.Economy;
+using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Desktop;
 using Tumbleward.Engine.Audio;
+using Tumbleward.Foundation.Panels;
 using Tumbleward.Playtest.Driver;
+using Tumbleward.Progression.Chests;
+using Tumbleward.Screens.Fight;
 using static Tumbleward.Screens.MainMenu.MainPanelPage;
 
 namespace Tumbleward.Playtest.Bench;

@@ -1,6 +1,6 @@
-using Tumbleward.Engine.Audio;
 using System.Runtime.CompilerServices;
 using Tumbleward.Content;
+using Tumbleward.Engine.Audio;
 using Tumbleward.Engine.Storage;
 using Tumbleward.Screens.Fight;
 
