@@ -25,8 +25,9 @@ public sealed class ArsenalTests : BattleTest
 
         foreach (var type in AttackKinds.All)
             AssertHurtsAndEnds($"The {type} attack", () => Game.FireBurst(die, type, shots: 3));
-        if (die.HeroConfig.ConsumableSpell is { } ultimate)
-            AssertHurtsAndEnds("The ultimate", () => ultimate.Activate(Arena, die.HeroInstance));
+        var ultimate = die.HeroConfig.ConsumableSpell;
+        Assert.NotNull(ultimate);
+        AssertHurtsAndEnds("The ultimate", () => ultimate.Activate(Arena, die.HeroInstance));
     }
 
     [Theory]
