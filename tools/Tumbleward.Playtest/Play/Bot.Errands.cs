@@ -6,11 +6,18 @@ using Tumbleward.Live.BattlePass;
 using Tumbleward.Live.DailyRewards.Cells;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Talismans;
 using Tumbleward.Screens.CastleYard;
 using Tumbleward.Screens.Dailies;
 using Tumbleward.Screens.Equipping;
 using Tumbleward.Screens.HeroDetails;
 using Tumbleward.Screens.HeroLists;
+using Tumbleward.Screens.Merging;
+using Tumbleward.Screens.PetScreens;
+using Tumbleward.Screens.TalismanScreens;
+using Tumbleward.Shop;
+using Tumbleward.Shop.Rewards;
+using Tumbleward.Shop.Views;
 using static Tumbleward.Screens.MainMenu.MainPanelPage;
 
 namespace Tumbleward.Playtest.Play;
@@ -28,12 +35,16 @@ public sealed partial class Bot
         if (!Spends)
             yield break;
 
+        yield return MergeGear;
         foreach (var hero in HeroManager.Instance.AvailableHeroes)
         {
             yield return () => LevelAttacks(hero);
             yield return () => WearGear(hero);
             yield return () => UpgradeGear(hero);
         }
+        yield return SpendKeys;
+        yield return EquipTalisman;
+        yield return EquipPet;
         yield return UpgradeCastle;
     }
 
@@ -136,6 +147,26 @@ public sealed partial class Bot
             game.Run(GlanceSeconds);
     }
 
+    private void MergeGear()
+    {
+        if (!HeroGearInventory.IsHeroGearAvailable || !Gear.CanMergeAnyGear(out var kind))
+            return;
+        if (
+            !Press(OpenGear(HeroManager.Instance.AvailableHeroes[0])?.GearInventoryPanel.MergeButton)
+            || Find<GearMergeWidget>() is not { } table
+        )
+            return;
+
+        foreach (
+            var piece in table
+                .List.Widgets.Where(piece => piece.Data.DataSO == kind.DataSO)
+                .Take(HeroGearInventory.PiecesPerMerge)
+                .ToList()
+        )
+            Press(piece);
+        Press(table.MergeButton);
+    }
+
     private static bool CanPayUpgrade(HeroGearInstance piece) =>
         piece.Level < Gear.GetMaxLevel(piece)
         && Gear.HasBlueprintsToUpgrade(piece)
@@ -149,6 +180,50 @@ public sealed partial class Bot
 
     private HeroPage? OpenGear(HeroInstance hero) =>
         OpenHeroPage(hero) is { } page && Press(page.Selectors.GearTab.Button) ? page : null;
+
+    private void SpendKeys()
+    {
+        if (Save.Keys > 0 && OpenPage(PageID.Shop))
+            Press(
+                Find<ShopProductView>(card =>
+                    card.ProductData is { BuyMethod: BuyMethod.InGameCurrency, InGameCurrencyId: CurrencyIds.Key }
+                )?.PurchaseButton
+            );
+    }
+
+    private void EquipTalisman()
+    {
+        var talismans = TalismanManager.Instance;
+        var spare = talismans.Progress.Keys.FirstOrDefault(talisman =>
+            talismans.IsTalismanCompleted(talisman) && !talismans.IsTalismanEquipped(talisman)
+        );
+        if (
+            spare is null
+            || talismans.IsFullyEquipped()
+            || !OpenPage(PageID.Castle)
+            || Find<TalismanCollection>() is not { } collection
+        )
+            return;
+        if (
+            Press(
+                collection
+                    .CollectionParent.FindAllInChildren<TalismanIcon>()
+                    .Find(icon => icon.Icon.Sprite == spare.Icon)
+            )
+        )
+            Press(collection.InfoPanel.ButtonEquip);
+    }
+
+    private void EquipPet()
+    {
+        if (
+            Save.UnlockedPetsCount > 0
+            && !Save.TryGetEquippedPet(out _)
+            && OpenPage(PageID.Castle)
+            && Press(Find<PetCastleIcon>()?.ButtonGO)
+        )
+            Press(Find<PetUi>(choice => Save.IsPetUnlocked(choice.Pet)));
+    }
 
     private void UpgradeCastle()
     {

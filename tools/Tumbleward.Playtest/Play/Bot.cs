@@ -1,8 +1,10 @@
 using Tumbleward.Battle.Levels;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;
+using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Playtest.Driver;
+using Tumbleward.Screens.Challenges;
 using Tumbleward.Screens.Fight;
 using static Tumbleward.Screens.MainMenu.MainPanelPage;
 
@@ -15,7 +17,6 @@ public sealed partial class Bot(GameDriver game)
     private const int MostTries = 20;
 
     private readonly HashSet<GameModes> wonModes = [];
-    private readonly HashSet<(GameModes Mode, int Level)> triedModes = [];
 
     /// <summary>Whether it buys upgrades beyond those that a tutorial demands.</summary>
     public bool Spends { get; init; } = true;
@@ -52,7 +53,7 @@ public sealed partial class Bot(GameDriver game)
     /// <summary>A tutorial may start the battle at any point, and the errands that are left then wait for the next visit.</summary>
     private void PrepareAndStartBattle()
     {
-        foreach (var errand in (Action[])[.. Errands(), StartSurvival, StartCursedReplay])
+        foreach (var errand in (Action[])[.. Errands(), StartChallenge, StartSurvival, StartCursedReplay])
         {
             ReturnToMenu();
             if (IsInBattle)
@@ -84,6 +85,24 @@ public sealed partial class Bot(GameDriver game)
             Press(page.PlayButton.Button);
     }
 
+    private void StartChallenge()
+    {
+        if (
+            !WantsToTry(GameModes.DailyChallenge, tickets: 0)
+            || !OpenPage(PageID.Fight)
+            || !Press(Find<UIDailyChallengeButton>())
+        )
+            return;
+        if (Find<DailyChallengeScreen>() is not { } screen)
+            return;
+
+        ReturnTo(screen.CloseButton);
+        if (screen.PlayFreeButton.IsRunning)
+            Press(screen.PlayFreeButton);
+        else if (Save.Tickets >= DVR.DailychallengeTicketcost)
+            Press(screen.PlayTicketButton);
+    }
+
     private void StartSurvival()
     {
         if (
@@ -109,9 +128,9 @@ public sealed partial class Bot(GameDriver game)
         Press(worlds.SceneObject.FindAllInChildren<MainPanelCursedButton>().Find(button => button.IsRunning));
     }
 
-    /// <summary>A side mode gets one try at each level, until it has been won.</summary>
+    /// <summary>A side mode is tried while the tickets last, until it has been won once.</summary>
     private bool WantsToTry(GameModes mode, int tickets) =>
-        Spends && Save.Tickets >= tickets && !wonModes.Contains(mode) && triedModes.Add((mode, Save.Level));
+        Spends && Save.Tickets >= tickets && !wonModes.Contains(mode);
 
     private MainPanelPageFight? OpenFightPage() => OpenPage(PageID.Fight) ? Find<MainPanelPageFight>() : null;
 }
