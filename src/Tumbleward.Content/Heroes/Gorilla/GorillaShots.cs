@@ -15,9 +15,9 @@ namespace Tumbleward.Content.Heroes.Gorilla;
 /// <summary>The gorilla's bananas, poo and coconuts, and his ultimate.</summary>
 public static class GorillaShots
 {
-    private const float BananaDamage = 10;
-    private const float PooDamage = 11;
-    private const float CoconutDamage = 20;
+    private const float BananaDamage = 9;
+    private const float PooDamage = 10;
+    private const float CoconutDamage = 17;
     private const float PooSplashRadius = 1;
 
     private static readonly Color Peel = Color.Hex(0xffe14a);

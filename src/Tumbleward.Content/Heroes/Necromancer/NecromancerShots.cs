@@ -16,8 +16,8 @@ namespace Tumbleward.Content.Heroes.Necromancer;
 public static class NecromancerShots
 {
     private const float BoneDamage = 10;
-    private const float EyeDamage = 10;
-    private const float SkullDamage = 32;
+    private const float EyeDamage = 13;
+    private const float SkullDamage = 38;
     private const float EyeSplashRadius = 1;
     private const float MineRadius = 1.3f;
 
