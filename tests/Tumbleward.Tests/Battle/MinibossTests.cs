@@ -66,6 +66,15 @@ public sealed class MinibossTests : MonsterTest
     }
 
     [Fact]
+    public void A_lich_at_the_castle_raises_no_minion_behind_its_face()
+    {
+        Game.SpawnMiniboss(MinibossTypes.Undead, 0, -4);
+        Game.WaitUntil(() => LivingEnemies.Count > 1, atMostSeconds: 7);
+
+        Assert.All(LivingEnemies, monster => Assert.True(monster.Position.Z > -4.7f));
+    }
+
+    [Fact]
     public void A_minion_that_is_swept_away_while_it_rises_still_leaves_the_field()
     {
         var lich = Game.SpawnMiniboss(MinibossTypes.Undead, 0, 6);

@@ -44,7 +44,7 @@ public sealed partial class Bot
         }
         yield return SpendKeys;
         yield return EquipTalisman;
-        yield return EquipPet;
+        yield return AdoptPet;
         yield return UpgradeCastle;
     }
 
@@ -88,7 +88,10 @@ public sealed partial class Bot
 
     private void ClaimBattlePass()
     {
-        if (!OpenPage(PageID.Fight) || !Press(Find<BattlePassButton>(button => button.NotificationObject.ActiveSelf)))
+        if (
+            !OpenPage(PageID.Fight)
+            || !Press(Find<BattlePassButton>(button => button.UnclaimedRewardBackground.ActiveSelf))
+        )
             return;
         var close = game.Pressables().FirstOrDefault(IsWayOut)?.Control;
         while (close is not null && Press(Find<RewardCardUI>(card => !card.IsPaidTrack && card.Attention.ActiveSelf)))
@@ -214,15 +217,21 @@ public sealed partial class Bot
             Press(collection.InfoPanel.ButtonEquip);
     }
 
-    private void EquipPet()
+    /// <summary>The first pet is worth its video.</summary>
+    private void AdoptPet()
     {
         if (
-            Save.UnlockedPetsCount > 0
-            && !Save.TryGetEquippedPet(out _)
-            && OpenPage(PageID.Castle)
-            && Press(Find<PetCastleIcon>()?.ButtonGO)
+            Save.TryGetEquippedPet(out _)
+            || Main.Instance.Variables.PetDB.Pets.FirstOrDefault(pet => pet.CanBeAdopted) is not { } stray
         )
-            Press(Find<PetUi>(choice => Save.IsPetUnlocked(choice.Pet)));
+            return;
+        if (
+            OpenPage(PageID.Castle)
+            && Press(Find<PetCastleIcon>()?.ButtonGO)
+            && Press(Find<PetUi>(choice => choice.Pet == stray))
+            && Press(Find<PetCollection>()?.RvButton)
+        )
+            game.WaitUntil(() => !Main.Instance.Ads.IsWatchingFullScreenAd);
     }
 
     private void UpgradeCastle()

@@ -10,7 +10,7 @@ using static Tumbleward.Screens.MainMenu.MainPanelPage;
 
 namespace Tumbleward.Playtest.Play;
 
-/// <summary>A sensible player who pays no money and watches no video. It reads the game's state, but acts only by pointer.</summary>
+/// <summary>A sensible player who pays no money and takes no revive. It reads the game's state, but acts only by pointer.</summary>
 public sealed partial class Bot(GameDriver game)
 {
     private const int BattlesPerDay = 10;

@@ -18,7 +18,7 @@ public static class TinkerHero
                 Critical = 0.06f,
                 Luck = 8,
                 Escalation = 1.2f,
-                BasicSkill = [1, 1, 2],
+                BasicSkill = [1, 2, 2],
                 FancySkill = [2, 2, 3],
                 CrazySkill = [1, 1, 1],
                 Shots = TinkerKit.Shots,

@@ -11,6 +11,9 @@ public abstract class EnemyController : Component
     /// <summary>Children have no collider at first, so the lane's walls cannot hold them until then.</summary>
     private const float ChildrensHalfLane = 2.75f;
 
+    /// <summary>Nor can the castle: a child that came to rest behind its face would walk on out of the field.</summary>
+    private const float ChildrensNearestZ = -4.4f;
+
     public Enemy Enemy => field ??= SceneObject.Get<Enemy>();
 
     /// <summary>While set, the monster does not walk by itself.</summary>
@@ -68,7 +71,11 @@ public abstract class EnemyController : Component
     }
 
     protected void KeepInLane() =>
-        Position = Position with { X = Math.Clamp(Position.X, -ChildrensHalfLane, ChildrensHalfLane) };
+        Position = Position with
+        {
+            X = Math.Clamp(Position.X, -ChildrensHalfLane, ChildrensHalfLane),
+            Z = MathF.Max(Position.Z, ChildrensNearestZ),
+        };
 
     /// <summary>-1 or 1: a brood alternates between the left and the right.</summary>
     protected static float SideOf(int childIndex) => childIndex % 2 == 0 ? -1 : 1;
