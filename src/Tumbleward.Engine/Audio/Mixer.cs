@@ -61,7 +61,7 @@ public sealed class Mixer
 
         // A game that allocates little would otherwise hold a song's working arrays for good.
         if (clip.Seconds > LongClipSeconds)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         return samples;
     }
 

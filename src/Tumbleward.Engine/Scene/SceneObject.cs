@@ -84,8 +84,13 @@ public sealed partial class SceneObject(string name) : IDestroyable, ISceneNode
         SetActive(false);
         var doomed = new List<SceneObject>();
         CollectTree(doomed);
-        foreach (var component in doomed.SelectMany(node => node.components).ToList())
+        var graph = Runtime.Current.Graph;
+        var torn = graph.BorrowList();
+        foreach (var node in doomed)
+            torn.AddRange(node.components);
+        foreach (var component in torn)
             component.TearDown();
+        graph.ReturnList(torn);
         foreach (var node in doomed)
             node.IsDoomed = node.IsDestroyed = true;
         Link(null);

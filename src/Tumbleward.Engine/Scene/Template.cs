@@ -50,19 +50,19 @@ public abstract class Template(string name)
         );
         clone.Layer = source.Layer;
         clone.SetActive(source.ActiveSelf);
-        foreach (
-            var (from, to) in source
-                .Components.Zip(clone.Components)
-                .Where(pair => pair.First.GetType() == pair.Second.GetType())
-        )
+        for (int i = 0; i < Math.Min(source.Components.Count, clone.Components.Count); i++)
         {
+            var (from, to) = (source.Components[i], clone.Components[i]);
+            if (from.GetType() != to.GetType())
+                continue;
             to.Enabled = from.Enabled;
             to.OnCloned(from);
         }
-        foreach (
-            var (from, to) in source.Children.Zip(clone.Children).Where(pair => pair.First.Name == pair.Second.Name)
-        )
-            TakeOver(from, to);
+        for (int i = 0; i < Math.Min(source.Children.Count, clone.Children.Count); i++)
+        {
+            if (source.Children[i].Name == clone.Children[i].Name)
+                TakeOver(source.Children[i], clone.Children[i]);
+        }
     }
 }
 

@@ -76,7 +76,7 @@ internal static class RushTrials
         return TimeDrawn(window, rush.Step);
     }
 
-    /// <summary>Nothing but 500 pictures of a monster's size.</summary>
+    /// <summary>Nothing but 500 pictures, each a little smaller than a monster.</summary>
     private static Timing TimeBareFrames(Window window)
     {
         const int Sprites = 500;

@@ -76,11 +76,13 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
 
     private void VisitPopups()
     {
-        foreach (string button in (string[])["settings", "calendar", "map", "BattlePassButton", "boost"])
+        foreach (string button in (string[])["settings", "calendar", "map", "BattlePassButton"])
         {
             Visit(button, () => game.Click(button));
             UiManager.Instance.HideAllOverlays();
         }
+        Visit("boost", () => game.Click("boost"));
+        game.Click("TimedBoost.Close");
     }
 
     private void VisitBattle()

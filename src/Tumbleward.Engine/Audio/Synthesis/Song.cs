@@ -26,9 +26,11 @@ public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params
     {
         float[] played = Synthesiser.Mix([.. Tones()], room);
         var loop = new float[Synthesiser.SamplesIn(Seconds)];
-        foreach (float[] round in played.Chunk(loop.Length))
-            Synthesiser.Add(round, 1, loop);
-        return Synthesiser.Normalise(Array.ConvertAll(Synthesiser.Normalise(loop, Drive), MathF.Tanh), Peak);
+        for (int i = 0; i < played.Length; i++)
+            loop[i % loop.Length] += played[i];
+        foreach (ref float sample in Synthesiser.Normalise(loop, Drive).AsSpan())
+            sample = MathF.Tanh(sample);
+        return Synthesiser.Normalise(loop, Peak);
     }
 
     private IEnumerable<Tone> Tones()

@@ -23,11 +23,13 @@ internal static class Synthesiser
         return mix;
     }
 
-    /// <summary>Scales the samples so that the largest is <paramref name="peak"/>.</summary>
+    /// <summary>Scales the samples in place, so that the largest is <paramref name="peak"/>.</summary>
     public static float[] Normalise(float[] samples, float peak)
     {
         float gain = peak / samples.Max(MathF.Abs);
-        return Array.ConvertAll(samples, sample => sample * gain);
+        foreach (ref float sample in samples.AsSpan())
+            sample *= gain;
+        return samples;
     }
 
     public static void Add(ReadOnlySpan<float> samples, float level, Span<float> mix)
