@@ -14,7 +14,7 @@ public static class WorldCatalogue
             new LevelGenerator
             {
                 LevelsPerWorld = 7,
-                DamageMultiplierPerLevel = 0.06f,
+                DamageMultiplierPerLevel = 0.11f,
                 Worlds = Standard,
                 WorldVisuals =
                 [

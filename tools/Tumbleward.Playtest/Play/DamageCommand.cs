@@ -6,11 +6,12 @@ using Tumbleward.BattleContent.Oozifer;
 using Tumbleward.Content.Heroes;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Playtest.Driver;
+using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Playtest.Play;
 
-/// <summary>Sets each hero alone, without cards, against the same endless crowd, and prints one JSON line for each.</summary>
+/// <summary>Sets each hero alone against the same endless crowd, and prints one JSON line for each.</summary>
 internal sealed class DamageCommand : Command
 {
     private const int Seeds = 3;
@@ -29,18 +30,23 @@ internal sealed class DamageCommand : Command
         HelpName = "N",
         DefaultValueFactory = _ => 1,
     };
+    private readonly Option<bool> cards = new("--cards") { Description = "With all of the hero's own cards and bonds" };
 
     public DamageCommand()
         : base("damage", "Compare the heroes' damage at equal levels.")
     {
         Add(level);
-        SetAction(parsed => Compare(parsed.GetValue(level)));
+        Add(cards);
+        SetAction(parsed => Compare(parsed.GetValue(level), parsed.GetValue(cards)));
     }
 
-    private static void Compare(int level)
+    private static void Compare(int level, bool withCards)
     {
         var damage = HeroIds()
-            .ToDictionary(id => id, id => Enumerable.Range(1, Seeds).Average(seed => DamagePerSecond(id, level, seed)));
+            .ToDictionary(
+                id => id,
+                id => Enumerable.Range(1, Seeds).Average(seed => DamagePerSecond(id, level, withCards, seed))
+            );
         double median = damage.Values.Order().ElementAt(damage.Count / 2);
         foreach (var (hero, perSecond) in damage)
             Console.WriteLine(
@@ -62,11 +68,14 @@ internal sealed class DamageCommand : Command
     }
 
     /// <summary>Counts the health that monsters lose, so what overshoots a kill is worth nothing.</summary>
-    private static double DamagePerSecond(string heroId, int level, int seed)
+    private static double DamagePerSecond(string heroId, int level, bool withCards, int seed)
     {
         using var game = new GameDriver(seed);
         game.OpenMenu(Main.Instance.Variables.Assistance.EnabledUntilLevel + 1);
-        Train(game.OpenRange(HeroCatalogue.Database.HeroConfigs.Single(hero => hero.Id == heroId))[0], level);
+        var die = game.OpenRange(HeroCatalogue.Database.HeroConfigs.Single(hero => hero.Id == heroId))[0];
+        Train(die, level);
+        if (withCards)
+            DealOwnCards(die);
         Main.Instance.Variables.Gameplay.AutoRollDice = true;
         game.Arena.DiceArea.Health.TakenDamageMultiplier = 0;
 
@@ -80,6 +89,17 @@ internal sealed class DamageCommand : Command
                 crowd.Add(game.Spawn(Rng.Range(-HalfLane, HalfLane), Rng.Range(2f, 5f), hp, walks: true));
         }
         return ((kills * hp) + crowd.Sum(monster => hp - monster.Health.Hp)) / TrialSeconds;
+    }
+
+    private static void DealOwnCards(Dice die)
+    {
+        var hero = die.HeroConfig;
+        foreach (
+            var card in hero
+                .Cards.Concat(hero.CardBonds.Select(bond => bond.Outcome))
+                .Where(card => card is not CardConfigUltimate)
+        )
+            die.ApplyCard(card.CreateCardInstance(1, die.HeroInstance));
     }
 
     private static void Train(Dice die, int level)

@@ -48,7 +48,7 @@ public static class MageCards
             {
                 Levels = PerLevel.Card(step => new CardEffectMageFireballFragments
                 {
-                    FragmentDamageMultiplier = 0.6f + (0.2f * step),
+                    FragmentDamageMultiplier = 0.8f + (0.2f * step),
                 }),
             }.About(MageShots.Fireball, "split")
         );
@@ -88,7 +88,7 @@ public static class MageCards
                 RequiredUpgrade = MassiveMissile,
                 Levels = PerLevel.Card(step => new CardEffectMassiveMagicMissileWithFirebolts
                 {
-                    FireballDamageMultiplier = 0.6f + (0.2f * step),
+                    FireballDamageMultiplier = 0.8f + (0.2f * step),
                 }),
             }.About(MageShots.MassiveMissile, "fire")
         );

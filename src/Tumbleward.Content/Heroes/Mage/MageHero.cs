@@ -18,7 +18,7 @@ public static class MageHero
                 Critical = 0.05f,
                 Luck = 5,
                 Escalation = 1,
-                BasicSkill = [1, 2, 1],
+                BasicSkill = [1, 2, 2],
                 FancySkill = [2, 3, 3],
                 CrazySkill = [4, 4, 5],
                 Shots = MageKit.Shots,

@@ -203,7 +203,7 @@ public static class MageShots
             .Radius(0.18f)
             .Trail(color, width: 0.14f, seconds: 0.3f)
             .Impact(Effects.Hit(color, 0.7f))
-            .Build(Projectile.Type.Basic, damage: 5, push: 1, new ProjectileMageMagicMissileSplit { Speed = 5 });
+            .Build(Projectile.Type.Basic, damage: 7, push: 1, new ProjectileMageMagicMissileSplit { Speed = 5 });
 
     private static Projectile Flaming(SceneObject root, string picture, float size, float blast, float damage) =>
         new ShotBuilder(root, $"shots/mage/{picture}", size)
