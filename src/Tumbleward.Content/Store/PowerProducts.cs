@@ -117,7 +117,7 @@ public static class PowerProducts
             {
                 Limits = new PetPurchaseLimitationsData(),
             }.Build(),
-            new ProductDesign("pet_phoenix", PetCatalogue.Phoenix.Icon, InGems(150), Pet(PetCatalogue.Phoenix))
+            new ProductDesign("pet_lizard", PetCatalogue.Lizard.Icon, InGems(80), Pet(PetCatalogue.Lizard))
             {
                 Limits = new PetPurchaseLimitationsData
                 {

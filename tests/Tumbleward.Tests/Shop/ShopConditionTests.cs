@@ -15,7 +15,7 @@ public sealed class ShopConditionTests : GameTest
     [InlineData("hero_pack_mage", 7, 0, false)]
     [InlineData("unlock_necro", 15, 0, false)]
     [InlineData("shards_necro", 14, 0, false)]
-    [InlineData("pet_phoenix", 15, 0, false)]
+    [InlineData("pet_lizard", 15, 0, false)]
     [InlineData("unlock_electra", 3, 0, false)]
     [InlineData("unlock_electra", 3, 1, true)]
     [InlineData("xp_rookie", 3, 2, true)]
