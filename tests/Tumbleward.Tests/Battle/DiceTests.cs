@@ -124,6 +124,21 @@ public sealed class DiceTests : BattleTest
     }
 
     [Fact]
+    public void TheRollButtonRollsAChargedDieAndOutlastsAPressThatWasRefused()
+    {
+        var slot = SlotOf(StartWith(ArcherHero.Config));
+        Game.WaitUntil(() => slot.CurrentState == DiceSlot.State.Charged);
+
+        Board.SetRollAllowed(false);
+        Game.Click(Game.Hud.RollBtn);
+        Assert.Equal(DiceSlot.State.Charged, slot.CurrentState);
+
+        Board.SetRollAllowed(true);
+        Game.Click(Game.Hud.RollBtn);
+        Assert.Equal((DiceSlot.State.Rolling, false), (slot.CurrentState, Game.Hud.RollBtn.Interactable));
+    }
+
+    [Fact]
     public void ShotsGoForTheNearestMonsterThatIsNotAlreadyDoomed()
     {
         var atTheWall = Spawn(0, -4.3f, hp: 1);

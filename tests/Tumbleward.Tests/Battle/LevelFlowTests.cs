@@ -6,6 +6,7 @@ using Tumbleward.Battle.LevelFlow;
 using Tumbleward.Content;
 using Tumbleward.Content.Battlefield;
 using Tumbleward.Content.Heroes.Archer;
+using Tumbleward.Content.Heroes.Knight;
 using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Content.Monsters;
 using Tumbleward.Content.Stages;
@@ -197,6 +198,33 @@ public sealed class LevelFlowTests : BattleTest
         Assert.Equal((0, 0, 0), (LivingEnemies.Count, Shots.Count, Board.GetAllDice().Length));
         Assert.Equal((0, 1), (SharedValues.XpProgress.Value.X, Board.BonusSpeedModifier));
         Assert.True(Board.Health.HasFullHp && !Arena.IsChoosing && !Arena.IsMiniBossChestFlying);
+    }
+
+    [Fact]
+    public void ABlastThatGoesOnAfterTheWinningKillSplitsNoSlime()
+    {
+        Game.StartEmptyBattle();
+        Game.SpawnMiniboss(MinibossTypes.Slime, 0, 0).Health.Kill();
+        Game.RunWithoutCards(2);
+        var piece = LivingEnemies[0];
+
+        Game.EndBattle();
+        piece.Health.TakeDamage("blast", piece.Health.MaxHp, piece.Position, Vector3.Zero);
+        Game.Run(0.1f);
+
+        Assert.Empty(Arena.EnemyContainer.Children);
+    }
+
+    [Fact]
+    public void WhatTheWinningShotLeavesBehindIsGoneInTheNextBattle()
+    {
+        Game.StartEmptyBattle();
+        Game.EndBattle();
+        var puddle = Arena.SceneObject.AddChild("A puddle");
+        Game.FinishLevelEnd();
+
+        Game.StartEmptyBattle();
+        Assert.False(puddle.IsAlive());
     }
 
     [Fact]

@@ -110,11 +110,13 @@ public sealed class ChestTests : GameTest
         Assert.Single(HeroGearInventory.Instance.GetAllItemsWithId(gear.Id, includeEquipped: false));
     }
 
-    [Fact]
-    public void ACoinDroppedInBattleLiesUntilTheChestIsCollectedAndThenPays()
+    [Theory]
+    [InlineData(GameModes.Standard)]
+    [InlineData(GameModes.DailyChallenge)]
+    public void ACoinDroppedInALostBattleLiesUntilTheMenuReturnsAndThenPaysWithOrWithoutAChest(GameModes mode)
     {
         Game.OpenMenu(level: 3);
-        var arena = Game.StartBattle([]);
+        var arena = Game.StartBattle([], mode);
         var coin = ChestTemplates.Coin.Instantiate(new Vector3(0, 1, 3), Quaternion.Identity, arena.SceneObject);
         coin.Value = 1000;
         coin.SceneObject.Add(new OutOfChestResourcesCollection());

@@ -136,8 +136,7 @@ public sealed partial class Arena : Component
             enemy.Release();
         foreach (var projectile in SceneObject.FindAllInChildren<Projectile>())
             projectile.Release();
-        foreach (var leftover in SceneObject.Children.Where(IsLeftover).ToList())
-            leftover.Destroy();
+        DestroyLeftovers();
         plannedWaves = [];
         Hud?.TryResetConsumableSpells();
     }
@@ -188,6 +187,12 @@ public sealed partial class Arena : Component
     private bool IsLeftover(SceneObject child) =>
         !fixtures.Contains(child) && child != activePet && child.Find<IBattleLoot>() is null;
 
+    private void DestroyLeftovers()
+    {
+        foreach (var leftover in SceneObject.Children.Where(IsLeftover).ToList())
+            leftover.Destroy();
+    }
+
     private IEnumerator<Wait> StartLevelCo(LevelInstance level)
     {
         if (Save.TimeOfLastWaveIS == 0)
@@ -206,6 +211,8 @@ public sealed partial class Arena : Component
 
     private void ResetLevel(LevelInstance level)
     {
+        // The shot that won the last level ran its course after the field had been cleared.
+        DestroyLeftovers();
         ResetFight();
         ResetLevelUps();
         ResetRevive();

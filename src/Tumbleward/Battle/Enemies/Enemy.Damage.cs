@@ -89,6 +89,10 @@ public sealed partial class Enemy
 
     private void KillHandler()
     {
+        // A blast goes on after its first victim has ended the level; a slime that died of it now would still split.
+        if (IsReleased)
+            return;
+
         if (isDying)
         {
             Log.Error($"Tried to kill a killed enemy: {SceneObject.Name}");

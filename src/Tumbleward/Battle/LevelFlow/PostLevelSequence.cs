@@ -123,14 +123,16 @@ public sealed class PostLevelSequence(Arena arena, LevelResult result)
     {
         Ui.ShowPanel<MainPanel>()?.CanDisplayBackgroundAndPages = false;
         yield return Beat;
-        if (chest is null)
-            yield break;
+        if (chest is not null)
+        {
+            yield return Wait.For(chest.CollectResourcesCo());
+            Log.Info("Chest collected");
+        }
 
-        yield return Wait.For(chest.CollectResourcesCo());
-        Log.Info("Chest collected");
+        // Also without a chest, or what was dropped in the battle would lie on the field of the next.
         CentralBus.Raise(new ResourcesCollected(CollectionSeconds));
         yield return Beat;
-        chest.SceneObject.Destroy();
+        chest?.SceneObject.Destroy();
         yield return Wait.Seconds(0.4f);
     }
 

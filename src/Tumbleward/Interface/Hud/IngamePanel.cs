@@ -46,6 +46,8 @@ public sealed partial class IngamePanel : PanelBase
 
     private static Arena Arena => Main.Instance.LevelMode.GetArena();
     private static bool RollsByHand => !Main.Instance.Variables.Gameplay.AutoRollDice;
+    private static bool IsAnyDieCharged =>
+        Arena.DiceArea.Slots.Any(slot => slot.CurrentState == DiceSlot.State.Charged);
 
     /// <summary>Also called after each level-up, while the panel is already open.</summary>
     public override void Show()
@@ -53,7 +55,7 @@ public sealed partial class IngamePanel : PanelBase
         base.Show();
         OnXPChange(Xp.Value);
         RollBtn.SetActive(RollsByHand);
-        RollBtn.Interactable = Arena.DiceArea.Slots.Any(slot => slot.CurrentState == DiceSlot.State.Charged);
+        RollBtn.Interactable = IsAnyDieCharged;
         HeroRVButton.SetActive(false);
         SetWave(WaveCounter.Value);
         SaveGameManager.Instance.ResetRVScenarioUses(RVScenario.IngameHero, 0);
@@ -141,8 +143,10 @@ public sealed partial class IngamePanel : PanelBase
 
     private void RollBtnClickedHandler()
     {
-        RollBtn.Interactable = false;
         CentralBus.Raise(new RollDice());
+
+        // A die that may not roll just now (during a sweep) stays charged, and will not announce that again.
+        RollBtn.Interactable = IsAnyDieCharged;
     }
 
     private void DiceChargedHandler(DiceCharged _) => RollBtn.Interactable = true;
