@@ -1,5 +1,7 @@
 using Tumbleward.Content;
+using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Seasons;
+using Tumbleward.Content.Store;
 using Tumbleward.Engine.Input;
 using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Panels;
@@ -35,11 +37,28 @@ public sealed class BattlePassTests : GameTest
         Assert.Equal([0, 1], Save.ClaimedFreeBattlePassRewards);
         Assert.Empty(Save.ClaimedPaidBattlePassRewards);
 
-        Pass.PurchasePaidTrack();
+        Save.Gems = PowerProducts.PremiumPass.InGameCurrencyCost;
+        Game.Click(PowerProducts.PremiumPass.ProductID);
+        Game.Click("Shop.Ok");
+        Game.Run(0.5f);
+        Assert.False(Game.CanClick(PowerProducts.PremiumPass.ProductID));
         Game.Click("BattlePass.ClaimAll");
         Game.Restart();
         Assert.Equal([0, 1], Save.ClaimedPaidBattlePassRewards);
         Assert.False(Pass.HasUnclaimedRewards());
+    }
+
+    [Fact]
+    public void A_won_battle_earns_the_next_level()
+    {
+        Pass.AddXP(Pass.GetRemainingXPForNextLevel() - 1);
+
+        Game.StartBattle([ArcherHero.Config]);
+        Game.EndBattle();
+        Game.WaitForChestChoice();
+        Game.FinishLevelEnd();
+
+        Assert.Equal(1, Pass.CurrentLevel);
     }
 
     [Theory]

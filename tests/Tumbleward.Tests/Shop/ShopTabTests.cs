@@ -15,6 +15,7 @@ using Tumbleward.Progression.Shortcuts;
 using Tumbleward.Screens.MainMenu;
 using Tumbleward.Shop;
 using Tumbleward.Shop.Management;
+using Tumbleward.Shop.Offers;
 using Tumbleward.Shop.Products;
 using Tumbleward.Shop.Providers;
 using Tumbleward.Shop.Rewards;
@@ -49,15 +50,7 @@ public sealed class ShopTabTests : GameTest
                     section.ProductViews.TakeWhile(other => other != card).Count(other => other.SceneObject.ActiveSelf)
                 );
 
-            var expected = Holdings();
-            if (product.BuyMethod == BuyMethod.InGameCurrency)
-                expected[product.InGameCurrencyId] -= product.InGameCurrencyCost;
-            foreach (var line in product.Rewards)
-                if (HoldingOf(line) is { } holding)
-                    expected[holding] += line.Amount;
-
-            Buy(card.PurchaseButton);
-            Assert.True(expected.SequenceEqual(Holdings()), product.ProductID);
+            AssertBuysAsShown(product, card.PurchaseButton);
             bought.Add(product.ProductID);
         }
 
@@ -69,6 +62,40 @@ public sealed class ShopTabTests : GameTest
         Assert.True(HeroManager.Instance.IsHeroAvailable(TinkerHero.Config));
         Assert.True(Save.X2SpeedPurchasedForever && Save.TimeBoostPurchased && Save.HasPaidBattlePass);
         Assert.Empty(Game.Complaints);
+    }
+
+    [Fact]
+    public void Every_deal_and_hero_pack_and_the_chests_video_also_grant_what_they_show()
+    {
+        Game.OpenMenu(level: 9, daysLater: 3);
+        (Save.Coins, Save.Gems, Save.Tickets) = (100_000, 100_000, 20);
+        foreach (var hero in OfferProducts.HeroesOnSale)
+            HeroManager.Instance.UnlockHero(hero, availabilityOverride: true);
+        Game.GoToTab(PageID.Shop);
+
+        var chest = Assert.IsAssignableFrom<ShopProductViewBasicChest>(Card(PowerProducts.GearChests[0]));
+        AssertBuysAsShown(chest.AlternativeProductData, chest.AlternativePurchaseButton);
+
+        // The popup shows any product, whether or not it is in the day's draw.
+        foreach (var product in DailyDeals.Pool.Concat(OfferProducts.HeroesWithPacks.Select(OfferProducts.PackOf)))
+        {
+            product.ForceSetTimeLimitedOfferStartTime();
+            AssertBuysAsShown(product, SpecialOfferPopupOverlay.Open(product)!.ProductView.PurchaseButton);
+        }
+        Assert.Empty(Game.Complaints);
+    }
+
+    [Fact]
+    public void A_chest_shows_its_own_gear_and_none_that_was_granted_before()
+    {
+        Game.OpenMenu(level: 12, PageID.Shop);
+        Save.Gems = 1000;
+        PowerProducts.GearChests[1].Rewards[0].GrantReward("test", BuyMethod.Free, "test");
+        int waiting = 0;
+
+        PowerProducts.GearChests[0].TryPurchase(() => waiting = HeroGearShopRewardsScreenView.ObtainedItems.Count);
+
+        Assert.Equal(1, waiting);
     }
 
     [Fact]
@@ -264,6 +291,19 @@ public sealed class ShopTabTests : GameTest
 
     private ShopProductView Card(ProductData product) =>
         Screen.TryGet(product, out var card) ? card : throw new InvalidOperationException($"{product} has no card.");
+
+    private void AssertBuysAsShown(ProductData product, Button button)
+    {
+        var expected = Holdings();
+        if (product.BuyMethod == BuyMethod.InGameCurrency)
+            expected[product.InGameCurrencyId] -= product.InGameCurrencyCost;
+        foreach (var line in product.Rewards)
+            if (HoldingOf(line) is { } holding)
+                expected[holding] += line.Amount;
+
+        Buy(button);
+        Assert.True(expected.SequenceEqual(Holdings()), product.ProductID);
+    }
 
     /// <summary>Presses the button, and then whatever closes the reward screen and the announcements after it.</summary>
     private void Buy(Button button)

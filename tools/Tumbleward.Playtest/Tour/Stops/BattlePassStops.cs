@@ -1,5 +1,7 @@
 using Tumbleward.Content;
+using Tumbleward.Content.Store;
 using Tumbleward.Desktop;
+using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Live.BattlePass;
 
 namespace Tumbleward.Playtest.Tour.Stops;
@@ -16,7 +18,9 @@ public sealed class BattlePassStops : TourStops
         Game.Run(1);
         Shoot();
 
-        BattlePassManager.Instance.PurchasePaidTrack();
+        SaveGameManager.Instance.Gems = PowerProducts.PremiumPass.InGameCurrencyCost;
+        Game.Click(PowerProducts.PremiumPass.ProductID);
+        Game.Click("Shop.Ok");
         BattlePassManager.Instance.AddXP(9000);
         Game.Click("BattlePass.ClaimAll");
         Game.Click("back");
