@@ -133,6 +133,28 @@ public sealed class HeroLessonTests : HeroScreenTest
     }
 
     [Fact]
+    public void TheTabAndTheListMayDisagreeOnWhichGearLessonComesFirst()
+    {
+        Begin(
+            () =>
+            {
+                Wear(Mage, Own(GearSlots.Foot));
+                OwnBlueprints(GearSlots.Foot, 1);
+                for (int copy = 0; copy < 3; copy++)
+                    Own(GearSlots.Waist);
+            },
+            TutorialIds.GearUpgrade,
+            TutorialIds.GearMerge
+        );
+
+        Assert.Equal("ConfirmMerge", FollowTheHand()[^1]);
+        Game.Click("MergeAnimation/TapArea");
+        Game.Click("back");
+        Game.Click("back");
+        Assert.Equal("GearScreen.Upgrade", FollowTheHand()[^1]);
+    }
+
+    [Fact]
     public void LeavingByFightStartsNoLessonOnTheHiddenList()
     {
         Game.OpenMenu(untaught: TutorialIds.HeroUpgrade);

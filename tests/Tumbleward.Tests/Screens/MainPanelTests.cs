@@ -1,9 +1,13 @@
 using Tumbleward.Content;
 using Tumbleward.Content.Economy;
+using Tumbleward.Content.Gear;
 using Tumbleward.Content.Heroes.Archer;
+using Tumbleward.Content.Pets;
+using Tumbleward.Content.Theme;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Interface;
 using Tumbleward.Interface.Tutorials;
+using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Screens.MainMenu;
 using Tumbleward.Screens.Tabs;
@@ -52,6 +56,27 @@ public sealed class MainPanelTests : MenuTest
         Assert.False(tab.NotificationPip.ActiveSelf);
         Game.GoToTab(PageID.Castle);
         Assert.Equal(PageID.Castle, menu.CurrentPage);
+    }
+
+    [Fact]
+    public void Gear_and_pets_that_arrive_on_another_page_light_their_tabs()
+    {
+        Save.IsCastleUnlocked = true;
+        Game.OpenMenu(level: 8, PageID.Shop);
+        foreach (var hero in HeroManager.Instance.AvailableHeroes)
+            Save.SetPendingOpeningHeroPage(hero.Config, false);
+        SceneObject[] dots =
+        [
+            OnMenu<HeroesNavigationBarButtonHandler>().NotificationPip,
+            OnMenu<CastleNavigationBarButtonHandler>().NotificationPip,
+        ];
+        Assert.All(dots, dot => Assert.False(dot.ActiveSelf));
+
+        HeroGearInventory.Instance.Add(GearCatalogue.Piece(GearSlots.Head, GearRarities.Common));
+        Save.UnlockPet(PetCatalogue.Crow, equip: false, isOnCastlePage: false);
+        Game.Run(0.6f);
+
+        Assert.All(dots, dot => Assert.True(dot.ActiveSelf));
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using Tumbleward.Engine.Physics;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Common;
+using Tumbleward.Infrastructure.Sounds;
 
 namespace Tumbleward.BattleContent.Tinker;
 
@@ -171,6 +172,7 @@ public sealed class ProjectileTinkerTurret : ProjectileController
             .Instantiate(muzzle, Quaternion.Identity, SceneObject.Parent)
             .FireFromOtherProjectile(muzzle, muzzle + TurretTop.Forward, Projectile);
         MuzzleFlash.Restart();
+        SoundManager.Instance.PlaySFX(SFXType.InGameProjectile);
         bulletCount++;
         (currentState, lastFireTime) = (State.Shoot, Time.Now);
     }

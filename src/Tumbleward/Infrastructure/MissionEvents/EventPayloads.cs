@@ -29,5 +29,5 @@ public readonly record struct SerializableHeroConfigProjectileTypeIntTrio(
 
 public readonly record struct SerializableHeroConfigArray(HeroConfig[] HeroConfigs)
 {
-    public override string ToString() => $"[{string.Join(", ", HeroConfigs.Select(hero => hero.Id))}]";
+    public override string ToString() => $"[{string.Join(", ", (HeroConfigs ?? []).Select(hero => $"\"{hero.Id}\""))}]";
 }

@@ -21,14 +21,10 @@ public sealed class CastleNavigationBarButtonHandler : NavigationBarButtonHandle
     public required Tutorial Tutorial { get; init; }
     public required Tutorial TalismanTutorial { get; init; }
 
-    private bool HasSomethingToDo => IsInteractableAndOff && (CanUpgradeCastle() || CanEquipPet());
-
     public override void Refresh()
     {
         Toggle.IsLocked = !Save.IsCastleUnlocked;
         base.Refresh();
-        NotificationPip.SetActive(HasSomethingToDo);
-        PetNotification.SetActive(CanEquipPet());
 
         bool mayTeach = IsInteractableAndOff && !IsIntroBusy;
         bool isUpgradeDue = mayTeach && CanUpgradeCastle() && !Tutorial.IsCompleted();
@@ -48,6 +44,12 @@ public sealed class CastleNavigationBarButtonHandler : NavigationBarButtonHandle
         )
             PointAt(talisman, TalismanTutorial);
         base.OnTabActivated();
+    }
+
+    protected override void RefreshDot()
+    {
+        NotificationPip.SetActive(IsInteractableAndOff && (CanUpgradeCastle() || CanEquipPet()));
+        PetNotification.SetActive(CanEquipPet());
     }
 
     protected override void OnEnabled()
@@ -90,7 +92,7 @@ public sealed class CastleNavigationBarButtonHandler : NavigationBarButtonHandle
     private void OnCoinsChanged(CoinsChanged change)
     {
         UnlockCastleIfCanUpgrade();
-        NotificationPip.SetActive(HasSomethingToDo);
+        RefreshDot();
     }
 
     private void OnCastleLevelChanged(int level) => Refresh();

@@ -28,15 +28,22 @@ public sealed class HeroesNavigationBarButtonHandler : NavigationBarButtonHandle
             return;
         }
 
-        bool canUpgrade = CanUpgradeAnyHero();
         if (DueGearTutorial() is { } gearTutorial)
             TeachGear(gearTutorial);
         else
-            TeachLevels(canUpgrade);
-        NotificationPip.SetActive(
-            canUpgrade || CanEquipGearToAnyHero() || Save.IsPendingOpeningAnyHeroPage() || CanMergeAnyGear()
-        );
+            TeachLevels(CanUpgradeAnyHero());
     }
+
+    protected override void RefreshDot() =>
+        NotificationPip.SetActive(
+            IsInteractableAndOff
+                && (
+                    CanUpgradeAnyHero()
+                    || CanEquipGearToAnyHero()
+                    || Save.IsPendingOpeningAnyHeroPage()
+                    || CanMergeAnyGear()
+                )
+        );
 
     protected override void OnEnabled()
     {
@@ -100,15 +107,7 @@ public sealed class HeroesNavigationBarButtonHandler : NavigationBarButtonHandle
 
     private void HideHints()
     {
-        ISceneNode[] hints =
-        [
-            CanUpgradeIndicator,
-            NotificationPip,
-            Tutorial,
-            GearEquipTutorial,
-            GearUpgradeTutorial,
-            GearMergeTutorial,
-        ];
+        ISceneNode[] hints = [CanUpgradeIndicator, Tutorial, GearEquipTutorial, GearUpgradeTutorial, GearMergeTutorial];
         foreach (var hint in hints)
             hint.SceneObject.SetActive(false);
     }

@@ -13,6 +13,10 @@ namespace Tumbleward.Screens.Tabs;
 /// <summary>Decides for the tab on its object whether it is locked, shows its dot, or is pointed at by a tutorial.</summary>
 public abstract class NavigationBarButtonHandler : Component
 {
+    /// <summary>Gear, keys and pets arrive from many screens with no event of their own, so dots are also checked by the clock.</summary>
+    private const float DotCheckSeconds = 0.5f;
+
+    private float nextDotCheck;
     private bool isInteractable;
     private bool initialised;
     private Tutorial? waitingTutorial;
@@ -33,7 +37,14 @@ public abstract class NavigationBarButtonHandler : Component
     private bool CanBeTapped => Toggle.IsInteractable() && !Main.Instance.LevelMode.IsInPostLevel;
 
     /// <summary>An override sets the lock first, then calls this, then reads <see cref="IsInteractableAndOff"/>.</summary>
-    public virtual void Refresh() => isInteractable = CanBeTapped;
+    public virtual void Refresh()
+    {
+        isInteractable = CanBeTapped;
+        RefreshDot();
+    }
+
+    /// <summary>For the tabs that have one. It starts no tutorial, so it is safe under any popup.</summary>
+    protected virtual void RefreshDot() { }
 
     protected virtual void OnTabActivated() => Refresh();
 
@@ -85,6 +96,11 @@ public abstract class NavigationBarButtonHandler : Component
             waitingTutorial = null;
         if (hasWaitEnded || CanBeTapped != isInteractable)
             Refresh();
+
+        if (Time.RealNow < nextDotCheck)
+            return;
+        nextDotCheck = Time.RealNow + DotCheckSeconds;
+        RefreshDot();
     }
 
     /// <summary>Another lesson may end on the hero page, through which a raised tab would show.</summary>

@@ -50,7 +50,6 @@ public sealed class ShopNavigationBarButtonHandler : NavigationBarButtonHandler
     {
         Toggle.IsLocked = !IsShopAvailable;
         base.Refresh();
-        NotificationPip.SetActive(IsInteractableAndOff && (HasAnyFreeOrRvProductAvailable() || HasTalismanKeysToUse()));
 
         bool teaches = IsTutorialDue;
         Tutorial.SetActive(teaches && !Toggle.IsOn);
@@ -62,6 +61,9 @@ public sealed class ShopNavigationBarButtonHandler : NavigationBarButtonHandler
         else if (goToTickets)
             StartRoutine(WaitAndScrollTickets());
     }
+
+    protected override void RefreshDot() =>
+        NotificationPip.SetActive(IsInteractableAndOff && (HasAnyFreeOrRvProductAvailable() || HasTalismanKeysToUse()));
 
     protected override void OnEnabled()
     {

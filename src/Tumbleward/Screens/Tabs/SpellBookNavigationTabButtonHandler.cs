@@ -12,8 +12,10 @@ public sealed class SpellBookNavigationTabButtonHandler : NavigationBarButtonHan
     {
         Toggle.IsLocked = !HeroManager.Instance.OwnsAnyCard();
         base.Refresh();
-        NotificationPip.SetActive(IsInteractableAndOff && Save.HasUnlockedNewSpells());
     }
+
+    protected override void RefreshDot() =>
+        NotificationPip.SetActive(IsInteractableAndOff && Save.HasUnlockedNewSpells());
 
     protected override void OnEnabled()
     {
