@@ -41,7 +41,14 @@ public static class Scenery
     {
         const float Length = 30;
 
-        root.Add(new GroundRenderer { Sprite = $"worlds/{world}/ground", Size = new(20, Length) });
+        root.Add(
+            new GroundRenderer
+            {
+                Sprite = $"worlds/{world}/ground",
+                Size = new(20, Length),
+                GapWidth = 2 * LaneHalfWidth,
+            }
+        );
         root.Add(
             new GroundRenderer
             {

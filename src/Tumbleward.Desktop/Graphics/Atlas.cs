@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Tumbleward.Battle.Levels;
 using Tumbleward.Engine.Rendering;
+using Tumbleward.Foundation.Extensions;
 
 namespace Tumbleward.Desktop.Graphics;
 
@@ -13,10 +14,12 @@ namespace Tumbleward.Desktop.Graphics;
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     /// <summary>16 MB each, and slow to make, so all are made at the start. More come only if one frame needs them.</summary>
-    private const int UsualPages = 4;
+    private const int UsualPages = 3;
 
     /// <summary>About the area, in pixels, of the largest picture that a frame makes itself.</summary>
     private const float QuickPixels = 128 * 128;
+
+    private const int LargePixels = 192 * 192;
 
     /// <summary>How much of a frame may go into new pictures.</summary>
     private static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(10);
@@ -37,7 +40,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
             Place(raster);
     }
 
-    /// <summary>The best there is of a sprite; none for the frame or two in which a busy frame has put it off.</summary>
+    /// <summary>The best there is of a sprite; none for the frame or two in which it is being read, or a busy frame has put it off.</summary>
     /// <param name="exact">Whether to make the right size now, however long it takes.</param>
     public Placement? Find(Sprite sprite, float density, bool exact)
     {
@@ -45,7 +48,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         var best = Nearest(sprite, level);
         if (exact && best?.Level != level)
             best = Place(Raster.Of(sprite, level));
-        else if (best is null && sinceFrameStart.Elapsed < Allowance)
+        else if (best is null && sprite.IsPrepared && sinceFrameStart.Elapsed < Allowance)
             best = Place(Raster.Of(sprite, Math.Min(level, QuickLevel(sprite))));
 
         if (best?.Level - level is not (0 or 1))
@@ -80,7 +83,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private Placement Place(Raster raster)
     {
         var placement =
-            pages.Select(page => TryPlace(raster, page)).FirstOrDefault(placed => placed is not null)
+            PagesFor(raster).Select(page => TryPlace(raster, page)).FirstOrDefault(placed => placed is not null)
             ?? TryPlace(raster, EmptyPage())
             ?? throw new InvalidOperationException($"{raster.Sprite} is too large for the atlas.");
         placement.Page.LastUsedFrame = frame;
@@ -89,8 +92,12 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         return placement;
     }
 
+    /// <summary>Large pictures fill the pages from the back, so that the many small ones share a page and a draw call.</summary>
+    private IEnumerable<AtlasPage> PagesFor(Raster raster) =>
+        raster.Pixels.Length > LargePixels ? Enumerable.Reverse(pages) : pages;
+
     private static Placement? TryPlace(Raster raster, AtlasPage page) =>
-        page.TryAdd(raster) is { } area ? new Placement(raster.Level, page, area) : null;
+        page.TryAdd(raster) is { } area ? new Placement(raster.Level, page, area, raster.Ink) : null;
 
     private AtlasPage EmptyPage()
     {
@@ -106,5 +113,6 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         return stalest;
     }
 
-    public sealed record Placement(int Level, AtlasPage Page, Rect Area);
+    /// <param name="Ink">See <see cref="Raster.Ink"/>.</param>
+    public sealed record Placement(int Level, AtlasPage Page, Rect Area, Rect Ink);
 }

@@ -70,26 +70,34 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
             vertices = new DrawVertex[2 * list.Vertices.Length];
         if (indices.Length < list.Indices.Length)
             indices = new int[2 * list.Indices.Length];
+        list.Vertices.CopyTo(vertices);
         list.Indices.CopyTo(indices);
 
         batches.Clear();
         var previous = default(DrawShape);
         foreach (var shape in list.Shapes)
         {
-            if (Locate(shape, list.PixelScale, exact) is var (texture, area))
+            if (Locate(shape, list.PixelScale, exact) is var (texture, area, ink))
             {
-                for (int i = previous.VertexEnd; i < shape.VertexEnd; i++)
-                    vertices[i] = list.Vertices[i] with { Uv = area.Min + list.Vertices[i].Uv * area.Size };
+                var corners = vertices.AsSpan(previous.VertexEnd..shape.VertexEnd);
+                if (ink is { } visible)
+                    Trimming.Trim(corners, visible);
+                foreach (ref var corner in corners)
+                    corner = corner with { Uv = area.Min + corner.Uv * area.Size };
                 Append(new Batch(texture, shape.Tiled, shape.Clip, previous.IndexEnd, shape.IndexEnd));
             }
             previous = shape;
         }
     }
 
-    private (Texture2D Texture, Rect Area)? Locate(in DrawShape shape, float pixelScale, bool exact)
+    private (Texture2D Texture, Rect Area, Rect? Ink)? Locate(in DrawShape shape, float pixelScale, bool exact)
     {
         if (shape.Sprite is not { } sprite)
-            return (batches is [.., { Tiled: false } last] ? last.Texture : atlas.FirstPage.Texture, AtlasPage.White);
+            return (
+                batches is [.., { Tiled: false } last] ? last.Texture : atlas.FirstPage.Texture,
+                AtlasPage.White,
+                null
+            );
 
         if (!sprite.Exists)
         {
@@ -99,9 +107,9 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         }
 
         if (shape.Tiled)
-            return (tiles.Find(sprite, pixelScale), WholeTexture);
+            return (tiles.Find(sprite, pixelScale), WholeTexture, null);
         return atlas.Find(sprite, shape.Density * pixelScale, exact) is { } found
-            ? (found.Page.Texture, found.Area)
+            ? (found.Page.Texture, found.Area, found.Ink)
             : null;
     }
 

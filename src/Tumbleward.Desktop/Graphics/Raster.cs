@@ -12,11 +12,21 @@ internal sealed record Raster(Sprite Sprite, int Level, int Width, int Height, u
     /// <summary>A little more detail than the screen has keeps edges crisp between pixels.</summary>
     private const float Oversampling = 1.1f;
 
+    /// <summary>Pixels to a view-box unit. Only a wash of colour is stretched further, and it has no detail to lose.</summary>
+    private const float MostDensity = 16;
+
+    /// <summary>The part that is not clear, 0 to 1 from the bottom left.</summary>
+    public Rect Ink { get; } = FindInk(Pixels, Width, Height);
+
     /// <summary>The level for so many pixels to a view-box unit. Every two levels double the sides.</summary>
     public static int LevelFor(Sprite sprite, float density)
     {
         float side = MathF.Max(sprite.Size.X, sprite.Size.Y);
-        float wanted = float.ClampNative(density * Oversampling, LeastSide / side, MostSide / side);
+        float wanted = float.ClampNative(
+            MathF.Min(density * Oversampling, MostDensity),
+            LeastSide / side,
+            MostSide / side
+        );
         return Calc.CeilToInt(2 * MathF.Log2(wanted));
     }
 
@@ -25,6 +35,22 @@ internal sealed record Raster(Sprite Sprite, int Level, int Width, int Height, u
         var size = Vector2.Clamp(sprite.Size * MathF.Pow(2, level / 2f), Vector2.One, new Vector2(MostSide));
         var (width, height) = (Calc.CeilToInt(size.X), Calc.CeilToInt(size.Y));
         return new Raster(sprite, level, width + 2, height + 2, Framed(sprite.Rasterise(width, height), width, height));
+    }
+
+    private static Rect FindInk(uint[] pixels, int width, int height)
+    {
+        var (min, max) = (new Vector2(width, height), Vector2.Zero);
+        for (int y = 0; y < height; y++)
+        {
+            var row = pixels.AsSpan((height - 1 - y) * width, width);
+            if (row.IndexOfAnyExcept(0u) is var first and >= 0)
+                (min, max) = (Vector2.Min(min, new(first, y)), Vector2.Max(max, new(row.LastIndexOfAnyExcept(0u), y)));
+        }
+
+        // Less the frame, and with a pixel more on each side for what filtering spreads.
+        var inner = new Vector2(width - 2, height - 2);
+        min = Vector2.Clamp((min - new Vector2(2)) / inner, Vector2.Zero, Vector2.One);
+        return Rect.FromCorners(min, Vector2.Clamp((max + Vector2.One) / inner, min, Vector2.One));
     }
 
     private static uint[] Framed(uint[] pixels, int width, int height)

@@ -7,6 +7,7 @@ internal sealed class FilteredSprite(Sprite source, string name, float[] matrix)
 {
     public override Vector2 Size => source.Size;
     public override bool Exists => source.Exists;
+    public override bool IsPrepared => source.IsPrepared;
 
     public static Sprite Grey(Sprite source)
     {
@@ -40,6 +41,7 @@ internal sealed class ComposedSprite(SpriteLayer[] layers) : Sprite(string.Join(
 {
     public override Vector2 Size => layers[0].Sprite.Size;
     public override bool Exists { get; } = layers.All(layer => layer.Sprite.Exists);
+    public override bool IsPrepared => Array.TrueForAll(layers, layer => layer.Sprite.IsPrepared);
 
     internal override void Paint(SKCanvas canvas)
     {
@@ -75,6 +77,7 @@ internal sealed class ClippedSprite(Sprite pattern, Sprite mask) : Sprite($"{pat
 {
     public override Vector2 Size => mask.Size;
     public override bool Exists => pattern.Exists && mask.Exists;
+    public override bool IsPrepared => pattern.IsPrepared && mask.IsPrepared;
 
     internal override void Paint(SKCanvas canvas)
     {

@@ -106,8 +106,10 @@ public sealed partial class DrawList
             AddVertex(new Corner(new Vector2(xs[i % 4], ys[i / 4]), new Vector2(us[i % 4], vs[i / 4]), color));
         for (int cell = 0; cell < 9; cell++)
         {
-            int corner = first + cell / 3 * 4 + cell % 3;
-            JoinQuad(corner, corner + 1, corner + 5, corner + 4);
+            var (row, column) = Math.DivRem(cell, 3);
+            int corner = first + row * 4 + column;
+            if (xs[column] != xs[column + 1] && ys[row] != ys[row + 1])
+                JoinQuad(corner, corner + 1, corner + 5, corner + 4);
         }
         EndShape(sprite, scale * PixelsPerUnit());
     }

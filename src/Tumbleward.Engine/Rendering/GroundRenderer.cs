@@ -16,17 +16,34 @@ public sealed class GroundRenderer : Renderer
 
     public float EdgeWidth { get; set; } = 0.15f;
 
+    /// <summary>The width of a strip down the middle that is left out, because something else covers it.</summary>
+    public float GapWidth { get; set; }
+
     protected override void OnDraw(DrawList list)
     {
         list.Pose = Matrix4x4.CreateRotationX(MathF.PI / 2) * list.Pose;
         var rect = new Rect(-Size / 2, Size);
+        if (GapWidth > 0)
+        {
+            float side = (Size.X - GapWidth) / 2;
+            Fill(list, rect with { Width = side });
+            Fill(list, rect with { X = GapWidth / 2, Width = side });
+        }
+        else
+        {
+            Fill(list, rect);
+        }
+
+        DrawEdge(list, rect.X);
+        DrawEdge(list, rect.Max.X);
+    }
+
+    private void Fill(DrawList list, Rect rect)
+    {
         if (Sprite is null)
             list.DrawRect(rect, Color);
         else
             list.DrawTiled(Sprite, rect, new Vector2(TileSize), Color);
-
-        DrawEdge(list, rect.X);
-        DrawEdge(list, rect.Max.X);
     }
 
     private void DrawEdge(DrawList list, float x)

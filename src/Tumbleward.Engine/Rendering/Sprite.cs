@@ -33,6 +33,9 @@ public abstract class Sprite
 
     public virtual bool Exists => true;
 
+    /// <summary>Whether the slow part of <see cref="Rasterise"/> has been done.</summary>
+    public virtual bool IsPrepared => true;
+
     /// <summary>The same picture without colour.</summary>
     public Sprite Greyscale => greyscale ??= FilteredSprite.Grey(this);
 

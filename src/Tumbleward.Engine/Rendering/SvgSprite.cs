@@ -22,6 +22,7 @@ internal abstract partial class SvgSprite : Sprite
     }
 
     public override Vector2 Size => size.Value;
+    public override bool IsPrepared => picture.IsValueCreated;
 
     public override void Prepare() => _ = picture.Value;
 
