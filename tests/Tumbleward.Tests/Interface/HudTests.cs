@@ -9,6 +9,8 @@ using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.MissionEvents;
 using Tumbleward.Infrastructure.Remote;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Interface.Hud;
 
 namespace Tumbleward.Tests.Interface;
@@ -123,6 +125,46 @@ public sealed class HudTests : BattleTest
         Game.WaitForChoice();
         Game.Click("ToggleSpeed");
         Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
+    public void The_battle_waits_while_the_gems_for_double_speed_are_being_bought()
+    {
+        Game.OpenMenu(level: 5);
+        var save = SaveGameManager.Instance;
+        (save.Gems, save.X2SpeedPurchasesCount) = (0, 2);
+        save.AddRVScenarioUse(RVLimitationVars.RVScenario.MiscSpeedUp);
+        Game.StartEmptyBattle(ArcherHero.Config);
+
+        Game.Click("VideoSpeed");
+        Game.Click("gems_1/BuyMore");
+        Game.Run(4);
+        Assert.True(Main.Instance.IsPaused);
+
+        Game.Click("Shop.Ok");
+        Game.Click("VideoSpeed");
+        Game.WaitUntil(() => Time.Scale == 2, atMostSeconds: 2);
+        Assert.Equal(0, save.Gems);
+    }
+
+    [Fact]
+    public void Gems_bought_for_a_revive_leave_the_offer_waiting_and_then_pay_for_it()
+    {
+        Game.StartBattle([ArcherHero.Config]);
+        var save = SaveGameManager.Instance;
+        save.Gems = 45;
+        for (int use = 0; use < 3; use++)
+            save.AddRVScenarioUse(RVLimitationVars.RVScenario.InGameRevive);
+        Board.Health.Kill();
+
+        Game.Click("Revive.Accept");
+        Game.Click("gems_1/BuyMore");
+        Game.Click("Shop.Ok");
+        Game.Run(1);
+        Assert.True(Main.Instance.IsPaused && Arena.IsReviveOffered);
+
+        Game.Click("Revive.Accept");
+        Assert.Equal((5, false, GameState.Ingame), (save.Gems, Arena.IsReviveOffered, State));
     }
 
     [Theory]

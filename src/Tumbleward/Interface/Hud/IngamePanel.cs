@@ -11,6 +11,8 @@ using Tumbleward.Interface.Panels;
 using Tumbleward.Interface.Settings;
 using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Shortcuts;
+using Tumbleward.Shop.RewardScreens;
 using static Tumbleward.Infrastructure.Settings.RVLimitationVars;
 
 namespace Tumbleward.Interface.Hud;
@@ -112,6 +114,7 @@ public sealed partial class IngamePanel : PanelBase
         WaveCounter.AddListener(SetWave);
         SurvivalTimer.AddListener(SetTimer);
         CentralBus.Subscribe<DiceCharged>(DiceChargedHandler);
+        EconomyShortcutsManager.Instance.OnShortcutShown.Add(OnShortcutShown);
     }
 
     protected override void OnDisabled()
@@ -120,6 +123,23 @@ public sealed partial class IngamePanel : PanelBase
         WaveCounter.RemoveListener(SetWave);
         SurvivalTimer.RemoveListener(SetTimer);
         CentralBus.Unsubscribe<DiceCharged>(DiceChargedHandler);
+        EconomyShortcutsManager.InstanceOrNull?.OnShortcutShown.Remove(OnShortcutShown);
+    }
+
+    /// <summary>The offers at the field's edge can run short of gems in mid-fight, and the popup covers the field.</summary>
+    private void OnShortcutShown()
+    {
+        if (!Main.Instance.IsPaused)
+            StartRoutine(PauseWhileBuyingGems());
+    }
+
+    private static IEnumerator<Wait> PauseWhileBuyingGems()
+    {
+        Main.Instance.PauseTime();
+        yield return Wait.While(UiManager.Instance.IsOverlayActive<BuyMoreResourcesPopUpOverlay>);
+        if (Scenes.Find<ShopRewardScreenViewBase>() is { } receipt)
+            yield return Wait.While(() => receipt.IsRunning);
+        Main.Instance.ResumeTime();
     }
 
     private void OnXPChange(Vector2 xp) => XpBar.SetXP(current: xp.X, goal: xp.Y);
