@@ -14,7 +14,7 @@ namespace Tumbleward.Desktop.Graphics;
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     /// <summary>16 MB each, and slow to make, so all are made at the start. More come only if one frame needs them.</summary>
-    private const int UsualPages = 3;
+    private const int UsualPages = 4;
 
     /// <summary>About the area, in pixels, of the largest picture that a frame makes itself.</summary>
     private const float QuickPixels = 128 * 128;

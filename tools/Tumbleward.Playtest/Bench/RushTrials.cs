@@ -15,6 +15,9 @@ internal static class RushTrials
 
     private static readonly string[] Party = ["archer", "mage", "knight"];
 
+    /// <summary>Heroes whose shots bring forth more shots.</summary>
+    private static readonly string[] Spawners = ["electra", "dwarf", "oozifer"];
+
     public static Figures Update()
     {
         var large = TimeUpdates(LargeCrowd, Party);
@@ -43,7 +46,7 @@ internal static class RushTrials
         };
     }
 
-    /// <summary>Times every hero's updates alone, and then whole frames of each mix of the costliest four.</summary>
+    /// <summary>Times every hero's updates alone, and then each mix of the costliest four, and the spawners.</summary>
     public static Figures HeroMixes()
     {
         Figures figures = [];
@@ -53,8 +56,12 @@ internal static class RushTrials
             figures[$"{id}UpdateMs"] = milliseconds;
 
         string[] costliest = [.. alone.Keys.OrderByDescending(id => alone[id]).Take(4)];
-        foreach (string[] mix in costliest.Select(absent => costliest.Except([absent]).ToArray()))
-            figures[$"{string.Join('-', mix)}FrameMs"] = TimeWholeFrames(window, mix).MeanMs;
+        foreach (string[] mix in costliest.Select(absent => costliest.Except([absent]).ToArray()).Append(Spawners))
+        {
+            using var rush = new Rush(Crowd, mix);
+            figures[$"{string.Join('-', mix)}UpdateMs"] = Timing.Of(DrawnFrames, rush.Step).MeanMs;
+            figures[$"{string.Join('-', mix)}FrameMs"] = TimeDrawn(window, rush.Step).MeanMs;
+        }
         return figures;
     }
 
