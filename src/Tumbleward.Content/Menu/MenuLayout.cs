@@ -1,3 +1,4 @@
+using Tumbleward.Content.CardBook;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.HeroScreens;
 using Tumbleward.Content.Keep;
@@ -103,6 +104,7 @@ public static class MenuLayout
 
     private static void AddSpellBook(UiRect pages, TabBar tabs)
     {
+        SpellBookLayout.AddTo(pages);
         var tab = tabs.Add(PageID.SpellBook, "icons/spell_book");
         tab.SceneObject.Add(
             new SpellBookNavigationTabButtonHandler

@@ -1,3 +1,4 @@
+using Tumbleward.Content.CardBook;
 using Tumbleward.Content.BattleScreens;
 using Tumbleward.Content.Challenges;
 using Tumbleward.Content.Dailies;
@@ -60,5 +61,7 @@ public static class UiElements
             GearPopups.Choices,
             GearPopups.Details,
             GearMergeLayout.Overlay,
+            CardPopups.Info,
+            CardPopups.Upgraded,
         ];
 }

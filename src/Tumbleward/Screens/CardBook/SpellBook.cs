@@ -1,0 +1,149 @@
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Progression.Cards;
+using Tumbleward.Progression.Heroes;
+
+namespace Tumbleward.Screens.CardBook;
+
+/// <summary>A book with a sheet and a bookmark for each playable hero.</summary>
+public sealed class SpellBook : Component
+{
+    private const float SecondsPerPage = 0.12f;
+
+    private readonly List<CardCollectionSheet> sheets = [];
+    private readonly List<SpellBookBookmark> bookmarks = [];
+    private int currentIndex;
+    private int previousIndex;
+    private int wantedIndex;
+    private float lastFlipTime;
+
+    public event Action<HeroConfig>? ArrivedAtPage;
+
+    public required ITemplate<CardCollectionSheet> SheetTemplate { get; init; }
+    public required ITemplate<SpellBookBookmark> BookmarkTemplate { get; init; }
+    public required SceneObject SheetSpawn { get; init; }
+    public required SceneObject BookmarkSpawn { get; init; }
+
+    public bool IsFlipping { get; private set; }
+
+    private bool CanSwipe => bookmarks[0].Interactable && !UiManager.Instance.IsOverlayActive<SpellCardInfoPanel>();
+
+    public HeroConfig GetHeroFromCurrentPage() => HeroManager.Instance.AvailableHeroes[currentIndex].Config;
+
+    public void RefreshCurrentPage() => sheets[currentIndex].Refresh();
+
+    public void Next()
+    {
+        if (CanSwipe && wantedIndex + 1 < sheets.Count)
+            Flip(wantedIndex + 1);
+    }
+
+    public void Previous()
+    {
+        if (CanSwipe && wantedIndex > 0)
+            Flip(wantedIndex - 1);
+    }
+
+    public void GoToPage(HeroConfig hero)
+    {
+        int index = sheets.FindIndex(sheet => sheet.Hero == hero);
+        if (index >= 0 && index != wantedIndex)
+            Flip(index);
+    }
+
+    public IEnumerator<Wait> ForgeCardCo(CardConfig card)
+    {
+        SetBookmarksInteractable(false);
+        yield return Wait.For(sheets[currentIndex].ForgeCardCo(card));
+        SetBookmarksInteractable(true);
+    }
+
+    protected override void OnEnabled()
+    {
+        (currentIndex, wantedIndex, IsFlipping) = (0, 0, false);
+        foreach (var (index, hero) in HeroManager.Instance.AvailableHeroes.Index())
+        {
+            if (index == sheets.Count)
+                AddHero();
+            sheets[index].Set(hero);
+            bookmarks[index].Set(hero);
+        }
+        SetBookmarksInteractable(true);
+        SaveGameManager.Instance.OnSpellCardsSeen(GetHeroFromCurrentPage());
+        ShowCurrentPage();
+        HideCoveredSheets();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsFlipping)
+            return;
+
+        HideCoveredSheets();
+        if (currentIndex != wantedIndex)
+        {
+            if (Time.Now - lastFlipTime > SecondsPerPage)
+                Flip(wantedIndex);
+        }
+        else if (!sheets.Exists(sheet => sheet.IsBeingFlipped))
+        {
+            Arrive();
+        }
+    }
+
+    private void AddHero()
+    {
+        var sheet = SheetTemplate.Instantiate(SheetSpawn);
+        sheet.SceneObject.SiblingIndex = 0;
+        sheets.Add(sheet);
+
+        var bookmark = BookmarkTemplate.Instantiate(BookmarkSpawn);
+        bookmark.BookmarkClicked += GoToPage;
+        bookmarks.Add(bookmark);
+    }
+
+    /// <summary>Turns one page toward the destination.</summary>
+    private void Flip(int destinationIndex)
+    {
+        if (!IsFlipping)
+            previousIndex = wantedIndex;
+        (IsFlipping, wantedIndex, lastFlipTime) = (true, destinationIndex, Time.Now);
+        currentIndex += Math.Sign(wantedIndex - currentIndex);
+        ShowCurrentPage();
+    }
+
+    private void ShowCurrentPage()
+    {
+        foreach (var (index, sheet) in sheets.Index())
+        {
+            sheet.SetIn(index >= currentIndex);
+            bookmarks[index].IsCurrent = index == currentIndex;
+        }
+        RefreshCurrentPage();
+    }
+
+    /// <summary>A sheet is a dozen cards to draw, so those under one that lies flat are switched off.</summary>
+    private void HideCoveredSheets()
+    {
+        foreach (var (index, sheet) in sheets.Index())
+            sheet.IsCovered = index > 0 && sheets[index - 1].LiesFlat;
+    }
+
+    private void Arrive()
+    {
+        sheets[previousIndex].UpdateCardsIsNew();
+        bookmarks[previousIndex].UpdateIsNewIndicator();
+        IsFlipping = false;
+
+        var hero = GetHeroFromCurrentPage();
+        SaveGameManager.Instance.OnSpellCardsSeen(hero);
+        bookmarks[currentIndex].UpdateIsNewIndicator();
+        ArrivedAtPage?.Invoke(hero);
+    }
+
+    private void SetBookmarksInteractable(bool interactable)
+    {
+        foreach (var bookmark in bookmarks)
+            bookmark.Interactable = interactable;
+    }
+}
