@@ -29,7 +29,7 @@ public static class CardPopups
         Template.Of(root =>
         {
             root.FullScreen();
-            root.Dimmer();
+            root.Backdrop(Palette.Slate, Palette.Ink);
             root.Sunburst(1200).AtY(220);
             root.Ribbon("SpellBook.Upgraded").AtY(740);
             var card = root.SpellCard().AtY(230);

@@ -41,7 +41,8 @@ public static class SpellBookLayout
                     CurrentIndicator = tab.Highlight().Hidden().SceneObject,
                     Icon = tab.Icon(side: 78).Right(12),
                     IsNewIndicator = tab.NotificationDot().SceneObject,
-                    Button = tab.AsButton(new Button { GreysOut = false }).OnClick((SpellBookBookmark it) => it.OnClick()),
+                    Button = tab.AsButton(new Button { GreysOut = false })
+                        .OnClick((SpellBookBookmark it) => it.OnClick()),
                 }
             );
         });
@@ -54,7 +55,9 @@ public static class SpellBookLayout
         var bookmarks = body.Column(gap: 12).Named("Bookmarks").Top(70).Right(12);
         var cover = body.Card(Palette.Premium).Named("Book").Inset(10, 10, BookmarkRoom, 44);
         cover.BlocksPointer = true;
-        cover.SceneObject.Add(new DragArea()).Swiped.Add(way => cover.Owner<MainPanelPageSpellBook>().SwipeHandler(way));
+        cover
+            .SceneObject.Add(new DragArea())
+            .Swiped.Add(way => cover.Owner<MainPanelPageSpellBook>().SwipeHandler(way));
         page.Add(
             new MainPanelPageSpellBook
             {

@@ -1,5 +1,5 @@
-using Tumbleward.Content.CardBook;
 using Tumbleward.Content.BattleScreens;
+using Tumbleward.Content.CardBook;
 using Tumbleward.Content.Challenges;
 using Tumbleward.Content.Dailies;
 using Tumbleward.Content.Fortune;
@@ -63,5 +63,7 @@ public static class UiElements
             GearMergeLayout.Overlay,
             CardPopups.Info,
             CardPopups.Upgraded,
+            CardPackLayout.Overlay,
+            ForgeLayout.Overlay,
         ];
 }

@@ -76,6 +76,7 @@ public static class ShopCatalogue
             ),
             Banners("Talismans", ShopStyles.Perks, PowerProducts.TalismanChests),
             Banners("Chests", ShopStyles.Chests, PowerProducts.GearChests),
+            Tiles("Spells", ShopStyles.Premium, SpellPackProducts.All),
             Tiles("Training", ShopStyles.Training, PowerProducts.Training),
             Banners("Shards", ShopStyles.Premium, PowerProducts.ShardPacks),
             Banners("Pets", ShopStyles.Deals, PowerProducts.Pets),

@@ -52,6 +52,7 @@ public sealed class MissionPlayTests : DailiesTest
             ),
             ["Level a hero up"] = (_ => LevelAHeroUp(), () => [UpgradeHeroes, UpgradeThatHero]),
             ["Upgrade the castle"] = (test => test.UpgradeTheCastle(), () => [UpgradeCastle]),
+            ["Forge a card"] = (test => test.ForgeACard(), () => [UpgradeSpell]),
             ["Watch a video"] = (test => test.WatchAVideo(), () => [WatchVideos]),
             ["Finish a day"] = (_ => FinishADay(), () => [LogIn, CompleteSome, CompleteAll]),
         };
@@ -99,6 +100,15 @@ public sealed class MissionPlayTests : DailiesTest
         Game.OpenMenu(Level, MainPanelPage.PageID.Castle);
         Save.Coins = 500;
         Game.Click("Castle.Upgrade");
+    }
+
+    private void ForgeACard()
+    {
+        Game.GiveCards(ArcherHero.Config, 4);
+        Save.SpellResources = 100;
+        Game.GoToTab(MainPanelPage.PageID.SpellBook);
+        Game.Click("Forge");
+        Game.Run(1);
     }
 
     private void WatchAVideo()

@@ -6,6 +6,7 @@ using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Screens.HeroDetails;
 using Tumbleward.Screens.MainMenu;
 
 namespace Tumbleward.Tests.Screens;
@@ -35,6 +36,18 @@ public sealed class HeroLessonTests : HeroScreenTest
         Game.EndBattle(false);
         Game.FinishLevelEnd(false);
         Assert.Equal(["CastleTab", "Castle.Upgrade"], FollowTheHand());
+    }
+
+    [Fact]
+    public void AnUnlockThatOutlivedACrashEndsItsLesson()
+    {
+        Game.OpenMenu(level: 2, untaught: TutorialIds.HeroUpgrade);
+        Archer.FancyUnlock = true;
+        Roster.AddXp(ArcherHero.Config, Roster.HeroDB.FancyUnlockCost);
+
+        Game.OpenHeroPage(ArcherHero.Config);
+
+        Assert.True(Save.IsTutorialCompleted(TutorialIds.HeroUpgrade));
     }
 
     [Fact]

@@ -7,8 +7,11 @@ using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.LevelEnd;
 using Tumbleward.Interface.LevelUps;
 using Tumbleward.Progression.Chests;
+using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Rewards;
+using Tumbleward.Screens.CardPacks;
+using Tumbleward.Screens.Forge;
 using Tumbleward.Screens.HeroAnnouncements;
 using Tumbleward.Screens.HeroLists;
 using Tumbleward.Screens.MainMenu;
@@ -43,8 +46,10 @@ public sealed class PostLevelSequence(Arena arena, LevelResult result)
         yield return Beat;
         yield return Wait.For(AskSingleOrDouble());
         yield return Wait.For(CollectDrops());
+        yield return Wait.For(ShowForge());
         yield return Wait.For(IntroduceNewHeroes());
         yield return Wait.For(ShowEndGameOffer());
+        yield return Wait.While(Ui.IsOverlayActive<CardPackOverlay>);
         yield return Wait.For(AskForRating());
         ReturnToMenu();
     }
@@ -134,6 +139,15 @@ public sealed class PostLevelSequence(Arena arena, LevelResult result)
         yield return Beat;
         chest?.SceneObject.Destroy();
         yield return Wait.Seconds(0.4f);
+    }
+
+    private IEnumerator<Wait> ShowForge()
+    {
+        CentralizedEconomyManager.Instance.TryGetExtraReward(result.PlayerLevel, result.IsReplayed, out var reward);
+        if (!result.Completed || reward is not ExtraRewardForge)
+            yield break;
+        Ui.ShowOverlay<ForgeOverlay>();
+        yield return Wait.While(Ui.IsOverlayActive<ForgeOverlay>);
     }
 
     private IEnumerator<Wait> IntroduceNewHeroes()

@@ -15,6 +15,7 @@ public static class TutorialIds
     public const string GearMerge = "main:gear_merge";
     public const string GearUpgrade = "main:gear_upgrade";
     public const string Talisman = "main:talisman";
+    public const string PickSpell = "main:pick_spell";
     public const string Shop = "main:shop";
     public const string Survival = "main:survival";
 }

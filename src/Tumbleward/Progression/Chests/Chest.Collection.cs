@@ -3,8 +3,10 @@ using Tumbleward.Foundation.Extensions;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Interface;
 using Tumbleward.Interface.LevelEnd;
+using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Screens.CardPacks;
 
 namespace Tumbleward.Progression.Chests;
 
@@ -91,15 +93,20 @@ public sealed partial class Chest
     private IEnumerator<Wait> CollectCardPackCo(CardPack pack)
     {
         var camera = Camera.Main.SceneObject;
-        if (isCardPackAConsumableSpell)
-            isCardPackAConsumableSpell = false;
+        if (UiManager.Instance.ShowOverlay<CardPackOverlay>() is not { } overlay)
+            yield break;
+        if (isCardPackAConsumableSpell && GetConsumableSpell() is var (spell, hero))
+            overlay.SetForcedChoice(spell, hero);
+        isCardPackAConsumableSpell = false;
 
         yield return Present(
             pack,
-            Camera.Main.ViewportRay(ViewportCentre).PointAt(CardPackDistance),
+            overlay.GetCardPackRay(Camera.Main).PointAt(CardPackDistance),
             Rotations.Look(camera.Up, -camera.Forward)
         );
         pack.SetActive(false);
+        yield return Wait.For(overlay.PickCardsCo());
+        UiManager.Instance.HideOverlay(overlay);
     }
 
     private static IEnumerator<Wait> CollectPetCo(PetEgg egg)

@@ -1,4 +1,6 @@
+using Tumbleward.Foundation.Panels;
 using Tumbleward.Progression.Chests;
+using Tumbleward.Screens.CardPacks;
 using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Progression.Economy;
@@ -17,6 +19,7 @@ public sealed class CurrencySpellSO : CurrencySO
         string reasonItemId
     )
     {
+        UiManager.Instance.ShowOverlay<CardPackOverlay>()?.PlayPickCardsRoutineAndHide(amount, isPackPurchased: true);
         return [];
     }
 }

@@ -61,7 +61,8 @@ public sealed class CardCollectionSheet : Component
         foreach (var slot in Slots)
         {
             slot.SpellCard.IsNew =
-                slot.Card is { } card && !SaveGameManager.Instance.HasCheckedOutUnlockedSpell(card.Card, card.HeroConfig);
+                slot.Card is { } card
+                && !SaveGameManager.Instance.HasCheckedOutUnlockedSpell(card.Card, card.HeroConfig);
         }
     }
 
@@ -85,7 +86,7 @@ public sealed class CardCollectionSheet : Component
 
         if (!HeroManager.Instance.TryGetCardInstance(card, out var upgraded))
             yield break;
-        UiManager.Instance.ShowOverlay<SpellCardUpgradePanel>().Init(upgraded);
+        UiManager.Instance.ShowOverlay<SpellCardUpgradePanel>()?.Init(upgraded);
         slot.Set(upgraded);
         ScriptableEventsInvoker.Instance.OnSpellUpgraded();
     }

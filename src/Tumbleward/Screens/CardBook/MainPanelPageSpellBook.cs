@@ -1,3 +1,4 @@
+using Tumbleward.Foundation.Analytics;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Sounds;
 using Tumbleward.Progression.Cards;
@@ -60,7 +61,7 @@ public sealed class MainPanelPageSpellBook : MainPanelPage
         CentralizedEconomyManager.Instance.ChangeAmountOfCurrency(
             CurrencyType.SpellResource,
             -price,
-            new AnalyticsInfo(AnalyticsItemType.Other, "cardForge", "")
+            new AnalyticsInfo(ResourceFlowReasons.Other, "cardForge")
         );
         SoundManager.Instance.PlaySFX(SFXType.SpellLevelUp);
         StartRoutine(ForgeCardCo(card.Card));

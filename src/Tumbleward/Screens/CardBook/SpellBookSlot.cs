@@ -41,6 +41,6 @@ public sealed class SpellBookSlot : Component
     private void OnSlotButtonClick()
     {
         if (Card is not null && SpellBookPanel is { } page)
-            UiManager.Instance.ShowOverlay<SpellCardInfoPanel>().Init(Card, page);
+            UiManager.Instance.ShowOverlay<SpellCardInfoPanel>()?.Init(Card, page);
     }
 }

@@ -52,7 +52,7 @@ public sealed class SpellCardInfoPanelDetails : Component
             return;
         if (!HeroManager.Instance.TryGetCardInstance(cardInstance.Card, out var upgraded))
             return;
-        UiManager.Instance.ShowOverlay<SpellCardUpgradePanel>().Init(upgraded);
+        UiManager.Instance.ShowOverlay<SpellCardUpgradePanel>()?.Init(upgraded);
         Init(upgraded, spellBookPanel);
     }
 }

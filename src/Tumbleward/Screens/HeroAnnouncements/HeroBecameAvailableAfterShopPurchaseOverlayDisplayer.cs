@@ -1,6 +1,7 @@
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Publisher;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Screens.CardPacks;
 using Tumbleward.Shop.Management;
 using Tumbleward.Shop.Products;
 
@@ -56,6 +57,7 @@ public sealed class HeroBecameAvailableAfterShopPurchaseOverlayDisplayer
     private IEnumerator<Wait> AnnounceNewHeroes()
     {
         var ui = UiManager.Instance;
+        yield return Wait.While(ui.IsOverlayActive<CardPackOverlay>);
         yield return Wait.Seconds(DelaySeconds);
         while (newlyAvailableHeroes.TryDequeue(out var hero) && ui.ShowOverlay<HeroAvailableOverlay>() is { } overlay)
         {

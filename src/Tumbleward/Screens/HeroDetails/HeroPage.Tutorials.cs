@@ -30,6 +30,10 @@ public sealed partial class HeroPage
         if (Hero is not { } hero || isGearPanelOpen || State == States.Closing)
             return;
 
+        // An unlock is saved at once and a lesson is not, so a crash can leave this one with nothing to teach.
+        if (hero.FancyUnlock)
+            LevelUpTutorial.Complete();
+
         if (!LevelUpTutorial.IsCompleted() && hero.CanBeLeveledUp())
             TeachUnlocking();
         else if (SlotToTeachEquippingOn(hero) is { } emptySlot)

@@ -55,10 +55,14 @@ public abstract class NavigationBarButtonHandler : Component
     /// <summary>Makes this tab the next step of a tutorial, as soon as the tab bar is free.</summary>
     protected void PointAtTab(Tutorial tutorial)
     {
-        if (MustWait(tutorial))
-            waitingTutorial = tutorial;
-        else
+        if (!MustWait(tutorial))
+        {
             OverlayTutorialManager.Instance.TryPlay(tutorial.Id, SceneObject, Toggle.OnClick);
+            return;
+        }
+
+        waitingTutorial = tutorial;
+        tutorial.SetActive(false);
     }
 
     protected override void OnCreated()

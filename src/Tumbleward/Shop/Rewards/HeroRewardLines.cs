@@ -61,3 +61,13 @@ public sealed class HeroXpRandomRewardData : LocalizedRewardData
         return shares;
     }
 }
+
+/// <summary>Spells to pick from one hero's page of the spell book.</summary>
+public sealed class SpellsForHeroRewardData : LocalizedRewardDataFixedAmount, IHeroRewardData
+{
+    public required HeroConfig Hero { get; init; }
+
+    public override string ToReadableRewardContents =>
+        Texts.Get("SpellsForHeroRewardData.Spells", Amount, Hero.LocalizedName);
+    protected override Type RequiredProvider => typeof(SpellPackRewardProviderData);
+}

@@ -1,0 +1,25 @@
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Screens.CardPacks;
+using Tumbleward.Shop.Rewards;
+
+namespace Tumbleward.Shop.Providers;
+
+/// <summary>Opens a pack to pick spells from. The pack grants them, so there is nothing to report.</summary>
+public sealed class SpellPackRewardProviderData : RewardProviderData
+{
+    public override IReadOnlyList<GrantedRewardData> GrantReward(
+        RewardData rewardData,
+        int amount,
+        string productId,
+        BuyMethod buyMethod,
+        string reasonItemType
+    )
+    {
+        var pack = UiManager.Instance.ShowOverlay<CardPackOverlay>();
+        if (rewardData is SpellsForHeroRewardData line)
+            pack?.PlayPickCardsRoutineAndHideForHero(amount, line.Hero);
+        else
+            pack?.PlayPickCardsRoutineAndHide(amount, isPackPurchased: true);
+        return [];
+    }
+}

@@ -1,0 +1,120 @@
+using Tumbleward.Content;
+using Tumbleward.Content.Heroes.Archer;
+using Tumbleward.Content.Heroes.Mage;
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Progression.Cards;
+using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Screens.CardBook;
+using Tumbleward.Screens.CardPacks;
+using Tumbleward.Screens.Forge;
+using static Tumbleward.Screens.MainMenu.MainPanelPage;
+
+namespace Tumbleward.Tests.Screens;
+
+public sealed class SpellBookTests : GameTest
+{
+    private static SaveGameManager Save => SaveGameManager.Instance;
+    private static HeroConfig Archer => ArcherHero.Config;
+    private static SpellBook Book => Scenes.FindAll<SpellBook>().Single();
+    private static CardConfig Card => Archer.Cards.First(card => card.GetMaxLevel() > 2);
+    private static int CardLevel => HeroManager.Instance.TryGetCardInstance(Card, out var owned) ? owned.CardLevel : 0;
+    private static SpellBookSlot Slot => Scenes.FindAll<SpellBookSlot>().First(slot => slot.Card?.Card == Card);
+
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(1, false)]
+    public void ADoubleClickForgesOnceAndOnlyForItsPrice(int balance, bool forges)
+    {
+        OpenBook();
+        Save.SpellResources = balance;
+        int price = CentralizedEconomyManager.Instance.SpellResourcesNeededPerLevel[0];
+
+        Game.DoubleClick(Slot.Offer.UpgradeButton.SceneObject.Get<Button>());
+        Game.Run(1);
+
+        Assert.Equal(forges ? 2 : 1, CardLevel);
+        Assert.Equal(forges, UiManager.Instance.IsOverlayActive<SpellCardUpgradePanel>());
+        Assert.Equal(forges ? balance - price : balance, Save.SpellResources);
+    }
+
+    [Fact]
+    public void ABookmarkTurnsEveryPageBetweenAndArrivesOnce()
+    {
+        OpenBook();
+        List<HeroConfig> arrivals = [];
+        Book.ArrivedAtPage += arrivals.Add;
+        Assert.True(Slot.SpellCard.IsNew);
+        var first = Slot;
+
+        Game.Click(Scenes.FindAll<SpellBookBookmark>()[2].Button);
+        Game.WaitUntil(() => !Book.IsFlipping);
+
+        Assert.Equal([HeroManager.Instance.AvailableHeroes[2].Config], arrivals);
+        Assert.False(first.SpellCard.IsNew);
+
+        Game.Drag(new(300, 900), new(800, 900));
+        Game.Run(1);
+        Assert.Equal(MageHero.Config, Book.GetHeroFromCurrentPage());
+    }
+
+    [Fact]
+    public void GrantsThatJoinAPackKeepTheirCountAndTheirHero()
+    {
+        Game.OpenMenu(level: 4);
+        Save.StartCardsUnlocked = 99;
+        Game.ShowOverlay<CardPackOverlay>().PlayPickCardsRoutineAndHideForHero(1, Archer);
+        Game.Run(0.5f);
+        Game.ShowOverlay<CardPackOverlay>().PlayPickCardsRoutineAndHideForHero(5, MageHero.Config);
+
+        Game.OpenPacks();
+
+        Assert.Equal(
+            [1, 5],
+            HeroManager.Instance.AvailableHeroes.Select(hero => hero.OwnedCards.Sum(card => card.Copies))
+        );
+    }
+
+    [Fact]
+    public void AChestsPackGivesOneCardAndAnotherForAVideo()
+    {
+        Game.OpenMenu(level: 2);
+        Game.StartBattle([Archer]);
+        Game.EndBattle(true);
+        Game.Click(Game.WaitForChestChoice().ButtonContainer.NoThanksButton);
+        Game.WaitUntil(UiManager.Instance.IsOverlayActive<CardPackOverlay>);
+        Game.Click("CardPack.Open");
+        Game.Click("Back");
+        Game.Run(3);
+        Game.Click("CardPack.Another");
+
+        Game.OpenPacks();
+
+        Assert.Equal(2, HeroManager.Instance.OwnedCardAmount());
+    }
+
+    [Fact]
+    public void TheForgeRaisesACardForAVideoAndIsSkippedWithoutOne()
+    {
+        Game.OpenMenu(level: 4);
+        Assert.False(UiManager.Instance.ShowOverlay<ForgeOverlay>()?.IsRunning);
+
+        HeroManager.Instance.UnlockCard(new CardInstance(Card, Archer));
+        var forge = Game.ShowOverlay<ForgeOverlay>();
+        Game.Click("Forge.Upgrade");
+        Game.WaitUntil(() => forge.Result.IsRunning);
+        Game.Click("Forge.Continue");
+
+        Assert.Equal(2, CardLevel);
+        Assert.False(forge.IsRunning);
+    }
+
+    private void OpenBook()
+    {
+        Game.OpenMenu(level: 9);
+        Game.GiveCards(Archer, 12);
+        Game.GoToTab(PageID.SpellBook);
+        Game.Run(0.6f);
+    }
+}
