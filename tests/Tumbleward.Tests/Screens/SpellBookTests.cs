@@ -110,6 +110,45 @@ public sealed class SpellBookTests : GameTest
         Assert.False(forge.IsRunning);
     }
 
+    [Fact]
+    public void ATapOnACardThatIsStillBeingDealtAddsNone()
+    {
+        Game.OpenMenu(level: 4);
+        var overlay = Game.ShowOverlay<CardPackOverlay>();
+        overlay.PlayPickCardsRoutineAndHide(4, isPackPurchased: true);
+        Game.Click("CardPack.Open");
+        Game.Run(1.1f);
+        Game.Tap(overlay.CardChoices4[0].Rect.WorldBounds.Center);
+
+        Game.OpenPacks();
+
+        Assert.Equal(4, HeroManager.Instance.OwnedCardAmount());
+    }
+
+    [Fact]
+    public void APriceFollowsTheBalanceAtOnce()
+    {
+        OpenBook();
+        Assert.False(Slot.Offer.UpgradeButton.CanPurchase);
+        Save.SpellResources = 100;
+        Assert.True(Slot.Offer.UpgradeButton.CanPurchase);
+    }
+
+    [Fact]
+    public void AWonForgeLevelLeadsToTheForgeAndBackToTheMenu()
+    {
+        Game.OpenMenu(level: 4);
+        HeroManager.Instance.UnlockCard(new CardInstance(Card, Archer));
+        Game.StartBattle([Archer]);
+        Game.EndBattle(true);
+        Game.Click(Game.WaitForChestChoice().ButtonContainer.NoThanksButton);
+
+        Game.WaitUntil(UiManager.Instance.IsOverlayActive<ForgeOverlay>);
+        Game.FinishLevelEnd();
+
+        Assert.Equal(1, CardLevel);
+    }
+
     private void OpenBook()
     {
         Game.OpenMenu(level: 9);

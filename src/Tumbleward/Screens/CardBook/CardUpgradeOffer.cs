@@ -41,5 +41,7 @@ public sealed class CardUpgradeOffer : Component
 
     protected override void OnDisabled() => CentralBus.Unsubscribe<SpellResourcesChanged>(OnSpellResourcesChanged);
 
-    private void OnSpellResourcesChanged(SpellResourcesChanged change) => Show(card);
+    // The save announces this balance before it stores it.
+    private void OnSpellResourcesChanged(SpellResourcesChanged change) =>
+        UpgradeButton.CanPurchase = card is not null && change.Resources >= MainPanelPageSpellBook.PriceOf(card);
 }

@@ -22,7 +22,10 @@ public sealed class SpellBookSlot : Component
         SpellCard.SetActive(card is not null);
         if (card is not null)
         {
-            int casts = SaveGameManager.Instance.GetAvailableConsumableSpells(card.Card.Title);
+            int casts =
+                card.Card is CardConfigUltimate
+                    ? SaveGameManager.Instance.GetAvailableConsumableSpells(card.Card.Title)
+                    : 1;
             SpellCard.Init(card, LevelUpgradeCard.Style.Absolute, interactable: true, totalCards: casts);
         }
         Refresh();

@@ -75,7 +75,7 @@ public sealed partial class CardPackOverlay
 
     private void LetPlayerChoose(bool may)
     {
-        foreach (var choice in CurrentCardChoices)
+        foreach (var choice in CardChoices3.Concat(CardChoices4))
             choice.SetInteractable(may);
         PickSpellLabelGo.SetActive(may);
         PickSpellTutorial.SetActive(may && !PickSpellTutorial.IsCompleted());
