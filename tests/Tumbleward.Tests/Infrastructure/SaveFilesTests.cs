@@ -165,32 +165,34 @@ public sealed class SaveFilesTests : IDisposable
         Launch();
         Runtime.Current.SetPaused(true);
         string before = Files[SaveFileName];
-        Save.CompleteTutorial("first");
+        Save.X2SpeedPurchasesCount = 1;
         Runtime.Current.SetPaused(false);
         Assert.Equal(before, Files[SaveFileName]);
 
         Runtime.Current.SetPaused(true);
         Assert.Equal(before, Files[SaveFileName + ".bac"]);
         Launch();
-        Assert.True(Save.IsTutorialCompleted("first"));
+        Assert.Equal(1, Save.X2SpeedPurchasesCount);
     }
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Balances_and_battle_pass_claims_survive_a_kill_only_while_the_switch_is_on(bool savesOnChange)
+    public void Balances_lessons_and_battle_pass_claims_survive_a_kill_only_while_the_switch_is_on(bool savesOnChange)
     {
         Launch();
         DVR.SaveOnParameterChangeSave.Value = savesOnChange;
         Save.Coins = 10;
         Save.ClaimedFreeBattlePassRewards = [2];
-        Save.CompleteTutorial("after the claim");
+        Save.CompleteTutorial("lesson");
+        Save.X2SpeedPurchasesCount = 1;
         Runtime.Current.Step(0.1f);
         Assert.Equal(Files[ImportantSaveFileName], Files[ImportantSaveFileName + ".bac"]);
 
         Launch();
         Assert.Equal(savesOnChange ? (10, 1) : (0, 0), (Save.Coins, Save.ClaimedFreeBattlePassRewards.Count));
-        Assert.False(Save.IsTutorialCompleted("after the claim"));
+        Assert.Equal(savesOnChange, Save.IsTutorialCompleted("lesson"));
+        Assert.Equal(0, Save.X2SpeedPurchasesCount);
 
         DVR.SaveOnParameterChangeSave.Value = savesOnChange;
         Save.Coins = 20;

@@ -18,6 +18,8 @@ public sealed partial class SaveGameManager
             return false;
 
         main.Data.TutorialsCompleted.Add(id);
+        // What a lesson had the player do is saved at once. Taught again after a crash, it would ask for the impossible.
+        main.SaveChange();
         TutorialCompleted?.Invoke(id);
         return true;
     }

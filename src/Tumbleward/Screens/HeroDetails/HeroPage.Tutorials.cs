@@ -30,7 +30,7 @@ public sealed partial class HeroPage
         if (Hero is not { } hero || isGearPanelOpen || State == States.Closing)
             return;
 
-        // An unlock is saved at once and a lesson is not, so a crash can leave this one with nothing to teach.
+        // Heroes and lessons are in different files, so a crash between the two writes leaves nothing to teach.
         if (hero.FancyUnlock)
             LevelUpTutorial.Complete();
 

@@ -78,7 +78,7 @@ public sealed class CastleNavigationBarButtonHandler : NavigationBarButtonHandle
 
     private bool CanTeachTalismans() =>
         !TalismanTutorial.IsCompleted()
-        && TalismanManager.Instance.IsAvailable
+        && TalismanManager.Instance is { IsAvailable: true, Equipped.Count: 0 }
         && TalismanManager.Instance.IsAnyTalismanCompleted();
 
     private bool CanUpgradeCastle() => Page.CanAffordNextUpgrade();
