@@ -9,6 +9,9 @@ namespace Tumbleward.Content.Levels;
 /// <summary>The seven worlds and the survival arena: who lives there, and how each is shown.</summary>
 public static class WorldCatalogue
 {
+    /// <summary>Past the meadow the player owns cards, and the monsters are this much tougher for it.</summary>
+    private const float SeasonedHp = 1.2f;
+
     public static LevelGenerator Generator =>
         Asset.Of(() =>
             new LevelGenerator
@@ -37,7 +40,7 @@ public static class WorldCatalogue
     private static WorldConfig[] Standard =>
         Asset.Of<WorldConfig[]>(() =>
             [
-                World(LevelTable.Meadow, MinibossTypes.Slime, Families.Slime, Families.Monster, Families.Fungus),
+                World(LevelTable.Meadow, MinibossTypes.Slime, Families.Slime, Families.Monster, Families.Fungus, hp: 1),
                 World(LevelTable.Graveyard, MinibossTypes.Undead, Families.Undead, Families.Slime, Families.Haunted),
                 World(LevelTable.Manor, MinibossTypes.Haunted, Families.Haunted, Families.Undead, Families.Slime),
                 World(LevelTable.Volcano, MinibossTypes.Drake, Families.Drake, Families.Monster, Families.Undead),
@@ -55,13 +58,14 @@ public static class WorldCatalogue
         MinibossTypes homeMiniboss,
         EnemyFamily locals,
         EnemyFamily neighbours,
-        EnemyFamily visitors
+        EnemyFamily visitors,
+        float hp = SeasonedHp
     ) =>
         new()
         {
-            Family01 = new(locals),
-            Family02 = new(neighbours),
-            Family03 = new(visitors),
+            Family01 = new(locals, hp),
+            Family02 = new(neighbours, hp),
+            Family03 = new(visitors, hp),
             Levels = [.. levels.Select(row => row.ToLevel(homeMiniboss))],
         };
 

@@ -2,6 +2,7 @@ using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Playtest.Driver;
 using Tumbleward.Playtest.Play;
+using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Tests.Campaign;
 
@@ -17,5 +18,6 @@ public sealed class CampaignTests
         Assert.Equal([(1, true), (2, true), (3, true)], battles.Select(battle => (battle.Level, battle.Won)));
         Assert.True(SaveGameManager.Instance.IsTutorialCompleted(TutorialIds.HeroUpgrade));
         Assert.True(SaveGameManager.Instance.IsTutorialCompleted(TutorialIds.CastleUpgrade));
+        Assert.True(HeroManager.Instance.OwnsAnyCard());
     }
 }

@@ -4,9 +4,11 @@ using Tumbleward.Desktop;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Live.BattlePass;
 using Tumbleward.Live.DailyRewards.Cells;
+using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Talismans;
+using Tumbleward.Screens.CardBook;
 using Tumbleward.Screens.CastleYard;
 using Tumbleward.Screens.Dailies;
 using Tumbleward.Screens.Equipping;
@@ -41,6 +43,7 @@ public sealed partial class Bot
             yield return () => LevelAttacks(hero);
             yield return () => WearGear(hero);
             yield return () => UpgradeGear(hero);
+            yield return () => ForgeCard(hero);
         }
         yield return SpendKeys;
         yield return EquipTalisman;
@@ -183,6 +186,23 @@ public sealed partial class Bot
 
     private HeroPage? OpenGear(HeroInstance hero) =>
         OpenHeroPage(hero) is { } page && Press(page.Selectors.GearTab.Button) ? page : null;
+
+    /// <summary>One card a visit, the cheapest.</summary>
+    private void ForgeCard(HeroInstance hero)
+    {
+        var card = hero.GetUpgradableCards()
+            .Where(entry => entry.Card is not CardConfigUltimate)
+            .Select(entry => entry.Card.CreateCardInstance(hero))
+            .MinBy(MainPanelPageSpellBook.PriceOf);
+        if (card is null || Save.SpellResources < MainPanelPageSpellBook.PriceOf(card) || !OpenPage(PageID.SpellBook))
+            return;
+        if (!Press(Find<SpellBookBookmark>(bookmark => bookmark.Icon.Sprite == hero.Config.XpIcon)?.Button))
+            return;
+
+        game.WaitUntil(() => Find<SpellBook>() is not { IsFlipping: true });
+        if (Press(Find<SpellBookSlot>(slot => slot.Card?.Card == card.Card)?.Offer.UpgradeButton))
+            game.Run(GlanceSeconds);
+    }
 
     private void SpendKeys()
     {
