@@ -60,8 +60,9 @@ public sealed class WavePlanTests : GameTest
     [Fact]
     public void SurvivalRepeatsItsWavesEverStronger()
     {
-        var level = Generator.GetLevel(12, 12, GameModes.Survival);
-        var plan = new WavePlanner(Generator, level, 12, GameModes.Survival, 6).Plan(endless: true);
+        // At this level every wave borrows from the first world, so only the pass sets their strength apart.
+        var level = Generator.GetLevel(7, 7, GameModes.Survival);
+        var plan = new WavePlanner(Generator, level, 7, GameModes.Survival, 6).Plan(endless: true);
         var pass = level.Level.Waves.Count;
 
         Assert.Equal(100 * pass, plan.Count);
