@@ -88,7 +88,7 @@ public static class CardPackLayout
             .Scale(pack, (0, 1), (0.5f, 0.85f), (Burst, 1.35f, Ease.InQuad))
             .Rotation(pack, Axis.Z, (0, 0), (0.1f, 5), (0.2f, -7), (0.3f, 9), (0.4f, -11), (0.5f, 11), (Burst, 0))
             .Event(Burst, stars.Restart);
-        return new Animator()
+        return new Animator { Unscaled = true }
             .On(CardPackOverlay.ReadyTrigger, ready)
             .On(CardPackOverlay.OpenTrigger, open)
             .On(CardPackOverlay.RestartTrigger, new Clip("pack_gone", 0.1f).Active(pack, (0, false)));
@@ -146,7 +146,7 @@ public static class CardPackLayout
                 DuplicatedCardReward = gems.SceneObject,
                 DuplicatedCardRewardText = gems.Amount,
                 Animator = slot.SceneObject.Add(
-                    new Animator(deal)
+                    new Animator(deal) { Unscaled = true }
                         .Layer()
                         .On(CardPackChoice.ChooseTrigger, choose)
                         .Layer()

@@ -67,6 +67,7 @@ public sealed class SpellBookTests : GameTest
         Game.ShowOverlay<CardPackOverlay>().PlayPickCardsRoutineAndHideForHero(1, Archer);
         Game.Run(0.5f);
         Game.ShowOverlay<CardPackOverlay>().PlayPickCardsRoutineAndHideForHero(5, MageHero.Config);
+        Time.Scale = 0;
 
         Game.OpenPacks();
 
@@ -106,8 +107,9 @@ public sealed class SpellBookTests : GameTest
         Game.WaitUntil(() => forge.Result.IsRunning);
         Game.Click("Forge.Continue");
 
-        Assert.Equal(2, CardLevel);
         Assert.False(forge.IsRunning);
+        Game.Restart(kill: true);
+        Assert.Equal(2, CardLevel);
     }
 
     [Fact]

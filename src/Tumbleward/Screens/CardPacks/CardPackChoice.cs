@@ -63,8 +63,8 @@ public sealed class CardPackChoice : Component
 
     public void FlyTo(Vector3 target, float seconds)
     {
-        Card.SceneObject.MoveTo(target, seconds);
-        Card.SceneObject.ScaleTo(0, seconds);
+        Card.SceneObject.MoveTo(target, seconds).Unscaled();
+        Card.SceneObject.ScaleTo(0, seconds).Unscaled();
     }
 
     public void Exit() => Animator.SetTrigger(ExitTrigger);
@@ -80,7 +80,7 @@ public sealed class CardPackChoice : Component
     private static IEnumerator<Wait> PlayRevealSounds()
     {
         SoundManager.Instance.PlaySFX(SFXType.SpellSelected);
-        yield return Wait.Seconds(FanfareDelaySeconds);
+        yield return Wait.RealSeconds(FanfareDelaySeconds);
         SoundManager.Instance.PlaySFX(SFXType.SpellLevelUp);
     }
 }
@@ -99,7 +99,7 @@ public sealed class CardPackChoiceEnableWiggleAfterDelay : Component
 
     private IEnumerator<Wait> WiggleLater()
     {
-        yield return Wait.Seconds(Rng.Range(DelayRange.X, DelayRange.Y));
+        yield return Wait.RealSeconds(Rng.Range(DelayRange.X, DelayRange.Y));
         SetWiggle(true);
     }
 

@@ -16,10 +16,10 @@ public sealed partial class CardPackOverlay
 {
     private const float FlightSeconds = 0.4f;
 
-    private static readonly Wait BetweenCards = Wait.Seconds(0.24f);
-    private static readonly Wait BeforeExits = Wait.Seconds(0.3f);
-    private static readonly Wait TimeToRead = Wait.Seconds(1.6f);
-    private static readonly Wait AfterFlight = Wait.Seconds(0.4f);
+    private static readonly Wait BetweenCards = Wait.RealSeconds(0.24f);
+    private static readonly Wait BeforeExits = Wait.RealSeconds(0.3f);
+    private static readonly Wait TimeToRead = Wait.RealSeconds(1.6f);
+    private static readonly Wait AfterFlight = Wait.RealSeconds(0.4f);
 
     private readonly List<CardPackChoice> chosenCards = [];
 
@@ -44,7 +44,7 @@ public sealed partial class CardPackOverlay
         Animator.SetTrigger(OpenTrigger);
         SoundManager.Instance.PlaySFX(SFXType.SpellPackOpen);
         CurrentCardChoices.SetAllActive(true);
-        yield return Wait.Seconds(OpeningSeconds);
+        yield return Wait.RealSeconds(OpeningSeconds);
 
         LetPlayerChoose(letsPlayerChoose);
         if (!letsPlayerChoose)
@@ -69,7 +69,7 @@ public sealed partial class CardPackOverlay
             SendHome(choice, card);
         foreach (var (_, card) in revealed)
             Grant(card);
-        yield return Wait.Seconds(FlightSeconds);
+        yield return Wait.RealSeconds(FlightSeconds);
         yield return AfterFlight;
     }
 

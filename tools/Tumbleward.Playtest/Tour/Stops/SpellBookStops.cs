@@ -25,6 +25,11 @@ public sealed class SpellBookStops : TourStops
         Game.Run(1);
         Shoot();
 
+        Game.Click(Scenes.FindAll<SpellBookSlot>()[7].SpellCard.Button);
+        Game.Run(0.8f);
+        Shoot("spell-card");
+        Game.Click("close");
+
         var bonded = Scenes
             .FindAll<SpellBookSlot>()
             .First(slot => slot.Card?.Card == ArcherHero.Config.CardBonds[0].LeftPair);
