@@ -7,7 +7,8 @@ namespace Tumbleward.Content.Cards;
 /// <summary>
 /// Finishes a card with its icon, texts and penalties:
 /// <c>Asset.Of(() => new CardArcherDaggerSplit { Levels = PerLevel.Card(step => ...) }.About(ArcherShots.Dagger, "split"))</c>.
-/// Its texts are "Name.Title" and "Name.Description", after its class unless it is given a name.
+/// Its texts are "Name.Title", "Name.Description" and, in the spell book, "Name.LongDescription", after its class
+/// unless it is given a name.
 /// </summary>
 internal static class CardDesign
 {
@@ -72,6 +73,7 @@ internal static class CardDesign
     {
         card.LocalizationTitleId = $"{name}.Title";
         card.LocalizationDescriptionId = $"{name}.Description";
+        card.LocalizationLongDescriptionId = $"{name}.LongDescription";
         for (int level = 1; level <= card.GetMaxLevel(); level++)
         {
             if (card.GetEffect(level) is { } effect)

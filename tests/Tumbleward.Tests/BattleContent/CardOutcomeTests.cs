@@ -72,6 +72,14 @@ public sealed class CardOutcomeTests
                 Assert.Distinct(levels);
             }
         );
+        Assert.All(
+            heroes.SelectMany(hero => hero.Cards.Concat(hero.CardBonds.Select(bond => bond.Outcome))),
+            card =>
+            {
+                Assert.NotEqual(card.LocalizationLongDescriptionId, card.LocalizedLongDescription);
+                Assert.Matches("^[^{}]{1,130}$", card.LocalizedLongDescription);
+            }
+        );
     }
 
     private static List<Trial> TrialsOf(string heroId)
