@@ -1,10 +1,8 @@
 using System.CommandLine;
 using Tumbleward.Content;
 using Tumbleward.Desktop.Platform;
-using Tumbleward.Engine.Audio;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Storage;
-using Tumbleward.Infrastructure.Boot;
 
 namespace Tumbleward.Desktop;
 

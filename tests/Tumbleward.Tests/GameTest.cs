@@ -1,4 +1,3 @@
-using Tumbleward.Content;
 using Tumbleward.Playtest.Driver;
 
 namespace Tumbleward.Tests;

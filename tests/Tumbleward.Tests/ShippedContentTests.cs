@@ -3,7 +3,6 @@ using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Sounds;
 using Tumbleward.Engine.Audio;
-using Tumbleward.Engine.Input;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Infrastructure.Sounds;

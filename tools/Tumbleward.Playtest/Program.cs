@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Tumbleward.Desktop;
-using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Playtest.Bench;
 using Tumbleward.Playtest.Monkeying;
 using Tumbleward.Playtest.Play;

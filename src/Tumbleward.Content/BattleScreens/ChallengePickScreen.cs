@@ -1,8 +1,6 @@
 using Tumbleward.Content.CardViews;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
-using Tumbleward.Engine.Rendering;
-using Tumbleward.Foundation.Extensions;
 using Tumbleward.Interface.LevelUps;
 
 namespace Tumbleward.Content.BattleScreens;

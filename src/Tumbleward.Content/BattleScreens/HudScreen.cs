@@ -5,7 +5,6 @@ using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Foundation.Extensions;
 using Tumbleward.Interface.Hud;
 using Tumbleward.Progression.Boosts;
 

@@ -3,8 +3,6 @@ using Tumbleward.Content.CardViews;
 using Tumbleward.Content.Stages;
 using Tumbleward.Content.Theme;
 using Tumbleward.Content.Videos;
-using Tumbleward.Foundation.Extensions;
-using Tumbleward.Infrastructure.Chance;
 using Tumbleward.Interface.Cards;
 using Tumbleward.Interface.LevelUps;
 using static Tumbleward.Infrastructure.Settings.RVLimitationVars;

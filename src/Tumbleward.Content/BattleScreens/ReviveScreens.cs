@@ -1,4 +1,3 @@
-using Tumbleward.Battle.Arenas;
 using Tumbleward.Content.Theme;
 using Tumbleward.Content.Videos;
 using Tumbleward.Engine.Localization;

@@ -1,7 +1,5 @@
 using Tumbleward.Battle.Arenas;
-using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Enemies;
-using Tumbleward.Battle.Levels;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.Content.Levels;
 using Tumbleward.Content.Stages;
@@ -9,7 +7,6 @@ using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Physics;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Infrastructure.Common;
-using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Pooling;
 
 namespace Tumbleward.Content.Battlefield;

@@ -1,11 +1,8 @@
 using Tumbleward.Battle.LevelFlow;
-using Tumbleward.Battle.Levels;
-using Tumbleward.Battle.Offers;
 using Tumbleward.Content.Levels;
 using Tumbleward.Content.Stages;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Foundation.Cameras;
-using Tumbleward.Infrastructure.Events;
 
 namespace Tumbleward.Content.Battlefield;
 

@@ -3,13 +3,10 @@ using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Content.Charms;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Stages;
-using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Physics;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Infrastructure.Common;
-using Tumbleward.Infrastructure.Events;
-using Tumbleward.Progression.CastleUpgrades;
 
 namespace Tumbleward.Content.Battlefield;
 

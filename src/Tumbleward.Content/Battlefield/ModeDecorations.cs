@@ -2,7 +2,6 @@ using Tumbleward.Battle.Arenas;
 using Tumbleward.Content.Worlds;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Foundation.Extensions;
 
 namespace Tumbleward.Content.Battlefield;
 

@@ -2,7 +2,6 @@ using Tumbleward.Battle.Arenas;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Physics;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Pooling;
 
 namespace Tumbleward.Content.Battlefield;

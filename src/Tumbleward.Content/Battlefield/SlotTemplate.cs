@@ -1,5 +1,4 @@
 using Tumbleward.Battle.DiceBoard;
-using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Rendering;
 

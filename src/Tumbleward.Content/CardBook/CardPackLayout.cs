@@ -4,7 +4,6 @@ using Tumbleward.Content.Theme;
 using Tumbleward.Content.Videos;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Localization;
-using Tumbleward.Engine.Rendering;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Screens.CardPacks;
 using Tumbleward.Services.VideoButtons;

@@ -1,9 +1,7 @@
-using Tumbleward.Battle.Levels;
 using Tumbleward.Content.CardViews;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Theme;
 using Tumbleward.Content.Videos;
-using Tumbleward.Progression.Rewards;
 using Tumbleward.Screens.Forge;
 using static Tumbleward.Infrastructure.Settings.RVLimitationVars;
 

@@ -2,7 +2,6 @@ using Tumbleward.Content.CardViews;
 using Tumbleward.Content.Menu;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
-using Tumbleward.Foundation.Extensions;
 using Tumbleward.Interface.Labels;
 using Tumbleward.Screens.CardBook;
 using Tumbleward.Screens.MainMenu;

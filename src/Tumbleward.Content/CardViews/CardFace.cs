@@ -1,7 +1,5 @@
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
-using Tumbleward.Engine.Rendering;
-using Tumbleward.Foundation.Extensions;
 using Tumbleward.Interface.Cards;
 
 namespace Tumbleward.Content.CardViews;

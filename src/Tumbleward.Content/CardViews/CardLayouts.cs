@@ -1,5 +1,4 @@
 using Tumbleward.Content.Theme;
-using Tumbleward.Engine.Animation;
 using Tumbleward.Interface.Cards;
 
 namespace Tumbleward.Content.CardViews;

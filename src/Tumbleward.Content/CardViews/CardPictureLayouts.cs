@@ -2,7 +2,6 @@ using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Content.Battlefield;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
-using Tumbleward.Engine.Rendering;
 using Tumbleward.Interface.Cards;
 
 namespace Tumbleward.Content.CardViews;

@@ -1,6 +1,5 @@
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.BattleContent.Cards;
-using Tumbleward.Content.Theme;
 using Tumbleward.Progression.Cards;
 
 namespace Tumbleward.Content.Cards;

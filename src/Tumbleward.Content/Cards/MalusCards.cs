@@ -1,5 +1,4 @@
 using Tumbleward.BattleContent.Cards;
-using Tumbleward.Content.Theme;
 using Tumbleward.Progression.Cards;
 
 namespace Tumbleward.Content.Cards;

@@ -1,7 +1,6 @@
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.BattleContent.Cards;
 using Tumbleward.Content.Heroes;
-using Tumbleward.Content.Theme;
 using Tumbleward.Progression.Cards;
 
 namespace Tumbleward.Content.Cards;

@@ -1,8 +1,6 @@
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Heroes.Jester;
 using Tumbleward.Content.Theme;
-using Tumbleward.Engine.Audio.Synthesis;
-using Tumbleward.Engine.Rendering;
 using Tumbleward.Live.DailyChallenges;
 using Tumbleward.Progression.Rewards;
 using static Tumbleward.Content.Economy.RewardLines;

@@ -4,7 +4,6 @@ using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Interface.Panels;
 using Tumbleward.Interface.TalismanIcons;
-using Tumbleward.Interface.Widgets;
 
 namespace Tumbleward.Content.Charms;
 

@@ -1,5 +1,4 @@
 using Tumbleward.Content.Theme;
-using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Sounds;
 using Tumbleward.Live.DailyRewards.Cells;
 using Tumbleward.Screens.Dailies;

@@ -1,7 +1,6 @@
 using Tumbleward.Content.Menu;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Interface.Navigation;
 using Tumbleward.Screens.Dailies;
 
 namespace Tumbleward.Content.Dailies;

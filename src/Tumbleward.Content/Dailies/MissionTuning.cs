@@ -1,5 +1,4 @@
 using Tumbleward.Content.Economy;
-using Tumbleward.Engine.Audio.Synthesis;
 using Tumbleward.Live.DailyMissions;
 using Tumbleward.Live.Missions;
 using Tumbleward.Progression.Rewards;

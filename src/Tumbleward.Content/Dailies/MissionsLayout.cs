@@ -1,6 +1,5 @@
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
-using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Sounds;
 using Tumbleward.Screens.Dailies;
 

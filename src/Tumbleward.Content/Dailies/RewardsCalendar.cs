@@ -1,10 +1,7 @@
 using Tumbleward.Content.Economy;
-using Tumbleward.Engine.Audio.Synthesis;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Live.DailyRewards;
-using Tumbleward.Progression.Chests;
 using Tumbleward.Progression.Rewards;
-using Tumbleward.Shop.Rewards;
 using static Tumbleward.Content.Economy.RewardLines;
 
 namespace Tumbleward.Content.Dailies;

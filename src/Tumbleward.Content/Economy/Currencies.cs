@@ -1,12 +1,8 @@
 using Tumbleward.Content.Gear;
 using Tumbleward.Content.Heroes;
 using Tumbleward.Content.LevelEnd;
-using Tumbleward.Content.Theme;
-using Tumbleward.Engine.Input;
 using Tumbleward.Progression.Economy;
-using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Providers;
 
 namespace Tumbleward.Content.Economy;

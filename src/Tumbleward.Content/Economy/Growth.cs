@@ -1,4 +1,3 @@
-using Tumbleward.Battle.Levels;
 using Tumbleward.Progression.Rewards;
 
 namespace Tumbleward.Content.Economy;

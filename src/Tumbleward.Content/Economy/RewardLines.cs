@@ -1,5 +1,3 @@
-using Tumbleward.Engine.Audio.Synthesis;
-using Tumbleward.Engine.Rendering;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Rewards;
 

@@ -1,4 +1,3 @@
-using Tumbleward.Engine.Rendering;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Inventory;
 using Tumbleward.Progression.Upgrades;

@@ -1,7 +1,6 @@
 using Tumbleward.Content.HeroScreens;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
-using Tumbleward.Engine.Rendering;
 using Tumbleward.Screens.GearItems;
 
 namespace Tumbleward.Content.GearScreens;

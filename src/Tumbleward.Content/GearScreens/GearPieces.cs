@@ -2,7 +2,6 @@ using Tumbleward.Content.Gear;
 using Tumbleward.Content.HeroScreens;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
-using Tumbleward.Foundation.Extensions;
 using Tumbleward.Screens.GearItems;
 
 namespace Tumbleward.Content.GearScreens;

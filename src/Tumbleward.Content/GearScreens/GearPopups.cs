@@ -1,9 +1,7 @@
-using Tumbleward.Battle.Levels;
 using Tumbleward.Content.HeroScreens;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Interface.Tutorials;
-using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Inventory;
 using Tumbleward.Screens.Equipping;
 using Tumbleward.Screens.GearItems;

@@ -1,7 +1,6 @@
 using Tumbleward.Content.HeroScreens;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
-using Tumbleward.Engine.Rendering;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Screens.GearItems;
 using Tumbleward.Screens.Merging;

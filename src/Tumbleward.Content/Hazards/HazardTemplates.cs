@@ -3,7 +3,6 @@ using Tumbleward.Content.Visuals;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Physics;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Common;
 
 namespace Tumbleward.Content.Hazards;

@@ -1,9 +1,6 @@
-using Tumbleward.Battle.Levels;
 using Tumbleward.Battle.Projectiles;
-using Tumbleward.Content.Store;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
-using Tumbleward.Engine.Rendering;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Screens.HeroDetails;
 

@@ -1,6 +1,5 @@
 using Tumbleward.Content.Menu;
 using Tumbleward.Content.Theme;
-using Tumbleward.Engine.Audio.Synthesis;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Interface.Tutorials;

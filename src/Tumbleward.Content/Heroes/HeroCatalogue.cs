@@ -9,7 +9,6 @@ using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Content.Heroes.Necromancer;
 using Tumbleward.Content.Heroes.Oozifer;
 using Tumbleward.Content.Heroes.Tinker;
-using Tumbleward.Foundation.Values;
 using Tumbleward.Progression.Heroes;
 using static Tumbleward.Progression.Heroes.HeroAvailableMethods;
 

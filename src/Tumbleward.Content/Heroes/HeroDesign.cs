@@ -2,7 +2,6 @@ using Tumbleward.Battle.Projectiles;
 using Tumbleward.Content.LevelEnd;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Progression.Cards;
-using Tumbleward.Progression.Chests;
 using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Content.Heroes;

@@ -12,8 +12,6 @@ using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.CastleUpgrades;
 using Tumbleward.Screens.CastleYard;
 using Tumbleward.Screens.MainMenu;
-using Tumbleward.Screens.PetScreens;
-using Tumbleward.Screens.TalismanScreens;
 
 namespace Tumbleward.Content.Keep;
 

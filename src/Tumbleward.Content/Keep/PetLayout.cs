@@ -4,10 +4,8 @@ using Tumbleward.Content.Theme;
 using Tumbleward.Content.Videos;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Localization;
-using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Screens.PetScreens;
-using Tumbleward.Services.VideoButtons;
 
 namespace Tumbleward.Content.Keep;
 

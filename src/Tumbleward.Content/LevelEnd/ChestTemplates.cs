@@ -3,14 +3,11 @@ using Tumbleward.Content.Heroes;
 using Tumbleward.Content.Theme;
 using Tumbleward.Content.Visuals;
 using Tumbleward.Engine.Animation;
-using Tumbleward.Engine.Input;
 using Tumbleward.Engine.Physics;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Common;
 using Tumbleward.Progression.Chests;
 using Tumbleward.Progression.Economy;
-using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Content.LevelEnd;
 

@@ -1,6 +1,5 @@
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Foundation.Extensions;
 
 namespace Tumbleward.Content.LevelEnd;
 

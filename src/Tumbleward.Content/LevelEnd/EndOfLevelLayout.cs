@@ -3,7 +3,6 @@ using Tumbleward.Content.Theme;
 using Tumbleward.Content.Videos;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Interface.LevelEnd;
-using Tumbleward.Progression.CastleUpgrades;
 using Tumbleward.Progression.Chests;
 using static Tumbleward.Infrastructure.Settings.RVLimitationVars;
 

@@ -2,14 +2,10 @@ using Tumbleward.Content.CardViews;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Theme;
 using Tumbleward.Content.Videos;
-using Tumbleward.Engine.Rendering;
-using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Settings;
-using Tumbleward.Interface.Cards;
 using Tumbleward.Interface.Labels;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Boosts;
-using Tumbleward.Progression.Inventory;
 using Tumbleward.Screens.TimedBoosts;
 
 namespace Tumbleward.Content.Menu;

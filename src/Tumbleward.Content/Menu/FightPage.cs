@@ -1,7 +1,6 @@
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Foundation.Extensions;
 using Tumbleward.Interface.Labels;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Interface.Widgets;

@@ -1,16 +1,10 @@
 using Tumbleward.Content.CardBook;
-using Tumbleward.Content.Economy;
 using Tumbleward.Content.HeroScreens;
 using Tumbleward.Content.Keep;
 using Tumbleward.Content.Seasons;
 using Tumbleward.Content.Store;
 using Tumbleward.Content.Theme;
-using Tumbleward.Interface.Labels;
-using Tumbleward.Interface.Navigation;
 using Tumbleward.Interface.Tutorials;
-using Tumbleward.Progression.CastleUpgrades;
-using Tumbleward.Screens.Balances;
-using Tumbleward.Screens.HeroElements;
 using Tumbleward.Screens.MainMenu;
 using Tumbleward.Screens.Tabs;
 using static Tumbleward.Screens.MainMenu.MainPanelPage;

@@ -1,7 +1,6 @@
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Foundation.Arithmetic;
 using Tumbleward.Infrastructure.Sounds;
 using Tumbleward.Screens.Intro;
 using Tumbleward.Services.Local;

@@ -1,7 +1,6 @@
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Foundation.Extensions;
 using Tumbleward.Interface.Labels;
 using Tumbleward.Screens.MainMenu;
 using static Tumbleward.Screens.MainMenu.MainMenuNavigationBarButton;

@@ -1,6 +1,5 @@
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Theme;
-using Tumbleward.Engine.Rendering;
 using Tumbleward.Interface.Wallets;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Screens.Balances;

@@ -1,7 +1,5 @@
-using Tumbleward.Battle.Levels;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
-using Tumbleward.Engine.Rendering;
 using Tumbleward.Screens.Maps;
 using static Tumbleward.Screens.Maps.WorldMapLevel;
 

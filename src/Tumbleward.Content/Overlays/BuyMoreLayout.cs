@@ -7,7 +7,6 @@ using Tumbleward.Interface.Labels;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Shortcuts;
 using Tumbleward.Shop.Management;
-using Tumbleward.Shop.Views;
 
 namespace Tumbleward.Content.Overlays;
 

@@ -3,7 +3,6 @@ using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Gorilla;
 using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Content.Heroes.Necromancer;
-using Tumbleward.Content.Theme;
 using Tumbleward.Progression.Heroes;
 using static Tumbleward.BattleContent.Pets.PetConfig;
 

@@ -2,7 +2,6 @@ using Tumbleward.Content.Store;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Foundation.Extensions;
 using Tumbleward.Live.BattlePass;
 
 namespace Tumbleward.Content.Seasons;

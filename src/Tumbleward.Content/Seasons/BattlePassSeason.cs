@@ -1,6 +1,4 @@
-using Tumbleward.Battle.Levels;
 using Tumbleward.Content.Economy;
-using Tumbleward.Engine.Audio.Synthesis;
 using Tumbleward.Live.BattlePass;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Rewards;

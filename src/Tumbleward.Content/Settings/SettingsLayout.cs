@@ -1,5 +1,4 @@
 using Tumbleward.Content.Theme;
-using Tumbleward.Engine.Audio.Synthesis;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Interface.Settings;
 

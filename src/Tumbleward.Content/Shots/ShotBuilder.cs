@@ -1,7 +1,6 @@
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.Engine.Physics;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Common;
 
 namespace Tumbleward.Content.Shots;

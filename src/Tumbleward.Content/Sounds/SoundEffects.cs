@@ -1,7 +1,5 @@
-using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Audio.Synthesis;
 using Tumbleward.Infrastructure.Sounds;
-using Tumbleward.Progression.Upgrades;
 using static Tumbleward.Content.Sounds.Instruments;
 using static Tumbleward.Content.Sounds.Noises;
 using static Tumbleward.Engine.Audio.Synthesis.Line;

@@ -8,15 +8,12 @@ using Tumbleward.Content.Seasons;
 using Tumbleward.Content.Sounds;
 using Tumbleward.Content.Store;
 using Tumbleward.Content.Theme;
-using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Modes;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Days;
-using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.MissionEvents;
 using Tumbleward.Infrastructure.Saves;
-using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Interface.Wallets;
 using Tumbleward.Live.BattlePass;
@@ -28,7 +25,6 @@ using Tumbleward.Progression.Tickets;
 using Tumbleward.Screens.HeroAnnouncements;
 using Tumbleward.Services.Local;
 using Tumbleward.Services.Reporting;
-using Tumbleward.Services.Sdk;
 
 namespace Tumbleward.Content.Stages;
 

@@ -1,7 +1,3 @@
-using Tumbleward.Battle.DiceBoard;
-using Tumbleward.Battle.Enemies;
-using Tumbleward.Battle.Levels;
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.Content.Battlefield;
 using Tumbleward.Content.Cards;
 using Tumbleward.Content.Charms;
@@ -12,13 +8,7 @@ using Tumbleward.Content.LevelEnd;
 using Tumbleward.Content.Levels;
 using Tumbleward.Content.Monsters;
 using Tumbleward.Content.Pets;
-using Tumbleward.Engine.Input;
 using Tumbleward.Infrastructure.Settings;
-using Tumbleward.Progression.Chests;
-using Tumbleward.Progression.Gear;
-using Tumbleward.Progression.Heroes;
-using Tumbleward.Progression.Inventory;
-using Tumbleward.Progression.Rewards;
 using static Tumbleward.Infrastructure.Settings.LevelAppearanceVars;
 using static Tumbleward.Infrastructure.Settings.RVLimitationVars;
 

@@ -1,7 +1,6 @@
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Infrastructure.Pooling;
 using Tumbleward.Shop.Products;
 using Tumbleward.Shop.Rewards;
 using static Tumbleward.Content.Store.Goods;

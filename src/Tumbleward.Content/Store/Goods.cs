@@ -1,7 +1,6 @@
 using Tumbleward.BattleContent.Pets;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Gear;
-using Tumbleward.Content.GearScreens;
 using Tumbleward.Content.Pets;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Progression.Gear;

@@ -11,7 +11,6 @@ using Tumbleward.Content.Menu;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Foundation.Extensions;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Screens.MainMenu;

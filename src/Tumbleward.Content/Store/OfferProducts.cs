@@ -9,7 +9,6 @@ using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Content.Heroes.Necromancer;
 using Tumbleward.Content.Heroes.Oozifer;
 using Tumbleward.Content.Heroes.Tinker;
-using Tumbleward.Content.Theme;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Shop.Limitations;
 using Tumbleward.Shop.Products;

@@ -1,7 +1,4 @@
-using Tumbleward.BattleContent.Pets;
-using Tumbleward.Content.Economy;
 using Tumbleward.Content.Gear;
-using Tumbleward.Content.GearScreens;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Jester;
 using Tumbleward.Content.Heroes.Knight;
@@ -11,7 +8,6 @@ using Tumbleward.Content.Heroes.Oozifer;
 using Tumbleward.Content.Pets;
 using Tumbleward.Content.Seasons;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Live.BattlePass;
 using Tumbleward.Shop;
 using Tumbleward.Shop.Limitations;
 using Tumbleward.Shop.Products;

@@ -1,5 +1,4 @@
 using Tumbleward.Content.Economy;
-using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Shop;

@@ -3,10 +3,6 @@ using Tumbleward.Content.GearScreens;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Foundation.Arithmetic;
-using Tumbleward.Foundation.Extensions;
-using Tumbleward.Interface.Panels;
-using Tumbleward.Screens.GearItems;
 using Tumbleward.Shop.RewardScreens;
 
 namespace Tumbleward.Content.Store;

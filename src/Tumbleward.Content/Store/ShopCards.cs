@@ -1,6 +1,4 @@
 using Tumbleward.Content.Theme;
-using Tumbleward.Engine.Audio.Synthesis;
-using Tumbleward.Foundation.Extensions;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Shop.Products;
 using Tumbleward.Shop.Views;

@@ -2,7 +2,6 @@ using Tumbleward.Content.Heroes.Electra;
 using Tumbleward.Content.Heroes.Knight;
 using Tumbleward.Content.Heroes.Tinker;
 using Tumbleward.Content.Seasons;
-using Tumbleward.Engine.Audio.Synthesis;
 using Tumbleward.Foundation.Extensions;
 using Tumbleward.Services.Notifications;
 using Tumbleward.Shop.Management;

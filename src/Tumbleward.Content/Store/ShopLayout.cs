@@ -1,6 +1,5 @@
 using Tumbleward.Content.Menu;
 using Tumbleward.Content.Theme;
-using Tumbleward.Engine.Rendering;
 using Tumbleward.Screens.MainMenu;
 using Tumbleward.Shop.Views;
 

@@ -1,6 +1,5 @@
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Foundation.Extensions;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Shop.Management;
 

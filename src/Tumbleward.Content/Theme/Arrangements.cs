@@ -1,5 +1,3 @@
-using Tumbleward.Engine.Audio.Synthesis;
-
 namespace Tumbleward.Content.Theme;
 
 /// <summary>Pieces that are not seen themselves, but hold and arrange others.</summary>

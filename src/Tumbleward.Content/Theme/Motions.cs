@@ -1,6 +1,3 @@
-using Tumbleward.Battle.Levels;
-using Tumbleward.Foundation.Extensions;
-
 namespace Tumbleward.Content.Theme;
 
 /// <summary>

@@ -1,6 +1,4 @@
-using Tumbleward.Battle.Combat;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Foundation.Extensions;
 
 namespace Tumbleward.Content.Theme;
 

@@ -1,5 +1,3 @@
-using Tumbleward.Engine.Rendering;
-
 namespace Tumbleward.Content.Theme;
 
 /// <summary>The box of a popup. Its <c>Rect</c> is what grows and shrinks.</summary>

@@ -1,5 +1,4 @@
 using Tumbleward.Engine.Localization;
-using Tumbleward.Engine.Rendering;
 using Tumbleward.Foundation.Panels;
 
 namespace Tumbleward.Content.Theme;

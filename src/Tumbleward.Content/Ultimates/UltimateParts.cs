@@ -1,5 +1,4 @@
 using Tumbleward.BattleContent.Ultimates;
-using Tumbleward.Content.Battlefield;
 using Tumbleward.Content.Visuals;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Physics;

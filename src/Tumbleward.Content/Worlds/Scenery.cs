@@ -1,6 +1,4 @@
-using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Chance;
 
 namespace Tumbleward.Content.Worlds;

@@ -1,5 +1,4 @@
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Foundation.Extensions;
 
 namespace Tumbleward.Content.Worlds;
 

@@ -1,9 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
-using Tumbleward.Battle.Levels;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Foundation.Extensions;
 
 namespace Tumbleward.Desktop.Graphics;
 

@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework.Graphics;
-using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Rendering;
 using Xna = Microsoft.Xna.Framework;
 

@@ -1,4 +1,3 @@
-using Tumbleward.Battle.Levels;
 using Tumbleward.Engine.Rendering;
 
 namespace Tumbleward.Desktop.Graphics;

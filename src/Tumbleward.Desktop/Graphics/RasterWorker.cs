@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Tumbleward.Battle.Levels;
 using Tumbleward.Engine.Rendering;
 
 namespace Tumbleward.Desktop.Graphics;

@@ -1,5 +1,3 @@
-using Tumbleward.Engine.Animation;
-
 namespace Tumbleward.Engine.Audio;
 
 /// <summary>Plays one clip at a time, on real time. It keeps the same time whether or not there is a sound device.</summary>

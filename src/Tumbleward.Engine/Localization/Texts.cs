@@ -1,4 +1,3 @@
-using System.Globalization;
 using SmartFormat;
 using SmartFormat.Core.Formatting;
 using SmartFormat.Core.Parsing;

@@ -1,6 +1,3 @@
-using Tumbleward.Engine.Input;
-using Tumbleward.Engine.Rendering;
-
 namespace Tumbleward.Engine.Physics;
 
 /// <summary>Two colliders that touch in one step, the one with the older identity first.</summary>

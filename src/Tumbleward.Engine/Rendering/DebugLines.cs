@@ -1,5 +1,3 @@
-using Tumbleward.Engine.Audio.Synthesis;
-
 namespace Tumbleward.Engine.Rendering;
 
 /// <summary>Lines in the world for a developer's eyes. Until <see cref="Show"/> is called, none is kept or drawn.</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Tumbleward.Engine.Animation;
 
 namespace Tumbleward.Engine.Rendering;
 

@@ -1,5 +1,3 @@
-using Tumbleward.Engine.Input;
-
 namespace Tumbleward.Engine.Rendering;
 
 /// <summary>Paints the current runtime: the world through the main camera, then each canvas.</summary>

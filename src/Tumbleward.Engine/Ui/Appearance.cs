@@ -1,4 +1,3 @@
-using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Rendering;
 
 namespace Tumbleward.Engine.Ui;

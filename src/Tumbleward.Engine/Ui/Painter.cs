@@ -1,4 +1,3 @@
-using Tumbleward.Engine.Audio.Synthesis;
 using Tumbleward.Engine.Rendering;
 
 namespace Tumbleward.Engine.Ui;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tumbleward.Engine.Rendering;
 
 namespace Tumbleward.Engine.Ui;

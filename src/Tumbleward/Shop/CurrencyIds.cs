@@ -1,4 +1,3 @@
-using Tumbleward.Engine.Input;
 using Tumbleward.Progression.Economy;
 
 namespace Tumbleward.Shop;

@@ -1,4 +1,3 @@
-using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Audio;
 using Tumbleward.Engine.Audio.Synthesis;
 

@@ -1,7 +1,6 @@
 using Tumbleward.Battle.Arenas;
 using Tumbleward.Battle.Combat;
 using Tumbleward.Battle.Enemies;
-using Tumbleward.Content;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Remote;

@@ -1,7 +1,6 @@
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.DieUpgrades;
 using Tumbleward.Battle.Projectiles;
-using Tumbleward.Content;
 using Tumbleward.Content.Cards;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Dwarf;

@@ -1,6 +1,5 @@
 using Tumbleward.Battle.Combat;
 using Tumbleward.Battle.Enemies.Statuses;
-using Tumbleward.Content;
 
 namespace Tumbleward.Tests.Battle;
 

@@ -2,7 +2,6 @@ using Tumbleward.Battle.Arenas;
 using Tumbleward.Battle.Combat;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Plans;
-using Tumbleward.Content;
 using Tumbleward.Content.Levels;
 using Tumbleward.Content.Monsters;
 using Tumbleward.Infrastructure.Boot;

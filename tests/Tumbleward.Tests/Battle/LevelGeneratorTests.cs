@@ -1,6 +1,5 @@
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Levels;
-using Tumbleward.Content;
 using Tumbleward.Content.Levels;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Remote;

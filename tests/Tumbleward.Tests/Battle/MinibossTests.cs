@@ -1,6 +1,5 @@
 using Tumbleward.Battle.Arenas;
 using Tumbleward.Battle.Enemies;
-using Tumbleward.Content;
 using Tumbleward.Content.Battlefield;
 using Tumbleward.Foundation.Events;
 

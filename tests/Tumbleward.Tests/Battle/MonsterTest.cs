@@ -1,6 +1,5 @@
 using Tumbleward.Battle.Combat;
 using Tumbleward.Battle.Enemies;
-using Tumbleward.Content;
 using Tumbleward.Foundation.Events;
 
 namespace Tumbleward.Tests.Battle;

@@ -1,6 +1,5 @@
 using Tumbleward.Battle.Offers;
 using Tumbleward.BattleContent.Cards;
-using Tumbleward.Content;
 using Tumbleward.Content.Cards;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Dwarf;

@@ -1,5 +1,4 @@
 using Tumbleward.Battle.LevelFlow;
-using Tumbleward.Content;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;
 

@@ -2,7 +2,6 @@ using Tumbleward.Battle.Arenas;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Levels;
 using Tumbleward.Battle.Plans;
-using Tumbleward.Content;
 using Tumbleward.Content.Levels;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Remote;

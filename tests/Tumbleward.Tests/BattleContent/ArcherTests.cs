@@ -3,7 +3,6 @@ using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.BattleContent.Archer;
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Tests.Battle;

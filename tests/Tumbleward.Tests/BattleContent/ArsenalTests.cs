@@ -1,7 +1,6 @@
 using Tumbleward.Battle.Arenas;
 using Tumbleward.BattleContent.Hazards;
 using Tumbleward.BattleContent.Ultimates;
-using Tumbleward.Content;
 using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Tests.BattleContent;

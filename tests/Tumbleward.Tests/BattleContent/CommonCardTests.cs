@@ -1,6 +1,5 @@
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Projectiles;
-using Tumbleward.Content;
 using Tumbleward.Content.Cards;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Progression.Cards;

@@ -2,7 +2,6 @@ using Tumbleward.Battle.Arenas;
 using Tumbleward.Battle.Combat;
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Projectiles;
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Dwarf;
 using Tumbleward.Foundation.Events;
 using Tumbleward.Infrastructure.Boot;

@@ -1,6 +1,5 @@
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Projectiles;
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Electra;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Infrastructure.Boot;

@@ -1,6 +1,5 @@
 using Tumbleward.Battle.Arenas;
 using Tumbleward.Battle.Projectiles;
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Gorilla;
 
 namespace Tumbleward.Tests.BattleContent;

@@ -1,5 +1,4 @@
 using Tumbleward.Battle.Arenas;
-using Tumbleward.Content;
 using Tumbleward.Content.Hazards;
 using Tumbleward.Tests.Battle;
 

@@ -1,9 +1,7 @@
-using Tumbleward.Battle.Arenas;
 using Tumbleward.Battle.Combat;
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.BattleContent.Jester;
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Jester;
 using Tumbleward.Foundation.Extensions;
 

@@ -1,7 +1,6 @@
 using Tumbleward.Battle.Combat;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Projectiles;
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Knight;
 
 namespace Tumbleward.Tests.BattleContent;

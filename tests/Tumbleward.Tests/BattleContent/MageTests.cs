@@ -3,7 +3,6 @@ using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.BattleContent.Mage;
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Progression.Cards;

@@ -1,8 +1,6 @@
-using Tumbleward.Battle.Arenas;
 using Tumbleward.Battle.Combat;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.BattleContent.Necromancer;
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Necromancer;
 
 namespace Tumbleward.Tests.BattleContent;

@@ -1,8 +1,6 @@
 using Tumbleward.Battle.Combat;
 using Tumbleward.BattleContent.Pets;
-using Tumbleward.Content;
 using Tumbleward.Content.Pets;
-using Tumbleward.Content.Visuals;
 using Tumbleward.Infrastructure.Saves;
 
 namespace Tumbleward.Tests.BattleContent;

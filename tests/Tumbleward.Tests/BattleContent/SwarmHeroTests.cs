@@ -3,7 +3,6 @@ using Tumbleward.Battle.Projectiles;
 using Tumbleward.BattleContent.Amphibion;
 using Tumbleward.BattleContent.Oozifer;
 using Tumbleward.BattleContent.Tinker;
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Amphibion;
 using Tumbleward.Content.Heroes.Oozifer;
 using Tumbleward.Content.Heroes.Tinker;

@@ -1,5 +1,4 @@
 using Tumbleward.Foundation.Base;
-using Tumbleward.Foundation.Extensions;
 
 namespace Tumbleward.Tests.Foundation;
 

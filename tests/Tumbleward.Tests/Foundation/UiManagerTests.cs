@@ -1,4 +1,3 @@
-using Tumbleward.Content.Stages;
 using Tumbleward.Foundation.Panels;
 
 namespace Tumbleward.Tests.Foundation;

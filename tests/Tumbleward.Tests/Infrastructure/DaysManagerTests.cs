@@ -1,4 +1,3 @@
-using Tumbleward.Content;
 using Tumbleward.Infrastructure.Days;
 
 namespace Tumbleward.Tests.Infrastructure;

@@ -1,5 +1,4 @@
 using Tumbleward.Engine.Localization;
-using Tumbleward.Engine.Rendering;
 using Tumbleward.Infrastructure.Fonts;
 
 namespace Tumbleward.Tests.Infrastructure;

@@ -1,5 +1,3 @@
-using Tumbleward.Battle.Levels;
-using Tumbleward.Content;
 using Tumbleward.Engine.Storage;
 using Tumbleward.Foundation.Events;
 using Tumbleward.Infrastructure.Events;

@@ -1,5 +1,4 @@
 using Tumbleward.BattleContent.Cards;
-using Tumbleward.Content;
 using Tumbleward.Content.Cards;
 using Tumbleward.Content.CardViews;
 using Tumbleward.Content.Heroes.Archer;

@@ -1,4 +1,3 @@
-using Tumbleward.Content;
 using Tumbleward.Engine.Input;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Boot;

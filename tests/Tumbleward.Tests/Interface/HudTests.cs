@@ -2,7 +2,6 @@ using Tumbleward.Battle.Arenas;
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.LevelFlow;
 using Tumbleward.Battle.Plans;
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Stages;
 using Tumbleward.Infrastructure.Boot;

@@ -1,4 +1,3 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Content.Pets;
 using Tumbleward.Foundation.Panels;

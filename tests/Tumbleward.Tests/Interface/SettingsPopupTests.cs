@@ -1,4 +1,3 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Foundation.Panels;

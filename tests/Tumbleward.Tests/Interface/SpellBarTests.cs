@@ -1,5 +1,4 @@
 using Tumbleward.Battle.Arenas;
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Engine.Localization;

@@ -1,4 +1,3 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Seasons;
 using Tumbleward.Content.Store;

@@ -1,4 +1,3 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Jester;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.LevelUps;

@@ -1,4 +1,3 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Dailies;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Storage;

@@ -1,7 +1,5 @@
 using Tumbleward.Battle.Enemies;
-using Tumbleward.Battle.Levels;
 using Tumbleward.Battle.Projectiles;
-using Tumbleward.Content;
 using Tumbleward.Content.Cards;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Mage;

@@ -1,11 +1,9 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Dailies;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.MissionEvents;
-using Tumbleward.Interface.Widgets;
 using Tumbleward.Live.DailyMissions;
 using Tumbleward.Live.Meta;
 using Tumbleward.Live.Missions;

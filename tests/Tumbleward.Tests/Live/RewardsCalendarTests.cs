@@ -1,4 +1,3 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Necromancer;
 using Tumbleward.Live.DailyRewards;
 using Tumbleward.Live.DailyRewards.Cells;

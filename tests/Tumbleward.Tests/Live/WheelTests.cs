@@ -1,5 +1,3 @@
-using Tumbleward.Battle.DiceBoard;
-using Tumbleward.Content;
 using Tumbleward.Content.Sounds;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Boot;

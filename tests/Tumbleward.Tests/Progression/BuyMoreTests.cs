@@ -1,4 +1,3 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Economy;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Economy;

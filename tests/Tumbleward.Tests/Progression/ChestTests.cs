@@ -1,4 +1,3 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Gear;
 using Tumbleward.Content.Heroes.Archer;

@@ -1,9 +1,7 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Gear;
 using Tumbleward.Content.Heroes;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Mage;
-using Tumbleward.Engine.Rendering;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;

@@ -1,5 +1,3 @@
-using Tumbleward.Battle.Levels;
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Gorilla;

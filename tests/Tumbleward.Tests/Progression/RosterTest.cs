@@ -1,12 +1,10 @@
 using Tumbleward.Battle.Arenas;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.Content.Heroes.Archer;
-using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Physics;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Cards;
-using Tumbleward.Progression.Chests;
 using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Tests.Progression;

@@ -1,4 +1,3 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Gorilla;
 using Tumbleward.Content.Heroes.Mage;

@@ -1,4 +1,3 @@
-using Tumbleward.Content;
 using Tumbleward.Engine.Storage;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Tickets;

@@ -1,4 +1,3 @@
-using Tumbleward.Content;
 using Tumbleward.Progression.Boosts;
 
 namespace Tumbleward.Tests.Progression;

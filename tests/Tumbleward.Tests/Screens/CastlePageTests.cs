@@ -1,4 +1,3 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Charms;
 using Tumbleward.Content.Pets;
 using Tumbleward.Foundation.Panels;

@@ -1,4 +1,3 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Levels;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Interface.Tutorials;

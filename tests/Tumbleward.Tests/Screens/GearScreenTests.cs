@@ -1,4 +1,3 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Gear;
 using Tumbleward.Content.GearScreens;
 using Tumbleward.Foundation.Panels;

@@ -1,4 +1,3 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Gear;
 using Tumbleward.Content.Heroes.Archer;
@@ -6,7 +5,6 @@ using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Screens.HeroDetails;
 using Tumbleward.Screens.MainMenu;
 
 namespace Tumbleward.Tests.Screens;

@@ -1,9 +1,6 @@
-using Tumbleward.Battle.Levels;
-using Tumbleward.Content;
 using Tumbleward.Content.Gear;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Mage;
-using Tumbleward.Content.Theme;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;

@@ -1,5 +1,4 @@
 using Tumbleward.Battle.Projectiles;
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Knight;
 using Tumbleward.Content.Heroes.Mage;

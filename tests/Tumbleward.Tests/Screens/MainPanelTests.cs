@@ -1,9 +1,7 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Gear;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Pets;
-using Tumbleward.Content.Theme;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Interface;
 using Tumbleward.Interface.Tutorials;

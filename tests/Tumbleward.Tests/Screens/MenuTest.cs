@@ -1,4 +1,3 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Stages;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Events;

@@ -1,4 +1,3 @@
-using Tumbleward.Content;
 using Tumbleward.Progression.Boosts;
 using Tumbleward.Progression.Shortcuts;
 using Tumbleward.Screens.TimedBoosts;

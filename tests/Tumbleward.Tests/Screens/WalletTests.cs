@@ -1,4 +1,3 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Menu;
 using Tumbleward.Infrastructure.Boot;

@@ -1,4 +1,3 @@
-using Tumbleward.Content;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Screens.Intro;
 using Tumbleward.Services.Local;

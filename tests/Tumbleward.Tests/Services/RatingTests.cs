@@ -1,4 +1,3 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Levels;
 using Tumbleward.Services.Local;
 using Tumbleward.Services.Rating;

@@ -1,4 +1,3 @@
-using Tumbleward.Content;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.MissionEvents;
 using Tumbleward.Services.Local;

@@ -1,4 +1,3 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Theme;
 using Tumbleward.Content.Videos;
 using Tumbleward.Foundation.Panels;

@@ -1,4 +1,3 @@
-using Tumbleward.Content;
 using Tumbleward.Shop.Management;
 
 namespace Tumbleward.Tests.Shop;

@@ -1,9 +1,7 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Jester;
 using Tumbleward.Content.Heroes.Tinker;
 using Tumbleward.Content.Pets;
 using Tumbleward.Content.Store;
-using Tumbleward.Engine.Rendering;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.Flying;

@@ -1,5 +1,4 @@
 using Tumbleward.Battle.Projectiles;
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Gorilla;
 using Tumbleward.Content.Store;
 using Tumbleward.Foundation.Panels;

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Tumbleward.Battle.Levels;
 using Tumbleward.Engine.Audio;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Playtest.Driver;

@@ -1,6 +1,4 @@
 using Tumbleward.Battle.Enemies;
-using Tumbleward.Battle.Levels;
-using Tumbleward.BattleContent.Oozifer;
 using Tumbleward.Content.Heroes;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Tumbleward.Battle.Levels;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Desktop;

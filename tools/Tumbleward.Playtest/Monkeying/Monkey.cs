@@ -1,5 +1,4 @@
 using Tumbleward.Content;
-using Tumbleward.Desktop;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Saves;

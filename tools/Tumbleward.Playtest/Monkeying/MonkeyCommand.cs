@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Text.Json;
-using Tumbleward.Desktop;
 using Tumbleward.Engine.Storage;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Playtest.Driver;

@@ -1,8 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Tumbleward.Battle.Levels;
 using Tumbleward.Infrastructure.Events;
-using Tumbleward.Live.DailyMissions;
 
 namespace Tumbleward.Playtest.Play;
 

@@ -1,6 +1,5 @@
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.Content.Economy;
-using Tumbleward.Desktop;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Live.BattlePass;
 using Tumbleward.Live.DailyRewards.Cells;

@@ -1,4 +1,3 @@
-using Tumbleward.Desktop;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Interface.Hud;

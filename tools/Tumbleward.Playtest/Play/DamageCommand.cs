@@ -2,7 +2,6 @@ using System.CommandLine;
 using System.Text.Json;
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Enemies;
-using Tumbleward.BattleContent.Oozifer;
 using Tumbleward.Content.Heroes;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Playtest.Driver;

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Tumbleward.Desktop;
 using Tumbleward.Engine.Storage;
 using Tumbleward.Playtest.Driver;
 

@@ -1,9 +1,7 @@
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.BattleContent.Amphibion;
-using Tumbleward.BattleContent.Hazards;
 using Tumbleward.Content.Hazards;
 using Tumbleward.Content.Shots;
-using Tumbleward.Content.Theme;
 using Tumbleward.Content.Ultimates;
 using Tumbleward.Content.Visuals;
 using Tumbleward.Engine.Animation;

@@ -1,13 +1,11 @@
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.BattleContent.Archer;
-using Tumbleward.BattleContent.Hazards;
 using Tumbleward.Content.Hazards;
 using Tumbleward.Content.Shots;
 using Tumbleward.Content.Stages;
 using Tumbleward.Content.Ultimates;
 using Tumbleward.Content.Visuals;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Foundation.Extensions;
 
 namespace Tumbleward.Content.Heroes.Archer;
 

@@ -1,7 +1,6 @@
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.BattleContent.Electra;
 using Tumbleward.Content.Shots;
-using Tumbleward.Content.Theme;
 using Tumbleward.Content.Ultimates;
 using Tumbleward.Content.Visuals;
 using Tumbleward.Engine.Animation;

@@ -1,7 +1,6 @@
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.BattleContent.Mage;
 using Tumbleward.Content.Cards;
-using Tumbleward.Content.Theme;
 
 namespace Tumbleward.Content.Heroes.Mage;
 

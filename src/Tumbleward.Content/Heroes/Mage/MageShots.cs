@@ -1,14 +1,11 @@
 using Tumbleward.Battle.Projectiles;
-using Tumbleward.BattleContent.Hazards;
 using Tumbleward.BattleContent.Mage;
 using Tumbleward.Content.Hazards;
 using Tumbleward.Content.Shots;
-using Tumbleward.Content.Theme;
 using Tumbleward.Content.Visuals;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Physics;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Common;
 
 namespace Tumbleward.Content.Heroes.Mage;

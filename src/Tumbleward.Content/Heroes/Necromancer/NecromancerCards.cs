@@ -1,6 +1,5 @@
 using Tumbleward.BattleContent.Necromancer;
 using Tumbleward.Content.Cards;
-using Tumbleward.Content.Theme;
 
 namespace Tumbleward.Content.Heroes.Necromancer;
 

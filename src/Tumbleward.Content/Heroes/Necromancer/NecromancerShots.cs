@@ -2,13 +2,11 @@ using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.BattleContent.Necromancer;
 using Tumbleward.Content.Shots;
-using Tumbleward.Content.Theme;
 using Tumbleward.Content.Ultimates;
 using Tumbleward.Content.Visuals;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Foundation.Arithmetic;
-using Tumbleward.Foundation.Extensions;
 
 namespace Tumbleward.Content.Heroes.Necromancer;
 

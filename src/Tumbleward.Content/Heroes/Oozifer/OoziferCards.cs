@@ -1,6 +1,5 @@
 using Tumbleward.BattleContent.Oozifer;
 using Tumbleward.Content.Cards;
-using Tumbleward.Content.Theme;
 
 namespace Tumbleward.Content.Heroes.Oozifer;
 

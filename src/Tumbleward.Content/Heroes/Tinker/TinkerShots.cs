@@ -1,13 +1,10 @@
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.BattleContent.Tinker;
 using Tumbleward.Content.Shots;
-using Tumbleward.Content.Theme;
 using Tumbleward.Content.Ultimates;
 using Tumbleward.Content.Visuals;
 using Tumbleward.Engine.Animation;
-using Tumbleward.Engine.Input;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Foundation.Extensions;
 
 namespace Tumbleward.Content.Heroes.Tinker;
 

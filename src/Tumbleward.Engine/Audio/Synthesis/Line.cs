@@ -1,5 +1,3 @@
-using Tumbleward.Engine.Animation;
-
 namespace Tumbleward.Engine.Audio.Synthesis;
 
 /// <summary>

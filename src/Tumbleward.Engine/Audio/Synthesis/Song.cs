@@ -1,5 +1,3 @@
-using Tumbleward.Engine.Animation;
-
 namespace Tumbleward.Engine.Audio.Synthesis;
 
 /// <summary>Some bars of a song: a chord for each, parted by spaces, and the lines that are played over them.</summary>

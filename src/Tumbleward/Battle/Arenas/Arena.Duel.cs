@@ -2,7 +2,6 @@ using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Levels;
 using Tumbleward.Foundation.Extensions;
-using Tumbleward.Foundation.Modes;
 using Tumbleward.Infrastructure.Events;
 
 namespace Tumbleward.Battle.Arenas;

@@ -1,7 +1,6 @@
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.LevelFlow;
-using Tumbleward.Foundation.Modes;
 using Tumbleward.Foundation.Values;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;

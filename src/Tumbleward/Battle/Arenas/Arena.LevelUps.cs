@@ -1,7 +1,6 @@
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.DieUpgrades;
 using Tumbleward.BattleContent.Cards;
-using Tumbleward.Foundation.Modes;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Foundation.Values;
 using Tumbleward.Infrastructure.Boot;

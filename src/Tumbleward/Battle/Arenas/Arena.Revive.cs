@@ -1,5 +1,4 @@
 using Tumbleward.Battle.DiceBoard;
-using Tumbleward.Foundation.Modes;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Tumbleward.Battle.Combat;
 
 /// <summary>One hit, as the listeners of a <see cref="Health"/> hear of it.</summary>

@@ -1,6 +1,5 @@
 using Tumbleward.Battle.Combat;
 using Tumbleward.Foundation.Panels;
-using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.LevelUps;

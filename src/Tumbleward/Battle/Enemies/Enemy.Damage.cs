@@ -1,6 +1,5 @@
 using Tumbleward.Battle.Arenas;
 using Tumbleward.Battle.Combat;
-using Tumbleward.Battle.Enemies.Display;
 using Tumbleward.Battle.Enemies.Statuses;
 using Tumbleward.Engine.Physics;
 using Tumbleward.Engine.Rendering;

@@ -2,7 +2,6 @@ using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.MissionEvents;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Services.Sdk;
 using Tumbleward.Shop.Management;
 
 namespace Tumbleward.Battle.LevelFlow;

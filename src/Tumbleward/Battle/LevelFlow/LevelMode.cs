@@ -15,7 +15,6 @@ using Tumbleward.Interface.Hud;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Screens.Intro;
 using Tumbleward.Screens.MainMenu;
-using Tumbleward.Services.Sdk;
 using Tumbleward.Shop.Management;
 
 namespace Tumbleward.Battle.LevelFlow;

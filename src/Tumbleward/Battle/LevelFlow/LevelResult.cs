@@ -1,6 +1,5 @@
 using Tumbleward.Battle.Arenas;
 using Tumbleward.Battle.Levels;
-using Tumbleward.Foundation.Modes;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Heroes;

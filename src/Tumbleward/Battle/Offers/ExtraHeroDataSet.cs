@@ -1,4 +1,3 @@
-using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Remote;
 
 namespace Tumbleward.Battle.Offers;

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Tumbleward.Battle.Combat;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Projectiles;

@@ -1,7 +1,6 @@
 using Tumbleward.Battle.Combat;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Foundation.Extensions;
 
 namespace Tumbleward.BattleContent.Electra;
 

@@ -4,7 +4,6 @@ using Tumbleward.Battle.Projectiles;
 using Tumbleward.BattleContent.Offshoots;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Physics;
-using Tumbleward.Engine.Rendering;
 using Tumbleward.Foundation.Extensions;
 
 namespace Tumbleward.BattleContent.Jester;

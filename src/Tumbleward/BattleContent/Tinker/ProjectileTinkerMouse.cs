@@ -1,7 +1,6 @@
 using Tumbleward.Battle.Combat;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Projectiles;
-using Tumbleward.Engine.Input;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Foundation.Extensions;
 

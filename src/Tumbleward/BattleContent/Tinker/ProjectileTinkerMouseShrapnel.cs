@@ -1,5 +1,4 @@
 using Tumbleward.Battle.Projectiles;
-using Tumbleward.Engine.Input;
 using Tumbleward.Engine.Rendering;
 
 namespace Tumbleward.BattleContent.Tinker;

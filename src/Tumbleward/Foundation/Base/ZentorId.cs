@@ -1,5 +1,3 @@
-using Tumbleward.Infrastructure.Publisher;
-
 namespace Tumbleward.Foundation.Base;
 
 /// <summary>Base of typed text ids, so that the id of one kind of thing cannot be passed for another's.</summary>

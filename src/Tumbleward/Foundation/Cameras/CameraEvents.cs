@@ -1,4 +1,3 @@
-using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Foundation.Events;
 

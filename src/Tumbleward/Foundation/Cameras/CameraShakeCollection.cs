@@ -1,5 +1,4 @@
 using System.Collections;
-using Tumbleward.Engine.Input;
 
 namespace Tumbleward.Foundation.Cameras;
 

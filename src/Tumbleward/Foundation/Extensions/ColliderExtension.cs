@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Tumbleward.Engine.Physics;
 
 namespace Tumbleward.Foundation.Extensions;

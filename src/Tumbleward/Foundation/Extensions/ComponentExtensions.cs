@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Tumbleward.Foundation.Extensions;
 
 /// <summary>Searches in the tree around a component's object.</summary>

@@ -5,7 +5,6 @@ using Tumbleward.Foundation.Modes;
 using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Screens.Intro;
 using Tumbleward.Services.Ads;
-using Tumbleward.Services.Sdk;
 
 namespace Tumbleward.Infrastructure.Boot;
 

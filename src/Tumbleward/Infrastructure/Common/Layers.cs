@@ -1,6 +1,3 @@
-using Tumbleward.Battle.Enemies;
-using Tumbleward.Battle.Projectiles;
-
 namespace Tumbleward.Infrastructure.Common;
 
 /// <summary>The physics layers by name. These are layer numbers, not masks.</summary>

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Tumbleward.Foundation.Values;
 
 namespace Tumbleward.Infrastructure.Common;
 

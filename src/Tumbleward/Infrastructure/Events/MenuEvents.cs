@@ -1,5 +1,4 @@
 using Tumbleward.Foundation.Events;
-using Tumbleward.Foundation.Modes;
 
 namespace Tumbleward.Infrastructure.Events;
 

@@ -1,5 +1,4 @@
 using Tumbleward.Engine.Localization;
-using Tumbleward.Engine.Rendering;
 
 namespace Tumbleward.Infrastructure.Fonts;
 

@@ -1,5 +1,4 @@
 using Tumbleward.Engine.Localization;
-using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Infrastructure.Fonts;
 

@@ -1,4 +1,3 @@
-using Tumbleward.Battle.Enemies;
 using Tumbleward.Infrastructure.DataBank;
 
 namespace Tumbleward.Infrastructure.MissionEvents;

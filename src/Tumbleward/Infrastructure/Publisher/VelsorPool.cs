@@ -1,5 +1,3 @@
-using Tumbleward.Infrastructure.Pooling;
-
 namespace Tumbleward.Infrastructure.Publisher;
 
 /// <summary>Pools of interface effects, one for each template, made on first use.</summary>

@@ -1,4 +1,3 @@
-using Tumbleward.Battle.Levels;
 using Tumbleward.Infrastructure.Days;
 using Tumbleward.Infrastructure.Remote;
 using static Tumbleward.Infrastructure.Settings.RVLimitationVars;

@@ -1,4 +1,3 @@
-using Tumbleward.Battle.Levels;
 using Tumbleward.Infrastructure.Saves.Records;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Inventory;

@@ -1,5 +1,3 @@
-using Tumbleward.Battle.Levels;
-
 namespace Tumbleward.Infrastructure.Saves;
 
 public sealed partial class SaveGameManager

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Tumbleward.Battle.Levels;
 using Tumbleward.Engine.Storage;
 using Tumbleward.Infrastructure.Saves.Records;
 using Tumbleward.Progression.Economy;

@@ -1,8 +1,6 @@
-using Tumbleward.Battle.Levels;
 using Tumbleward.Foundation.Analytics;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Live.DailyChallenges;
-using Tumbleward.Services.Sdk;
 
 namespace Tumbleward.Infrastructure.Saves;
 

@@ -1,6 +1,4 @@
-using Tumbleward.Engine.Input;
 using Tumbleward.Progression.Chests;
-using Tumbleward.Progression.Gear;
 
 namespace Tumbleward.Infrastructure.Settings;
 

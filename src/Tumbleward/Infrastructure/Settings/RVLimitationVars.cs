@@ -1,4 +1,3 @@
-using Tumbleward.Infrastructure.Publisher;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.Saves;
 

@@ -1,5 +1,4 @@
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Infrastructure.Pooling;
 using Tumbleward.Interface.Widgets;
 
 namespace Tumbleward.Interface.Flying;

@@ -1,6 +1,5 @@
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Foundation.Base;
-using Tumbleward.Infrastructure.Pooling;
 
 namespace Tumbleward.Interface.Flying;
 

@@ -1,4 +1,3 @@
-using Tumbleward.Battle.Levels;
 using Tumbleward.Battle.Plans;
 using Tumbleward.Infrastructure.MissionEvents;
 using Tumbleward.Interface.TalismanIcons;

@@ -1,5 +1,3 @@
-using Tumbleward.Infrastructure.Pooling;
-
 namespace Tumbleward.Interface.Hud;
 
 /// <summary>Floats texts over the dice, as many at once as are asked for.</summary>

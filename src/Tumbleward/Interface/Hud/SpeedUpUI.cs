@@ -1,6 +1,5 @@
 using Tumbleward.Battle.LevelFlow;
 using Tumbleward.Interface.Tutorials;
-using Tumbleward.Services.VideoButtons;
 
 namespace Tumbleward.Interface.Hud;
 

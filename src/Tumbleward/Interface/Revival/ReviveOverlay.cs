@@ -1,4 +1,3 @@
-using Tumbleward.Battle.Arenas;
 using Tumbleward.Infrastructure.Sounds;
 using Tumbleward.Interface.Panels;
 using Tumbleward.Services.VideoButtons;

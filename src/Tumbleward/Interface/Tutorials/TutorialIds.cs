@@ -1,5 +1,3 @@
-using Tumbleward.Progression.Upgrades;
-
 namespace Tumbleward.Interface.Tutorials;
 
 /// <summary>Every tutorial of the game. The ids are stored in the save, so they never change.</summary>

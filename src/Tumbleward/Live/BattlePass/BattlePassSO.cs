@@ -1,4 +1,3 @@
-using Tumbleward.Battle.Levels;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Products;

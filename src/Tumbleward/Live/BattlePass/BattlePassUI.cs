@@ -1,4 +1,3 @@
-using Tumbleward.Engine.Animation;
 using Tumbleward.Interface.Panels;
 using Tumbleward.Progression.Rewards;
 

@@ -1,5 +1,3 @@
-using Tumbleward.Foundation.Extensions;
-using Tumbleward.Infrastructure.Pooling;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Rewards;

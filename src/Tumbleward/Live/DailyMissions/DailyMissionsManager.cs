@@ -1,4 +1,3 @@
-using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Foundation.Events;
 using Tumbleward.Infrastructure.Events;

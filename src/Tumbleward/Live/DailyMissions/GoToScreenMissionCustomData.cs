@@ -1,6 +1,4 @@
-using Tumbleward.Engine.Rendering;
 using Tumbleward.Live.Missions;
-using Tumbleward.Screens.HeroLists;
 using Tumbleward.Screens.MainMenu;
 
 namespace Tumbleward.Live.DailyMissions;

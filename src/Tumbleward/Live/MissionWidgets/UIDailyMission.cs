@@ -1,7 +1,6 @@
 using Tumbleward.Live.DailyMissions;
 using Tumbleward.Live.Meta;
 using Tumbleward.Services.Proxy;
-using Tumbleward.Services.Sdk;
 
 namespace Tumbleward.Live.MissionWidgets;
 

@@ -2,7 +2,6 @@ using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Live.Meta;
 using Tumbleward.Live.Missions;
-using Tumbleward.Services.Sdk;
 
 namespace Tumbleward.Live.MissionWidgets;
 

@@ -1,5 +1,3 @@
-using Tumbleward.Live.DailyMissions;
-
 namespace Tumbleward.Live.Missions;
 
 public enum RemoteConfigCurrencyCostType

@@ -1,5 +1,4 @@
 using Tumbleward.Engine.Storage;
-using Tumbleward.Foundation.Components;
 using Tumbleward.Infrastructure.DataBank;
 using Tumbleward.Infrastructure.Publisher;
 using Tumbleward.Infrastructure.Saves;

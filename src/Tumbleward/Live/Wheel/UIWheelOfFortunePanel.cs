@@ -1,4 +1,3 @@
-using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Audio;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;

@@ -1,4 +1,3 @@
-using Tumbleward.Battle.Levels;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Saves.Records;
 

@@ -1,5 +1,3 @@
-using Tumbleward.Battle.Levels;
-
 namespace Tumbleward.Progression.Cards;
 
 /// <summary>A card of a known kind with the level it acts at.</summary>

@@ -3,7 +3,6 @@ using Tumbleward.Foundation.Extensions;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Interface;
 using Tumbleward.Interface.LevelEnd;
-using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Screens.CardPacks;

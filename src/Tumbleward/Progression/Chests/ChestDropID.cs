@@ -1,5 +1,3 @@
-using Tumbleward.Engine.Input;
-
 namespace Tumbleward.Progression.Chests;
 
 /// <summary>The kinds of drop, in the order in which they leave the chest.</summary>

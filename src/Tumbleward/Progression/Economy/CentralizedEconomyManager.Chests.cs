@@ -1,9 +1,5 @@
-using Tumbleward.BattleContent.Pets;
-using Tumbleward.Foundation.Extensions;
-using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.Saves;
-using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Live.DailyChallenges;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;

@@ -1,5 +1,4 @@
 using Tumbleward.Foundation.Extensions;
-using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Rewards;

@@ -1,6 +1,5 @@
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Days;
-using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Live.BattlePass;
 using Tumbleward.Progression.Talismans;
 using Tumbleward.Shop.Rewards;

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Tumbleward.Battle.Projectiles;
-using Tumbleward.Foundation.Values;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Live.DailyChallenges;
 using Tumbleward.Progression.Cards;

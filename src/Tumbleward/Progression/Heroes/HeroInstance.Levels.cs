@@ -1,4 +1,3 @@
-using Tumbleward.Battle.Levels;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.Foundation.Analytics;
 using Tumbleward.Infrastructure.Boot;

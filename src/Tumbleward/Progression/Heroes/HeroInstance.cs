@@ -1,4 +1,3 @@
-using Tumbleward.Battle.Levels;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.Foundation.Extensions;
 using Tumbleward.Progression.Cards;

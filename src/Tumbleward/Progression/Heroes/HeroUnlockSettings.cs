@@ -1,5 +1,3 @@
-using Tumbleward.Battle.Levels;
-
 namespace Tumbleward.Progression.Heroes;
 
 /// <summary>How a locked hero becomes unlocked. The numbers are those of the remote settings.</summary>

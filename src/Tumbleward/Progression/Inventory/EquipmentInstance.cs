@@ -1,5 +1,3 @@
-using Tumbleward.Battle.Levels;
-
 namespace Tumbleward.Progression.Inventory;
 
 /// <summary>An owned piece of equipment.</summary>

@@ -1,5 +1,3 @@
-using Tumbleward.Battle.Levels;
-
 namespace Tumbleward.Progression.Inventory;
 
 /// <summary>The price of raising an item from <paramref name="Level"/> to the next.</summary>

@@ -1,5 +1,3 @@
-using Tumbleward.Battle.Levels;
-
 namespace Tumbleward.Progression.Inventory;
 
 /// <summary>What an item's scalable effects are multiplied by at a level.</summary>

@@ -1,5 +1,3 @@
-using Tumbleward.Engine.Localization;
-
 namespace Tumbleward.Progression.Upgrades;
 
 /// <summary>How effect lines write their numbers. Ties round to even.</summary>

@@ -1,4 +1,3 @@
-using Tumbleward.Engine.Rendering;
 using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Progression.Upgrades;

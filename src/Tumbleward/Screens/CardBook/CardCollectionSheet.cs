@@ -1,4 +1,3 @@
-using Tumbleward.Foundation.Extensions;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.MissionEvents;
 using Tumbleward.Infrastructure.Saves;

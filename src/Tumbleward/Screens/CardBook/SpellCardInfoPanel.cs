@@ -1,5 +1,4 @@
 using Tumbleward.Engine.Localization;
-using Tumbleward.Foundation.Extensions;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Interface.Cards;
 using Tumbleward.Interface.Panels;

@@ -1,4 +1,3 @@
-using Tumbleward.Engine.Animation;
 using Tumbleward.Live.DailyMissions;
 using Tumbleward.Screens.HeroAnnouncements;
 using Tumbleward.Shop.Management;

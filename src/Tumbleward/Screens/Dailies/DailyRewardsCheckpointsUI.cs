@@ -1,4 +1,3 @@
-using Tumbleward.Engine.Animation;
 using Tumbleward.Live.DailyRewards;
 using Tumbleward.Screens.HeroAnnouncements;
 using Tumbleward.Shop.Management;

@@ -1,7 +1,6 @@
 using Tumbleward.Foundation.Events;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Events;
-using Tumbleward.Interface.Navigation;
 using Tumbleward.Interface.Panels;
 
 namespace Tumbleward.Screens.Dailies;

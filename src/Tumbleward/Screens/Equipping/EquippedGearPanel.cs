@@ -1,5 +1,4 @@
 using Tumbleward.Infrastructure.Sounds;
-using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Inventory;

@@ -1,4 +1,3 @@
-using Tumbleward.Battle.Levels;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Foundation.Analytics;
 using Tumbleward.Infrastructure.Boot;

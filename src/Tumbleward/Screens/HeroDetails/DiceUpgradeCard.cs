@@ -1,4 +1,3 @@
-using Tumbleward.Battle.Levels;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.MissionEvents;

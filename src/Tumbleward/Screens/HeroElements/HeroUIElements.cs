@@ -1,4 +1,3 @@
-using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Progression.Heroes;
 

@@ -1,7 +1,6 @@
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Sounds;
-using Tumbleward.Interface.Navigation;
 using Tumbleward.Screens.Balances;
 using Tumbleward.Screens.HeroElements;
 using static Tumbleward.Screens.MainMenu.MainPanelPage;

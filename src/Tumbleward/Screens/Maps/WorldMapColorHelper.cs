@@ -1,5 +1,3 @@
-using Tumbleward.Foundation.Extensions;
-
 namespace Tumbleward.Screens.Maps;
 
 /// <summary>Marks a part of a level's marker that takes its world's colour.</summary>

@@ -2,7 +2,6 @@ using Tumbleward.Foundation.Events;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.Tutorials;
-using Tumbleward.Progression.CastleUpgrades;
 using Tumbleward.Progression.Talismans;
 using Tumbleward.Screens.CastleYard;
 using Tumbleward.Shop;

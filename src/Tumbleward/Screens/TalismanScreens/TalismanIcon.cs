@@ -1,4 +1,3 @@
-using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Talismans;
 
 namespace Tumbleward.Screens.TalismanScreens;

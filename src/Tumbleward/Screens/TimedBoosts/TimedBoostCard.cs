@@ -1,5 +1,4 @@
 using Tumbleward.Engine.Localization;
-using Tumbleward.Engine.Rendering;
 using Tumbleward.Foundation.Events;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
@@ -7,7 +6,6 @@ using Tumbleward.Interface.Cards;
 using Tumbleward.Interface.Labels;
 using Tumbleward.Progression.Boosts;
 using Tumbleward.Progression.Economy;
-using Tumbleward.Progression.Inventory;
 using Tumbleward.Progression.Shortcuts;
 
 namespace Tumbleward.Screens.TimedBoosts;

@@ -1,4 +1,3 @@
-using Tumbleward.Infrastructure.Publisher;
 using Tumbleward.Services.Sdk;
 
 namespace Tumbleward.Services.Reporting;

@@ -1,4 +1,3 @@
-using Tumbleward.Engine.Animation;
 using Tumbleward.Foundation.Analytics;
 using Tumbleward.Services.Sdk;
 

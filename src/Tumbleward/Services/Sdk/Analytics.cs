@@ -1,8 +1,5 @@
-using Tumbleward.Battle.Levels;
-using Tumbleward.Engine.Input;
 using Tumbleward.Engine.Storage;
 using Tumbleward.Foundation.Analytics;
-using Tumbleward.Services.Reporting;
 
 namespace Tumbleward.Services.Sdk;
 

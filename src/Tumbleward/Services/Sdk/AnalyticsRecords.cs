@@ -1,5 +1,3 @@
-using Tumbleward.Engine.Input;
-
 namespace Tumbleward.Services.Sdk;
 
 public enum ItemUpgradeType

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Storage;
 
 namespace Tumbleward.Services.Sdk;

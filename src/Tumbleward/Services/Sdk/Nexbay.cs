@@ -1,5 +1,4 @@
 using Tumbleward.Foundation.Analytics;
-using Tumbleward.Infrastructure.Publisher;
 
 namespace Tumbleward.Services.Sdk;
 

@@ -1,4 +1,3 @@
-using Tumbleward.Engine.Input;
 using Tumbleward.Engine.Storage;
 
 namespace Tumbleward.Shop.History;

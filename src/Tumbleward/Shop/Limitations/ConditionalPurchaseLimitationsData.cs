@@ -1,5 +1,3 @@
-using Tumbleward.Shop.Products;
-
 namespace Tumbleward.Shop.Limitations;
 
 /// <summary>Limitations with one more condition, without which the product is neither shown nor sold.</summary>

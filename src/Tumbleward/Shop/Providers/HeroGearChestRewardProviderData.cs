@@ -1,6 +1,5 @@
 using Tumbleward.Engine.Localization;
 using Tumbleward.Foundation.Analytics;
-using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Chance;
 using Tumbleward.Progression.Gear;

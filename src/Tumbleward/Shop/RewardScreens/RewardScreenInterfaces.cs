@@ -1,4 +1,3 @@
-using Tumbleward.Engine.Audio.Synthesis;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Shop.Products;
 using Tumbleward.Shop.Rewards;

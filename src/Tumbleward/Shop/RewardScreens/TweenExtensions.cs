@@ -1,5 +1,3 @@
-using Tumbleward.Foundation.Extensions;
-
 namespace Tumbleward.Shop.RewardScreens;
 
 /// <summary>Fades on real time that switch their object on first, and take over from any fade still running.</summary>

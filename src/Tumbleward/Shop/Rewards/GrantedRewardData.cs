@@ -1,5 +1,3 @@
-using Tumbleward.BattleContent.Pets;
-using Tumbleward.Engine.Input;
 using Tumbleward.Engine.Rendering;
 
 namespace Tumbleward.Shop.Rewards;

@@ -1,9 +1,7 @@
 using Tumbleward.Battle.DiceBoard;
-using Tumbleward.Content;
 using Tumbleward.Content.CardViews;
 using Tumbleward.Content.Heroes;
 using Tumbleward.Content.Theme;
-using Tumbleward.Desktop;
 using Tumbleward.Interface.Cards;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;

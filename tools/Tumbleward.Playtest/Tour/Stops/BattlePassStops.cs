@@ -1,6 +1,4 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Store;
-using Tumbleward.Desktop;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Live.BattlePass;
 

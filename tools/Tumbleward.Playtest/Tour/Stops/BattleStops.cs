@@ -1,6 +1,5 @@
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Enemies;
-using Tumbleward.Content;
 using Tumbleward.Content.Cards;
 using Tumbleward.Content.Heroes.Amphibion;
 using Tumbleward.Content.Heroes.Archer;
@@ -14,7 +13,6 @@ using Tumbleward.Content.Heroes.Necromancer;
 using Tumbleward.Content.Heroes.Oozifer;
 using Tumbleward.Content.Heroes.Tinker;
 using Tumbleward.Content.Monsters;
-using Tumbleward.Desktop;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Progression.Heroes;

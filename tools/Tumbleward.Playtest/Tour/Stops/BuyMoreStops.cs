@@ -1,5 +1,3 @@
-using Tumbleward.Content;
-using Tumbleward.Desktop;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Shortcuts;

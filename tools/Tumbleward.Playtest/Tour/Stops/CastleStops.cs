@@ -1,9 +1,7 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Charms;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Pets;
-using Tumbleward.Desktop;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Saves;

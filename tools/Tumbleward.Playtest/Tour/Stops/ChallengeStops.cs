@@ -1,5 +1,3 @@
-using Tumbleward.Content;
-using Tumbleward.Desktop;
 using Tumbleward.Live.DailyChallenges;
 
 namespace Tumbleward.Playtest.Tour.Stops;

@@ -1,5 +1,3 @@
-using Tumbleward.Content;
-using Tumbleward.Desktop;
 using Tumbleward.Live.DailyMissions;
 using Tumbleward.Screens.Dailies;
 

@@ -1,7 +1,5 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Gorilla;
 using Tumbleward.Content.Heroes.Necromancer;
-using Tumbleward.Desktop;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Heroes;

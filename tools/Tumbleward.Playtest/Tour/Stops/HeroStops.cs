@@ -1,17 +1,13 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Gear;
 using Tumbleward.Content.GearScreens;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Content.Heroes.Necromancer;
-using Tumbleward.Content.Theme;
-using Tumbleward.Desktop;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Screens.HeroDetails;
 using Tumbleward.Screens.MainMenu;
 using Tumbleward.Screens.Merging;
 

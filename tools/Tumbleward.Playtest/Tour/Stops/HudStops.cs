@@ -1,10 +1,8 @@
 using Tumbleward.Battle.Arenas;
 using Tumbleward.Battle.LevelFlow;
 using Tumbleward.Battle.Plans;
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Mage;
-using Tumbleward.Desktop;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Interface.Tutorials;

@@ -1,7 +1,5 @@
 using Tumbleward.Battle.Projectiles;
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Electra;
-using Tumbleward.Desktop;
 
 namespace Tumbleward.Playtest.Tour.Stops;
 

@@ -1,6 +1,3 @@
-using Tumbleward.Content;
-using Tumbleward.Desktop;
-
 namespace Tumbleward.Playtest.Tour.Stops;
 
 public sealed class LaunchStops : TourStops

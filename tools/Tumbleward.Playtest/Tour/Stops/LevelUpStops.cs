@@ -1,13 +1,10 @@
 using Tumbleward.Battle.Enemies;
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Knight;
 using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Content.Monsters;
-using Tumbleward.Desktop;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Events;
-using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.LevelUps;
 using Tumbleward.Progression.Heroes;
 

@@ -1,15 +1,10 @@
-using Tumbleward.Content;
-using Tumbleward.Content.Economy;
 using Tumbleward.Content.Heroes.Knight;
-using Tumbleward.Content.Menu;
-using Tumbleward.Desktop;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Screens.Intro;
 using Tumbleward.Screens.MainMenu;
-using Tumbleward.Screens.Maps;
 using Tumbleward.Services.Rating;
 
 namespace Tumbleward.Playtest.Tour.Stops;

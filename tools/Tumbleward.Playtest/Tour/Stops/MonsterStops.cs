@@ -1,9 +1,7 @@
 using Tumbleward.Battle.Combat;
 using Tumbleward.Battle.Enemies;
-using Tumbleward.Content;
 using Tumbleward.Content.Levels;
 using Tumbleward.Content.Monsters;
-using Tumbleward.Desktop;
 
 namespace Tumbleward.Playtest.Tour.Stops;
 

@@ -1,5 +1,4 @@
 using Tumbleward.BattleContent.Pets;
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Pets;
 using Tumbleward.Infrastructure.Saves;

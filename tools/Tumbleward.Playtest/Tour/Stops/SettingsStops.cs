@@ -1,5 +1,3 @@
-using Tumbleward.Content;
-using Tumbleward.Desktop;
 using Tumbleward.Interface.Settings;
 
 namespace Tumbleward.Playtest.Tour.Stops;

@@ -1,10 +1,8 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Dwarf;
 using Tumbleward.Content.Pets;
 using Tumbleward.Content.Store;
-using Tumbleward.Desktop;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Economy;

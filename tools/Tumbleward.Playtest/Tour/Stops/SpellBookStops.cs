@@ -1,11 +1,8 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Mage;
-using Tumbleward.Desktop;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.Tutorials;
-using Tumbleward.Progression.Chests;
 using Tumbleward.Screens.CardBook;
 using Tumbleward.Screens.CardPacks;
 using Tumbleward.Screens.Forge;

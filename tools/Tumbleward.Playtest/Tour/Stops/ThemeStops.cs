@@ -1,6 +1,4 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Theme;
-using Tumbleward.Desktop;
 using Tumbleward.Engine.Rendering;
 
 namespace Tumbleward.Playtest.Tour.Stops;

@@ -1,7 +1,5 @@
-using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Sounds;
-using Tumbleward.Desktop;
 using Tumbleward.Live.Wheel;
 using Tumbleward.Progression.Economy;
 

@@ -1,4 +1,3 @@
-using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Chance;
 
 namespace Tumbleward.Battle.Enemies.Bosses;

@@ -1,4 +1,3 @@
-using Tumbleward.Battle.Arenas;
 using Tumbleward.Battle.Plans;
 
 namespace Tumbleward.Battle.Enemies.Bosses;

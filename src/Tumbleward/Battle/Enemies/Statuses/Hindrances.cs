@@ -1,5 +1,4 @@
 using Tumbleward.Battle.Combat;
-using Tumbleward.Foundation.Extensions;
 
 namespace Tumbleward.Battle.Enemies.Statuses;
 

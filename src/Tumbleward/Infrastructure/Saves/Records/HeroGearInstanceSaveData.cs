@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Tumbleward.Battle.Levels;
 
 namespace Tumbleward.Infrastructure.Saves.Records;
 

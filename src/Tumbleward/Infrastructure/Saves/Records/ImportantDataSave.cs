@@ -1,5 +1,3 @@
-using Tumbleward.Battle.Levels;
-
 namespace Tumbleward.Infrastructure.Saves.Records;
 
 /// <summary>The player's level and balances.</summary>

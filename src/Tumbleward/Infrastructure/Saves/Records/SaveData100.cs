@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Tumbleward.Battle.Levels;
 using Tumbleward.Live.DailyChallenges;
 
 namespace Tumbleward.Infrastructure.Saves.Records;

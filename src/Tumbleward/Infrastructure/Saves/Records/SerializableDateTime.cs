@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Tumbleward.Infrastructure.Publisher;
 
 namespace Tumbleward.Infrastructure.Saves.Records;
 

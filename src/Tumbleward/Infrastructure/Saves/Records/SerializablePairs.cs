@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Tumbleward.Engine.Input;
 
 namespace Tumbleward.Infrastructure.Saves.Records;
 

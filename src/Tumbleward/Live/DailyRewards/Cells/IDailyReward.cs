@@ -1,5 +1,3 @@
-using Tumbleward.Shop.Rewards;
-
 namespace Tumbleward.Live.DailyRewards.Cells;
 
 /// <summary>The cell that shows one day of the calendar, and claims it.</summary>

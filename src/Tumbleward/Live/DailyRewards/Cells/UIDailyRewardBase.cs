@@ -1,6 +1,4 @@
 using Tumbleward.Engine.Localization;
-using Tumbleward.Foundation.Extensions;
-using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Live.DailyRewards.Cells;
 
