@@ -1,3 +1,4 @@
+using Tumbleward.Battle.Arenas;
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.BattleContent.Amphibion;
@@ -35,6 +36,24 @@ public sealed class SwarmHeroTests : MonsterTest
         }
     }
 
+    [Theory]
+    [InlineData(Projectile.Type.Fancy)]
+    [InlineData(Projectile.Type.Crazy)]
+    public void APooledSlimeDoesNotDieWhenItsEarlierLifeWouldHaveEnded(Projectile.Type type)
+    {
+        var die = DieOf(OoziferHero.Config);
+        Spawn(0, 0);
+        Fire(die, type);
+        var slime = Assert.Single(Shots);
+        slime.Release();
+        Game.Run(9.5f);
+
+        Fire(die, type);
+        Game.Run(2);
+
+        Assert.Same(slime, Assert.Single(Shots));
+    }
+
     [Fact]
     public void ABigMouseComesOutOfThePoolSmall()
     {
@@ -66,6 +85,29 @@ public sealed class SwarmHeroTests : MonsterTest
         Game.Run(8);
 
         Assert.Equal(explodes, hardest > AmphibionShots.Cluster.Prototype.BaseDamage);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    public void EvolvedFrogsLeaveTadpolesAsOftenAsTheirBondSays(float chance, int generations)
+    {
+        var die = DieOf(AmphibionHero.Config);
+        Give(die, new CardAmphibionBigBang { Levels = [new() { ExplosionChance = 1 }] });
+        Give(die, new CardAmphibionEvolution { Levels = [new() { EvolvedSpawnChance = 1 }] });
+        Give(die, new CardAmphibionBondFrognado { Levels = [new() { ExplosionSpawnChance = chance }] });
+        Spawn(0, 0);
+        HashSet<ProjectileAmphibionUnit> frogs = [];
+
+        Fire(die, Projectile.Type.Crazy);
+        float clutch = Assert.Single(Shots).SceneObject.Get<ProjectileAmphibionCluster>().UnitAmount;
+        for (int second = 0; second < 12; second++)
+        {
+            frogs.UnionWith(Arena.SceneObject.FindAllInChildren<ProjectileAmphibionUnit>());
+            Game.Run(1);
+        }
+
+        Assert.Equal(generations * MathF.Ceiling(clutch), frogs.Count);
     }
 
     private Dice DieOf(HeroConfig hero)

@@ -62,23 +62,20 @@ public sealed partial class ProjectileJesterCoin
         if (ShouldSpin)
         {
             Projectile.Body.IsKinematic = false;
-            StartRoutine(After(LongestSpinSeconds, StartDying));
+            this.DoAfter(LongestSpinSeconds, StartDying);
         }
         else if (CoinIsHeads)
         {
-            StartRoutine(After(PauseSeconds, HeadsCharge));
+            this.DoAfter(PauseSeconds, HeadsCharge);
+        }
+        else if (SecondaryCoinCount >= 1)
+        {
+            StartRoutine(BurstIntoSmallCoins());
         }
         else
         {
-            StartRoutine(SecondaryCoinCount >= 1 ? BurstIntoSmallCoins() : After(PauseSeconds, StartDying));
+            this.DoAfter(PauseSeconds, StartDying);
         }
-    }
-
-    /// <summary>Unlike a delayed call, a routine ends when the coin goes back to its pool.</summary>
-    private static IEnumerator<Wait> After(float seconds, Action action)
-    {
-        yield return Wait.Seconds(seconds);
-        action();
     }
 
     private IEnumerator<Wait> BurstIntoSmallCoins()

@@ -27,4 +27,16 @@ internal static class Offshoot
 
     public static void PlayHere(this ProjectileController shot, ITemplate<ParticleEmitter> effect) =>
         shot.Projectile.Arena.VFXPoolManager.Play(effect, shot.Position);
+
+    /// <summary>Unlike <see cref="Component.CallAfter"/>, it is called off when the shot goes back to its pool.</summary>
+    public static void DoAfter(this ProjectileController shot, float seconds, Action action)
+    {
+        shot.StartRoutine(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.Seconds(seconds);
+            action();
+        }
+    }
 }

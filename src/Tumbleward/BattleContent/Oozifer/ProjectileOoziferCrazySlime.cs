@@ -1,5 +1,6 @@
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Projectiles;
+using Tumbleward.BattleContent.Offshoots;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Foundation.Extensions;
@@ -66,7 +67,7 @@ public sealed class ProjectileOoziferCrazySlime : SlimeController
         SetTangible(true);
         Position = new Vector3(startPos.X, 0, startPos.Z + StartAhead);
         JumpTo(endPos);
-        CallAfter(LifeTime, Die);
+        this.DoAfter(LifeTime, Die);
     }
 
     private void JumpTo(Vector3 point) =>
@@ -86,7 +87,7 @@ public sealed class ProjectileOoziferCrazySlime : SlimeController
             return;
         }
         Animator.SetTrigger(SlimeAnimation.Land);
-        CallAfter(RestSeconds, StartJump);
+        this.DoAfter(RestSeconds, StartJump);
     }
 
     private void StartJump()
@@ -96,7 +97,7 @@ public sealed class ProjectileOoziferCrazySlime : SlimeController
 
         if (FindTargetOnField() is not { } target)
         {
-            CallAfter(RetrySeconds, StartJump);
+            this.DoAfter(RetrySeconds, StartJump);
             return;
         }
 

@@ -1,6 +1,7 @@
 using Tumbleward.Battle.Combat;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Projectiles;
+using Tumbleward.BattleContent.Offshoots;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Physics;
 using Tumbleward.Engine.Rendering;
@@ -138,7 +139,7 @@ public sealed class ProjectileOoziferFancySlime : SlimeController, IContactListe
         float z = Rng.Range(-4, -2.5f) + (Vector3.Distance(startPos, endPos) < ShortThrow ? 0 : endPos.Z);
         (startPosition, endPosition) = (startPos, new Vector3(endPos.X + Rng.Range(-1.5f, 1.5f), 0, z));
         ClearTarget();
-        CallAfter(LifeTime, Die);
+        this.DoAfter(LifeTime, Die);
     }
 
     private void Fly()

@@ -1,5 +1,6 @@
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Projectiles;
+using Tumbleward.BattleContent.Offshoots;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Physics;
 using Tumbleward.Foundation.Extensions;
@@ -33,7 +34,7 @@ public abstract class SlimeController : ProjectileController
     protected void PlayDeath(float seconds, Action then)
     {
         Animator.SetTrigger(SlimeAnimation.Die);
-        CallAfter(seconds, then);
+        this.DoAfter(seconds, then);
     }
 
     /// <summary>One physics step of a walk that staggers.</summary>

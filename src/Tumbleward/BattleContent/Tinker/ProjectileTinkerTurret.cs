@@ -1,6 +1,7 @@
 using Tumbleward.Battle.Combat;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Projectiles;
+using Tumbleward.BattleContent.Offshoots;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Physics;
 using Tumbleward.Engine.Rendering;
@@ -181,6 +182,6 @@ public sealed class ProjectileTinkerTurret : ProjectileController
     {
         currentState = State.Exit;
         Animator.SetTrigger(ExitTrigger);
-        CallAfter(ExitSeconds, DestroyProjectile);
+        this.DoAfter(ExitSeconds, DestroyProjectile);
     }
 }
