@@ -1,3 +1,4 @@
+using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Foundation.Panels;
@@ -8,6 +9,7 @@ using Tumbleward.Progression.Heroes;
 using Tumbleward.Screens.CardBook;
 using Tumbleward.Screens.CardPacks;
 using Tumbleward.Screens.Forge;
+using Tumbleward.Shop.Views;
 using static Tumbleward.Screens.MainMenu.MainPanelPage;
 
 namespace Tumbleward.Tests.Screens;
@@ -148,6 +150,23 @@ public sealed class SpellBookTests : GameTest
         Game.FinishLevelEnd();
 
         Assert.Equal(1, CardLevel);
+    }
+
+    [Theory]
+    [InlineData("spell_pack", 150, 3)]
+    [InlineData("spell_pack_mage", 70, 1)]
+    public void AShopsPackTakesItsPriceAndGivesNewCards(string id, int price, int cards)
+    {
+        Game.OpenMenu(level: 9);
+        Game.GiveCards(Archer, 5);
+        (Save.Gems, Save.StartCardsUnlocked) = (1000, 99);
+        Game.GoToTab(PageID.Shop);
+
+        var product = Scenes.FindAll<LocalizedShopProductView>().Single(view => view.ProductData?.ProductID == id);
+        Game.Click(product.PurchaseButton);
+        Game.OpenPacks();
+
+        Assert.Equal((1000 - price, 5 + cards), (Save.Gems, HeroManager.Instance.OwnedCardAmount()));
     }
 
     private void OpenBook()
