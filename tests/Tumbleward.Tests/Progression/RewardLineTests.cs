@@ -1,7 +1,9 @@
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Gear;
+using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Necromancer;
 using Tumbleward.Foundation.Analytics;
+using Tumbleward.Infrastructure.Common;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
@@ -19,6 +21,17 @@ public sealed class RewardLineTests : EconomyTest
         Economy.ChangeAmountOfCurrency(CurrencyType.Coin, -30, new(ResourceFlowReasons.Other, "test"));
 
         Assert.Equal(0, Save.Coins);
+    }
+
+    [Fact]
+    public void A_currency_is_named_by_the_text_on_its_type()
+    {
+        Assert.Equal("hero_xp", CurrencyType.HeroXp.GetStringValue());
+        Assert.Null(((CurrencyType)99).GetStringValue());
+        Assert.All(Enum.GetValues<CurrencyType>(), type => Assert.Equal(type.GetStringValue(), type.Id));
+
+        var xp = new CurrencyHeroXpSO { CurrencySprite = "currencies/coin", HeroConfig = ArcherHero.Config };
+        Assert.Equal("<sprite name=hero_xp> 50", xp.GetPurchaseCostFormattedString(50));
     }
 
     [Theory]
