@@ -1,7 +1,9 @@
 using Tumbleward.Content.Heroes.Jester;
+using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.LevelUps;
 using Tumbleward.Live.DailyChallenges;
+using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Screens.Challenges;
 using PlayCosts = Tumbleward.Live.DailyChallenges.DailyChallengeManager.PlayCosts;
@@ -179,6 +181,23 @@ public sealed class DailyChallengeTests : GameTest
         Assert.All(
             [(0, -1), (0, 30), (7, 0)],
             bad => Assert.False(Manager.TryGetChallengeRewards(bad.Item1, bad.Item2, out _))
+        );
+    }
+
+    [Fact]
+    public void A_prize_that_cannot_be_had_yet_is_left_out_and_the_others_keep_their_drawn_amounts()
+    {
+        Game.OpenMenu(level: 10, daysLater: 1);
+        Manager.TryGetChallengeRewards(0, 3, out var drawn);
+        var saved = Save.DailyChallengeChallengeRewards;
+        saved[saved.IndexOf(drawn)] = drawn with { IndexOfPoolElement = 3, RewardAmounts = [100, 10, 6, 150] };
+        DVR.GearsLevelAppearance.Value = Save.Level + 1;
+
+        var lines = CentralizedEconomyManager.Instance.GetDailyChallengeEndGameRewards(true, 1, 0, 3);
+
+        Assert.Equal(
+            [(CurrencyType.Coin, 100), (CurrencyType.Gem, 10), (CurrencyType.BattlePassXp, 150)],
+            lines.Select(line => (line.Currency.CurrencyType, line.Amount))
         );
     }
 
