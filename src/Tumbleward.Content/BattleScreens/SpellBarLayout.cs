@@ -14,7 +14,7 @@ internal static class SpellBarLayout
 
     public static ConsumableSpellsList SpellBar(this ISceneNode parent)
     {
-        var column = parent.Column(gap: 30).Named("Spells");
+        var column = parent.Column(gap: 44).Named("Spells");
         return column.SceneObject.Add(
             new ConsumableSpellsList { Widgets = [.. Enumerable.Range(0, Buttons).Select(_ => AddButton(column))] }
         );
@@ -79,5 +79,5 @@ internal static class SpellBarLayout
     }
 
     private static Label AddStock(ISceneNode face) =>
-        face.Badge(color: Palette.Well).Height(52).Bottom(-18).Left(-18).Caption;
+        face.Badge(color: Palette.Well).Height(52).Bottom(-10).Left(-18).Caption;
 }

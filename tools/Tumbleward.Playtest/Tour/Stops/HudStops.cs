@@ -3,6 +3,7 @@ using Tumbleward.Battle.LevelFlow;
 using Tumbleward.Battle.Plans;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Mage;
+using Tumbleward.Engine.Localization;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Interface.Tutorials;
@@ -38,7 +39,7 @@ public sealed class HudStops : TourStops
         Game.Hud.PrepareWaveRush(rush);
         Game.Hud.PrepareMiniboss();
         Game.Run(0.2f);
-        Game.Hud.DisplayMessage(1, "Double Roll!");
+        Game.Hud.DisplayMessage(1, Texts.Get("Battle_DoubleRoll"));
         Game.Run(0.2f);
         Shoot();
 

@@ -9,6 +9,9 @@ public sealed class MonsterStops : TourStops
 {
     private const float Lasting = 9;
 
+    /// <summary>How long the banner that announces a miniboss covers the field.</summary>
+    private const float MinibossWarningSeconds = 3.2f;
+
     public void MonsterFamilies()
     {
         Game.StartEmptyBattle();
@@ -44,11 +47,15 @@ public sealed class MonsterStops : TourStops
             new DamageEffectTaunt(Lasting, default, true),
         ];
         Game.StartEmptyBattle();
+        Hit(Game.SpawnMiniboss(MinibossTypes.Drake, 0, 2.4f), 90, effects);
+        Game.Run(MinibossWarningSeconds);
         foreach (var (i, effect) in effects.Index())
-            Hit(Game.Spawn(Column(i % 4), -3 + (i / 4 * 2.2f), hp: 30, fab: Families.Haunted.Regular[0]), 10, effect);
+            Hit(
+                Game.Spawn(Column(i % 4), -3.6f + (i / 4 * 2.1f), hp: 30, fab: Families.Haunted.Regular[0]),
+                10,
+                effect
+            );
         Game.Run(0.8f);
-        Hit(Game.SpawnMiniboss(MinibossTypes.Drake, 0, 3.5f), 90, effects);
-        Game.Run(0.3f);
         Shoot();
     }
 
@@ -56,7 +63,7 @@ public sealed class MonsterStops : TourStops
     {
         Game.StartEmptyBattle();
         var bosses = Enum.GetValues<MinibossTypes>()
-            .Select((type, i) => Game.SpawnMiniboss(type, (i % 3 - 1) * 2, 1 + (i / 3 * 3.4f)))
+            .Select((type, i) => Game.SpawnMiniboss(type, BossX(i), 1 + (i / 3 * 2.7f)))
             .ToList();
         Game.Run(5.2f);
         bosses[(int)MinibossTypes.Slime].Health.Kill();
@@ -66,6 +73,9 @@ public sealed class MonsterStops : TourStops
     }
 
     private static float Column(int index) => (index - 1.5f) * 1.4f;
+
+    /// <summary>Three bosses abreast; the two of the last row stand in the gaps of the row before.</summary>
+    private static float BossX(int index) => ((index % 3) - 1) * 2 + (index >= 6 ? 1 : 0);
 
     private static void Hit(Enemy enemy, float damage, params DamageEffect[] effects) =>
         enemy.Health.TakeDamage("tour", damage, enemy.Position, Vectors.Forward, effects);
