@@ -13,6 +13,9 @@ public sealed class ArsenalStops : TourStops
 {
     private const int Tough = 400;
 
+    /// <summary>Heroes whose ultimate pours out of the castle, and is still behind its wall for a moment.</summary>
+    private static readonly string[] SwarmsFromTheCastle = ["oozifer", "tinker"];
+
     /// <summary>All three attacks at once: first plain, then with every card.</summary>
     public void HeroesFiring()
     {
@@ -39,7 +42,7 @@ public sealed class ArsenalStops : TourStops
         {
             var die = Enter(id);
             die.HeroConfig.ConsumableSpell?.Activate(Game.Arena, die.HeroInstance);
-            Game.RunWithoutCards(0.6f);
+            Game.RunWithoutCards(SwarmsFromTheCastle.Contains(id) ? 1 : 0.6f);
             Shoot($"ultimate-{id}");
             Game.RunWithoutCards(0.8f);
             Shoot($"ultimate-{id}-later");
