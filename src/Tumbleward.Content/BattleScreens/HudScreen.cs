@@ -16,6 +16,9 @@ public static class HudScreen
     private const float Margin = 24;
     private const float SlotPitch = 350;
 
+    /// <summary>Narrow enough that a warning's tails stay clear of the boosts down the left.</summary>
+    private const float WarningWidth = 620;
+
     /// <summary>The height at which the castle ends.</summary>
     private const float WallTop = 540;
 
@@ -123,10 +126,16 @@ public static class HudScreen
 
     private static SceneObject AddWarning(ISceneNode parent, LocalizedText text, Sprite icon, Color color, float top)
     {
-        var ribbon = parent.Ribbon(text, color).Top(top).Appearing().Pulsing(0.04f, seconds: 0.6f).Hidden();
-        ribbon.Title.StretchWidth(130);
-        ribbon.Icon(icon, 104).Left(22).Swaying(10, seconds: 0.6f);
-        ribbon.Icon(icon, 104).Right(22).Swaying(-10, seconds: 0.6f);
+        var ribbon = parent
+            .Ribbon(text, color)
+            .Width(WarningWidth)
+            .Top(top)
+            .Appearing()
+            .Pulsing(0.04f, seconds: 0.6f)
+            .Hidden();
+        ribbon.Title.StretchWidth(118);
+        ribbon.Icon(icon, 88).Left(20).Swaying(10, seconds: 0.6f);
+        ribbon.Icon(icon, 88).Right(20).Swaying(-10, seconds: 0.6f);
         return ribbon.SceneObject;
     }
 
