@@ -4,6 +4,7 @@ using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Pets;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Interface;
+using Tumbleward.Interface.Labels;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
@@ -47,6 +48,9 @@ public sealed class MainPanelTests : MenuTest
         Game.Tap(tab.Toggle.Rect.WorldBounds.Center);
         Assert.Equal(PageID.Fight, menu.CurrentPage);
         Assert.True(Game.Shows("Locked"));
+        var message = OnMenu<MessageOnScreen>().MessageLabel.Rect.WorldBounds;
+        float tabMiddle = tab.Toggle.Rect.WorldBounds.Center.X;
+        Assert.InRange(tabMiddle, message.X, message.Max.X);
 
         Save.Coins = CastleTable.Data.GetNextPriceFromSave();
         Assert.True(tab.NotificationPip.ActiveSelf);

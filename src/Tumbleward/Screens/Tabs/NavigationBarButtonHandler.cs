@@ -115,7 +115,7 @@ public abstract class NavigationBarButtonHandler : Component
     private void OnClick()
     {
         if (Toggle.IsLocked)
-            MessageOnScreen.PlayMessage(LockedMessage.Value);
+            MessageOnScreen.PlayMessage(LockedMessage.Value, Toggle.SceneObject);
         else
             SoundManager.Instance.PlaySFX(SFXType.MainMenuButtonTap);
     }
