@@ -10,6 +10,9 @@ namespace Tumbleward.Content.Menu;
 /// <summary>The two columns of buttons along the edges of the fight page, from top to bottom.</summary>
 public static class SideButtons
 {
+    /// <summary>Leaves room for the timers and boost marks that sit on a button's upper edge.</summary>
+    private const float Gap = 40;
+
     /// <param name="popups">Above the pages and tabs, but under the currency bar.</param>
     public static void AddTo(MainPanelPageFight page, UiRect popups)
     {
@@ -26,7 +29,7 @@ public static class SideButtons
 
     private static LinearLayout Column(MainPanelPageFight page)
     {
-        var column = page.Column(gap: 16, Alignment.Top).Padded(14).Top(410);
+        var column = page.Column(gap: Gap, Alignment.Top).Padded(14).Top(410);
         column.SceneObject.Add(
             new SidePanelVisual { BackgroundImage = column.Patch(Palette.Shade, radius: 44).Floating() }
         );
