@@ -118,7 +118,7 @@ public static class GearPopups
         var words = body.Column(gap: 10, Alignment.Left).Height(side).Top(14).StretchWidth(side + 80, 0);
         var rarity = words.Text(size: TextSize.Heading).AtMost(430);
         var level = words.InkText(size: TextSize.Large).AtMost(430);
-        var effects = body.Patch(Palette.PaperShade, 30).Height(320).Top(side + 36).EffectRows().StretchWidth(12);
+        var effects = body.Group("Effects").Height(320).Top(side + 36).EffectRows().StretchWidth(12);
 
         var upgrade = body.Button(Palette.Go, "GearScreen.Upgrade")
             .Size(ButtonWidth, 146)

@@ -181,7 +181,7 @@ public static class CastlePage
             .Size(366, 166)
             .Right(16);
         button.GreysOut = false;
-        button.Caption.StretchHeight(14, 80);
+        button.Caption.StretchHeight(22, 82);
         var price = button.Row(gap: 8).Bottom(26);
         price.Icon("currencies/coin", 56);
         return button.SceneObject.Add(
