@@ -1,4 +1,5 @@
 using Tumbleward.Content.Theme;
+using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
 
 namespace Tumbleward.Playtest.Tour.Stops;
@@ -12,7 +13,7 @@ public sealed class ThemeStops : TourStops
         sheet.Sky();
         var rows = sheet.Column(gap: 44).Stretch();
         AddIndicators(rows);
-        rows.Ribbon().Title.Saying("Pick an upgrade");
+        rows.Ribbon().Title.Localize("LevelUp.PickUpgrade");
         AddCards(rows.Row());
         AddButtons(rows);
         AddChoosers(rows);
@@ -43,18 +44,16 @@ public sealed class ThemeStops : TourStops
         cards[1].Highlight();
         cards[1].Sunburst(320).AtY(130);
         cards[1].Icon("chests/gold", 200).Top(40).Bobbing();
-        cards[2].Badge().Top(-28).Left(-4).Caption.Saying("NEW");
-        var die = cards[2].Group().Height(280).Top().Stage(pixelsPerUnit: 140);
-        die.Add(new MeshRenderer { Mesh = Mesh.RoundedCube(), Color = Palette.Go });
-        die.LocalEuler = new(-25, 30, 0);
+        cards[2].Badge("Card.New").Top(-28).Left(-4);
+        cards[2].Icon("heroes/knight/portrait", 220).Top(30).Swaying(3);
     }
 
     private static Plate Card(ISceneNode row, Color color)
     {
         var card = row.Card(color).Size(328, 540);
         var lines = card.Inlay(top: 280).Column(gap: 6, stretch: true).Stretch(14);
-        lines.InkText().Saying("Triple Shot");
-        lines.BodyText().Saying("Arrows split in <color=#2F8A42>three</color> for 20<sprite name=gem>");
+        lines.InkText("CardGeneralCooldown.Title");
+        lines.BodyText().Localize("CardGeneralCooldown.Description", "<color=#2F8A42>23</color>");
         return card;
     }
 
@@ -62,14 +61,15 @@ public sealed class ThemeStops : TourStops
     {
         var large = rows.Row();
         var fight = large.Button(Palette.Go).Size(520, 200);
-        fight.Caption.Saying("FIGHT").FontSize = TextSize.Huge;
-        fight.Subcaption().Saying("Level 4");
-        large.Button(Palette.Confirm).WithIcon("icons/video").Caption.Saying("Take all");
+        fight.Caption.Localize("Fight.Play");
+        fight.Caption.FontSize = TextSize.Huge;
+        fight.Subcaption().Localize("Fight.Level", 4);
+        large.Button(Palette.Confirm).WithIcon("icons/video").Caption.Localize("LevelUp.TakeAll");
 
         var small = rows.Row(gap: 30);
         small.IconButton(Palette.Neutral, "icons/pause");
         small.IconButton(Palette.Neutral, "chests/wood").Size(140).NotificationDot();
-        small.Button(Palette.Danger).Size(220, 84).Caption.Saying("Give up");
+        small.Button(Palette.Danger).Size(220, 84).Caption.Localize("TimedBoost.Close");
         small
             .Button(Palette.Confirm)
             .Size(240, 110)
@@ -87,6 +87,6 @@ public sealed class ThemeStops : TourStops
 
         var row = rows.Row();
         row.Slider().Width(460).Value = 0.4f;
-        row.Dropdown().Options = ["English"];
+        row.Dropdown().Options = [Locales.Selected.Name];
     }
 }
