@@ -14,6 +14,10 @@ internal static class ChallengeCalendar
     private const float DaySide = 124;
     private const float HeaderHeight = 116;
 
+    /// <summary>A won day's star sits low, clear of the day's number in its corner.</summary>
+    private const float WonStarSide = 78;
+    private const float WonStarY = -12;
+
     private static Template<DailyChallengeDayWidget> Day => Template.Of(BuildDay);
     private static Template<DailyChallengeMilestoneWidget> Milestone => Template.Of(BuildMilestone);
 
@@ -117,7 +121,7 @@ internal static class ChallengeCalendar
         locked.Icon("icons/lock", 40).Bottom(8).Right(8);
         var open = root.Tile(Palette.Neutral, DaySide).Named("Open");
         var won = root.Tile(Palette.Confirm, DaySide).Named("Won");
-        won.Icon("icons/star", 84).AtY(-4);
+        won.Icon("icons/star", WonStarSide).AtY(WonStarY);
         var selected = root.Highlight(Palette.Gold).Pulsing();
         var today = root.Icon("icons/flag", 60).Named("Today").Top(-14).Right(-14).Swaying();
         return root.Add(
@@ -127,7 +131,7 @@ internal static class ChallengeCalendar
                 [
                     locked.InkText().Plain(Palette.SoftInk).AtY(4),
                     open.Text(size: TextSize.Large).AtY(6),
-                    won.Text(size: TextSize.Small).Top(4).Left(12),
+                    won.Text(size: TextSize.Small).Top(8).Left(20),
                 ],
                 LockedGo = locked.SceneObject,
                 AvailableGo = open.SceneObject,
@@ -145,7 +149,7 @@ internal static class ChallengeCalendar
     private static ClipPlayer AddStamp(SceneObject day)
     {
         const float Lands = DailyChallengeDayWidget.WinSeconds;
-        var star = day.Icon("icons/star", 84).Named("Stamp").AtY(-4).Hidden().SceneObject;
+        var star = day.Icon("icons/star", WonStarSide).Named("Stamp").AtY(WonStarY).Hidden().SceneObject;
         var stars = day.StarBurst(150, stars: 10);
         var clip = new Clip("won", Lands + 0.1f)
             .Active(star, (0, true), (Lands + 0.1f, false))
