@@ -43,6 +43,10 @@ public sealed class DiceUpgradeCard : Component
 
     public DiceUpgradeCardState State { get; private set; }
 
+    /// <summary>The price that shows, where a lesson puts its finger so as to leave the damage readable.</summary>
+    public ISceneNode ShownPrice =>
+        (ISceneNode?)Prices.FirstOrDefault(price => price.SceneObject.ActiveInHierarchy) ?? Button;
+
     /// <summary>Whether the hero's experience covers the price shown.</summary>
     public bool Purchasable { get; private set; }
 

@@ -62,8 +62,12 @@ public sealed partial class HeroPage
         var card = Styler.DiceUpgradeCards.FirstOrDefault(card =>
             card is { Purchasable: true, State: DiceUpgradeCard.DiceUpgradeCardState.Unlockable }
         );
-        if (card is not null)
-            LevelUpTutorial.PointAt(contentState == ContentState.Hero ? card.Button : Selectors.HeroesTab.Button);
+        if (card is null)
+            return;
+        if (contentState == ContentState.Hero)
+            LevelUpTutorial.PointAt(card.Button, card.Button.Clicked, point: card.ShownPrice);
+        else
+            LevelUpTutorial.PointAt(Selectors.HeroesTab.Button);
     }
 
     private void TeachGear(Tutorial tutorial, Button? target)
