@@ -2,6 +2,7 @@ using Tumbleward.Content;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Foundation.Panels;
+using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Economy;
@@ -167,6 +168,23 @@ public sealed class SpellBookTests : GameTest
         Game.OpenPacks();
 
         Assert.Equal((1000 - price, 5 + cards), (Save.Gems, HeroManager.Instance.OwnedCardAmount()));
+    }
+
+    [Fact]
+    public void ASpellFromAPackComesWithItsFirstChargesAndThenOneMoreEachTime()
+    {
+        Game.OpenMenu(level: 4);
+        var spell = Archer.ConsumableSpell!;
+        int charges = DVR.CsUnlockReward.Value;
+
+        foreach (int expected in (int[])[charges, charges + 1])
+        {
+            var overlay = Game.ShowOverlay<CardPackOverlay>();
+            overlay.SetForcedChoice(spell, Archer);
+            overlay.PlayPickCardsRoutineAndHideForHero(1, Archer);
+            Game.OpenPacks();
+            Assert.Equal(expected, Save.GetAvailableConsumableSpells(spell.Title));
+        }
     }
 
     private void OpenBook()
