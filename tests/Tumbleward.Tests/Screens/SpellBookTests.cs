@@ -42,6 +42,23 @@ public sealed class SpellBookTests : GameTest
     }
 
     [Fact]
+    public void ACardsPopupForgesItOnceAndShowsTheNewLevel()
+    {
+        OpenBook();
+        Save.SpellResources = 1000;
+        int price = CentralizedEconomyManager.Instance.SpellResourcesNeededPerLevel[0];
+
+        Game.Click(Slot.SpellCard.SceneObject);
+        Game.Run(0.6f);
+        var details = Scenes.FindAll<SpellCardInfoPanelDetails>().Single(panel => panel.IsRunning);
+        Game.DoubleClick(details.Offer.UpgradeButton.SceneObject.Get<Button>());
+        Game.Run(1);
+
+        Assert.Equal((2, 1000 - price), (CardLevel, Save.SpellResources));
+        Assert.Equal(2, details.Card.CardInstance?.CardLevel);
+    }
+
+    [Fact]
     public void ABookmarkTurnsEveryPageBetweenAndArrivesOnce()
     {
         OpenBook();
