@@ -4,6 +4,7 @@ using Tumbleward.Battle.LevelFlow;
 using Tumbleward.Battle.Plans;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Stages;
+using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.MissionEvents;
@@ -11,6 +12,7 @@ using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Interface.Hud;
+using Tumbleward.Interface.Revival;
 
 namespace Tumbleward.Tests.Interface;
 
@@ -147,7 +149,7 @@ public sealed class HudTests : BattleTest
     }
 
     [Fact]
-    public void Gems_bought_for_a_revive_leave_the_offer_waiting_and_then_pay_for_it()
+    public void Gems_bought_for_a_revive_leave_the_offer_waiting_and_then_pay_for_it_once()
     {
         Game.StartBattle([ArcherHero.Config]);
         var save = SaveGameManager.Instance;
@@ -162,7 +164,7 @@ public sealed class HudTests : BattleTest
         Game.Run(1);
         Assert.True(Main.Instance.IsPaused && Arena.IsReviveOffered);
 
-        Game.Click("Revive.Accept");
+        Game.DoubleClick(UiManager.Instance.GetOverlay<ReviveOverlay>()!.ReviveButton);
         Assert.Equal((5, false, GameState.Ingame), (save.Gems, Arena.IsReviveOffered, State));
     }
 

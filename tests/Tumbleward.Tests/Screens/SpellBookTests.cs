@@ -4,6 +4,7 @@ using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Heroes;
@@ -112,6 +113,28 @@ public sealed class SpellBookTests : GameTest
         Game.OpenPacks();
 
         Assert.Equal(2, HeroManager.Instance.OwnedCardAmount());
+    }
+
+    [Fact]
+    public void AnotherPackBoughtWithGemsIsPaidOnceForADoubleClick()
+    {
+        Game.OpenMenu(level: 2);
+        for (int use = 0; use < 4; use++)
+            Save.AddRVScenarioUse(RVLimitationVars.RVScenario.RewardsExtraPack);
+        Save.Gems = 200;
+        Game.StartBattle([Archer]);
+        Game.EndBattle(true);
+        Game.Click(Game.WaitForChestChoice().ButtonContainer.NoThanksButton);
+        Game.WaitUntil(UiManager.Instance.IsOverlayActive<CardPackOverlay>);
+        Game.Click("CardPack.Open");
+        Game.Click("Back");
+        Game.Run(3);
+        int gems = Save.Gems;
+        Game.DoubleClick(UiManager.Instance.GetOverlay<CardPackOverlay>()!.AnotherPackButtonGo);
+
+        Game.OpenPacks();
+
+        Assert.Equal((gems - 50, 2), (Save.Gems, HeroManager.Instance.OwnedCardAmount()));
     }
 
     [Fact]
