@@ -52,14 +52,7 @@ public static class CardPackLayout
                     .SceneObject.Add(new Tutorial { Id = TutorialIds.PickSpell }),
                 TakeAllButtonGo = takeAll.SceneObject,
                 AnotherPackButtonGo = another.SceneObject,
-                OpenPackButton = root.Button(
-                        Palette.Go,
-                        "CardPack.Open",
-                        (CardPackOverlay it) => it.OnOpenPackButtonClicked()
-                    )
-                    .Size(560, 156)
-                    .Bottom(380)
-                    .Pulsing(),
+                OpenPackButton = root.Button(Palette.Go, "CardPack.Open").Size(560, 156).Bottom(380).Pulsing(),
                 NoThanksButtonGo = root.Button(
                         Palette.Slate,
                         "CardPack.NoThanks",

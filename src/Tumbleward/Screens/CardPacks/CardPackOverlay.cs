@@ -3,6 +3,7 @@ using Tumbleward.Engine.Rendering;
 using Tumbleward.Infrastructure.Sounds;
 using Tumbleward.Interface.Panels;
 using Tumbleward.Interface.Tutorials;
+using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
 
@@ -23,7 +24,6 @@ public sealed partial class CardPackOverlay : PanelBase
     private bool isPackPurchased;
     private bool isPlayingPickCardsRoutine;
     private bool isPlayingChestPack;
-    private bool isOpenPressed;
     private CardInstance? forcedChoice;
     private AnotherPackChoices anotherPackChoice;
 
@@ -83,8 +83,6 @@ public sealed partial class CardPackOverlay : PanelBase
         isPlayingChestPack = false;
     }
 
-    public void OnOpenPackButtonClicked() => isOpenPressed = true;
-
     public void OnNoThanksButtonClicked() => anotherPackChoice = AnotherPackChoices.NoThanks;
 
     public void AnotherPackHandler(bool granted)
@@ -136,9 +134,9 @@ public sealed partial class CardPackOverlay : PanelBase
     private IEnumerator<Wait> PickCardsRoutine(int count, bool letsPlayerChoose, HeroConfig? hero)
     {
         PresentPack();
-        isOpenPressed = false;
         OpenPackButton.SetActive(true);
-        yield return Wait.Until(() => isOpenPressed);
+        using (var opening = new WaitForUIButtons(OpenPackButton))
+            yield return opening;
         OpenPackButton.SetActive(false);
         yield return Wait.For(OpenPack(count, letsPlayerChoose, hero));
     }
