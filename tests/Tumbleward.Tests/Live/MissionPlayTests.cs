@@ -21,39 +21,32 @@ public sealed class MissionPlayTests : DailiesTest
 
     public static TheoryData<string> Plays => [.. Table.Keys];
 
-    private static Dictionary<string, (Action<MissionPlayTests> Play, Func<MissionFactory[]> Advances)> Table =>
-        new()
+    private static Dictionary<string, (Action<MissionPlayTests> Play, Func<MissionFactory[]> Advances)> Table
+    {
+        get
         {
-            ["Win a battle"] = (
-                test => test.WinABattle(),
-                () =>
-                    [
-                        DefeatMonsters,
-                        DefeatWeak,
-                        DefeatRegular,
-                        DefeatFast,
-                        DefeatTanks,
-                        ClearRush,
-                        FireShots,
-                        PickSpell,
-                        GrowFace,
-                        GrowFaceOfKind,
-                        GrowHeroFace,
-                        PlayWithHero,
-                        WinWithHero,
-                        PlayWithTeam,
-                        WinWithTeam,
-                        WinUnscathed,
-                        PlayWithPet,
-                        PlayWithThatPet,
-                    ]
-            ),
-            ["Level a hero up"] = (_ => LevelAHeroUp(), () => [UpgradeHeroes, UpgradeThatHero]),
-            ["Upgrade the castle"] = (test => test.UpgradeTheCastle(), () => [UpgradeCastle]),
-            ["Forge a card"] = (test => test.ForgeACard(), () => [UpgradeSpell]),
-            ["Watch a video"] = (test => test.WatchAVideo(), () => [WatchVideos]),
-            ["Finish a day"] = (_ => FinishADay(), () => [LogIn, CompleteSome, CompleteAll]),
-        };
+            var fewKinds = new Dictionary<string, (Action<MissionPlayTests> Play, Func<MissionFactory[]> Advances)>
+            {
+                ["Level a hero up"] = (_ => LevelAHeroUp(), () => [UpgradeHeroes, UpgradeThatHero]),
+                ["Upgrade the castle"] = (test => test.UpgradeTheCastle(), () => [UpgradeCastle]),
+                ["Forge a card"] = (test => test.ForgeACard(), () => [UpgradeSpell]),
+                ["Watch a video"] = (test => test.WatchAVideo(), () => [WatchVideos]),
+                ["Finish a day"] = (_ => FinishADay(), () => [LogIn, CompleteSome, CompleteAll]),
+            };
+            // A battle is what advances every other kind.
+            return new(fewKinds)
+            {
+                ["Win a battle"] = (
+                    test => test.WinABattle(),
+                    () =>
+                    {
+                        var others = fewKinds.Values.SelectMany(play => play.Advances()).ToHashSet();
+                        return [.. Creator.Factories.Where(factory => !others.Contains(factory))];
+                    }
+                ),
+            };
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Plays))]
