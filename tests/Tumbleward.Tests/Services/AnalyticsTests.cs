@@ -60,6 +60,40 @@ public sealed class AnalyticsTests : RuntimeTest
         Assert.Contains("TimeInMenu_Settings", Assert.Single(Records("TimeInMenu")));
     }
 
+    [Theory]
+    [InlineData(5, "obtained coin 5 of 10")]
+    [InlineData(-5, "sunk coin -5 of 10")]
+    [InlineData(0, null)]
+    public void A_change_to_a_resource_is_reported_by_its_sign(int increment, string? report)
+    {
+        var analytics = new FlowRecorder();
+        analytics.ReportResourceChange("coin", increment, 10, ResourceFlowReasons.Other, "castle", "");
+        Assert.Equal(report is null ? [] : [report], analytics.Flows);
+    }
+
     private IEnumerable<string> Records(string name) =>
         ((MemoryFolder)Runtime.Options.DataFolder).Lines(EventTracker.FileName).Where(line => line.Contains(name));
+
+    private sealed class FlowRecorder : ZentorAnalyticsDummy
+    {
+        public List<string> Flows { get; } = [];
+
+        public override void OnResourceObtained(
+            string resourceId,
+            int obtainedAmount,
+            int finalAmount,
+            ResourceFlowReasons reason,
+            string reasonItemType,
+            string reasonItemId
+        ) => Flows.Add($"obtained {resourceId} {obtainedAmount} of {finalAmount}");
+
+        public override void OnResourceSunk(
+            string resourceId,
+            int sunkAmount,
+            int finalAmount,
+            ResourceFlowReasons reason,
+            string reasonItemType,
+            string reasonItemId
+        ) => Flows.Add($"sunk {resourceId} {sunkAmount} of {finalAmount}");
+    }
 }

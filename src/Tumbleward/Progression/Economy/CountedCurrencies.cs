@@ -1,3 +1,4 @@
+using Tumbleward.Foundation.Analytics;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Days;
 using Tumbleward.Live.BattlePass;
@@ -22,28 +23,15 @@ public abstract class CountedCurrencySO : CurrencySO
         return [Record(CurrencyType.Id, ItemTypeId, amount)];
     }
 
-    protected void Report(int increment, int balance, AnalyticsInfo info)
-    {
-        var analytics = Main.Instance.Analytics;
-        if (increment > 0)
-            analytics.OnResourceObtained(
-                CurrencyType.Id,
-                increment,
-                balance,
-                info.Reasons,
-                info.ReasonItemType,
-                info.ReasonItemId
-            );
-        else if (increment < 0)
-            analytics.OnResourceSunk(
-                CurrencyType.Id,
-                increment,
-                balance,
-                info.Reasons,
-                info.ReasonItemType,
-                info.ReasonItemId
-            );
-    }
+    protected void Report(int increment, int balance, AnalyticsInfo info) =>
+        Main.Instance.Analytics.ReportResourceChange(
+            CurrencyType.Id,
+            increment,
+            balance,
+            info.Reasons,
+            info.ReasonItemType,
+            info.ReasonItemId
+        );
 }
 
 /// <summary>A currency whose balance is one number of the save, which never goes below 0.</summary>

@@ -185,25 +185,14 @@ public sealed partial class HeroManager : Singleton<HeroManager>
         if (grantedAmount != 0)
         {
             Save.SetShards(config, total);
-            var analytics = Main.Instance.Analytics;
-            if (grantedAmount > 0)
-                analytics.OnResourceObtained(
-                    $"shard_{config.Id}",
-                    grantedAmount,
-                    total,
-                    reason,
-                    reasonItemType,
-                    reasonItemId
-                );
-            else
-                analytics.OnResourceSunk(
-                    $"shard_{config.Id}",
-                    grantedAmount,
-                    total,
-                    reason,
-                    reasonItemType,
-                    reasonItemId
-                );
+            Main.Instance.Analytics.ReportResourceChange(
+                $"shard_{config.Id}",
+                grantedAmount,
+                total,
+                reason,
+                reasonItemType,
+                reasonItemId
+            );
             ShardsChanged?.Invoke(config);
         }
 
