@@ -1,6 +1,9 @@
 using Tumbleward.Battle.Combat;
+using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Foundation.Events;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Tests.Battle;
 
@@ -15,6 +18,17 @@ public abstract class MonsterTest : BattleTest
     }
 
     protected List<EnemyKilled> Kills { get; } = [];
+
+    /// <summary>Puts the hero's die on the board, where it rolls only when told to and never lands a critical hit.</summary>
+    protected Dice DieOf(HeroConfig hero)
+    {
+        Main.Instance.Variables.Gameplay.AutoRollDice = false;
+        Board.AddBonusDice(hero);
+        var die = Board.GetAllDice()[0];
+        die.HeroInstance.Critical = 0;
+        Game.Run(0.5f);
+        return die;
+    }
 
     /// <summary>A hit from the castle's side.</summary>
     protected static void Hit(Enemy enemy, float damage, params DamageEffect[] effects) =>

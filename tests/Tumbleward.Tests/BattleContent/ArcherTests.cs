@@ -4,7 +4,6 @@ using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.BattleContent.Archer;
 using Tumbleward.Content.Heroes.Archer;
-using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Tests.Battle;
 
 namespace Tumbleward.Tests.BattleContent;
@@ -13,14 +12,7 @@ public sealed class ArcherTests : MonsterTest
 {
     private readonly Dice die;
 
-    public ArcherTests()
-    {
-        Main.Instance.Variables.Gameplay.AutoRollDice = false;
-        Board.AddBonusDice(ArcherHero.Config);
-        die = Board.GetAllDice()[0];
-        die.HeroInstance.Critical = 0;
-        Game.Run(0.5f);
-    }
+    public ArcherTests() => die = DieOf(ArcherHero.Config);
 
     [Fact]
     public void APooledPowerArrowIsAnOrdinaryOneTheNextTime()

@@ -2,7 +2,6 @@ using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.Content.Heroes.Electra;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Tests.Battle;
 
 namespace Tumbleward.Tests.BattleContent;
@@ -11,14 +10,7 @@ public sealed class ElectraTests : MonsterTest
 {
     private readonly Dice die;
 
-    public ElectraTests()
-    {
-        Main.Instance.Variables.Gameplay.AutoRollDice = false;
-        Board.AddBonusDice(ElectraHero.Config);
-        die = Board.GetAllDice()[0];
-        die.HeroInstance.Critical = 0;
-        Game.Run(0.5f);
-    }
+    public ElectraTests() => die = DieOf(ElectraHero.Config);
 
     private static float LaserDamage => ElectraShots.Laser.Prototype.BaseDamage;
 

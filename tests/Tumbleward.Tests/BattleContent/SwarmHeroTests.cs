@@ -7,8 +7,6 @@ using Tumbleward.BattleContent.Tinker;
 using Tumbleward.Content.Heroes.Amphibion;
 using Tumbleward.Content.Heroes.Oozifer;
 using Tumbleward.Content.Heroes.Tinker;
-using Tumbleward.Infrastructure.Boot;
-using Tumbleward.Progression.Heroes;
 using Tumbleward.Tests.Battle;
 
 namespace Tumbleward.Tests.BattleContent;
@@ -108,15 +106,5 @@ public sealed class SwarmHeroTests : MonsterTest
         }
 
         Assert.Equal(generations * MathF.Ceiling(clutch), frogs.Count);
-    }
-
-    private Dice DieOf(HeroConfig hero)
-    {
-        Main.Instance.Variables.Gameplay.AutoRollDice = false;
-        Board.AddBonusDice(hero);
-        var die = Board.GetAllDice()[0];
-        die.HeroInstance.Critical = 0;
-        Game.Run(0.5f);
-        return die;
     }
 }
