@@ -15,7 +15,7 @@ internal sealed class BenchCommand : Command
         ["screens"] = ScreensTrial.Run,
         ["start"] = LaunchTrials.Start,
         ["memory"] = CampaignTrials.Memory,
-        ["hero-mixes"] = RushTrials.HeroMixes,
+        ["hero-mixes"] = () => RushTrials.HeroMixes([]),
         ["windowless-start"] = LaunchTrials.WindowlessStart,
         ["idle"] = LaunchTrials.Idle,
     };
@@ -32,16 +32,28 @@ internal sealed class BenchCommand : Command
 
     private readonly Option<string> trial = new("--trial") { Description = "Only this trial, in more detail" };
 
+    private readonly Option<string[]> mixes = new("--mix")
+    {
+        Description = "With hero-mixes, only these mixes of three heroes, as archer-mage-knight",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
     public BenchCommand()
         : base("bench", "Measure speed and memory. Needs a display and a Release build.")
     {
         Add(trial.AcceptOnlyFromAmong([.. Trials.Keys]));
+        Add(mixes);
         SetAction(Run);
     }
 
     private int Run(ParseResult parsed)
     {
-        var figures = parsed.GetValue(trial) is { } name ? Trials[name]() : Summarise();
+        var figures = parsed.GetValue(trial) switch
+        {
+            "hero-mixes" when parsed.GetValue(mixes) is [_, ..] named => RushTrials.HeroMixes(named),
+            { } name => Trials[name](),
+            null => Summarise(),
+        };
         if (figures is null)
             return 1;
 

@@ -3,7 +3,6 @@ using Tumbleward.Content.Heroes;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Playtest.Driver;
-using Tumbleward.Progression.Cards;
 
 namespace Tumbleward.Playtest.Bench;
 
@@ -20,24 +19,21 @@ internal sealed class Rush : IDisposable
     private readonly List<Enemy> crowd = [];
     private readonly int monsters;
 
-    public Rush(int monsters, params string[] heroIds)
+    public Rush(int monsters, string[] heroIds, int attackLevel = 1)
     {
         this.monsters = monsters;
         game.OpenMenu(Level);
         (SaveGameManager.Instance.X2SpeedPurchasedForever, SaveGameManager.Instance.X2SpeedActive) = (true, true);
-        foreach (var die in game.OpenRange([.. HeroCatalogue.Database.HeroConfigs.IntersectBy(heroIds, it => it.Id)]))
-        {
-            var cards = die.HeroConfig.Cards.Concat(die.HeroConfig.CardBonds.Select(bond => bond.Outcome));
-            foreach (var card in cards.Where(card => card is not CardConfigUltimate))
-                die.ApplyCard(card.CreateCardInstance(card.GetMaxLevel(), die.HeroInstance));
-        }
+        game.OpenArmedRange(attackLevel, [.. HeroCatalogue.Database.HeroConfigs.IntersectBy(heroIds, it => it.Id)]);
         Main.Instance.Variables.Gameplay.AutoRollDice = true;
         game.Arena.DiceArea.Invincible = true;
 
         for (int frame = 0; frame < WarmUpFrames; frame++)
             Step();
         if (Time.Scale != 2 || game.Arena.DiceArea.GetAllDice().Length != heroIds.Length)
-            throw new InvalidOperationException("The rush does not run as it was set up.");
+            throw new InvalidOperationException(
+                $"The rush does not run as it was set up: {Time.Scale} {game.Arena.DiceArea.GetAllDice().Length}"
+            );
     }
 
     public void Step()
@@ -46,6 +42,8 @@ internal sealed class Rush : IDisposable
         while (crowd.Count < monsters)
             crowd.Add(game.Spawn(Rng.Range(-HalfLane, HalfLane), Rng.Range(0f, 12f), walks: true));
         game.Step();
+        // Some heroes bring experience of their own, such as the dwarf's orbs.
+        game.Arena.DismissChoice();
     }
 
     public void Dispose() => game.Dispose();

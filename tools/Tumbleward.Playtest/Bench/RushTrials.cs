@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tumbleward.Content.Heroes;
 using Tumbleward.Desktop;
 using Tumbleward.Engine.Rendering;
@@ -12,6 +13,11 @@ internal static class RushTrials
     private const int LargeCrowd = 400;
     private const int UpdatedFrames = 1800;
     private const int DrawnFrames = 300;
+
+    /// <summary>Fewer than elsewhere, so that all 165 mixes are drawn in about half an hour.</summary>
+    private const int MixFrames = 180;
+
+    private const int MixAttackLevel = 10;
 
     private static readonly string[] Party = ["archer", "mage", "knight"];
 
@@ -46,24 +52,42 @@ internal static class RushTrials
         };
     }
 
-    /// <summary>Times every hero's updates alone, and then each mix of the costliest four, and the spawners.</summary>
-    public static Figures HeroMixes()
+    /// <summary>
+    /// Draws every mix of three heroes, each die upgraded and with all its cards, or only the mixes named (as
+    /// "archer-mage-knight"). A line for each mix goes to the error stream as it is done.
+    /// </summary>
+    public static Figures HeroMixes(IReadOnlyList<string> named)
     {
+        string[][] mixes = named.Count > 0 ? [.. named.Select(mix => mix.Split('-'))] : [.. MixesOfThree(HeroIds())];
         Figures figures = [];
         using var window = BenchWindow.Open();
-        var alone = HeroIds().ToDictionary(id => id, id => TimeUpdates(Crowd, id).MeanMs);
-        foreach (var (id, milliseconds) in alone)
-            figures[$"{id}UpdateMs"] = milliseconds;
-
-        string[] costliest = [.. alone.Keys.OrderByDescending(id => alone[id]).Take(4)];
-        foreach (string[] mix in costliest.Select(absent => costliest.Except([absent]).ToArray()).Append(Spawners))
+        var worst = (Name: "", Frame: new Timing(0, 0, 0, 0));
+        foreach (string[] mix in mixes)
         {
-            using var rush = new Rush(Crowd, mix);
-            figures[$"{string.Join('-', mix)}UpdateMs"] = Timing.Of(DrawnFrames, rush.Step).MeanMs;
-            figures[$"{string.Join('-', mix)}FrameMs"] = TimeDrawn(window, rush.Step).MeanMs;
+            string name = string.Join('-', mix);
+            using var rush = new Rush(Crowd, mix, MixAttackLevel);
+            var (frame, update) = TimeDrawnAndUpdated(window, rush.Step);
+            figures[$"{name}FrameMs"] = frame.MeanMs;
+            figures[$"{name}FrameP99Ms"] = frame.P99Ms;
+            figures[$"{name}UpdateMs"] = update.MeanMs;
+            Console.Error.WriteLine(
+                $"{name}: frame {frame.MeanMs:0.0} ms, p99 {frame.P99Ms:0.0} ms; update {update.MeanMs:0.0} ms"
+            );
+            if (frame.P99Ms > worst.Frame.P99Ms)
+                worst = (name, frame);
         }
+        Console.Error.WriteLine($"Worst: {worst.Name}");
+        figures["worstFrameMs"] = worst.Frame.MeanMs;
+        figures["worstFrameP99Ms"] = worst.Frame.P99Ms;
+        figures["mixes"] = mixes.Length;
         return figures;
     }
+
+    private static IEnumerable<string[]> MixesOfThree(List<string> ids) =>
+        from first in Enumerable.Range(0, ids.Count)
+        from second in Enumerable.Range(first + 1, ids.Count - first - 1)
+        from third in Enumerable.Range(second + 1, ids.Count - second - 1)
+        select new[] { ids[first], ids[second], ids[third] };
 
     private static List<string> HeroIds()
     {
@@ -102,6 +126,28 @@ internal static class RushTrials
             );
         }
         return TimeDrawn(window, () => runtime.Step(GameDriver.FrameSeconds));
+    }
+
+    /// <summary>Whole frames, and the updates within them; a short first round, not counted, fills the atlas.</summary>
+    private static (Timing Frame, Timing Update) TimeDrawnAndUpdated(Window window, Action step)
+    {
+        var updates = new List<double>(MixFrames);
+        for (int frame = 0; frame < MixFrames / 4; frame++)
+        {
+            step();
+            window.ShowFrame();
+        }
+        var frames = Timing.Of(
+            MixFrames,
+            () =>
+            {
+                long start = Stopwatch.GetTimestamp();
+                step();
+                updates.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                window.ShowFrame();
+            }
+        );
+        return (frames, Timing.Of(updates));
     }
 
     /// <summary>The first round is not counted: it fills the atlas.</summary>

@@ -17,7 +17,15 @@ internal sealed record Timing(double MeanMs, double P99Ms, double WorstMs, doubl
         }
 
         double bytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        return Of(times, bytes / frames);
+    }
+
+    /// <summary>Times taken elsewhere, without their allocations.</summary>
+    public static Timing Of(IEnumerable<double> milliseconds) => Of([.. milliseconds], 0);
+
+    private static Timing Of(double[] times, double bytes)
+    {
         Array.Sort(times);
-        return new Timing(times.Average(), times[frames * 99 / 100], times[^1], bytes / frames);
+        return new Timing(times.Average(), times[times.Length * 99 / 100], times[^1], bytes);
     }
 }

@@ -3,6 +3,7 @@ using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Playtest.Driver;
@@ -26,6 +27,30 @@ public sealed partial class GameDriver
             (die.HeroInstance.FancyUnlock, die.HeroInstance.CrazyUnlock) = (true, true);
             die.HeroInstance.RefreshStatsAndUpgrades();
             die.Set(die.HeroInstance);
+        }
+        return dice;
+    }
+
+    /// <summary>
+    /// Opens the range with these heroes at this level in all three attacks, each die with every card and bond that a
+    /// level-up can give it, at their top levels.
+    /// </summary>
+    public Dice[] OpenArmedRange(int attackLevel, params HeroConfig[] heroes)
+    {
+        var dice = OpenRange(heroes);
+        foreach (var die in dice)
+        {
+            var hero = die.HeroInstance;
+            foreach (var attack in AttackKinds.All)
+            {
+                while (hero.Level.GetValueForType(attack) < attackLevel)
+                    hero.Level.LevelUpForType(attack);
+            }
+            hero.RefreshStatsAndUpgrades();
+            die.Set(hero);
+            var cards = die.HeroConfig.Cards.Concat(die.HeroConfig.CardBonds.Select(bond => bond.Outcome));
+            foreach (var card in cards.Where(card => card is not CardConfigUltimate))
+                die.ApplyCard(card.CreateCardInstance(card.GetMaxLevel(), hero));
         }
         return dice;
     }
