@@ -103,7 +103,10 @@ public static class OoziferCards
         Asset.Of(() =>
             new CardOoziferBondGoldenGoo
             {
-                Levels = PerLevel.Bond(step => new CardEffectGoldenGoo { Chance = 0.14f + (0.02f * step) }),
+                // A golden slime splits in its turn: with a litter of four, its line goes on at a split with a chance
+                // of 1 - (1 - chance)^4, 40 % at the top level. Much more, and a line with nothing to hunt lives for
+                // minutes.
+                Levels = PerLevel.Bond(step => new CardEffectGoldenGoo { Chance = 0.06f + (0.015f * step) }),
             }.About(OoziferShots.FancySlime, "luck", "shots/oozifer/fancy_slime_blob")
         );
 
