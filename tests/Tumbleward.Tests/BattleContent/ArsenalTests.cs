@@ -1,14 +1,30 @@
 using Tumbleward.Battle.Arenas;
 using Tumbleward.BattleContent.Hazards;
+using Tumbleward.BattleContent.Pets;
 using Tumbleward.BattleContent.Ultimates;
+using Tumbleward.Content.Pets;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Playtest.Driver;
 using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Tests.BattleContent;
 
-/// <summary>Every hero's real shots and ultimate, against a crowd.</summary>
+/// <summary>Every hero's real shots and ultimate, and every pet, against a crowd.</summary>
 public sealed class ArsenalTests : BattleTest
 {
     private const int MostShotsAtOnce = 250;
+
+    /// <summary>The phoenix and the rainbow are kept for their looks: they swoop like the others, but their sting does nothing.</summary>
+    private static readonly string[] HarmlessPets = ["phoenix", "rainbow"];
+
+    public static TheoryData<string> PetIds
+    {
+        get
+        {
+            using var game = new GameDriver();
+            return [.. PetCatalogue.Database.Pets.Select(pet => pet.Id)];
+        }
+    }
 
     private bool FieldIsClear =>
         Shots.Count == 0
@@ -41,6 +57,25 @@ public sealed class ArsenalTests : BattleTest
         var bursts = AttackKinds.All.Select(type => Game.FireBurst(die, type, shots: 4)).ToList();
 
         WaitForCalm("The barrage", () => bursts.TrueForAll(burst => burst.IsDone));
+    }
+
+    [Theory]
+    [MemberData(nameof(PetIds))]
+    public void EachPetHurtsSomethingAndGoesAwayWithTheBattle(string petId)
+    {
+        var pet = PetCatalogue.Database.Pets.Single(pet => pet.Id == petId);
+        SaveGameManager.Instance.UnlockPet(pet, equip: true, isOnCastlePage: false);
+        Game.StartEmptyBattle();
+        var flier = Scenes.Find<Pet>()!;
+        var crowd = Game.SpawnCrowd(rows: 2, frontZ: 0, _ => 1000, walks: false);
+
+        // It waits on the right, and swoops across the lane.
+        Game.WaitUntil(() => flier.Position.X < -2, atMostSeconds: 5);
+        Assert.Equal(!HarmlessPets.Contains(petId), crowd.Exists(enemy => !enemy.Health.HasFullHp));
+
+        Game.EndBattle();
+        Game.FinishLevelEnd();
+        Assert.Null(Scenes.Find<Pet>());
     }
 
     private void AssertHurtsAndEnds(string what, Action attack)
