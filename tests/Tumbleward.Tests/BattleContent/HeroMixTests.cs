@@ -23,8 +23,8 @@ public abstract class HeroMixTests : BattleTest
     private const float SecondsBetweenBursts = 2;
 
     /// <summary>
-    /// Most mixes are done within 11 s, when the last slimes' lives are over. A line of golden slimes, each of which
-    /// may bring forth the next, can take a few of their lives to die out.
+    /// Most mixes are done within 12 s. The Oozifer's slimes live out their lives of up to 10 s, and a golden one
+    /// may bring forth the next, so a line of them can take a few lives to die out.
     /// </summary>
     private const float MostCalmingSeconds = 90;
     private const int MostShotsAtOnce = 400;
