@@ -127,4 +127,23 @@ public sealed class JesterTests : BattleTest
         shot.Position = shot.Position.WithX(9);
         Game.WaitUntil(() => shot.Projectile.IsSpent);
     }
+
+    [Fact]
+    public void ASpinningCoinHitsFiveTimesAsHardAndPushesHarder()
+    {
+        var die = StartWith(JesterHero.Config);
+        Give(die, new CardJesterCoinSpin { Levels = [new CardEffectCoinSpin { SpinProbability = 1 }] });
+        List<DamageInfo> hits = [];
+        for (int i = 0; i < 6; i++)
+            Spawn(-2 + (0.8f * i), 1 + (i % 2), hp: 100_000).Health.OnDamageTaken.Add(hits.Add);
+
+        Fire(die, Projectile.Type.Fancy);
+        Game.Run(10);
+
+        var (toss, spins) = (hits[0], hits[1..]);
+        Assert.NotEmpty(spins);
+        Assert.All(spins, spin => Assert.Equal(5 * toss.PlainDamage(), spin.PlainDamage(), 3));
+        Assert.All(spins, spin => Assert.Equal(6, spin.Effects.FirstOfKind<DamageEffectPush>()?.Force));
+        Assert.Empty(Shots);
+    }
 }

@@ -1,6 +1,7 @@
 using Tumbleward.Battle.Combat;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Projectiles;
+using Tumbleward.BattleContent.Knight;
 using Tumbleward.Content.Heroes.Knight;
 
 namespace Tumbleward.Tests.BattleContent;
@@ -80,5 +81,27 @@ public sealed class KnightTests : BattleTest
 
         Game.Run(1.6f);
         Assert.NotEmpty(hits);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void ABouncingSwordHopsAsOftenAsItsCardSaysAndThenStops(int level)
+    {
+        var die = StartWith(KnightHero.Config);
+        Give(die, KnightCards.SwordBounce, level);
+        for (int i = 0; i < 8; i++)
+            Spawn(-1.5f + (i % 4), 1 + (1.5f * (i / 4)));
+
+        Fire(die);
+        HashSet<Projectile> hops = [];
+        for (int step = 0; step < 200 && (step == 0 || Shots.Count > 0); step++)
+        {
+            Game.Run(0.05f);
+            hops.UnionWith(Shots.Where(shot => shot.Controller is ProjectileKnightSwordBouncing));
+        }
+
+        Assert.Equal(KnightCards.SwordBounce.Levels[level - 1].AdditionalBounces, hops.Count);
+        Assert.Empty(Shots);
     }
 }

@@ -65,6 +65,21 @@ public sealed class MageTests : BattleTest
     }
 
     [Fact]
+    public void BothSplitCardsThrowOneSplitToEachSideOfEveryHit()
+    {
+        Give(die, MageCards.SplitLeft);
+        Give(die, MageCards.SplitRight);
+        var victim = Spawn(0, 3);
+        Fire(die);
+
+        Game.WaitUntil(() => !victim.Health.HasFullHp);
+        var splits = Shots.FindAll(shot => shot.Controller is ProjectileMageMagicMissileSplit);
+        Game.Run(0.3f);
+
+        Assert.Equal([-1, 1], splits.Select(split => MathF.Sign(split.Position.X - victim.Position.X)).Order());
+    }
+
+    [Fact]
     public void TheChickenCardIsNotOfferedOnceThePolymorphHasLeftTheDie()
     {
         List<CardConfig> Offered() => die.HeroInstance.GetPossibleCards(ignoreUnlock: true, GameModes.Standard);
