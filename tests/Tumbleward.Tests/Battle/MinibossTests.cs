@@ -65,6 +65,19 @@ public sealed class MinibossTests : MonsterTest
     }
 
     [Fact]
+    public void A_lich_that_dies_while_it_raises_raises_nothing_more()
+    {
+        var lich = Game.SpawnMiniboss(MinibossTypes.Undead, 0, 6);
+        Game.WaitUntil(() => lich.Controller.ControlMovement, atMostSeconds: 5);
+        Game.Run(0.5f);
+        lich.Health.Kill();
+        Game.RunWithoutCards(1.5f);
+
+        Assert.Empty(LivingEnemies);
+        Assert.Empty(Arena.EnemyContainer.Children);
+    }
+
+    [Fact]
     public void A_lich_at_the_castle_raises_no_minion_behind_its_face()
     {
         Game.SpawnMiniboss(MinibossTypes.Undead, 0, -4);

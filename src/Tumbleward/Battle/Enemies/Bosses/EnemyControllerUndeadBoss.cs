@@ -29,7 +29,8 @@ public sealed class EnemyControllerUndeadBoss : EnemyController
 
     protected override void OnPhysicsStep()
     {
-        if (Settings is null)
+        // Its body lies on the field for a moment after its death, and raises nothing from there.
+        if (Settings is null || !Enemy.IsAlive)
             return;
 
         timer += Time.Delta;
