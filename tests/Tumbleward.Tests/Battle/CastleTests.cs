@@ -66,6 +66,21 @@ public sealed class CastleTests : BattleTest
     }
 
     [Fact]
+    public void ADrainWaitsOutTheSweepSoThatTheReviveStaysTheOnlyOne()
+    {
+        Game.StartEmptyBattle();
+        Castle.Kill();
+        Game.WaitUntil(() => Arena.IsReviveOffered);
+        Arena.ReviveHandler(revive: true);
+        Board.TakeDamage(Castle.MaxHp * 2, recurring: true);
+        Game.Run(1);
+        Assert.True(Castle.HasFullHp);
+
+        Game.WaitUntil(() => State == GameState.LevelFailed, atMostSeconds: 5);
+        Assert.False(Arena.IsReviveOffered);
+    }
+
+    [Fact]
     public void PastTheTunedPointTheSweepOnlyPushes()
     {
         DVR.ReviveFinalPos.Value = 8;

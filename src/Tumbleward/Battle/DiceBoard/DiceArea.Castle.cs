@@ -86,7 +86,8 @@ public sealed partial class DiceArea
     {
         if (GameStateValue.Value != GameState.Ingame || !Health.IsAlive)
             return;
-        var hasEffect = regen < 0 || (regen > 0 && Health.Hp < fullHp);
+        // A revive's protection holds against a drain too, or the castle could fall once more in its sweep.
+        var hasEffect = (regen < 0 && !Invincible) || (regen > 0 && Health.Hp < fullHp);
         if (!hasEffect || Time.Now <= lastDamageTakenTime + RegenDelaySeconds)
             return;
 
