@@ -143,6 +143,20 @@ public sealed class LevelFlowTests : BattleTest
     }
 
     [Fact]
+    public void ALevelUpThatFallsDueWithAPrizeOpensOnceThePrizeIsTaken()
+    {
+        StartWith(ArcherHero.Config);
+        Spawn(0, 10);
+        Spawn(1, 3, fab: Minibosses.Of(MinibossTypes.Chest)).Health.Kill();
+        Arena.AwardXP(500);
+
+        Game.WaitUntil(() => Arena.IsChoosing, atMostSeconds: 3);
+        Assert.True(Game.TryTakeCards());
+        Assert.Null(Game.OpenChoice);
+        Game.WaitForChoice(atMostSeconds: 3);
+    }
+
+    [Fact]
     public void ALevelUpThatWaitsForASpellIsDroppedWhenTheLevelEnds()
     {
         var die = StartWith(ArcherHero.Config);

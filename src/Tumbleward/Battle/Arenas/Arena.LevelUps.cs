@@ -267,6 +267,10 @@ public sealed partial class Arena
         hud?.SetPanelElementsVisible(!upgradeWaiting);
         hud?.EnableConsumableSpellsInput();
         CallAfter(InterstitialDelaySeconds, TryShowInterstitial);
+
+        // A prize leaves the experience as it was, so a goal that was reached before or during it still brings a choice.
+        if (!xpUsed)
+            AwardXP(0);
     }
 
     private void TryShowInterstitial()
