@@ -125,6 +125,21 @@ public sealed class LevelFlowTests : BattleTest
     }
 
     [Fact]
+    public void ALevelUpEarnedInTheSweepKeepsTheDiceStillUntilItOpens()
+    {
+        var slot = SlotOf(StartWith(ArcherHero.Config));
+        Spawn(0, 10);
+        Board.Health.Kill();
+        Game.WaitUntil(() => Arena.IsReviveOffered);
+        Arena.ReviveHandler(revive: true);
+        Arena.AwardXP(500);
+
+        Game.WaitUntil(() => !Board.Invincible, atMostSeconds: 3);
+        Assert.False(slot.IsRollAllowed);
+        Game.WaitForChoice(atMostSeconds: 2);
+    }
+
+    [Fact]
     public void ALevelUpWaitsForTheDiceToLandAndDropsTheSurplus()
     {
         var slot = SlotOf(StartWith(ArcherHero.Config));

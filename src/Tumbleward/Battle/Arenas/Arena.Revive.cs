@@ -92,7 +92,8 @@ public sealed partial class Arena
         Basics.Revive.SetActive(false);
         DiceArea.OnReviveDone();
         isReviving = false;
-        if (reviveWaiting)
+        // The dice stay down for what fell due during the sweep: a revive, a level-up or a prize.
+        if (reviveWaiting || upgradeWaiting || obtainedUpgradesWaiting.Count > 0)
             DiceArea.SetRollAllowed(false);
         if (isRevive)
             lastReviveDoneTime = Time.Now;
