@@ -37,6 +37,19 @@ public abstract class Template(string name)
         return clone.Get<T>();
     }
 
+    /// <summary>
+    /// Gives another copy of the same template what <see cref="Clone"/> takes from <paramref name="original"/>: its
+    /// poses, its switches and whatever its components take over. The copy's run-time state stays as it is.
+    /// </summary>
+    public static void CopyInto<T>(T original, T copy)
+        where T : Component
+    {
+        var (source, target) = (original.SceneObject, copy.SceneObject);
+        if (source.Template is null || source.Template != target.Template)
+            throw new InvalidOperationException($"{target.Path} is no copy of {source.Path}'s template.");
+        TakeOver(source, target);
+    }
+
     public override string ToString() => name;
 
     private protected abstract SceneObject BuildRoot();

@@ -70,6 +70,33 @@ public sealed class ArcherTests : MonsterTest
         );
     }
 
+    [Theory]
+    [InlineData(Projectile.Type.Basic)]
+    [InlineData(Projectile.Type.Fancy)]
+    public void TheBodyOfACopyGoesBackToItsPoolAsItsTemplateMadeIt(Projectile.Type type)
+    {
+        Give(die, ArcherCards.PowerShot);
+        Give(die, new CardArcherArrowTripleShot { Levels = [new()] });
+        Give(die, new CardArcherDaggerSplit { Levels = [new CardEffectDaggerSplit { ChanceOfSplit = 1 }] });
+        Spawn(0, 2);
+
+        // Only the first of these is a power shot, which its copies take after.
+        for (int i = 0; i < 4; i++)
+            FireAndWait(type);
+
+        var template = die.HeroConfig.GetProjectile(type);
+        var bodies = Arena
+            .ProjectilePoolManager.SceneObject.FindAllInChildren<Projectile>(includeInactive: true)
+            .FindAll(body => body.SceneObject.Template == template);
+        Assert.True(bodies.Count > 1, "No copy was made.");
+        Assert.All(bodies, body => Assert.Equal(Looks(template.Prototype), Looks(body)));
+
+        // A die's shot that takes a copy's body is as the template made it, and fans out again.
+        Fire(die, type);
+        Assert.Equal(3, Shots.Count);
+        Assert.Empty(Game.Complaints);
+    }
+
     [Fact]
     public void ABombArrowHitsItsVictimOnceAndBlastsThoseAround()
     {
@@ -81,6 +108,13 @@ public sealed class ArcherTests : MonsterTest
         Assert.Equal([11, 22], direct.Concat(blast).Order());
         Assert.True(victim.Statuses.Poison.IsActive && bystander.Statuses.Poison.IsActive);
     }
+
+    /// <summary>What a copy takes over from its parent, and a die's shot does not set again.</summary>
+    private static string Looks(Projectile shot) =>
+        $"{shot.BaseDamage} {shot.BasePushForce} {shot.SceneObject.LocalScale} {Switches(shot.SceneObject)}";
+
+    private static string Switches(SceneObject node) =>
+        string.Join(' ', node.Children.Select(child => $"{child.Name}:{child.ActiveSelf}({Switches(child)})"));
 
     private static List<float> HitsOn(Enemy enemy)
     {

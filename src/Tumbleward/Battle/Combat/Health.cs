@@ -59,14 +59,24 @@ public sealed class Health : Component
         params ReadOnlySpan<DamageEffect> effects
     )
     {
-        if (!IsAlive)
-            return;
+        if (IsAlive)
+            Deal(sourceId, damage, point, inDirection, type, effects.ToArray());
+    }
 
-        float dealt = KillOnNextHit ? Hp : damage * TakenDamageMultiplier;
-        Hp -= dealt;
-        OnDamageTaken.Invoke(new DamageInfo(sourceId, dealt, point, inDirection, type, effects.ToArray()));
-        if (Hp <= 0)
-            Kill();
+    /// <summary>
+    /// As <see cref="TakeDamage(string, float, Vector3, Vector3, ReadOnlySpan{DamageEffect})"/>, but the hit keeps
+    /// <paramref name="effects"/> itself, which the caller must not touch again.
+    /// </summary>
+    public void TakeDamageWith(
+        string sourceId,
+        float damage,
+        Vector3 point,
+        Vector3 inDirection,
+        DamageEffect[] effects
+    )
+    {
+        if (IsAlive)
+            Deal(sourceId, damage, point, inDirection, DamageTypes.Ordinary, effects);
     }
 
     public void Heal(float heal, bool allowIfDead = false)
@@ -76,6 +86,22 @@ public sealed class Health : Component
 
         Hp = MathF.Min(Hp + heal, MaxHp);
         OnHealed.Invoke(heal);
+    }
+
+    private void Deal(
+        string sourceId,
+        float damage,
+        Vector3 point,
+        Vector3 inDirection,
+        string type,
+        DamageEffect[] effects
+    )
+    {
+        float dealt = KillOnNextHit ? Hp : damage * TakenDamageMultiplier;
+        Hp -= dealt;
+        OnDamageTaken.Invoke(new DamageInfo(sourceId, dealt, point, inDirection, type, effects));
+        if (Hp <= 0)
+            Kill();
     }
 
     protected override void OnCreated()

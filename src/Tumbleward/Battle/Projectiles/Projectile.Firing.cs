@@ -1,4 +1,5 @@
 using Tumbleward.Battle.Enemies;
+using Tumbleward.Infrastructure.Pooling;
 using Tumbleward.Progression.Cards;
 
 namespace Tumbleward.Battle.Projectiles;
@@ -7,6 +8,9 @@ namespace Tumbleward.Battle.Projectiles;
 public sealed partial class Projectile
 {
     private readonly List<CardData> activeCards = [];
+
+    /// <summary>Whether this use of a pooled body is as a child shot.</summary>
+    private bool isOffshoot;
 
     /// <summary>The hero's spell cards that act on this shot, in the order in which they do.</summary>
     public IReadOnlyList<CardData> ActiveCards => activeCards;
@@ -121,11 +125,39 @@ public sealed partial class Projectile
         return null;
     }
 
-    /// <summary>Fires a copy of this shot, as it is now, from where it is.</summary>
-    public void FireCopy(Vector3 direction) =>
-        Template
-            .Clone(this, Position, Rotation, SceneObject.Parent)
-            .FireFromOtherProjectile(Position, Position + direction, this);
+    /// <summary>Fires a copy of this shot, as it is now, from where it is. A pooled shot's copy comes from the same pool.</summary>
+    public void FireCopy(Vector3 direction)
+    {
+        Projectile copy;
+        if (ProjectilePool is { } pool)
+        {
+            copy = pool.Get();
+            Template.CopyInto(this, copy);
+            copy.SceneObject.SetParent(SceneObject.Parent, keepWorldPose: false);
+            copy.SceneObject.SetPose(Position, Rotation);
+            copy.ComeBackFrom(pool);
+        }
+        else
+        {
+            copy = Template.Clone(this, Position, Rotation, SceneObject.Parent);
+        }
+        copy.FireFromOtherProjectile(Position, Position + direction, this);
+    }
+
+    /// <summary>Readies a body that a child shot takes out of its pool to be as a new one would be.</summary>
+    private void ComeBackFrom(Pool<Projectile> pool)
+    {
+        (ProjectilePool, IsReleasing, isOffshoot) = (pool, false, true);
+        Controller.ForgetLastUse();
+    }
+
+    /// <summary>A child shot took over its parent's looks and stats, which are not for whoever takes the body next.</summary>
+    private void ForgetOffshoot(Pool<Projectile> pool)
+    {
+        if (isOffshoot)
+            Template.CopyInto(pool.Template.Prototype, this);
+        isOffshoot = false;
+    }
 
     private void ArmLike(Projectile parent, float damageModifier) =>
         Arm(

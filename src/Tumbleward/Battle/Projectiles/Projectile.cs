@@ -152,6 +152,7 @@ public sealed partial class Projectile : Component, IContactListener
             return;
 
         IsReleasing = true;
+        ForgetOffshoot(ProjectilePool);
         ProjectilePool.Release(this);
     }
 

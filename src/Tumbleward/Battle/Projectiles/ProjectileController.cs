@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Tumbleward.Battle.Combat;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Engine.Rendering;
@@ -37,6 +36,18 @@ public abstract partial class ProjectileController : Component
 
     /// <summary>Puts back the rules that a shot starts with.</summary>
     public void Init() => (AutoKillOutOfBounds, MaxEnemyHits, CanBounce) = (true, 1, false);
+
+    /// <summary>
+    /// Called on a body that comes back out of its pool as a child shot, which a new one would otherwise have been.
+    /// A kind that keeps something from one flight to the next that its <see cref="OnFire"/> does not set again puts
+    /// it back here.
+    /// </summary>
+    public virtual void ForgetLastUse()
+    {
+        ClearTarget();
+        Init();
+        (Velocity, FireTime) = (Vector3.Zero, 0);
+    }
 
     public void Fire(Vector3 startPos, Enemy target, ProjectileFireData fireData)
     {
@@ -87,14 +98,14 @@ public abstract partial class ProjectileController : Component
         float damage = Projectile.Damage;
         var position = health.Position;
         var inDirection = Velocity.Normalized();
-        List<DamageEffect> effects =
-        [
-            new DamageEffectPush(Projectile.PushForce),
-            new DamageEffectCritical(Projectile.HeroCriticalChance, CriticalMultiplier),
-        ];
+        var effects = DamageEffectLists.Rent();
+        effects.Add(new DamageEffectPush(Projectile.PushForce));
+        effects.Add(new DamageEffectCritical(Projectile.HeroCriticalChance, CriticalMultiplier));
         ModifyDamage(ref damage, ref position, ref inDirection, effects);
         damage *= RollCritical(effects.FirstOfKind<DamageEffectCritical>());
-        health.TakeDamage(Projectile.HeroId, damage, position, inDirection, CollectionsMarshal.AsSpan(effects));
+        var hit = effects.ToArray();
+        DamageEffectLists.Return(effects);
+        health.TakeDamageWith(Projectile.HeroId, damage, position, inDirection, hit);
         SoundManager.Instance.PlaySFX(HitSound(Projectile.ProjectileType));
         DamageApplied(health);
     }

@@ -42,6 +42,13 @@ public sealed class ProjectileArrow : ProjectileController
 
     public override void Tick(float deltaTime) { }
 
+    // A copy of an arrow is no power shot of its own, whatever its body was last time.
+    public override void ForgetLastUse()
+    {
+        base.ForgetLastUse();
+        (IsPowerShot, ordinary, ArrowNumber) = (false, default, Unnumbered);
+    }
+
     public override void OnCollision(Health? health)
     {
         // The hit may release the arrow, which takes its cards away.

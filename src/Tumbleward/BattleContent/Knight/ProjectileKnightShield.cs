@@ -25,6 +25,10 @@ public sealed class ProjectileKnightShield : ProjectileController
     private int totalEnemiesHit;
     private float spikesOnLastStrike;
 
+    /// <summary>What <see cref="FilterAndSortTargets"/> answers, kept for the next question.</summary>
+    private readonly List<Enemy> unaimed = [];
+    private readonly HashSet<Enemy> aimedAt = [];
+
     /// <summary>Units a second.</summary>
     public required float MaxSpeed { get; init; }
 
@@ -61,7 +65,19 @@ public sealed class ProjectileKnightShield : ProjectileController
     public override IReadOnlyList<Enemy> FilterAndSortTargets(
         IReadOnlyList<Enemy> possibleTargets,
         IReadOnlyList<Enemy> previousTargets
-    ) => [.. possibleTargets.Except(previousTargets)];
+    )
+    {
+        unaimed.Clear();
+        aimedAt.Clear();
+        for (int i = 0; i < previousTargets.Count; i++)
+            aimedAt.Add(previousTargets[i]);
+        for (int i = 0; i < possibleTargets.Count; i++)
+        {
+            if (aimedAt.Add(possibleTargets[i]))
+                unaimed.Add(possibleTargets[i]);
+        }
+        return unaimed;
+    }
 
     protected override void OnFire(Vector3 startPos, Vector3 endPos, ProjectileFireData fireData)
     {

@@ -7,6 +7,10 @@ namespace Tumbleward.BattleContent.Mage;
 /// <summary>Flies straight, and turns its victim into a chicken. A volley spreads over those who are none yet.</summary>
 public sealed class ProjectileMagePolymorph : ProjectileController
 {
+    /// <summary>What <see cref="FilterAndSortTargets"/> answers, kept for the next question.</summary>
+    private readonly List<Enemy> untouched = [];
+    private readonly HashSet<Enemy> aimedAt = [];
+
     /// <summary>Units a second.</summary>
     public required float Speed { get; init; }
 
@@ -23,7 +27,15 @@ public sealed class ProjectileMagePolymorph : ProjectileController
         IReadOnlyList<Enemy> previousTargets
     )
     {
-        List<Enemy> untouched = [.. possibleTargets.Except(previousTargets).Where(enemy => !enemy.IsPolymorphed)];
+        untouched.Clear();
+        aimedAt.Clear();
+        for (int i = 0; i < previousTargets.Count; i++)
+            aimedAt.Add(previousTargets[i]);
+        for (int i = 0; i < possibleTargets.Count; i++)
+        {
+            if (!possibleTargets[i].IsPolymorphed && aimedAt.Add(possibleTargets[i]))
+                untouched.Add(possibleTargets[i]);
+        }
         return untouched.Count > 0 ? untouched : possibleTargets;
     }
 
