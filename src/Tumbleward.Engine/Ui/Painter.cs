@@ -36,6 +36,9 @@ public sealed class Painter
 
     public void Gradient(Rect area, Color bottom, Color top) => list.DrawGradient(area, Filter(bottom), Filter(top));
 
+    /// <summary>Whether what is drawn in this colour hides what lies under it.</summary>
+    public bool IsOpaque(Color color) => Filter(color).A >= 1;
+
     /// <summary>A radius too large for the rectangle makes a pill or a disc.</summary>
     public void Rounded(Rect area, float radius, Color color)
     {

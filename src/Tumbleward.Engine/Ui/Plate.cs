@@ -51,21 +51,43 @@ public class Plate : Image
             return;
         }
 
+        // An opaque plate hides all but the lower edge of what it stands on, so no more of that is filled.
+        bool hides = painter.IsOpaque(Color) && (Outline <= 0 || painter.IsOpaque(OutlineColor));
         if (Shadow > 0)
-            painter.Rounded(area with { Y = area.Y - Shadow }, radius, Screen.Ink.WithAlpha(ShadowOpacity * Color.A));
-        DrawFace(painter, area.Grown(-Outline / 2), radius - Outline / 2);
+        {
+            var shadow = area with { Y = area.Y - Shadow };
+            painter.Rounded(
+                hides ? ShowingBelow(shadow, radius, Shadow) : shadow,
+                radius,
+                Screen.Ink.WithAlpha(ShadowOpacity * Color.A)
+            );
+        }
+        DrawFace(painter, area.Grown(-Outline / 2), radius - Outline / 2, hides);
         if (Gloss > 0)
             DrawGloss(painter, area.Grown(-Outline), radius);
         if (Outline > 0)
             painter.Frame(area, radius, Outline, OutlineColor.WithAlpha(OutlineColor.A * Color.A));
     }
 
-    private void DrawFace(Painter painter, Rect area, float radius)
+    /// <summary>
+    /// The part of a rounded layer that an opaque plate of the same width, <paramref name="below"/> higher up, leaves
+    /// to be seen: its lower corners and the strip between them. Its upper corners then fall where the plate's sides
+    /// are straight, unless the plate is too low for that.
+    /// </summary>
+    private static Rect ShowingBelow(Rect layer, float radius, float below)
+    {
+        radius = MathF.Min(radius, MathF.Min(layer.Width, layer.Height) / 2);
+        float height = below + 2 * radius;
+        return layer.Height - below >= 3 * radius ? layer with { Height = MathF.Min(layer.Height, height) } : layer;
+    }
+
+    private void DrawFace(Painter painter, Rect area, float radius, bool hides)
     {
         if (Lip > 0)
         {
-            painter.Rounded(area, radius, ShadeOf(Color));
-            area = new Insets(0, 0, 0, Lip + Outline / 2).Shrink(area);
+            float lip = Lip + Outline / 2;
+            painter.Rounded(hides ? ShowingBelow(area, radius, lip) : area, radius, ShadeOf(Color));
+            area = new Insets(0, 0, 0, lip).Shrink(area);
         }
         painter.Rounded(area, radius, Color);
     }
