@@ -18,6 +18,7 @@ internal static class RushTrials
     private const int MixFrames = 180;
 
     private const int MixAttackLevel = 10;
+    private const int PaintRounds = 200;
 
     private static readonly string[] Party = ["archer", "mage", "knight"];
 
@@ -67,11 +68,16 @@ internal static class RushTrials
             string name = string.Join('-', mix);
             using var rush = new Rush(Crowd, mix, MixAttackLevel);
             var (frame, update) = TimeDrawnAndUpdated(window, rush.Step);
+            var (paint, shapes, triangles) = TimePainting();
             figures[$"{name}FrameMs"] = frame.MeanMs;
             figures[$"{name}FrameP99Ms"] = frame.P99Ms;
             figures[$"{name}UpdateMs"] = update.MeanMs;
+            figures[$"{name}PaintMs"] = paint.MeanMs;
+            figures[$"{name}Shapes"] = shapes;
+            figures[$"{name}Triangles"] = triangles;
             Console.Error.WriteLine(
-                $"{name}: frame {frame.MeanMs:0.0} ms, p99 {frame.P99Ms:0.0} ms; update {update.MeanMs:0.0} ms"
+                $"{name}: frame {frame.MeanMs:0.0} ms, p99 {frame.P99Ms:0.0} ms; update {update.MeanMs:0.0} ms; "
+                    + $"picture {paint.MeanMs:0.00} ms, {shapes} shapes, {triangles} triangles"
             );
             if (frame.P99Ms > worst.Frame.P99Ms)
                 worst = (name, frame);
@@ -81,6 +87,19 @@ internal static class RushTrials
         figures["worstFrameP99Ms"] = worst.Frame.P99Ms;
         figures["mixes"] = mixes.Length;
         return figures;
+    }
+
+    /// <summary>
+    /// Builds the picture of the last frame over and over, without a window, so that the figure depends little on
+    /// what else the machine is doing; and answers how many shapes and triangles it holds.
+    /// </summary>
+    private static (Timing Paint, int Shapes, int Triangles) TimePainting()
+    {
+        var painter = new ScenePainter();
+        var list = new DrawList { PixelScale = PixelSize.Parse(BenchWindow.Size)!.Value.Width / Screen.Width };
+        painter.Paint(list);
+        var paint = Timing.Of(PaintRounds, () => painter.Paint(list));
+        return (paint, list.Shapes.Length, list.Indices.Length / 3);
     }
 
     private static IEnumerable<string[]> MixesOfThree(List<string> ids) =>
