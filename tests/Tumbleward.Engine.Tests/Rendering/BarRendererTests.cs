@@ -1,0 +1,100 @@
+using Tumbleward.Engine.Rendering;
+
+namespace Tumbleward.Engine.Tests.Rendering;
+
+public sealed class BarRendererTests : RuntimeTest
+{
+    private static readonly Color Well = Color.Hex(0x2b3363);
+    private static readonly Color Red = Color.Hex(0xff0000);
+
+    /// <summary>Where the bar is put, since what lies off the canvas is left out.</summary>
+    private static readonly Vector2 Middle = new(500, 500);
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.25f)]
+    [InlineData(0f)]
+    public void A_bar_is_its_outlined_well_then_a_fill_of_its_share_from_the_left_with_a_shine(float share)
+    {
+        var bar = Spawn(
+            new BarRenderer
+            {
+                Size = new(100, 10),
+                WellColor = Well,
+                OutlineWidth = 2,
+                Fill = share,
+            }
+        );
+        bar.Color = Red;
+        bar.SceneObject.Position = new Vector3(Middle, 0);
+        var list = new DrawList();
+        bar.Draw(list);
+
+        var shapes = Extents(list);
+        Assert.Equal(share > 0 ? 3 : 1, shapes.Count);
+        Assert.Equal(new Rect(Middle + new Vector2(-52, -7), new(104, 14)), shapes[0].Extent);
+        if (share > 0)
+        {
+            Assert.Equal(new Rect(Middle + new Vector2(-50, -5), new(10 + 90 * share, 10)), shapes[1].Extent);
+            Assert.Equal(Red.Pack(), shapes[1].Color);
+            Assert.Equal(Middle.X - 50 + 4, shapes[2].Extent.X, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void The_outline_and_the_well_are_one_picture_in_their_own_colours()
+    {
+        var bar = Spawn(
+            new BarRenderer
+            {
+                Size = new(100, 10),
+                WellColor = Well,
+                OutlineWidth = 2,
+                Fill = 0,
+            }
+        );
+        var list = new DrawList();
+        bar.Draw(list);
+
+        var frame = list.Shapes[0].Sprite!;
+        var pixels = frame.Rasterise(96, 64);
+        Assert.Equal(Screen.Ink.Pack(), pixels[32 * 96 + 4]);
+        Assert.Equal(Well.Pack(), pixels[32 * 96 + 48]);
+        Assert.Equal(Screen.Ink.Pack(), pixels[2 * 96 + 48]);
+        Assert.Equal(Well.Pack(), pixels[20 * 96 + 48]);
+        Assert.Same(
+            frame,
+            Paint(
+                new BarRenderer
+                {
+                    Size = new(50, 5),
+                    WellColor = Well,
+                    OutlineWidth = 1,
+                }
+            )
+        );
+    }
+
+    private static Sprite? Paint(BarRenderer bar)
+    {
+        var list = new DrawList();
+        Spawn(bar).Draw(list);
+        return list.Shapes[0].Sprite;
+    }
+
+    private static List<(Rect Extent, uint Color)> Extents(DrawList list)
+    {
+        var shapes = new List<(Rect, uint)>();
+        int first = 0;
+        foreach (var shape in list.Shapes)
+        {
+            var corners = list.Vertices[first..shape.VertexEnd];
+            var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+            foreach (var corner in corners)
+                (min, max) = (Vector2.Min(min, corner.OnCanvas), Vector2.Max(max, corner.OnCanvas));
+            shapes.Add((Rect.FromCorners(min, max), corners[0].Color));
+            first = shape.VertexEnd;
+        }
+        return shapes;
+    }
+}
