@@ -36,20 +36,23 @@ public sealed class DiskFolder : IDataFolder, IDisposable
             product
         );
 
-    /// <summary>Creates the folder when it is missing, and takes its lock.</summary>
+    /// <summary>Creates the folder when it is missing, takes its lock, and clears away the writes that a stop cut short.</summary>
     /// <exception cref="DataFolderException">It cannot be written, or another copy of the game has it.</exception>
     public static DiskFolder Open(string path)
     {
         string location = Prepare(path);
+        FileStream heldLock;
         try
         {
             string lockPath = Path.Combine(location, LockName);
-            return new(location, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            heldLock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (Exception cause) when (cause.IsDiskFailure)
         {
             throw new DataFolderException($"Another copy of the game is using the data folder {location}.", cause);
         }
+        RemoveUnfinishedWrites(location);
+        return new(location, heldLock);
     }
 
     public string? Read(string name) => Path.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : null;
@@ -57,12 +60,21 @@ public sealed class DiskFolder : IDataFolder, IDisposable
     public void Write(string name, string text)
     {
         string temporary = PathOf(name + TemporarySuffix);
-        using (var stream = File.Create(temporary))
+        try
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
+            using (var stream = File.Create(temporary))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, PathOf(name), overwrite: true);
         }
-        File.Move(temporary, PathOf(name), overwrite: true);
+        catch (Exception failure) when (failure.IsDiskFailure)
+        {
+            // A full disk leaves the new text cut short: take it away, so that it holds no space and no one reads it.
+            DeleteQuietly(temporary);
+            throw;
+        }
     }
 
     public void Move(string from, string to)
@@ -101,6 +113,22 @@ public sealed class DiskFolder : IDataFolder, IDisposable
         {
             throw new DataFolderException($"The data folder {path} cannot be written: {cause.Message}", cause);
         }
+    }
+
+    /// <summary>What a write was making when the game was stopped short; the file it was for is still whole.</summary>
+    private static void RemoveUnfinishedWrites(string location)
+    {
+        foreach (string temporary in Directory.EnumerateFiles(location, "*" + TemporarySuffix))
+            DeleteQuietly(temporary);
+    }
+
+    private static void DeleteQuietly(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception failure) when (failure.IsDiskFailure) { }
     }
 
     private Logger OpenLog(string name) =>

@@ -82,6 +82,24 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
+    public void Neither_a_stop_nor_a_refused_write_leaves_a_half_written_file_behind()
+    {
+        Directory.CreateDirectory(path);
+        File.WriteAllText(Path.Combine(path, "a.json"), "whole");
+        File.WriteAllText(Path.Combine(path, "a.json.tmp"), "cut sh");
+        using var disk = DiskFolder.Open(path);
+        Assert.False(File.Exists(Path.Combine(path, "a.json.tmp")));
+        Assert.Equal("whole", disk.Read("a.json"));
+
+        Directory.CreateDirectory(Path.Combine(path, "b.json", "in the way"));
+        Assert.ThrowsAny<IOException>(() => disk.Write("b.json", "refused"));
+        Assert.Equal(
+            [".lock", "a.json", "b.json"],
+            Directory.EnumerateFileSystemEntries(path).Select(Path.GetFileName).Order()
+        );
+    }
+
+    [Fact]
     public void A_folder_that_is_in_use_or_cannot_be_made_is_refused_in_one_line()
     {
         using (DiskFolder.Open(path))
