@@ -13,7 +13,7 @@ public sealed class FileStore : IDisposable
     private readonly Dictionary<string, KnownFile> known = [];
     private readonly ChangeQueue changes = new();
     private readonly FolderWriter writer;
-    private bool isFailing;
+    private (DateTimeOffset Since, string Failure)? failingSince;
 
     public FileStore() => writer = new FolderWriter(folder);
 
@@ -109,14 +109,23 @@ public sealed class FileStore : IDisposable
         }
     }
 
+    /// <summary>
+    /// Logs the first failure, and repeats it once saving works again: a full disk also refuses the log, so the first
+    /// line may never reach it.
+    /// </summary>
     private void ReportFailure()
     {
         string? failure = writer.Failure;
-        if (failure is not null && !isFailing)
+        if (failure is not null && failingSince is null)
+        {
+            failingSince = (Runtime.Current.Options.Clock.GetUtcNow(), failure);
             Log.Error($"{failure} It will be tried again.");
-        else if (failure is null && isFailing)
-            Log.Info("Saving works again.");
-        isFailing = failure is not null;
+        }
+        else if (failure is null && failingSince is { } failed)
+        {
+            failingSince = null;
+            Log.Info($"Saving works again. It had failed since {failed.Since:u}: {failed.Failure}");
+        }
     }
 
     private readonly record struct KnownFile(string? Text, string? Failure = null);

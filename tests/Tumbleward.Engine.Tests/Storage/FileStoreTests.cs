@@ -42,8 +42,8 @@ public sealed class FileStoreTests : IDisposable
         memory.Files[Preferences.FileName] = "{ cut sho";
         memory.IsReadOnly = true;
         using var runtime = Launch(memory);
-        List<LogLevel> logged = [];
-        runtime.Logged += entry => logged.Add(entry.Level);
+        List<LogEntry> logged = [];
+        runtime.Logged += logged.Add;
 
         Preferences.SetInt("spins", 1);
         runtime.Step(0.1f);
@@ -51,7 +51,10 @@ public sealed class FileStoreTests : IDisposable
         memory.IsReadOnly = false;
         runtime.Step(0.1f);
 
-        Assert.Equal([LogLevel.Warning, LogLevel.Error, LogLevel.Info], logged);
+        Assert.Equal([LogLevel.Warning, LogLevel.Error, LogLevel.Info], logged.Select(entry => entry.Level));
+        // The disk that refused the save may have refused the error's line too, so the recovery repeats it.
+        Assert.Contains("It had failed since", logged[2].Message);
+        Assert.Contains(logged[1].Message.Replace(" It will be tried again.", ""), logged[2].Message);
         Assert.Equal("{ cut sho", memory.Files["preferences.json.unreadable"]);
         Assert.Contains("spins", memory.Files[Preferences.FileName]);
     }
