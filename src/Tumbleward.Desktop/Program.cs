@@ -10,6 +10,7 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        NativeHeap.Share();
         var dataDir = new Option<string>("--data-dir")
         {
             Description = "Where saves, settings and logs are kept",

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Tumbleward.Desktop;
+using Tumbleward.Desktop.Platform;
 using Tumbleward.Playtest.Bench;
 using Tumbleward.Playtest.Monkeying;
 using Tumbleward.Playtest.Play;
@@ -11,6 +12,7 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        NativeHeap.Share();
         var command = new RootCommand("Plays the real game as a player would, on a stepped clock.")
         {
             Spectator.Option,

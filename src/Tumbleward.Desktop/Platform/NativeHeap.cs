@@ -1,0 +1,25 @@
+using System.Runtime.InteropServices;
+
+namespace Tumbleward.Desktop.Platform;
+
+/// <summary>The C library's heap, which the renderer, the art and the sound allocate from.</summary>
+public static class NativeHeap
+{
+    /// <summary>glibc's option for how many heaps its threads may spread over.</summary>
+    private const int ArenaLimit = -8;
+
+    /// <summary>
+    /// Left alone, glibc gives threads that meet in the heap heaps of their own, up to eight a core, and each keeps what
+    /// it has once held: over twenty battles the process grew to 405 MB, and to 371 MB with two heaps, flat from the
+    /// fifth battle on. Call it first thing, before the threads start.
+    /// </summary>
+    public static void Share()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = SetOption(ArenaLimit, 2);
+    }
+
+    /// <remarks>A C library other than glibc has no such option, and says so by returning 0.</remarks>
+    [DllImport("libc", EntryPoint = "mallopt")]
+    private static extern int SetOption(int option, int value);
+}
