@@ -19,8 +19,11 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     private const int LargePixels = 192 * 192;
 
-    /// <summary>How much of a frame may go into new pictures.</summary>
-    private static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(10);
+    /// <summary>
+    /// How much of a frame may go into new pictures. The picture begun last runs past it, so a screen that opens with
+    /// many new pictures spreads them over a few frames.
+    /// </summary>
+    private static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(6);
 
     private readonly RasterWorker worker = new();
     private readonly Dictionary<Sprite, List<Placement>> placements = [];
