@@ -1,12 +1,18 @@
 using System.Diagnostics;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Heroes.Archer;
+using Tumbleward.Content.Sounds;
 using Tumbleward.Desktop;
 using Tumbleward.Engine.Audio;
 using Tumbleward.Foundation.Panels;
+using Tumbleward.Live.Wheel;
 using Tumbleward.Playtest.Driver;
 using Tumbleward.Progression.Chests;
+using Tumbleward.Progression.Economy;
+using Tumbleward.Screens.CardBook;
+using Tumbleward.Screens.CardPacks;
 using Tumbleward.Screens.Fight;
+using Tumbleward.Screens.Forge;
 using static Tumbleward.Screens.MainMenu.MainPanelPage;
 
 namespace Tumbleward.Playtest.Bench;
@@ -17,6 +23,7 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
     private const int Level = 20;
     private const int Drops = 300;
     private const float LookSeconds = 0.8f;
+    private const int ArcherCards = 10;
 
     private readonly Figures figures = [];
     private readonly Stopwatch frame = new();
@@ -39,6 +46,7 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
         game.OpenMenu(Level);
         VisitTabs();
         VisitPopups();
+        VisitSpellBook();
         VisitBattle();
         VisitChest();
         figures["worstFrameMs"] = figures.Values.Max();
@@ -69,6 +77,7 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
         foreach (var page in Enum.GetValues<PageID>().Where(page => game.CanClick($"{page}Tab")))
             Visit($"tab{page}", () => game.GoToTab(page));
         Visit("heroPage", () => game.OpenHeroPage(ArcherHero.Config));
+        Visit("gear", () => game.Click("HeroPage.GearTab"));
         UiManager.Instance.HideAllOverlays();
         game.GoToTab(PageID.Fight);
     }
@@ -84,6 +93,28 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
         game.Click("TimedBoost.Close");
     }
 
+    /// <summary>A card's popup, a pack of four and the forge, with cards of the archer's to show.</summary>
+    private void VisitSpellBook()
+    {
+        game.GiveCards(ArcherHero.Config, ArcherCards);
+        game.GoToTab(PageID.SpellBook);
+        game.Run(LookSeconds);
+        Visit("spellCard", () => game.Click(Scenes.FindAll<SpellBookSlot>()[0].SpellCard.Button));
+        UiManager.Instance.HideAllOverlays();
+
+        Visit(
+            "cardPack",
+            () => game.ShowOverlay<CardPackOverlay>().PlayPickCardsRoutineAndHideForHero(4, ArcherHero.Config)
+        );
+        Visit("cardPackOpen", () => game.Click("CardPack.Open"));
+        UiManager.Instance.HideAllOverlays();
+
+        Visit("forge", () => game.ShowOverlay<ForgeOverlay>());
+        Visit("forgeUpgrade", () => game.Click("Forge.Upgrade"));
+        UiManager.Instance.HideAllOverlays();
+        game.GoToTab(PageID.Fight);
+    }
+
     private void VisitBattle()
     {
         Visit("battle", () => game.Click(Scenes.FindAll<MainPanelPageFight>().Single().PlayButton.Button));
@@ -91,6 +122,15 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
         Visit("fight", () => game.FightUntil(() => false, atMostSeconds: 8));
         Visit("levelUp", () => game.Arena.AwardXP(999));
         game.FightUntil(() => !game.Arena.IsChoosing);
+        Visit(
+            "wheel",
+            () =>
+                game.ShowOverlay<UIWheelOfFortunePanel>()
+                    .Initialize(CentralizedEconomyManager.Instance.GetWheelOfFortuneParameters())
+        );
+        Visit("wheelSpin", () => game.Click("Wheel.Spin"));
+        game.Run(WheelSounds.SpinSeconds);
+        UiManager.Instance.HideAllOverlays();
     }
 
     private void VisitChest()
