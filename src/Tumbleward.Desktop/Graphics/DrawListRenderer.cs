@@ -23,6 +23,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     private readonly List<Batch> batches = [];
     private readonly HashSet<string> missing = [];
     private DrawVertex[] vertices = [];
+    private int vertexCount;
     private int[] indices = [];
 
     /// <summary>The sprites that were to be drawn but do not exist.</summary>
@@ -70,6 +71,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         if (indices.Length < list.Indices.Length)
             indices = new int[2 * list.Indices.Length];
         list.Vertices.CopyTo(vertices);
+        vertexCount = list.Vertices.Length;
         list.Indices.CopyTo(indices);
 
         batches.Clear();
@@ -133,7 +135,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
                 PrimitiveType.TriangleList,
                 vertices,
                 0,
-                vertices.Length,
+                vertexCount,
                 indices,
                 batch.Start,
                 triangles,
