@@ -54,6 +54,7 @@ public sealed partial class DrawList
         vertices.Clear();
         indices.Clear();
         shapes.Clear();
+        covers.Clear();
         Background = Screen.Ink;
         ViewCanvas();
     }
@@ -90,7 +91,15 @@ public sealed partial class DrawList
     /// <summary>Stretches only the middle of a sprite. A rectangle too small for the borders shrinks them all alike.</summary>
     /// <param name="border">Left, bottom, right and top, in the sprite's view-box units.</param>
     /// <param name="scale">Drawn units to one of the view box.</param>
-    public void DrawSliced(Sprite sprite, Rect rect, Vector4 border, Color color, float scale = 1)
+    /// <param name="isHollow">Whether the sprite's middle is clear, so that none of it need be filled.</param>
+    public void DrawSliced(
+        Sprite sprite,
+        Rect rect,
+        Vector4 border,
+        Color color,
+        float scale = 1,
+        bool isHollow = false
+    )
     {
         if (rect.IsEmpty)
             return;
@@ -106,6 +115,8 @@ public sealed partial class DrawList
         for (int cell = 0; cell < 9; cell++)
         {
             var (row, column) = Math.DivRem(cell, 3);
+            if (isHollow && (row, column) == (1, 1))
+                continue;
             int corner = first + row * 4 + column;
             if (xs[column] != xs[column + 1] && ys[row] != ys[row + 1])
                 JoinQuad(corner, corner + 1, corner + 5, corner + 4);

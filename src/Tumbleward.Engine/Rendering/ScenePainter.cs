@@ -23,6 +23,7 @@ public sealed class ScenePainter
             list.ViewCanvas();
             canvas.Draw(list);
         }
+        list.LeaveOutHidden();
     }
 
     private void PaintWorld(DrawList list)

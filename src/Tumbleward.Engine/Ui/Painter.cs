@@ -9,6 +9,19 @@ public sealed class Painter
     private const int ShapeRadius = 32;
     private const int ShapeMargin = 4;
 
+    /// <summary>
+    /// How far inside a rounded rectangle's edge its corners are wholly filled: the radius times this, less 1 over the
+    /// root of 2, and a margin for the soft edge.
+    /// </summary>
+    private const float CoverInset = 0.3f;
+    private const float CoverMargin = 2;
+
+    /// <summary>
+    /// The thickest frame whose middle slice is clear with a unit to spare, however finely it is drawn; the middle of a
+    /// thicker one may take a blur of its inner edge.
+    /// </summary>
+    private const int HollowThickness = ShapeRadius - 2;
+
     /// <summary>Rounded frames by thickness; the first is solid.</summary>
     private static readonly Sprite[] Shapes = [.. Enumerable.Range(0, ShapeRadius + 1).Select(RoundedSquare)];
 
@@ -42,10 +55,13 @@ public sealed class Painter
     /// <summary>A radius too large for the rectangle makes a pill or a disc.</summary>
     public void Rounded(Rect area, float radius, Color color)
     {
+        radius = radius > 0 ? FitRadius(area, radius) : 0;
         if (radius > 0)
-            DrawShape(Shapes[0], area, FitRadius(area, radius), color);
+            DrawShape(Shapes[0], area, radius, color);
         else if (!area.IsEmpty)
             list.DrawRect(area, Filter(color));
+        if (IsOpaque(color))
+            list.Hides(area.Grown(-CoverInset * radius - CoverMargin));
     }
 
     /// <summary>A line of that thickness just inside a rounded rectangle.</summary>
@@ -53,7 +69,7 @@ public sealed class Painter
     {
         radius = FitRadius(area, MathF.Max(radius, thickness));
         int units = Math.Clamp(Calc.RoundToInt(ShapeRadius * thickness / radius), 1, ShapeRadius);
-        DrawShape(Shapes[units], area, radius, color);
+        DrawShape(Shapes[units], area, radius, color, isHollow: units <= HollowThickness);
     }
 
     /// <summary>The triangle's share of a sprite stretched over <paramref name="area"/>; the corners run 0 to 1.</summary>
@@ -100,13 +116,14 @@ public sealed class Painter
         );
     }
 
-    private void DrawShape(Sprite shape, Rect area, float radius, Color color)
+    private void DrawShape(Sprite shape, Rect area, float radius, Color color, bool isHollow = false)
     {
         if (area.IsEmpty)
             return;
 
         float scale = radius / ShapeRadius;
-        list.DrawSliced(shape, area.Grown(ShapeMargin * scale), new(ShapeRadius + ShapeMargin), Filter(color), scale);
+        var border = new Vector4(ShapeRadius + ShapeMargin);
+        list.DrawSliced(shape, area.Grown(ShapeMargin * scale), border, Filter(color), scale, isHollow);
     }
 
     private Sprite Filter(Sprite sprite) => isGrey ? sprite.Greyscale : sprite;

@@ -1,0 +1,125 @@
+namespace Tumbleward.Engine.Rendering;
+
+/// <summary>
+/// Opaque rectangles, and the triangles drawn before them that they hide. What cannot be seen is not filled, which on a
+/// software renderer is most of what a frame of stacked panels costs.
+/// </summary>
+public sealed partial class DrawList
+{
+    /// <summary>More covers than this are not searched; a larger new one takes the place of the smallest.</summary>
+    private const int MostCovers = 8;
+
+    /// <summary>The least cover worth searching, in canvas pixels.</summary>
+    private const float LeastCoverArea = 64 * 64;
+
+    private readonly List<Cover> covers = [];
+    private readonly List<Rect> searched = [];
+    private bool[] hidden = [];
+
+    /// <summary>
+    /// Says that the last shape hides this rectangle of the pose wholly, so what was drawn there before need not be.
+    /// A cover that is turned, seen in depth or see-through is not taken.
+    /// </summary>
+    public void Hides(Rect area)
+    {
+        if (shapes.Count == 0 || Opacity < 1 || Additive)
+            return;
+
+        var (min, max) = (ToCanvas(area.Min.ToVector3()), ToCanvas(area.Max.ToVector3()));
+        var (across, up) = (ToCanvas(new Vector3(area.Max.X, area.Y, 0)), ToCanvas(new Vector3(area.X, area.Max.Y, 0)));
+        bool isUpright = Calc.Approximately(across.Y, min.Y) && Calc.Approximately(up.X, min.X);
+        var shown = Rect.FromCorners(Vector2.Min(min, max), Vector2.Max(min, max)).Intersect(Clip);
+        if (isUpright && toCanvas.M34 == 0 && !shown.IsEmpty && shown.Width * shown.Height >= LeastCoverArea)
+            covers.Add(new Cover(shown, shapes.Count - 1));
+    }
+
+    /// <summary>Takes out the triangles that a later cover hides, and answers how many went.</summary>
+    public int LeaveOutHidden()
+    {
+        if (covers.Count == 0)
+            return 0;
+
+        int kept = 0;
+        int left = 0;
+        var previous = default(DrawShape);
+        int nextCover = covers.Count - 1;
+        searched.Clear();
+        if (hidden.Length < indices.Count / 3)
+            hidden = new bool[indices.Count];
+        for (int shape = shapes.Count - 1; shape >= 0; shape--)
+        {
+            for (; nextCover >= 0 && covers[nextCover].Shape > shape; nextCover--)
+                Search(covers[nextCover].Area);
+            int start = shape > 0 ? shapes[shape - 1].IndexEnd : 0;
+            for (int first = start; first < shapes[shape].IndexEnd; first += 3)
+                hidden[first / 3] = IsHidden(first, shapes[shape].Clip);
+        }
+
+        for (int shape = 0; shape < shapes.Count; shape++)
+        {
+            for (int first = previous.IndexEnd; first < shapes[shape].IndexEnd; first += 3)
+            {
+                if (hidden[first / 3])
+                {
+                    left++;
+                    continue;
+                }
+                for (int corner = 0; corner < 3; corner++)
+                    indices[kept++] = indices[first + corner];
+            }
+            previous = shapes[shape];
+            shapes[shape] = previous with { IndexEnd = kept };
+        }
+        indices.RemoveRange(kept, indices.Count - kept);
+        covers.Clear();
+        return left;
+    }
+
+    private void Search(Rect cover)
+    {
+        foreach (var other in searched)
+            if (Holds(other, cover))
+                return;
+        if (searched.Count < MostCovers)
+        {
+            searched.Add(cover);
+            return;
+        }
+
+        int smallest = 0;
+        for (int i = 1; i < searched.Count; i++)
+            if (AreaOf(searched[i]) < AreaOf(searched[smallest]))
+                smallest = i;
+        if (AreaOf(cover) > AreaOf(searched[smallest]))
+            searched[smallest] = cover;
+
+        static float AreaOf(Rect rect) => rect.Width * rect.Height;
+    }
+
+    /// <summary>Whether the part of a triangle inside its clip lies wholly under one cover.</summary>
+    private bool IsHidden(int first, Rect clip)
+    {
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        for (int corner = 0; corner < 3; corner++)
+        {
+            var vertex = vertices[indices[first + corner]];
+            if (vertex.Position.W <= 0)
+                return false;
+            (min, max) = (Vector2.Min(min, vertex.OnCanvas), Vector2.Max(max, vertex.OnCanvas));
+        }
+
+        var shown = Rect.FromCorners(min, max).Intersect(clip);
+        if (shown.IsEmpty)
+            return true;
+        foreach (var cover in searched)
+            if (Holds(cover, shown))
+                return true;
+        return false;
+    }
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        outer.X <= inner.X && outer.Y <= inner.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
+
+    /// <summary>An opaque rectangle on the canvas, and the shape that draws it.</summary>
+    private readonly record struct Cover(Rect Area, int Shape);
+}

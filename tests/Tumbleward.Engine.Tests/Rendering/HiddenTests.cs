@@ -1,0 +1,55 @@
+using Tumbleward.Engine.Rendering;
+
+namespace Tumbleward.Engine.Tests.Rendering;
+
+public sealed class HiddenTests
+{
+    private static readonly Rect Sheet = new(100, 100, 400, 400);
+
+    [Theory]
+    [InlineData(150, 150, 1f, true)] // wholly under the sheet
+    [InlineData(450, 150, 1f, false)] // half out to the right
+    [InlineData(150, 150, 0.5f, true)] // see-through, but covered all the same
+    public void What_an_opaque_sheet_drawn_later_covers_is_left_out(float x, float y, float alpha, bool isHidden)
+    {
+        var list = new DrawList();
+        list.DrawRect(new Rect(x, y, 100, 100), Color.White.WithAlpha(alpha));
+        list.DrawRect(Sheet, Color.White);
+        list.Hides(Sheet);
+
+        Assert.Equal(isHidden ? 2 : 0, list.LeaveOutHidden());
+        Assert.Equal(isHidden ? 0 : 6, list.Shapes[0].IndexEnd);
+        Assert.Equal(6, list.Indices.Length - list.Shapes[0].IndexEnd);
+    }
+
+    [Fact]
+    public void Only_what_lies_under_a_sheet_is_hidden_by_it_and_not_what_is_drawn_over_it_or_outside_its_clip()
+    {
+        var list = new DrawList();
+        list.DrawRect(new Rect(150, 150, 100, 100), Color.White);
+        list.Clip = new Rect(0, 0, 200, 600);
+        list.DrawRect(Sheet, Color.White);
+        list.Hides(Sheet);
+        list.Clip = Screen.Rect;
+        list.DrawRect(new Rect(150, 150, 100, 100), Color.White);
+
+        Assert.Equal(0, list.LeaveOutHidden());
+        Assert.Equal([6, 12, 18], list.Shapes.ToArray().Select(shape => shape.IndexEnd));
+    }
+
+    [Fact]
+    public void A_turned_sheet_or_a_see_through_one_hides_nothing()
+    {
+        var list = new DrawList();
+        list.DrawRect(new Rect(250, 250, 10, 10), Color.White);
+        list.Pose = Matrix4x4.CreateRotationZ(0.3f);
+        list.DrawRect(Sheet, Color.White);
+        list.Hides(Sheet);
+        list.Pose = Matrix4x4.Identity;
+        list.Opacity = 0.9f;
+        list.DrawRect(Sheet, Color.White);
+        list.Hides(Sheet);
+
+        Assert.Equal(0, list.LeaveOutHidden());
+    }
+}
