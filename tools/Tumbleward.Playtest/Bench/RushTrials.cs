@@ -96,7 +96,7 @@ internal static class RushTrials
     private static (Timing Paint, int Shapes, int Triangles) TimePainting()
     {
         var painter = new ScenePainter();
-        var list = new DrawList { PixelScale = PixelSize.Parse(BenchWindow.Size)!.Value.Width / Screen.Width };
+        var list = new DrawList { PixelScale = PixelSize.Parse(BenchWindow.Size)!.Value.Width / (float)Screen.Width };
         painter.Paint(list);
         var paint = Timing.Of(PaintRounds, () => painter.Paint(list));
         return (paint, list.Shapes.Length, list.Indices.Length / 3);
