@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tumbleward.Services.Sdk;
 
 /// <summary>What one ad impression earned.</summary>
@@ -18,4 +20,24 @@ public sealed record AdRevenueData
     public string AdGroupPriority { get; init; } = "";
     public string Precision { get; init; } = "";
     public string PlacementId { get; init; } = "";
+
+    /// <summary>Its analytics fields, named as its properties.</summary>
+    internal void WriteTo(Utf8JsonWriter writer)
+    {
+        writer.WriteDouble(nameof(Revenue), Revenue);
+        writer.WriteOptional(nameof(AdPlatform), AdPlatform);
+        writer.WriteOptional(nameof(Currency), Currency);
+        writer.WriteOptional(nameof(NetworkName), NetworkName);
+        writer.WriteOptional(nameof(AdType), AdType);
+        writer.WriteOptional(nameof(AdGroupType), AdGroupType);
+        writer.WriteOptional(nameof(ImpressionId), ImpressionId);
+        writer.WriteOptional(nameof(AdPlacementName), AdPlacementName);
+        writer.WriteOptional(nameof(AdUnitId), AdUnitId);
+        writer.WriteOptional(nameof(AdUnitName), AdUnitName);
+        writer.WriteOptional(nameof(AdGroupId), AdGroupId);
+        writer.WriteOptional(nameof(AdGroupName), AdGroupName);
+        writer.WriteOptional(nameof(AdGroupPriority), AdGroupPriority);
+        writer.WriteOptional(nameof(Precision), Precision);
+        writer.WriteOptional(nameof(PlacementId), PlacementId);
+    }
 }

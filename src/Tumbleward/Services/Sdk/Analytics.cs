@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tumbleward.Engine.Storage;
 using Tumbleward.Foundation.Analytics;
 
@@ -15,7 +16,15 @@ public static class Analytics
     private static long GameplaySeconds => Runtime.Local<GameplayClock>().Seconds;
 
     public static void DesignEvent(string eventName, DesignDimensions? dimensions = null) =>
-        EventTracker.Track(nameof(DesignEvent), new { eventName, dimensions });
+        EventTracker.Track(
+            nameof(DesignEvent),
+            writer =>
+            {
+                writer.WriteOptional(nameof(eventName), eventName);
+                if (dimensions is { } given)
+                    WriteDimensions(writer, given);
+            }
+        );
 
     /// <summary>A negative amount records nothing.</summary>
     public static void ResourceFlowEvent(
@@ -31,40 +40,24 @@ public static class Analytics
         if (flowAmount >= 0)
             EventTracker.Track(
                 nameof(ResourceFlowEvent),
-                new
+                writer =>
                 {
-                    flowType,
-                    currency,
-                    flowAmount,
-                    finalAmount,
-                    itemType,
-                    itemId,
-                    reason,
+                    writer.WriteEnum(nameof(flowType), flowType);
+                    writer.WriteOptional(nameof(currency), currency);
+                    writer.WriteFloat(nameof(flowAmount), flowAmount);
+                    writer.WriteFloat(nameof(finalAmount), finalAmount);
+                    writer.WriteOptional(nameof(itemType), itemType);
+                    writer.WriteOptional(nameof(itemId), itemId);
+                    writer.WriteEnum(nameof(reason), reason);
                 }
             );
     }
 
     public static void ItemObtained(string itemId, int itemLevel, ItemFlowReasons reason) =>
-        EventTracker.Track(
-            nameof(ItemObtained),
-            new
-            {
-                itemId,
-                itemLevel,
-                reason,
-            }
-        );
+        EventTracker.Track(nameof(ItemObtained), writer => WriteItem(writer, itemId, itemLevel, reason));
 
     public static void ItemConsumed(string itemId, int itemLevel, ItemFlowReasons reason) =>
-        EventTracker.Track(
-            nameof(ItemConsumed),
-            new
-            {
-                itemId,
-                itemLevel,
-                reason,
-            }
-        );
+        EventTracker.Track(nameof(ItemConsumed), writer => WriteItem(writer, itemId, itemLevel, reason));
 
     public static void ItemUpgraded(
         ItemUpgradeType upgradeType,
@@ -74,12 +67,10 @@ public static class Analytics
     ) =>
         EventTracker.Track(
             nameof(ItemUpgraded),
-            new
+            writer =>
             {
-                upgradeType,
-                itemId,
-                itemLevel,
-                reason,
+                writer.WriteEnum(nameof(upgradeType), upgradeType);
+                WriteItem(writer, itemId, itemLevel, reason);
             }
         );
 
@@ -89,33 +80,40 @@ public static class Analytics
         Preferences.SetInt(CurrentLevelKey, levelId);
         Preferences.SetInt(AttemptKey(levelId), attempt);
         Mark(StartedKey(Level, levelId));
-        EventTracker.Track(nameof(LevelStarted), new { levelId, attempt });
+        EventTracker.Track(
+            nameof(LevelStarted),
+            writer =>
+            {
+                writer.WriteNumber(nameof(levelId), levelId);
+                writer.WriteNumber(nameof(attempt), attempt);
+            }
+        );
     }
 
     public static void LevelFailed(string reason, float? percentCompleted) =>
         EventTracker.Track(
             nameof(LevelFailed),
-            new
+            writer =>
             {
-                levelId = Preferences.GetInt(CurrentLevelKey),
-                reason,
-                percentCompleted,
+                writer.WriteNumber("levelId", Preferences.GetInt(CurrentLevelKey));
+                writer.WriteOptional(nameof(reason), reason);
+                writer.WriteFloat(nameof(percentCompleted), percentCompleted);
             }
         );
 
     public static void LevelCompleted()
     {
         int levelId = Preferences.GetInt(CurrentLevelKey);
-        EventTracker.Track(nameof(LevelCompleted), new { levelId });
-        EventTracker.Track("AttributionLevel", new { levelId });
+        EventTracker.Track(nameof(LevelCompleted), writer => writer.WriteNumber(nameof(levelId), levelId));
+        EventTracker.Track("AttributionLevel", writer => writer.WriteNumber(nameof(levelId), levelId));
         if (MarkFirstCompletion(Level, levelId) is { } duration)
             EventTracker.Track(
                 "LevelFirstCompleted",
-                new
+                writer =>
                 {
-                    levelId,
-                    duration,
-                    attempts = Preferences.GetInt(AttemptKey(levelId), 1),
+                    writer.WriteNumber(nameof(levelId), levelId);
+                    writer.WriteNumber(nameof(duration), duration);
+                    writer.WriteNumber("attempts", Preferences.GetInt(AttemptKey(levelId), 1));
                 }
             );
     }
@@ -125,31 +123,67 @@ public static class Analytics
         Preferences.SetInt(CurrentStepKey, step);
         if (!Preferences.HasKey(StartedKey(TutorialStep, step)))
             Mark(StartedKey(TutorialStep, step));
-        EventTracker.Track(nameof(TutorialStepStarted), new { step });
+        EventTracker.Track(nameof(TutorialStepStarted), writer => writer.WriteNumber(nameof(step), step));
     }
 
     public static void TutorialStepCompleted()
     {
         int step = Preferences.GetInt(CurrentStepKey);
+        long? duration = MarkFirstCompletion(TutorialStep, step);
         EventTracker.Track(
             nameof(TutorialStepCompleted),
-            new { step, duration = MarkFirstCompletion(TutorialStep, step) }
+            writer =>
+            {
+                writer.WriteNumber(nameof(step), step);
+                writer.WriteOptional(nameof(duration), duration);
+            }
         );
     }
 
     public static void TutorialStepFailed() =>
-        EventTracker.Track(nameof(TutorialStepFailed), new { step = Preferences.GetInt(CurrentStepKey) });
+        EventTracker.Track(
+            nameof(TutorialStepFailed),
+            writer => writer.WriteNumber("step", Preferences.GetInt(CurrentStepKey))
+        );
 
-    public static void Checkpoint(string checkpointId) => EventTracker.Track(nameof(Checkpoint), new { checkpointId });
+    public static void Checkpoint(string checkpointId) =>
+        EventTracker.Track(nameof(Checkpoint), writer => writer.WriteOptional(nameof(checkpointId), checkpointId));
 
     public static void RewardedAdSuggested(string placementName, AdPlacementType adPlacementType) =>
-        EventTracker.Track(nameof(RewardedAdSuggested), new { placementName, adPlacementType });
+        EventTracker.Track(
+            nameof(RewardedAdSuggested),
+            writer =>
+            {
+                writer.WriteOptional(nameof(placementName), placementName);
+                writer.WriteEnum(nameof(adPlacementType), adPlacementType);
+            }
+        );
 
-    public static void MainMenuLoaded() =>
-        EventTracker.Track(nameof(MainMenuLoaded), new { gameplaySeconds = GameplaySeconds });
+    public static void MainMenuLoaded() => EventTracker.Track(nameof(MainMenuLoaded), WriteGameplaySeconds);
 
-    public static void GameplayStarted() =>
-        EventTracker.Track(nameof(GameplayStarted), new { gameplaySeconds = GameplaySeconds });
+    public static void GameplayStarted() => EventTracker.Track(nameof(GameplayStarted), WriteGameplaySeconds);
+
+    private static void WriteDimensions(Utf8JsonWriter writer, DesignDimensions dimensions)
+    {
+        writer.WriteStartObject("dimensions");
+        writer.WriteOptional(nameof(dimensions.Key1), dimensions.Key1);
+        writer.WriteOptional(nameof(dimensions.Key2), dimensions.Key2);
+        writer.WriteOptional(nameof(dimensions.Key3), dimensions.Key3);
+        writer.WriteOptional(nameof(dimensions.Key4), dimensions.Key4);
+        writer.WriteOptional(nameof(dimensions.Key5), dimensions.Key5);
+        writer.WriteFloat(nameof(dimensions.Score), dimensions.Score);
+        writer.WriteEndObject();
+    }
+
+    private static void WriteItem(Utf8JsonWriter writer, string itemId, int itemLevel, ItemFlowReasons reason)
+    {
+        writer.WriteOptional(nameof(itemId), itemId);
+        writer.WriteNumber(nameof(itemLevel), itemLevel);
+        writer.WriteEnum(nameof(reason), reason);
+    }
+
+    private static void WriteGameplaySeconds(Utf8JsonWriter writer) =>
+        writer.WriteNumber("gameplaySeconds", GameplaySeconds);
 
     private static string AttemptKey(int levelId) => $"{KeyPrefix}level_{levelId}_attempt";
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tumbleward.Foundation.Analytics;
 
 namespace Tumbleward.Services.Sdk;
@@ -129,12 +130,31 @@ public sealed class Nexbay
         Analytics.DesignEvent("TrackAdEvent", DesignDimensions.Of(adAction, adType, adNetwork, adPlacementId));
 
     public void TrackErrorEvent(ErrorSeverity severity, string message) =>
-        EventTracker.Track("Error", new { severity, message });
+        EventTracker.Track(
+            "Error",
+            writer =>
+            {
+                writer.WriteEnum(nameof(severity), severity);
+                writer.WriteOptional(nameof(message), message);
+            }
+        );
 
     public void TrackAttributionEvent(string eventName, IReadOnlyDictionary<string, string>? arguments) =>
-        EventTracker.Track("Attribution", new { eventName, arguments });
+        EventTracker.Track(
+            "Attribution",
+            writer =>
+            {
+                writer.WriteOptional(nameof(eventName), eventName);
+                if (arguments is null)
+                    return;
+                writer.WriteStartObject(nameof(arguments));
+                foreach (var (key, value) in arguments)
+                    writer.WriteString(key, value);
+                writer.WriteEndObject();
+            }
+        );
 
-    public void TrackAdRevenue(AdRevenueData revenue) => EventTracker.Track("AdRevenue", revenue);
+    public void TrackAdRevenue(AdRevenueData revenue) => EventTracker.Track("AdRevenue", revenue.WriteTo);
 
     private static AdInfo Unit(AdType type, string? placementId) =>
         new(placementId ?? DefaultUnit, type, AdPlacementType.Default);
