@@ -51,10 +51,13 @@ public sealed class WavePlanner(
     private static IEnumerable<EnemySize> DrawSizes(EnemySizeGenerator sizes)
     {
         var room = sizes.Saturation;
-        foreach (var size in sizes.GuaranteedEnemies.SelectMany(entry => Enumerable.Repeat(entry.Size, entry.Amount)))
+        foreach (var entry in sizes.GuaranteedEnemies)
         {
-            room--;
-            yield return size;
+            for (int unit = 0; unit < entry.Amount; unit++)
+            {
+                room--;
+                yield return entry.Size;
+            }
         }
         for (; room > 0; room--)
             yield return sizes.GetNext();

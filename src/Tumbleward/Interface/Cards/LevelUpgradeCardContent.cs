@@ -1,6 +1,7 @@
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Cards;
+using Tumbleward.Progression.Upgrades;
 
 namespace Tumbleward.Interface.Cards;
 
@@ -59,7 +60,7 @@ public sealed class LevelUpgradeCardContentAllSides : LevelUpgradeCardContent
     public override void SetCardContent(CardInstance card, LevelUpgradeCard.Style style)
     {
         var changes = card.GetAllSideChanges();
-        var hat = changes.Count(change => change.HasActualChange) switch
+        var hat = SideChange.ActualChangeIndices(changes).Count switch
         {
             < 3 => Hat2,
             3 => Hat3,

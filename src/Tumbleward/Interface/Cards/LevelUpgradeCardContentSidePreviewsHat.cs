@@ -15,13 +15,14 @@ public sealed class LevelUpgradeCardContentSidePreviewsHat : Component
             style == LevelUpgradeCard.Style.AbsoluteUpgrade && card.CardLevel > 1
                 ? card.Card.CreateCardInstance(card.CardLevel - 1, card.HeroInstance).GetAllSideChanges()
                 : null;
-        var changed = changes.Index().Where(side => side.Item.HasActualChange).ToList();
+        var changed = SideChange.ActualChangeIndices(changes);
 
         SidePreviews.ShowFirst(changed.Count);
-        foreach (var (preview, (side, change)) in SidePreviews.Zip(changed))
+        for (int shown = 0; shown < Math.Min(SidePreviews.Count, changed.Count); shown++)
         {
-            bool isAsBefore = levelBelow?[side].GetValueDelta() == change.GetValueDelta();
-            preview.Set(card, isAsBefore ? LevelUpgradeCard.Style.Absolute : style, side);
+            int side = changed[shown];
+            bool isAsBefore = levelBelow?[side].GetValueDelta() == changes[side].GetValueDelta();
+            SidePreviews[shown].Set(card, isAsBefore ? LevelUpgradeCard.Style.Absolute : style, side);
         }
     }
 }

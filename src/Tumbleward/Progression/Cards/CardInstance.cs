@@ -27,10 +27,16 @@ public partial class CardInstance(CardConfig card, int cardLevel, HeroInstance h
     public List<SideChange> GetAllSideChanges() => SideChange.Between(HeroInstance, Preview());
 
     /// <summary>The faces that would really change, by index.</summary>
-    public Dictionary<int, SideChange> GetActualSideChangeIndexed() =>
-        GetAllSideChanges().Index().Where(side => side.Item.HasActualChange).ToDictionary();
+    public Dictionary<int, SideChange> GetActualSideChangeIndexed()
+    {
+        var changes = GetAllSideChanges();
+        var indexed = new Dictionary<int, SideChange>();
+        foreach (int side in SideChange.ActualChangeIndices(changes))
+            indexed[side] = changes[side];
+        return indexed;
+    }
 
-    public int GetSideChangeCount() => GetAllSideChanges().Count(change => change.HasActualChange);
+    public int GetSideChangeCount() => SideChange.ActualChangeIndices(GetAllSideChanges()).Count;
 
     public ProjectileChange GetProjectileSkillChange(Projectile.Type type) =>
         new(HeroInstance.GetProjectileSkill(type), Preview().GetProjectileSkill(type));

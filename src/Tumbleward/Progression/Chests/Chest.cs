@@ -116,8 +116,13 @@ public sealed partial class Chest : Component
     }
 
     /// <summary>What the drops made so far are worth, by kind.</summary>
-    public Dictionary<ChestDropID, int> GetActiveResourceCount() =>
-        activeResources.AggregateBy(drop => drop.Id, 0, (sum, drop) => sum + drop.Value).ToDictionary();
+    public Dictionary<ChestDropID, int> GetActiveResourceCount()
+    {
+        var counts = new Dictionary<ChestDropID, int>();
+        foreach (var drop in activeResources)
+            counts[drop.Id] = counts.GetValueOrDefault(drop.Id) + drop.Value;
+        return counts;
+    }
 
     private static IEnumerator<Wait> Burst<T>(List<T> items, Action<T> handle, Action afterEachFrame) =>
         Spread(items, Math.Min(items.Count * SecondsPerDrop, LongestBurstSeconds), handle, afterEachFrame);

@@ -9,8 +9,26 @@ public readonly record struct SideChange(SideInstance CurrentSide, SideInstance 
 
     public int GetValueDelta() => NextSide.Value - CurrentSide.Value;
 
-    internal static List<SideChange> Between(HeroInstance current, HeroInstance next) =>
-        [.. current.Sides.Zip(next.Sides, (before, after) => new SideChange(before, after))];
+    // Plain loops here and below: these run once when a card is shown, and queries over this struct would each be
+    // compiled on the game's thread the first time a level-up opens.
+    internal static List<SideChange> Between(HeroInstance current, HeroInstance next)
+    {
+        int count = Math.Min(current.Sides.Count, next.Sides.Count);
+        var changes = new List<SideChange>(count);
+        for (int side = 0; side < count; side++)
+            changes.Add(new SideChange(current.Sides[side], next.Sides[side]));
+        return changes;
+    }
+
+    /// <summary>The indices of the faces whose change is real, in order.</summary>
+    public static List<int> ActualChangeIndices(IReadOnlyList<SideChange> changes)
+    {
+        var sides = new List<int>();
+        for (int side = 0; side < changes.Count; side++)
+            if (changes[side].HasActualChange)
+                sides.Add(side);
+        return sides;
+    }
 }
 
 /// <summary>A stat before and after an upgrade.</summary>

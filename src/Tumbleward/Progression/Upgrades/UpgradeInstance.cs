@@ -39,7 +39,7 @@ public abstract class UpgradeInstance<T>(HeroConfig config, HeroInstance? hero, 
 
     public List<SideChange> GetAllSideChanges() => SideChange.Between(Current, Upgraded());
 
-    public int GetSideChangeCount() => GetAllSideChanges().Count(change => change.HasActualChange);
+    public int GetSideChangeCount() => SideChange.ActualChangeIndices(GetAllSideChanges()).Count;
 
     public ProjectileChange GetProjectileSkillChange(Projectile.Type projectileType) =>
         new(Current.GetProjectileSkill(projectileType), Upgraded().GetProjectileSkill(projectileType));
