@@ -37,7 +37,13 @@ public sealed partial class CentralizedEconomyManager
         if (!hasCardPack && Rng.Value <= Config.ChanceOfOnlyLowestLevelHero)
             return GiveAll(byLevel.ThenBy(hero => hero.Xp).First(), pool);
 
-        return new(Enumerable.Range(0, pool).CountBy(_ => heroes.GetRandom().Config).ToDictionary());
+        var shares = new Dictionary<HeroConfig, int>();
+        for (int xp = 0; xp < pool; xp++)
+        {
+            var hero = heroes.GetRandom().Config;
+            shares[hero] = shares.GetValueOrDefault(hero) + 1;
+        }
+        return new(shares);
     }
 
     private static XpShares GiveAll(HeroInstance hero, int xp) => new(new() { [hero.Config] = xp });

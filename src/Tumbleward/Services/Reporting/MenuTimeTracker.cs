@@ -28,11 +28,13 @@ internal sealed class MenuTimeTracker
     /// <summary>Hands over what has been counted, and starts again from nothing.</summary>
     public List<DesignEvent> Flush()
     {
-        var events = secondsByMenu
-            .Select(entry => (Menu: entry.Key, Seconds: MathF.Round(entry.Value, 2)))
-            .Where(entry => entry.Seconds > 0)
-            .Select(entry => new DesignEvent($"TimeInMenu_{entry.Menu}", DesignDimensions.Of(entry.Seconds)))
-            .ToList();
+        var events = new List<DesignEvent>();
+        foreach (var (menu, total) in secondsByMenu)
+        {
+            float seconds = MathF.Round(total, 2);
+            if (seconds > 0)
+                events.Add(new DesignEvent($"TimeInMenu_{menu}", DesignDimensions.Of(seconds)));
+        }
         secondsByMenu.Clear();
         openMenus.ForEach(StartCounting);
         return events;
