@@ -101,13 +101,7 @@ public sealed class SpellBookTests : GameTest
     public void AChestsPackGivesOneCardAndAnotherForAVideo()
     {
         Game.OpenMenu(level: 2);
-        Game.StartBattle([Archer]);
-        Game.EndBattle(true);
-        Game.Click(Game.WaitForChestChoice().ButtonContainer.NoThanksButton);
-        Game.WaitUntil(UiManager.Instance.IsOverlayActive<CardPackOverlay>);
-        Game.Click("CardPack.Open");
-        Game.Click("Back");
-        Game.Run(3);
+        OpenTheChestsPackAfterAWin();
         Game.Click("CardPack.Another");
 
         Game.OpenPacks();
@@ -122,13 +116,7 @@ public sealed class SpellBookTests : GameTest
         for (int use = 0; use < 4; use++)
             Save.AddRVScenarioUse(RVLimitationVars.RVScenario.RewardsExtraPack);
         Save.Gems = 200;
-        Game.StartBattle([Archer]);
-        Game.EndBattle(true);
-        Game.Click(Game.WaitForChestChoice().ButtonContainer.NoThanksButton);
-        Game.WaitUntil(UiManager.Instance.IsOverlayActive<CardPackOverlay>);
-        Game.Click("CardPack.Open");
-        Game.Click("Back");
-        Game.Run(3);
+        OpenTheChestsPackAfterAWin();
         int gems = Save.Gems;
         Game.DoubleClick(UiManager.Instance.GetOverlay<CardPackOverlay>()!.AnotherPackButtonGo);
 
@@ -233,5 +221,17 @@ public sealed class SpellBookTests : GameTest
         Game.GiveCards(Archer, 12);
         Game.GoToTab(PageID.SpellBook);
         Game.Run(0.6f);
+    }
+
+    /// <summary>Wins a battle, takes the chest without a video, and opens the pack it brings, to its "another pack" offer.</summary>
+    private void OpenTheChestsPackAfterAWin()
+    {
+        Game.StartBattle([Archer]);
+        Game.EndBattle(true);
+        Game.Click(Game.WaitForChestChoice().ButtonContainer.NoThanksButton);
+        Game.WaitUntil(UiManager.Instance.IsOverlayActive<CardPackOverlay>);
+        Game.Click("CardPack.Open");
+        Game.Click("Back");
+        Game.Run(3);
     }
 }
