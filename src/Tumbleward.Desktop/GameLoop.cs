@@ -12,6 +12,9 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker)
     private volatile bool isSignalled;
     private bool isPaused;
     private bool isReady;
+
+    /// <summary>Whether the frame that the next drawing shows was drawn with the game loaded.</summary>
+    private bool isLoadedFrameDrawn;
     private bool hasFailedToDraw;
 
     public void Run()
@@ -38,14 +41,18 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker)
 
         runtime.Step(seconds);
         Draw();
-        if (!isReady && Game.HasLoaded)
+        if (!isReady && isLoadedFrameDrawn)
         {
             isReady = true;
             Log.Info("Ready.");
         }
+        isLoadedFrameDrawn = Game.HasLoaded;
     }
 
-    /// <summary>A fault in drawing tends to come again each frame, so only the first is logged.</summary>
+    /// <summary>
+    /// Shows the frame drawn last time, and draws this one. A fault in drawing tends to come again each frame, so only
+    /// the first is logged.
+    /// </summary>
     private void Draw()
     {
         try

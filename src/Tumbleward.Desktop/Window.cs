@@ -24,6 +24,10 @@ public sealed class Window : IDisposable
     private readonly DrawList list = new();
     private readonly InputRelay input = new();
     private readonly FramePacer pacer = new();
+    private readonly GlFlush flush;
+
+    /// <summary>Whether a drawn frame waits to be shown.</summary>
+    private bool isDrawn;
 
     private Window(PixelSize size)
     {
@@ -44,7 +48,11 @@ public sealed class Window : IDisposable
         host.RunOneFrame();
         host.Window.Title = Title;
         renderer = new DrawListRenderer(Device);
+        flush = Marshal.GetDelegateForFunctionPointer<GlFlush>(Sdl.GetGlFunction("glFlush"));
     }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate void GlFlush();
 
     /// <summary>Whether the player has asked to close it.</summary>
     public bool IsClosing { get; private set; }
@@ -114,14 +122,21 @@ public sealed class Window : IDisposable
         }
     }
 
-    /// <summary>Draws the game as it now stands.</summary>
+    /// <summary>
+    /// Draws the game as it now stands, and shows the frame drawn before. The graphics card, or a renderer in
+    /// software, fills in one frame while the game works out the next.
+    /// </summary>
     public void Present()
     {
         var letterbox = Letterbox;
+        Paint(letterbox);
+        if (isDrawn)
+            Device.Present();
         (Device.PresentationParameters.BackBufferWidth, Device.PresentationParameters.BackBufferHeight) =
             letterbox.Window;
-        Render(letterbox, exact: false);
-        Device.Present();
+        renderer.Render(list, letterbox, exact: false);
+        flush();
+        isDrawn = true;
     }
 
     /// <summary>Sleeps until the next frame is due, and answers the seconds since the one before.</summary>
@@ -134,7 +149,9 @@ public sealed class Window : IDisposable
         using (var target = new RenderTarget2D(Device, size.Width, size.Height))
         {
             Device.SetRenderTarget(target);
-            Render(new Letterbox(size), exact: true);
+            var letterbox = new Letterbox(size);
+            Paint(letterbox);
+            renderer.Render(list, letterbox, exact: true);
             Device.SetRenderTarget(null);
             target.GetData(pixels);
         }
@@ -162,12 +179,11 @@ public sealed class Window : IDisposable
         return new PixelSize(Calc.RoundToInt(Screen.Width * scale), Calc.RoundToInt(Screen.Height * scale));
     }
 
-    private void Render(Letterbox letterbox, bool exact)
+    private void Paint(Letterbox letterbox)
     {
         list.PixelScale = letterbox.Scale;
         painter.Paint(list);
         Backdrop.Draw(list, letterbox);
-        renderer.Render(list, letterbox, exact);
     }
 
     private void Note(Sdl.WindowChange change)

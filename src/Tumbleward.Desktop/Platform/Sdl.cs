@@ -76,6 +76,10 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static extern void SetWindowMinimumSize(nint window, int width, int height);
 
+    /// <summary>Where an OpenGL function of the current context lies.</summary>
+    [DllImport(Library, EntryPoint = "SDL_GL_GetProcAddress")]
+    public static extern nint GetGlFunction(string name);
+
     [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     public static extern void SetWindowIcon(nint window, nint surface);
 

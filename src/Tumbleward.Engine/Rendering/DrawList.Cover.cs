@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tumbleward.Engine.Rendering;
 
 /// <summary>
@@ -15,6 +17,9 @@ public sealed partial class DrawList
     private readonly List<Cover> covers = [];
     private readonly List<Rect> searched = [];
     private bool[] hidden = [];
+
+    /// <summary>Where each shape lies on the canvas; none where a corner is behind the viewer.</summary>
+    private readonly List<Rect?> shownAreas = [];
 
     /// <summary>
     /// Says that the last shape hides this rectangle of the pose wholly, so what was drawn there before need not be.
@@ -39,40 +44,74 @@ public sealed partial class DrawList
         if (covers.Count == 0)
             return 0;
 
+        var allShapes = CollectionsMarshal.AsSpan(shapes);
+        var allIndices = CollectionsMarshal.AsSpan(indices);
         int kept = 0;
         int left = 0;
-        var previous = default(DrawShape);
         int nextCover = covers.Count - 1;
         searched.Clear();
         if (hidden.Length < indices.Count / 3)
             hidden = new bool[indices.Count];
-        for (int shape = shapes.Count - 1; shape >= 0; shape--)
+        for (int shape = allShapes.Length - 1; shape >= 0; shape--)
         {
             for (; nextCover >= 0 && covers[nextCover].Shape > shape; nextCover--)
                 Search(covers[nextCover].Area);
-            int start = shape > 0 ? shapes[shape - 1].IndexEnd : 0;
-            for (int first = start; first < shapes[shape].IndexEnd; first += 3)
-                hidden[first / 3] = IsHidden(first, shapes[shape].Clip);
+            int start = shape > 0 ? allShapes[shape - 1].IndexEnd : 0;
+            var triangles = hidden.AsSpan((start / 3)..(allShapes[shape].IndexEnd / 3));
+            switch (Sight(shownAreas[shape], allShapes[shape].Clip))
+            {
+                case Seen.Wholly:
+                    triangles.Clear();
+                    break;
+                case Seen.Not:
+                    triangles.Fill(true);
+                    break;
+                default:
+                    for (int i = 0; i < triangles.Length; i++)
+                        triangles[i] = IsHidden(start + 3 * i, allShapes[shape].Clip);
+                    break;
+            }
         }
 
-        for (int shape = 0; shape < shapes.Count; shape++)
+        int end = 0;
+        for (int shape = 0; shape < allShapes.Length; shape++)
         {
-            for (int first = previous.IndexEnd; first < shapes[shape].IndexEnd; first += 3)
+            for (int first = end; first < allShapes[shape].IndexEnd; first += 3)
             {
                 if (hidden[first / 3])
                 {
                     left++;
                     continue;
                 }
-                for (int corner = 0; corner < 3; corner++)
-                    indices[kept++] = indices[first + corner];
+                allIndices.Slice(first, 3).CopyTo(allIndices[kept..]);
+                kept += 3;
             }
-            previous = shapes[shape];
-            shapes[shape] = previous with { IndexEnd = kept };
+            end = allShapes[shape].IndexEnd;
+            allShapes[shape] = allShapes[shape] with { IndexEnd = kept };
         }
         indices.RemoveRange(kept, indices.Count - kept);
         covers.Clear();
         return left;
+    }
+
+    /// <summary>
+    /// How much of a whole shape can be seen, where that is plain without looking at its triangles: a shape inside
+    /// its clip and under no cover shows all of them, one under a cover none.
+    /// </summary>
+    private Seen Sight(Rect? area, Rect clip)
+    {
+        if (area is not { } bounds)
+            return Seen.Partly;
+
+        var shown = bounds.Intersect(clip);
+        bool isCovered = false;
+        foreach (var cover in searched)
+        {
+            if (Holds(cover, shown))
+                return Seen.Not;
+            isCovered |= cover.Overlaps(shown);
+        }
+        return isCovered || !Holds(clip, bounds) ? Seen.Partly : Seen.Wholly;
     }
 
     private void Search(Rect cover)
@@ -99,10 +138,12 @@ public sealed partial class DrawList
     /// <summary>Whether the part of a triangle inside its clip lies wholly under one cover.</summary>
     private bool IsHidden(int first, Rect clip)
     {
+        var allVertices = Vertices;
+        var allIndices = Indices;
         var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
         for (int corner = 0; corner < 3; corner++)
         {
-            var vertex = vertices[indices[first + corner]];
+            ref readonly var vertex = ref allVertices[allIndices[first + corner]];
             if (vertex.Position.W <= 0)
                 return false;
             (min, max) = (Vector2.Min(min, vertex.OnCanvas), Vector2.Max(max, vertex.OnCanvas));
@@ -119,6 +160,13 @@ public sealed partial class DrawList
 
     private static bool Holds(Rect outer, Rect inner) =>
         outer.X <= inner.X && outer.Y <= inner.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
+
+    private enum Seen
+    {
+        Wholly,
+        Partly,
+        Not,
+    }
 
     /// <summary>An opaque rectangle on the canvas, and the shape that draws it.</summary>
     private readonly record struct Cover(Rect Area, int Shape);

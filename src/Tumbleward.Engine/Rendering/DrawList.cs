@@ -54,6 +54,7 @@ public sealed partial class DrawList
         vertices.Clear();
         indices.Clear();
         shapes.Clear();
+        shownAreas.Clear();
         covers.Clear();
         Background = Screen.Ink;
         ViewCanvas();
@@ -256,9 +257,10 @@ public sealed partial class DrawList
     private void EndShape(Sprite? sprite, float density, bool tiled = false)
     {
         var previous = shapes.Count > 0 ? shapes[^1] : default;
-        if (CanBeSeen(Vertices[previous.VertexEnd..]))
+        if (Shown(Vertices[previous.VertexEnd..]) is var (isSeen, area) && isSeen)
         {
             shapes.Add(new DrawShape(sprite, density, tiled, Clip, vertices.Count, indices.Count));
+            shownAreas.Add(area);
             return;
         }
 
@@ -266,7 +268,8 @@ public sealed partial class DrawList
         CollectionsMarshal.SetCount(indices, previous.IndexEnd);
     }
 
-    private bool CanBeSeen(ReadOnlySpan<DrawVertex> corners)
+    /// <summary>Whether corners can be seen at all, and the canvas rectangle around them if none is behind the viewer.</summary>
+    private (bool IsSeen, Rect? Area) Shown(ReadOnlySpan<DrawVertex> corners)
     {
         var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
         uint colors = 0;
@@ -279,7 +282,10 @@ public sealed partial class DrawList
         }
 
         if (colors == 0 || behindCamera == corners.Length || Clip.IsEmpty)
-            return false;
-        return behindCamera > 0 || (min.X < max.X && min.Y < max.Y && Rect.FromCorners(min, max).Overlaps(Clip));
+            return (false, null);
+        if (behindCamera > 0)
+            return (true, null);
+        var area = Rect.FromCorners(min, max);
+        return (min.X < max.X && min.Y < max.Y && area.Overlaps(Clip), area);
     }
 }

@@ -69,7 +69,7 @@ public sealed class ScenePainter
                     group is { } shared && shared.Layer == renderer.Layer
                         ? shared
                         : PlaceOf(node, renderer.Layer, renderer.Order);
-                world.Add(new Entry(renderer, offset, place, world.Count));
+                world.Add(new Entry(renderer, offset, place, renderer.Order, world.Count));
             }
         }
 
@@ -83,11 +83,25 @@ public sealed class ScenePainter
 
     private readonly record struct Place(DrawLayer Layer, int Order, float Nearness, int Index);
 
-    private readonly record struct Entry(Renderer Renderer, Vector3 Offset, Place Place, int Index) : IComparable<Entry>
+    /// <summary>A renderer and where it falls in the order of painting; its own order is read once, as it is gathered.</summary>
+    private readonly record struct Entry(Renderer Renderer, Vector3 Offset, Place Place, int RendererOrder, int Index)
+        : IComparable<Entry>
     {
-        private (int, int, float, int, int, int) Key =>
-            ((int)Place.Layer, Place.Order, Place.Nearness, Place.Index, Renderer.Order, Index);
-
-        public int CompareTo(Entry other) => Key.CompareTo(other.Key);
+        public int CompareTo(Entry other)
+        {
+            var (place, theirs) = (Place, other.Place);
+            if (place.Layer != theirs.Layer)
+                return place.Layer < theirs.Layer ? -1 : 1;
+            if (place.Order != theirs.Order)
+                return place.Order < theirs.Order ? -1 : 1;
+            int nearer = place.Nearness.CompareTo(theirs.Nearness);
+            if (nearer != 0)
+                return nearer;
+            if (place.Index != theirs.Index)
+                return place.Index < theirs.Index ? -1 : 1;
+            if (RendererOrder != other.RendererOrder)
+                return RendererOrder < other.RendererOrder ? -1 : 1;
+            return Index.CompareTo(other.Index);
+        }
     }
 }

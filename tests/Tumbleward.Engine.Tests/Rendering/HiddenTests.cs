@@ -52,4 +52,21 @@ public sealed class HiddenTests
 
         Assert.Equal(0, list.LeaveOutHidden());
     }
+
+    [Fact]
+    public void Of_a_shape_that_reaches_out_from_under_a_sheet_only_the_covered_triangles_go()
+    {
+        var list = new DrawList();
+        list.DrawRibbon([
+            new RibbonPoint(new Vector3(300, 150, 0), 20, Color.White),
+            new RibbonPoint(new Vector3(300, 400, 0), 20, Color.White),
+            new RibbonPoint(new Vector3(300, 700, 0), 20, Color.White),
+        ]);
+        list.DrawRect(Sheet, Color.White);
+        list.Hides(Sheet);
+
+        // Each stretch between two points is three strips: a solid one between two that fade out.
+        Assert.Equal(6, list.LeaveOutHidden());
+        Assert.Equal(18, list.Shapes[0].IndexEnd);
+    }
 }
