@@ -41,7 +41,10 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
             Place(raster);
     }
 
-    /// <summary>The best there is of a sprite; none for the frame or two in which it is being read, or a busy frame has put it off.</summary>
+    /// <summary>
+    /// The best there is of a sprite; none for the frame or two in which it is being read, or a busy frame has put it
+    /// off. A letter is never put off.
+    /// </summary>
     /// <param name="exact">Whether to make the right size now, however long it takes.</param>
     public Placement? Find(Sprite sprite, float density, bool exact)
     {
@@ -49,7 +52,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         var best = Nearest(sprite, level);
         if (exact && best?.Level != level)
             best = Place(Raster.Of(sprite, level));
-        else if (best is null && sprite.IsPrepared && sinceFrameStart.Elapsed < Allowance)
+        else if (best is null && sprite.IsPrepared && (sprite.IsLetter || sinceFrameStart.Elapsed < Allowance))
             best = Place(Raster.Of(sprite, Math.Min(level, QuickLevel(sprite))));
 
         if (best?.Level - level is not (0 or 1))

@@ -33,6 +33,12 @@ public abstract class Sprite
 
     public virtual bool Exists => true;
 
+    /// <summary>
+    /// Whether it is a letter of a text. A word must never be seen with holes in it, so a letter is made in the frame
+    /// that first draws it, however busy that frame is; letters are small and quick to make.
+    /// </summary>
+    public virtual bool IsLetter => false;
+
     /// <summary>Whether the slow part of <see cref="Rasterise"/> has been done.</summary>
     public virtual bool IsPrepared => true;
 
