@@ -1,4 +1,5 @@
 using Tumbleward.Battle.Combat;
+using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Enemies.Statuses;
 
 namespace Tumbleward.Tests.Battle;
@@ -32,6 +33,23 @@ public sealed class EnemyStatusTests : MonsterTest
             (before - monster.Position.Z) / monster.BaseStats.MaxWalkSpeed,
             0.03f + (MathF.Abs(pace) * 0.08f)
         );
+    }
+
+    [Fact]
+    public void A_status_that_wore_off_takes_hold_again()
+    {
+        var (never, twice) = (Spawn(-1, 4, walks: true), Spawn(1, 4, walks: true));
+        Hit(twice, 0, new DamageEffectStun(0.5f));
+        Game.Run(2);
+        var (neverFrom, twiceFrom) = (never.Position.Z, twice.Position.Z);
+        Game.Run(1);
+        Assert.Equal(neverFrom - never.Position.Z, twiceFrom - twice.Position.Z, 0.01f);
+
+        Hit(twice, 0, new DamageEffectStun(5));
+        Game.Run(1);
+        float stoodFrom = twice.Position.Z;
+        Game.Run(1);
+        Assert.Equal(stoodFrom, twice.Position.Z, 0.03f);
     }
 
     [Fact]

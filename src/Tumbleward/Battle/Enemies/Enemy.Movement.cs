@@ -106,6 +106,10 @@ public sealed partial class Enemy : IContactListener, ISolidContactListener
 
     private Vector3 WantedVelocity()
     {
+        float speed = maxWalkSpeed * bonusSpeedMultiplier;
+        if (!Statuses.MayBeActive)
+            return Vectors.Back * speed;
+
         if (IsStunned || IsIced || (IsScared && Statuses.Scared.TimeLeft <= CoweringSeconds))
             return Vector3.Zero;
 
@@ -118,7 +122,7 @@ public sealed partial class Enemy : IContactListener, ISolidContactListener
 
         // Slows bite twice: a factor of a half leaves a quarter of the speed.
         float slowFactor = Statuses.SlowFactor;
-        return heading * (maxWalkSpeed * bonusSpeedMultiplier * slowFactor * slowFactor);
+        return heading * (speed * slowFactor * slowFactor);
     }
 
     private Vector3 Toward(Vector3 point) => (point - Position).WithY(0).Normalized();

@@ -35,6 +35,7 @@ public abstract class EnemyStatusEffect<T> : Component, IEnemyStatus
     public void Activate(string sourceId, T effect)
     {
         SourceId = sourceId;
+        Enemy.Statuses.NoteActivation();
         Visual.SetActive(true);
         OnActivate(effect);
         HideWhenOver();

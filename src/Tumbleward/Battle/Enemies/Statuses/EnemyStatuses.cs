@@ -7,6 +7,7 @@ public sealed class EnemyStatuses
 {
     private IEnemyStatus[]? all;
     private IHindrance[]? hindrances;
+    private bool activatedDuringTick;
 
     public required EnemyStatusEffectPolymorphed Polymorphed { get; init; }
     public required EnemyStatusEffectBleed Bleed { get; init; }
@@ -20,6 +21,11 @@ public sealed class EnemyStatuses
     public required EnemyStatusEffectSlow Slow { get; init; }
     public required EnemyStatusEffectDisease Disease { get; init; }
     public required EnemyStatusEffectTaunted Taunted { get; init; }
+
+    /// <summary>
+    /// False only when no status is active, so that the many monsters that carry none skip them all in each step.
+    /// </summary>
+    public bool MayBeActive { get; private set; }
 
     /// <summary>In the order in which they are offered hits and ticked.</summary>
     public ReadOnlySpan<IEnemyStatus> All =>
@@ -54,10 +60,22 @@ public sealed class EnemyStatuses
             _ => false,
         };
 
+    internal void NoteActivation() => MayBeActive = activatedDuringTick = true;
+
     internal void FixedTick(float deltaTime)
     {
+        if (!MayBeActive)
+            return;
+
+        // A tick can hurt the monster, and the hit can start a status that this walk has already passed.
+        activatedDuringTick = false;
+        bool anyActive = false;
         foreach (var status in All)
+        {
             status.FixedTick(deltaTime);
+            anyActive |= status.IsActive;
+        }
+        MayBeActive = anyActive || activatedDuringTick;
     }
 
     internal void OnEnemyKilled()

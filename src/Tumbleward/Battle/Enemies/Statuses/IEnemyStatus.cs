@@ -14,6 +14,8 @@ public interface IEnemyStatus
         Immune = 3,
     }
 
+    bool IsActive { get; }
+
     ActivationResult TryActivate(DamageInfo info);
 
     void FixedTick(float deltaTime);
