@@ -58,7 +58,7 @@ public sealed partial class Animator
 
     private Animator Connect(Transition transition)
     {
-        NewestLayer.Transitions.Add(transition);
+        NewestLayer.Connect(transition);
         return With(transition.From, transition.To);
     }
 

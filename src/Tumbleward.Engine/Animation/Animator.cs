@@ -102,6 +102,10 @@ public sealed partial class Animator : Component
         bool wasRunning = IsRunning;
         foreach (var layer in layers)
         {
+            // Most layers of a crowd rest until a trigger, which has been handed to them above.
+            if (layer.IsIdle)
+                continue;
+
             layer.FollowSwitches();
             Advance(layer.Playhead, Speed * (layer.Playhead.Clip is { Unscaled: true } ? realSeconds : seconds));
 

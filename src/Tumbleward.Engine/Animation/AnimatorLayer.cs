@@ -13,6 +13,9 @@ internal sealed record Transition(Clip? From, Clip? To, float BlendSeconds)
 /// <summary>One state machine of an animator. Its states are clips; null is the state of rest.</summary>
 internal sealed class AnimatorLayer
 {
+    /// <summary>Whether a transition follows a bool, which is then looked at in every frame.</summary>
+    private bool hasSwitches;
+
     public AnimatorLayer(Clip? start) => Playhead.Start(StartState = start);
 
     public Clip? StartState { get; }
@@ -21,9 +24,18 @@ internal sealed class AnimatorLayer
     public List<Clip> FinalStates { get; } = [];
     public List<Transition> Transitions { get; } = [];
 
+    /// <summary>At rest, with nothing to wake it in a frame but a trigger.</summary>
+    public bool IsIdle => !hasSwitches && Playhead.IsAtRest;
+
     private bool IsFinished => Playhead.Clip is { } state && FinalStates.Contains(state);
 
     public void Reset() => Playhead.Reset(StartState);
+
+    public void Connect(Transition transition)
+    {
+        Transitions.Add(transition);
+        hasSwitches |= transition.Switch is not null;
+    }
 
     public bool TryFollow(AnimatorParameter trigger)
     {

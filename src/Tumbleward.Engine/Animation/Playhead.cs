@@ -24,6 +24,9 @@ internal sealed class Playhead
 
     public bool IsBlending => blendElapsed < blendSeconds;
 
+    /// <summary>In the state of rest and done blending into it, so that advancing changes nothing.</summary>
+    public bool IsAtRest => Clip is null && isSettled;
+
     /// <summary>Nothing is written until the next <see cref="Advance"/>.</summary>
     public void Start(Clip? clip, float normalizedTime = 0, float blend = 0)
     {
