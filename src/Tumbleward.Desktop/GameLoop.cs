@@ -57,7 +57,7 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker)
     {
         try
         {
-            window.Present();
+            window.PresentChanges();
         }
         catch (Exception fault)
         {

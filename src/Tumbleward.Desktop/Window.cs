@@ -18,6 +18,9 @@ public sealed class Window : IDisposable
     /// <summary>The share of the desktop's height that a new window takes.</summary>
     private const float UsualHeight = 0.9f;
 
+    /// <summary>Window pixels to a side of the squares that a changed part of the picture is made of.</summary>
+    private const int DamageTile = 16;
+
     private readonly Xna.Game host;
     private readonly DrawListRenderer renderer;
     private readonly ScenePainter painter = new();
@@ -25,9 +28,19 @@ public sealed class Window : IDisposable
     private readonly InputRelay input = new();
     private readonly FramePacer pacer = new();
     private readonly GlFlush flush;
+    private readonly CanvasDamage damage = new();
+    private readonly List<Rect> damaged = [];
+    private readonly List<Xna.Rectangle> redrawn = [];
+    private readonly SpriteBatch copier;
 
     /// <summary>Whether a drawn frame waits to be shown.</summary>
     private bool isDrawn;
+
+    /// <summary>The picture last drawn by <see cref="PresentChanges"/>, kept whole, since the back buffer is not.</summary>
+    private RenderTarget2D? picture;
+
+    /// <summary>Whether the window may not show the last picture kept, or that picture may not be what is drawn now.</summary>
+    private bool isStale = true;
 
     private Window(PixelSize size)
     {
@@ -48,6 +61,7 @@ public sealed class Window : IDisposable
         host.RunOneFrame();
         host.Window.Title = Title;
         renderer = new DrawListRenderer(Device);
+        copier = new SpriteBatch(Device);
         flush = Marshal.GetDelegateForFunctionPointer<GlFlush>(Sdl.GetGlFunction("glFlush"));
     }
 
@@ -130,13 +144,44 @@ public sealed class Window : IDisposable
     {
         var letterbox = Letterbox;
         Paint(letterbox);
-        if (isDrawn)
-            Device.Present();
-        (Device.PresentationParameters.BackBufferWidth, Device.PresentationParameters.BackBufferHeight) =
-            letterbox.Window;
+        ShowDrawn(letterbox);
         renderer.Render(list, letterbox, exact: false);
         flush();
         isDrawn = true;
+        isStale = true;
+    }
+
+    /// <summary>
+    /// Like <see cref="Present"/>, but draws again only what differs from the frame before, and nothing when nothing
+    /// does: then the window goes on showing it. A software renderer spends most of a frame filling pixels, and most of
+    /// an idle screen stands still.
+    /// </summary>
+    public void PresentChanges()
+    {
+        var letterbox = Letterbox;
+        Paint(letterbox);
+        ShowDrawn(letterbox);
+        KeepPictureFor(letterbox);
+        if (isStale)
+            damage.Forget();
+        bool isPartial = damage.TryFind(list, letterbox.Extent, DamageTile / letterbox.Scale, damaged);
+        if (isPartial && damaged.Count == 0)
+            return;
+
+        // Should drawing fail half way, the next frame starts afresh.
+        isStale = true;
+        Device.SetRenderTarget(picture);
+        if (isPartial)
+            renderer.Render(list, letterbox, exact: false, InWindow(damaged, letterbox));
+        else
+            renderer.Render(list, letterbox, exact: false);
+        Device.SetRenderTarget(null);
+        copier.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.PointClamp);
+        copier.Draw(picture, Xna.Vector2.Zero, Xna.Color.White);
+        copier.End();
+        flush();
+        isDrawn = true;
+        isStale = !renderer.IsSettled;
     }
 
     /// <summary>Sleeps until the next frame is due, and answers the seconds since the one before.</summary>
@@ -156,6 +201,9 @@ public sealed class Window : IDisposable
             target.GetData(pixels);
         }
 
+        // Finding every sprite at its best may have changed how some look.
+        isStale = true;
+
         using var image = SKImage.FromPixelCopy(
             new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque),
             pixels
@@ -166,6 +214,8 @@ public sealed class Window : IDisposable
 
     public void Dispose()
     {
+        picture?.Dispose();
+        copier.Dispose();
         renderer.Dispose();
         host.Dispose();
     }
@@ -186,6 +236,52 @@ public sealed class Window : IDisposable
         Backdrop.Draw(list, letterbox);
     }
 
+    /// <summary>Shows the frame drawn last, if it has not been, and makes the back buffer fit the window.</summary>
+    private void ShowDrawn(Letterbox letterbox)
+    {
+        if (isDrawn)
+            Device.Present();
+        isDrawn = false;
+        (Device.PresentationParameters.BackBufferWidth, Device.PresentationParameters.BackBufferHeight) =
+            letterbox.Window;
+    }
+
+    private void KeepPictureFor(Letterbox letterbox)
+    {
+        var (width, height) = letterbox.Window;
+        if (picture is not null && (picture.Width, picture.Height) == (width, height))
+            return;
+
+        picture?.Dispose();
+        picture = new RenderTarget2D(
+            Device,
+            width,
+            height,
+            false,
+            SurfaceFormat.Color,
+            DepthFormat.None,
+            0,
+            RenderTargetUsage.PreserveContents
+        );
+        isStale = true;
+    }
+
+    /// <summary>Canvas rectangles as the window's whole pixels that they touch, from the top left.</summary>
+    private ReadOnlySpan<Xna.Rectangle> InWindow(List<Rect> areas, Letterbox letterbox)
+    {
+        redrawn.Clear();
+        foreach (var area in areas)
+        {
+            var topLeft = letterbox.ToWindow(new Vector2(area.X, area.Max.Y));
+            var bottomRight = letterbox.ToWindow(new Vector2(area.Max.X, area.Y));
+            var (left, top) = (Calc.FloorToInt(topLeft.X), Calc.FloorToInt(topLeft.Y));
+            redrawn.Add(
+                new Xna.Rectangle(left, top, Calc.CeilToInt(bottomRight.X) - left, Calc.CeilToInt(bottomRight.Y) - top)
+            );
+        }
+        return CollectionsMarshal.AsSpan(redrawn);
+    }
+
     private void Note(Sdl.WindowChange change)
     {
         switch (change)
@@ -193,11 +289,15 @@ public sealed class Window : IDisposable
             case Sdl.WindowChange.Close:
                 IsClosing = true;
                 break;
+            case Sdl.WindowChange.Exposed or Sdl.WindowChange.Resized or Sdl.WindowChange.SizeChanged:
+                isStale = true;
+                break;
             case Sdl.WindowChange.Minimised
             or Sdl.WindowChange.Maximised
             or Sdl.WindowChange.Restored
             or Sdl.WindowChange.Shown:
                 IsMinimised = change == Sdl.WindowChange.Minimised;
+                isStale = true;
                 break;
             case Sdl.WindowChange.FocusGained or Sdl.WindowChange.FocusLost:
                 HasFocus = change == Sdl.WindowChange.FocusGained;

@@ -33,6 +33,9 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     public AtlasPage FirstPage => pages[0];
 
+    /// <summary>Whether each sprite found is as it will stay: none is standing in for one still being made.</summary>
+    public bool IsSettled => worker.IsIdle;
+
     public void BeginFrame()
     {
         frame++;

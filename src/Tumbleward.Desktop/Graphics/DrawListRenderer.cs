@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Tumbleward.Engine.Rendering;
 using Xna = Microsoft.Xna.Framework;
@@ -16,12 +17,16 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     /// <summary>Sprites count up from the bottom, textures down from the top.</summary>
     private static readonly Rect WholeTexture = new(0, 1, 1, -1);
 
+    private static readonly int[] FillingIndices = [0, 1, 2, 0, 2, 3];
+
     private readonly Atlas atlas = new(device);
     private readonly TileTextures tiles = new(device);
     private readonly BasicEffect effect = new(device) { TextureEnabled = true, VertexColorEnabled = true };
     private readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly List<Batch> batches = [];
+    private readonly List<Piece> pieces = [];
     private readonly HashSet<string> missing = [];
+    private readonly DrawVertex[] filling = new DrawVertex[4];
     private DrawVertex[] vertices = [];
     private int vertexCount;
     private int[] indices = [];
@@ -29,17 +34,75 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     /// <summary>The sprites that were to be drawn but do not exist.</summary>
     public IReadOnlyCollection<string> Missing => missing;
 
+    /// <summary>
+    /// Whether what was last drawn will look the same when drawn again: no sprite in it stood in for one still being made,
+    /// or was left out until it is.
+    /// </summary>
+    public bool IsSettled => atlas.IsSettled;
+
     /// <param name="exact">Whether every sprite must be there at its best, however long that takes.</param>
     public void Render(DrawList list, Letterbox letterbox, bool exact)
     {
+        var (width, height) = letterbox.Window;
+        Render(list, letterbox, exact, [new Xna.Rectangle(0, 0, width, height)]);
+    }
+
+    /// <summary>Draws only inside the given parts of the window, and leaves the rest as it was.</summary>
+    /// <param name="areas">In window pixels, from the top left.</param>
+    public void Render(DrawList list, Letterbox letterbox, bool exact, ReadOnlySpan<Xna.Rectangle> areas)
+    {
         atlas.BeginFrame();
         tiles.BeginFrame();
-        GatherBatches(list, exact);
+        GatherBatches(list, letterbox, exact);
 
         var (width, height) = letterbox.Window;
         device.Viewport = new Viewport(0, 0, width, height);
-        device.Clear(new Xna.Color(list.Background.Pack()));
-        device.BlendState = BlendState.AlphaBlend;
+        foreach (var area in areas)
+        {
+            // Clearing fills the whole target, whatever the viewport or the scissor.
+            if (area.Contains(device.Viewport.Bounds))
+                device.Clear(new Xna.Color(list.Background.Pack()));
+            else
+                Fill(area, letterbox, list.Background);
+            DrawBatches(letterbox, area);
+        }
+    }
+
+    public void Dispose()
+    {
+        atlas.Dispose();
+        tiles.Dispose();
+        effect.Dispose();
+        clipped.Dispose();
+    }
+
+    private void DrawBatches(Letterbox letterbox, Xna.Rectangle area)
+    {
+        SetUp(letterbox, BlendState.AlphaBlend);
+        foreach (var batch in batches)
+            Draw(batch, letterbox, area);
+    }
+
+    /// <summary>Paints an area of the window over in one colour, as clearing would all of it.</summary>
+    private void Fill(Xna.Rectangle area, Letterbox letterbox, Color color)
+    {
+        var extent = letterbox.Extent;
+        var (uv, packed) = (AtlasPage.White.Center, color.Pack());
+        filling[0] = new DrawVertex(new Vector4(extent.X, extent.Y, 0, 1), uv, packed);
+        filling[1] = new DrawVertex(new Vector4(extent.Max.X, extent.Y, 0, 1), uv, packed);
+        filling[2] = new DrawVertex(new Vector4(extent.Max.X, extent.Max.Y, 0, 1), uv, packed);
+        filling[3] = new DrawVertex(new Vector4(extent.X, extent.Max.Y, 0, 1), uv, packed);
+
+        SetUp(letterbox, BlendState.Opaque);
+        device.ScissorRectangle = area;
+        effect.Texture = atlas.FirstPage.Texture;
+        effect.CurrentTechnique.Passes[0].Apply();
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, filling, 0, 4, FillingIndices, 0, 2, VertexLayout);
+    }
+
+    private void SetUp(Letterbox letterbox, BlendState blending)
+    {
+        device.BlendState = blending;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipped;
         device.SamplerStates[0] = SamplerState.LinearWrap;
@@ -52,19 +115,9 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
             -1,
             1
         );
-        foreach (var batch in batches)
-            Draw(batch, letterbox);
     }
 
-    public void Dispose()
-    {
-        atlas.Dispose();
-        tiles.Dispose();
-        effect.Dispose();
-        clipped.Dispose();
-    }
-
-    private void GatherBatches(DrawList list, bool exact)
+    private void GatherBatches(DrawList list, Letterbox letterbox, bool exact)
     {
         if (vertices.Length < list.Vertices.Length)
             vertices = new DrawVertex[2 * list.Vertices.Length];
@@ -75,6 +128,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         list.Indices.CopyTo(indices);
 
         batches.Clear();
+        pieces.Clear();
         var previous = default(DrawShape);
         foreach (var shape in list.Shapes)
         {
@@ -85,7 +139,10 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
                     Trimming.Trim(corners, visible);
                 foreach (ref var corner in corners)
                     corner = corner with { Uv = area.Min + corner.Uv * area.Size };
-                Append(new Batch(texture, shape.Tiled, shape.Clip, previous.IndexEnd, shape.IndexEnd));
+                pieces.Add(
+                    new Piece(InWindow(BoundsOf(corners, shape.Clip), letterbox), previous.IndexEnd, shape.IndexEnd)
+                );
+                Append(new Batch(texture, shape.Tiled, shape.Clip, pieces.Count - 1, pieces.Count));
             }
             previous = shape;
         }
@@ -114,22 +171,53 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
             : null;
     }
 
+    /// <summary>What the corners can touch, in canvas pixels; all of the clip if one is behind the eye.</summary>
+    private static Rect BoundsOf(ReadOnlySpan<DrawVertex> corners, Rect clip)
+    {
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        foreach (ref readonly var corner in corners)
+        {
+            if (corner.Position.W <= 0)
+                return clip;
+            (min, max) = (Vector2.Min(min, corner.OnCanvas), Vector2.Max(max, corner.OnCanvas));
+        }
+        return Rect.FromCorners(min, max);
+    }
+
     private void Append(Batch next)
     {
-        if (batches is [.., var last] && (last.Texture, last.Clip, last.End) == (next.Texture, next.Clip, next.Start))
-            batches[^1] = last with { End = next.End };
+        if (
+            batches is [.., var last]
+            && (last.Texture, last.Clip, last.EndPiece) == (next.Texture, next.Clip, next.FirstPiece)
+        )
+            batches[^1] = last with { EndPiece = next.EndPiece };
         else
             batches.Add(next);
     }
 
-    private void Draw(Batch batch, Letterbox letterbox)
+    /// <summary>Draws a batch inside its clip, and of it only the run of shapes that can touch the area.</summary>
+    private void Draw(Batch batch, Letterbox letterbox, Xna.Rectangle area)
     {
         var topLeft = Vector2.Round(letterbox.ToWindow(new Vector2(batch.Clip.X, batch.Clip.Max.Y)));
         var size = Vector2.Round(letterbox.ToWindow(new Vector2(batch.Clip.Max.X, batch.Clip.Y))) - topLeft;
-        device.ScissorRectangle = new Xna.Rectangle((int)topLeft.X, (int)topLeft.Y, (int)size.X, (int)size.Y);
+        var clip = new Xna.Rectangle((int)topLeft.X, (int)topLeft.Y, (int)size.X, (int)size.Y);
+        var scissor = Xna.Rectangle.Intersect(clip, area);
+        if (scissor.Width <= 0 || scissor.Height <= 0)
+            return;
+
+        var (start, end) = (int.MaxValue, int.MinValue);
+        foreach (var piece in CollectionsMarshal.AsSpan(pieces)[batch.FirstPiece..batch.EndPiece])
+        {
+            if (piece.Reach.Intersects(scissor))
+                (start, end) = (Math.Min(start, piece.Start), Math.Max(end, piece.End));
+        }
+        if (start >= end)
+            return;
+
+        device.ScissorRectangle = scissor;
         effect.Texture = batch.Texture;
         effect.CurrentTechnique.Passes[0].Apply();
-        int triangles = (batch.End - batch.Start) / 3;
+        int triangles = (end - start) / 3;
         if (triangles > 0)
             device.DrawUserIndexedPrimitives(
                 PrimitiveType.TriangleList,
@@ -137,12 +225,26 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
                 0,
                 vertexCount,
                 indices,
-                batch.Start,
+                start,
                 triangles,
                 VertexLayout
             );
     }
 
-    /// <summary>A run of indices that can be drawn in one call.</summary>
-    private readonly record struct Batch(Texture2D Texture, bool Tiled, Rect Clip, int Start, int End);
+    /// <summary>The window's whole pixels that a canvas rectangle touches, and one more around for what edges spread.</summary>
+    private static Xna.Rectangle InWindow(Rect bounds, Letterbox letterbox)
+    {
+        var topLeft = letterbox.ToWindow(new Vector2(bounds.X, bounds.Max.Y));
+        var bottomRight = letterbox.ToWindow(new Vector2(bounds.Max.X, bounds.Y));
+        var min = Vector2.Clamp(topLeft - Vector2.One, new Vector2(int.MinValue / 2), new Vector2(int.MaxValue / 2));
+        var max = Vector2.Clamp(bottomRight + Vector2.One, min, new Vector2(int.MaxValue / 2));
+        var (left, top) = (Calc.FloorToInt(min.X), Calc.FloorToInt(min.Y));
+        return new Xna.Rectangle(left, top, Calc.CeilToInt(max.X) - left, Calc.CeilToInt(max.Y) - top);
+    }
+
+    /// <summary>A run of shapes that can be drawn in one call.</summary>
+    private readonly record struct Batch(Texture2D Texture, bool Tiled, Rect Clip, int FirstPiece, int EndPiece);
+
+    /// <summary>The indices of one shape, and the window's pixels that they can touch.</summary>
+    private readonly record struct Piece(Xna.Rectangle Reach, int Start, int End);
 }

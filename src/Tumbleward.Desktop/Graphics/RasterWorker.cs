@@ -12,6 +12,9 @@ internal sealed class RasterWorker : IDisposable
 
     public RasterWorker() => new Thread(Work) { Name = "Rasteriser", IsBackground = true }.Start();
 
+    /// <summary>Whether every raster ordered has been collected.</summary>
+    public bool IsIdle => awaited.Count == 0;
+
     public void Order(Sprite sprite, int level)
     {
         if (awaited.Add((sprite, level)))

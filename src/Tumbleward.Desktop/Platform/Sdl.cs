@@ -35,6 +35,9 @@ internal static class Sdl
     public enum WindowChange : byte
     {
         Shown = 1,
+        Exposed = 3,
+        Resized = 5,
+        SizeChanged = 6,
         Minimised = 7,
         Maximised = 8,
         Restored = 9,

@@ -21,6 +21,9 @@ public sealed partial class DrawList
     /// <summary>Where each shape lies on the canvas; none where a corner is behind the viewer.</summary>
     private readonly List<Rect?> shownAreas = [];
 
+    /// <summary>The covers of this frame, in the order of their shapes.</summary>
+    internal ReadOnlySpan<Cover> Covers => CollectionsMarshal.AsSpan(covers);
+
     /// <summary>
     /// Says that the last shape hides this rectangle of the pose wholly, so what was drawn there before need not be.
     /// A cover that is turned, seen in depth or see-through is not taken.
@@ -90,7 +93,6 @@ public sealed partial class DrawList
             allShapes[shape] = allShapes[shape] with { IndexEnd = kept };
         }
         indices.RemoveRange(kept, indices.Count - kept);
-        covers.Clear();
         return left;
     }
 
@@ -169,5 +171,5 @@ public sealed partial class DrawList
     }
 
     /// <summary>An opaque rectangle on the canvas, and the shape that draws it.</summary>
-    private readonly record struct Cover(Rect Area, int Shape);
+    internal readonly record struct Cover(Rect Area, int Shape);
 }

@@ -1,0 +1,241 @@
+namespace Tumbleward.Engine.Rendering;
+
+/// <summary>
+/// Where a frame's picture differs from the last one drawn, so that a software renderer need fill only that again.
+/// The two lists are matched shape by shape, in order. A pixel looks as it did if no shape that came, went or changed
+/// touches it, or if an unchanged cover drawn later hides it.
+/// </summary>
+public sealed class CanvasDamage
+{
+    /// <summary>How many shapes ahead the matching looks for one that has come or gone.</summary>
+    private const int LookAhead = 16;
+
+    /// <summary>Each area costs a pass over the whole list, so more are merged.</summary>
+    private const int MostAreas = 16;
+
+    /// <summary>Above this share of the window, drawing it all costs no more than drawing the parts.</summary>
+    private const float MostShare = 0.75f;
+
+    private readonly List<Step> steps = [];
+    private readonly List<Rect> runs = [];
+    private DrawnFrame last = new();
+    private DrawnFrame next = new();
+    private DrawnFrame.TileGrid grid;
+    private bool[] isDirty = [];
+    private bool[] isCovered = [];
+
+    /// <summary>Makes the next frame count as wholly new, as when the window no longer shows the last one drawn.</summary>
+    public void Forget() => last.IsValid = false;
+
+    /// <summary>
+    /// Compares a list with the one last given, and keeps it in its place. Answers false when all of it must be drawn;
+    /// else <paramref name="areas"/> holds the parts of the canvas that must, and none if it looks the same.
+    /// </summary>
+    /// <param name="extent">The whole window, in canvas pixels.</param>
+    /// <param name="tileSide">In canvas pixels: areas are made of squares of this side, counted from the extent's corner.</param>
+    public bool TryFind(DrawList list, Rect extent, float tileSide, List<Rect> areas)
+    {
+        areas.Clear();
+        next.Take(list, new DrawnFrame.TileGrid(extent, tileSide));
+        bool isComparable =
+            last.IsValid
+            && (last.Background, last.PixelScale, last.Grid) == (next.Background, next.PixelScale, next.Grid);
+        if (isComparable)
+        {
+            grid = next.Grid;
+            Match();
+            FindDirtyTiles();
+            GatherAreas(areas);
+        }
+
+        (last, next) = (next, last);
+        return isComparable && TotalArea(areas) <= MostShare * extent.Width * extent.Height;
+    }
+
+    /// <summary>
+    /// Pairs the same shapes in order. Where they part, it looks a little way ahead for where they meet again, and takes
+    /// what lies between as come or gone; failing that, the two are taken as one shape that changed.
+    /// </summary>
+    private void Match()
+    {
+        steps.Clear();
+        var (before, after) = (last.Shapes.Length, next.Shapes.Length);
+        var (old, now) = (0, 0);
+        while (old < before && now < after)
+        {
+            if (IsSame(old, now))
+            {
+                steps.Add(new Step(old++, now++, IsSame: true));
+                continue;
+            }
+
+            int ahead = 1;
+            for (; ahead <= LookAhead; ahead++)
+            {
+                if (now + ahead < after && IsSame(old, now + ahead))
+                {
+                    for (int end = now + ahead; now < end; now++)
+                        steps.Add(new Step(-1, now, IsSame: false));
+                    break;
+                }
+                if (old + ahead < before && IsSame(old + ahead, now))
+                {
+                    for (int end = old + ahead; old < end; old++)
+                        steps.Add(new Step(old, -1, IsSame: false));
+                    break;
+                }
+            }
+            if (ahead > LookAhead)
+                steps.Add(new Step(old++, now++, IsSame: false));
+        }
+        for (; old < before; old++)
+            steps.Add(new Step(old, -1, IsSame: false));
+        for (; now < after; now++)
+            steps.Add(new Step(-1, now, IsSame: false));
+    }
+
+    /// <summary>Whether two shapes draw the very same triangles, wherever they stand in their lists.</summary>
+    private bool IsSame(int old, int now)
+    {
+        var (a, b) = (last.Shapes[old], next.Shapes[now]);
+        var (was, @is) = (last.PartsOf(old), next.PartsOf(now));
+        if (
+            (a.Sprite, a.Tiled, a.Density, a.Clip, was.Vertices, was.Indices)
+            != (b.Sprite, b.Tiled, b.Density, b.Clip, @is.Vertices, @is.Indices)
+        )
+            return false;
+        if (!last.VerticesOf(was).SequenceEqual(next.VerticesOf(@is)))
+            return false;
+
+        // Indices count from the start of the list, and the shapes may stand at different places in theirs.
+        var first = last.IndicesOf(was);
+        var second = next.IndicesOf(@is);
+        for (int i = 0; i < first.Length; i++)
+            if (first[i] - was.FirstVertex != second[i] - @is.FirstVertex)
+                return false;
+        return true;
+    }
+
+    /// <summary>Walks from the front back, so that a cover hides only what was drawn before it.</summary>
+    private void FindDirtyTiles()
+    {
+        int count = grid.Columns * grid.Rows;
+        if (isDirty.Length < count)
+            (isDirty, isCovered) = (new bool[count], new bool[count]);
+        Array.Clear(isDirty, 0, count);
+        Array.Clear(isCovered, 0, count);
+
+        // A pixel is filled where its middle falls, so a shape reaches up to half a pixel past its corners.
+        float pixel = 1 / next.PixelScale;
+        var covers = next.Covers;
+        int cover = covers.Length - 1;
+        for (int i = steps.Count - 1; i >= 0; i--)
+        {
+            var step = steps[i];
+            if (step.IsSame)
+            {
+                for (; cover >= 0 && covers[cover].Shape >= step.New; cover--)
+                    if (covers[cover].Shape == step.New)
+                        Cover(covers[cover].Area.Grown(-pixel));
+                continue;
+            }
+
+            if (step.Old >= 0)
+                Soil(last.BoundsOf(step.Old), pixel);
+            if (step.New >= 0)
+                Soil(next.BoundsOf(step.New), pixel);
+        }
+    }
+
+    private void Cover(Rect area)
+    {
+        var (min, max) = grid.Held(area);
+        for (int row = min.Row; row <= max.Row; row++)
+        for (int column = min.Column; column <= max.Column; column++)
+            isCovered[row * grid.Columns + column] = true;
+    }
+
+    private void Soil(Rect bounds, float margin)
+    {
+        if (bounds.IsEmpty)
+            return;
+
+        var (min, max) = grid.Touched(bounds.Grown(margin));
+        for (int row = min.Row; row <= max.Row; row++)
+        {
+            for (int column = min.Column; column <= max.Column; column++)
+            {
+                int tile = row * grid.Columns + column;
+                isDirty[tile] |= !isCovered[tile];
+            }
+        }
+    }
+
+    /// <summary>Joins the dirty tiles into runs along each row, stacks equal runs, and merges what is still too many.</summary>
+    private void GatherAreas(List<Rect> areas)
+    {
+        runs.Clear();
+        for (int row = 0; row < grid.Rows; row++)
+        {
+            for (int column = 0; column < grid.Columns; column++)
+            {
+                if (!isDirty[row * grid.Columns + column])
+                    continue;
+                int start = column;
+                while (column + 1 < grid.Columns && isDirty[row * grid.Columns + column + 1])
+                    column++;
+                StackRun(grid.Run(row, start, column));
+            }
+        }
+
+        while (runs.Count > MostAreas)
+            MergeCheapestPair();
+        foreach (var run in runs)
+            areas.Add(run.Intersect(grid.Extent));
+    }
+
+    private void StackRun(Rect run)
+    {
+        for (int i = 0; i < runs.Count; i++)
+        {
+            if ((runs[i].X, runs[i].Width, runs[i].Max.Y) == (run.X, run.Width, run.Y))
+            {
+                runs[i] = runs[i] with { Height = runs[i].Height + run.Height };
+                return;
+            }
+        }
+        runs.Add(run);
+    }
+
+    /// <summary>Merges the two areas whose bounds add least that is in neither.</summary>
+    private void MergeCheapestPair()
+    {
+        var (first, second, cost) = (0, 1, float.PositiveInfinity);
+        for (int a = 0; a < runs.Count; a++)
+        {
+            for (int b = a + 1; b < runs.Count; b++)
+            {
+                float added = AreaOf(Union(runs[a], runs[b])) - AreaOf(runs[a]) - AreaOf(runs[b]);
+                if (added < cost)
+                    (first, second, cost) = (a, b, added);
+            }
+        }
+        runs[first] = Union(runs[first], runs[second]);
+        runs.RemoveAt(second);
+    }
+
+    private static Rect Union(Rect a, Rect b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    private static float AreaOf(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+
+    private static float TotalArea(List<Rect> areas)
+    {
+        float total = 0;
+        foreach (var area in areas)
+            total += AreaOf(area);
+        return total;
+    }
+
+    /// <summary>A shape of the last list and one of the new, or -1 for one that went or came.</summary>
+    private readonly record struct Step(int Old, int New, bool IsSame);
+}

@@ -1,0 +1,97 @@
+using System.Runtime.InteropServices;
+
+namespace Tumbleward.Engine.Rendering;
+
+/// <summary>A copy of a draw list as it was drawn, to be compared with the next.</summary>
+internal sealed class DrawnFrame
+{
+    private readonly List<DrawVertex> vertices = [];
+    private readonly List<int> indices = [];
+    private readonly List<DrawShape> shapes = [];
+    private readonly List<DrawList.Cover> covers = [];
+
+    public bool IsValid { get; set; }
+    public Color Background { get; private set; }
+    public float PixelScale { get; private set; }
+    public TileGrid Grid { get; private set; }
+
+    public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+    public ReadOnlySpan<DrawShape> Shapes => CollectionsMarshal.AsSpan(shapes);
+    public ReadOnlySpan<DrawList.Cover> Covers => CollectionsMarshal.AsSpan(covers);
+
+    public void Take(DrawList list, TileGrid grid)
+    {
+        Replace(vertices, list.Vertices);
+        Replace(indices, list.Indices);
+        Replace(shapes, list.Shapes);
+        Replace(covers, list.Covers);
+        (Background, PixelScale, Grid, IsValid) = (list.Background, list.PixelScale, grid, true);
+    }
+
+    /// <summary>Where a shape's vertices and indices lie; it starts where the one before it ends.</summary>
+    public ShapeParts PartsOf(int shape)
+    {
+        var previous = shape > 0 ? shapes[shape - 1] : default;
+        return new ShapeParts(
+            previous.VertexEnd,
+            shapes[shape].VertexEnd - previous.VertexEnd,
+            previous.IndexEnd,
+            shapes[shape].IndexEnd - previous.IndexEnd
+        );
+    }
+
+    public ReadOnlySpan<DrawVertex> VerticesOf(ShapeParts parts) => Vertices.Slice(parts.FirstVertex, parts.Vertices);
+
+    public ReadOnlySpan<int> IndicesOf(ShapeParts parts) => Indices.Slice(parts.FirstIndex, parts.Indices);
+
+    /// <summary>What a shape can touch: its corners' bounds in its clip, or all the clip if a corner is behind the eye.</summary>
+    public Rect BoundsOf(int shape)
+    {
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        foreach (ref readonly var corner in VerticesOf(PartsOf(shape)))
+        {
+            if (corner.Position.W <= 0)
+                return shapes[shape].Clip;
+            (min, max) = (Vector2.Min(min, corner.OnCanvas), Vector2.Max(max, corner.OnCanvas));
+        }
+        return min.X <= max.X ? Rect.FromCorners(min, max).Intersect(shapes[shape].Clip) : default;
+    }
+
+    private static void Replace<T>(List<T> copy, ReadOnlySpan<T> source)
+    {
+        copy.Clear();
+        copy.AddRange(source);
+    }
+
+    /// <summary>The window cut into squares of canvas pixels, from its bottom left corner.</summary>
+    public readonly record struct TileGrid(Rect Extent, float Side)
+    {
+        public int Columns => Calc.CeilToInt(Extent.Width / Side);
+        public int Rows => Calc.CeilToInt(Extent.Height / Side);
+
+        public ((int Row, int Column) Min, (int Row, int Column) Max) Touched(Rect area) =>
+            Span(Floor(ToTiles(area.Min)), Ceiling(ToTiles(area.Max)) - Vector2.One);
+
+        public ((int Row, int Column) Min, (int Row, int Column) Max) Held(Rect area) =>
+            Span(Ceiling(ToTiles(area.Min)), Floor(ToTiles(area.Max)) - Vector2.One);
+
+        public Rect Run(int row, int first, int last) =>
+            new(Extent.X + first * Side, Extent.Y + row * Side, (last + 1 - first) * Side, Side);
+
+        private Vector2 ToTiles(Vector2 point) => (point - Extent.Min) / Side;
+
+        private static Vector2 Floor(Vector2 point) => new(MathF.Floor(point.X), MathF.Floor(point.Y));
+
+        private static Vector2 Ceiling(Vector2 point) => new(MathF.Ceiling(point.X), MathF.Ceiling(point.Y));
+
+        private ((int, int), (int, int)) Span(Vector2 min, Vector2 max) =>
+            (
+                ((int)MathF.Max(min.Y, 0), (int)MathF.Max(min.X, 0)),
+                ((int)MathF.Min(max.Y, Rows - 1), (int)MathF.Min(max.X, Columns - 1))
+            );
+    }
+
+    /// <summary>Where one shape's vertices and indices lie in the frame's.</summary>
+    public readonly record struct ShapeParts(int FirstVertex, int Vertices, int FirstIndex, int Indices);
+}

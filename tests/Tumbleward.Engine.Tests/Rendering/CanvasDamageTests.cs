@@ -1,0 +1,112 @@
+using Tumbleward.Engine.Rendering;
+
+namespace Tumbleward.Engine.Tests.Rendering;
+
+public sealed class CanvasDamageTests
+{
+    private const float Tile = 32;
+
+    private static readonly Rect Sheet = new(200, 200, 600, 600);
+    private static readonly Rect Corner = new(900, 1700, 100, 100);
+
+    private readonly CanvasDamage damage = new();
+    private readonly List<Rect> areas = [];
+
+    [Fact]
+    public void The_first_frame_is_drawn_whole_and_the_same_frame_again_not_at_all()
+    {
+        Assert.False(Find(Scene(markAt: 100)));
+        Assert.True(Find(Scene(markAt: 100)));
+        Assert.Empty(areas);
+    }
+
+    [Fact]
+    public void A_shape_that_moves_is_drawn_again_where_it_was_and_where_it_is_and_nothing_far_from_it()
+    {
+        Find(Scene(markAt: 100));
+
+        Assert.True(Find(Scene(markAt: 1000)));
+        Assert.True(Covered(new Rect(100, 300, 50, 50).Grown(1)));
+        Assert.True(Covered(new Rect(1000, 300, 50, 50).Grown(1)));
+        Assert.False(Covered(Corner));
+    }
+
+    [Fact]
+    public void What_changes_under_an_unchanged_cover_is_not_drawn_but_what_changes_over_it_is()
+    {
+        Find(Scene(markAt: 300));
+        Assert.True(Find(Scene(markAt: 400)));
+        Assert.Empty(areas);
+
+        Find(Scene(markAt: 300, markOnTop: true));
+        Assert.True(Find(Scene(markAt: 400, markOnTop: true)));
+        Assert.True(Covered(new Rect(300, 500, 50, 50)) && Covered(new Rect(400, 500, 50, 50)));
+    }
+
+    [Fact]
+    public void A_shape_that_comes_or_goes_among_many_is_drawn_alone()
+    {
+        Find(Scene(markAt: 100, extraAt: null));
+
+        Assert.True(Find(Scene(markAt: 100, extraAt: 600)));
+        Assert.True(Covered(new Rect(600, 1500, 20, 20)));
+        Assert.False(Covered(Corner));
+
+        Assert.True(Find(Scene(markAt: 100, extraAt: null)));
+        Assert.True(Covered(new Rect(600, 1500, 20, 20)));
+        Assert.False(Covered(Corner));
+    }
+
+    [Theory]
+    [InlineData("background")]
+    [InlineData("scale")]
+    [InlineData("extent")]
+    [InlineData("forgotten")]
+    [InlineData("all changed")]
+    public void A_frame_is_drawn_whole_when_it_cannot_be_compared_or_changes_nearly_everywhere(string change)
+    {
+        Find(Scene(markAt: 100));
+
+        var list = change == "all changed" ? Scene(markAt: 100, fill: Color.White) : Scene(markAt: 100);
+        var extent = Screen.Rect;
+        if (change == "background")
+            list.Background = Color.White;
+        else if (change == "scale")
+            list.PixelScale = 0.5f;
+        else if (change == "extent")
+            extent = extent.Grown(100);
+        else if (change == "forgotten")
+            damage.Forget();
+
+        Assert.False(damage.TryFind(list, extent, Tile, areas));
+    }
+
+    private bool Find(DrawList list) => damage.TryFind(list, Screen.Rect, Tile, areas);
+
+    private bool Covered(Rect rect) =>
+        areas.Any(area => area.X <= rect.X && area.Y <= rect.Y && area.Max.X >= rect.Max.X && area.Max.Y >= rect.Max.Y);
+
+    /// <summary>A full-screen fill, a row of small unchanging dots, an opaque sheet, a corner badge and a mark.</summary>
+    private static DrawList Scene(float markAt, bool markOnTop = false, float? extraAt = 600, Color? fill = null)
+    {
+        var list = new DrawList();
+        list.DrawRect(Screen.Rect, fill ?? Color.Hex(0x203040));
+        for (int i = 0; i < 40; i++)
+        {
+            list.DrawRect(new Rect(20 * i, 1500, 10, 10), Color.Hex(0x405060));
+            if (i == 20 && extraAt is { } x)
+                list.DrawRect(new Rect(x, 1500, 20, 20), Color.White);
+        }
+
+        var mark = new Rect(markAt, markOnTop ? 500 : 300, 50, 50);
+        if (!markOnTop)
+            list.DrawRect(mark, Color.White);
+        list.DrawRect(Sheet, Color.Hex(0x806040));
+        list.Hides(Sheet);
+        if (markOnTop)
+            list.DrawRect(mark, Color.White);
+        list.DrawRect(Corner, Color.Hex(0x60a040));
+        list.LeaveOutHidden();
+        return list;
+    }
+}
