@@ -151,8 +151,10 @@ public sealed class CanvasDamage
     {
         var (min, max) = grid.Held(area);
         for (int row = min.Row; row <= max.Row; row++)
-        for (int column = min.Column; column <= max.Column; column++)
-            isCovered[row * grid.Columns + column] = true;
+        {
+            for (int column = min.Column; column <= max.Column; column++)
+                isCovered[row * grid.Columns + column] = true;
+        }
     }
 
     private void Soil(Rect bounds, float margin)
