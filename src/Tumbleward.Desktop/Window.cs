@@ -39,8 +39,13 @@ public sealed class Window : IDisposable
     /// <summary>The picture last drawn by <see cref="PresentChanges"/>, kept whole, since the back buffer is not.</summary>
     private RenderTarget2D? picture;
 
-    /// <summary>Whether the window may not show the last picture kept, or that picture may not be what is drawn now.</summary>
+    /// <summary>
+    /// Whether the window may not show the last frame drawn, or that frame may not look as its draw list would now.
+    /// </summary>
     private bool isStale = true;
+
+    /// <summary>Whether the last frame was drawn without the kept picture, so that it holds an older one.</summary>
+    private bool isPictureBehind = true;
 
     private Window(PixelSize size)
     {
@@ -170,15 +175,10 @@ public sealed class Window : IDisposable
 
         // Should drawing fail half way, the next frame starts afresh.
         isStale = true;
-        Device.SetRenderTarget(picture);
         if (isPartial)
-            renderer.Render(list, letterbox, exact: false, InWindow(damaged, letterbox));
+            RedrawPicture(letterbox);
         else
-            renderer.Render(list, letterbox, exact: false);
-        Device.SetRenderTarget(null);
-        copier.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.PointClamp);
-        copier.Draw(picture, Xna.Vector2.Zero, Xna.Color.White);
-        copier.End();
+            DrawWhole(letterbox);
         flush();
         isDrawn = true;
         isStale = !renderer.IsSettled;
@@ -236,6 +236,29 @@ public sealed class Window : IDisposable
         Backdrop.Draw(list, letterbox);
     }
 
+    /// <summary>A frame that changes nearly everywhere is drawn straight into the window, as it costs no copy.</summary>
+    private void DrawWhole(Letterbox letterbox)
+    {
+        renderer.Render(list, letterbox, exact: false);
+        isPictureBehind = true;
+    }
+
+    /// <summary>Brings the kept picture up to date, all of it the first time after a whole frame, and shows it.</summary>
+    private void RedrawPicture(Letterbox letterbox)
+    {
+        Device.SetRenderTarget(picture);
+        if (isPictureBehind)
+            renderer.Render(list, letterbox, exact: false);
+        else
+            renderer.Render(list, letterbox, exact: false, InWindow(damaged, letterbox));
+        Device.SetRenderTarget(null);
+        isPictureBehind = false;
+
+        copier.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.PointClamp);
+        copier.Draw(picture, Xna.Vector2.Zero, Xna.Color.White);
+        copier.End();
+    }
+
     /// <summary>Shows the frame drawn last, if it has not been, and makes the back buffer fit the window.</summary>
     private void ShowDrawn(Letterbox letterbox)
     {
@@ -263,7 +286,7 @@ public sealed class Window : IDisposable
             0,
             RenderTargetUsage.PreserveContents
         );
-        isStale = true;
+        isPictureBehind = true;
     }
 
     /// <summary>Canvas rectangles as the window's whole pixels that they touch, from the top left.</summary>
