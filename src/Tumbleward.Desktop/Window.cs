@@ -21,6 +21,12 @@ public sealed class Window : IDisposable
     /// <summary>Window pixels to a side of the squares that a changed part of the picture is made of.</summary>
     private const int DamageTile = 16;
 
+    /// <summary>
+    /// Frames after one that changed nearly everywhere in which changes are not looked for, since a busy screen, such as
+    /// a battle, tends to stay busy and finding what changed costs time of its own.
+    /// </summary>
+    private const int BusyFrames = 30;
+
     private readonly Xna.Game host;
     private readonly DrawListRenderer renderer;
     private readonly ScenePainter painter = new();
@@ -35,6 +41,8 @@ public sealed class Window : IDisposable
 
     /// <summary>Whether a drawn frame waits to be shown.</summary>
     private bool isDrawn;
+
+    private int busyFramesLeft;
 
     /// <summary>The picture last drawn by <see cref="PresentChanges"/>, kept whole, since the back buffer is not.</summary>
     private RenderTarget2D? picture;
@@ -167,6 +175,15 @@ public sealed class Window : IDisposable
         Paint(letterbox);
         ShowDrawn(letterbox);
         KeepPictureFor(letterbox);
+        if (busyFramesLeft > 0)
+        {
+            busyFramesLeft--;
+            DrawWhole(letterbox);
+            flush();
+            isDrawn = isStale = true;
+            return;
+        }
+
         if (isStale)
             damage.Forget();
         bool isPartial = damage.TryFind(list, letterbox.Extent, DamageTile / letterbox.Scale, damaged);
@@ -175,10 +192,16 @@ public sealed class Window : IDisposable
 
         // Should drawing fail half way, the next frame starts afresh.
         isStale = true;
-        if (isPartial)
+        if (isPartial || !damage.WasCompared)
+        {
+            // With nothing to compare with, the kept picture is drawn whole, so that the next frame can be drawn in part.
             RedrawPicture(letterbox);
+        }
         else
+        {
             DrawWhole(letterbox);
+            busyFramesLeft = BusyFrames;
+        }
         flush();
         isDrawn = true;
         isStale = !renderer.IsSettled;

@@ -24,6 +24,9 @@ public sealed class CanvasDamage
     private bool[] isDirty = [];
     private bool[] isCovered = [];
 
+    /// <summary>Whether the last list given had one before it to be compared with.</summary>
+    public bool WasCompared { get; private set; }
+
     /// <summary>Makes the next frame count as wholly new, as when the window no longer shows the last one drawn.</summary>
     public void Forget() => last.IsValid = false;
 
@@ -49,6 +52,7 @@ public sealed class CanvasDamage
         }
 
         (last, next) = (next, last);
+        WasCompared = isComparable;
         return isComparable && TotalArea(areas) <= MostShare * extent.Width * extent.Height;
     }
 

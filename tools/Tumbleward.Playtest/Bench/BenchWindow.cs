@@ -14,9 +14,10 @@ internal static class BenchWindow
         return window;
     }
 
+    /// <summary>A frame as the game shows it, which draws again only what changed.</summary>
     public static void ShowFrame(this Window window)
     {
         window.PumpEvents(relayInput: false);
-        window.Present();
+        window.PresentChanges();
     }
 }

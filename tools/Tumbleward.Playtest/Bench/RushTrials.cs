@@ -144,7 +144,16 @@ internal static class RushTrials
                 0
             );
         }
-        return TimeDrawn(window, () => runtime.Step(GameDriver.FrameSeconds));
+        // Each frame draws all of them, though none moves.
+        Timing.Of(DrawnFrames, Frame);
+        return Timing.Of(DrawnFrames, Frame);
+
+        void Frame()
+        {
+            runtime.Step(GameDriver.FrameSeconds);
+            window.PumpEvents(relayInput: false);
+            window.Present();
+        }
     }
 
     /// <summary>Whole frames, and the updates within them; a short first round, not counted, fills the atlas.</summary>
