@@ -23,8 +23,32 @@ internal static class LaunchTrials
         };
     }
 
-    /// <summary>All threads count, those of a software renderer too.</summary>
-    public static Figures Idle() => new() { ["idleCores"] = WithRealGame(level: 2, (game, _) => BusyCores(game)) };
+    /// <summary>
+    /// All threads count, those of a software renderer too; the renderer's own share is also given apart, since on a
+    /// graphics card it would cost no processor time.
+    /// </summary>
+    public static Figures Idle()
+    {
+        double renderer = 0;
+        double all = WithRealGame(
+            level: 2,
+            (game, _) =>
+            {
+                game.WaitForExit(IdleSpan);
+                var before = (Total: game.TotalProcessorTime, Renderer: SoftwareRendererTime(game));
+                game.WaitForExit(IdleSpan);
+                game.Refresh();
+                renderer = (SoftwareRendererTime(game) - before.Renderer) / IdleSpan;
+                return (game.TotalProcessorTime - before.Total) / IdleSpan;
+            }
+        );
+        return new()
+        {
+            ["idleCores"] = all,
+            ["softwareRendererCores"] = renderer,
+            ["gameCores"] = all - renderer,
+        };
+    }
 
     public static Figures WindowlessStart()
     {
@@ -36,13 +60,35 @@ internal static class LaunchTrials
         static void Launch() => new GameDriver().Dispose();
     }
 
-    private static double BusyCores(Process game)
+    /// <summary>The processor time of the threads that the software OpenGL renderer fills pixels on, if it is there.</summary>
+    private static TimeSpan SoftwareRendererTime(Process game)
     {
-        game.WaitForExit(IdleSpan);
-        var before = game.TotalProcessorTime;
-        game.WaitForExit(IdleSpan);
-        game.Refresh();
-        return (game.TotalProcessorTime - before) / IdleSpan;
+        // Times in /proc are counted in ticks of 1/100 s.
+        const double TicksPerSecond = 100;
+
+        var total = TimeSpan.Zero;
+        foreach (var thread in new DirectoryInfo($"/proc/{game.Id}/task").EnumerateDirectories())
+        {
+            try
+            {
+                if (
+                    !File.ReadAllText(Path.Combine(thread.FullName, "comm"))
+                        .StartsWith("llvmpipe", StringComparison.Ordinal)
+                )
+                    continue;
+                var stat = File.ReadAllText(Path.Combine(thread.FullName, "stat"));
+                var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+                double ticks =
+                    double.Parse(fields[11], CultureInfo.InvariantCulture)
+                    + double.Parse(fields[12], CultureInfo.InvariantCulture);
+                total += TimeSpan.FromSeconds(ticks / TicksPerSecond);
+            }
+            catch (IOException)
+            {
+                // The thread has ended.
+            }
+        }
+        return total;
     }
 
     /// <param name="measure">Is given the running game, and how long that took to show a frame that takes input.</param>
