@@ -14,6 +14,8 @@ public sealed class Monkey
     // Real seconds after which the game counts as stuck.
     private const float LongestWithNothingToPress = 30;
     private const float LongestAwayFromPlay = 600;
+
+    /// <summary>Counted only while the battle runs: a player may leave it paused for as long as they like.</summary>
     private const float LongestBattle = 2400;
 
     private const int RememberedActions = 12;
@@ -127,7 +129,10 @@ public sealed class Monkey
             canMoveOn && !OverlayTutorialManager.Instance.IsPlayingAnyTutorial
                 ? 0
                 : secondsAwayFromPlay + GameDriver.FrameSeconds;
-        secondsInBattle = isFighting ? secondsInBattle + GameDriver.FrameSeconds : 0;
+        secondsInBattle =
+            !isFighting ? 0
+            : canMoveOn ? secondsInBattle + GameDriver.FrameSeconds
+            : secondsInBattle;
     }
 
     private void Check()
