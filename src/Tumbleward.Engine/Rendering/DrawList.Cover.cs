@@ -24,6 +24,9 @@ public sealed partial class DrawList
     /// <summary>The covers of this frame, in the order of their shapes.</summary>
     internal ReadOnlySpan<Cover> Covers => CollectionsMarshal.AsSpan(covers);
 
+    /// <summary>Where each shape lies on the canvas, before its clip; none where a corner is behind the viewer.</summary>
+    internal ReadOnlySpan<Rect?> ShownAreas => CollectionsMarshal.AsSpan(shownAreas);
+
     /// <summary>
     /// Says that the last shape hides this rectangle of the pose wholly, so what was drawn there before need not be.
     /// A cover that is turned, seen in depth or see-through is not taken.

@@ -9,6 +9,7 @@ internal sealed class DrawnFrame
     private readonly List<int> indices = [];
     private readonly List<DrawShape> shapes = [];
     private readonly List<DrawList.Cover> covers = [];
+    private readonly List<Rect?> shownAreas = [];
 
     public bool IsValid { get; set; }
     public Color Background { get; private set; }
@@ -26,6 +27,7 @@ internal sealed class DrawnFrame
         Replace(indices, list.Indices);
         Replace(shapes, list.Shapes);
         Replace(covers, list.Covers);
+        Replace(shownAreas, list.ShownAreas);
         (Background, PixelScale, Grid, IsValid) = (list.Background, list.PixelScale, grid, true);
     }
 
@@ -46,17 +48,8 @@ internal sealed class DrawnFrame
     public ReadOnlySpan<int> IndicesOf(ShapeParts parts) => Indices.Slice(parts.FirstIndex, parts.Indices);
 
     /// <summary>What a shape can touch: its corners' bounds in its clip, or all the clip if a corner is behind the eye.</summary>
-    public Rect BoundsOf(int shape)
-    {
-        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
-        foreach (ref readonly var corner in VerticesOf(PartsOf(shape)))
-        {
-            if (corner.Position.W <= 0)
-                return shapes[shape].Clip;
-            (min, max) = (Vector2.Min(min, corner.OnCanvas), Vector2.Max(max, corner.OnCanvas));
-        }
-        return min.X <= max.X ? Rect.FromCorners(min, max).Intersect(shapes[shape].Clip) : default;
-    }
+    public Rect BoundsOf(int shape) =>
+        shownAreas[shape] is { } area ? area.Intersect(shapes[shape].Clip) : shapes[shape].Clip;
 
     private static void Replace<T>(List<T> copy, ReadOnlySpan<T> source)
     {

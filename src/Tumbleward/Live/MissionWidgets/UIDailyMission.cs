@@ -9,7 +9,7 @@ public sealed class UIDailyMission : UIMissionBase<UIDailyMission, IDailyMission
 {
     protected override DailyMissionSettings? Settings => DailyMissionSettings.Instance;
 
-    protected override void Analytics(string type)
+    protected override void Analytics(string action)
     {
         if (Mission is null)
             return;
@@ -17,7 +17,7 @@ public sealed class UIDailyMission : UIMissionBase<UIDailyMission, IDailyMission
         string tier = Mission.Tier.DisplayName.Trim();
         string mission = tier.Length == 0 ? Mission.Id : $"{Mission.Id}_{tier}";
         NexbayProxy.Instance?.TrackDesignEvent(
-            $"DailyMissions:{type}:{mission}:{manager.ClaimedMissionsCount}_{manager.Missions.Count}:Level_{MetaServices.GameInfo?.CurrentLevel}"
+            $"DailyMissions:{action}:{mission}:{manager.ClaimedMissionsCount}_{manager.Missions.Count}:Level_{MetaServices.GameInfo?.CurrentLevel}"
         );
     }
 }

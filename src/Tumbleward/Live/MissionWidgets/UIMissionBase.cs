@@ -11,8 +11,16 @@ public abstract class UIMissionBase<TWidget, TRemoteConfig> : Component
     where TRemoteConfig : class, IMissionRemoteConfig
 {
     private const float BarSeconds = 0.25f;
-    private const string Skip = "Skip";
-    private const string GetNew = "GetNew";
+
+    /// <summary>
+    /// How the reports name the two shortcuts, followed by how they were paid for: "Skip_RV" after a video,
+    /// "GetNew_Stars:30" for 30 stars.
+    /// </summary>
+    private const string SkipAction = "Skip";
+
+    private const string ReplaceAction = "GetNew";
+
+    private const string VideoPayment = "RV";
 
     public event Action<TWidget>? Claimed;
     public event Action<TWidget>? Hidden;
@@ -99,14 +107,14 @@ public abstract class UIMissionBase<TWidget, TRemoteConfig> : Component
         OfferShortcuts();
     }
 
-    /// <summary>Reports what the player did with the mission.</summary>
-    protected virtual void Analytics(string type) { }
+    /// <summary>Reports what the player did with the mission: "Completed", or a shortcut and its payment.</summary>
+    protected abstract void Analytics(string action);
 
     protected override void OnCreated()
     {
         Button.Clicked.Add(ClaimByButton);
-        SkipButtons.WithRv?.OnSuccess.Add(() => SkipFor("RV"));
-        ReplaceButtons.WithRv?.OnSuccess.Add(() => ReplaceFor("RV"));
+        SkipButtons.WithRv?.OnSuccess.Add(() => SkipFor(VideoPayment));
+        ReplaceButtons.WithRv?.OnSuccess.Add(() => ReplaceFor(VideoPayment));
         if (SkipButtons.WithCurrency is { } skip)
             skip.Used.Add(() => SkipFor(PriceOf(skip)));
         if (ReplaceButtons.WithCurrency is { } replace)
@@ -142,13 +150,13 @@ public abstract class UIMissionBase<TWidget, TRemoteConfig> : Component
     private void SkipFor(string payment)
     {
         Claim(force: true);
-        Analytics($"{Skip}_{payment}");
+        Analytics($"{SkipAction}_{payment}");
     }
 
     private void ReplaceFor(string payment)
     {
         Replaced?.Invoke((TWidget)this);
-        Analytics($"{GetNew}_{payment}");
+        Analytics($"{ReplaceAction}_{payment}");
     }
 
     private void OnMissionChanged(IMission mission) => Refresh();
