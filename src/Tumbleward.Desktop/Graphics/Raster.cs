@@ -33,7 +33,10 @@ internal sealed record Raster(Sprite Sprite, int Level, int Width, int Height, u
     {
         var size = Vector2.Clamp(sprite.Size * MathF.Pow(2, level / 2f), Vector2.One, new Vector2(MostSide));
         var (width, height) = (Calc.CeilToInt(size.X), Calc.CeilToInt(size.Y));
-        return new Raster(sprite, level, width + 2, height + 2, Framed(sprite.Rasterise(width, height), width, height));
+        var framed = new uint[(width + 2) * (height + 2)];
+        sprite.Rasterise(framed, start: width + 3, width, height, stride: width + 2);
+        Frame(framed, width + 2, height + 2);
+        return new Raster(sprite, level, width + 2, height + 2, framed);
     }
 
     private static Rect FindInk(uint[] pixels, int width, int height)
@@ -52,16 +55,15 @@ internal sealed record Raster(Sprite Sprite, int Level, int Width, int Height, u
         return Rect.FromCorners(min, Vector2.Clamp((max + Vector2.One) / inner, min, Vector2.One));
     }
 
-    private static uint[] Framed(uint[] pixels, int width, int height)
+    /// <summary>Repeats the edge of the picture inside into the frame around it.</summary>
+    private static void Frame(Span<uint> pixels, int width, int height)
     {
-        var framed = new uint[(width + 2) * (height + 2)];
-        for (int y = 0; y < height + 2; y++)
+        for (int y = 1; y < height - 1; y++)
         {
-            var source = pixels.AsSpan(Math.Clamp(y - 1, 0, height - 1) * width, width);
-            var row = framed.AsSpan(y * (width + 2), width + 2);
-            source.CopyTo(row[1..]);
-            (row[0], row[^1]) = (source[0], source[^1]);
+            var row = pixels.Slice(y * width, width);
+            (row[0], row[^1]) = (row[1], row[^2]);
         }
-        return framed;
+        pixels.Slice(width, width).CopyTo(pixels[..width]);
+        pixels.Slice((height - 2) * width, width).CopyTo(pixels[((height - 1) * width)..]);
     }
 }

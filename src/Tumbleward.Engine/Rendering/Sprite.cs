@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tumbleward.Engine.Rendering;
@@ -68,14 +69,38 @@ public abstract class Sprite
     /// <summary>Premultiplied RGBA pixels, top row first. Any thread may call it.</summary>
     public uint[] Rasterise(int width, int height)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        var pixels = new uint[width * height];
+        Rasterise(pixels, 0, width, height, width);
+        return pixels;
+    }
+
+    /// <summary>
+    /// Paints into part of the caller's array, from <paramref name="start"/>, with rows <paramref name="stride"/>
+    /// pixels apart; what lies between the rows is left as it was. Any thread may call it.
+    /// </summary>
+    public void Rasterise(uint[] pixels, int start, int width, int height, int stride)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(stride, width);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(start + (height - 1) * stride + width, pixels.Length);
+
+        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
         {
+            using var bitmap = new SKBitmap();
+            bitmap.InstallPixels(
+                new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul),
+                Marshal.UnsafeAddrOfPinnedArrayElement(pixels, start),
+                stride * sizeof(uint)
+            );
+            using var canvas = new SKCanvas(bitmap);
             canvas.Clear();
             canvas.Scale(width / Size.X, height / Size.Y);
             Paint(canvas);
         }
-        return System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
+        finally
+        {
+            pinned.Free();
+        }
     }
 
     public override string ToString() => Id;

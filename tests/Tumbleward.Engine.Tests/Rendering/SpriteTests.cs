@@ -26,6 +26,16 @@ public sealed class SpriteTests
     }
 
     [Fact]
+    public void A_sprite_paints_into_part_of_an_array_and_leaves_the_rest()
+    {
+        const uint Gap = 0x12345678;
+        var pixels = Enumerable.Repeat(Gap, 4 * 3).ToArray();
+        Red.Rasterise(pixels, start: 5, width: 2, height: 2, stride: 4);
+        Assert.Equal([Gap, Gap, Gap, Gap, Gap, 0xff0000ff, 0xff0000ff, Gap, Gap, 0xff0000ff, 0xff0000ff, Gap], pixels);
+        Assert.Throws<ArgumentOutOfRangeException>(() => Red.Rasterise(pixels, start: 7, width: 2, height: 2, stride: 4));
+    }
+
+    [Fact]
     public void Text_is_measured_with_kerning()
     {
         var font = Font.Default;

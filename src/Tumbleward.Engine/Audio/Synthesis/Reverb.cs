@@ -17,50 +17,53 @@ internal static class Reverb
     private static readonly int[] EchoDelays = [1259, 1433, 1607, 1759, 1931, 2083];
     private static readonly int[] SmearDelays = [211, 347, 563];
 
+    /// <summary>
+    /// In one pass, since every step looks only at the sample in hand and at what came before it: a song is tens of
+    /// megabytes of samples, and copies of it would double what rendering one costs.
+    /// </summary>
     public static void AddTo(float[] samples, float amount)
     {
-        float[] dry = WithoutBass(samples);
-        var wet = new float[samples.Length];
-        foreach (int delay in EchoDelays)
-            AddEcho(dry, wet, delay);
-        foreach (int delay in SmearDelays)
-            Smear(wet, delay);
-        for (int i = 0; i < samples.Length; i++)
-            samples[i] += wet[i] * amount / MathF.Sqrt(EchoDelays.Length);
-    }
-
-    private static float[] WithoutBass(float[] samples)
-    {
-        var result = new float[samples.Length];
+        var echoes = EchoDelays.Select(delay => new Echo(delay)).ToArray();
+        var smears = SmearDelays.Select(delay => new Smear(delay)).ToArray();
+        float spread = MathF.Sqrt(EchoDelays.Length);
         float bass = 0;
         for (int i = 0; i < samples.Length; i++)
         {
             bass += (samples[i] - bass) * BassCut;
-            result[i] = samples[i] - bass;
-        }
-        return result;
-    }
-
-    private static void AddEcho(float[] dry, float[] wet, int delay)
-    {
-        var line = new float[delay];
-        float dulled = 0;
-        for (int i = 0; i < dry.Length; i++)
-        {
-            dulled += (line[i % delay] - dulled) * Brightness;
-            wet[i] += dulled;
-            line[i % delay] = dry[i] + dulled * Feedback;
+            float dry = samples[i] - bass;
+            float wet = 0;
+            foreach (var echo in echoes)
+                wet += echo.Next(dry, i);
+            foreach (var smear in smears)
+                wet = smear.Next(wet, i);
+            samples[i] += wet * amount / spread;
         }
     }
 
-    private static void Smear(float[] samples, int delay)
+    /// <summary>A dull echo that feeds back into itself.</summary>
+    private sealed class Echo(int delay)
     {
-        var line = new float[delay];
-        for (int i = 0; i < samples.Length; i++)
+        private readonly float[] line = new float[delay];
+        private float dulled;
+
+        public float Next(float dry, int index)
         {
-            float delayed = line[i % delay];
-            line[i % delay] = samples[i] + delayed * Smearing;
-            samples[i] = delayed - line[i % delay] * Smearing;
+            dulled += (line[index % delay] - dulled) * Brightness;
+            line[index % delay] = dry + dulled * Feedback;
+            return dulled;
+        }
+    }
+
+    /// <summary>Passes every pitch alike, but blurs an echo in time.</summary>
+    private sealed class Smear(int delay)
+    {
+        private readonly float[] line = new float[delay];
+
+        public float Next(float sample, int index)
+        {
+            float delayed = line[index % delay];
+            line[index % delay] = sample + delayed * Smearing;
+            return delayed - line[index % delay] * Smearing;
         }
     }
 }
