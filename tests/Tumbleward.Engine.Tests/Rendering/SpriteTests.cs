@@ -32,7 +32,9 @@ public sealed class SpriteTests
         var pixels = Enumerable.Repeat(Gap, 4 * 3).ToArray();
         Red.Rasterise(pixels, start: 5, width: 2, height: 2, stride: 4);
         Assert.Equal([Gap, Gap, Gap, Gap, Gap, 0xff0000ff, 0xff0000ff, Gap, Gap, 0xff0000ff, 0xff0000ff, Gap], pixels);
-        Assert.Throws<ArgumentOutOfRangeException>(() => Red.Rasterise(pixels, start: 7, width: 2, height: 2, stride: 4));
+        Assert.Throws<ArgumentOutOfRangeException>(() =>
+            Red.Rasterise(pixels, start: 7, width: 2, height: 2, stride: 4)
+        );
     }
 
     [Fact]
