@@ -80,6 +80,17 @@ public sealed class SpellBookTests : GameTest
     }
 
     [Fact]
+    public void EachHeroHasItsOwnPageSoonAfterTheBookOpens()
+    {
+        OpenBook();
+
+        // Each page lies beneath the one before it.
+        var pages = Scenes.FindAll<CardCollectionSheet>().Select(sheet => sheet.Hero).Reverse();
+        Assert.Equal(HeroManager.Instance.AvailableHeroes.Select(hero => hero.Config), pages);
+        Assert.True(HeroManager.Instance.AvailableHeroes.Count > 2);
+    }
+
+    [Fact]
     public void GrantsThatJoinAPackKeepTheirCountAndTheirHero()
     {
         Game.OpenMenu(level: 4);

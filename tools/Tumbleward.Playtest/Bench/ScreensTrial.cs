@@ -97,8 +97,7 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
     private void VisitSpellBook()
     {
         game.GiveCards(ArcherHero.Config, ArcherCards);
-        game.GoToTab(PageID.SpellBook);
-        game.Run(LookSeconds);
+        Visit("spellBook", () => game.GoToTab(PageID.SpellBook));
         Visit("spellCard", () => game.Click(Scenes.FindAll<SpellBookSlot>()[0].SpellCard.Button));
         UiManager.Instance.HideAllOverlays();
 

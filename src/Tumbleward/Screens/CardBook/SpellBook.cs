@@ -5,17 +5,22 @@ using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Screens.CardBook;
 
-/// <summary>A book with a sheet and a bookmark for each playable hero.</summary>
+/// <summary>
+/// A book with a sheet and a bookmark for each playable hero. A sheet is a dozen cards to make, so the sheets that new
+/// heroes need come one a frame, behind the page in sight, or at once when the book is turned to them.
+/// </summary>
 public sealed class SpellBook : Component
 {
     private const float SecondsPerPage = 0.12f;
 
+    /// <summary>In the order of the pages; it may fall a few frames behind the bookmarks.</summary>
     private readonly List<CardCollectionSheet> sheets = [];
     private readonly List<SpellBookBookmark> bookmarks = [];
     private int currentIndex;
     private int previousIndex;
     private int wantedIndex;
     private float lastFlipTime;
+    private long openedInFrame;
 
     public event Action<HeroConfig>? ArrivedAtPage;
 
@@ -26,15 +31,17 @@ public sealed class SpellBook : Component
 
     public bool IsFlipping { get; private set; }
 
+    private static IReadOnlyList<HeroInstance> Heroes => HeroManager.Instance.AvailableHeroes;
+
     private bool CanSwipe => bookmarks[0].Interactable && !UiManager.Instance.IsOverlayActive<SpellCardInfoPanel>();
 
-    public HeroConfig GetHeroFromCurrentPage() => HeroManager.Instance.AvailableHeroes[currentIndex].Config;
+    public HeroConfig GetHeroFromCurrentPage() => Heroes[currentIndex].Config;
 
     public void RefreshCurrentPage() => sheets[currentIndex].Refresh();
 
     public void Next()
     {
-        if (CanSwipe && wantedIndex + 1 < sheets.Count)
+        if (CanSwipe && wantedIndex + 1 < bookmarks.Count)
             Flip(wantedIndex + 1);
     }
 
@@ -46,7 +53,7 @@ public sealed class SpellBook : Component
 
     public void GoToPage(HeroConfig hero)
     {
-        int index = sheets.FindIndex(sheet => sheet.Hero == hero);
+        int index = bookmarks.FindIndex(bookmark => bookmark.Hero == hero);
         if (index >= 0 && index != wantedIndex)
             Flip(index);
     }
@@ -60,14 +67,16 @@ public sealed class SpellBook : Component
 
     protected override void OnEnabled()
     {
-        (currentIndex, wantedIndex, IsFlipping) = (0, 0, false);
-        foreach (var (index, hero) in HeroManager.Instance.AvailableHeroes.Index())
+        (currentIndex, wantedIndex, IsFlipping, openedInFrame) = (0, 0, false, Time.FrameCount);
+        foreach (var (index, hero) in Heroes.Index())
         {
-            if (index == sheets.Count)
-                AddHero();
-            sheets[index].Set(hero);
+            if (index == bookmarks.Count)
+                AddBookmark();
             bookmarks[index].Set(hero);
+            if (index < sheets.Count)
+                sheets[index].Set(hero);
         }
+        MakeSheets(through: currentIndex);
         SetBookmarksInteractable(true);
         SaveGameManager.Instance.OnSpellCardsSeen(GetHeroFromCurrentPage());
         ShowCurrentPage();
@@ -76,6 +85,8 @@ public sealed class SpellBook : Component
 
     protected override void OnFrame()
     {
+        if (Time.FrameCount > openedInFrame)
+            MakeSheets(through: sheets.Count);
         if (!IsFlipping)
             return;
 
@@ -91,15 +102,28 @@ public sealed class SpellBook : Component
         }
     }
 
-    private void AddHero()
+    private void AddBookmark()
     {
-        var sheet = SheetTemplate.Instantiate(SheetSpawn);
-        sheet.SceneObject.SiblingIndex = 0;
-        sheets.Add(sheet);
-
         var bookmark = BookmarkTemplate.Instantiate(BookmarkSpawn);
         bookmark.BookmarkClicked += GoToPage;
         bookmarks.Add(bookmark);
+    }
+
+    /// <summary>Makes the sheets that are missing up to a page, each beneath those before it.</summary>
+    private void MakeSheets(int through)
+    {
+        if (sheets.Count > through || sheets.Count == Heroes.Count)
+            return;
+
+        while (sheets.Count <= through && sheets.Count < Heroes.Count)
+        {
+            var sheet = SheetTemplate.Instantiate(SheetSpawn);
+            sheet.SceneObject.SiblingIndex = 0;
+            sheet.Set(Heroes[sheets.Count]);
+            sheet.SetIn(sheets.Count >= currentIndex);
+            sheets.Add(sheet);
+        }
+        HideCoveredSheets();
     }
 
     /// <summary>Turns one page toward the destination.</summary>
@@ -109,16 +133,16 @@ public sealed class SpellBook : Component
             previousIndex = wantedIndex;
         (IsFlipping, wantedIndex, lastFlipTime) = (true, destinationIndex, Time.Now);
         currentIndex += Math.Sign(wantedIndex - currentIndex);
+        MakeSheets(through: currentIndex);
         ShowCurrentPage();
     }
 
     private void ShowCurrentPage()
     {
         foreach (var (index, sheet) in sheets.Index())
-        {
             sheet.SetIn(index >= currentIndex);
-            bookmarks[index].IsCurrent = index == currentIndex;
-        }
+        foreach (var (index, bookmark) in bookmarks.Index())
+            bookmark.IsCurrent = index == currentIndex;
         RefreshCurrentPage();
     }
 

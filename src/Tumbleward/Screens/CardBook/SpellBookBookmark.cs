@@ -16,6 +16,8 @@ public sealed class SpellBookBookmark : Component
     public required Image Background { get; init; }
     public required Image Icon { get; init; }
 
+    public HeroConfig? Hero => hero?.Config;
+
     public bool Interactable
     {
         get => Button.Interactable;
