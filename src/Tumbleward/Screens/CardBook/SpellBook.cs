@@ -112,9 +112,7 @@ public sealed class SpellBook : Component
     /// <summary>Makes the sheets that are missing up to a page, each beneath those before it.</summary>
     private void MakeSheets(int through)
     {
-        if (sheets.Count > through || sheets.Count == Heroes.Count)
-            return;
-
+        int before = sheets.Count;
         while (sheets.Count <= through && sheets.Count < Heroes.Count)
         {
             var sheet = SheetTemplate.Instantiate(SheetSpawn);
@@ -123,7 +121,8 @@ public sealed class SpellBook : Component
             sheet.SetIn(sheets.Count >= currentIndex);
             sheets.Add(sheet);
         }
-        HideCoveredSheets();
+        if (sheets.Count > before)
+            HideCoveredSheets();
     }
 
     /// <summary>Turns one page toward the destination.</summary>
