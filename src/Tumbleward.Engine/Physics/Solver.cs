@@ -16,15 +16,12 @@ internal sealed class Solver : IDisposable
         hasWork = true;
         var first = contact.MovesFirst ? Load(contact.First) : World.NullBody;
         var second = contact.MovesSecond ? Load(contact.Second) : World.NullBody;
-        World.RegisterContact(
-            contact.FirstIdentity,
-            contact.SecondIdentity,
-            first,
-            second,
-            point.OnFirst,
-            point.OnSecond,
-            point.Normal
-        );
+        // What RegisterContact does, without its locks: the world is only ever touched from this thread, and a lock
+        // on an arbiter, which the bodies keep in hash sets, always takes the slow way.
+        World.GetOrCreateArbiter(contact.FirstIdentity, contact.SecondIdentity, first, second, out var arbiter);
+        ref var manifold = ref arbiter.Handle.Data;
+        manifold.ResetMode();
+        manifold.AddContact(point.OnFirst, point.OnSecond, point.Normal);
     }
 
     public void Solve(float seconds)
