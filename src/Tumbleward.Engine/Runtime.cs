@@ -24,6 +24,7 @@ public sealed class Runtime : IDisposable
         Options = options;
         Random = new Random(options.Seed);
         Graph.TopLevel.BecomeSceneRoot();
+        SolverWarmUp.Start();
     }
 
     public event Action<LogEntry>? Logged;

@@ -16,9 +16,22 @@ internal sealed class Solver : IDisposable
         hasWork = true;
         var first = contact.MovesFirst ? Load(contact.First) : World.NullBody;
         var second = contact.MovesSecond ? Load(contact.Second) : World.NullBody;
-        // What RegisterContact does, without its locks: the world is only ever touched from this thread, and a lock
-        // on an arbiter, which the bodies keep in hash sets, always takes the slow way.
-        World.GetOrCreateArbiter(contact.FirstIdentity, contact.SecondIdentity, first, second, out var arbiter);
+        Register(World, (contact.FirstIdentity, contact.SecondIdentity), first, second, point);
+    }
+
+    /// <summary>
+    /// What the world's RegisterContact does, without its locks: a world is only ever touched from one thread, and a
+    /// lock on an arbiter, which the bodies keep in hash sets, always takes the slow way.
+    /// </summary>
+    internal static void Register(
+        World world,
+        (ulong First, ulong Second) identities,
+        JitterBody first,
+        JitterBody second,
+        in ContactPoint point
+    )
+    {
+        world.GetOrCreateArbiter(identities.First, identities.Second, first, second, out var arbiter);
         ref var manifold = ref arbiter.Handle.Data;
         manifold.ResetMode();
         manifold.AddContact(point.OnFirst, point.OnSecond, point.Normal);
@@ -46,7 +59,7 @@ internal sealed class Solver : IDisposable
 
     public void Dispose() => world?.Dispose();
 
-    private static World CreateWorld()
+    internal static World CreateWorld()
     {
         var created = new World { AllowDeactivation = false, SolverIterations = (6, 3) };
         created.NullBody.Friction = 0;
