@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tumbleward.Engine.Physics;
 
 /// <summary>Tests the pairs that may touch, hands the solid ones to the solver, and knows which contacts are new.</summary>
@@ -8,13 +10,14 @@ internal sealed class ContactFinder(Solver solver)
 
     private readonly List<(Contact Contact, bool IsNew)> triggerNews = [];
     private readonly List<Contact> solidNews = [];
-    private Dictionary<(uint, uint), Contact> current = [];
-    private Dictionary<(uint, uint), Contact> previous = [];
+
+    /// <summary>The contacts of this step and the last, each with the step that last found it.</summary>
+    private readonly Dictionary<(uint, uint), (Contact Contact, int Step)> touching = [];
+    private int step;
 
     public void Begin()
     {
-        (previous, current) = (current, previous);
-        current.Clear();
+        step++;
         triggerNews.Clear();
         solidNews.Clear();
     }
@@ -66,8 +69,12 @@ internal sealed class ContactFinder(Solver solver)
     /// <summary>Drops the contacts that have ended.</summary>
     public void End()
     {
-        foreach (var (_, ended) in previous)
+        foreach (var (key, (ended, lastStep)) in touching)
         {
+            if (lastStep == step)
+                continue;
+
+            touching.Remove(key);
             if (!ended.IsTrigger)
                 solver.Forget(ended);
         }
@@ -111,8 +118,10 @@ internal sealed class ContactFinder(Solver solver)
 
     private void Record(in Contact contact)
     {
-        bool isNew = !previous.Remove(contact.Key, out var before);
-        current.Add(contact.Key, contact);
+        ref var touch = ref CollectionsMarshal.GetValueRefOrAddDefault(touching, contact.Key, out bool isOld);
+        var before = touch.Contact;
+        bool isNew = !isOld;
+        touch = (contact, step);
         if (contact.IsTrigger)
             triggerNews.Add((contact, isNew));
         else if (isNew)

@@ -48,6 +48,7 @@ public sealed class ParticleEmitter : Renderer
     {
         Clear();
         (age, IsPlaying, IsEmitting) = (0, true, true);
+        Wake();
     }
 
     /// <summary>Gives off no more; those in the air live on.</summary>
@@ -60,6 +61,8 @@ public sealed class ParticleEmitter : Renderer
         foreach (var stream in streams)
             stream.Reset();
     }
+
+    internal override bool IsIdle => !IsPlaying;
 
     protected override void OnEnabled()
     {

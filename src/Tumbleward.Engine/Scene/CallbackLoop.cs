@@ -14,7 +14,10 @@ internal sealed class CallbackLoop(FrameCallbacks kind, Action<Component> callba
         members.Add(component);
     }
 
-    /// <summary>Components that stopped running are dropped here rather than when they stop, so the walk is never disturbed.</summary>
+    /// <summary>
+    /// Components that stopped running, or rest until woken, are dropped here rather than when they stop, so the walk
+    /// is never disturbed.
+    /// </summary>
     public void Run()
     {
         int count = members.Count;
@@ -22,7 +25,7 @@ internal sealed class CallbackLoop(FrameCallbacks kind, Action<Component> callba
         for (int i = 0; i < count; i++)
         {
             var component = members[i];
-            if (!component.IsRunning)
+            if (!component.IsRunning || component.IsIdle)
             {
                 component.ListedFor &= ~kind;
                 continue;

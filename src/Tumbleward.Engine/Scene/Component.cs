@@ -47,6 +47,12 @@ public abstract class Component : IDestroyable, ISceneNode
     /// <summary>The frame loops that currently list this component.</summary>
     internal FrameCallbacks ListedFor { get; set; }
 
+    /// <summary>
+    /// True while its frame callbacks have nothing to do, so that the loops may drop it until <see cref="Wake"/>: a
+    /// crowd carries many effects that wait for a hit.
+    /// </summary>
+    internal virtual bool IsIdle => false;
+
     /// <summary>Switches the whole object, not just this component.</summary>
     public void SetActive(bool active) => SceneObject.SetActive(active);
 
@@ -120,6 +126,13 @@ public abstract class Component : IDestroyable, ISceneNode
         {
             Log.Guard(this, static component => component.OnDisabled());
         }
+    }
+
+    /// <summary>Puts it back in the frame loops that dropped it while it was idle.</summary>
+    internal void Wake()
+    {
+        if (IsRunning)
+            Runtime.Current.Graph.Rejoin(this);
     }
 
     /// <summary>Runs <see cref="OnStarted"/> if it is still owed; true when the component is running afterwards.</summary>

@@ -28,6 +28,12 @@ internal sealed class SceneGraph
         if (!component.IsStarted)
             unstarted.Enqueue(component);
 
+        Rejoin(component);
+    }
+
+    /// <summary>Lists it in each frame loop that it wants and is not in yet.</summary>
+    public void Rejoin(Component component)
+    {
         var wanted = CallbacksByType.GetOrAdd(component.GetType(), OverriddenCallbacks);
         physicsStep.Enlist(component, wanted);
         frame.Enlist(component, wanted);

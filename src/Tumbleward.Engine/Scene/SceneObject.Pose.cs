@@ -7,6 +7,15 @@ public sealed partial class SceneObject
     private Vector3 worldScale;
     private bool poseIsStale = true;
 
+    /// <summary>
+    /// The children whose poses have been worked out since this one's last changed. Only they, and theirs in turn, can
+    /// need telling of a change; the rest are stale already, and a crowd of monsters has many such.
+    /// </summary>
+    private List<SceneObject>? freshChildren;
+
+    /// <summary>Whether it stands in its parent's <see cref="freshChildren"/>.</summary>
+    private bool isListedFresh;
+
     /// <summary>Raised when the world pose changes for the first time since it was last read.</summary>
     internal event Action? Moved;
 
@@ -117,9 +126,26 @@ public sealed partial class SceneObject
             return;
 
         poseIsStale = true;
-        foreach (var child in children)
-            child.InvalidatePose();
+        if (freshChildren is { Count: > 0 } fresh)
+        {
+            // A handler of Moved that read a pose again would list its object anew, after these.
+            int count = fresh.Count;
+            for (int i = 0; i < count; i++)
+            {
+                fresh[i].isListedFresh = false;
+                fresh[i].InvalidatePose();
+            }
+            fresh.RemoveRange(0, count);
+        }
         Moved?.Invoke();
+    }
+
+    /// <summary>Takes it off the list of its parent, which it is leaving.</summary>
+    private void UnlistFresh()
+    {
+        if (isListedFresh)
+            Parent?.freshChildren?.Remove(this);
+        isListedFresh = false;
     }
 
     private void RefreshPose()
@@ -137,5 +163,10 @@ public sealed partial class SceneObject
         worldMatrix *= Parent.WorldMatrix;
         worldRotation = Parent.worldRotation * worldRotation;
         worldScale *= Parent.worldScale;
+        if (!isListedFresh)
+        {
+            (Parent.freshChildren ??= []).Add(this);
+            isListedFresh = true;
+        }
     }
 }

@@ -103,6 +103,7 @@ public sealed partial class SceneObject
     private void Link(SceneObject? parent)
     {
         var previous = Parent;
+        UnlistFresh();
         previous?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);

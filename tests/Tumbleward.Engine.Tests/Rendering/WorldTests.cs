@@ -68,6 +68,23 @@ public sealed class WorldTests : RuntimeTest
     }
 
     [Fact]
+    public void An_effect_that_waits_for_its_cue_plays_each_time_it_is_given()
+    {
+        var puff = new ParticleRecipe("fx/puff") { Burst = 5, Life = 0.5f };
+        var emitter = Spawn(new ParticleEmitter(puff) { PlayOnEnable = false });
+        Run(1);
+        Assert.Equal(0, emitter.LiveCount);
+        for (int round = 1; round <= 2; round++)
+        {
+            emitter.Play();
+            Run(0.1f);
+            Assert.Equal(5, emitter.LiveCount);
+            Run(1);
+            Assert.False(emitter.IsPlaying);
+        }
+    }
+
+    [Fact]
     public void A_steady_effect_runs_until_it_is_stopped_and_leaves_the_games_chance_alone()
     {
         var emitter = Spawn(new ParticleEmitter(new ParticleRecipe("fx/spark") { Rate = 20, Life = 1 }));

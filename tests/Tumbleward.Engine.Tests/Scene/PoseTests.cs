@@ -1,0 +1,64 @@
+namespace Tumbleward.Engine.Tests.Scene;
+
+public sealed class PoseTests : RuntimeTest
+{
+    private readonly SceneObject root;
+    private readonly SceneObject child;
+    private readonly SceneObject grandchild;
+
+    public PoseTests()
+    {
+        root = Scenes.TopLevel.AddChild("root", new Vector3(1, 0, 0));
+        child = root.AddChild("child", new Vector3(0, 1, 0));
+        grandchild = child.AddChild("grandchild", new Vector3(0, 0, 1));
+    }
+
+    [Fact]
+    public void A_move_reaches_descendants_whether_or_not_their_poses_were_read_since_the_last()
+    {
+        Assert.Equal(new Vector3(1, 1, 1), grandchild.Position);
+
+        root.LocalPosition = new Vector3(2, 0, 0);
+        Assert.Equal(new Vector3(2, 1, 0), child.Position);
+        // The grandchild was not read after the first move, nor its parent before it.
+        root.LocalPosition = new Vector3(3, 0, 0);
+        Assert.Equal(new Vector3(3, 1, 1), grandchild.Position);
+
+        child.LocalPosition = new Vector3(0, 2, 0);
+        Assert.Equal(new Vector3(3, 2, 1), grandchild.Position);
+        root.LocalRotation = Rotations.Euler(0, 0, 90);
+        Assert.Equal(new Vector3(1, 0, 1), grandchild.Position, Approximately);
+    }
+
+    [Fact]
+    public void A_child_that_moves_and_is_read_every_frame_under_a_still_parent_still_follows_the_parent()
+    {
+        for (int frame = 0; frame < 100; frame++)
+        {
+            child.LocalPosition = new Vector3(0, frame, 0);
+            Assert.Equal(new Vector3(1, frame, 0), child.Position);
+        }
+
+        root.LocalPosition = Vector3.Zero;
+        Assert.Equal(new Vector3(0, 99, 1), grandchild.Position);
+    }
+
+    [Fact]
+    public void A_child_that_changes_parents_follows_only_the_new_one()
+    {
+        var other = Scenes.TopLevel.AddChild("other", new Vector3(10, 0, 0));
+        Assert.Equal(new Vector3(1, 1, 1), grandchild.Position);
+
+        grandchild.SetParent(other, keepWorldPose: false);
+        Assert.Equal(new Vector3(10, 0, 1), grandchild.Position);
+        root.LocalPosition = new Vector3(5, 0, 0);
+        Assert.Equal(new Vector3(10, 0, 1), grandchild.Position);
+        other.LocalPosition = new Vector3(20, 0, 0);
+        Assert.Equal(new Vector3(20, 0, 1), grandchild.Position);
+    }
+
+    private static readonly IEqualityComparer<Vector3> Approximately = EqualityComparer<Vector3>.Create(
+        (a, b) => Vector3.Distance(a, b) < 1e-5f,
+        _ => 0
+    );
+}
