@@ -19,17 +19,30 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
 
     private static readonly int[] FillingIndices = [0, 1, 2, 0, 2, 3];
 
+    /// <summary>A shape of so few triangles, such as a quad, is drawn in an area or left out whole.</summary>
+    private const int MostTrianglesSeenWhole = 2;
+
     private readonly Atlas atlas = new(device);
     private readonly TileTextures tiles = new(device);
     private readonly BasicEffect effect = new(device) { TextureEnabled = true, VertexColorEnabled = true };
     private readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly List<Batch> batches = [];
     private readonly List<Piece> pieces = [];
+    private readonly Covering covering = new();
     private readonly HashSet<string> missing = [];
     private readonly DrawVertex[] filling = new DrawVertex[4];
     private DrawVertex[] vertices = [];
     private int vertexCount;
     private int[] indices = [];
+
+    /// <summary>The indices of the shapes that one draw call shows.</summary>
+    private int[] shown = [];
+
+    /// <summary>
+    /// The window's pixels that each triangle can touch, by its first index over three, found only for the shapes of
+    /// many triangles, such as sliced panels and lines of text, of which an area may show only some.
+    /// </summary>
+    private Xna.Rectangle[] triangleReaches = [];
 
     /// <summary>The sprites that were to be drawn but do not exist.</summary>
     public IReadOnlyCollection<string> Missing => missing;
@@ -55,14 +68,18 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         tiles.BeginFrame();
         GatherBatches(list, letterbox, exact);
 
+        covering.Take(list.Covers, letterbox);
+
         var (width, height) = letterbox.Window;
         device.Viewport = new Viewport(0, 0, width, height);
         foreach (var area in areas)
         {
+            covering.Within(area);
+
             // Clearing fills the whole target, whatever the viewport or the scissor.
             if (area.Contains(device.Viewport.Bounds))
                 device.Clear(new Xna.Color(list.Background.Pack()));
-            else
+            else if (covering.Hiding < 0)
                 Fill(area, letterbox, list.Background);
             DrawBatches(letterbox, area);
         }
@@ -122,7 +139,10 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         if (vertices.Length < list.Vertices.Length)
             vertices = new DrawVertex[2 * list.Vertices.Length];
         if (indices.Length < list.Indices.Length)
-            indices = new int[2 * list.Indices.Length];
+        {
+            (indices, shown) = (new int[2 * list.Indices.Length], new int[2 * list.Indices.Length]);
+            triangleReaches = new Xna.Rectangle[2 * list.Indices.Length / 3];
+        }
         list.Vertices.CopyTo(vertices);
         vertexCount = list.Vertices.Length;
         list.Indices.CopyTo(indices);
@@ -130,8 +150,9 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         batches.Clear();
         pieces.Clear();
         var previous = default(DrawShape);
-        foreach (var shape in list.Shapes)
+        for (int index = 0; index < list.Shapes.Length; index++)
         {
+            var shape = list.Shapes[index];
             if (Locate(shape, list.PixelScale, exact) is var (texture, area, ink))
             {
                 var corners = vertices.AsSpan(previous.VertexEnd..shape.VertexEnd);
@@ -139,9 +160,10 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
                     Trimming.Trim(corners, visible);
                 foreach (ref var corner in corners)
                     corner = corner with { Uv = area.Min + corner.Uv * area.Size };
-                pieces.Add(
-                    new Piece(InWindow(BoundsOf(corners, shape.Clip), letterbox), previous.IndexEnd, shape.IndexEnd)
-                );
+                var reach = InWindow(BoundsOf(corners, shape.Clip), letterbox);
+                pieces.Add(new Piece(reach, index, previous.IndexEnd, shape.IndexEnd));
+                if (shape.IndexEnd - previous.IndexEnd > MostTrianglesSeenWhole * 3)
+                    FindTriangleReaches(previous.IndexEnd, shape.IndexEnd, shape.Clip, letterbox);
                 Append(new Batch(texture, shape.Tiled, shape.Clip, pieces.Count - 1, pieces.Count));
             }
             previous = shape;
@@ -195,7 +217,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
             batches.Add(next);
     }
 
-    /// <summary>Draws a batch inside its clip, and of it only the run of shapes that can touch the area.</summary>
+    /// <summary>Draws a batch inside its clip, and of it only the shapes that can be seen in the area.</summary>
     private void Draw(Batch batch, Letterbox letterbox, Xna.Rectangle area)
     {
         var topLeft = Vector2.Round(letterbox.ToWindow(new Vector2(batch.Clip.X, batch.Clip.Max.Y)));
@@ -205,30 +227,59 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         if (scissor.Width <= 0 || scissor.Height <= 0)
             return;
 
-        var (start, end) = (int.MaxValue, int.MinValue);
+        int count = 0;
         foreach (var piece in CollectionsMarshal.AsSpan(pieces)[batch.FirstPiece..batch.EndPiece])
         {
-            if (piece.Reach.Intersects(scissor))
-                (start, end) = (Math.Min(start, piece.Start), Math.Max(end, piece.End));
+            if (IsHidden(piece.Reach, piece.Shape, scissor))
+                continue;
+            if (piece.End - piece.Start <= MostTrianglesSeenWhole * 3)
+            {
+                indices.AsSpan(piece.Start..piece.End).CopyTo(shown.AsSpan(count));
+                count += piece.End - piece.Start;
+                continue;
+            }
+            for (int first = piece.Start; first < piece.End; first += 3)
+            {
+                if (IsHidden(triangleReaches[first / 3], piece.Shape, scissor))
+                    continue;
+                indices.AsSpan(first, 3).CopyTo(shown.AsSpan(count));
+                count += 3;
+            }
         }
-        if (start >= end)
+        if (count < 3)
             return;
 
         device.ScissorRectangle = scissor;
         effect.Texture = batch.Texture;
         effect.CurrentTechnique.Passes[0].Apply();
-        int triangles = (end - start) / 3;
-        if (triangles > 0)
-            device.DrawUserIndexedPrimitives(
-                PrimitiveType.TriangleList,
-                vertices,
-                0,
-                vertexCount,
-                indices,
-                start,
-                triangles,
-                VertexLayout
-            );
+        device.DrawUserIndexedPrimitives(
+            PrimitiveType.TriangleList,
+            vertices,
+            0,
+            vertexCount,
+            shown,
+            0,
+            count / 3,
+            VertexLayout
+        );
+    }
+
+    /// <summary>Whether a shape, or one of its triangles, shows nothing inside the scissor.</summary>
+    private bool IsHidden(Xna.Rectangle reach, int shape, Xna.Rectangle scissor)
+    {
+        var part = Xna.Rectangle.Intersect(reach, scissor);
+        return part.Width <= 0 || part.Height <= 0 || covering.Hides(shape, part);
+    }
+
+    private void FindTriangleReaches(int start, int end, Rect clip, Letterbox letterbox)
+    {
+        Span<DrawVertex> corners = stackalloc DrawVertex[3];
+        for (int first = start; first < end; first += 3)
+        {
+            for (int corner = 0; corner < 3; corner++)
+                corners[corner] = vertices[indices[first + corner]];
+            triangleReaches[first / 3] = InWindow(BoundsOf(corners, clip), letterbox);
+        }
     }
 
     /// <summary>The window's whole pixels that a canvas rectangle touches, and one more around for what edges spread.</summary>
@@ -246,5 +297,6 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     private readonly record struct Batch(Texture2D Texture, bool Tiled, Rect Clip, int FirstPiece, int EndPiece);
 
     /// <summary>The indices of one shape, and the window's pixels that they can touch.</summary>
-    private readonly record struct Piece(Xna.Rectangle Reach, int Start, int End);
+    /// <param name="Shape">Where the shape stands in its draw list.</param>
+    private readonly record struct Piece(Xna.Rectangle Reach, int Shape, int Start, int End);
 }

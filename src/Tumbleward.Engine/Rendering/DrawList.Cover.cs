@@ -22,7 +22,7 @@ public sealed partial class DrawList
     private readonly List<Rect?> shownAreas = [];
 
     /// <summary>The covers of this frame, in the order of their shapes.</summary>
-    internal ReadOnlySpan<Cover> Covers => CollectionsMarshal.AsSpan(covers);
+    public ReadOnlySpan<Cover> Covers => CollectionsMarshal.AsSpan(covers);
 
     /// <summary>Where each shape lies on the canvas, before its clip; none where a corner is behind the viewer.</summary>
     internal ReadOnlySpan<Rect?> ShownAreas => CollectionsMarshal.AsSpan(shownAreas);
@@ -174,5 +174,5 @@ public sealed partial class DrawList
     }
 
     /// <summary>An opaque rectangle on the canvas, and the shape that draws it.</summary>
-    internal readonly record struct Cover(Rect Area, int Shape);
+    public readonly record struct Cover(Rect Area, int Shape);
 }
