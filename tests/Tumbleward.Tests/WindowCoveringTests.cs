@@ -63,4 +63,23 @@ public sealed class WindowCoveringTests
         Assert.Equal(2, covering.Hiding);
         Assert.False(covering.Hides(6, new Xna.Rectangle(300, 100, 20, 20)));
     }
+
+    [Fact]
+    public void An_area_is_cut_only_along_a_cover_that_hides_enough_of_it()
+    {
+        // Window 50 to 250 across and 700 to 910 down, and a smaller one of 100 to 150 across and 840 to 890 down.
+        var covering = new Covering();
+        covering.Take(
+            [new DrawList.Cover(new Rect(100, 100, 400, 420), 3), new DrawList.Cover(new Rect(200, 140, 100, 100), 9)],
+            Window
+        );
+
+        covering.Within(new Xna.Rectangle(0, 700, 100, 100));
+        Assert.Equal(new Xna.Rectangle(50, 700, 50, 100), covering.LargestInside(5000));
+        Assert.Null(covering.LargestInside(5001));
+
+        covering.Within(new Xna.Rectangle(90, 790, 100, 100));
+        Assert.Equal(3, covering.Hiding);
+        Assert.Equal(new Xna.Rectangle(100, 840, 50, 50), covering.LargestInside(1000));
+    }
 }

@@ -44,6 +44,20 @@ public sealed class Covering
         }
     }
 
+    /// <summary>The largest part of the area that a cover lying across it hides, if it is no smaller than given.</summary>
+    public Xna.Rectangle? LargestInside(float leastArea)
+    {
+        Xna.Rectangle? largest = null;
+        float most = leastArea;
+        foreach (var shelter in near)
+        {
+            float size = (float)shelter.Area.Width * shelter.Area.Height;
+            if (size >= most)
+                (largest, most) = (shelter.Area, size);
+        }
+        return largest;
+    }
+
     /// <summary>Whether what a shape draws in a part of the area is all hidden by a later cover.</summary>
     public bool Hides(int shape, Xna.Rectangle part)
     {

@@ -19,6 +19,12 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
 
     private static readonly int[] FillingIndices = [0, 1, 2, 0, 2, 3];
 
+    /// <summary>How many times a part of the window is cut along a cover's edges.</summary>
+    private const int MostSplits = 2;
+
+    /// <summary>The least share of a part that a cover must hide for the part under it to be drawn apart.</summary>
+    private const float LeastSplitShare = 0.5f;
+
     /// <summary>A shape of so few triangles, such as a quad, is drawn in an area or left out whole.</summary>
     private const int MostTrianglesSeenWhole = 2;
 
@@ -74,15 +80,56 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         device.Viewport = new Viewport(0, 0, width, height);
         foreach (var area in areas)
         {
-            covering.Within(area);
-
             // Clearing fills the whole target, whatever the viewport or the scissor.
             if (area.Contains(device.Viewport.Bounds))
+            {
+                covering.Within(area);
                 device.Clear(new Xna.Color(list.Background.Pack()));
-            else if (covering.Hiding < 0)
-                Fill(area, letterbox, list.Background);
-            DrawBatches(letterbox, area);
+                DrawBatches(letterbox, area);
+            }
+            else
+                DrawPart(area, letterbox, list.Background, MostSplits);
         }
+    }
+
+    /// <summary>
+    /// Draws a part of the window. Where a large cover lies across it, the part under the cover is drawn apart from
+    /// the rest, since there it need not fill what the cover hides.
+    /// </summary>
+    private void DrawPart(Xna.Rectangle area, Letterbox letterbox, Color background, int splits)
+    {
+        covering.Within(area);
+        if (splits > 0 && covering.LargestInside(area.Width * area.Height * LeastSplitShare) is { } inside)
+        {
+            Span<Xna.Rectangle> around = stackalloc Xna.Rectangle[4];
+            int count = Around(area, inside, around);
+            DrawPart(inside, letterbox, background, splits - 1);
+            foreach (var rest in around[..count])
+                DrawPart(rest, letterbox, background, splits - 1);
+            return;
+        }
+
+        if (covering.Hiding < 0)
+            Fill(area, letterbox, background);
+        DrawBatches(letterbox, area);
+    }
+
+    /// <summary>
+    /// Puts the parts of an area outside a rectangle inside it into <paramref name="parts"/>, and answers how many there
+    /// are: the full width above and below, and the sides between.
+    /// </summary>
+    private static int Around(Xna.Rectangle area, Xna.Rectangle inside, Span<Xna.Rectangle> parts)
+    {
+        int count = 0;
+        if (inside.Top > area.Top)
+            parts[count++] = new Xna.Rectangle(area.Left, area.Top, area.Width, inside.Top - area.Top);
+        if (area.Bottom > inside.Bottom)
+            parts[count++] = new Xna.Rectangle(area.Left, inside.Bottom, area.Width, area.Bottom - inside.Bottom);
+        if (inside.Left > area.Left)
+            parts[count++] = new Xna.Rectangle(area.Left, inside.Top, inside.Left - area.Left, inside.Height);
+        if (area.Right > inside.Right)
+            parts[count++] = new Xna.Rectangle(inside.Right, inside.Top, area.Right - inside.Right, inside.Height);
+        return count;
     }
 
     public void Dispose()
