@@ -39,6 +39,18 @@ public sealed class Window : IDisposable
     private readonly List<Xna.Rectangle> redrawn = [];
     private readonly SpriteBatch copier;
 
+    /// <summary>Where the back buffer can be shown in parts, so that it is never swapped and keeps the whole picture.</summary>
+    private readonly SubBufferCopy? inPlace;
+
+    /// <summary>The parts of the window drawn in the back buffer and not yet shown, when it is shown in parts.</summary>
+    private readonly List<Xna.Rectangle> unshown = [];
+
+    /// <summary>The window's size when <see cref="unshown"/> was drawn.</summary>
+    private PixelSize unshownSize;
+
+    /// <summary>The window's size when the back buffer was last swapped in, which is the size it keeps.</summary>
+    private PixelSize inPlaceSize;
+
     /// <summary>Whether a drawn frame waits to be shown.</summary>
     private bool isDrawn;
 
@@ -76,6 +88,7 @@ public sealed class Window : IDisposable
         renderer = new DrawListRenderer(Device);
         copier = new SpriteBatch(Device);
         flush = Marshal.GetDelegateForFunctionPointer<GlFlush>(Sdl.GetGlFunction("glFlush"));
+        inPlace = SubBufferCopy.ForCurrentContext();
     }
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -173,6 +186,14 @@ public sealed class Window : IDisposable
     {
         var letterbox = Letterbox;
         Paint(letterbox);
+        if (inPlace is not null && letterbox.Window == inPlaceSize)
+        {
+            PresentChangesInPlace(letterbox, inPlace);
+            return;
+        }
+
+        // The back buffer takes a new size of the window only when swapped, so one frame at that size is swapped in.
+        inPlaceSize = letterbox.Window;
         ShowDrawn(letterbox);
         KeepPictureFor(letterbox);
         if (busyFramesLeft > 0)
@@ -213,6 +234,10 @@ public sealed class Window : IDisposable
     /// <summary>The game as it now stands, as a PNG of any size.</summary>
     public byte[] Capture(PixelSize size)
     {
+        // Leaving a render target clears the back buffer, so what waits in it is shown first.
+        if (inPlace is not null)
+            ShowUnshown(Letterbox, inPlace);
+
         var pixels = new byte[size.Width * size.Height * sizeof(uint)];
         using (var target = new RenderTarget2D(Device, size.Width, size.Height))
         {
@@ -285,11 +310,78 @@ public sealed class Window : IDisposable
     /// <summary>Shows the frame drawn last, if it has not been, and makes the back buffer fit the window.</summary>
     private void ShowDrawn(Letterbox letterbox)
     {
-        if (isDrawn)
+        if (isDrawn || unshown.Count > 0)
             Device.Present();
         isDrawn = false;
+        unshown.Clear();
         (Device.PresentationParameters.BackBufferWidth, Device.PresentationParameters.BackBufferHeight) =
             letterbox.Window;
+    }
+
+    /// <summary>
+    /// Draws the parts that changed straight into the back buffer, which keeps the rest, and shows them in the window at
+    /// the next frame, so that they are filled in while the game works out that frame.
+    /// </summary>
+    private void PresentChangesInPlace(Letterbox letterbox, SubBufferCopy copy)
+    {
+        ShowUnshown(letterbox, copy);
+        var (width, height) = letterbox.Window;
+        (Device.PresentationParameters.BackBufferWidth, Device.PresentationParameters.BackBufferHeight) = (
+            width,
+            height
+        );
+
+        bool isCompared = busyFramesLeft == 0;
+        bool isPartial = false;
+        if (isCompared)
+        {
+            if (isStale)
+                damage.Forget();
+            isPartial = damage.TryFind(list, letterbox.Extent, DamageTile / letterbox.Scale, damaged);
+            if (isPartial && damaged.Count == 0)
+                return;
+            if (!isPartial && damage.WasCompared)
+                busyFramesLeft = BusyFrames;
+        }
+        else
+            busyFramesLeft--;
+
+        // Should drawing fail half way, the next frame starts afresh.
+        isStale = true;
+        if (isPartial)
+        {
+            var areas = InWindow(damaged, letterbox);
+            renderer.Render(list, letterbox, exact: false, areas);
+            unshown.AddRange(areas);
+        }
+        else
+        {
+            renderer.Render(list, letterbox, exact: false);
+            unshown.Add(new Xna.Rectangle(0, 0, width, height));
+        }
+        flush();
+        unshownSize = letterbox.Window;
+
+        // A frame that the damage was not worked out for leaves nothing to compare the next one with.
+        isStale = !isCompared || !renderer.IsSettled;
+    }
+
+    /// <summary>
+    /// Shows what was drawn in the back buffer last, unless the window has changed size since, when it no longer
+    /// holds it.
+    /// </summary>
+    private void ShowUnshown(Letterbox letterbox, SubBufferCopy copy)
+    {
+        var (width, height) = letterbox.Window;
+        if (isDrawn)
+        {
+            // A whole frame drawn for a swap waits in the back buffer.
+            unshown.Add(new Xna.Rectangle(0, 0, width, height));
+            (isDrawn, unshownSize) = (false, letterbox.Window);
+        }
+        if (unshownSize == letterbox.Window && !copy.Show(CollectionsMarshal.AsSpan(unshown), height))
+            isStale = true;
+        unshown.Clear();
     }
 
     private void KeepPictureFor(Letterbox letterbox)
