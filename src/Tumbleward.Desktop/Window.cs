@@ -196,36 +196,38 @@ public sealed class Window : IDisposable
         inPlaceSize = letterbox.Window;
         ShowDrawn(letterbox);
         KeepPictureFor(letterbox);
-        if (busyFramesLeft > 0)
-        {
-            busyFramesLeft--;
-            DrawWhole(letterbox);
-            flush();
-            isDrawn = isStale = true;
-            return;
-        }
-
-        if (isStale)
-            damage.Forget();
-        bool isPartial = damage.TryFind(list, letterbox.Extent, DamageTile / letterbox.Scale, damaged);
-        if (isPartial && damaged.Count == 0)
+        var change = FindChange(letterbox);
+        if (change == Change.None)
             return;
 
         // Should drawing fail half way, the next frame starts afresh.
         isStale = true;
-        if (isPartial || !damage.WasCompared)
+        if (change is Change.Parts or Change.Unmatched)
         {
             // With nothing to compare with, the kept picture is drawn whole, so that the next frame can be drawn in part.
             RedrawPicture(letterbox);
         }
         else
-        {
             DrawWhole(letterbox);
-            busyFramesLeft = BusyFrames;
-        }
         flush();
         isDrawn = true;
-        isStale = !renderer.IsSettled;
+        isStale = change == Change.Unseen || !renderer.IsSettled;
+    }
+
+    /// <summary>What differs from the frame before. The parts are left in <see cref="damaged"/>.</summary>
+    private enum Change
+    {
+        None,
+        Parts,
+        NearlyAll,
+
+        /// <summary>There was no frame before to compare with.</summary>
+        Unmatched,
+
+        /// <summary>
+        /// Not looked for, as the screen is busy. That leaves nothing to compare the next frame with.
+        /// </summary>
+        Unseen,
     }
 
     /// <summary>Sleeps until the next frame is due, and answers the seconds since the one before.</summary>
@@ -331,24 +333,13 @@ public sealed class Window : IDisposable
             height
         );
 
-        bool isCompared = busyFramesLeft == 0;
-        bool isPartial = false;
-        if (isCompared)
-        {
-            if (isStale)
-                damage.Forget();
-            isPartial = damage.TryFind(list, letterbox.Extent, DamageTile / letterbox.Scale, damaged);
-            if (isPartial && damaged.Count == 0)
-                return;
-            if (!isPartial && damage.WasCompared)
-                busyFramesLeft = BusyFrames;
-        }
-        else
-            busyFramesLeft--;
+        var change = FindChange(letterbox);
+        if (change == Change.None)
+            return;
 
         // Should drawing fail half way, the next frame starts afresh.
         isStale = true;
-        if (isPartial)
+        if (change == Change.Parts)
         {
             var areas = InWindow(damaged, letterbox);
             renderer.Render(list, letterbox, exact: false, areas);
@@ -361,9 +352,29 @@ public sealed class Window : IDisposable
         }
         flush();
         unshownSize = letterbox.Window;
+        isStale = change == Change.Unseen || !renderer.IsSettled;
+    }
 
-        // A frame that the damage was not worked out for leaves nothing to compare the next one with.
-        isStale = !isCompared || !renderer.IsSettled;
+    /// <summary>
+    /// Compares this frame's draw list with the last one's, but not for some frames after one that changed nearly
+    /// everywhere.
+    /// </summary>
+    private Change FindChange(Letterbox letterbox)
+    {
+        if (busyFramesLeft > 0)
+        {
+            busyFramesLeft--;
+            return Change.Unseen;
+        }
+
+        if (isStale)
+            damage.Forget();
+        if (damage.TryFind(list, letterbox.Extent, DamageTile / letterbox.Scale, damaged))
+            return damaged.Count == 0 ? Change.None : Change.Parts;
+        if (!damage.WasCompared)
+            return Change.Unmatched;
+        busyFramesLeft = BusyFrames;
+        return Change.NearlyAll;
     }
 
     /// <summary>

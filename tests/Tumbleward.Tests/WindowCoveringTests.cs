@@ -37,8 +37,7 @@ public sealed class WindowCoveringTests
     )
     {
         // Canvas 101 to 499 across is window 50.5 to 249.5, and 100 to 520 up is window 700 to 910 down.
-        var covering = new Covering();
-        covering.Take([new DrawList.Cover(new Rect(101, 100, 398, 420), 5)], Window);
+        var covering = CoveringOf(new DrawList.Cover(new Rect(101, 100, 398, 420), 5));
 
         var area = new Xna.Rectangle(left, top, width, height);
         covering.Within(area);
@@ -49,10 +48,9 @@ public sealed class WindowCoveringTests
     [Fact]
     public void The_latest_cover_over_all_of_an_area_hides_more()
     {
-        var covering = new Covering();
-        covering.Take(
-            [new DrawList.Cover(new Rect(0, 0, 1080, 1920), 2), new DrawList.Cover(new Rect(100, 100, 400, 400), 7)],
-            Window
+        var covering = CoveringOf(
+            new DrawList.Cover(new Rect(0, 0, 1080, 1920), 2),
+            new DrawList.Cover(new Rect(100, 100, 400, 400), 7)
         );
 
         covering.Within(new Xna.Rectangle(100, 800, 20, 20));
@@ -68,10 +66,9 @@ public sealed class WindowCoveringTests
     public void An_area_is_cut_only_along_a_cover_that_hides_enough_of_it()
     {
         // Window 50 to 250 across and 700 to 910 down, and a smaller one of 100 to 150 across and 840 to 890 down.
-        var covering = new Covering();
-        covering.Take(
-            [new DrawList.Cover(new Rect(100, 100, 400, 420), 3), new DrawList.Cover(new Rect(200, 140, 100, 100), 9)],
-            Window
+        var covering = CoveringOf(
+            new DrawList.Cover(new Rect(100, 100, 400, 420), 3),
+            new DrawList.Cover(new Rect(200, 140, 100, 100), 9)
         );
 
         covering.Within(new Xna.Rectangle(0, 700, 100, 100));
@@ -81,5 +78,12 @@ public sealed class WindowCoveringTests
         covering.Within(new Xna.Rectangle(90, 790, 100, 100));
         Assert.Equal(3, covering.Hiding);
         Assert.Equal(new Xna.Rectangle(100, 840, 50, 50), covering.LargestInside(1000));
+    }
+
+    private static Covering CoveringOf(params DrawList.Cover[] covers)
+    {
+        var covering = new Covering();
+        covering.Take(covers, Window);
+        return covering;
     }
 }
