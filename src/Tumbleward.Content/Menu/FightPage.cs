@@ -42,7 +42,8 @@ public static class FightPage
         var page = pages.Page(MainPanelPage.PageID.Fight);
         var sky = page.Sky();
         var curse = page.Piece("Curse", new Image()).Stretch();
-        var rays = page.Sunburst(1700).AtY(40);
+        // They stand still, since turning, rays as wide as the screen would have all of it drawn again at every frame.
+        var rays = page.Rays(1700).AtY(40);
         page.DriftingClouds();
         var worlds = page.Group("Worlds");
         var world = CurrentWorld(worlds.Group("CurrentWorld").SceneObject, sky);

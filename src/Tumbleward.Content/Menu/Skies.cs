@@ -26,13 +26,11 @@ public static class Skies
         ];
         foreach (var (index, (y, width, seconds, opacity)) in layers.Index())
         {
-            var cloud = clouds
+            clouds
                 .Icon($"worlds/cloud_{index % 2 + 1}", width)
                 .AtY(y)
-                .Tinted(Palette.White.WithAlpha(opacity));
-            cloud.SceneObject.Add(
-                new Drift(new(Screen.Width + width, 0), seconds, phase: 0.2f + index * GoldenRatio, fades: false)
-            );
+                .Tinted(Palette.White.WithAlpha(opacity))
+                .Drifting(new(Screen.Width + width, 0), seconds, phase: 0.2f + index * GoldenRatio);
         }
     }
 
@@ -68,28 +66,14 @@ public static class Skies
         for (int index = 0; index < MoteCount; index++)
         {
             float scatter = index * GoldenRatio % 1;
-            var mote = island
+            island
                 .Icon(weather.Mote, 28 + index % 3 * 10)
                 .Tinted(weather.Color)
-                .AtFraction((index + 0.5f) / MoteCount, 0.2f + 0.7f * scatter);
-            mote.Swaying(25, seconds: 2 + scatter)
-                .SceneObject.Add(
-                    new Drift(weather.Travel, seconds: 6 + 3 * scatter, phase: index * 0.37f, fades: true)
-                );
+                .AtFraction((index + 0.5f) / MoteCount, 0.2f + 0.7f * scatter)
+                .Swaying(25, seconds: 2 + scatter)
+                .Drifting(weather.Travel, seconds: 6 + 3 * scatter, phase: index * 0.37f, fades: true);
         }
     }
 
     private sealed record Weather(Sprite Mote, Color Color, Vector2 Travel);
-
-    /// <summary>Carries a picture along a line through its place, again and again.</summary>
-    private sealed class Drift(Vector2 travel, float seconds, float phase, bool fades) : UiElement
-    {
-        protected override void Affect(ref Appearance appearance)
-        {
-            float progress = (Time.RealNow / seconds + phase) % 1;
-            appearance.Distort(this, shift: travel * (progress - 0.5f));
-            if (fades)
-                appearance.Tint *= Color.White.WithAlpha(MathF.Sin(progress * MathF.PI));
-        }
-    }
 }

@@ -73,9 +73,13 @@ public static class Indicators
         return hand.Bobbing(14, seconds: 0.8f).Pulsing(0.06f, seconds: 0.8f);
     }
 
+    /// <summary>Rays of light from a point, to stand behind a scene.</summary>
+    public static Image Rays(this ISceneNode parent, float diameter = 800, Color? color = null) =>
+        parent.Icon("fx/rays", diameter).Named("Rays").Tinted(color ?? Palette.Gold).Floating();
+
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
     public static Image Sunburst(this ISceneNode parent, float diameter = 800, Color? color = null) =>
-        parent.Icon("fx/rays", diameter).Named("Sunburst").Tinted(color ?? Palette.Gold).Floating().Spinning();
+        parent.Rays(diameter, color).Named("Sunburst").Spinning();
 
     public static Image Glow(this ISceneNode parent, float diameter, Color? color = null) =>
         parent.Icon("fx/glow", diameter).Named("Glow").Tinted(color ?? Palette.White).Floating();

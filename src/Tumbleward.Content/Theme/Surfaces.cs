@@ -30,9 +30,13 @@ public static class Surfaces
 
     public static GradientFill Sky(this ISceneNode parent) => parent.Backdrop(Palette.SkyTop, Palette.SkyBottom);
 
-    /// <summary>Darkens the screen and stops the pointer.</summary>
+    /// <summary>Darkens the screen, stops the pointer and stills what it veils.</summary>
     public static Image Dimmer(this ISceneNode parent) =>
-        parent.Piece("Dimmer", new Image { Color = Palette.Dim, BlocksPointer = true }).Stretch().Floating();
+        parent
+            .Piece("Dimmer", new Image { Color = Palette.Dim, BlocksPointer = true })
+            .Stretch()
+            .Floating()
+            .With(it => it.SceneObject.Add(new Veil()));
 
     /// <summary>A flat rounded patch without an outline.</summary>
     public static Plate Patch(this ISceneNode parent, Color color, float radius = 24) =>

@@ -10,6 +10,15 @@ public record struct Appearance()
 
     public bool IsGrey { get; set; }
 
+    /// <summary>
+    /// Whether the object is drawn under a <see cref="Veil"/>, where what only livens the picture holds still. It is not
+    /// inherited through <see cref="Of"/>, only while a canvas is drawn.
+    /// </summary>
+    public bool IsStill { get; set; }
+
+    /// <summary>How many pixels of the window a canvas pixel is drawn in, as far as it is known.</summary>
+    public float PixelScale { get; init; } = 1;
+
     /// <summary>The part of the canvas that may be drawn on.</summary>
     public Rect Clip { get; set; } = Screen.Rect;
 

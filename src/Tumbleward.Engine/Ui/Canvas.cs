@@ -19,6 +19,8 @@ public sealed class Canvas : UiElement, ICanvas
     /// <summary>The canvases that sort by themselves, from back to front.</summary>
     private static List<Canvas> Layers => Runtime.Local<Registry>().SortedLayers();
 
+    internal static Veiling Veiled => Runtime.Local<Veiling>();
+
     /// <summary>The frontmost object that stops the pointer at a point of the canvas.</summary>
     public static SceneObject? HitTest(Vector2 point)
     {
@@ -39,12 +41,19 @@ public sealed class Canvas : UiElement, ICanvas
     /// <summary>Canvases sort among each other, so the first root draws them all.</summary>
     public void Draw(DrawList list)
     {
-        if (this != Layers.Find(static layer => layer.isRoot))
+        var layers = Layers;
+        if (this != layers.Find(static layer => layer.isRoot))
             return;
 
+        var veiled = Veiled;
+        veiled.Find(layers);
         var painter = new Painter(list);
-        foreach (var layer in Layers)
-            Draw(layer.SceneObject, Appearance.Above(layer.SceneObject), painter);
+        for (int i = 0; i < layers.Count; i++)
+        {
+            var layer = layers[i].SceneObject;
+            var above = Appearance.Above(layer) with { PixelScale = list.PixelScale, IsStill = i < veiled.LayersUnder };
+            Draw(layer, above, painter, veiled);
+        }
     }
 
     internal static bool IsLayer(SceneObject node) => node.Find<Canvas>() is { IsRunning: true, SortsByItself: true };
@@ -94,7 +103,7 @@ public sealed class Canvas : UiElement, ICanvas
         return catches ? node : null;
     }
 
-    private static void Draw(SceneObject node, in Appearance inherited, Painter painter)
+    private static void Draw(SceneObject node, in Appearance inherited, Painter painter, Veiling veiled)
     {
         var appearance = inherited.Through(node);
         if (appearance.Tint.A <= 0 || appearance.Clip.IsEmpty)
@@ -107,11 +116,12 @@ public sealed class Canvas : UiElement, ICanvas
             else if (node.Components[i] is Renderer { IsRunning: true } renderer)
                 painter.Paint(renderer, appearance);
         }
+        int veiledChildren = veiled.ChildrenUnder(node);
         for (int i = 0; i < node.Children.Count; i++)
         {
             var child = node.Children[i];
             if (child.ActiveSelf && !IsLayer(child))
-                Draw(child, appearance, painter);
+                Draw(child, appearance with { IsStill = appearance.IsStill || i < veiledChildren }, painter, veiled);
         }
     }
 
@@ -135,6 +145,40 @@ public sealed class Canvas : UiElement, ICanvas
                 layers.Insert(place, canvas);
             }
             return layers;
+        }
+    }
+
+    /// <summary>
+    /// What lies under the running veils: the layers drawn before a veil's own, and in its layer the children drawn
+    /// before the one that leads to it, at each object on the way.
+    /// </summary>
+    internal sealed class Veiling
+    {
+        /// <summary>By an object on the way to a veil, how many of its first children are under one.</summary>
+        private readonly Dictionary<SceneObject, int> ways = [];
+
+        public List<Veil> Running { get; } = [];
+
+        /// <summary>How many of the first layers are under a veil.</summary>
+        public int LayersUnder { get; private set; }
+
+        public int ChildrenUnder(SceneObject node) =>
+            ways.Count > 0 && ways.TryGetValue(node, out int count) ? count : 0;
+
+        public void Find(List<Canvas> layers)
+        {
+            ways.Clear();
+            LayersUnder = 0;
+            foreach (var veil in Running)
+            {
+                var node = veil.SceneObject;
+                while (!IsLayer(node) && node.Parent is { } parent)
+                {
+                    ways[parent] = Math.Max(ways.GetValueOrDefault(parent), node.SiblingIndex);
+                    node = parent;
+                }
+                LayersUnder = Math.Max(LayersUnder, layers.FindIndex(layer => layer.SceneObject == node));
+            }
         }
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Tumbleward.Engine.Storage;
 using Tumbleward.Playtest.Driver;
+using Tumbleward.Screens.Dailies;
 
 namespace Tumbleward.Playtest.Bench;
 
@@ -24,10 +25,25 @@ internal static class LaunchTrials
     }
 
     /// <summary>
-    /// All threads count, those of a software renderer too; the renderer's own share is also given apart, since on a
-    /// graphics card it would cost no processor time.
+    /// The menu left alone, once with the daily popup that a day's first launch opens on, and once with nothing over
+    /// it, the worse of which counts. All threads count, those of a software renderer too; the renderer's own share is
+    /// also given apart, since on a graphics card it would cost no processor time.
     /// </summary>
     public static Figures Idle()
+    {
+        var (popup, popupRenderer) = IdleCores(claimsTheDay: false);
+        var (menu, menuRenderer) = IdleCores(claimsTheDay: true);
+        return new()
+        {
+            ["idleCores"] = Math.Max(popup, menu),
+            ["popupIdleCores"] = popup,
+            ["popupRendererCores"] = popupRenderer,
+            ["menuIdleCores"] = menu,
+            ["menuRendererCores"] = menuRenderer,
+        };
+    }
+
+    private static (double All, double Renderer) IdleCores(bool claimsTheDay)
     {
         double renderer = 0;
         double all = WithRealGame(
@@ -40,14 +56,10 @@ internal static class LaunchTrials
                 game.Refresh();
                 renderer = (SoftwareRendererTime(game) - before.Renderer) / IdleSpan;
                 return (game.TotalProcessorTime - before.Total) / IdleSpan;
-            }
+            },
+            claimsTheDay
         );
-        return new()
-        {
-            ["idleCores"] = all,
-            ["softwareRendererCores"] = renderer,
-            ["gameCores"] = all - renderer,
-        };
+        return (all, renderer);
     }
 
     public static Figures WindowlessStart()
@@ -92,11 +104,12 @@ internal static class LaunchTrials
     }
 
     /// <param name="measure">Is given the running game, and how long that took to show a frame that takes input.</param>
-    private static double WithRealGame(int level, Func<Process, TimeSpan, double> measure)
+    /// <param name="claimsTheDay">Whether the day's gift is taken before, so that the game opens on the bare menu.</param>
+    private static double WithRealGame(int level, Func<Process, TimeSpan, double> measure, bool claimsTheDay = false)
     {
         var folder = Directory.CreateTempSubdirectory("tumbleward-");
         if (level > 1)
-            SaveAt(level, folder);
+            SaveAt(level, folder, claimsTheDay);
 
         var clock = Stopwatch.StartNew();
         using var game = Programs.Start(
@@ -123,11 +136,20 @@ internal static class LaunchTrials
         }
     }
 
-    private static void SaveAt(int level, DirectoryInfo directory)
+    private static void SaveAt(int level, DirectoryInfo directory, bool claimsTheDay)
     {
         using var folder = DiskFolder.Open(directory.FullName);
         using var game = new GameDriver(dataFolder: folder);
         game.OpenMenu(level);
+        if (claimsTheDay)
+        {
+            // The game will be launched today, so the gift is taken today.
+            game.Restart(after: TimeProvider.System.GetUtcNow() - game.Clock.GetUtcNow());
+            game.OpenMenu(level);
+            game.OpenDailies(DailyFeatures.DailyRewards);
+            game.ClaimCalendarDay();
+            game.Run(0.4f);
+        }
         game.Runtime.Exit();
     }
 
