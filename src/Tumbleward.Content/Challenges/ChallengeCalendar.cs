@@ -162,7 +162,7 @@ internal static class ChallengeCalendar
     private static DailyChallengeMilestoneWidget BuildMilestone(SceneObject root)
     {
         root.Width(120).StretchHeight();
-        var glow = root.Sunburst(240, Palette.Gold).AtY(116);
+        var glow = root.Rays(240, Palette.Gold).AtY(116);
         var prize = root.Panel().Rounded(24).Outlined(Surfaces.FineLine).Size(120, 136).AtY(116);
         var icon = prize.Icon(side: 84).Top(10);
         var amount = prize.Text(size: 36).StretchWidth(4).Bottom(6);

@@ -127,7 +127,7 @@ public static class HeroPageLayout
     private static DieStyler Die(UiRect armoury)
     {
         var area = armoury.Group("Die").Size(600, 560).Top(280).Appearing();
-        area.Sunburst(760, Palette.White.WithAlpha(0.7f));
+        area.Rays(760, Palette.White.WithAlpha(0.7f));
         area.Glow(700).Following(new HeroUIImageColor(HeroUIImageColor.HeroColor.UIDice));
         Shadow(area, width: 340).Bottom(-44).Pulsing(0.06f, seconds: 2.6f);
         var tilt = area.Group("Hover").Size(0).AtY(10).Bobbing().Stage(pixelsPerUnit: 290);

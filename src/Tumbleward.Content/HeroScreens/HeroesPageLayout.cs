@@ -23,7 +23,7 @@ public static class HeroesPageLayout
             var card = root.Size(CardWidth, CardHeight).Card(Palette.Neutral).Following(new HeroUIImageColor());
             var shine = card.Group("Shine");
             shine.Highlight().Breathing();
-            shine.Sunburst(CardWidth - 10, Palette.White).Top(0);
+            shine.Rays(CardWidth - 10, Palette.White).Top(0);
             card.Patch(Palette.Sheen, Plate.Round).Size(PortraitSide - 10).Top(PortraitTop + 8);
             card.Icon(side: PortraitSide).Top(PortraitTop).Following(new HeroUIImagePortrait());
 

@@ -160,7 +160,7 @@ public static class ShopCards
     private static LocalizedShopProductView BuildTile(SceneObject root, Color buttonColor)
     {
         var card = root.Size(TileWidth, TileHeight).Card(Palette.Neutral);
-        card.Sunburst(280, Palette.White.WithAlpha(0.55f)).Top(-4);
+        card.Rays(280, Palette.White.WithAlpha(0.55f)).Top(-4);
         card.Glow(250, Palette.White.WithAlpha(0.6f)).Top(6);
         var picture = card.Icon(side: 196).Top(22).Bobbing(5);
         var paper = card.Panel().Inset(18, 254, 18, 32);
@@ -260,7 +260,7 @@ public static class ShopCards
         var view = frame.Group("View").Stretch(Surfaces.FineLine).Clipping();
         float span = MathF.Max(width, height);
         var scene = view.Icon(side: span * 1.2f).With(image => image.Enabled = false);
-        view.Sunburst(span * 1.35f, Palette.White.WithAlpha(0.5f));
+        view.Rays(span * 1.35f, Palette.White.WithAlpha(0.5f));
         view.Glow(picture * 1.2f, Palette.White.WithAlpha(0.55f));
         view.Twinkles(width * 0.82f, height * 0.8f);
         var line = frame.Highlight(Palette.Ink).Stretch().Rounded(20).Outlined(Surfaces.BoldLine);

@@ -6,7 +6,7 @@ namespace Tumbleward.Content.Theme;
 /// length of one cycle.
 /// </summary>
 /// <remarks>
-/// A motion moves the picture in steps of a whole pixel of the window, and fades it in steps of a sixty-fourth: a
+/// A motion moves the picture in steps of a whole pixel of the window, and fades it in steps of a thirty-second: a
 /// slow motion then changes the picture only at some frames, which a renderer in software need not draw again, and a
 /// smaller step would not be seen.
 /// </remarks>
@@ -15,7 +15,7 @@ public static class Motions
     private const float AppearSeconds = 0.3f;
 
     /// <summary>How many steps of opacity there are from clear to solid.</summary>
-    private const float OpacitySteps = 64;
+    private const float OpacitySteps = 32;
 
     private delegate Pose Movement(float age);
 
