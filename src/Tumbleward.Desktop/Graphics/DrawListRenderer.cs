@@ -5,7 +5,10 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Tumbleward.Desktop.Graphics;
 
-/// <summary>Puts a draw list on the graphics card, in as few calls as its textures and clips allow.</summary>
+/// <summary>
+/// Puts a draw list on the graphics card, in as few calls as its textures and clips allow. The calls are planned first,
+/// so that a frame's vertices and indices go up in one piece each, and no call copies them anew.
+/// </summary>
 internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
 {
     private static readonly VertexDeclaration VertexLayout = new(
@@ -18,6 +21,9 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     private static readonly Rect WholeTexture = new(0, 1, 1, -1);
 
     private static readonly int[] FillingIndices = [0, 1, 2, 0, 2, 3];
+
+    /// <summary>The filling's corners follow the draw list's vertices, and its indices come first.</summary>
+    private const int FillingCorners = 4;
 
     /// <summary>How many times a part of the window is cut along a cover's edges.</summary>
     private const int MostSplits = 2;
@@ -36,13 +42,17 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     private readonly List<Piece> pieces = [];
     private readonly Covering covering = new();
     private readonly HashSet<string> missing = [];
-    private readonly DrawVertex[] filling = new DrawVertex[4];
+    private readonly List<Call> calls = [];
     private DrawVertex[] vertices = [];
     private int vertexCount;
     private int[] indices = [];
 
-    /// <summary>The indices of the shapes that one draw call shows.</summary>
+    /// <summary>The indices of the shapes that the planned calls show, each call's after the one before.</summary>
     private int[] shown = [];
+
+    private int shownCount;
+    private DynamicVertexBuffer? vertexBuffer;
+    private DynamicIndexBuffer? indexBuffer;
 
     /// <summary>
     /// The window's pixels that each triangle can touch, by its first index over three, found only for the shapes of
@@ -73,6 +83,8 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         atlas.BeginFrame();
         tiles.BeginFrame();
         GatherBatches(list, letterbox, exact);
+        calls.Clear();
+        AddFilling(letterbox, list.Background);
 
         covering.Take(list.Covers, letterbox);
 
@@ -84,34 +96,36 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
             if (area.Contains(device.Viewport.Bounds))
             {
                 covering.Within(area);
-                device.Clear(new Xna.Color(list.Background.Pack()));
-                DrawBatches(letterbox, area);
+                calls.Add(new Call(CallKind.Clear, area, Texture: null, 0, 0));
+                PlanBatches(letterbox, area);
             }
             else
-                DrawPart(area, letterbox, list.Background, MostSplits);
+                PlanPart(area, letterbox, MostSplits);
         }
+        Submit(letterbox, list.Background);
     }
 
     /// <summary>
     /// Draws a part of the window. Where a large cover lies across it, the part under the cover is drawn apart from
     /// the rest, since there it need not fill what the cover hides.
     /// </summary>
-    private void DrawPart(Xna.Rectangle area, Letterbox letterbox, Color background, int splits)
+    private void PlanPart(Xna.Rectangle area, Letterbox letterbox, int splits)
     {
         covering.Within(area);
         if (splits > 0 && covering.LargestInside(area.Width * area.Height * LeastSplitShare) is { } inside)
         {
             Span<Xna.Rectangle> around = stackalloc Xna.Rectangle[4];
             int count = Around(area, inside, around);
-            DrawPart(inside, letterbox, background, splits - 1);
+            PlanPart(inside, letterbox, splits - 1);
             foreach (var rest in around[..count])
-                DrawPart(rest, letterbox, background, splits - 1);
+                PlanPart(rest, letterbox, splits - 1);
             return;
         }
 
+        // Painted over in the background colour, as clearing would all of the window.
         if (covering.Hiding < 0)
-            Fill(area, letterbox, background);
-        DrawBatches(letterbox, area);
+            calls.Add(new Call(CallKind.Fill, area, atlas.FirstPage.Texture, 0, FillingIndices.Length));
+        PlanBatches(letterbox, area);
     }
 
     /// <summary>
@@ -138,30 +152,73 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         tiles.Dispose();
         effect.Dispose();
         clipped.Dispose();
+        vertexBuffer?.Dispose();
+        indexBuffer?.Dispose();
     }
 
-    private void DrawBatches(Letterbox letterbox, Xna.Rectangle area)
+    private void PlanBatches(Letterbox letterbox, Xna.Rectangle area)
     {
-        SetUp(letterbox, BlendState.AlphaBlend);
         foreach (var batch in batches)
-            Draw(batch, letterbox, area);
+            Plan(batch, letterbox, area);
     }
 
-    /// <summary>Paints an area of the window over in one colour, as clearing would all of it.</summary>
-    private void Fill(Xna.Rectangle area, Letterbox letterbox, Color color)
+    /// <summary>A quad over the whole window in one colour, after the list's own vertices, for filling parts of it.</summary>
+    private void AddFilling(Letterbox letterbox, Color color)
     {
         var extent = letterbox.Extent;
         var (uv, packed) = (AtlasPage.White.Center, color.Pack());
+        var filling = vertices.AsSpan(vertexCount, FillingCorners);
         filling[0] = new DrawVertex(new Vector4(extent.X, extent.Y, 0, 1), uv, packed);
         filling[1] = new DrawVertex(new Vector4(extent.Max.X, extent.Y, 0, 1), uv, packed);
         filling[2] = new DrawVertex(new Vector4(extent.Max.X, extent.Max.Y, 0, 1), uv, packed);
         filling[3] = new DrawVertex(new Vector4(extent.X, extent.Max.Y, 0, 1), uv, packed);
+        shownCount = 0;
+        EnsureShownRoom(FillingIndices.Length);
+        for (; shownCount < FillingIndices.Length; shownCount++)
+            shown[shownCount] = vertexCount + FillingIndices[shownCount];
+    }
 
-        SetUp(letterbox, BlendState.Opaque);
-        device.ScissorRectangle = area;
-        effect.Texture = atlas.FirstPage.Texture;
-        effect.CurrentTechnique.Passes[0].Apply();
-        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, filling, 0, 4, FillingIndices, 0, 2, VertexLayout);
+    /// <summary>Sends up the frame's vertices and the planned indices, and makes the planned calls in order.</summary>
+    private void Submit(Letterbox letterbox, Color background)
+    {
+        int corners = vertexCount + FillingCorners;
+        if (vertexBuffer is null || vertexBuffer.VertexCount < corners)
+        {
+            vertexBuffer?.Dispose();
+            vertexBuffer = new DynamicVertexBuffer(device, VertexLayout, vertices.Length, BufferUsage.WriteOnly);
+        }
+        if (indexBuffer is null || indexBuffer.IndexCount < shownCount)
+        {
+            indexBuffer?.Dispose();
+            indexBuffer = new DynamicIndexBuffer(
+                device,
+                IndexElementSize.ThirtyTwoBits,
+                shown.Length,
+                BufferUsage.WriteOnly
+            );
+        }
+        vertexBuffer.SetData(vertices, 0, corners, SetDataOptions.Discard);
+        indexBuffer.SetData(shown, 0, shownCount, SetDataOptions.Discard);
+        device.SetVertexBuffer(vertexBuffer);
+        device.Indices = indexBuffer;
+
+        BlendState? blending = null;
+        foreach (var call in calls)
+        {
+            if (call.Kind == CallKind.Clear)
+            {
+                device.Clear(new Xna.Color(background.Pack()));
+                continue;
+            }
+
+            var wanted = call.Kind == CallKind.Fill ? BlendState.Opaque : BlendState.AlphaBlend;
+            if (wanted != blending)
+                SetUp(letterbox, blending = wanted);
+            device.ScissorRectangle = call.Scissor;
+            effect.Texture = call.Texture;
+            effect.CurrentTechnique.Passes[0].Apply();
+            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, call.FirstIndex, call.IndexCount / 3);
+        }
     }
 
     private void SetUp(Letterbox letterbox, BlendState blending)
@@ -183,11 +240,11 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
 
     private void GatherBatches(DrawList list, Letterbox letterbox, bool exact)
     {
-        if (vertices.Length < list.Vertices.Length)
-            vertices = new DrawVertex[2 * list.Vertices.Length];
+        if (vertices.Length < list.Vertices.Length + FillingCorners)
+            vertices = new DrawVertex[2 * (list.Vertices.Length + FillingCorners)];
         if (indices.Length < list.Indices.Length)
         {
-            (indices, shown) = (new int[2 * list.Indices.Length], new int[2 * list.Indices.Length]);
+            indices = new int[2 * list.Indices.Length];
             triangleReaches = new Xna.Rectangle[2 * list.Indices.Length / 3];
         }
         list.Vertices.CopyTo(vertices);
@@ -264,8 +321,8 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
             batches.Add(next);
     }
 
-    /// <summary>Draws a batch inside its clip, and of it only the shapes that can be seen in the area.</summary>
-    private void Draw(Batch batch, Letterbox letterbox, Xna.Rectangle area)
+    /// <summary>Plans a call that draws a batch inside its clip, and of it only the shapes that can be seen in the area.</summary>
+    private void Plan(Batch batch, Letterbox letterbox, Xna.Rectangle area)
     {
         var topLeft = Vector2.Round(letterbox.ToWindow(new Vector2(batch.Clip.X, batch.Clip.Max.Y)));
         var size = Vector2.Round(letterbox.ToWindow(new Vector2(batch.Clip.Max.X, batch.Clip.Y))) - topLeft;
@@ -274,41 +331,38 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         if (scissor.Width <= 0 || scissor.Height <= 0)
             return;
 
-        int count = 0;
-        foreach (var piece in CollectionsMarshal.AsSpan(pieces)[batch.FirstPiece..batch.EndPiece])
+        var pieces = CollectionsMarshal.AsSpan(this.pieces)[batch.FirstPiece..batch.EndPiece];
+        EnsureShownRoom(pieces[^1].End - pieces[0].Start);
+        int start = shownCount;
+        foreach (var piece in pieces)
         {
             if (IsHidden(piece.Reach, piece.Shape, scissor))
                 continue;
             if (piece.End - piece.Start <= MostTrianglesSeenWhole * 3)
             {
-                indices.AsSpan(piece.Start..piece.End).CopyTo(shown.AsSpan(count));
-                count += piece.End - piece.Start;
+                indices.AsSpan(piece.Start..piece.End).CopyTo(shown.AsSpan(shownCount));
+                shownCount += piece.End - piece.Start;
                 continue;
             }
             for (int first = piece.Start; first < piece.End; first += 3)
             {
                 if (IsHidden(triangleReaches[first / 3], piece.Shape, scissor))
                     continue;
-                indices.AsSpan(first, 3).CopyTo(shown.AsSpan(count));
-                count += 3;
+                indices.AsSpan(first, 3).CopyTo(shown.AsSpan(shownCount));
+                shownCount += 3;
             }
         }
-        if (count < 3)
-            return;
+        if (shownCount - start >= 3)
+            calls.Add(new Call(CallKind.Shapes, scissor, batch.Texture, start, shownCount - start));
+        else
+            shownCount = start;
+    }
 
-        device.ScissorRectangle = scissor;
-        effect.Texture = batch.Texture;
-        effect.CurrentTechnique.Passes[0].Apply();
-        device.DrawUserIndexedPrimitives(
-            PrimitiveType.TriangleList,
-            vertices,
-            0,
-            vertexCount,
-            shown,
-            0,
-            count / 3,
-            VertexLayout
-        );
+    /// <summary>Makes room for so many more planned indices, keeping those planned.</summary>
+    private void EnsureShownRoom(int more)
+    {
+        if (shown.Length < shownCount + more)
+            Array.Resize(ref shown, 2 * (shownCount + more));
     }
 
     /// <summary>Whether a shape, or one of its triangles, shows nothing inside the scissor.</summary>
@@ -342,6 +396,26 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
 
     /// <summary>A run of shapes that can be drawn in one call.</summary>
     private readonly record struct Batch(Texture2D Texture, bool Tiled, Rect Clip, int FirstPiece, int EndPiece);
+
+    private enum CallKind
+    {
+        /// <summary>Fills all of the target with the background colour.</summary>
+        Clear,
+
+        /// <summary>Paints the scissor over in the background colour.</summary>
+        Fill,
+
+        Shapes,
+    }
+
+    /// <summary>A call planned for the graphics card, of so many of the planned indices.</summary>
+    private readonly record struct Call(
+        CallKind Kind,
+        Xna.Rectangle Scissor,
+        Texture2D? Texture,
+        int FirstIndex,
+        int IndexCount
+    );
 
     /// <summary>The indices of one shape, and the window's pixels that they can touch.</summary>
     /// <param name="Shape">Where the shape stands in its draw list.</param>
