@@ -177,7 +177,11 @@ public sealed class Canvas : UiElement, ICanvas
                     ways[parent] = Math.Max(ways.GetValueOrDefault(parent), node.SiblingIndex);
                     node = parent;
                 }
-                LayersUnder = Math.Max(LayersUnder, layers.FindIndex(layer => layer.SceneObject == node));
+                for (int under = LayersUnder; under < layers.Count; under++)
+                {
+                    if (layers[under].SceneObject == node)
+                        LayersUnder = under;
+                }
             }
         }
     }

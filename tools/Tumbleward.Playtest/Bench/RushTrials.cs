@@ -25,17 +25,25 @@ internal static class RushTrials
     /// <summary>Heroes whose shots bring forth more shots.</summary>
     private static readonly string[] Spawners = ["electra", "dwarf", "oozifer"];
 
+    /// <summary>
+    /// Each crowd is timed twice, the usual one first and last, so that neither gains from coming later in a process
+    /// that is still warming up; each figure is the worse of its two, and the scaling compares the means.
+    /// </summary>
     public static Figures Update()
     {
-        var large = TimeUpdates(LargeCrowd, Party);
         var usual = TimeUpdates(Crowd, Party);
+        var large = TimeUpdates(LargeCrowd, Party);
+        var largeAgain = TimeUpdates(LargeCrowd, Party);
+        var usualAgain = TimeUpdates(Crowd, Party);
+        double usualMeanMs = (usual.MeanMs + usualAgain.MeanMs) / 2;
+        double largeMeanMs = (large.MeanMs + largeAgain.MeanMs) / 2;
         return new()
         {
-            ["rushUpdateP99Ms"] = usual.P99Ms,
-            ["rushScaling"] = large.MeanMs / usual.MeanMs,
-            ["rushBytesPerFrame"] = usual.Bytes,
-            ["meanMs"] = usual.MeanMs,
-            ["largeMeanMs"] = large.MeanMs,
+            ["rushUpdateP99Ms"] = Math.Max(usual.P99Ms, usualAgain.P99Ms),
+            ["rushScaling"] = largeMeanMs / usualMeanMs,
+            ["rushBytesPerFrame"] = Math.Max(usual.Bytes, usualAgain.Bytes),
+            ["meanMs"] = usualMeanMs,
+            ["largeMeanMs"] = largeMeanMs,
         };
     }
 
