@@ -6,6 +6,9 @@ namespace Tumbleward.Content.Theme;
 /// <summary>Pieces that show something and take no input.</summary>
 public static class Indicators
 {
+    /// <summary>How long a sunburst turns at full speed before it slows to rest.</summary>
+    private const float SunburstTurningSeconds = 8;
+
     /// <summary>A picture that keeps its shape inside a square; no sprite when the rules choose it.</summary>
     public static Image Icon(this ISceneNode parent, Sprite? sprite = null, float side = 100) =>
         parent.Piece("Icon", new Image { Sprite = sprite }).Size(side);
@@ -77,9 +80,12 @@ public static class Indicators
     public static Image Rays(this ISceneNode parent, float diameter = 800, Color? color = null) =>
         parent.Icon("fx/rays", diameter).Named("Rays").Tinted(color ?? Palette.Gold).Floating();
 
-    /// <summary>Slowly turning rays, to stand behind a prize.</summary>
+    /// <summary>
+    /// Slowly turning rays, to stand behind a prize. They come to rest after a while, so that a screen left alone stands
+    /// still: turning, rays fill much of it anew at every frame.
+    /// </summary>
     public static Image Sunburst(this ISceneNode parent, float diameter = 800, Color? color = null) =>
-        parent.Rays(diameter, color).Named("Sunburst").Spinning();
+        parent.Rays(diameter, color).Named("Sunburst").Spinning(restsAfter: SunburstTurningSeconds);
 
     public static Image Glow(this ISceneNode parent, float diameter, Color? color = null) =>
         parent.Icon("fx/glow", diameter).Named("Glow").Tinted(color ?? Palette.White).Floating();

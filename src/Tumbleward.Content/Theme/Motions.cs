@@ -14,6 +14,9 @@ public static class Motions
 {
     private const float AppearSeconds = 0.3f;
 
+    /// <summary>How long a spin that comes to rest takes to slow down.</summary>
+    private const float SlowingSeconds = 2;
+
     /// <summary>How many steps of opacity there are from clear to solid.</summary>
     private const float OpacitySteps = 32;
 
@@ -28,9 +31,10 @@ public static class Motions
     public static T Swaying<T>(this T piece, float degrees = 5, float seconds = 2.2f)
         where T : ISceneNode => piece.Moving(age => new Pose(Degrees: degrees * Wave(age / seconds)));
 
-    /// <summary>Clockwise.</summary>
-    public static T Spinning<T>(this T piece, float seconds = 18)
-        where T : ISceneNode => piece.Moving(age => new Pose(Degrees: -360 * (age / seconds % 1)));
+    /// <summary>Clockwise, for ever, or slowing to a stop once it has turned for <paramref name="restsAfter"/> seconds.</summary>
+    public static T Spinning<T>(this T piece, float seconds = 18, float? restsAfter = null)
+        where T : ISceneNode =>
+        piece.Moving(age => new Pose(Degrees: -360 * (TurningSeconds(age, restsAfter) / seconds % 1)));
 
     /// <summary>It fades down and up again, as a "tap to continue" does.</summary>
     public static T Breathing<T>(this T piece, float seconds = 1.6f)
@@ -54,6 +58,15 @@ public static class Motions
         });
 
     private static float Wave(float cycles) => MathF.Sin(cycles * MathF.Tau);
+
+    /// <summary>How far a spin has come by that age, in seconds at its full speed.</summary>
+    private static float TurningSeconds(float age, float? restsAfter)
+    {
+        if (restsAfter is not { } start || age <= start)
+            return age;
+        float slowing = MathF.Min(age - start, SlowingSeconds);
+        return start + slowing - slowing * slowing / (2 * SlowingSeconds);
+    }
 
     private static T Moving<T>(this T piece, Movement movement)
         where T : ISceneNode => piece.With(it => it.SceneObject.Add(new Motion(movement)));

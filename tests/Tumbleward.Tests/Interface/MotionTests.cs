@@ -41,17 +41,42 @@ public sealed class MotionTests : GameTest
         Assert.NotEqual(veiled, HeightOfMarked());
     }
 
+    [Fact]
+    public void A_sunburst_comes_to_rest_after_a_while_but_a_spinner_goes_on_turning()
+    {
+        Game.OpenMenu();
+        var spinner = Color.Hex(0x654321);
+        Game.Menu.SceneObject.Sunburst(400, Marked);
+        Game.Menu.SceneObject.Icon("icons/spinner").Tinted(spinner).Spinning(seconds: 1.2f);
+
+        var (turning, spinning) = (CornerOf(Marked), CornerOf(spinner));
+        Game.Run(1);
+        Assert.NotEqual(turning, CornerOf(Marked));
+        Assert.NotEqual(spinning, CornerOf(spinner));
+
+        Game.Run(10);
+        var (resting, stillSpinning) = (CornerOf(Marked), CornerOf(spinner));
+        Game.Run(1.1f);
+        Assert.Equal(resting, CornerOf(Marked));
+        Assert.NotEqual(stillSpinning, CornerOf(spinner));
+    }
+
     /// <summary>The lowest corner of the marked piece, in canvas pixels.</summary>
-    private float HeightOfMarked()
+    private float HeightOfMarked() => CornersOf(Marked).Min(corner => corner.Y);
+
+    private Vector2 CornerOf(Color mark) => CornersOf(mark)[0];
+
+    /// <summary>Where the corners of the piece drawn in that colour stand on the canvas.</summary>
+    private Vector2[] CornersOf(Color mark)
     {
         painter.Paint(list);
         int start = 0;
-        uint marked = Marked.Pack();
+        uint packed = mark.Pack();
         foreach (var shape in list.Shapes)
         {
             var corners = list.Vertices[start..shape.VertexEnd];
-            if (corners.Length > 0 && corners[0].Color == marked)
-                return corners.ToArray().Min(corner => corner.OnCanvas.Y);
+            if (corners.Length > 0 && corners[0].Color == packed)
+                return [.. corners.ToArray().Select(corner => corner.OnCanvas)];
             start = shape.VertexEnd;
         }
         throw new InvalidOperationException("The marked piece was not drawn.");
