@@ -185,6 +185,34 @@ public sealed class DailyChallengeTests : GameTest
     }
 
     [Fact]
+    public void A_days_saved_prize_is_found_replaced_and_deleted_by_its_pack_and_day()
+    {
+        Game.OpenMenu(level: 10, daysLater: 1);
+        var saved = Save.DailyChallengeChallengeRewards;
+        saved.Clear();
+        var prize = new SerializableDailyChallengeChallengeRewardsForDay
+        {
+            PackIndex = 0,
+            DayIndex = 3,
+            IndexOfPoolElement = 1,
+            RewardAmounts = [5],
+        };
+
+        Manager.SetSerializableChallengeRewardsForDay(prize);
+        Manager.SetSerializableChallengeRewardsForDay(prize with { DayIndex = 4 });
+        Manager.SetSerializableChallengeRewardsForDay(prize with { RewardAmounts = [7] });
+        Assert.True(Manager.TryGetSerializableChallengeRewardsForDay(0, 3, out var found));
+        Assert.Equal([7], found.RewardAmounts);
+        Assert.Equal(2, saved.Count);
+
+        Manager.DeleteSerializableChallengeRewardsForDay(0, 3);
+        Manager.DeleteSerializableChallengeRewardsForDay(0, 3);
+        Assert.False(Manager.TryGetSerializableChallengeRewardsForDay(0, 3, out var missing));
+        Assert.Equal(default, missing);
+        Assert.Equal(4, Assert.Single(saved).DayIndex);
+    }
+
+    [Fact]
     public void A_prize_that_cannot_be_had_yet_is_left_out_and_the_others_keep_their_drawn_amounts()
     {
         Game.OpenMenu(level: 10, daysLater: 1);
