@@ -109,6 +109,32 @@ public sealed class DailyChallengeTests : GameTest
     }
 
     [Fact]
+    public void A_pack_whose_win_was_not_seen_yet_opens_with_its_missed_days_marked_apart_from_those_to_come()
+    {
+        Game.OpenMenu(level: 10, daysLater: 1);
+        Manager.SetChallengeWon(0, 0);
+        Game.ReturnAfterDays(5);
+        Manager.SetChallengeWon(0, 2);
+        var days = Game.OpenChallenges().VisiblePage.DayWidgetsList.Widgets;
+        Game.Run(2);
+
+        Assert.Equal(
+            ["won", "missed", "won", "missed", "missed", "today", "to come", "to come"],
+            days.Take(8).Select(Look)
+        );
+
+        static string Look(DailyChallengeDayWidget day) =>
+            day switch
+            {
+                { CompletedGo.ActiveInHierarchy: true } => "won",
+                { NotCurrentDayGo.ActiveInHierarchy: true, CurrentDayGo.ActiveInHierarchy: false } => "missed",
+                { AvailableGo.ActiveInHierarchy: true, CurrentDayGo.ActiveInHierarchy: true } => "today",
+                { LockedGo.ActiveInHierarchy: true } => "to come",
+                _ => "unclear",
+            };
+    }
+
+    [Fact]
     public void An_open_screen_turns_to_the_new_pack_at_midnight()
     {
         Game.OpenMenu(level: 10, daysLater: 1);
