@@ -45,6 +45,9 @@ internal static class Sdl
         FocusGained = 12,
         FocusLost = 13,
         Close = 14,
+
+        /// <summary>The window has moved to another screen.</summary>
+        DisplayChanged = 18,
     }
 
     private static string FileName =>
