@@ -73,6 +73,9 @@ public sealed class Window : IDisposable
     /// </summary>
     private bool isRenewing = true;
 
+    /// <summary>Where the window stood and how large it was when last seen neither full screen nor minimised.</summary>
+    private WindowPlacement windowed;
+
     private Window(PixelSize size)
     {
         host = new Xna.Game
@@ -95,6 +98,7 @@ public sealed class Window : IDisposable
         copier = new SpriteBatch(Device);
         flush = Marshal.GetDelegateForFunctionPointer<GlFlush>(Sdl.GetGlFunction("glFlush"));
         inPlace = SubBufferCopy.ForCurrentContext();
+        NoteWindowed();
     }
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -124,6 +128,22 @@ public sealed class Window : IDisposable
             return new PixelSize(width, height);
         }
     }
+
+    public bool IsFullScreen =>
+        (Sdl.GetWindowFlags(host.Window.Handle) & Sdl.FullScreenDesktop) == Sdl.FullScreenDesktop;
+
+    /// <summary>Where the window stands as a window, and whether it fills the screen now.</summary>
+    public WindowPlacement Placement => windowed with { IsFullScreen = IsFullScreen };
+
+    /// <summary>The desktop's screens, in window pixels.</summary>
+    public static IReadOnlyList<System.Drawing.Rectangle> Screens =>
+        [
+            .. Enumerable
+                .Range(0, Math.Max(0, Sdl.GetDisplayCount()))
+                .Select(display => Sdl.GetDisplayBounds(display, out var bounds) == 0 ? bounds : default)
+                .Where(bounds => bounds.Width > 0 && bounds.Height > 0)
+                .Select(bounds => new System.Drawing.Rectangle(bounds.X, bounds.Y, bounds.Width, bounds.Height)),
+        ];
 
     private GraphicsDevice Device => host.GraphicsDevice;
 
@@ -155,6 +175,26 @@ public sealed class Window : IDisposable
         }
     }
 
+    /// <summary>Moves and sizes the window, and makes it fill the screen if asked to.</summary>
+    public void Place(WindowPlacement placement)
+    {
+        var handle = host.Window.Handle;
+        Sdl.SetWindowSize(handle, placement.Size.Width, placement.Size.Height);
+        Sdl.SetWindowPosition(handle, placement.X, placement.Y);
+        windowed = placement with { IsFullScreen = false };
+        if (placement.IsFullScreen != IsFullScreen)
+            SwitchFullScreen();
+        isRenewing = true;
+    }
+
+    /// <summary>Goes from the window to full screen, or back. The canvas keeps its shape in both.</summary>
+    public void SwitchFullScreen()
+    {
+        if (Sdl.SetWindowFullscreen(host.Window.Handle, IsFullScreen ? 0 : Sdl.FullScreenDesktop) != 0)
+            Log.Warning("The window cannot switch to or from full screen here.");
+        isRenewing = true;
+    }
+
     public void Show()
     {
         SetIcon();
@@ -172,9 +212,15 @@ public sealed class Window : IDisposable
             else if (report.Type == Sdl.EventType.Window)
                 Note(report.WindowChange);
 
-            if (relayInput)
+            if (
+                report.Type == Sdl.EventType.KeyDown
+                && WindowKeys.SwitchesFullScreen(report.KeyCode, report.KeyModifiers, report.Repeat != 0)
+            )
+                SwitchFullScreen();
+            else if (relayInput)
                 input.Relay(report, Letterbox);
         }
+        NoteWindowed();
     }
 
     /// <summary>
@@ -477,6 +523,16 @@ public sealed class Window : IDisposable
                 HasFocus = change == Sdl.WindowChange.FocusGained;
                 break;
         }
+    }
+
+    private void NoteWindowed()
+    {
+        var handle = host.Window.Handle;
+        if ((Sdl.GetWindowFlags(handle) & (Sdl.FullScreenDesktop | Sdl.Minimised)) != 0)
+            return;
+
+        Sdl.GetWindowPosition(handle, out int x, out int y);
+        windowed = new WindowPlacement(x, y, Size, IsFullScreen: false);
     }
 
     private void SetIcon()
