@@ -40,7 +40,7 @@ internal static class Program
         );
         LogFile.Follow(runtime);
         Log.Info(speaker is null ? "Started without a sound device." : "Started.");
-        new GameLoop(runtime, window, speaker).Run();
+        new GameLoop(runtime, window, speaker, windowSize).Run();
         Log.Info("Closed.");
     }
 }

@@ -4,6 +4,7 @@ using Tumbleward.Desktop.Platform;
 using Tumbleward.Playtest.Bench;
 using Tumbleward.Playtest.Monkeying;
 using Tumbleward.Playtest.Play;
+using Tumbleward.Playtest.Resizing;
 using Tumbleward.Playtest.Tour;
 
 namespace Tumbleward.Playtest;
@@ -22,6 +23,7 @@ internal static class Program
         command.Add(new TourCommand());
         command.Add(new MonkeyCommand());
         command.Add(new BenchCommand());
+        command.Add(new ResizeCommand());
         return command.Run(arguments);
     }
 }
