@@ -57,7 +57,7 @@ public sealed partial class DailyChallengeManager : SingletonBehaviour<DailyChal
     public bool WillBeActiveAtTime(out DateTime activationTime)
     {
         int day = Save.DailyChallengeDayOfActivation;
-        activationTime = day < 0 ? default : Time.ToUtc(Time.LocalNow.Date.AddDays(day - DaysPlayedIndex));
+        activationTime = day < 0 ? default : Time.ToUtc(Time.LocalNow.Date.PlusDays(day - DaysPlayedIndex));
         return IsActive || (Variables.DailyChallengeEnabled && AreLevelAndDayActivationRequirementsReached);
     }
 

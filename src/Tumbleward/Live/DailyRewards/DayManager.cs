@@ -21,7 +21,7 @@ public sealed class DayManager : Singleton<DayManager>
     /// <summary>The latest reading of the reference clock, with its time of day.</summary>
     public DateTime UTCToday { get; private set; }
 
-    public DateTime UTCTomorrow => UTCToday.Date.AddDays(1);
+    public DateTime UTCTomorrow => UTCToday.Date.PlusDays(1);
 
     /// <summary>How far the device's clock is ahead of the reference clock.</summary>
     public TimeSpan ElapsedTimeFromUTC { get; private set; }
@@ -49,7 +49,7 @@ public sealed class DayManager : Singleton<DayManager>
     }
 
     /// <summary>For development: makes today one day later, by moving the first launch back.</summary>
-    public void SimulateEndOfDay() => SetFirstLaunch(UTCToday.AddDays(-TotalDays));
+    public void SimulateEndOfDay() => SetFirstLaunch(UTCToday.PlusDays(-TotalDays));
 
     protected override void OnEnabled() => ReadReferenceTime();
 
@@ -68,7 +68,7 @@ public sealed class DayManager : Singleton<DayManager>
             long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out long ticks)
             && ticks <= DateTime.MaxValue.Ticks
         )
-            return new DateTime(ticks);
+            return Dates.FromTicks(ticks);
         Log.Warning($"[Day Manager] The first launch \"{text}\" cannot be read, and counts as absent.");
         return null;
     }

@@ -40,7 +40,7 @@ public partial class PurchaseLimitationsData
         }
         if (offerStart.Value is not { } start)
             return false;
-        end = duration < DateTime.MaxValue - start ? start + duration : DateTime.MaxValue;
+        end = start.Plus(duration);
         return true;
     }
 
