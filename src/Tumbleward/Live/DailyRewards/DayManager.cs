@@ -1,5 +1,6 @@
 using Tumbleward.Engine.Storage;
 using Tumbleward.Foundation.Base;
+using Tumbleward.Infrastructure.Days;
 
 namespace Tumbleward.Live.DailyRewards;
 
@@ -40,12 +41,15 @@ public sealed class DayManager : Singleton<DayManager>
     public TimeSpan TimeToEndDay =>
         TimeSpan.FromTicks(Math.Max(0, (UTCTomorrow - Time.LocalNow + ElapsedTimeFromUTC).Ticks));
 
+    /// <summary>A first launch that a clock far ahead stored would keep the calendar on its first day: it moves to today.</summary>
     public void CheckFirstLaunch()
     {
-        if (ReadFirstLaunch() is { } stored)
-            FirstLaunchTime = stored;
-        else
+        if (ReadFirstLaunch() is not { } stored)
             SetFirstLaunch(UTCToday);
+        else if (StoredTime.IsAheadOfClock(stored, UTCToday))
+            SetFirstLaunch(StoredTime.Mended(stored, UTCToday, "[Day Manager] The first launch"));
+        else
+            FirstLaunchTime = stored;
     }
 
     /// <summary>For development: makes today one day later, by moving the first launch back.</summary>
