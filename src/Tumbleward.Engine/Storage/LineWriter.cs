@@ -4,10 +4,10 @@ namespace Tumbleward.Engine.Storage;
 /// Carries lines to their logs on a thread of its own, so that no frame waits on the disk: an urgent line goes at once,
 /// the rest within a second, in the order they came.
 /// </summary>
-internal sealed class LineWriter(Action<string, string> write)
+/// <param name="patience">How long a line that is not urgent may wait: a second, unless a test wants it longer.</param>
+internal sealed class LineWriter(Action<string, string> write, TimeSpan? patience = null)
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
-
+    private readonly TimeSpan patience = patience ?? TimeSpan.FromSeconds(1);
     private readonly object gate = new();
     private List<(string Log, string Line)> waiting = [];
     private List<(string Log, string Line)> inHand = [];
@@ -56,7 +56,7 @@ internal sealed class LineWriter(Action<string, string> write)
             lock (gate)
             {
                 if (!isUrgent && !isFinishing)
-                    Monitor.Wait(gate, Patience);
+                    Monitor.Wait(gate, patience);
                 (waiting, inHand) = (inHand, waiting);
                 isUrgent = false;
                 isLastRound = isFinishing;

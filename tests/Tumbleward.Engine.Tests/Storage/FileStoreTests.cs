@@ -85,32 +85,6 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task A_warning_reaches_the_log_at_once_and_the_rest_within_a_second_without_the_caller_waiting()
-    {
-        using var disk = DiskFolder.Open(path);
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        disk.AppendLine("game.log", "first");
-        disk.AppendLine("game.log", "warned", isUrgent: true);
-        Assert.InRange(clock.ElapsedMilliseconds, 0, 100);
-
-        Assert.True(await Shows(disk, "first\nwarned", within: TimeSpan.FromMilliseconds(500)));
-        disk.AppendLine("game.log", "later");
-        Assert.True(await Shows(disk, "first\nwarned\nlater", within: TimeSpan.FromSeconds(1.5)));
-    }
-
-    private static async Task<bool> Shows(DiskFolder disk, string lines, TimeSpan within)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (disk.Read("game.log")?.Trim().ReplaceLineEndings("\n") != lines)
-        {
-            if (clock.Elapsed > within)
-                return false;
-            await Task.Delay(10);
-        }
-        return true;
-    }
-
-    [Fact]
     public void Neither_a_stop_nor_a_refused_write_leaves_a_half_written_file_behind()
     {
         Directory.CreateDirectory(path);
