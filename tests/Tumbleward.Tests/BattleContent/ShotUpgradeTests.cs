@@ -12,6 +12,10 @@ public sealed class ShotUpgradeTests : BattleTest
 {
     private const float HigherModifier = 3;
 
+    private bool HasLingeringBlasts =>
+        Arena.SceneObject.FindInChildren<BananaBombExplosion>() is not null
+        || Arena.SceneObject.FindInChildren<GroundHazard>() is not null;
+
     /// <summary>Close enough together for every blast and splash to reach a few of them, wherever it lands.</summary>
     private static readonly Vector2[] Crowd =
     [
@@ -35,6 +39,8 @@ public sealed class ShotUpgradeTests : BattleTest
     [InlineData("necro", Projectile.Type.Fancy, null)]
     [InlineData("knight", Projectile.Type.Fancy, null)]
     [InlineData("dwarf", Projectile.Type.Crazy, "CardDwarfDrillnomite")]
+    [InlineData("oozifer", Projectile.Type.Basic, "CardOoziferBasicLakeOfGoo")]
+    [InlineData("oozifer", Projectile.Type.Fancy, "CardOoziferFancySpawnBasic")]
     public void EveryHitScalesWithTheHerosDamageModifier(string heroId, Projectile.Type type, string? card)
     {
         var hero = ShippedHeroes.Find(heroId);
@@ -60,7 +66,7 @@ public sealed class ShotUpgradeTests : BattleTest
                 enemy.Health.OnDamageTaken.Add(hits.Add);
 
             Fire(die, type);
-            Game.WaitUntil(() => Shots.Count == 0 && Arena.SceneObject.FindInChildren<BananaBombExplosion>() is null);
+            Game.WaitUntil(() => Shots.Count == 0 && !HasLingeringBlasts, atMostSeconds: 30);
             foreach (var enemy in crowd)
                 enemy.Release();
             return [.. hits.Where(hit => hit.Damage > 0).Select(hit => MathF.Round(hit.PlainDamage() / modifier, 2))];
