@@ -48,6 +48,18 @@ public sealed class EnemyTests : MonsterTest
     }
 
     [Fact]
+    public void A_hit_that_a_hindrance_makes_deadly_tells_of_the_death_once()
+    {
+        var monster = Spawn(0, 2, hp: 10);
+        Hit(monster, 0, new DamageEffectDirty(5, 1, DamageMultiplier: 2));
+        Hit(monster, 6);
+
+        Assert.False(monster.IsAlive);
+        Assert.Single(Kills);
+        Assert.Empty(Game.Complaints);
+    }
+
+    [Fact]
     public void Only_the_front_of_a_queue_reaches_the_castle()
     {
         var front = Spawn(0, -4, walks: true);
