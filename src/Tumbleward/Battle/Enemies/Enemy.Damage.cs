@@ -113,7 +113,7 @@ public sealed partial class Enemy
     private void BecomeCorpse()
     {
         timeOfDeath = Time.Now;
-        move = MoveState.Pushed;
+        Become(MoveState.Pushed);
         CapsuleCollider.SceneObject.Layer = Layers.EnemyDead;
         HealthBar.SetActive(false);
         Controller.AnimatorResetTrigger(EnemyAnimation.Hit);

@@ -138,6 +138,7 @@ public sealed partial class Enemy : Component
 
     protected override void OnCreated()
     {
+        footDrag = Body.GroundDrag;
         standardSprite ??= Sprite;
         Health.OnDamageTaken.Add(DamageTakenHandler);
         Health.OnKilled.Add(KillHandler);
@@ -172,7 +173,7 @@ public sealed partial class Enemy : Component
 
     private void ResetBody()
     {
-        move = MoveState.Walk;
+        Become(MoveState.Walk);
         Rotation = Quaternion.Identity;
         CapsuleCollider.SceneObject.Layer = Layers.Enemy;
         CapsuleCollider.Enabled = true;
