@@ -89,8 +89,9 @@ public class ProjectileOoziferBasicSlime : SlimeController, IContactStayListener
         AttackFx.Restart();
 
         // The hit first: a slime that melts into goo ends at once, which would take its bonuses and cards away.
+        bool isLastHit = HasDealtLastHit;
         base.OnCollision(health);
-        if (HasDealtLastHit && !Projectile.IsSpent)
+        if (isLastHit && !Projectile.IsSpent)
             Die();
     }
 

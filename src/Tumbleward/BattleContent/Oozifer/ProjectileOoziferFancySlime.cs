@@ -120,10 +120,9 @@ public sealed class ProjectileOoziferFancySlime : SlimeController, IContactListe
 
     public override void OnCollision(Health? health)
     {
-        // The hit first: a slime that turns into goo ends at once, which would take its bonuses and cards away.
-        base.OnCollision(health);
-        if (HasDealtLastHit && !Projectile.IsSpent)
+        if (HasDealtLastHit)
             Die();
+        base.OnCollision(health);
     }
 
     protected override void OnFire(Vector3 startPos, Vector3 endPos, ProjectileFireData fireData)
