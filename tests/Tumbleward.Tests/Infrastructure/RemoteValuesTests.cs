@@ -111,6 +111,11 @@ public sealed class RemoteValuesTests
     )]
     [InlineData("S_HERO_UNLOCK_SETTINGS", $$"""{"HeroUnlockSettings":[{{Hero}},{{Hero}}]}""")]
     [InlineData("S_HERO_UNLOCK_SETTINGS", """{"HeroUnlockSettings":null}""")]
+    [InlineData("S_HERO_UNLOCK_SETTINGS", """{"HeroUnlockSettings":[]}""")]
+    [InlineData(
+        "S_HERO_UNLOCK_SETTINGS",
+        """{"HeroUnlockSettings":[{"HeroId":"archer","UnlockMethod":0,"Level":2,"AvailableMethod":0,"Shards":-1}]}"""
+    )]
     [InlineData(
         "S_LEVEL_DIFFICULTY_OVERRIDES",
         """{"LevelDifficultyOverrides":[{"Level":3,"EnemyHpMultiplier":1e300}]}"""

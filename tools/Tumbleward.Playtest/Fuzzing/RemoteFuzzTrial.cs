@@ -70,6 +70,8 @@ public static class RemoteFuzzTrial
 
         game.WaitUntil(IsFighting(game), BattleStartSeconds, "a battle with monsters to come");
         game.FightUntil(() => false, atMostSeconds: BattleSeconds / 2);
+        if (!game.Arena.DiceArea.GetAllDice().Any())
+            throw new FuzzFailure("The battle has no hero on the board.");
         game.Arena.AwardXP(LevelUpXp);
         game.FightUntil(() => false, atMostSeconds: BattleSeconds / 2);
         if (game.Arena.GameStateValue.Value == GameState.Ingame)

@@ -140,6 +140,7 @@ public sealed class RemoteValuesFile(RemoteKeys keys, Random random)
             1 => Quote(AnyExtreme()),
             2 when byDefault.StartsWith('{') || byDefault.StartsWith('[') => Mutated(byDefault),
             3 when byDefault.StartsWith('{') || byDefault.StartsWith('[') => Quote(Mutated(byDefault)),
+            4 when byDefault.StartsWith('{') => Thinned(byDefault),
             _ => LegalText(key, byDefault),
         };
 
@@ -155,6 +156,15 @@ public sealed class RemoteValuesFile(RemoteKeys keys, Random random)
             ),
             _ => random.Next(2) == 0 ? byDefault : Quote(byDefault),
         };
+
+    /// <summary>The default JSON with only some entries of each of its lists, in their order: legal, but perhaps empty.</summary>
+    private string Thinned(string json)
+    {
+        var root = JsonNode.Parse(json)!.AsObject();
+        foreach (var name in root.Where(member => member.Value is JsonArray).Select(member => member.Key).ToList())
+            root[name] = new JsonArray([.. Some(root[name]!.AsArray()).Select(entry => entry?.DeepClone())]);
+        return root.ToJsonString();
+    }
 
     /// <summary>The default JSON with numbers changed, entries dropped or repeated, members dropped, added or written twice.</summary>
     private string Mutated(string json)
@@ -191,7 +201,7 @@ public sealed class RemoteValuesFile(RemoteKeys keys, Random random)
             case JsonArray entries:
                 text.Append('[');
                 var items = new List<string>();
-                foreach (var entry in entries)
+                foreach (var entry in random.Next(odds * 2) == 0 ? Some(entries) : [.. entries])
                 {
                     if (random.Next(odds * 3) == 0)
                         continue;
@@ -215,6 +225,9 @@ public sealed class RemoteValuesFile(RemoteKeys keys, Random random)
                 break;
         }
     }
+
+    /// <summary>A few of the entries, perhaps none.</summary>
+    private List<JsonNode?> Some(JsonArray entries) => [.. entries.Where(_ => random.Next(3) == 0)];
 
     /// <summary>A number of the kind that a player level, a count, a price or a chance might be, or one beyond them.</summary>
     private string OtherNumber() =>

@@ -9,6 +9,8 @@ internal sealed record HeroUnlockSettingsDataSet(HeroUnlockSettings[] HeroUnlock
     /// <summary>Written where a rule needs no level or no shards.</summary>
     private const int None = -1;
 
+    private const int FirstLevel = 1;
+
     private static readonly DvrRange<int> Levels = Usable.Level with { Min = None };
 
     /// <summary>A hero that collects shards needs at least one.</summary>
@@ -21,10 +23,16 @@ internal sealed record HeroUnlockSettingsDataSet(HeroUnlockSettings[] HeroUnlock
     {
         var seen = new HashSet<string>();
         return RemoteJson.FirstProblem(
-            set.HeroUnlockSettings,
-            setting => !seen.Add(setting.HeroId) ? $"\"{setting.HeroId}\" is listed twice" : ProblemOf(setting)
-        );
+                set.HeroUnlockSettings,
+                setting => !seen.Add(setting.HeroId) ? $"\"{setting.HeroId}\" is listed twice" : ProblemOf(setting)
+            )
+            ?? (set.HeroUnlockSettings.Any(IsPlayableFromTheStart) ? null : "no hero is playable from the first level");
     }
+
+    /// <summary>A new player's battles need a hero on the board.</summary>
+    private static bool IsPlayableFromTheStart(HeroUnlockSettings setting) =>
+        setting is { UnlockMethod: HeroUnlockMethods.Level, Level: <= FirstLevel }
+        && setting.AvailableMethod == HeroAvailableMethods.AlwaysAvailable;
 
     private static string? ProblemOf(HeroUnlockSettings setting) =>
         setting switch
