@@ -21,6 +21,12 @@ public static class DVR
     /// <summary>Every how many ad views an attribution event is sent.</summary>
     private static readonly DvrRange<int> Cadence = new(1, 1_000);
 
+    /// <summary>The numbers of <see cref="MinibossesVersions"/>.</summary>
+    private static readonly DvrRange<int> MinibossSchemes = new(
+        (int)MinibossesVersions.V1ChestMinibossOnly,
+        (int)MinibossesVersions.V2ChestAndOneMinibossPerFamily
+    );
+
     /// <summary>The value of an ad view, in the currency of the ad revenue.</summary>
     private static readonly DvrRange<double> Threshold = new(0, 1_000_000);
 
@@ -108,12 +114,7 @@ public static class DVR
         Number("F_WAVE_INDEX_STAT_MULTIPLIER", 0.03, Within(0.0, 10));
     public static Observable<int> MinibossFrequencyOfAppearance =>
         Int("I_MINIBOSS_FREQUENCY_OF_APPEARANCE", 3, Usable.Count);
-    public static Observable<int> MinibossesVersion =>
-        Int(
-            "I_MINIBOSSES_VERSION",
-            2,
-            Within((int)MinibossesVersions.V1ChestMinibossOnly, (int)MinibossesVersions.V2ChestAndOneMinibossPerFamily)
-        );
+    public static Observable<int> MinibossesVersion => Int("I_MINIBOSSES_VERSION", 2, MinibossSchemes);
     public static Observable<string> LevelDifficultyOverrides =>
         Text("S_LEVEL_DIFFICULTY_OVERRIDES", DvrDefaults.LevelDifficultyOverrides, LevelGenerator.OverridesProblem);
     public static Observable<string> MinibossLevelAppearances =>

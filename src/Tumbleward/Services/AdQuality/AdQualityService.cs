@@ -44,7 +44,7 @@ public sealed class AdQualityService
         return networks.Count > 0 ? networks : null;
     }
 
-    /// <summary>Null when the game can use the text: a JSON list of network names.</summary>
+    /// <summary>Null when the game can use the text: a JSON list of network names, none of them null.</summary>
     public static string? NetworksProblem(string json) =>
         RemoteJson.Problem<List<string>>(
             json,
