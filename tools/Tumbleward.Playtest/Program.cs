@@ -5,6 +5,7 @@ using Tumbleward.Playtest.Bench;
 using Tumbleward.Playtest.Fuzzing;
 using Tumbleward.Playtest.Monkeying;
 using Tumbleward.Playtest.Play;
+using Tumbleward.Playtest.Resizing;
 using Tumbleward.Playtest.Tour;
 
 namespace Tumbleward.Playtest;
@@ -23,6 +24,7 @@ internal static class Program
         command.Add(new TourCommand());
         command.Add(new MonkeyCommand());
         command.Add(new BenchCommand());
+        command.Add(new ResizeCommand());
         command.Add(new RemoteFuzzCommand());
         return command.Run(arguments);
     }

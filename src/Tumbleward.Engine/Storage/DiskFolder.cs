@@ -14,11 +14,13 @@ public sealed class DiskFolder : IDataFolder, IDisposable
 
     private readonly FileStream heldLock;
     private readonly Dictionary<string, Logger> logs = [];
+    private readonly LineWriter lines;
 
     private DiskFolder(string location, FileStream heldLock)
     {
         Location = location;
         this.heldLock = heldLock;
+        lines = new LineWriter(WriteLine);
     }
 
     /// <summary>The folder's full path.</summary>
@@ -85,15 +87,11 @@ public sealed class DiskFolder : IDataFolder, IDisposable
             File.Move(PathOf(from), PathOf(to), overwrite: true);
     }
 
-    public void AppendLine(string name, string line)
-    {
-        if (!logs.TryGetValue(name, out var log))
-            logs[name] = log = OpenLog(name);
-        log.Information("{Line}", line);
-    }
+    public void AppendLine(string name, string line, bool isUrgent = false) => lines.Add(name, line, isUrgent);
 
     public void Dispose()
     {
+        lines.Finish();
         foreach (var log in logs.Values)
             log.Dispose();
         logs.Clear();
@@ -129,6 +127,14 @@ public sealed class DiskFolder : IDataFolder, IDisposable
             File.Delete(path);
         }
         catch (Exception failure) when (failure.IsDiskFailure) { }
+    }
+
+    /// <summary>On the line writer's thread only, and so the logs are its alone until it has finished.</summary>
+    private void WriteLine(string name, string line)
+    {
+        if (!logs.TryGetValue(name, out var log))
+            logs[name] = log = OpenLog(name);
+        log.Information("{Line}", line);
     }
 
     private Logger OpenLog(string name) =>

@@ -15,6 +15,9 @@ public interface IDataFolder
     /// <summary>Renames a file, over any file of the new name.</summary>
     void Move(string from, string to);
 
-    /// <summary>Adds a line to a log whose oldest lines are dropped in time. It never fails.</summary>
-    void AppendLine(string name, string line);
+    /// <summary>
+    /// Adds a line to a log whose oldest lines are dropped in time. It never fails, and never waits for the disk: an
+    /// urgent line reaches it at once, and the rest within a second.
+    /// </summary>
+    void AppendLine(string name, string line, bool isUrgent = false);
 }
