@@ -31,8 +31,12 @@ internal sealed class CutTrial(int seed, int rounds)
         using var disk = DiskFolder.Open(folder, operations);
         var watched = new WatchedFolder(disk, isSlow: false);
         int firstOperation = 0;
-        watched.Committing += (_, _, _) => firstOperation = operations.Attempted.Count;
-        watched.Committing += (before, changes, after) => batches.Add(new(before, [.. changes], after, []));
+        watched.Committing += (before, changes, after) =>
+        {
+            // The folder's queue is reused once the batch is made.
+            batches.Add(new(before, [.. changes], after, []));
+            firstOperation = operations.Attempted.Count;
+        };
         watched.Committed += _ => batches[^1].Operations.AddRange(operations.Attempted.Skip(firstOperation));
 
         using var game = new GameDriver(seed, watched);
@@ -51,9 +55,7 @@ internal sealed class CutTrial(int seed, int rounds)
             try
             {
                 disk.Commit(batch.Changes);
-                throw new InvalidOperationException(
-                    $"The batch was made whole although operation {cut} was cut: {string.Join("; ", batch.Operations)} vs {string.Join("; ", power.Attempted)}"
-                );
+                throw new InvalidOperationException($"The batch was made whole although operation {cut} was cut.");
             }
             catch (IOException) when (power.HasCut) { }
         }
@@ -63,11 +65,10 @@ internal sealed class CutTrial(int seed, int rounds)
             );
 
         DiskFolder.Open(folder).Dispose();
-        var found = SavedState.Read(folder);
         bool wasStarted = batch.Operations.Take(cut - 1).Any(ChangesASave);
         tally.Count(
             $"A cut at \"{batch.Operations[cut - 1]}\"",
-            found,
+            SavedState.Read(folder),
             SavedState.Leftovers(folder),
             allowed: wasStarted ? [batch.After.Digest()] : [batch.Before.Digest(), batch.After.Digest()],
             lost: wasStarted ? [batch.Before.Digest()] : []
