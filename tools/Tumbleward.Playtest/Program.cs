@@ -5,6 +5,7 @@ using Tumbleward.Playtest.Bench;
 using Tumbleward.Playtest.Crash;
 using Tumbleward.Playtest.Monkeying;
 using Tumbleward.Playtest.Play;
+using Tumbleward.Playtest.Resizing;
 using Tumbleward.Playtest.Tour;
 
 namespace Tumbleward.Playtest;
@@ -24,6 +25,7 @@ internal static class Program
         command.Add(new MonkeyCommand());
         command.Add(new BenchCommand());
         command.Add(new CrashCommand());
+        command.Add(new ResizeCommand());
         return command.Run(arguments);
     }
 }

@@ -13,12 +13,14 @@ public sealed class DiskFolder : IDataFolder, IDisposable
     private readonly FileStream heldLock;
     private readonly FolderBatch batches;
     private readonly Dictionary<string, Logger> logs = [];
+    private readonly LineWriter lines;
 
     private DiskFolder(string location, FileStream heldLock, FolderBatch batches)
     {
         Location = location;
         this.heldLock = heldLock;
         this.batches = batches;
+        lines = new LineWriter(WriteLine);
     }
 
     /// <summary>The folder's full path.</summary>
@@ -63,16 +65,7 @@ public sealed class DiskFolder : IDataFolder, IDisposable
 
     public void Commit(IReadOnlyList<FileChange> changes) => batches.Commit(changes);
 
-    public void AppendLine(string name, string line)
-    {
-        try
-        {
-            if (!logs.TryGetValue(name, out var log))
-                logs[name] = log = OpenLog(name);
-            log.Information("{Line}", line);
-        }
-        catch (Exception failure) when (failure.IsDiskFailure) { }
-    }
+    public void AppendLine(string name, string line, bool isUrgent = false) => lines.Add(name, line, isUrgent);
 
     /// <summary>
     /// Closes the logs and lets go of the folder. It never throws: a log whose last lines the disk refuses is named on
@@ -80,6 +73,7 @@ public sealed class DiskFolder : IDataFolder, IDisposable
     /// </summary>
     public void Dispose()
     {
+        lines.Finish();
         foreach (var (name, log) in logs)
         {
             try
@@ -132,6 +126,18 @@ public sealed class DiskFolder : IDataFolder, IDisposable
         {
             throw new DataFolderException($"Another copy of the game is using the data folder {location}.", cause);
         }
+    }
+
+    /// <summary>On the line writer's thread only, and so the logs are its alone until it has finished.</summary>
+    private void WriteLine(string name, string line)
+    {
+        try
+        {
+            if (!logs.TryGetValue(name, out var log))
+                logs[name] = log = OpenLog(name);
+            log.Information("{Line}", line);
+        }
+        catch (Exception failure) when (failure.IsDiskFailure) { }
     }
 
     private Logger OpenLog(string name) =>

@@ -12,6 +12,9 @@ public interface IDataFolder
     /// <summary>Makes the changes in their order, all of them or none: a failure leaves the files as they were.</summary>
     void Commit(IReadOnlyList<FileChange> changes);
 
-    /// <summary>Adds a line to a log whose oldest lines are dropped in time. It never fails.</summary>
-    void AppendLine(string name, string line);
+    /// <summary>
+    /// Adds a line to a log whose oldest lines are dropped in time. It never fails, and never waits for the disk: an
+    /// urgent line reaches it at once, and the rest within a second.
+    /// </summary>
+    void AppendLine(string name, string line, bool isUrgent = false);
 }

@@ -31,7 +31,7 @@ public sealed class MemoryFolder : IDataFolder
         }
     }
 
-    public void AppendLine(string name, string line)
+    public void AppendLine(string name, string line, bool isUrgent = false)
     {
         if (!logs.TryGetValue(name, out var lines))
             logs[name] = lines = [];

@@ -25,7 +25,7 @@ internal sealed class KillTrial(int seed, int kills)
         var tally = new Tally();
         for (int kill = 1; kill <= kills; kill++)
         {
-            var life = LongestLife * random.NextDouble();
+            var life = LongestLife.Times(random.NextDouble());
             var told = PlayAndKill(folder, seed + kill, life);
             DiskFolder.Open(folder).Dispose();
             int saved = told.FindLastIndex(line => line.Kind is StartLine or SavedLine);

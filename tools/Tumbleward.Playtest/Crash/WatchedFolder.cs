@@ -38,5 +38,5 @@ internal sealed class WatchedFolder(DiskFolder disk, bool isSlow) : IDataFolder
         Committed?.Invoke(after);
     }
 
-    public void AppendLine(string name, string line) => disk.AppendLine(name, line);
+    public void AppendLine(string name, string line, bool isUrgent = false) => disk.AppendLine(name, line, isUrgent);
 }

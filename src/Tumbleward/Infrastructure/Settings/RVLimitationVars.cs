@@ -24,6 +24,25 @@ public sealed class RVLimitationVars
         IngameHero,
     }
 
+    /// <summary>The scenario's name as the logs and analytics write it.</summary>
+    public static string ScenarioName(RVScenario scenario) =>
+        scenario switch
+        {
+            RVScenario.InGameTakeAll => "InGame_TakeAll",
+            RVScenario.InGameReRoll => "InGame_ReRoll",
+            RVScenario.InGameRevive => "InGame_Revive",
+            RVScenario.RewardsDoubleReward => "Rewards_DoubleReward",
+            RVScenario.RewardsExtraPack => "Rewards_ExtraPack",
+            RVScenario.RewardsBlacksmithUpgrade => "Rewards_BlacksmithUpgrade",
+            RVScenario.MiscPets => "Misc_Pets",
+            RVScenario.MiscShop => "Misc_Shop",
+            RVScenario.MiscSpeedUp => "Misc_SpeedUp",
+            RVScenario.MiscTimedBoost => "Misc_TimedBoost",
+            RVScenario.SWSpin => "SW_Spin",
+            RVScenario.IngameHero => "Ingame_Hero",
+            _ => scenario.ToString(),
+        };
+
     public enum LimitationType
     {
         PerAttempt,
