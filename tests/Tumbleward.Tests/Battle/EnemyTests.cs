@@ -4,6 +4,8 @@ using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Plans;
 using Tumbleward.Content.Levels;
 using Tumbleward.Content.Monsters;
+using Tumbleward.Engine.Localization;
+using Tumbleward.Engine.Rendering;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Common;
 
@@ -11,6 +13,30 @@ namespace Tumbleward.Tests.Battle;
 
 public sealed class EnemyTests : MonsterTest
 {
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(6, false)]
+    public void A_critical_hit_is_called_out_under_the_wave_label(float z, bool risesOverTheHead)
+    {
+        var monster = Spawn(0, z);
+        var label = Game.Hud.WaveText.Rect.WorldBounds;
+        float head = Camera.Main.WorldToScreen(monster.HealthBar.Position).Y;
+        Hit(monster, 1, new DamageEffectCritical(Chance: 1, DamageMultiplier: 2));
+        var word = Scenes
+            .FindAll<TextRenderer>()
+            .Single(text => text.IsRunning && text.Text == Texts.Get("Monster_Critical"));
+
+        float highest = 0;
+        for (int frame = 0; frame < 45; frame++)
+        {
+            Game.Step();
+            highest = MathF.Max(highest, Camera.Main.WorldToScreen(word.SceneObject.Position).Y);
+        }
+
+        Assert.True(highest < label.Min.Y - 20, $"The word rose to {highest}, the label starts at {label.Min.Y}.");
+        Assert.Equal(risesOverTheHead, highest > head + 60);
+    }
+
     [Fact]
     public void A_monster_walks_to_the_castle_and_strikes_until_it_is_pushed_away()
     {
