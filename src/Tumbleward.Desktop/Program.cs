@@ -50,6 +50,9 @@ internal static class Program
         };
         Log.Info(speaker is null ? "Started without a sound device." : "Started.");
         new GameLoop(runtime, window, speaker, windowSize).Run();
+        // The disk that refused the save may refuse the log's line about it too.
+        if (FileStore.Current.Failure is { } unsaved)
+            Console.Error.WriteLine(unsaved);
         Log.Info("Closed.");
     }
 }
