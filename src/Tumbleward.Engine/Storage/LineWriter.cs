@@ -45,25 +45,32 @@ internal sealed class LineWriter(Action<string, string> write, TimeSpan? patienc
         }
         finishing?.Join();
         lock (gate)
-            (thread, isFinishing) = (null, false);
+            isFinishing = false;
     }
 
+    /// <summary>
+    /// Ends only under the gate, once no line waits, so that a line added as it finishes is never left behind: the
+    /// next line starts a thread again.
+    /// </summary>
     private void Work()
     {
-        bool isLastRound;
-        do
+        while (true)
         {
             lock (gate)
             {
                 if (!isUrgent && !isFinishing)
                     Monitor.Wait(gate, patience);
+                if (isFinishing && waiting.Count == 0)
+                {
+                    thread = null;
+                    return;
+                }
                 (waiting, inHand) = (inHand, waiting);
                 isUrgent = false;
-                isLastRound = isFinishing;
             }
             foreach (var (log, line) in inHand)
                 write(log, line);
             inHand.Clear();
-        } while (!isLastRound);
+        }
     }
 }

@@ -39,6 +39,34 @@ public sealed class LineWriterTests
         writer.Finish();
     }
 
+    /// <summary>Another thread may log while the game closes: its line must not be left behind once the writer stops.</summary>
+    [Fact]
+    public async Task A_line_added_while_the_last_lines_are_written_is_written_too()
+    {
+        using var writing = new SemaphoreSlim(0);
+        using var release = new SemaphoreSlim(0);
+        var writer = new LineWriter(
+            (_, line) =>
+            {
+                writing.Release();
+                release.Wait();
+                written.Enqueue(line);
+            },
+            Forever
+        );
+        writer.Add("game.log", "closing", urgent: true);
+        Assert.True(await writing.WaitAsync(AtMost));
+        var finishing = Task.Run(writer.Finish);
+        writer.Add("game.log", "closed", urgent: false);
+        release.Release();
+        Assert.True(await writing.WaitAsync(AtMost));
+        writer.Add("game.log", "late word from a worker", urgent: false);
+        release.Release(2);
+
+        await finishing.WaitAsync(AtMost);
+        Assert.Equal(["closing", "closed", "late word from a worker"], written);
+    }
+
     private async Task<bool> Shows(int count)
     {
         var clock = Stopwatch.StartNew();

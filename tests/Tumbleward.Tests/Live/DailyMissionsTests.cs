@@ -178,6 +178,33 @@ public sealed class DailyMissionsTests : DailiesTest
     }
 
     [Fact]
+    public void MissionsDrawnOnAClockFarAheadGiveWayOnTheNextDayOnceTheClockIsRight()
+    {
+        Game.OpenMenu();
+        var now = Game.Clock.GetUtcNow();
+        Game.Restart(after: new DateTimeOffset(2099, 6, 1, 0, 0, 0, TimeSpan.Zero) - now);
+        var drawnAhead = MissionIds;
+
+        Game.Restart(after: now - Game.Clock.GetUtcNow());
+        Assert.Equal(drawnAhead.Order(), MissionIds.Order());
+        Game.Restart(after: TimeSpan.FromDays(1));
+
+        Assert.Empty(MissionIds.Intersect(drawnAhead));
+        Assert.Contains(Game.Complaints, complaint => complaint.StartsWith("[Daily Missions] The missions of"));
+    }
+
+    [Fact]
+    public void AClockSetBackForAWhileAndPutRightBringsNoNewMissions()
+    {
+        Game.OpenMenu();
+        var today = MissionIds;
+        Game.Restart(after: TimeSpan.FromDays(-30));
+        Game.Restart(after: TimeSpan.FromDays(30));
+
+        Assert.Equal(today.Order(), MissionIds.Order());
+    }
+
+    [Fact]
     public void UnreadableStateIsLoggedAndReadAsAbsent()
     {
         Game.OpenMenu();

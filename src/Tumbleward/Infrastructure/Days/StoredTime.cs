@@ -9,6 +9,12 @@ public static class StoredTime
     /// <summary>How far a stored time may lie ahead of the clock, which covers a change of time zone.</summary>
     public static readonly TimeSpan Tolerance = TimeSpan.FromDays(1);
 
+    /// <summary>
+    /// How long a player may set the clock back, and put it right again, without a day opening. What a clock far ahead
+    /// stored lies further ahead than this, where a day would otherwise open only when that date came round.
+    /// </summary>
+    public static readonly TimeSpan LongestSetBack = TimeSpan.FromDays(366);
+
     /// <summary>Whether <paramref name="stored"/> lies more than a day ahead of <paramref name="now"/>; both in one time base.</summary>
     public static bool IsAheadOfClock(DateTime stored, DateTime now) => stored > now.Plus(Tolerance);
 

@@ -68,7 +68,7 @@ public sealed partial class SaveGameManager
             counter.DateTime = StoredTime.Mended(
                 counter.DateTime,
                 Time.UtcNow,
-                $"The last use of the video {scenario}"
+                $"The last use of the video {ScenarioName(scenario)}"
             );
         int index = main.Data.RVLimitations.FindLastIndex(counter =>
             counter.Scenario == scenario && (Time.UtcNow - counter.DateTime).TotalHours >= hourOffset

@@ -1,4 +1,5 @@
 using Tumbleward.Foundation.Extensions;
+using Tumbleward.Infrastructure.Days;
 using Tumbleward.Live.Meta;
 using Tumbleward.Live.Missions;
 
@@ -78,12 +79,32 @@ public class DailyMissionManager : MissionManagerBase<DailyMissionManager, Daily
     protected void DoInit(out bool didGenerateNewMissions)
     {
         base.DoInit();
+        MendDateFromTheFuture();
         didGenerateNewMissions = MissionsSave.TodayMissionsDateTicks < Time.LocalNow.Date.Ticks;
         if (didGenerateNewMissions)
             GenerateNewMissions();
         NextDay = ComingMidnight;
         StartRoutine(RunClock());
         MetaServices.PackageAnalyticsEnabled(MetaPackages.DailyMissions.Id, true);
+    }
+
+    /// <summary>
+    /// Missions drawn while the clock ran far ahead would stay until that date came round. A clock set back for a while
+    /// and put right again brings no new missions, so only a date beyond any such while is mended.
+    /// </summary>
+    private void MendDateFromTheFuture()
+    {
+        var drawn = Dates.FromTicks(MissionsSave.TodayMissionsDateTicks);
+        if (drawn <= Time.LocalNow.Plus(StoredTime.LongestSetBack))
+            return;
+        Log.Warning(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"[Daily Missions] The missions of {drawn:yyyy-MM-dd} lie ahead of the clock, which reads {Time.LocalNow:yyyy-MM-dd}: the clock was wrong, and they count as today's."
+            )
+        );
+        MissionsSave.TodayMissionsDateTicks = Time.LocalNow.Ticks;
+        SaveToDisk();
     }
 
     protected override bool IsRetired(string id) =>

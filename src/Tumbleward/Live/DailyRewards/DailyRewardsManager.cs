@@ -1,6 +1,7 @@
 using Tumbleward.Engine.Storage;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.DataBank;
+using Tumbleward.Infrastructure.Days;
 using Tumbleward.Infrastructure.Publisher;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Settings;
@@ -19,9 +20,6 @@ public sealed class DailyRewardsManager : SingletonBehaviour<DailyRewardsManager
     private const string LastClaimKey = "LastDayDailyRewardClaimed";
     private const int NeverClaimed = -1;
     private const float CheckSeconds = 1;
-
-    /// <summary>How far a player may set the clock back, and forward again, without a day opening.</summary>
-    private const int DaysOfAClockSetBack = 366;
 
     private readonly BoolDataAccessor canIncrement = new("CanIncrementDailyReward");
     private bool hasStarted;
@@ -190,7 +188,7 @@ public sealed class DailyRewardsManager : SingletonBehaviour<DailyRewardsManager
     private static void MendClaimFromTheFuture()
     {
         int today = DayManager.Instance.TotalDays;
-        if (LastDayDailyRewardClaimed <= today + DaysOfAClockSetBack)
+        if (LastDayDailyRewardClaimed <= today + StoredTime.LongestSetBack.Days)
             return;
         Log.Warning(
             $"[Daily Rewards] The last claim, on day {LastDayDailyRewardClaimed}, lies ahead of the clock, which counts day {today}: the clock was wrong, and it counts from now."
