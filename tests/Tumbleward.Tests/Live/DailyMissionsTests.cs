@@ -5,6 +5,7 @@ using Tumbleward.Infrastructure.MissionEvents;
 using Tumbleward.Live.DailyMissions;
 using Tumbleward.Live.DailyRewards;
 using Tumbleward.Live.Meta;
+using Tumbleward.Live.Missions;
 using Tumbleward.Screens.Dailies;
 using Tumbleward.Screens.MainMenu;
 using static Tumbleward.Content.Dailies.MissionCatalogue;
@@ -202,6 +203,18 @@ public sealed class DailyMissionsTests : DailiesTest
         Game.Restart(after: TimeSpan.FromDays(30));
 
         Assert.Equal(today.Order(), MissionIds.Order());
+    }
+
+    [Fact]
+    public void AReplacementCountsEachFiringOnce()
+    {
+        BeginDayWith(DefeatWeak, DefeatFast, WinUnscathed);
+        string tanks = FirstOf(DefeatTanks).Id;
+        Manager.ReplaceMission(Manager.Missions[0], filter: mission => mission.Id == tanks);
+
+        GameMoments.EnemyKilledTank.Invoke();
+
+        Assert.Equal(1, Assert.IsType<EventCounterCountedObjectiveMission>(Manager.Missions[0]).CurrentProgress);
     }
 
     [Fact]

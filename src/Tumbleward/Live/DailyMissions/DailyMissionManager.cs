@@ -107,8 +107,8 @@ public class DailyMissionManager : MissionManagerBase<DailyMissionManager, Daily
         SaveToDisk();
     }
 
-    protected override bool IsRetired(string id) =>
-        !KeepNotCompletedMissionsForNextDay || !Missions.Any(mission => mission.Id == id && !mission.IsCompleted);
+    protected override Predicate<string> AddToPreviousMissionsPredicate() =>
+        id => !KeepNotCompletedMissionsForNextDay || !Missions.Any(mission => mission.Id == id && !mission.IsCompleted);
 
     protected override IReadOnlyList<IMission> CreateMissions(int count, Func<IMission, bool> filter)
     {
@@ -130,7 +130,7 @@ public class DailyMissionManager : MissionManagerBase<DailyMissionManager, Daily
     protected override IReadOnlyList<IMission> GetAllMissions(Func<IMission, bool> filter) =>
         [.. MissionDifficulties.SelectMany(difficulty => Creator.GetAllMissions(Domain, difficulty.Tier, filter))];
 
-    protected override IReadOnlyList<IMission> Arrange(IReadOnlyList<IMission> missions)
+    protected override IReadOnlyList<IMission> ProcessGeneratedMissions(IReadOnlyList<IMission> missions)
     {
         List<MissionTier> tiers = [.. MissionDifficulties.Select(difficulty => difficulty.Tier)];
         return isReplacingMissions ? missions : [.. missions.OrderBy(mission => tiers.IndexOf(mission.Tier))];
