@@ -40,6 +40,7 @@ public sealed class ShotUpgradeTests : BattleTest
     [InlineData("knight", Projectile.Type.Fancy, null)]
     [InlineData("dwarf", Projectile.Type.Crazy, "CardDwarfDrillnomite")]
     [InlineData("oozifer", Projectile.Type.Basic, "CardOoziferBasicLakeOfGoo")]
+    [InlineData("oozifer", Projectile.Type.Fancy, "CardOoziferFancySpawnBasic")]
     public void EveryHitScalesWithTheHerosDamageModifier(string heroId, Projectile.Type type, string? card)
     {
         var hero = ShippedHeroes.Find(heroId);

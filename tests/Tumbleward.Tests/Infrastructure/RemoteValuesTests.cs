@@ -70,6 +70,30 @@ public sealed class RemoteValuesTests
         Assert.Contains("\"S_HERO_RV_INGAME_WAVES\":\"3\"", Preferences.GetString("RemoteConfig_LastValues"));
     }
 
+    [Theory]
+    [InlineData(
+        """{"B_SW_FEATURE_TOGGLE": false, "B_CS_ENABLED": "TRUE", "F_ENEMY_HP_MULTIPLIER_PER_LEVEL": 0.25, "S_HERO_RV_INGAME_WAVES": "3"}""",
+        null
+    )]
+    [InlineData("""{"B_SW_FEATURE_TOGGLE": "_"}""", "B_SW_FEATURE_TOGGLE")]
+    [InlineData("""{"b_cs_enabled": 1e308}""", "B_CS_ENABLED")]
+    public void The_next_launch_reads_its_cache_back_and_passes_over_a_cached_flag_that_is_none(
+        string values,
+        string? skipped
+    )
+    {
+        using var game = LaunchWith(values);
+        game.Restart();
+
+        string[] expected = skipped is null
+            ? []
+            : [$"[Remote Config] Skipped the cached {skipped}: it is neither true nor false"];
+        Assert.Equal(
+            expected,
+            game.Complaints.Where(line => line.StartsWith("[Remote Config]", StringComparison.Ordinal))
+        );
+    }
+
     private const string Hero = """{"HeroId":"archer","UnlockMethod":0,"Level":0,"AvailableMethod":0,"Shards":-1}""";
 
     [Theory]

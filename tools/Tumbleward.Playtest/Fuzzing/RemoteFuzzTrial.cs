@@ -27,6 +27,9 @@ public static class RemoteFuzzTrial
     /// <summary>Enough for any mode that the file may price in tickets.</summary>
     private const int Tickets = 10;
 
+    /// <summary>How the game says that it passed over a value it cannot use, which a random file is full of.</summary>
+    private static readonly string[] SkippedValuePrefixes = ["[Remote Values] Skipped", "[Remote Config] Skipped"];
+
     /// <summary>What the game complained of, other than skipped values, so that a run can say what it met.</summary>
     public static IReadOnlyList<string> Play(string valuesFile, int seed)
     {
@@ -52,7 +55,12 @@ public static class RemoteFuzzTrial
 
         if (complaints.FirstOrDefault(line => line.Contains("Exception", StringComparison.Ordinal)) is { } logged)
             throw new FuzzFailure($"An exception was logged: {logged}");
-        return [.. complaints.Where(line => !line.StartsWith("[Remote Values] Skipped", StringComparison.Ordinal))];
+        return
+        [
+            .. complaints.Where(line =>
+                !SkippedValuePrefixes.Any(prefix => line.StartsWith(prefix, StringComparison.Ordinal))
+            ),
+        ];
     }
 
     private static void FightAWhile(GameDriver game, bool survival, bool won)
