@@ -109,5 +109,23 @@ public sealed class DwarfTests : MonsterTest
         Assert.Empty(Coins);
     }
 
+    [Fact]
+    public void TheAnvilsCoinsPayWhenTheLevelEndsWhileItSquashes()
+    {
+        for (int i = 0; i < 3; i++)
+            Spawn(0, i - 2);
+
+        DwarfCards.GoldDrop.Activate(Arena, die.HeroInstance);
+        Game.RunWithoutCards(0.35f);
+        Assert.Empty(Coins);
+        Arena.Clear();
+        Game.RunWithoutCards(1);
+        Assert.Equal(2, Coins.Count);
+
+        CentralBus.Raise(new ResourcesCollected());
+        Game.RunWithoutCards(4);
+        Assert.Empty(Coins);
+    }
+
     private List<ResourceCoin> Coins => Arena.SceneObject.FindAllInChildren<ResourceCoin>();
 }

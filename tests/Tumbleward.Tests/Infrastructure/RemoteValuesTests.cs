@@ -1,3 +1,4 @@
+using Tumbleward.Battle.Offers;
 using Tumbleward.Engine.Storage;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;
@@ -160,7 +161,7 @@ public sealed class RemoteValuesTests
     )]
     [InlineData("S_RV_LIMITATION_DATA", """{"rvLimitationData":[null]}""")]
     [InlineData("S_UPGRADE_EXTRA_HERO_DATA", """{"baseChance":2,"overrides":[]}""")]
-    [InlineData("S_UPGRADE_EXTRA_HERO_DATA", """{"baseChance":0.5}""")]
+    [InlineData("S_UPGRADE_EXTRA_HERO_DATA", """{"overrides":[]}""")]
     public void A_value_the_game_cannot_use_is_skipped_with_a_warning_and_the_default_serves(string key, string json)
     {
         using var game = LaunchWith($$"""{"{{key}}": {{json}}}""");
@@ -189,6 +190,15 @@ public sealed class RemoteValuesTests
 
         Assert.Equal(expected, ValueAndDefault(key).Value);
         Assert.DoesNotContain(game.Complaints, line => line.Contains(key, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_extra_hero_chance_without_overrides_holds_for_every_level_up()
+    {
+        using var game = LaunchWith("""{"S_UPGRADE_EXTRA_HERO_DATA": {"baseChance": 0.5}}""");
+
+        Assert.All([0, 5, 10], round => Assert.Equal(0.5f, ExtraHeroDataSet.ChanceAt(round)));
+        Assert.DoesNotContain(game.Complaints, line => line.StartsWith("[Remote Values]", StringComparison.Ordinal));
     }
 
     [Fact]

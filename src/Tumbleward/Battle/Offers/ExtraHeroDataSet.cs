@@ -3,7 +3,8 @@ using Tumbleward.Infrastructure.Remote;
 namespace Tumbleward.Battle.Offers;
 
 /// <summary>The remotely tuned chance that a level-up offers another hero to a board with room for one.</summary>
-public sealed record ExtraHeroDataSet(float BaseChance, List<ExtraHeroThreshold> Overrides)
+/// <param name="Overrides">May be left out, and then the base chance holds for every level-up.</param>
+public sealed record ExtraHeroDataSet(float BaseChance, List<ExtraHeroThreshold>? Overrides = null)
 {
     private const float FallbackChance = 0.36f;
 
@@ -28,7 +29,7 @@ public sealed record ExtraHeroDataSet(float BaseChance, List<ExtraHeroThreshold>
                 data =>
                     !Chances.Contains(data.BaseChance)
                         ? $"base chance {data.BaseChance}"
-                        : RemoteJson.FirstProblem(data.Overrides, ProblemOf)
+                        : RemoteJson.FirstProblem(data.Overrides ?? [], ProblemOf)
             );
 
     private static string? ProblemOf(ExtraHeroThreshold entry) =>

@@ -67,10 +67,6 @@ public sealed class UltimateDwarfGoldDrop : BaseUltimateController
             return;
 
         Squash();
-
-        // A kill can end the level, which clears the anvil away before its coins would pop out. They are paid all the same.
-        if (SceneObject.IsDoomed)
-            DropCoins();
     }
 
     private void Squash()
@@ -95,6 +91,15 @@ public sealed class UltimateDwarfGoldDrop : BaseUltimateController
         foreach (var point in spawnPoints)
             Treasure.Drop(Main.Instance.Variables.Gameplay.Coin, point, arena!);
         spawnPoints.Clear();
+    }
+
+    // The end of the level, which one of its own kills may bring about, clears the anvil away before its coins would pop
+    // out. They are paid all the same.
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (arena is { SceneObject.IsDoomed: false })
+            DropCoins();
     }
 
     private void Vanish()
