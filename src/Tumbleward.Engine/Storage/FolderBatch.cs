@@ -24,14 +24,16 @@ internal sealed class FolderBatch(string location, IFileOperations files)
             return;
 
         WriteBeside(plan);
-        foreach (var step in plan)
+        try
         {
-            if (step.Bytes is null)
-                files.Delete(PathOf(step.Name));
-            else
-                files.Rename(PathOf(step.Name + TemporarySuffix), PathOf(step.Name));
+            FinishRecorded();
         }
-        files.Delete(PathOf(RecordName));
+        catch (Exception failure) when (failure.IsDiskFailure)
+        {
+            // The batch is made once its record stands, and the next batch or the next start finishes it. Failing
+            // here would have the same changes planned again over files that are partly new, and a move would then
+            // carry the new text over what it had set aside.
+        }
     }
 
     /// <summary>What a stop cut short: a recorded batch is finished, and the files of one that was not recorded go.</summary>

@@ -57,8 +57,7 @@ public sealed class FolderBatchTests : IDisposable
         for (int cut = 1; cut <= whole.Attempted.Count; cut++)
         {
             PutBack(Before);
-            using (var disk = DiskFolder.Open(path, new PowerCut(cut)))
-                Assert.ThrowsAny<IOException>(() => disk.Commit(Batch));
+            CommitCut(new PowerCut(cut));
             DiskFolder.Open(path).Dispose();
 
             var found = Saved();
@@ -78,9 +77,7 @@ public sealed class FolderBatchTests : IDisposable
     {
         PutBack(Before);
         // Cut at the operation after the record took its name.
-        var power = new PowerCut(cutAt: Preview().IndexOf("rename .batch.tmp .batch") + 2);
-        using (var disk = DiskFolder.Open(path, power))
-            Assert.ThrowsAny<IOException>(() => disk.Commit(Batch));
+        CommitCut(new PowerCut(cutAt: Preview().IndexOf("rename .batch.tmp .batch") + 2));
 
         using (var disk = DiskFolder.Open(path, new PowerCut()))
         {
@@ -88,6 +85,64 @@ public sealed class FolderBatchTests : IDisposable
             disk.Commit([new FileChange.Write("gear.json", "gear 3")]);
         }
         Assert.Equal("gear 3", Saved()["gear.json"]);
+    }
+
+    [Fact]
+    public void A_batch_that_the_disk_refuses_once_is_whole_once_it_is_tried_again()
+    {
+        int operations = Preview().Count;
+        for (int refused = 1; refused <= operations; refused++)
+        {
+            PutBack(Before);
+            using (var disk = DiskFolder.Open(path, new RefusingDisk(refused)))
+            {
+                try
+                {
+                    disk.Commit(Batch);
+                }
+                catch (IOException)
+                {
+                    // The writer keeps the changes, and hands the same ones over again.
+                    disk.Commit(Batch);
+                }
+            }
+            DiskFolder.Open(path).Dispose();
+
+            Assert.True(IsLike(Saved(), After), $"Refused at operation {refused}: {string.Join(", ", Saved())}");
+        }
+    }
+
+    [Fact]
+    public void A_start_cut_short_while_it_finishes_a_batch_opens_the_same_at_the_next_start()
+    {
+        int operations = Preview().Count;
+        for (int cut = 1; cut <= operations; cut++)
+        {
+            PutBack(Before);
+            CommitCut(new PowerCut(cut));
+            var leftBehind = Saved();
+            DiskFolder.Open(path).Dispose();
+            var recovered = Saved();
+
+            for (int recoveryCut = 1; ; recoveryCut++)
+            {
+                PutBack(leftBehind);
+                var power = new PowerCut(recoveryCut);
+                try
+                {
+                    DiskFolder.Open(path, power).Dispose();
+                }
+                catch (DataFolderException) when (power.HasCut) { }
+                if (!power.HasCut)
+                    break;
+
+                DiskFolder.Open(path).Dispose();
+                Assert.True(
+                    IsLike(Saved(), recovered),
+                    $"A cut at {power.Attempted[^1]} of the start after a cut at operation {cut}"
+                );
+            }
+        }
     }
 
     [Theory]
@@ -108,6 +163,18 @@ public sealed class FolderBatchTests : IDisposable
             [".lock", .. Before.Keys.Order()],
             Directory.EnumerateFiles(path).Select(Path.GetFileName).Order()
         );
+    }
+
+    /// <summary>Commits the batch with the power cut somewhere: it throws, or it returns once its record stood.</summary>
+    private void CommitCut(PowerCut power)
+    {
+        using var disk = DiskFolder.Open(path, power);
+        try
+        {
+            disk.Commit(Batch);
+        }
+        catch (IOException) when (power.HasCut) { }
+        Assert.True(power.HasCut);
     }
 
     private static bool ReplacesASave(string operation) =>
@@ -146,4 +213,35 @@ public sealed class FolderBatchTests : IDisposable
             .EnumerateFiles(path)
             .Where(file => Path.GetFileName(file) != ".lock")
             .ToDictionary(file => Path.GetFileName(file)!, File.ReadAllText);
+
+    /// <summary>The machine's disk, which refuses one operation, and then works again.</summary>
+    private sealed class RefusingDisk(int refused) : IFileOperations
+    {
+        private readonly IFileOperations disk = DiskOperations.Instance;
+        private int count;
+
+        public void Create(string path, ReadOnlySpan<byte> bytes)
+        {
+            Refuse();
+            disk.Create(path, bytes);
+        }
+
+        public void Rename(string from, string to)
+        {
+            Refuse();
+            disk.Rename(from, to);
+        }
+
+        public void Delete(string path)
+        {
+            Refuse();
+            disk.Delete(path);
+        }
+
+        private void Refuse()
+        {
+            if (++count == refused)
+                throw new IOException("Input/output error");
+        }
+    }
 }

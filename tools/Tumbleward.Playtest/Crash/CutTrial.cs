@@ -6,10 +6,13 @@ namespace Tumbleward.Playtest.Crash;
 /// <summary>
 /// Plays the session once on disk and keeps each batch of changes that it wrote, with the files before and after.
 /// Then, for each file operation of each batch in turn, it puts back the files from before, writes the batch again with
-/// the power cut at that operation, reopens the folder, and compares what is there with the two states.
+/// the power cut at that operation, reopens the folder, and compares what is there with the two states. Each start
+/// after a cut is also cut short at every operation of its own, and the start after it must open the same.
 /// </summary>
 internal sealed class CutTrial(int seed, int rounds)
 {
+    private const string RecordTaken = "rename .batch.tmp .batch";
+
     private readonly List<Batch> batches = [];
 
     public Tally Run(string scratch)
@@ -55,7 +58,8 @@ internal sealed class CutTrial(int seed, int rounds)
             try
             {
                 disk.Commit(batch.Changes);
-                throw new InvalidOperationException($"The batch was made whole although operation {cut} was cut.");
+                if (!batch.Operations.Take(cut - 1).Contains(RecordTaken))
+                    throw new InvalidOperationException($"The batch was made although operation {cut} was cut.");
             }
             catch (IOException) when (power.HasCut) { }
         }
@@ -64,15 +68,37 @@ internal sealed class CutTrial(int seed, int rounds)
                 $"Written again, the batch went another way: {string.Join("; ", power.Attempted)}"
             );
 
-        DiskFolder.Open(folder).Dispose();
         bool wasStarted = batch.Operations.Take(cut - 1).Any(ChangesASave);
-        tally.Count(
-            $"A cut at \"{batch.Operations[cut - 1]}\"",
-            SavedState.Read(folder),
-            SavedState.Leftovers(folder),
-            allowed: wasStarted ? [batch.After.Digest()] : [batch.Before.Digest(), batch.After.Digest()],
-            lost: wasStarted ? [batch.Before.Digest()] : []
-        );
+        string[] allowed = wasStarted ? [batch.After.Digest()] : [batch.Before.Digest(), batch.After.Digest()];
+        string[] lost = wasStarted ? [batch.Before.Digest()] : [];
+        string stop = $"A cut at \"{batch.Operations[cut - 1]}\"";
+        var leftBehind = Files(folder);
+
+        DiskFolder.Open(folder).Dispose();
+        tally.Count(stop, SavedState.Read(folder), SavedState.Leftovers(folder), allowed, lost);
+
+        // The start that finishes or drops the batch may be cut short in its turn, and the one after must still.
+        for (int recoveryCut = 1; ; recoveryCut++)
+        {
+            PutBack(folder, leftBehind);
+            var recoveryPower = new PowerCut(recoveryCut);
+            try
+            {
+                DiskFolder.Open(folder, recoveryPower).Dispose();
+            }
+            catch (DataFolderException) when (recoveryPower.HasCut) { }
+            if (!recoveryPower.HasCut)
+                return;
+
+            DiskFolder.Open(folder).Dispose();
+            tally.Count(
+                $"{stop}, then at \"{recoveryPower.Attempted[^1]}\" of the next start",
+                SavedState.Read(folder),
+                SavedState.Leftovers(folder),
+                allowed,
+                lost
+            );
+        }
     }
 
     /// <summary>Whether an operation replaces or removes a file in its place, after which the batch must be finished.</summary>
@@ -86,12 +112,30 @@ internal sealed class CutTrial(int seed, int rounds)
 
     private static void PutBack(string folder, SavedState state)
     {
-        if (Directory.Exists(folder))
-            Directory.Delete(folder, recursive: true);
-        Directory.CreateDirectory(folder);
+        Empty(folder);
         foreach (var (name, text) in state)
             File.WriteAllText(Path.Combine(folder, name), text);
     }
+
+    private static void PutBack(string folder, Dictionary<string, byte[]> files)
+    {
+        Empty(folder);
+        foreach (var (name, bytes) in files)
+            File.WriteAllBytes(Path.Combine(folder, name), bytes);
+    }
+
+    private static void Empty(string folder)
+    {
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+        Directory.CreateDirectory(folder);
+    }
+
+    /// <summary>Every file of the folder as it stands, with what a cut left half written.</summary>
+    private static Dictionary<string, byte[]> Files(string folder) =>
+        new DirectoryInfo(folder)
+            .EnumerateFiles()
+            .ToDictionary(file => file.Name, file => File.ReadAllBytes(file.FullName));
 
     private sealed record Batch(
         SavedState Before,
