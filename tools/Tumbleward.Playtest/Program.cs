@@ -2,6 +2,7 @@ using System.CommandLine;
 using Tumbleward.Desktop;
 using Tumbleward.Desktop.Platform;
 using Tumbleward.Playtest.Bench;
+using Tumbleward.Playtest.Listening;
 using Tumbleward.Playtest.Monkeying;
 using Tumbleward.Playtest.Play;
 using Tumbleward.Playtest.Tour;
@@ -22,6 +23,7 @@ internal static class Program
         command.Add(new TourCommand());
         command.Add(new MonkeyCommand());
         command.Add(new BenchCommand());
+        command.Add(new ListenCommand());
         return command.Run(arguments);
     }
 }

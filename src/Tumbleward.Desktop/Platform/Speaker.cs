@@ -7,9 +7,11 @@ namespace Tumbleward.Desktop.Platform;
 /// <summary>Feeds a mixer to the sound device from a thread of its own, so that a slow frame is not heard.</summary>
 internal sealed class Speaker : IDisposable
 {
-    private const int SamplesPerBuffer = 512;
-    private const int BuffersAhead = 6;
-    private const int PollMilliseconds = 8;
+    private const int FramesPerBuffer = 512;
+
+    /// <summary>About 0.12 s queued: enough to ride out a frame that stalls, or a core that is busy elsewhere.</summary>
+    private const int BuffersAhead = 10;
+    private const int PollMilliseconds = 5;
 
     private readonly DynamicSoundEffectInstance output;
     private readonly ManualResetEventSlim closing = new();
@@ -32,7 +34,7 @@ internal sealed class Speaker : IDisposable
     {
         try
         {
-            return new Speaker(new DynamicSoundEffectInstance(Mixer.SampleRate, AudioChannels.Mono));
+            return new Speaker(new DynamicSoundEffectInstance(Mixer.SampleRate, AudioChannels.Stereo));
         }
         catch (NoAudioHardwareException)
         {
@@ -50,7 +52,7 @@ internal sealed class Speaker : IDisposable
 
     private void Feed()
     {
-        var buffer = new byte[SamplesPerBuffer * sizeof(short)];
+        var buffer = new byte[FramesPerBuffer * Mixer.Channels * sizeof(short)];
         output.Play();
         while (!closing.Wait(PollMilliseconds))
         {
