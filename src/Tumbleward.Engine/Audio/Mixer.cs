@@ -18,10 +18,10 @@ public sealed class Mixer
     private const int BlockFrames = 512;
 
     /// <summary>
-    /// The whole mix is raised by this much (+5.6 dB) on its way out, since the clips are made with room for many to
+    /// The whole mix is raised by this much (+5.1 dB) on its way out, since the clips are made with room for many to
     /// sound at once, and the music plays at a fifth of full volume; the limiter catches what then goes too far.
     /// </summary>
-    private const float BusGain = 1.9f;
+    internal const float BusGain = 1.8f;
 
     private readonly ConcurrentDictionary<AudioClip, Rendering> renderings = [];
 

@@ -31,8 +31,9 @@ internal sealed class Rendering
 
     private void Run(AudioClip clip)
     {
-        // Allocated here rather than on the frame that asks, since a song's samples are tens of megabytes.
-        samples = new float[Frames * Channels];
+        // Allocated here rather than on the frame that asks, since a song's samples are tens of megabytes; and where
+        // the collector never moves them, since copying them would hold up every thread, the speaker's too.
+        samples = GC.AllocateArray<float>(Frames * Channels, pinned: true);
         clip.Render(samples, ready => readyFrames = Math.Min(ready, Frames));
         readyFrames = Frames;
 

@@ -17,7 +17,11 @@ public readonly record struct Loudness(double IntegratedLufs, double TruePeakDbt
     public static Loudness Of(ReadOnlySpan<float> stereo)
     {
         double[] blocks = BlockPowers(stereo);
-        return new(Integrated(blocks), TruePeak(stereo), blocks.Length == 0 ? double.NegativeInfinity : Lufs(blocks.Max()));
+        return new(
+            Integrated(blocks),
+            TruePeak(stereo),
+            blocks.Length == 0 ? double.NegativeInfinity : Lufs(blocks.Max())
+        );
     }
 
     private static double Lufs(double power) => Offset + 10 * Math.Log10(power);
@@ -128,7 +132,10 @@ public readonly record struct Loudness(double IntegratedLufs, double TruePeakDbt
 
     private sealed class Biquad(double b0, double b1, double b2, double a1, double a2)
     {
-        private double x1, x2, y1, y2;
+        private double x1,
+            x2,
+            y1,
+            y2;
 
         public double Next(double x)
         {

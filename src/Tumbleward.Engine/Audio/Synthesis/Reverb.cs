@@ -25,7 +25,11 @@ internal sealed class Reverb
         [1259, 1433, 1607, 1759, 1931, 2083],
         [1307, 1493, 1621, 1811, 1973, 2129],
     ];
-    private static readonly int[][] SmearDelays = [[211, 347, 563], [227, 359, 577]];
+    private static readonly int[][] SmearDelays =
+    [
+        [211, 347, 563],
+        [227, 359, 577],
+    ];
 
     private readonly Echo[] echoes;
     private readonly Smear[] smears;

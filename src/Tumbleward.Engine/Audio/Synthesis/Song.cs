@@ -19,8 +19,8 @@ public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params
     private const float FirstStretchSeconds = 0.1f;
     private const float StretchSeconds = 1;
 
-    /// <summary>The lines of a song, as they are written, peak at about 1.4 together; this brings that to 1.</summary>
-    private const float Level = 0.7f;
+    /// <summary>The lines of a song, as they are written, peak at about 1.6 together; this brings that to 1.</summary>
+    private const float Level = 0.62f;
 
     /// <summary>How far the tallest peaks are rounded off, so that the rest can be louder.</summary>
     private const float Drive = 1.1f;
@@ -31,6 +31,9 @@ public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params
     public override int Channels => 2;
 
     public override int Frames => Synthesiser.SamplesIn(Seconds);
+
+    /// <summary>How much louder than its lines are written the piece is made, before its peaks are rounded off.</summary>
+    public float Gain { get; init; } = 1;
 
     private float BarSeconds => 60f * beatsPerBar / beatsPerMinute;
 
@@ -53,7 +56,7 @@ public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params
             for (int i = 2 * from; i < 2 * to; i++)
             {
                 float sample = rooms[i % 2].Next(samples[i]) + (i < wrapped.Length ? wrapped[i] : 0);
-                samples[i] = Peak * MathF.Tanh(Drive * Level * sample);
+                samples[i] = Peak * MathF.Tanh(Drive * Level * Gain * sample);
             }
             finished(to);
             from = to;

@@ -97,11 +97,5 @@ public sealed record Tone
         };
 
     /// <summary>The same sound at full level, in the middle and without a delay, which all its repeats can share.</summary>
-    internal Tone Unplaced() =>
-        this with
-        {
-            Start = 0,
-            Level = 1,
-            Place = 0,
-        };
+    internal Tone Unplaced() => this with { Start = 0, Level = 1, Place = 0 };
 }
