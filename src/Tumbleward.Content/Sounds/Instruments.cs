@@ -14,7 +14,7 @@ internal static class Instruments
     private const float Wide = 0.6f;
 
     public static Tone[] Marimba(float hertz, float _) =>
-        [Sine(hertz, 0.6f), Sine(4 * hertz, 0.09f).Gain(0.35f), Sine(10 * hertz, 0.03f).Gain(0.08f)];
+        [Sine(hertz, 0.6f), Sine(4 * hertz, 0.09f).Gain(0.45f), Sine(10 * hertz, 0.03f).Gain(0.12f)];
 
     public static Tone[] Bell(float hertz, float _) =>
         [Sine(hertz, 0.7f), Sine(2 * hertz, 0.45f).Gain(0.3f), Sine(3.01f * hertz, 0.2f).Gain(0.15f)];
@@ -27,8 +27,8 @@ internal static class Instruments
 
     public static Tone[] Flute(float hertz, float seconds) =>
         [
-            Triangle(hertz, 0.9f * seconds).Held(0.03f, 0.75f, 0.08f).Vibrato(5, 0.004f).LowPass(3500),
-            Noise(0.07f).Swell(0.015f).BandPass(2 * hertz, resonance: 3).Gain(0.12f),
+            Triangle(hertz, 0.9f * seconds).Held(0.03f, 0.75f, 0.08f).Vibrato(5, 0.004f).LowPass(6000),
+            Noise(0.07f).Swell(0.015f).BandPass(2 * hertz, resonance: 3).Gain(0.18f),
         ];
 
     public static Tone[] Reed(float hertz, float seconds) =>

@@ -39,7 +39,8 @@ public static class MenuMusic
                 new(Strings, 0.14f, "x") { From = "A3" },
                 new(Bass, 0.32f, "1--5") { From = "F2" },
                 new(Kick, 0.34f, "*.o."),
-                new(Shaker, 0.14f, "*.o*.o*.o*.o") { Pan = Right }
+                new(Shaker, 0.2f, "*.o*.o*.o*.o") { Pan = Right },
+                new(Hat, 0.14f, "o..*..o..*..") { Pan = Left }
             ),
             new Section(
                 TuneChords,
@@ -63,6 +64,7 @@ public static class MenuMusic
             new(Bass, 0.34f, "1-....5-.... | 1-....5-.3-.") { From = "C2" },
             new(Kick, 0.38f, "*.*."),
             new(Woodblock, 0.16f, "...*.....*.. | ...*.....*.o") { Pan = Right },
-            new(Shaker, 0.14f, "*.o*.o*.o*.o") { Pan = Right },
+            new(Shaker, 0.2f, "*.o*.o*.o*.o") { Pan = Right },
+            new(Hat, 0.14f, "o..*..o..*..") { Pan = Left },
         ];
 }

@@ -13,6 +13,15 @@ internal sealed class Speaker : IDisposable
     private const int BuffersAhead = 10;
     private const int PollMilliseconds = 5;
 
+    /// <summary>
+    /// The feeder asks to come before the game's other threads when it wakes, since it needs a moment in every few
+    /// milliseconds however busy the machine is; nice -10, where the system allows it.
+    /// </summary>
+    private const int FeederNiceness = -10;
+
+    /// <summary>On Linux a thread's id names it to <see cref="SetPriority"/> as a process's would.</summary>
+    private const int ProcessPriority = 0;
+
     private readonly DynamicSoundEffectInstance output;
     private readonly ManualResetEventSlim closing = new();
     private readonly Thread feeder;
@@ -52,6 +61,7 @@ internal sealed class Speaker : IDisposable
 
     private void Feed()
     {
+        ComeFirst();
         var buffer = new byte[FramesPerBuffer * Mixer.Channels * sizeof(short)];
         output.Play();
         while (!closing.Wait(PollMilliseconds))
@@ -64,4 +74,17 @@ internal sealed class Speaker : IDisposable
             }
         }
     }
+
+    /// <summary>Where the system refuses, the feeder goes on as it is, with its queue to ride out the waits.</summary>
+    private static void ComeFirst()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = SetPriority(ProcessPriority, ThreadId(), FeederNiceness);
+    }
+
+    [DllImport("libc", EntryPoint = "setpriority")]
+    private static extern int SetPriority(int which, int who, int niceness);
+
+    [DllImport("libc", EntryPoint = "gettid")]
+    private static extern int ThreadId();
 }

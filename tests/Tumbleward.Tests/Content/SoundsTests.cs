@@ -37,7 +37,7 @@ public sealed class SoundsTests
                 Assert.Equal(2, song.Channels);
                 Assert.InRange(left.Length, 30 * Mixer.SampleRate, int.MaxValue);
                 Assert.InRange(samples.Average(MathF.Abs), 0.1f, 0.3f);
-                Assert.InRange(samples.Max(MathF.Abs), 0.5f, 0.96f);
+                Assert.InRange(samples.Max(MathF.Abs), 0.5f, 0.98f);
                 Assert.InRange(left[0] - left[^1], -0.05f, 0.05f);
                 Assert.InRange(right[0] - right[^1], -0.05f, 0.05f);
                 Assert.InRange(Correlation(left, right), 0.5, 0.99);

@@ -16,15 +16,17 @@ public sealed class Section(string chords, params Line[] lines)
 public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params Section[] sections) : AudioClip
 {
     /// <summary>The first stretch is short, so that the music starts soon; the rest are made well ahead of the ear.</summary>
-    private const float FirstStretchSeconds = 0.1f;
+    private const float FirstStretchSeconds = 0.05f;
     private const float StretchSeconds = 1;
 
-    /// <summary>The lines of a song, as they are written, peak at about 1.6 together; this brings that to 1.</summary>
-    private const float Level = 0.62f;
+    /// <summary>The lines of a song, as they are written, peak at about 1.6 together; this brings that to 1.2.</summary>
+    private const float Level = 0.74f;
 
     /// <summary>How far the tallest peaks are rounded off, so that the rest can be louder.</summary>
     private const float Drive = 1.1f;
-    private static readonly float Peak = 0.95f / MathF.Tanh(Drive);
+
+    /// <summary>The most that the rounding lets through.</summary>
+    private const float Peak = 0.98f;
 
     public override float Seconds => BarSeconds * sections.Sum(section => section.Chords.Length);
 
@@ -66,15 +68,17 @@ public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params
     private static int StartOf(Tone tone) => Synthesiser.SamplesIn(tone.Start);
 
     /// <summary>
-    /// What the tones near the end, and the room, still sound after it. The room is made afresh far enough before the
-    /// end to have forgotten how it began.
+    /// What the tones near the end, and the room, still sound after it. The room is made afresh from the tones that
+    /// sound in the last moments, long enough before the end to have forgotten how it began.
     /// </summary>
     private float[] RingingPastTheEnd(Tone[] tones, ToneSounds sounds)
     {
         int tail = sounds.LongestFrames + Synthesiser.SamplesIn(Reverb.TailSeconds);
-        int from = Math.Max(0, Frames - sounds.LongestFrames - Synthesiser.SamplesIn(Reverb.SettleSeconds));
+        int settled = Frames - Synthesiser.SamplesIn(Reverb.SettleSeconds);
+        var last = tones.Where(tone => StartOf(tone) + Synthesiser.SamplesIn(tone.Length) > settled).ToArray();
+        int from = Math.Max(0, last.Min(StartOf));
         var end = new float[2 * (Frames - from + tail)];
-        foreach (var tone in tones.Where(tone => StartOf(tone) >= from))
+        foreach (var tone in last)
             Synthesiser.AddStereo(sounds.Peek(tone), tone, end.AsSpan(2 * (StartOf(tone) - from)));
 
         var rooms = new[] { new Reverb(room, side: 0), new Reverb(room, side: 1) };
