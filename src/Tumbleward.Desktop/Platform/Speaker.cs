@@ -5,12 +5,18 @@ using Tumbleward.Engine.Audio;
 namespace Tumbleward.Desktop.Platform;
 
 /// <summary>Feeds a mixer to the sound device from a thread of its own, so that a slow frame is not heard.</summary>
-internal sealed class Speaker : IDisposable
+public sealed class Speaker : IDisposable
 {
     private const int FramesPerBuffer = 512;
 
-    /// <summary>About 0.12 s queued: enough to ride out a frame that stalls, or a core that is busy elsewhere.</summary>
-    private const int BuffersAhead = 10;
+    /// <summary>About 0.12 s queued at first: enough to ride out a frame that stalls, or a core busy elsewhere.</summary>
+    private const int FirstBuffersAhead = 10;
+
+    /// <summary>About 0.28 s: the most that effects may lag behind what they go with.</summary>
+    private const int MostBuffersAhead = 24;
+
+    /// <summary>A queue found this short on waking came close to running dry, and is made longer from then on.</summary>
+    private const int NearlyDry = 3;
     private const int PollMilliseconds = 5;
 
     /// <summary>
@@ -25,6 +31,7 @@ internal sealed class Speaker : IDisposable
     private readonly DynamicSoundEffectInstance output;
     private readonly ManualResetEventSlim closing = new();
     private readonly Thread feeder;
+    private int buffersAhead = FirstBuffersAhead;
 
     private Speaker(DynamicSoundEffectInstance output)
     {
@@ -64,14 +71,18 @@ internal sealed class Speaker : IDisposable
         ComeFirst();
         var buffer = new byte[FramesPerBuffer * Mixer.Channels * sizeof(short)];
         output.Play();
+        bool wasFull = false;
         while (!closing.Wait(PollMilliseconds))
         {
             Microsoft.Xna.Framework.FrameworkDispatcher.Update();
-            while (!IsHeld && output.PendingBufferCount < BuffersAhead)
+            if (wasFull && output.PendingBufferCount <= NearlyDry)
+                buffersAhead = Math.Min(MostBuffersAhead, buffersAhead + 2);
+            while (!IsHeld && output.PendingBufferCount < buffersAhead)
             {
                 Mixer.Read(MemoryMarshal.Cast<byte, short>(buffer.AsSpan()));
                 output.SubmitBuffer(buffer);
             }
+            wasFull = !IsHeld;
         }
     }
 

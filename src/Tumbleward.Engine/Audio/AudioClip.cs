@@ -23,5 +23,5 @@ public abstract class AudioClip
     /// Fills <paramref name="samples"/> from the front, and tells <paramref name="finished"/> how many frames from the
     /// start are final each time more are, so that a long clip can be heard before it is whole.
     /// </summary>
-    public abstract void Render(float[] samples, Action<int> finished);
+    public abstract void Render(Span<float> samples, Action<int> finished);
 }

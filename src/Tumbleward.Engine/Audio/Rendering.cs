@@ -1,19 +1,28 @@
+using System.Runtime.InteropServices;
+
 namespace Tumbleward.Engine.Audio;
 
 /// <summary>The samples of a clip, which voices may play from the front while the rest is still being made.</summary>
-internal sealed class Rendering
+/// <remarks>
+/// The samples live outside the collector's heap. A song's are tens of megabytes, and on the heap they would make the
+/// collector pause every thread, the speaker's too, for longer and more often while the game loads.
+/// </remarks>
+internal sealed unsafe class Rendering
 {
     private const float LongClipSeconds = 20;
 
-    private float[] samples = [];
+    private readonly float* samples;
     private volatile int readyFrames;
 
     public Rendering(AudioClip clip, TaskFactory studio)
     {
         Channels = clip.Channels;
         Frames = clip.Frames;
+        samples = (float*)NativeMemory.AllocZeroed((nuint)(Frames * Channels), sizeof(float));
         Task = studio.StartNew(() => Run(clip));
     }
+
+    ~Rendering() => NativeMemory.Free(samples);
 
     public Task Task { get; }
 
@@ -21,8 +30,8 @@ internal sealed class Rendering
 
     public int Frames { get; }
 
-    /// <summary>Read <see cref="ReadyFrames"/> first: the array is only there once some of it is.</summary>
-    public float[] Samples => samples;
+    /// <summary>All the samples, left and right in turn for a stereo clip; only the first <see cref="ReadyFrames"/> are made.</summary>
+    public ReadOnlySpan<float> Samples => new(samples, Frames * Channels);
 
     /// <summary>How many frames from the start can be played.</summary>
     public int ReadyFrames => readyFrames;
@@ -31,10 +40,7 @@ internal sealed class Rendering
 
     private void Run(AudioClip clip)
     {
-        // Allocated here rather than on the frame that asks, since a song's samples are tens of megabytes; and where
-        // the collector never moves them, since copying them would hold up every thread, the speaker's too.
-        samples = GC.AllocateArray<float>(Frames * Channels, pinned: true);
-        clip.Render(samples, ready => readyFrames = Math.Min(ready, Frames));
+        clip.Render(new Span<float>(samples, Frames * Channels), ready => readyFrames = Math.Min(ready, Frames));
         readyFrames = Frames;
 
         // A game that allocates little would otherwise hold a song's working arrays for good.

@@ -40,7 +40,7 @@ internal sealed class Voice
         if (float.IsNaN(volume) || ready == 0)
             return !isStopped;
 
-        float[] samples = rendering.Samples;
+        var samples = rendering.Samples;
         bool isWhole = ready == rendering.Frames;
         float target = isStopped ? 0 : volume;
         float level = gain ?? target;
@@ -73,7 +73,7 @@ internal sealed class Voice
         return !isStopped || level > 0;
     }
 
-    private float SampleAt(float[] samples, int channel)
+    private float SampleAt(ReadOnlySpan<float> samples, int channel)
     {
         int channels = rendering.Channels;
         int frame = (int)position;

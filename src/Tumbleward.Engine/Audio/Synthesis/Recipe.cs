@@ -9,7 +9,7 @@ public sealed class Recipe(float peak, float room, IReadOnlyList<Tone> layers) :
 
     public override int Frames => Synthesiser.SamplesIn(Seconds) + 1;
 
-    public override void Render(float[] samples, Action<int> finished)
+    public override void Render(Span<float> samples, Action<int> finished)
     {
         Synthesiser.Mix(layers, room, samples);
         Synthesiser.Normalise(samples, peak);

@@ -39,7 +39,7 @@ public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params
 
     private float BarSeconds => 60f * beatsPerBar / beatsPerMinute;
 
-    public override void Render(float[] samples, Action<int> finished)
+    public override void Render(Span<float> samples, Action<int> finished)
     {
         Tone[] tones = [.. Tones().OrderBy(tone => tone.Start)];
         var sounds = new ToneSounds(tones);
@@ -54,7 +54,7 @@ public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params
             // A tone that starts later never reaches back into this stretch, so once all those before its end are in,
             // it is final.
             for (; next < tones.Length && StartOf(tones[next]) < to; next++)
-                Synthesiser.AddStereo(sounds.Take(tones[next]), tones[next], samples.AsSpan(2 * StartOf(tones[next])));
+                Synthesiser.AddStereo(sounds.Take(tones[next]), tones[next], samples[(2 * StartOf(tones[next]))..]);
             for (int i = 2 * from; i < 2 * to; i++)
             {
                 float sample = rooms[i % 2].Next(samples[i]) + (i < wrapped.Length ? wrapped[i] : 0);
