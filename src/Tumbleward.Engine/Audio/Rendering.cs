@@ -11,14 +11,14 @@ internal sealed unsafe class Rendering
 {
     private const float LongClipSeconds = 20;
 
-    private readonly float* samples;
+    private readonly short* samples;
     private volatile int readyFrames;
 
     public Rendering(AudioClip clip, TaskFactory studio)
     {
         Channels = clip.Channels;
         Frames = clip.Frames;
-        samples = (float*)NativeMemory.AllocZeroed((nuint)(Frames * Channels), sizeof(float));
+        samples = (short*)NativeMemory.AllocZeroed((nuint)(Frames * Channels), sizeof(short));
         Task = studio.StartNew(() => Run(clip));
     }
 
@@ -31,7 +31,7 @@ internal sealed unsafe class Rendering
     public int Frames { get; }
 
     /// <summary>All the samples, left and right in turn for a stereo clip; only the first <see cref="ReadyFrames"/> are made.</summary>
-    public ReadOnlySpan<float> Samples => new(samples, Frames * Channels);
+    public ReadOnlySpan<short> Samples => new(samples, Frames * Channels);
 
     /// <summary>How many frames from the start can be played.</summary>
     public int ReadyFrames => readyFrames;
@@ -40,7 +40,7 @@ internal sealed unsafe class Rendering
 
     private void Run(AudioClip clip)
     {
-        clip.Render(new Span<float>(samples, Frames * Channels), ready => readyFrames = Math.Min(ready, Frames));
+        clip.Render(new Span<short>(samples, Frames * Channels), ready => readyFrames = Math.Min(ready, Frames));
         readyFrames = Frames;
 
         // A game that allocates little would otherwise hold a song's working arrays for good.

@@ -73,7 +73,7 @@ internal sealed class Voice
         return !isStopped || level > 0;
     }
 
-    private float SampleAt(ReadOnlySpan<float> samples, int channel)
+    private float SampleAt(ReadOnlySpan<short> samples, int channel)
     {
         int channels = rendering.Channels;
         int frame = (int)position;
@@ -81,6 +81,6 @@ internal sealed class Voice
             frame + 1 < rendering.Frames ? samples[(frame + 1) * channels + channel]
             : loops ? samples[channel]
             : 0;
-        return float.Lerp(samples[frame * channels + channel], next, (float)(position - frame));
+        return float.Lerp(samples[frame * channels + channel], next, (float)(position - frame)) / AudioClip.FullScale;
     }
 }

@@ -155,10 +155,10 @@ public sealed class MixerTests : IDisposable
 
         public override int Frames => Mixer.SampleRate;
 
-        public override void Render(Span<float> samples, Action<int> finished)
+        public override void Render(Span<short> samples, Action<int> finished)
         {
             for (int i = 0; i < samples.Length; i++)
-                samples[i] = 0.1f * MathF.Sin(MathF.Tau * 1000 * i / Mixer.SampleRate) + 0.3f;
+                samples[i] = Stored(0.1f * MathF.Sin(MathF.Tau * 1000 * i / Mixer.SampleRate) + 0.3f);
             finished(FramesAtFirst);
             FrontIsMade.Set();
             Finish.Wait();

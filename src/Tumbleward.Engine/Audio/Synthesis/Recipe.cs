@@ -9,10 +9,13 @@ public sealed class Recipe(float peak, float room, IReadOnlyList<Tone> layers) :
 
     public override int Frames => Synthesiser.SamplesIn(Seconds) + 1;
 
-    public override void Render(Span<float> samples, Action<int> finished)
+    public override void Render(Span<short> samples, Action<int> finished)
     {
-        Synthesiser.Mix(layers, room, samples);
-        Synthesiser.Normalise(samples, peak);
+        var mix = new float[Frames];
+        Synthesiser.Mix(layers, room, mix);
+        Synthesiser.Normalise(mix, peak);
+        for (int i = 0; i < mix.Length; i++)
+            samples[i] = Stored(mix[i]);
         finished(Frames);
     }
 }

@@ -39,28 +39,39 @@ public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params
 
     private float BarSeconds => 60f * beatsPerBar / beatsPerMinute;
 
-    public override void Render(Span<float> samples, Action<int> finished)
+    public override void Render(Span<short> samples, Action<int> finished)
     {
         Tone[] tones = [.. Tones().OrderBy(tone => tone.Start)];
         var sounds = new ToneSounds(tones);
         float[] wrapped = RingingPastTheEnd(tones, sounds);
         var rooms = new[] { new Reverb(room, side: 0), new Reverb(room, side: 1) };
 
+        // The stretch in hand and as far past it as a tone that starts in it can ring, from the frame 'from' on.
+        int stretch = Synthesiser.SamplesIn(StretchSeconds);
+        var ahead = new float[2 * (stretch + sounds.LongestFrames)];
         int next = 0;
         for (int from = 0; from < Frames; )
         {
-            int to = Math.Min(Frames, from + Synthesiser.SamplesIn(from == 0 ? FirstStretchSeconds : StretchSeconds));
+            int to = Math.Min(Frames, from + (from == 0 ? Synthesiser.SamplesIn(FirstStretchSeconds) : stretch));
 
             // A tone that starts later never reaches back into this stretch, so once all those before its end are in,
             // it is final.
             for (; next < tones.Length && StartOf(tones[next]) < to; next++)
-                Synthesiser.AddStereo(sounds.Take(tones[next]), tones[next], samples[(2 * StartOf(tones[next]))..]);
+                Synthesiser.AddStereo(
+                    sounds.Take(tones[next]),
+                    tones[next],
+                    ahead.AsSpan(2 * (StartOf(tones[next]) - from))
+                );
             for (int i = 2 * from; i < 2 * to; i++)
             {
-                float sample = rooms[i % 2].Next(samples[i]) + (i < wrapped.Length ? wrapped[i] : 0);
-                samples[i] = Peak * MathF.Tanh(Drive * Level * Gain * sample);
+                float sample = rooms[i % 2].Next(ahead[i - 2 * from]) + (i < wrapped.Length ? wrapped[i] : 0);
+                samples[i] = Stored(Peak * MathF.Tanh(Drive * Level * Gain * sample));
             }
             finished(to);
+
+            int done = 2 * (to - from);
+            ahead.AsSpan(done).CopyTo(ahead);
+            ahead.AsSpan(ahead.Length - done).Clear();
             from = to;
         }
     }
