@@ -5,7 +5,8 @@ using Tumbleward.Desktop.Platform;
 namespace Tumbleward.Desktop;
 
 /// <summary>Runs the game in a window until that is closed or the process is told to end.</summary>
-internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker)
+/// <param name="askedSize">The size that the command line asked for, which wins over the one kept from last time.</param>
+internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker, PixelSize? askedSize)
 {
     private const int MinimisedFrameRate = 10;
 
@@ -21,10 +22,25 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        // Where the window goes is told apart from its frame only once it is on the screen.
+        var placement = StartingPlacement();
+        window.Place(placement);
         window.Show();
+        window.Place(placement);
         while (!window.IsClosing && !isSignalled)
             RunFrame();
+        window.Placement.Keep();
         runtime.Exit();
+    }
+
+    /// <summary>As the window was last left, on the screens there are now; or as asked, or as opened.</summary>
+    private WindowPlacement StartingPlacement()
+    {
+        var opened = window.Placement;
+        var placement = WindowPlacement.Kept() ?? WindowPlacement.Centred(opened.Size, Window.Screens.FirstOrDefault());
+        if (askedSize is { } size)
+            placement = placement with { Size = size, IsFullScreen = false };
+        return placement.FitTo(Window.Screens);
     }
 
     private void OnSignal(PosixSignalContext signal) => isSignalled = signal.Cancel = true;
@@ -33,6 +49,7 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker)
     {
         float seconds = window.WaitForFrame(window.IsMinimised ? MinimisedFrameRate : Time.TargetFrameRate);
         window.PumpEvents(relayInput: true);
+        window.Placement.Keep();
         speaker?.IsHeld = window.IsMinimised;
         if (isPaused != (window.IsMinimised || !window.HasFocus))
             runtime.SetPaused(isPaused = !isPaused);

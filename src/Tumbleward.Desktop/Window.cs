@@ -67,6 +67,15 @@ public sealed class Window : IDisposable
     /// <summary>Whether the last frame was drawn without the kept picture, so that it holds an older one.</summary>
     private bool isPictureBehind = true;
 
+    /// <summary>
+    /// Whether the window has changed in a way that may have cost it its picture, or the back buffer its size: it was
+    /// resized, exposed, restored or moved to another screen. The next frame is then swapped in and drawn whole.
+    /// </summary>
+    private bool isRenewing = true;
+
+    /// <summary>Where the window stood and how large it was when last seen neither full screen nor minimised.</summary>
+    private WindowPlacement windowed;
+
     private Window(PixelSize size)
     {
         host = new Xna.Game
@@ -89,6 +98,7 @@ public sealed class Window : IDisposable
         copier = new SpriteBatch(Device);
         flush = Marshal.GetDelegateForFunctionPointer<GlFlush>(Sdl.GetGlFunction("glFlush"));
         inPlace = SubBufferCopy.ForCurrentContext();
+        NoteWindowed();
     }
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -103,16 +113,41 @@ public sealed class Window : IDisposable
     /// <summary>The sprites that were to be drawn but do not exist.</summary>
     public IReadOnlyCollection<string> MissingSprites => renderer.Missing;
 
-    private GraphicsDevice Device => host.GraphicsDevice;
+    /// <summary>
+    /// Whether the last frame drawn will look the same when drawn again, with no sprite still standing in for one being
+    /// made.
+    /// </summary>
+    public bool IsSettled => renderer.IsSettled;
 
-    private Letterbox Letterbox
+    /// <summary>The window's inside, in pixels, as last reported by the window system.</summary>
+    public PixelSize Size
     {
         get
         {
             Sdl.GetWindowSize(host.Window.Handle, out int width, out int height);
-            return new Letterbox(new PixelSize(width, height));
+            return new PixelSize(width, height);
         }
     }
+
+    public bool IsFullScreen =>
+        (Sdl.GetWindowFlags(host.Window.Handle) & Sdl.FullScreenDesktop) == Sdl.FullScreenDesktop;
+
+    /// <summary>Where the window stands as a window, and whether it fills the screen now.</summary>
+    public WindowPlacement Placement => windowed with { IsFullScreen = IsFullScreen };
+
+    /// <summary>The desktop's screens, in window pixels.</summary>
+    public static IReadOnlyList<System.Drawing.Rectangle> Screens =>
+        [
+            .. Enumerable
+                .Range(0, Math.Max(0, Sdl.GetDisplayCount()))
+                .Select(display => Sdl.GetDisplayBounds(display, out var bounds) == 0 ? bounds : default)
+                .Where(bounds => bounds.Width > 0 && bounds.Height > 0)
+                .Select(bounds => new System.Drawing.Rectangle(bounds.X, bounds.Y, bounds.Width, bounds.Height)),
+        ];
+
+    private GraphicsDevice Device => host.GraphicsDevice;
+
+    private Letterbox Letterbox => new(Size);
 
     /// <summary>Makes a window that stays hidden until it is shown. Without a size, it fits the desktop.</summary>
     /// <exception cref="WindowException">There is no display, or no OpenGL on it.</exception>
@@ -140,6 +175,26 @@ public sealed class Window : IDisposable
         }
     }
 
+    /// <summary>Moves and sizes the window, and makes it fill the screen if asked to.</summary>
+    public void Place(WindowPlacement placement)
+    {
+        var handle = host.Window.Handle;
+        Sdl.SetWindowSize(handle, placement.Size.Width, placement.Size.Height);
+        Sdl.SetWindowPosition(handle, placement.X, placement.Y);
+        windowed = placement with { IsFullScreen = false };
+        if (placement.IsFullScreen != IsFullScreen)
+            SwitchFullScreen();
+        isRenewing = true;
+    }
+
+    /// <summary>Goes from the window to full screen, or back. The canvas keeps its shape in both.</summary>
+    public void SwitchFullScreen()
+    {
+        if (Sdl.SetWindowFullscreen(host.Window.Handle, IsFullScreen ? 0 : Sdl.FullScreenDesktop) != 0)
+            Log.Warning("The window cannot switch to or from full screen here.");
+        isRenewing = true;
+    }
+
     public void Show()
     {
         SetIcon();
@@ -157,9 +212,15 @@ public sealed class Window : IDisposable
             else if (report.Type == Sdl.EventType.Window)
                 Note(report.WindowChange);
 
-            if (relayInput)
+            if (
+                report.Type == Sdl.EventType.KeyDown
+                && WindowKeys.SwitchesFullScreen(report.KeyCode, report.KeyModifiers, report.Repeat != 0)
+            )
+                SwitchFullScreen();
+            else if (relayInput)
                 input.Relay(report, Letterbox);
         }
+        NoteWindowed();
     }
 
     /// <summary>
@@ -186,16 +247,19 @@ public sealed class Window : IDisposable
     {
         var letterbox = Letterbox;
         Paint(letterbox);
-        if (inPlace is not null && letterbox.Window == inPlaceSize)
+        if (inPlace is not null && letterbox.Window == inPlaceSize && !isRenewing)
         {
             PresentChangesInPlace(letterbox, inPlace);
             return;
         }
 
-        // The back buffer takes a new size of the window only when swapped, so one frame at that size is swapped in.
+        // The back buffer takes a new size of the window only when swapped, so it is swapped before a frame at that
+        // size is drawn, even when nothing waits in it to be shown: an idle screen may have drawn nothing since.
         inPlaceSize = letterbox.Window;
-        ShowDrawn(letterbox);
+        ShowDrawn(letterbox, swapsAnyway: inPlace is not null && isRenewing);
         KeepPictureFor(letterbox);
+        if (isRenewing)
+            (isStale, isPictureBehind, isRenewing) = (true, true, false);
         var change = FindChange(letterbox);
         if (change == Change.None)
             return;
@@ -234,7 +298,11 @@ public sealed class Window : IDisposable
     public float WaitForFrame(int framesPerSecond) => pacer.Wait(framesPerSecond);
 
     /// <summary>The game as it now stands, as a PNG of any size.</summary>
-    public byte[] Capture(PixelSize size)
+    /// <param name="exact">
+    /// Whether every sprite is drawn at its best, as for a screenshot, or as the window draws it, which may let one
+    /// drawn a little larger stand in.
+    /// </param>
+    public byte[] Capture(PixelSize size, bool exact = true)
     {
         // Leaving a render target clears the back buffer, so what waits in it is shown first.
         if (inPlace is not null)
@@ -246,7 +314,7 @@ public sealed class Window : IDisposable
             Device.SetRenderTarget(target);
             var letterbox = new Letterbox(size);
             Paint(letterbox);
-            renderer.Render(list, letterbox, exact: true);
+            renderer.Render(list, letterbox, exact);
             Device.SetRenderTarget(null);
             target.GetData(pixels);
         }
@@ -310,9 +378,9 @@ public sealed class Window : IDisposable
     }
 
     /// <summary>Shows the frame drawn last, if it has not been, and makes the back buffer fit the window.</summary>
-    private void ShowDrawn(Letterbox letterbox)
+    private void ShowDrawn(Letterbox letterbox, bool swapsAnyway = false)
     {
-        if (isDrawn || unshown.Count > 0)
+        if (isDrawn || unshown.Count > 0 || swapsAnyway)
             Device.Present();
         isDrawn = false;
         unshown.Clear();
@@ -337,8 +405,8 @@ public sealed class Window : IDisposable
         if (change == Change.None)
             return;
 
-        // Should drawing fail half way, the next frame starts afresh.
-        isStale = true;
+        // Should drawing fail half way, the next frame starts afresh. The kept picture is not drawn here.
+        (isStale, isPictureBehind) = (true, true);
         if (change == Change.Parts)
         {
             var areas = InWindow(damaged, letterbox);
@@ -379,7 +447,7 @@ public sealed class Window : IDisposable
 
     /// <summary>
     /// Shows what was drawn in the back buffer last, unless the window has changed size since, when it no longer
-    /// holds it.
+    /// holds it. A part refused means that the back buffer is not the window's size, which a swap mends.
     /// </summary>
     private void ShowUnshown(Letterbox letterbox, SubBufferCopy copy)
     {
@@ -391,7 +459,7 @@ public sealed class Window : IDisposable
             (isDrawn, unshownSize) = (false, letterbox.Window);
         }
         if (unshownSize == letterbox.Window && !copy.Show(CollectionsMarshal.AsSpan(unshown), height))
-            isStale = true;
+            isRenewing = true;
         unshown.Clear();
     }
 
@@ -438,20 +506,33 @@ public sealed class Window : IDisposable
             case Sdl.WindowChange.Close:
                 IsClosing = true;
                 break;
-            case Sdl.WindowChange.Exposed or Sdl.WindowChange.Resized or Sdl.WindowChange.SizeChanged:
-                isStale = true;
+            case Sdl.WindowChange.Exposed
+            or Sdl.WindowChange.Resized
+            or Sdl.WindowChange.SizeChanged
+            or Sdl.WindowChange.DisplayChanged:
+                isRenewing = true;
                 break;
             case Sdl.WindowChange.Minimised
             or Sdl.WindowChange.Maximised
             or Sdl.WindowChange.Restored
             or Sdl.WindowChange.Shown:
                 IsMinimised = change == Sdl.WindowChange.Minimised;
-                isStale = true;
+                isRenewing = true;
                 break;
             case Sdl.WindowChange.FocusGained or Sdl.WindowChange.FocusLost:
                 HasFocus = change == Sdl.WindowChange.FocusGained;
                 break;
         }
+    }
+
+    private void NoteWindowed()
+    {
+        var handle = host.Window.Handle;
+        if ((Sdl.GetWindowFlags(handle) & (Sdl.FullScreenDesktop | Sdl.Minimised)) != 0)
+            return;
+
+        Sdl.GetWindowPosition(handle, out int x, out int y);
+        windowed = new WindowPlacement(x, y, Size, IsFullScreen: false);
     }
 
     private void SetIcon()

@@ -47,6 +47,7 @@ public static class HudScreen
                             "icons/pause",
                             (IngamePanel hud) => hud.OpenSettingPopup()
                         )
+                        .AnswersBackKey(pauses: true)
                         .Top(Margin)
                         .Left(Margin),
                     SpeedUpUi = root.SpeedUpControl().Top(Margin).Right(Margin),

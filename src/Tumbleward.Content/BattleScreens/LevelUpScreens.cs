@@ -15,6 +15,7 @@ public static class LevelUpScreens
     private const int CardsInRow = 3;
     private const float CardPitch = 352;
     private const float DealSeconds = 0.07f;
+    private const float SurvivalCardScale = 0.9f;
 
     public static Template<LevelUpgradeOverlay> Choice =>
         Template.Of(root =>
@@ -31,17 +32,20 @@ public static class LevelUpScreens
         {
             var header = AddHeader(root, top: 30);
             header.Ribbon.Width(600);
+            // Two rows of cards and the buttons under them must all end above the castle's dice, so the cards are
+            // dealt a little smaller.
+            var cards = root.Group("Cards").Scaled(SurvivalCardScale);
             for (int i = 0; i < CardsInRow; i++)
             {
                 float x = (i - 1) * CardPitch;
-                root.SpellCard(i * DealSeconds).AtX(x).Top(300);
-                var malus = root.MalusCard((i + CardsInRow) * DealSeconds).AtX(x).Top(1020);
+                cards.SpellCard(i * DealSeconds).AtX(x).Top(220);
+                var malus = cards.MalusCard((i + CardsInRow) * DealSeconds).AtX(x).Top(950);
                 malus.ScalingObject.Icon("badges/curse", 76).Top(-44).Right(10).Swaying();
             }
             return root.Add(
                 new LevelUpgradeMalusOverlay
                 {
-                    Controls = AddControls(root, header, buttonTop: 1436),
+                    Controls = AddControls(root, header, buttonTop: 1330),
                     Sources = Sources(),
                     SubText = header.Owner.Text("LevelUp.MalusHint", TextSize.Body).AtMost(760).Top(196),
                 }

@@ -120,6 +120,9 @@ internal static class ChallengeCalendar
         var locked = root.Patch(Palette.PaperShade).Named("Locked");
         locked.Icon("icons/lock", 40).Bottom(8).Right(8);
         var open = root.Tile(Palette.Neutral, DaySide).Named("Open");
+        // An open day that is not today was missed: it is greyed, and a clock says that it can still be caught up.
+        var missed = open.Tile(Palette.Slate, DaySide).Named("Missed");
+        missed.Icon("icons/clock", 40).Bottom(8).Right(8);
         var won = root.Tile(Palette.Confirm, DaySide).Named("Won");
         won.Icon("icons/star", WonStarSide).AtY(WonStarY);
         var selected = root.Highlight(Palette.Gold).Pulsing();
@@ -137,6 +140,7 @@ internal static class ChallengeCalendar
                 AvailableGo = open.SceneObject,
                 CompletedGo = won.SceneObject,
                 CurrentDayGo = today.SceneObject,
+                NotCurrentDayGo = missed.SceneObject,
                 SelectedIndicatorGo = selected.SceneObject,
                 Button = open.AsButton(new Button { GreysOut = false })
                     .OnClick((DailyChallengeDayWidget it) => it.OnButtonClicked()),

@@ -177,7 +177,15 @@ public static class GearPopups
 
     private static EquipmentCostWidget Cost(LinearLayout row)
     {
-        var pill = row.Pill().Size(310, 84);
-        return pill.SceneObject.Add(new EquipmentCostWidget { GearIcon = pill.Icon, CostQuantity = pill.Amount });
+        var bar = row.Bar(Palette.Confirm).Size(310, 84);
+        bar.Caption.Inset(left: 70, top: 4, right: 24, bottom: 8);
+        return bar.SceneObject.Add(
+            new EquipmentCostWidget
+            {
+                GearIcon = bar.Icon().Left(-32).StretchHeight(-12),
+                CostQuantity = bar.Caption,
+                Progress = bar.Fill,
+            }
+        );
     }
 }

@@ -24,14 +24,14 @@ internal static class PetLayout
     private static PetCastleIcon Nest(UiRect perch, Plate button)
     {
         button.Icon("pets/nest", 160).AtY(-6);
-        button.Text("Pets.Title", 42).StretchWidth(-10).Bottom(-14);
+        button.Text("Pets.Title", 42).StretchWidth(-10).Bottom(-4);
         var locked = perch.Tile(Palette.Slate).Named("Locked").Rounded(44).Stretch();
         locked.Icon("icons/paw", 130).AtY(20).Greyscale = true;
         locked.Icon("icons/lock", 76).Top(-18).Right(-14);
         locked
             .Text(size: 42)
             .StretchWidth(-10)
-            .Bottom(-14)
+            .Bottom(-4)
             .Localize(() => Texts.Get("Pets.Locked", RewardsTable.Database.LevelNrForFirstPetReward()));
         return perch.SceneObject.Add(
             new PetCastleIcon

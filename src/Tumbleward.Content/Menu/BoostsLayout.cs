@@ -43,13 +43,17 @@ public static class BoostsLayout
     {
         var screen = popups.Group("Boosts").Hidden();
         screen.Dimmer().Tinted(Palette.Dim.WithAlpha(0.92f));
-        screen.Ribbon("TimedBoost.Heading").AtY(670).Appearing();
-        screen.Text("TimedBoost.Hint", 42).Width(940).AtY(525);
-        var row = screen.Row(gap: 18).AtY(-50);
+        var box = screen.Card(Palette.Neutral).Named("Popup").Rounded(56).Size(1040, 1400).AtY(-30).Appearing();
+        box.BlocksPointer = true;
+        var paper = box.Inlay(top: 100).Rounded(36);
+        box.Ribbon("TimedBoost.Heading").Size(660, 128).Top(-62);
+        paper.InkText("TimedBoost.Hint", 42).StretchWidth(30).Height(60).AtY(565);
+        // Three full cards side by side are a little wider than the box holds.
+        var row = paper.Row(gap: 12).AtY(50).Scaled(0.94f);
         List<TimedBoostCard> cards = [.. Boosts.All.Data.Select((_, index) => Card(row, index))];
-        screen
+        paper
             .Button(Palette.Danger, "TimedBoost.Close", (TimedBoostScreen it) => it.OnCloseClick())
-            .AtY(-690)
+            .AtY(-530)
             .Appearing(0.2f);
         return screen.SceneObject.Add(
             new TimedBoostScreen
@@ -86,7 +90,7 @@ public static class BoostsLayout
             new TimedBoostCard
             {
                 SpellCardInfo = face.Info,
-                MultiplierText = card.Text(size: 88).Plain(Palette.GainInk).StretchWidth(40).Top(530),
+                MultiplierText = face.ScalingObject.Text(size: 88).Plain(Palette.GainInk).StretchWidth(40).Top(530),
                 ActivatedImage = running.SceneObject,
                 ActivatedText = running.Text(size: TextSize.Large).Inset(left: 104, top: 8, right: 20, bottom: 12),
                 ActivateButtonRV = video.SceneObject,

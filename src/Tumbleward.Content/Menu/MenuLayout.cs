@@ -18,6 +18,9 @@ public static class MenuLayout
     public const float HeaderHeight = 150;
     public const float FooterHeight = 200;
 
+    /// <summary>The shard bar shows above the fight page's play button, so as to hide neither its text nor the tabs.</summary>
+    private const float ShardBarBottom = 560;
+
     public static Template<MainPanel> Panel => Template.Of(Build);
 
     /// <summary>A page's root: it covers the whole screen, and starts switched off.</summary>
@@ -47,7 +50,7 @@ public static class MenuLayout
             NavigationBar = tabs.Finish(),
             BattlePassSlot = battlePass,
             CurrencyContainer = root.CurrencyBar(),
-            ShardBarFillingWidget = root.ShardBar().Bottom(FooterHeight + 90),
+            ShardBarFillingWidget = root.ShardBar().Bottom(ShardBarBottom),
         };
         menu.NavigationBar.TabActivated.Add(menu.OnTabActivated);
         menu.NavigationBar.TabActivated.Add(page => battlePass.SetActive(page == PageID.Fight));

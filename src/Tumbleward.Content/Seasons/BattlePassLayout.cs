@@ -29,14 +29,16 @@ public static class BattlePassLayout
         var face = slot.Tile(Palette.Premium).Named("BattlePassButton").Stretch();
         var unclaimed = face.Highlight().Rounded(38).Breathing();
         face.Icon("icons/battle_pass", 136).Left(-16).AtY(8).Swaying();
-        var bar = face.Bar(Palette.Gold).StretchWidth(130, 90).Height(54).AtY(4);
+        // The level reached and the next one, at the ends of the bar, as the pass's own screen shows them.
+        var bar = face.Bar(Palette.Gold).StretchWidth(176, 90).Height(54).AtY(4);
         face.AsButton((BattlePassButton it) => it.OpenBattlePass());
         return face.SceneObject.Add(
             new BattlePassButton
             {
+                CurrentLevelText = Number(Medal(face, Palette.Go, 92).Left(112).AtY(4)),
                 Progress = ProgressOn(
                     bar,
-                    Medal(face, Palette.Well, 92).Right(16).AtY(4),
+                    Medal(face, Palette.Slate, 92).Right(16).AtY(4),
                     BattlePassButton.OldProgressKey
                 ),
                 UnclaimedRewardBackground = unclaimed.SceneObject,
@@ -54,7 +56,10 @@ public static class BattlePassLayout
         float pathHeight = LevelHeight * BattlePassSeason.Current.Levels.Count;
         var track = root.ScrollSheet(pathHeight + EndRewardHeight + 40)
             .Inset(top: HeaderHeight - 20, bottom: FooterHeight - 10);
-        UiRect Lane(string name, float x) => track.Content.Group(name).Size(300, pathHeight).AtX(x).Bottom(20);
+        // Level 0 stands on the lanes' foot, so they start half a level up; the last level's path runs to their top,
+        // under the end reward.
+        UiRect Lane(string name, float x) =>
+            track.Content.Group(name).Size(300, pathHeight).AtX(x).Bottom(20 + LevelHeight / 2);
 
         var (free, paid, path) = (Lane("Free", -ColumnOffset), Lane("Paid", ColumnOffset), Lane("Path", 0));
         var endReward = EndReward(track.Content);

@@ -14,6 +14,7 @@ using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Days;
 using Tumbleward.Infrastructure.MissionEvents;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Interface.Wallets;
 using Tumbleward.Live.BattlePass;
@@ -69,6 +70,7 @@ public static class MainScene
         Typography.NameInlineSprites();
         root.AddChild("Canvas", new Canvas()).SceneObject.Add(new UiManager { UiElements = UiElements.All });
         root.AddChild("Tutorials", new OverlayTutorialManager());
+        root.AddChild("BackKey", new BackKey());
         root.AddChild("CurrencyVfx", new UiSendCurrencyVfx());
         root.AddChild("EconomyShortcuts", new EconomyShortcutsManager());
         FlyingIcons.AddTo(root);

@@ -1,6 +1,7 @@
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Interface.Navigation;
 
 namespace Tumbleward.Content.Theme;
 
@@ -45,11 +46,22 @@ public static class Buttons
         return face.AsButton(new IconButton { Face = face, Icon = picture });
     }
 
+    /// <summary>The cross of a popup, which the back key presses too.</summary>
     public static IconButton CloseButton<TOwner>(this ISceneNode parent, Action<TOwner> onClick)
-        where TOwner : class => parent.IconButton(Palette.Danger, "icons/close", onClick).Size(108);
+        where TOwner : class => parent.IconButton(Palette.Danger, "icons/close", onClick).Size(108).AnswersBackKey();
 
+    /// <summary>The arrow of a page, which the back key presses too.</summary>
     public static IconButton BackButton<TOwner>(this ISceneNode parent, Action<TOwner> onClick)
-        where TOwner : class => parent.IconButton(Palette.Neutral, "icons/back", onClick).Size(150, 120);
+        where TOwner : class =>
+        parent.IconButton(Palette.Neutral, "icons/back", onClick).Size(150, 120).AnswersBackKey();
+
+    /// <summary>The back key presses the button, as for the battle's pause when nothing is open.</summary>
+    public static T AnswersBackKey<T>(this T button, bool pauses = false)
+        where T : Button
+    {
+        button.SceneObject.Add(new BackKeyTarget { Pauses = pauses });
+        return button;
+    }
 
     /// <summary>Makes any piece, such as a card or an icon, a button.</summary>
     public static Button AsButton<TOwner>(this ISceneNode piece, Action<TOwner> onClick)

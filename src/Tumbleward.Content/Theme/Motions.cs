@@ -2,8 +2,8 @@ namespace Tumbleward.Content.Theme;
 
 /// <summary>
 /// Life for pieces that would otherwise stand still. These run on real time and move the picture only, so they never
-/// disturb a layout, a tween or a click. Under a veil, such as a popup's dimmer, they hold still. <c>seconds</c> is the
-/// length of one cycle.
+/// disturb a layout, a tween or a click. Under a veil, such as a popup's dimmer, they hold still, but for an entrance,
+/// which would otherwise leave its piece unseen. <c>seconds</c> is the length of one cycle.
 /// </summary>
 /// <remarks>
 /// A motion moves the picture in steps of a whole pixel of the window, and fades it in steps of a thirty-second: a
@@ -40,10 +40,13 @@ public static class Motions
     public static T Breathing<T>(this T piece, float seconds = 1.6f)
         where T : ISceneNode => piece.Moving(age => new Pose(Opacity: 0.75f + 0.25f * Wave(age / seconds)));
 
-    /// <summary>It grows out of nothing, and overshoots, each time it is shown.</summary>
+    /// <summary>It grows out of nothing, and overshoots, each time it is shown, even under a veil.</summary>
     public static T Appearing<T>(this T piece, float delay = 0)
         where T : ISceneNode =>
-        piece.Moving(age => new Pose(Scale: Ease.OutBack.Apply(Calc.Clamp01((age - delay) / AppearSeconds))));
+        piece.Moving(
+            age => new Pose(Scale: Ease.OutBack.Apply(Calc.Clamp01((age - delay) / AppearSeconds))),
+            holdsUnderVeil: false
+        );
 
     /// <summary>
     /// It travels along a line through its place, from half of <paramref name="travel"/> behind to half ahead, again and
@@ -68,13 +71,13 @@ public static class Motions
         return start + slowing - slowing * slowing / (2 * SlowingSeconds);
     }
 
-    private static T Moving<T>(this T piece, Movement movement)
-        where T : ISceneNode => piece.With(it => it.SceneObject.Add(new Motion(movement)));
+    private static T Moving<T>(this T piece, Movement movement, bool holdsUnderVeil = true)
+        where T : ISceneNode => piece.With(it => it.SceneObject.Add(new Motion(movement, holdsUnderVeil)));
 
     /// <summary>Scaled and turned about the piece's pivot, then shifted by canvas pixels, and faded.</summary>
     private readonly record struct Pose(float Scale = 1, float Degrees = 0, Vector2 Shift = default, float Opacity = 1);
 
-    private sealed class Motion(Movement movement) : UiElement
+    private sealed class Motion(Movement movement, bool holdsUnderVeil) : UiElement
     {
         /// <summary>The real seconds that it has moved for since it was shown.</summary>
         private float age;
@@ -85,7 +88,7 @@ public static class Motions
 
         protected override void Affect(ref Appearance appearance)
         {
-            if (!appearance.IsStill)
+            if (!appearance.IsStill || !holdsUnderVeil)
                 age += Time.RealNow - seenAt;
             seenAt = Time.RealNow;
 

@@ -11,6 +11,8 @@ internal static class Sdl
     public const uint Video = 0x20;
     public const byte LeftButton = 1;
     public const uint RgbaBytes = 0x16762004;
+    public const uint FullScreenDesktop = 0x1001;
+    public const uint Minimised = 0x40;
 
     private const string Library = "SDL2";
 
@@ -35,6 +37,7 @@ internal static class Sdl
     public enum WindowChange : byte
     {
         Shown = 1,
+        Moved = 4,
         Exposed = 3,
         Resized = 5,
         SizeChanged = 6,
@@ -45,6 +48,9 @@ internal static class Sdl
         FocusGained = 12,
         FocusLost = 13,
         Close = 14,
+
+        /// <summary>The window has moved to another screen.</summary>
+        DisplayChanged = 18,
     }
 
     private static string FileName =>
@@ -61,6 +67,12 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     public static extern nint GetCurrentVideoDriver();
 
+    [DllImport(Library, EntryPoint = "SDL_GetNumVideoDisplays")]
+    public static extern int GetDisplayCount();
+
+    [DllImport(Library, EntryPoint = "SDL_GetDisplayBounds")]
+    public static extern int GetDisplayBounds(int display, out Area bounds);
+
     [DllImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
     public static extern int GetDisplayUsableBounds(int display, out Area bounds);
 
@@ -75,6 +87,22 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static extern void GetWindowSize(nint window, out int width, out int height);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowSize")]
+    public static extern void SetWindowSize(nint window, int width, int height);
+
+    [DllImport(Library, EntryPoint = "SDL_GetWindowPosition")]
+    public static extern void GetWindowPosition(nint window, out int x, out int y);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowPosition")]
+    public static extern void SetWindowPosition(nint window, int x, int y);
+
+    [DllImport(Library, EntryPoint = "SDL_GetWindowFlags")]
+    public static extern uint GetWindowFlags(nint window);
+
+    /// <summary>Answers 0 when it could.</summary>
+    [DllImport(Library, EntryPoint = "SDL_SetWindowFullscreen")]
+    public static extern int SetWindowFullscreen(nint window, uint flags);
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static extern void SetWindowMinimumSize(nint window, int width, int height);
@@ -104,6 +132,10 @@ internal static class Sdl
         [FieldOffset(12)]
         public WindowChange WindowChange;
 
+        /// <summary>Whether a key went down again by being held.</summary>
+        [FieldOffset(13)]
+        public byte Repeat;
+
         [FieldOffset(16)]
         public byte Button;
 
@@ -115,6 +147,10 @@ internal static class Sdl
 
         [FieldOffset(24)]
         public int Y;
+
+        /// <summary>The modifier keys held with a key.</summary>
+        [FieldOffset(24)]
+        public ushort KeyModifiers;
 
         [FieldOffset(32)]
         public float WheelNotches;

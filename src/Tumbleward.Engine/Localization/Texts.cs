@@ -46,13 +46,14 @@ public static class Texts
         StringTable.Of(Locales.Selected).Entries.GetValueOrDefault(key)
         ?? StringTable.Of(Locales.Fallback).Entries.GetValueOrDefault(key);
 
-    /// <summary>The locale's plural rule, with numbers written the same way everywhere.</summary>
+    /// <summary>The locale's plural rule, and its way of writing numbers.</summary>
     private sealed class Grammar(Locale locale) : IFormatProvider
     {
         public object? GetFormat(Type? type) =>
             type == typeof(CustomPluralRuleProvider)
                 ? new CustomPluralRuleProvider(PluralRules.GetPluralRule(locale.Code))
-                : CultureInfo.InvariantCulture.GetFormat(type);
+            : type == typeof(NumberFormatInfo) ? NumberFormats.Of(locale)
+            : CultureInfo.InvariantCulture.GetFormat(type);
     }
 
     private sealed class State

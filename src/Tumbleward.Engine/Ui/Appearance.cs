@@ -36,6 +36,9 @@ public record struct Appearance()
             * Distortion;
     }
 
+    /// <summary>Where a rectangle in the subject's own space lands on the canvas, before clipping.</summary>
+    public readonly Rect Place(UiRect subject, Rect area) => area.BoundsUnder(subject.Matrix * Distortion);
+
     /// <summary>What the object has from its parents and itself.</summary>
     public static Appearance Of(SceneObject target) => Above(target).Through(target);
 

@@ -56,6 +56,22 @@ public sealed class Canvas : UiElement, ICanvas
         }
     }
 
+    /// <summary>
+    /// Each object the screen shows, from back to front, with how it is shown; <see cref="Appearance.IsStill"/> tells
+    /// that it lies under a veil.
+    /// </summary>
+    public static List<(SceneObject Node, Appearance Appearance)> Shown()
+    {
+        var (layers, veiled, shown) = (Layers, Veiled, new List<(SceneObject, Appearance)>());
+        veiled.Find(layers);
+        for (int i = 0; i < layers.Count; i++)
+        {
+            var layer = layers[i].SceneObject;
+            Collect(layer, Appearance.Above(layer) with { IsStill = i < veiled.LayersUnder }, veiled, shown);
+        }
+        return shown;
+    }
+
     internal static bool IsLayer(SceneObject node) => node.Find<Canvas>() is { IsRunning: true, SortsByItself: true };
 
     private bool SortsByItself => isRoot || OverrideSorting;
@@ -122,6 +138,28 @@ public sealed class Canvas : UiElement, ICanvas
             var child = node.Children[i];
             if (child.ActiveSelf && !IsLayer(child))
                 Draw(child, appearance with { IsStill = appearance.IsStill || i < veiledChildren }, painter, veiled);
+        }
+    }
+
+    /// <summary>Walks the objects as <see cref="Draw(SceneObject, in Appearance, Painter, Veiling)"/> does.</summary>
+    private static void Collect(
+        SceneObject node,
+        in Appearance inherited,
+        Veiling veiled,
+        List<(SceneObject, Appearance)> shown
+    )
+    {
+        var appearance = inherited.Through(node);
+        if (appearance.Tint.A <= 0 || appearance.Clip.IsEmpty)
+            return;
+
+        shown.Add((node, appearance));
+        int veiledChildren = veiled.ChildrenUnder(node);
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            var child = node.Children[i];
+            if (child.ActiveSelf && !IsLayer(child))
+                Collect(child, appearance with { IsStill = appearance.IsStill || i < veiledChildren }, veiled, shown);
         }
     }
 

@@ -105,6 +105,23 @@ public sealed class Label : Graphic, IFitsContent
     /// <summary>Whether the text is too much for its rectangle even at the smallest size.</summary>
     public bool Overflows => !Fits(Block);
 
+    /// <summary>
+    /// Where the letters lie in its rectangle: as wide as the longest line, and as tall as the lines (one line as tall as
+    /// the font size).
+    /// </summary>
+    public Rect InkArea
+    {
+        get
+        {
+            var (lines, area, shares) = (Block, Rect.Area, Alignment.Shares());
+            float width = lines.Lines.Count == 0 ? 0 : lines.Lines.Max(line => line.Width);
+            float height = lines.Lines.Count > 1 ? lines.Height : lines.FontSize;
+            float top = area.Max.Y - (area.Height - lines.Height) * shares.Y;
+            var middle = new Vector2(area.X + (area.Width - width) * shares.X + width / 2, top - lines.Height / 2);
+            return new Rect(middle - new Vector2(width, height) / 2, new(width, height));
+        }
+    }
+
     private TextBlock Block
     {
         get

@@ -62,8 +62,16 @@ internal sealed class TextBlock
                 break;
             }
         }
+        int next = end + 1;
+        // Blanks at the ends of a line take no room, so that a line is set by what it shows.
+        for (; start < end && IsBlank(start); start++)
+            width -= Advance(start);
+        for (; end > start && IsBlank(end - 1); end--)
+            width -= Advance(end - 1);
         Lines.Add((start, end, width));
         Width = MathF.Max(Width, width);
-        return end + 1;
+        return next;
     }
+
+    private bool IsBlank(int index) => Pieces[index] is { Sprite: null, Character: ' ' };
 }

@@ -27,6 +27,26 @@ public class TextsTests : RuntimeTest
     public void Placeholders_take_formats_and_plurals(string pattern, object value, string expected) =>
         Assert.Equal(expected, Texts.Fill(pattern, value));
 
+    [Theory]
+    [InlineData("{0:0.##}s", 1.256f, "1,26s")]
+    [InlineData("{0:+#.0;-#.0;0.0}", 0.5f, "+,5")]
+    [InlineData("{0:N0}", 1234567, "1.234.567")]
+    [InlineData("{0:P0}", 0.25f, "25 %")]
+    [InlineData("{0}", 2.5, "2,5")]
+    public void Spanish_placeholders_write_numbers_with_a_decimal_comma(string pattern, object value, string expected)
+    {
+        Locales.Selected = Locale.Spanish;
+        Assert.Equal(expected, Texts.Fill(pattern, value));
+        Assert.Equal(expected, string.Format(NumberFormats.Selected, pattern, value));
+    }
+
+    [Fact]
+    public void English_numbers_keep_the_point_and_the_comma()
+    {
+        Locales.Selected = Locale.English;
+        Assert.Equal("1,234.5 25%", Texts.Fill("{0:N1} {1:P0}", 1234.5, 0.25));
+    }
+
     [Fact]
     public void A_missing_key_shows_itself_and_is_one_fault()
     {

@@ -22,4 +22,18 @@ public sealed class TextDrawingTests : UiTest
             string.Concat(sprites.Select(sprite => sprite.Id["glyph ".Length]).Distinct().Order())
         );
     }
+
+    /// <summary>A centred title of two lines sets each by its letters, whatever blanks its lines end or begin with.</summary>
+    [Theory]
+    [InlineData("fight \n lost", "fight\nlost")]
+    [InlineData("  won ", "won")]
+    public void Blanks_at_the_ends_of_a_line_take_no_room(string padded, string bare)
+    {
+        var withBlanks = Put(Root, new Label { Text = padded }, 900, 200, y: 300);
+        var without = Put(Root, new Label { Text = bare }, 900, 200, y: 300);
+        Step();
+
+        Assert.Equal(without.InkArea.X, withBlanks.InkArea.X, 0.01);
+        Assert.Equal(without.InkArea.Width, withBlanks.InkArea.Width, 0.01);
+    }
 }

@@ -47,6 +47,38 @@ public sealed class EnemyTests : MonsterTest
         Game.WaitUntil(() => hasStruck, atMostSeconds: 3);
     }
 
+    [Theory]
+    [InlineData(false, 3, 4, 14)]
+    [InlineData(true, 3, 2, 14 * 0.22f)]
+    [InlineData(true, 14, 12, 14 * 0.6f)]
+    public void A_pushed_monster_slows_down_at_the_rate_of_its_grip(
+        bool isIced,
+        float fromCastle,
+        float speed,
+        float deceleration
+    )
+    {
+        var monster = Spawn(0, Arena.Basics.Position.Z + fromCastle);
+        if (isIced)
+            Hit(monster, 0, new DamageEffectIce(5));
+        monster.Pull(Vectors.Forward * speed);
+        Game.Run(0.2f);
+
+        Assert.Equal(speed - (deceleration * 0.2f), monster.Body.Velocity.Length(), 0.15f);
+    }
+
+    [Fact]
+    public void A_hit_that_a_hindrance_makes_deadly_tells_of_the_death_once()
+    {
+        var monster = Spawn(0, 2, hp: 10);
+        Hit(monster, 0, new DamageEffectDirty(5, 1, DamageMultiplier: 2));
+        Hit(monster, 6);
+
+        Assert.False(monster.IsAlive);
+        Assert.Single(Kills);
+        Assert.Empty(Game.Complaints);
+    }
+
     [Fact]
     public void Only_the_front_of_a_queue_reaches_the_castle()
     {

@@ -1,7 +1,9 @@
 using Tumbleward.Engine.Storage;
 using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.RemoteCache;
+using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Playtest.Driver;
 using Tumbleward.Services.Local;
 
@@ -35,9 +37,21 @@ public sealed class RemoteValuesTests
     [Theory]
     [InlineData("not json")]
     [InlineData("{}")]
-    public void Broken_video_limits_fall_back_to_the_authored_ones(string remote)
+    public void Broken_video_limits_leave_the_built_in_ones(string remote)
     {
         using var game = LaunchWith($$"""{"S_RV_LIMITATION_DATA": "{{remote}}"}""");
+        var limits = Main.Instance.Variables.RvLimitation;
+
+        limits.OnEnterLevelMode();
+
+        Assert.True(limits.IsRVLimited(RVLimitationVars.RVScenario.InGameRevive, 3, out int gemCost));
+        Assert.Equal(50, gemCost);
+    }
+
+    [Fact]
+    public void An_empty_video_limit_text_leaves_the_authored_ones()
+    {
+        using var game = LaunchWith("""{"S_RV_LIMITATION_DATA": ""}""");
         var limits = Main.Instance.Variables.RvLimitation;
 
         limits.OnEnterLevelMode();
@@ -55,6 +69,143 @@ public sealed class RemoteValuesTests
         Assert.True(RemoteConfigCacheManager.Instance.HasRemoteKey("S_HERO_RV_INGAME_WAVES"));
         Assert.Contains("\"S_HERO_RV_INGAME_WAVES\":\"3\"", Preferences.GetString("RemoteConfig_LastValues"));
     }
+
+    private const string Hero = """{"HeroId":"archer","UnlockMethod":0,"Level":0,"AvailableMethod":0,"Shards":-1}""";
+
+    [Theory]
+    [InlineData("F_SURVIVAL_MODE_TIME_DURATION", "1e308")]
+    [InlineData("F_SURVIVAL_MODE_TIME_DURATION", "0")]
+    [InlineData("F_MINIBOSS_CHANCE_OF_APPEARANCE", "1.5")]
+    [InlineData("F_CS_DAMAGE_MULTIPLIER_BASE", "\"NaN\"")]
+    [InlineData("F_REVIVE_FINAL_POS", "\"-Infinity\"")]
+    [InlineData("I_CS_GEMS_COST", "-1")]
+    [InlineData("I_CS_GEMS_QUANTITY", "1000000000")]
+    [InlineData("I_CURSED_MODE_MAX_REWARD_PERCENT", "101")]
+    [InlineData("I_MINIBOSSES_VERSION", "3")]
+    [InlineData("I_SW_GAME_COOLDWON", "2147483647")]
+    [InlineData("S_HERO_RV_INGAME_WAVES", "\"2_six\"")]
+    [InlineData("S_AD_QUALITY_TARGETED_AD_NETWORKS", """{"Local":true}""")]
+    [InlineData(
+        "S_HERO_UNLOCK_SETTINGS",
+        """{"HeroUnlockSettings":[{"HeroId":"wizard","UnlockMethod":0,"Level":0,"AvailableMethod":0,"Shards":-1}]}"""
+    )]
+    [InlineData(
+        "S_HERO_UNLOCK_SETTINGS",
+        """{"HeroUnlockSettings":[{"HeroId":"archer","UnlockMethod":0,"Level":-5,"AvailableMethod":0,"Shards":-1}]}"""
+    )]
+    [InlineData(
+        "S_HERO_UNLOCK_SETTINGS",
+        """{"HeroUnlockSettings":[{"HeroId":"archer","UnlockMethod":7,"Level":0,"AvailableMethod":0,"Shards":-1}]}"""
+    )]
+    [InlineData(
+        "S_HERO_UNLOCK_SETTINGS",
+        """{"HeroUnlockSettings":[{"HeroId":"necro","UnlockMethod":0,"Level":15,"AvailableMethod":1,"Shards":0}]}"""
+    )]
+    [InlineData(
+        "S_HERO_UNLOCK_SETTINGS",
+        """{"HeroUnlockSettings":[{"HeroId":"archer","UnlockMethod":0,"Level":0,"AvailableMethod":0}]}"""
+    )]
+    [InlineData(
+        "S_HERO_UNLOCK_SETTINGS",
+        """{"HeroUnlockSettings":[{"HeroId":"archer","UnlockMethod":0,"Level":0,"Level":9,"AvailableMethod":0,"Shards":-1}]}"""
+    )]
+    [InlineData("S_HERO_UNLOCK_SETTINGS", $$"""{"HeroUnlockSettings":[{{Hero}},{{Hero}}]}""")]
+    [InlineData("S_HERO_UNLOCK_SETTINGS", """{"HeroUnlockSettings":null}""")]
+    [InlineData("S_HERO_UNLOCK_SETTINGS", """{"HeroUnlockSettings":[]}""")]
+    [InlineData(
+        "S_HERO_UNLOCK_SETTINGS",
+        """{"HeroUnlockSettings":[{"HeroId":"archer","UnlockMethod":0,"Level":2,"AvailableMethod":0,"Shards":-1}]}"""
+    )]
+    [InlineData(
+        "S_LEVEL_DIFFICULTY_OVERRIDES",
+        """{"LevelDifficultyOverrides":[{"Level":3,"EnemyHpMultiplier":1e300}]}"""
+    )]
+    [InlineData("S_LEVEL_DIFFICULTY_OVERRIDES", """{"LevelDifficultyOverrides":[{"Level":0,"EnemyHpMultiplier":1}]}""")]
+    [InlineData(
+        "S_LEVEL_DIFFICULTY_OVERRIDES",
+        """{"LevelDifficultyOverrides":[{"Level":3,"EnemyHpMultiplier":"1.2"}]}"""
+    )]
+    [InlineData("S_MINIBOSS_LEVEL_APPEARANCES", """{"MinibossLevelAppearances":[{"Type":9,"LevelAppearance":2}]}""")]
+    [InlineData(
+        "S_RV_LIMITATION_DATA",
+        """{"rvLimitationData":[{"scenario":12,"limitationType":0,"quantity":1,"gemCost":5}]}"""
+    )]
+    [InlineData(
+        "S_RV_LIMITATION_DATA",
+        """{"rvLimitationData":[{"scenario":0,"limitationType":0,"quantity":1000000000,"gemCost":5}]}"""
+    )]
+    [InlineData("S_RV_LIMITATION_DATA", """{"rvLimitationData":[null]}""")]
+    [InlineData("S_UPGRADE_EXTRA_HERO_DATA", """{"baseChance":2,"overrides":[]}""")]
+    [InlineData("S_UPGRADE_EXTRA_HERO_DATA", """{"baseChance":0.5}""")]
+    public void A_value_the_game_cannot_use_is_skipped_with_a_warning_and_the_default_serves(string key, string json)
+    {
+        using var game = LaunchWith($$"""{"{{key}}": {{json}}}""");
+
+        var (value, byDefault) = ValueAndDefault(key);
+        Assert.Equal(byDefault, value);
+        Assert.Contains(
+            game.Complaints,
+            line => line.StartsWith($"[Remote Values] Skipped {key}:", StringComparison.Ordinal)
+        );
+    }
+
+    [Theory]
+    [InlineData("F_SURVIVAL_MODE_TIME_DURATION", "60", 60.0)]
+    [InlineData("I_CS_COOLDOWN", "0", 0)]
+    [InlineData("I_CURSED_MODE_MIN_REWARD_PERCENT", "100", 100)]
+    [InlineData("S_HERO_RV_INGAME_WAVES", "\"\"", "")]
+    [InlineData(
+        "S_MINIBOSS_LEVEL_APPEARANCES",
+        "\"{\\\"MinibossLevelAppearances\\\":[]}\"",
+        """{"MinibossLevelAppearances":[]}"""
+    )]
+    public void A_value_at_the_edge_of_its_range_is_taken(string key, string json, object expected)
+    {
+        using var game = LaunchWith($$"""{"{{key}}": {{json}}}""");
+
+        Assert.Equal(expected, ValueAndDefault(key).Value);
+        Assert.DoesNotContain(game.Complaints, line => line.Contains(key, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Every_default_and_every_shipped_value_lies_in_its_range()
+    {
+        using var game = LaunchWith("{}");
+        var database = DvrDatabase.Instance;
+
+        Assert.DoesNotContain(game.Complaints, line => line.StartsWith("[Remote Values]", StringComparison.Ordinal));
+        Assert.All(database.Ints.Declarations, key => Assert.Null(key.Check.Problem(key.Default)));
+        Assert.All(database.Doubles.Declarations, key => Assert.Null(key.Check.Problem(key.Default)));
+        Assert.All(database.Strings.Declarations, key => Assert.Null(key.Check.Problem(key.Default)));
+    }
+
+    [Fact]
+    public void A_survival_length_no_battle_can_hold_leaves_battles_playable()
+    {
+        using var game = LaunchWith("""{"F_SURVIVAL_MODE_TIME_DURATION": 1e308}""");
+
+        var arena = game.OpenBattle(GameModes.Survival, level: 12);
+        game.RunWithoutCards(1);
+
+        Assert.InRange(arena.SurvivalTimer.Value, 6 * 60 - 2, 6 * 60);
+    }
+
+    private static (object? Value, object? Default) ValueAndDefault(string key)
+    {
+        var database = DvrDatabase.Instance;
+        return key[0] switch
+        {
+            'I' => ValueAndDefault(database.Ints, key),
+            'F' => ValueAndDefault(database.Doubles, key),
+            _ => ValueAndDefault(database.Strings, key),
+        };
+    }
+
+    private static (object? Value, object? Default) ValueAndDefault<T>(DvrCollection<T> values, string key) =>
+        (
+            values.TryGet(key, out var observable) ? observable.Value : null,
+            values.Declarations.Single(declared => declared.Key == key).Default
+        );
 
     private static GameDriver LaunchWith(string localValues) =>
         new(dataFolder: new MemoryFolder { Files = { [LocalRemoteValues.FileName] = localValues } });

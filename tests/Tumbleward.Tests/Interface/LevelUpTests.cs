@@ -1,13 +1,16 @@
 using Tumbleward.Battle.Arenas;
+using Tumbleward.Battle.Enemies;
 using Tumbleward.Content.Cards;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Knight;
 using Tumbleward.Content.Heroes.Mage;
+using Tumbleward.Content.Monsters;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.LevelUps;
+using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
 
@@ -180,6 +183,20 @@ public sealed class LevelUpTests : BattleTest
     }
 
     [Fact]
+    public void A_prize_brings_the_guiding_hand_in_front_of_its_cards_and_takes_it_away_with_them()
+    {
+        StartWith(ArcherHero.Config);
+        Spawn(1, 3, fab: Minibosses.Of(MinibossTypes.Chest)).Health.Kill();
+        Game.WaitUntil(UiManager.Instance.IsOverlayActive<LevelUpgradeObtainedOverlay>);
+        Game.Run(0.5f);
+        Assert.True(HandIsInFront());
+
+        Game.Click("LevelUp.Continue");
+        Game.WaitUntil(() => !Main.Instance.IsPaused);
+        Assert.False(UiManager.Instance.IsOverlayActive<HandOverlay>());
+    }
+
+    [Fact]
     public void The_video_upgrade_seats_a_die_and_then_adds_shots_to_it()
     {
         Game.OpenBattle();
@@ -194,10 +211,18 @@ public sealed class LevelUpTests : BattleTest
         void TakeVideoUpgrade()
         {
             var offer = Arena.StartRoutine(Arena.VideoUpgradeCo());
+            Game.Run(1);
+            Assert.True(HandIsInFront());
             Game.Click("Choice/Card");
             Game.WaitUntil(() => offer.IsDone);
+            Assert.False(UiManager.Instance.IsOverlayActive<HandOverlay>());
         }
     }
+
+    /// <summary>The hand is shown, and drawn over every other panel and overlay.</summary>
+    private static bool HandIsInFront() =>
+        UiManager.Instance.GetOverlay<HandOverlay>() is { SceneObject: { ActiveInHierarchy: true } hand }
+        && hand.Parent!.Children.Last(sibling => sibling.ActiveSelf) == hand;
 
     private LevelUpgradeOverlay LevelUp()
     {

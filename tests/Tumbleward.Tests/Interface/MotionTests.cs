@@ -61,6 +61,21 @@ public sealed class MotionTests : GameTest
         Assert.NotEqual(stillSpinning, CornerOf(spinner));
     }
 
+    /// <summary>A piece shown under a veil, as a page behind a lesson's dimmer, must not be held at its first, empty size.</summary>
+    [Fact]
+    public void A_piece_that_appears_under_a_popup_grows_to_its_full_size()
+    {
+        Game.OpenMenu();
+        UiManager.Instance.ShowOverlay<PushNotificationsRequestOverlay>();
+        Game.Run(0.5f);
+
+        Game.Menu.SceneObject.Icon("icons/bell", 200).Tinted(Marked).Appearing();
+        Game.Run(1);
+
+        var corners = CornersOf(Marked);
+        Assert.Equal(200, corners.Max(corner => corner.X) - corners.Min(corner => corner.X), 1f);
+    }
+
     /// <summary>The lowest corner of the marked piece, in canvas pixels.</summary>
     private float HeightOfMarked() => CornersOf(Marked).Min(corner => corner.Y);
 

@@ -93,6 +93,50 @@ public sealed class BattlePassTests : GameTest
     }
 
     [Fact]
+    public void The_menus_button_reads_as_the_pass_screen_does()
+    {
+        Pass.AddXP(Pass.GetTotalXPForLevel(2) + 115);
+        var button = Scenes.Find<BattlePassButton>()!;
+        Game.Run(0.5f);
+        Game.Click("BattlePassButton");
+        Game.Run(0.5f);
+        var ui = Scenes.Find<BattlePassUI>()!;
+
+        Assert.Equal(("2", "3", "115/300"), Texts(button.CurrentLevelText, button.Progress));
+        Assert.Equal(Texts(ui.CurrentLevelText, ui.Progress), Texts(button.CurrentLevelText, button.Progress));
+
+        static (string, string, string) Texts(Label current, BattlePassProgressView progress) =>
+            (current.Text, progress.NextLevelText.Text, progress.ProgressText.Text);
+    }
+
+    [Fact]
+    public void Each_level_stands_at_its_share_of_the_track_with_level_zero_on_its_foot()
+    {
+        Game.Click("BattlePassButton");
+        Game.Run(0.5f);
+        var ui = Scenes.Find<BattlePassUI>()!;
+        int levels = Pass.MaxLevel;
+
+        var nodes = ui.LevelPathContainer.SceneObject.Children.Select(
+            (node, level) => (ui.LevelPathContainer, node, level)
+        );
+        var cards = ((UiRect[])[ui.FreeRewardsContainer, ui.PaidRewardsContainer]).SelectMany(column =>
+            column.SceneObject.FindAllInChildren<RewardCardUI>().Select(card => (column, card.SceneObject, card.Level))
+        );
+
+        Assert.Equal(levels, nodes.Count());
+        Assert.All(
+            nodes.Concat(cards),
+            item =>
+            {
+                var (column, placed, level) = (item.Item1.WorldBounds, UiRect.Of(item.Item2).WorldBounds, item.Item3);
+                float expected = level / (float)levels * column.Height - column.Height / 2;
+                Assert.Equal(expected, placed.Center.Y - column.Center.Y, 0.01f);
+            }
+        );
+    }
+
+    [Fact]
     public void The_U_key_opens_the_pass_over_a_battle_and_leaves_that_as_it_was()
     {
         Game.OpenBattle();

@@ -109,6 +109,32 @@ public sealed class DailyChallengeTests : GameTest
     }
 
     [Fact]
+    public void A_pack_whose_win_was_not_seen_yet_opens_with_its_missed_days_marked_apart_from_those_to_come()
+    {
+        Game.OpenMenu(level: 10, daysLater: 1);
+        Manager.SetChallengeWon(0, 0);
+        Game.ReturnAfterDays(5);
+        Manager.SetChallengeWon(0, 2);
+        var days = Game.OpenChallenges().VisiblePage.DayWidgetsList.Widgets;
+        Game.Run(2);
+
+        Assert.Equal(
+            ["won", "missed", "won", "missed", "missed", "today", "to come", "to come"],
+            days.Take(8).Select(Look)
+        );
+
+        static string Look(DailyChallengeDayWidget day) =>
+            day switch
+            {
+                { CompletedGo.ActiveInHierarchy: true } => "won",
+                { NotCurrentDayGo.ActiveInHierarchy: true, CurrentDayGo.ActiveInHierarchy: false } => "missed",
+                { AvailableGo.ActiveInHierarchy: true, CurrentDayGo.ActiveInHierarchy: true } => "today",
+                { LockedGo.ActiveInHierarchy: true } => "to come",
+                _ => "unclear",
+            };
+    }
+
+    [Fact]
     public void An_open_screen_turns_to_the_new_pack_at_midnight()
     {
         Game.OpenMenu(level: 10, daysLater: 1);
@@ -182,6 +208,34 @@ public sealed class DailyChallengeTests : GameTest
             [(0, -1), (0, 30), (7, 0)],
             bad => Assert.False(Manager.TryGetChallengeRewards(bad.Item1, bad.Item2, out _))
         );
+    }
+
+    [Fact]
+    public void A_days_saved_prize_is_found_replaced_and_deleted_by_its_pack_and_day()
+    {
+        Game.OpenMenu(level: 10, daysLater: 1);
+        var saved = Save.DailyChallengeChallengeRewards;
+        saved.Clear();
+        var prize = new SerializableDailyChallengeChallengeRewardsForDay
+        {
+            PackIndex = 0,
+            DayIndex = 3,
+            IndexOfPoolElement = 1,
+            RewardAmounts = [5],
+        };
+
+        Manager.SetSerializableChallengeRewardsForDay(prize);
+        Manager.SetSerializableChallengeRewardsForDay(prize with { DayIndex = 4 });
+        Manager.SetSerializableChallengeRewardsForDay(prize with { RewardAmounts = [7] });
+        Assert.True(Manager.TryGetSerializableChallengeRewardsForDay(0, 3, out var found));
+        Assert.Equal([7], found.RewardAmounts);
+        Assert.Equal(2, saved.Count);
+
+        Manager.DeleteSerializableChallengeRewardsForDay(0, 3);
+        Manager.DeleteSerializableChallengeRewardsForDay(0, 3);
+        Assert.False(Manager.TryGetSerializableChallengeRewardsForDay(0, 3, out var missing));
+        Assert.Equal(default, missing);
+        Assert.Equal(4, Assert.Single(saved).DayIndex);
     }
 
     [Fact]

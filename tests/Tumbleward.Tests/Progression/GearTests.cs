@@ -2,7 +2,9 @@ using Tumbleward.Content.Gear;
 using Tumbleward.Content.Heroes;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Mage;
+using Tumbleward.Engine.Localization;
 using Tumbleward.Infrastructure.Remote;
+using Tumbleward.Progression.CastleUpgrades;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Upgrades;
@@ -142,6 +144,28 @@ public sealed class GearTests : RosterTest
         Assert.Equal("+1, 0, +1", new UpgradeAddToSides { Add = [1, 0, 1] }.EffectLine2);
         Assert.Equal("+1.2", new UpgradeDoubleRollChance { Chance = 0.0125f }.GetLine2Value(1));
         Assert.Equal("+15% damage", new UpgradeDamageProjectileType { PercentIncrease = 0.15f }.EffectLine2);
+    }
+
+    [Theory]
+    [InlineData("en", "+.5 +1.2 +12 0.5 2.0")]
+    [InlineData("es", "+,5 +1,2 +12 0,5 2,0")]
+    public void Effect_lines_and_the_castles_regeneration_write_decimals_as_the_players_language_does(
+        string language,
+        string expected
+    )
+    {
+        Locales.Selected = Locales.Find(language)!;
+        var regen = new CastleFeatureRegen { Icon = "icons/regen", Background = "castle/regen" };
+
+        string[] written =
+        [
+            new UpgradeDoubleRollChance { Chance = 0.005f }.GetLine2Value(1),
+            EffectNumbers.TenthsOfPercent(0.012f, 1),
+            EffectNumbers.WholePercent(0.12f, 1),
+            regen.GetValueString(0.5f),
+            regen.GetValueString(2),
+        ];
+        Assert.Equal(expected, string.Join(' ', written));
     }
 
     private static HeroGearInstance Wear(HeroConfig hero, HeroGear gear)

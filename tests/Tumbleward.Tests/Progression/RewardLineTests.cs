@@ -86,14 +86,17 @@ public sealed class RewardLineTests : EconomyTest
     }
 
     [Fact]
-    public void Shards_beyond_a_heros_need_become_gems()
+    public void Shards_beyond_a_heros_need_become_gems_and_the_shard_record_reads_as_the_amount_asked_for()
     {
         ReachLevel(15);
         Save.Gems = 0;
 
         var granted = Grant(RewardLines.Line(Currencies.ShardOf(NecromancerHero.Config), 12));
 
-        Assert.Equal([("necro", "x10"), ("gem", "x20")], granted.Select(record => (record.ItemId, record.Text)));
+        Assert.Equal(
+            [("necro", 10, "x12"), ("gem", 20, "x20")],
+            granted.Select(record => (record.ItemId, record.Amount, record.Text))
+        );
         Assert.Equal(20, Save.Gems);
         Assert.True(HeroManager.Instance.IsHeroAvailable(NecromancerHero.Config));
     }

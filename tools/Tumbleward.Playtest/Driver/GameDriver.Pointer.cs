@@ -32,6 +32,13 @@ public sealed partial class GameDriver
     /// <exception cref="InvalidOperationException">No player could click it; the message says why.</exception>
     public void Click(ISceneNode target) => Tap(Reach(() => ScreenReader.ControlsAt(target), target.SceneObject.Path));
 
+    /// <summary>Rests the pointer on the control that <see cref="Click(string)"/> would press, and presses nothing.</summary>
+    public void Hover(string name)
+    {
+        Pointer.Move(Reach(() => ScreenReader.ControlsCalled(name), $"\"{name}\""));
+        Step();
+    }
+
     /// <summary>Clicks as <see cref="Click(ISceneNode)"/> does, but gives up quietly.</summary>
     public bool TryClick(ISceneNode target, float atMostSeconds = PatienceSeconds)
     {

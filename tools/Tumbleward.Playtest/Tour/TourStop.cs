@@ -5,7 +5,7 @@ using Tumbleward.Playtest.Driver;
 namespace Tumbleward.Playtest.Tour;
 
 /// <summary>One public method of a <see cref="TourStops"/> class.</summary>
-internal sealed record TourStop(Type Feature, MethodInfo Method)
+public sealed record TourStop(Type Feature, MethodInfo Method)
 {
     public static IEnumerable<TourStop> All =>
         from feature in typeof(TourStops).Assembly.GetTypes()

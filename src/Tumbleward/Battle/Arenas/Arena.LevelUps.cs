@@ -238,8 +238,9 @@ public sealed partial class Arena
         CardInstance[] cards = [.. obtainedUpgradesWaiting];
         var overlay = UiManager.Instance.ShowOverlay<LevelUpgradeObtainedOverlay>();
         overlay?.Init(cards);
-        UiManager.Instance.PushOverlayToFront<HandOverlay>();
+        ShowGuidingHand();
         yield return Wait.While(() => overlay is { UpgradesPicked: false });
+        UiManager.Instance.HideOverlay<HandOverlay>();
         if (BringsNewHero(cards))
             UiManager.Instance.HideOverlay(overlay);
         obtainedUpgradesWaiting.RemoveRange(0, cards.Length);
@@ -279,16 +280,24 @@ public sealed partial class Arena
             ads.ShowInterstitial(Save.Level, PlacementISLevelWaves, () => Save.TimeOfLastWaveIS = Time.RealNow);
     }
 
+    /// <summary>The hand follows the pointer over the cards of a prize or a video upgrade, in front of them.</summary>
+    private static void ShowGuidingHand()
+    {
+        UiManager.Instance.ShowOverlay<HandOverlay>();
+        UiManager.Instance.PushOverlayToFront<HandOverlay>();
+    }
+
     /// <summary>The rewarded-video offer of a new die or a die upgrade.</summary>
     public IEnumerator<Wait> VideoUpgradeCo()
     {
         if (UiManager.Instance.ShowOverlay<VideoUpgradeOverlay>() is not { } overlay)
             yield break;
         overlay.SetUpgradeCount(upgradeCounter);
-        UiManager.Instance.PushOverlayToFront<HandOverlay>();
+        ShowGuidingHand();
         DiceArea.SetShadeActive(true);
         var offersNewHero = overlay.GetChoiceType() == VideoUpgradeChoice.ChoiceType.NewHero;
         yield return Wait.For(offersNewHero ? VideoUpgradeNewDiceCo(overlay) : VideoUpgradeUpgradeCo(overlay));
+        UiManager.Instance.HideOverlay<HandOverlay>();
         yield return Wait.RealSeconds(0.5f);
         FinalizeUpgrade(xpUsed: true);
     }

@@ -30,6 +30,9 @@ public sealed partial class Enemy : IContactListener, ISolidContactListener
 
     private readonly Collider[] attackHits = new Collider[2];
     private MoveState move;
+
+    /// <summary>The drag of the ground on its feet. A pushed body does not feel it: it slides by its own rule alone.</summary>
+    private float footDrag;
     private Health? currentTarget;
 
     private enum MoveState
@@ -90,6 +93,12 @@ public sealed partial class Enemy : IContactListener, ISolidContactListener
             Slide(seconds);
     }
 
+    private void Become(MoveState state)
+    {
+        move = state;
+        Body.GroundDrag = state == MoveState.Pushed ? 0 : footDrag;
+    }
+
     private void Walk(float seconds)
     {
         var wanted = WantedVelocity();
@@ -143,7 +152,7 @@ public sealed partial class Enemy : IContactListener, ISolidContactListener
     {
         if (move == MoveState.Attack)
             Controller.BreakOffAttack();
-        move = MoveState.Pushed;
+        Become(MoveState.Pushed);
     }
 
     private void Slide(float seconds)
@@ -170,7 +179,7 @@ public sealed partial class Enemy : IContactListener, ISolidContactListener
         }
         else
         {
-            move = MoveState.Walk;
+            Become(MoveState.Walk);
         }
     }
 
@@ -196,7 +205,7 @@ public sealed partial class Enemy : IContactListener, ISolidContactListener
 
     private void StartAttacking()
     {
-        move = MoveState.Attack;
+        Become(MoveState.Attack);
         Controller.AnimatorSetTrigger(EnemyAnimation.Attack);
     }
 }

@@ -8,6 +8,11 @@ namespace Tumbleward.Battle.Levels;
 // Which waves a level has, and how strong its monsters are.
 public sealed partial class LevelGenerator
 {
+    private static readonly DvrRange<int> OverriddenLevels = Usable.Level with { Min = 1 };
+
+    /// <summary>Monsters keep some health, and no more than a float can hold after the other factors.</summary>
+    private static readonly DvrRange<float> HpFactors = new(0.01f, 100);
+
     /// <summary>The share of health that each difficulty level adds.</summary>
     public float EnemyHpMultiplierPerLevel => (float)DVR.EnemyHpMultiplierPerLevel.Value;
 
@@ -81,10 +86,23 @@ public sealed partial class LevelGenerator
         return [];
     }
 
+    /// <summary>Null when the game can use the remote overrides: levels from 1, each with a factor it can hold.</summary>
+    public static string? OverridesProblem(string json) =>
+        RemoteJson.Problem<LevelDifficultyOverridesDataSet>(
+            json,
+            set => RemoteJson.FirstProblem(set.LevelDifficultyOverrides, ProblemOf)
+        );
+
+    private static string? ProblemOf(LevelDifficultyOverridesData entry) =>
+        entry switch
+        {
+            { Level: var level } when !OverriddenLevels.Contains(level) => $"level {level}",
+            { EnemyHpMultiplier: var factor } when !HpFactors.Contains(factor) => $"health factor {factor}",
+            _ => null,
+        };
+
     /// <summary>A factor on the health of one level's monsters.</summary>
     public sealed record LevelDifficultyOverridesData(int Level, float EnemyHpMultiplier);
 
-    private sealed record LevelDifficultyOverridesDataSet(
-        List<LevelDifficultyOverridesData?>? LevelDifficultyOverrides
-    );
+    private sealed record LevelDifficultyOverridesDataSet(List<LevelDifficultyOverridesData> LevelDifficultyOverrides);
 }

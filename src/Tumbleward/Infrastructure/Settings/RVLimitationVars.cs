@@ -24,6 +24,25 @@ public sealed class RVLimitationVars
         IngameHero,
     }
 
+    /// <summary>The scenario's name as the logs and analytics write it.</summary>
+    public static string ScenarioName(RVScenario scenario) =>
+        scenario switch
+        {
+            RVScenario.InGameTakeAll => "InGame_TakeAll",
+            RVScenario.InGameReRoll => "InGame_ReRoll",
+            RVScenario.InGameRevive => "InGame_Revive",
+            RVScenario.RewardsDoubleReward => "Rewards_DoubleReward",
+            RVScenario.RewardsExtraPack => "Rewards_ExtraPack",
+            RVScenario.RewardsBlacksmithUpgrade => "Rewards_BlacksmithUpgrade",
+            RVScenario.MiscPets => "Misc_Pets",
+            RVScenario.MiscShop => "Misc_Shop",
+            RVScenario.MiscSpeedUp => "Misc_SpeedUp",
+            RVScenario.MiscTimedBoost => "Misc_TimedBoost",
+            RVScenario.SWSpin => "SW_Spin",
+            RVScenario.IngameHero => "Ingame_Hero",
+            _ => scenario.ToString(),
+        };
+
     public enum LimitationType
     {
         PerAttempt,
@@ -78,6 +97,25 @@ public sealed class RVLimitationVars
         return null;
     }
 
+    /// <summary>Null when the game can use the remote limits: kinds that exist, counts and prices it can hold. Empty means the authored ones.</summary>
+    public static string? RemoteLimitsProblem(string json) =>
+        json.Length == 0
+            ? null
+            : RemoteJson.Problem<RvLimitationDataSet>(
+                json,
+                set => RemoteJson.FirstProblem(set.RvLimitationData, ProblemOf)
+            );
+
+    private static string? ProblemOf(RVLimitationData limit) =>
+        limit switch
+        {
+            { Scenario: var scenario } when !Enum.IsDefined(scenario) => $"there is no scenario {(int)scenario}",
+            { LimitationType: var type } when !Enum.IsDefined(type) => $"there is no limitation type {(int)type}",
+            { Quantity: var quantity } when !Usable.Count.Contains(quantity) => $"quantity {quantity}",
+            { GemCost: var cost } when !Usable.Price.Contains(cost) => $"gem cost {cost}",
+            _ => null,
+        };
+
     public sealed record RVLimitationData(
         RVScenario Scenario,
         LimitationType LimitationType,
@@ -85,5 +123,5 @@ public sealed class RVLimitationVars
         int GemCost
     );
 
-    private sealed record RvLimitationDataSet(List<RVLimitationData?>? RvLimitationData);
+    private sealed record RvLimitationDataSet(List<RVLimitationData> RvLimitationData);
 }

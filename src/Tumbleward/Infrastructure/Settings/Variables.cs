@@ -90,7 +90,21 @@ public sealed class Variables : ConfigAsset
         return minibossLevelAppearances?.Find(entry => entry?.Type == type)?.LevelAppearance ?? int.MaxValue;
     }
 
-    private sealed record MinibossSchedule(List<MinibossLevelAppearance>? MinibossLevelAppearances);
+    /// <summary>Null when the game can use the remote schedule: minibosses that exist, each from a level.</summary>
+    public static string? MinibossScheduleProblem(string json) =>
+        RemoteJson.Problem<MinibossSchedule>(
+            json,
+            schedule =>
+                RemoteJson.FirstProblem(
+                    schedule.MinibossLevelAppearances,
+                    entry =>
+                        !Enum.IsDefined(entry.Type)
+                            ? $"there is no miniboss {(int)entry.Type}"
+                            : Usable.Level.Problem(entry.LevelAppearance)
+                )
+        );
+
+    private sealed record MinibossSchedule(List<MinibossLevelAppearance> MinibossLevelAppearances);
 
     private sealed record MinibossLevelAppearance(MinibossTypes Type, int LevelAppearance);
 }

@@ -55,10 +55,14 @@ public sealed partial class SpellCardInfo : Component
     )
     {
         ShowWords(titleTxt, descriptionTxt, isHero);
+        // A penalty is the board's, unless it strikes one die: then it wears that die's hero, in the hero's colour.
+        bool hasOwner = !isHero && (!isMalus || card.Card.HarmsDie);
         if (!isMalus)
             Tint(heroConfig.PrimaryColor, heroConfig.SecondaryColor);
+        else if (hasOwner)
+            TintShades(heroConfig.SecondaryColor);
         OwnerPortrait.Sprite = heroConfig.Portrait;
-        OwnerBadge.SetActive(!isHero);
+        OwnerBadge.SetActive(hasOwner);
         UltimateDecoration.SetActive(card.Card is CardConfigUltimate);
         ShowLevel(card.CardLevel, isHero || isMalus ? 0 : card.Card.GetMaxLevel());
         ShowBond(BondCheck.Of(card.Card, heroConfig), card.HeroInstance, ingame, leanBond);
@@ -90,6 +94,11 @@ public sealed partial class SpellCardInfo : Component
     {
         foreach (var background in TitleBackgrounds)
             background.Color = primary;
+        TintShades(secondary);
+    }
+
+    private void TintShades(Color secondary)
+    {
         foreach (var shade in Shades)
             shade.Color = secondary;
     }

@@ -11,6 +11,7 @@ public sealed class BattlePassButton : Component
 {
     public const string OldProgressKey = "BattlePassButtonOldProgress";
 
+    public required Label CurrentLevelText { get; init; }
     public required BattlePassProgressView Progress { get; init; }
     public required SceneObject UnclaimedRewardBackground { get; init; }
     public required SceneObject NotificationObject { get; init; }
@@ -41,6 +42,7 @@ public sealed class BattlePassButton : Component
 
         UnclaimedRewardBackground.SetActive(Pass.HasUnclaimedRewards());
         NotificationObject.SetActive(Pass.HasUnclaimedRewards() && Pass.HasUnclaimedInfiniteRewards());
+        CurrentLevelText.Text = $"{Pass.CurrentLevel}";
         Progress.Refresh(Pass);
     }
 

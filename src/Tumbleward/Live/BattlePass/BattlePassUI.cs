@@ -83,11 +83,12 @@ public sealed class BattlePassUI : PanelWithFadeAnimation
         Pass.OnInfiniteRewardProgressChanged += (_, _) => InfiniteReward.UpdateProgress(Pass);
     }
 
+    /// <summary>Level i stands at i / N of the column's height, so level 0 sits on its foot.</summary>
     private static T Place<T>(ITemplate<T> template, UiRect container, int level)
         where T : Component
     {
         var item = template.Instantiate(container.SceneObject);
-        var anchor = new Vector2(0.5f, (level + 0.5f) / Pass.MaxLevel);
+        var anchor = new Vector2(0.5f, (float)level / Pass.MaxLevel);
         UiRect.Of(item).SetAnchors(anchor, anchor);
         UiRect.Of(item).AnchoredPosition = Vector2.Zero;
         return item;

@@ -22,9 +22,12 @@ public sealed partial class DailyChallengeManager
 
     public bool TryGetChallengeRewards(DailyChallengePackState pack, int dayIndex, out DayRewards rewards)
     {
-        bool hasDay = HasDayToReward("get", pack, dayIndex);
-        rewards = hasDay ? CalculateOrUpdateChallengeRewardsForDay(pack, dayIndex) : default;
-        return hasDay;
+        rewards = default;
+        if (!HasDayToReward("get", pack, dayIndex))
+            return false;
+
+        CalculateOrUpdateChallengeRewardsForDay(pack, dayIndex);
+        return FindSavedRewards("get", pack, dayIndex, out rewards);
     }
 
     public bool TryGrantChallengeRewards(
@@ -51,7 +54,9 @@ public sealed partial class DailyChallengeManager
         if (!HasDayToReward("grant", pack, dayIndex))
             return false;
 
-        var drawn = CalculateOrUpdateChallengeRewardsForDay(pack, dayIndex);
+        CalculateOrUpdateChallengeRewardsForDay(pack, dayIndex);
+        if (!FindSavedRewards("grant", pack, dayIndex, out var drawn))
+            return false;
         if (!Pool.TryGetRewardsList(drawn.IndexOfPoolElement, out var list))
         {
             ChallengeLog.Error(
@@ -68,29 +73,58 @@ public sealed partial class DailyChallengeManager
                     line.GrantReward(amount, BuyMethod.Free, ReasonItemType, DayItemId(pack, dayIndex))
                 );
         }
-        SavedRewards.RemoveAt(PositionOfRewards(pack, dayIndex));
+        DeleteSerializableChallengeRewardsForDay(pack.Index, dayIndex);
         return grantedRewards.Count > 0;
     }
 
-    private static int PositionOfRewards(DailyChallengePackState pack, int dayIndex) =>
-        SavedRewards.FindIndex(saved => saved.PackIndex == pack.Index && saved.DayIndex == dayIndex);
-
-    private static DayRewards CalculateOrUpdateChallengeRewardsForDay(DailyChallengePackState pack, int dayIndex)
+    /// <summary>The rewards saved for a day; when there are none, an empty record and false.</summary>
+    public bool TryGetSerializableChallengeRewardsForDay(int packIndex, int dayIndex, out DayRewards rewards)
     {
-        int position = PositionOfRewards(pack, dayIndex);
-        if (position >= 0)
-            return SavedRewards[position] = Updated(SavedRewards[position], pack);
-
-        SavedRewards.Add(Draw(pack, dayIndex));
-        return SavedRewards[^1];
+        int position = PositionOfRewards(packIndex, dayIndex);
+        rewards = position >= 0 ? SavedRewards[position] : default;
+        return position >= 0;
     }
 
-    /// <summary>The pool may have changed since the rewards were saved.</summary>
+    /// <summary>Takes the place of what was saved for the same pack and day, or is added after the others.</summary>
+    public void SetSerializableChallengeRewardsForDay(DayRewards rewards)
+    {
+        int position = PositionOfRewards(rewards.PackIndex, rewards.DayIndex);
+        if (position >= 0)
+            SavedRewards[position] = rewards;
+        else
+            SavedRewards.Add(rewards);
+    }
+
+    public void DeleteSerializableChallengeRewardsForDay(int packIndex, int dayIndex)
+    {
+        int position = PositionOfRewards(packIndex, dayIndex);
+        if (position >= 0)
+            SavedRewards.RemoveAt(position);
+    }
+
+    /// <summary>Draws the day's rewards the first time, and mends them when the pool has changed since.</summary>
+    public void CalculateOrUpdateChallengeRewardsForDay(DailyChallengePackState pack, int dayIndex)
+    {
+        bool isValid =
+            TryGetSerializableChallengeRewardsForDay(pack.Index, dayIndex, out var saved)
+            && Pool.TryGetRewardsList(saved.IndexOfPoolElement, out _);
+        SetSerializableChallengeRewardsForDay(isValid ? Updated(saved, pack) : Draw(pack, dayIndex));
+    }
+
+    private static int PositionOfRewards(int packIndex, int dayIndex) =>
+        SavedRewards.FindIndex(saved => saved.PackIndex == packIndex && saved.DayIndex == dayIndex);
+
+    private bool FindSavedRewards(string verb, DailyChallengePackState pack, int dayIndex, out DayRewards rewards) =>
+        ChallengeLog.Check(
+            TryGetSerializableChallengeRewardsForDay(pack.Index, dayIndex, out rewards),
+            $"Can not {verb} challenge rewards for Day #{dayIndex + 1} in {pack} because there was an error getting "
+                + "serializable rewards. This should not have happened."
+        );
+
+    /// <summary>The pool's list for these rewards may have more or fewer lines than when they were drawn.</summary>
     private static DayRewards Updated(DayRewards saved, DailyChallengePackState pack)
     {
-        if (!Pool.TryGetRewardsList(saved.IndexOfPoolElement, out var list))
-            return Draw(pack, saved.DayIndex);
-
+        var list = Pool.GetRewardsList(saved.IndexOfPoolElement);
         if (list.Rewards.Count == saved.RewardAmounts.Length)
         {
             ChallengeLog.Info($"Challenge rewards for day #{saved.DayIndex + 1} in {pack} were already up to date.");

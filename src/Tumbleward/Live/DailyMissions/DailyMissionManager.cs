@@ -33,7 +33,7 @@ public class DailyMissionManager : MissionManagerBase<DailyMissionManager, Daily
 
     protected override string SaveKeyName => SaveKey;
 
-    private static DateTime ComingMidnight => Time.LocalNow.Date.AddDays(1);
+    private static DateTime ComingMidnight => Time.LocalNow.Date.PlusDays(1);
 
     public override void GenerateNewMissions()
     {

@@ -20,6 +20,9 @@ public sealed class DailyRewardsManager : SingletonBehaviour<DailyRewardsManager
     private const int NeverClaimed = -1;
     private const float CheckSeconds = 1;
 
+    /// <summary>How far a player may set the clock back, and forward again, without a day opening.</summary>
+    private const int DaysOfAClockSetBack = 366;
+
     private readonly BoolDataAccessor canIncrement = new("CanIncrementDailyReward");
     private bool hasStarted;
     private int previousTotalDays;
@@ -173,9 +176,25 @@ public sealed class DailyRewardsManager : SingletonBehaviour<DailyRewardsManager
     /// <summary>Not before the stored day is loaded: counting on from 0 would write over it.</summary>
     private void CheckReward()
     {
+        MendClaimFromTheFuture();
         if (!hasStarted || !CanIncrementDailyReward || LastDayDailyRewardClaimed >= DayManager.Instance.TotalDays)
             return;
         CurrentDailyRewardDayToClaim++;
         canIncrement.Value = false;
+    }
+
+    /// <summary>
+    /// A claim on a day that a clock far ahead counted would keep the next day shut until that day came round. A clock
+    /// set back for a while and put right again must open nothing, so only a claim beyond any such while is mended.
+    /// </summary>
+    private static void MendClaimFromTheFuture()
+    {
+        int today = DayManager.Instance.TotalDays;
+        if (LastDayDailyRewardClaimed <= today + DaysOfAClockSetBack)
+            return;
+        Log.Warning(
+            $"[Daily Rewards] The last claim, on day {LastDayDailyRewardClaimed}, lies ahead of the clock, which counts day {today}: the clock was wrong, and it counts from now."
+        );
+        Preferences.SetInt(LastClaimKey, today);
     }
 }

@@ -1,3 +1,4 @@
+using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
 
 namespace Tumbleward.Progression.CastleUpgrades;
@@ -35,7 +36,7 @@ public sealed class CastleFeatureRegen : CastleFeature
 
     public override string GetValueString(CastleConfig castle) => GetValueString(castle.Regen);
 
-    public override string GetValueString(float value) => value.ToString("F1");
+    public override string GetValueString(float value) => value.ToString("F1", NumberFormats.Selected);
 }
 
 /// <summary>The palisade changes no stat.</summary>

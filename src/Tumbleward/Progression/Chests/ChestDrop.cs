@@ -34,6 +34,9 @@ public abstract class ChestDrop : LooseItem
 
     public static bool IsShard(ChestDropID id) => id is >= ChestDropID.ShardArcher and <= ChestDropID.ShardDwarf;
 
+    /// <summary>Whether the hero has drops of their own, as every hero of the game has.</summary>
+    public static bool IsKnownHero(string heroId) => HeroDrops.Any(drops => drops.HeroId == heroId);
+
     public static ChestDropID XpOf(string heroId) => HeroDrops.First(drops => drops.HeroId == heroId).Xp;
 
     public static ChestDropID ShardOf(string heroId) => HeroDrops.First(drops => drops.HeroId == heroId).Shard;

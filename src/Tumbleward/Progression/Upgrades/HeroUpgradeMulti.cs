@@ -16,7 +16,7 @@ public abstract class HeroUpgradeMulti : HeroUpgrade, IScalableEffectValue
     public void SetUpgradeMultiplier(float multiplier) => UpgradeMultiplier = multiplier;
 
     /// <summary>The number in the second line at that multiplier.</summary>
-    public virtual string GetLine2Value(float multiplier) => multiplier.ToString(CultureInfo.InvariantCulture);
+    public virtual string GetLine2Value(float multiplier) => multiplier.ToString(NumberFormats.Selected);
 
     public override string GetFormattedLine2(UpgradeStatsMatrixSO statsMatrix, ItemRaritySO rarity, int level)
     {

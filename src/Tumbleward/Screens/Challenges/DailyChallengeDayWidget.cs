@@ -12,7 +12,10 @@ public readonly record struct DailyChallengeDayWidgetData(
     DailyChallengeDayState State
 );
 
-/// <summary>A day of the calendar: locked, open or won. A new win looks locked until it has been celebrated.</summary>
+/// <summary>
+/// A day of the calendar: locked, open or won, and marked when it is today. A new win looks locked until it has been
+/// celebrated.
+/// </summary>
 public sealed class DailyChallengeDayWidget : Widget<DailyChallengeDayWidgetData>
 {
     public const float WinSeconds = 0.95f;
@@ -24,6 +27,9 @@ public sealed class DailyChallengeDayWidget : Widget<DailyChallengeDayWidgetData
     public required SceneObject AvailableGo { get; init; }
     public required SceneObject CompletedGo { get; init; }
     public required SceneObject CurrentDayGo { get; init; }
+
+    /// <summary>Marks an open day as one that has gone by.</summary>
+    public required SceneObject NotCurrentDayGo { get; init; }
     public required SceneObject SelectedIndicatorGo { get; init; }
 
     /// <summary>Only an open day has it.</summary>
@@ -47,7 +53,9 @@ public sealed class DailyChallengeDayWidget : Widget<DailyChallengeDayWidgetData
         CompletedGo.SetActive(isWon);
         AvailableGo.SetActive(isOpen);
         LockedGo.SetActive(!isWon && !isOpen);
-        CurrentDayGo.SetActive(DateTimeUtils.AreSameDay(Pack.GetDayDate(Data.DayIndex), Time.LocalNow));
+        bool isToday = DateTimeUtils.AreSameDay(Pack.GetDayDate(Data.DayIndex), Time.LocalNow);
+        CurrentDayGo.SetActive(isToday);
+        NotCurrentDayGo.SetActive(!isToday);
         SelectedIndicatorGo.SetActive(
             Manager.SelectedIndexInPacksArray == Data.IndexInPacksArray && Manager.SelectedDayIndex == Data.DayIndex
         );

@@ -1,4 +1,5 @@
 using Tumbleward.Battle.Projectiles;
+using Tumbleward.Engine.Localization;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.MissionEvents;
 using Tumbleward.Infrastructure.Saves;
@@ -133,8 +134,9 @@ public sealed class DiceUpgradeCard : Component
         BannerHeader.Color = config.SecondaryColor;
         BannerIcon.Sprite = shot.DiceIcon;
         Level.Localize("HeroPage.Level", level);
-        TotalDamage.Text =
-            $"{shot.BaseDamage + config.GetTotalHeroSkillForProjectileAtLevel(ProjectileType, level):0.##}";
+        TotalDamage.Text = (
+            shot.BaseDamage + config.GetTotalHeroSkillForProjectileAtLevel(ProjectileType, level)
+        ).ToString("0.##", NumberFormats.Selected);
         AdditionalDamage.Text = $"+{config.GetHeroSkillForProjectileAtLevel(ProjectileType, level)}";
     }
 

@@ -34,8 +34,8 @@ public sealed class HeroAttackWidget : HeroStatWidget
         float damage = GetDamage(instance, projectile, change, out float modifier);
         float gain = modifier * (change.NextValue - change.CurrentValue);
         IconImage.Sprite = projectile.UIIcon;
-        DescriptionLabel.Text = $"{StatTexts.ToTenths(damage):0.#} ";
-        ShowChange(showUpgrade && change.Active ? $"{StatTexts.ToTenths(gain):+#.#;-#.#;0}" : null);
+        DescriptionLabel.Text = $"{StatTexts.Number(StatTexts.ToTenths(damage), "0.#")} ";
+        ShowChange(showUpgrade && change.Active ? StatTexts.Number(StatTexts.ToTenths(gain), "+#.#;-#.#;0") : null);
 
         bool isLocked = instance.Level.GetMaxValue() < UnlockLevel;
         UnlockLevelLabel.Localize(LevelString, UnlockLevel);

@@ -93,7 +93,7 @@ public sealed class TimedBoostCard : Component
 
     private void UpdateUpgradeDataTexts(TimedBoostUpgradeData level)
     {
-        MultiplierText.Text = FormattableString.Invariant($"{(level.Multiplier - 1) * 100:+0.##;-0.##;0}%");
+        MultiplierText.Text = string.Create(NumberFormats.Selected, $"{(level.Multiplier - 1) * 100:+0.##;-0.##;0}%");
         GemPurchaseButtonStyler.Text = $"{level.Cost}";
         GemPurchaseButtonStyler.CanPurchase = Save.Gems >= level.Cost;
     }

@@ -56,7 +56,9 @@ public abstract class ZentorAdsRvButtonBase : UiElement
         int uses = Save.GetRVScenarioUses(Scenario);
         IsLimited = ReadLimit(uses);
         ShowCost(Save.Gems);
-        Log.Info($"[ZentorAdsRvButton] {Scenario} RV limitation {(IsLimited ? "enabled" : "disabled")}. Uses: {uses}");
+        Log.Info(
+            $"[ZentorAdsRvButton] {ScenarioName(Scenario)} RV limitation {(IsLimited ? "enabled" : "disabled")}. Uses: {uses}"
+        );
         OnAvailabilityChanged(Ads.IsRewardedVideoAvailable());
     }
 

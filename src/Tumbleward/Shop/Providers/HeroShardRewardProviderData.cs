@@ -44,8 +44,9 @@ public sealed class HeroShardRewardProviderData : RewardProviderData
         int shards = CanTakeShards(hero, amount)
             ? AddShards(hero, amount, new(buyMethod.ResourceFlowReason, reasonItemType, reasonItemId))
             : 0;
+        // The record counts the shards that the hero took, and reads as the amount that was asked for.
         if (shards > 0)
-            granted.Add(new(hero.Id, RewardItemTypes.HeroShard, image, shards, RewardData.GetReadableAmount(shards)));
+            granted.Add(new(hero.Id, RewardItemTypes.HeroShard, image, shards, RewardData.GetReadableAmount(amount)));
         if (
             shards < amount
             && TryGrantGemsInstead(amount - shards, buyMethod, reasonItemType, reasonItemId, out var gems)

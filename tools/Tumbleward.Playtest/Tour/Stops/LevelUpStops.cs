@@ -4,6 +4,7 @@ using Tumbleward.Content.Heroes.Knight;
 using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Content.Monsters;
 using Tumbleward.Foundation.Panels;
+using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Interface.LevelUps;
 using Tumbleward.Progression.Heroes;
@@ -62,7 +63,13 @@ public sealed class LevelUpStops : TourStops
         Game.Spawn(1, 2, fab: Minibosses.Of(MinibossTypes.Chest)).Health.Kill();
         Game.WaitUntil(() => Game.Arena.IsChoosing);
         Game.Run(1);
+        Game.Hover("LevelUp.Continue");
+        Game.Run(0.5f);
         Shoot();
+        Game.Click("LevelUp.Continue");
+        Game.WaitUntil(() => !Main.Instance.IsPaused);
+        Game.Run(0.5f);
+        Shoot("level-up-prize-taken");
     }
 
     public void LevelUpBond()
@@ -91,6 +98,8 @@ public sealed class LevelUpStops : TourStops
         var arena = Game.StartEmptyBattle(MageHero.Config);
         arena.StartRoutine(arena.VideoUpgradeCo());
         Game.Run(1.5f);
+        Game.Hover("Choice/Card");
+        Game.Run(0.5f);
         Shoot();
     }
 
