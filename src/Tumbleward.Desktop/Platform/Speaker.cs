@@ -9,14 +9,6 @@ public sealed class Speaker : IDisposable
 {
     private const int FramesPerBuffer = 512;
 
-    /// <summary>About 0.12 s queued at first: enough to ride out a frame that stalls, or a core busy elsewhere.</summary>
-    private const int FirstBuffersAhead = 10;
-
-    /// <summary>About 0.28 s: the most that effects may lag behind what they go with.</summary>
-    private const int MostBuffersAhead = 24;
-
-    /// <summary>A queue found this short on waking came close to running dry, and is made longer from then on.</summary>
-    private const int NearlyDry = 3;
     private const int PollMilliseconds = 5;
 
     /// <summary>
@@ -31,7 +23,7 @@ public sealed class Speaker : IDisposable
     private readonly DynamicSoundEffectInstance output;
     private readonly ManualResetEventSlim closing = new();
     private readonly Thread feeder;
-    private int buffersAhead = FirstBuffersAhead;
+    private readonly SpeakerQueue queue = new();
 
     private Speaker(DynamicSoundEffectInstance output)
     {
@@ -72,17 +64,20 @@ public sealed class Speaker : IDisposable
         var buffer = new byte[FramesPerBuffer * Mixer.Channels * sizeof(short)];
         output.Play();
         bool wasFull = false;
+        long slept = Environment.TickCount64;
         while (!closing.Wait(PollMilliseconds))
         {
             Microsoft.Xna.Framework.FrameworkDispatcher.Update();
-            if (wasFull && output.PendingBufferCount <= NearlyDry)
-                buffersAhead = Math.Min(MostBuffersAhead, buffersAhead + 2);
-            while (!IsHeld && output.PendingBufferCount < buffersAhead)
+            long woke = Environment.TickCount64;
+            if (wasFull)
+                queue.Woke(output.PendingBufferCount, (woke - slept) / 1000.0);
+            while (!IsHeld && output.PendingBufferCount < queue.Buffers)
             {
                 Mixer.Read(MemoryMarshal.Cast<byte, short>(buffer.AsSpan()));
                 output.SubmitBuffer(buffer);
             }
             wasFull = !IsHeld;
+            slept = Environment.TickCount64;
         }
     }
 
