@@ -68,7 +68,7 @@ public sealed partial class Enemy : IContactListener, ISolidContactListener
         if (currentTarget.OrNull() is not { } castle)
             return;
 
-        SoundManager.Instance.PlaySFX(SFXType.InGameWallHit, randomPitch: true);
+        SoundManager.Instance.PlaySFX(SFXType.InGameWallHit, randomPitch: true, pan: SoundManager.PanOf(Position));
         AttackFx.Play();
         castle.TakeDamage(SceneObject.Name, attackDamage, Position, Vectors.Back);
     }
