@@ -104,5 +104,5 @@ public sealed partial class LevelGenerator
     /// <summary>A factor on the health of one level's monsters.</summary>
     public sealed record LevelDifficultyOverridesData(int Level, float EnemyHpMultiplier);
 
-    private sealed record LevelDifficultyOverridesDataSet(List<LevelDifficultyOverridesData> LevelDifficultyOverrides);
+    internal sealed record LevelDifficultyOverridesDataSet(List<LevelDifficultyOverridesData> LevelDifficultyOverrides);
 }

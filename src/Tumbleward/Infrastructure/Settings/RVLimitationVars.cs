@@ -123,5 +123,5 @@ public sealed class RVLimitationVars
         int GemCost
     );
 
-    private sealed record RvLimitationDataSet(List<RVLimitationData> RvLimitationData);
+    internal sealed record RvLimitationDataSet(List<RVLimitationData> RvLimitationData);
 }

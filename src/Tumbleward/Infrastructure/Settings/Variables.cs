@@ -104,7 +104,7 @@ public sealed class Variables : ConfigAsset
                 )
         );
 
-    private sealed record MinibossSchedule(List<MinibossLevelAppearance> MinibossLevelAppearances);
+    internal sealed record MinibossSchedule(List<MinibossLevelAppearance> MinibossLevelAppearances);
 
-    private sealed record MinibossLevelAppearance(MinibossTypes Type, int LevelAppearance);
+    internal sealed record MinibossLevelAppearance(MinibossTypes Type, int LevelAppearance);
 }

@@ -18,6 +18,7 @@ public sealed class RewardsDB : ConfigAsset
     /// <summary>The hero experience of level 1, which is not left to chance.</summary>
     public required RewardConfig Level01Reward { get; init; }
     public required ChestSizeHelper ChestSizeHelper { get; init; }
+    public required SurvivalChestSizes SurvivalChestSizes { get; init; }
     public required ExtraRewardCardPack CardPackReward { get; init; }
     public required ExtraRewardForge ForgeReward { get; init; }
 
@@ -56,15 +57,8 @@ public sealed class RewardsDB : ConfigAsset
     public float GetChestSize(float normalizedLevelCompletion) =>
         ChestSizeHelper.GetChestSize(normalizedLevelCompletion);
 
-    /// <remarks>A lost run's progress is capped at exactly 0.99f, so the comparison must stay in single precision.</remarks>
-    public static float GetSurvivalChestSize(float normalizedLevelCompletion) =>
-        normalizedLevelCompletion switch
-        {
-            > 0.99f => 1,
-            > 0.66f => 0.75f,
-            > 0.33f => 0.5f,
-            _ => 0.25f,
-        };
+    public float GetSurvivalChestSize(float normalizedLevelCompletion) =>
+        SurvivalChestSizes.GetChestSize(normalizedLevelCompletion);
 
     /// <summary>A cursed replay pays less the further its difficulty lies behind the player.</summary>
     public float GetCursedModeChestSize(int playerLevel, int difficultyLevel, float normalizedLevelCompletion)
