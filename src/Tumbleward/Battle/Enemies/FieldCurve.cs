@@ -6,5 +6,6 @@ namespace Tumbleward.Battle.Enemies;
 /// </summary>
 public readonly record struct FieldCurve(float From, float To, float Near, float Far)
 {
+    /// <param name="distance">From the castle, in field units.</param>
     public float At(float distance) => float.Lerp(Near, Far, Ease.InSine.Apply(Calc.InverseLerp(From, To, distance)));
 }

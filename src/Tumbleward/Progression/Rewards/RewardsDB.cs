@@ -28,6 +28,7 @@ public sealed class RewardsDB : ConfigAsset
     /// <summary>In the order in which the pattern hands them out.</summary>
     public required IReadOnlyList<ExtraRewardPet> PetRewards { get; init; }
 
+    /// <summary>The reward that a level adds to its chest, if it adds one; levels count from 1.</summary>
     public bool TryGetExtraReward(int levelNr, [NotNullWhen(true)] out ExtraReward? reward)
     {
         reward =
@@ -54,9 +55,11 @@ public sealed class RewardsDB : ConfigAsset
         return PetRewards.FirstOrDefault(reward => !SaveGameManager.Instance.IsPetUnlocked(reward.Pet));
     }
 
+    /// <summary>The share of its rewards, from 0 to 1, that a chest holds for a level completed from 0 to 1.</summary>
     public float GetChestSize(float normalizedLevelCompletion) =>
         ChestSizeHelper.GetChestSize(normalizedLevelCompletion);
 
+    /// <summary>The share of its rewards, from 0 to 1, that a survival chest holds for a run that came from 0 to 1 of the way.</summary>
     public float GetSurvivalChestSize(float normalizedLevelCompletion) =>
         SurvivalChestSizes.GetChestSize(normalizedLevelCompletion);
 
