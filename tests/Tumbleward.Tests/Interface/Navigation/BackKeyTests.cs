@@ -4,6 +4,7 @@ using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Interface.Settings;
 using Tumbleward.Screens.MainMenu;
+using Tumbleward.Screens.TimedBoosts;
 
 namespace Tumbleward.Tests.Interface.Navigation;
 
@@ -50,6 +51,19 @@ public sealed class BackKeyTests : GameTest
         PressEscape();
         Assert.Same(menu, UiManager.Instance.GetCurrentPanelAs<MainPanel>());
         Assert.False(Main.Instance.IsPaused);
+    }
+
+    [Fact]
+    public void On_the_menu_escape_closes_a_screen_whose_close_button_has_words()
+    {
+        var menu = Game.OpenMenu(level: 7);
+        Game.Click("boost");
+        var boosts = Assert.Single(menu.SceneObject.FindAllInChildren<TimedBoostScreen>(includeInactive: true));
+        Assert.True(boosts.IsRunning);
+
+        PressEscape();
+
+        Assert.False(boosts.IsRunning);
     }
 
     /// <summary>The key as the window reports it, and the time it takes a popup to open or close.</summary>
