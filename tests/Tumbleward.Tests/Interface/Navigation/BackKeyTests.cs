@@ -40,6 +40,19 @@ public sealed class BackKeyTests : GameTest
     }
 
     [Fact]
+    public void Escape_leaves_the_revive_offer_waiting_for_its_answer()
+    {
+        Game.StartBattle([ArcherHero.Config]);
+        Game.Arena.DiceArea.Health.Kill();
+        Game.WaitUntil(() => Game.Arena.IsReviveOffered);
+
+        PressEscape();
+
+        Assert.True(Game.Arena.IsReviveOffered);
+        Assert.False(IsPauseOpen);
+    }
+
+    [Fact]
     public void On_the_menu_escape_closes_the_popup_in_front_and_then_leaves_the_menu_be()
     {
         var menu = Game.OpenMenu();
