@@ -78,6 +78,42 @@ public sealed class SaveGameTests : GameTest
     }
 
     [Fact]
+    public void Every_balance_stays_at_none_or_more_and_is_announced_by_its_rule()
+    {
+        (string Name, Func<int> Get, Action<int> Set, bool AnnouncesRequest)[] balances =
+        [
+            ("coins", () => Save.Coins, value => Save.Coins = value, false),
+            ("gems", () => Save.Gems, value => Save.Gems = value, false),
+            ("tickets", () => Save.Tickets, value => Save.Tickets = value, false),
+            ("battle pass", () => Save.BattlePassXP, value => Save.BattlePassXP = value, false),
+            ("endless pass", () => Save.InfiniteBattlePassXP, value => Save.InfiniteBattlePassXP = value, false),
+            ("keys", () => Save.Keys, value => Save.Keys = value, true),
+            ("spell resources", () => Save.SpellResources, value => Save.SpellResources = value, true),
+        ];
+        List<(int Value, int Delta)> heard = [];
+        CentralBus.Subscribe<CoinsChanged>(changed => heard.Add((changed.Coins, changed.Delta)));
+        CentralBus.Subscribe<GemsChanged>(changed => heard.Add((changed.Gems, changed.Delta)));
+        CentralBus.Subscribe<TicketsChanged>(changed => heard.Add((changed.Tickets, changed.Delta)));
+        CentralBus.Subscribe<BattlePassXPChanged>(changed => heard.Add((changed.XP, changed.Delta)));
+        CentralBus.Subscribe<InfiniteBattlePassXPChanged>(changed => heard.Add((changed.XP, changed.Delta)));
+        CentralBus.Subscribe<KeysChanged>(changed => heard.Add((changed.Keys, changed.Delta)));
+        CentralBus.Subscribe<SpellResourcesChanged>(changed => heard.Add((changed.Resources, changed.Delta)));
+
+        foreach (var (name, get, set, announcesRequest) in balances)
+        {
+            set(10);
+            heard.Clear();
+
+            set(10);
+            set(-5);
+
+            List<(int, int)> expected = announcesRequest ? [(10, 0), (-5, -15)] : [(0, -10)];
+            Assert.True(expected.SequenceEqual(heard), $"{name}: {string.Join(", ", heard)}");
+            Assert.Equal(0, get());
+        }
+    }
+
+    [Fact]
     public void A_win_moves_the_level_on_and_clears_the_losses_at_it()
     {
         List<(int Level, int Losses)> heard = [];

@@ -168,8 +168,7 @@ public sealed partial class SaveGameManager
 
     private void AdvanceLevel()
     {
-        main.Data.Level = ++important.Data.Level;
-        important.SaveChange();
+        main.Data.Level = important.AdvanceLevel();
         LevelChanged?.Invoke(Level);
     }
 }
