@@ -6,6 +6,7 @@ using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Saves.Records;
 using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Progression.Economy;
+using Tumbleward.Services.Sdk;
 
 namespace Tumbleward.Tests.Infrastructure;
 
@@ -118,14 +119,31 @@ public sealed class SaveGameTests : GameTest
     {
         List<(int Level, int Losses)> heard = [];
         Save.LevelChanged += level => heard.Add((level, Save.LossesInLevelCount));
-        Save.OnLevelFailed(1, 0, 1, 0, 0, "");
-        Save.OnLevelFailed(1, 0, 1, 0, 0, "");
+        Save.OnLevelFailed(new(1, 0, 1, 0, 0, ""));
+        Save.OnLevelFailed(new(1, 0, 1, 0, 0, ""));
         Save.OnCursedLevelStarted(0, 1);
 
         WinLevel();
 
         Assert.Equal([(2, 2)], heard);
         Assert.Equal((2, 0, 0), (Save.TotalLossesCount, Save.LossesInLevelCount, Save.CursedModeAttemptsInLevelCount));
+    }
+
+    [Fact]
+    public void A_cursed_loss_is_reported_with_its_attempts_and_the_share_of_enemies_defeated()
+    {
+        Save.OnLevelFailed(new(1, 0, 1, 0, 0, ""));
+        Save.OnCursedLevelStarted(levelIndex: 2, difficultyLevel: 1);
+
+        Save.OnCursedLevelFailed(new(3, 1, 9, 7, 0, ""), playerLevel: 1, playedLevel: 2, difficultyLevel: 1);
+        Game.Run(2);
+
+        string report = Assert.Single(
+            ((MemoryFolder)Game.DataFolder).Lines(EventTracker.FileName),
+            line => line.Contains("CursedLevel_Lost")
+        );
+        Assert.Contains("\"Key1\":\"1\",\"Key2\":\"2\",\"Key3\":\"1\",\"Key4\":\"1\",\"Key5\":\"1\"", report);
+        Assert.Contains("0.78", report);
     }
 
     [Fact]
@@ -174,5 +192,5 @@ public sealed class SaveGameTests : GameTest
         Assert.Equal(usesLeft, Save.GetRVScenarioUses(Scenario));
     }
 
-    private static void WinLevel() => Save.OnLevelDone(1, 0, 1, 1, 0, "");
+    private static void WinLevel() => Save.OnLevelDone(new(1, 0, 1, 1, 0, ""));
 }

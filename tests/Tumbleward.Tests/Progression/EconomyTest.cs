@@ -17,7 +17,7 @@ public abstract class EconomyTest : GameTest
     protected static void ReachLevel(int level)
     {
         while (Save.Level < level)
-            Save.OnLevelDone(0, 0, 0, 0, 0, "");
+            Save.OnLevelDone(new(0, 0, 0, 0, 0, ""));
         HeroManager.Instance.UnlockHeroes(out _, out _);
     }
 
