@@ -22,5 +22,5 @@ public abstract class EconomyTest : GameTest
     }
 
     protected static IReadOnlyList<GrantedRewardData> Grant(CentralizedRewardSO line) =>
-        line.GrantReward(BuyMethod.Free, "test", "");
+        line.GrantReward(BuyMethod.Free.ReasonFor("test", ""));
 }
