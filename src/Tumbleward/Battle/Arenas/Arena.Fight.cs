@@ -61,7 +61,7 @@ public sealed partial class Arena
         if (reviveWaiting)
             OfferReviveWhenReady();
         else if (!isReviving)
-            OpenWaitingChoice();
+            levelUps.OpenWaiting(reviveHasCalmed: Time.Now > lastReviveDoneTime + CalmAfterRevive);
         CountSeconds();
     }
 

@@ -66,7 +66,7 @@ public sealed partial class Arena
         Main.Instance.PauseTime();
         reviveCountOnLevel++;
         IsReviveOffered = true;
-        PostponeChoice();
+        levelUps.Postpone();
         DiceArea.SetShadeActive(false);
 
         var ui = UiManager.Instance;
@@ -93,7 +93,7 @@ public sealed partial class Arena
         DiceArea.OnReviveDone();
         isReviving = false;
         // The dice stay down for what fell due during the sweep: a revive, a level-up or a prize.
-        if (reviveWaiting || upgradeWaiting || obtainedUpgradesWaiting.Count > 0)
+        if (reviveWaiting || levelUps.IsWaiting || prizes.HasCardsWaiting)
             DiceArea.SetRollAllowed(false);
         if (isRevive)
             lastReviveDoneTime = Time.Now;

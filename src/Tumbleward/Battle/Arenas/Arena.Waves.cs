@@ -40,6 +40,9 @@ public sealed partial class Arena
     public int MiniBossesInstantiatedCount { get; private set; }
     public bool LastWaveSpawned => !isInfinite && currentWaveIndex == plannedWaves.Count - 1;
 
+    /// <summary>Whether the spawn line has gone past the first wave.</summary>
+    internal bool HasLeftFirstWave => currentWaveIndex > 0;
+
     private PlannedWave CurrentPlannedWave => plannedWaves[currentWaveIndex];
     private PlannedEnemy? NextPlannedEnemy => CurrentPlannedWave.PlannedEnemies.ElementAtOrDefault(nextEnemySpawnIndex);
     private float SpawnReach => levelPosition + SpawnLookAhead;

@@ -95,6 +95,12 @@ public sealed partial class Arena : Component
     /// <summary>None while another panel is showing.</summary>
     private static IngamePanel? Hud => UiManager.Instance.GetCurrentPanelAs<IngamePanel>();
 
+    public Arena()
+    {
+        prizes = new PrizeKeeper(this);
+        levelUps = new LevelUpFlow(this, prizes);
+    }
+
     /// <param name="infinite">Whether the waves repeat, ever stronger, instead of ending.</param>
     public void PlayLevel(
         int levelNr,
@@ -130,7 +136,7 @@ public sealed partial class Arena : Component
     /// <summary>Ends the fight: nothing of it stays on the field or waits to happen, but for the loot.</summary>
     public void Clear()
     {
-        CancelChoices();
+        levelUps.Cancel();
         foreach (var enemy in SceneObject.FindAllInChildren<Enemy>())
             enemy.Release();
         foreach (var projectile in SceneObject.FindAllInChildren<Projectile>())
@@ -214,9 +220,9 @@ public sealed partial class Arena : Component
         // The shot that won the last level ran its course after the field had been cleared.
         DestroyLeftovers();
         ResetFight();
-        ResetLevelUps();
+        levelUps.Reset();
         ResetRevive();
-        ResetPrizes();
+        prizes.Reset();
         ResetSpells();
         ResetDuel(level);
         assistance.Init(LevelNr);
@@ -258,6 +264,6 @@ public sealed partial class Arena : Component
             UiManager.Instance.ShowPanel<IngamePanel>();
         }
         if (IntroChoice)
-            Upgrade();
+            levelUps.OpenLevelUp();
     }
 }
