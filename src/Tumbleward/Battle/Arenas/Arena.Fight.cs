@@ -58,10 +58,10 @@ public sealed partial class Arena
         if (!IsFighting)
             return;
 
-        if (reviveWaiting)
-            OfferReviveWhenReady();
-        else if (!isReviving)
-            levelUps.OpenWaiting(reviveHasCalmed: Time.Now > lastReviveDoneTime + CalmAfterRevive);
+        if (reviveFlow.IsWaiting)
+            reviveFlow.OfferWhenReady();
+        else if (!reviveFlow.IsSweeping)
+            levelUps.OpenWaiting(reviveFlow.HasCalmed);
         CountSeconds();
     }
 
@@ -131,7 +131,7 @@ public sealed partial class Arena
 
         remainingEnemies--;
         DefeatedEnemiesCount++;
-        lastReviveDoneTime = float.NegativeInfinity;
+        reviveFlow.EndCalm();
         AwardXP(kill.XP);
         if (IsLevelWon())
             HandleLevelWin();
@@ -143,14 +143,8 @@ public sealed partial class Arena
     {
         if (!IsFighting)
             return;
-        if (!IsReviveAllowed || (reviveCountOnLevel > 0 && !isReviving))
-        {
-            HandleLevelLoss();
-            return;
-        }
-
-        DiceArea.SetRollAllowed(false);
-        reviveWaiting = true;
+        if (!reviveFlow.TryHoldFallenCastle())
+            LoseLevel();
     }
 
     private void HandleLevelWin()
@@ -160,7 +154,7 @@ public sealed partial class Arena
         EndLevel(GameState.LevelCompleted);
     }
 
-    private void HandleLevelLoss()
+    internal void LoseLevel()
     {
         Hud?.FinishWaveRush();
         EndLevel(GameState.LevelFailed);

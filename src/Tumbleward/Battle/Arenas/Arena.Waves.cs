@@ -136,7 +136,7 @@ public sealed partial class Arena
         {
             wave.HasBeenCleaned = true;
             spawnCooldown = LastWaveSpawned ? WaveRushSpawnCooldownAtLastRound : WaveRushSpawnCooldown;
-            StartSweep(isRevive: false);
+            reviveFlow.StartSweep(isRevive: false);
         }
         if (wave.IsWaveRushWave)
         {

@@ -99,6 +99,7 @@ public sealed partial class Arena : Component
     {
         prizes = new PrizeKeeper(this);
         levelUps = new LevelUpFlow(this, prizes);
+        reviveFlow = new ReviveFlow(this, levelUps, prizes);
     }
 
     /// <param name="infinite">Whether the waves repeat, ever stronger, instead of ending.</param>
@@ -221,7 +222,7 @@ public sealed partial class Arena : Component
         DestroyLeftovers();
         ResetFight();
         levelUps.Reset();
-        ResetRevive();
+        reviveFlow.Reset();
         prizes.Reset();
         ResetSpells();
         ResetDuel(level);
