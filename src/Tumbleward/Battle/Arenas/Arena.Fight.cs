@@ -15,9 +15,6 @@ public sealed partial class Arena
 {
     private const float DailyChallengeOpeningPause = 1;
 
-    /// <summary>Monsters that have appeared and are still alive.</summary>
-    private int remainingEnemies;
-
     // Game seconds.
     private float timePlayed;
     private float survivedTime;
@@ -39,12 +36,11 @@ public sealed partial class Arena
     /// <summary>Lets a monster that a boss made join the fight.</summary>
     public void AddAdditionalEnemy(Enemy enemy)
     {
-        remainingEnemies++;
-        enemy.SceneObject.SetParent(EnemyContainer);
+        waves.AddAdditional(enemy);
     }
 
     public bool IsLevelWon() =>
-        GameMode == GameModes.Survival ? survivedTime >= maxTimer : LastWaveSpawned && IsWaveCleared();
+        GameMode == GameModes.Survival ? survivedTime >= maxTimer : waves.LastWaveSpawned && waves.IsWaveCleared();
 
     protected override void OnFrame()
     {
@@ -54,7 +50,7 @@ public sealed partial class Arena
         DrainRealTimeClocks();
         if (GameMode == GameModes.Survival)
             RunSurvivalTimer();
-        RunWaves();
+        waves.Run();
         if (!IsFighting)
             return;
 
@@ -73,13 +69,8 @@ public sealed partial class Arena
 
     private void ResetFight()
     {
-        plannedWaves = [];
-        currentWaveIndex = 0;
-        RewindSpawnLine();
-        spawnCooldown = GameMode == GameModes.DailyChallenge ? DailyChallengeOpeningPause : 0;
-        remainingEnemies = 0;
+        waves.Reset(openingPause: GameMode == GameModes.DailyChallenge ? DailyChallengeOpeningPause : 0);
         DefeatedEnemiesCount = 0;
-        MiniBossesInstantiatedCount = 0;
         survivedTime = 0;
         maxTimer = (float)TimeSpan.FromMinutes(DVR.SurvivalModeTimeDuration.Value).TotalSeconds;
     }
@@ -97,7 +88,7 @@ public sealed partial class Arena
         SpeedUpController.Instance.SubtractTime(Time.UnscaledDelta);
         TimedBoostController.Instance.SubtractTime(Time.UnscaledDelta);
         if (assistance.ShouldCheck)
-            assistance.CheckAssistance(remainingEnemies, DiceArea.Health.NormalizedHealth);
+            assistance.CheckAssistance(waves.RemainingEnemies, DiceArea.Health.NormalizedHealth);
     }
 
     private void RunSurvivalTimer()
@@ -129,12 +120,12 @@ public sealed partial class Arena
         if (!IsFighting)
             return;
 
-        remainingEnemies--;
+        waves.OnEnemyKilled();
         DefeatedEnemiesCount++;
         reviveFlow.EndCalm();
         AwardXP(kill.XP);
         if (IsLevelWon())
-            HandleLevelWin();
+            WinLevel();
         else
             HandleEnemyPrize(kill.Prize, kill.Position);
     }
@@ -147,7 +138,7 @@ public sealed partial class Arena
             LoseLevel();
     }
 
-    private void HandleLevelWin()
+    internal void WinLevel()
     {
         Hud?.FinishWaveRush();
         SoundManager.Instance.PlaySFX(SFXType.Win);

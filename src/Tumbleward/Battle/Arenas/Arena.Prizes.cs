@@ -27,7 +27,7 @@ public sealed partial class Arena
     private void OnSlimeBossDescendantKilled(SlimeBossDescendantKilled piece) =>
         prizes.OnSlimeBossPieceKilled(
             piece,
-            mayPay: () => IsFighting && !IsLevelWon() && remainingEnemies > 1,
+            mayPay: () => IsFighting && !IsLevelWon() && waves.RemainingEnemies > 1,
             levelUps.ChoicesMade
         );
 }

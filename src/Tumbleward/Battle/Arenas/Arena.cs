@@ -97,6 +97,7 @@ public sealed partial class Arena : Component
 
     public Arena()
     {
+        waves = new WaveRunner(this, assistance);
         prizes = new PrizeKeeper(this);
         levelUps = new LevelUpFlow(this, prizes);
         reviveFlow = new ReviveFlow(this, levelUps, prizes);
@@ -143,7 +144,7 @@ public sealed partial class Arena : Component
         foreach (var projectile in SceneObject.FindAllInChildren<Projectile>())
             projectile.Release();
         DestroyLeftovers();
-        plannedWaves = [];
+        waves.DropPlan();
         Hud?.TryResetConsumableSpells();
     }
 
@@ -160,7 +161,8 @@ public sealed partial class Arena : Component
     protected override void OnCreated()
     {
         fixtures = [.. SceneObject.Children];
-        spawnOffset = DiceArea.Position.Z + SpawnOffsetFromBoard;
+        waves.PlaceSpawnLine();
+        waves.Spawned += enemy => enemy.OnTutorialZoneTriggered += TryShowConsumableSpellsTutorial;
 
         CentralBus.Subscribe<EnemyKilled>(EnemyKilledHandler);
         CentralBus.Subscribe<SlimeBossKilled>(OnSlimeBossKilled);
@@ -207,7 +209,7 @@ public sealed partial class Arena : Component
         ResetLevel(level);
         yield return Wait.For(PreGameCo());
 
-        plannedWaves = new WavePlanner(LevelGenerator, level, LevelNr, GameMode, InitialSpawnZOffset).Plan(isInfinite);
+        waves.Load(new WavePlanner(LevelGenerator, level, LevelNr, GameMode, InitialSpawnZOffset).Plan(isInfinite));
         timePlayed = 0;
         DiceArea.SetRollAllowed(true);
         if (IsDuel)
