@@ -34,10 +34,7 @@ public sealed partial class Arena
     public float TimerProgress => survivedTime / maxTimer;
 
     /// <summary>Lets a monster that a boss made join the fight.</summary>
-    public void AddAdditionalEnemy(Enemy enemy)
-    {
-        waves.AddAdditional(enemy);
-    }
+    public void AddAdditionalEnemy(Enemy enemy) => waves.AddAdditional(enemy);
 
     public bool IsLevelWon() =>
         GameMode == GameModes.Survival ? survivedTime >= maxTimer : waves.LastWaveSpawned && waves.IsWaveCleared();
