@@ -260,6 +260,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
 
         batches.Clear();
         pieces.Clear();
+        var grid = new CornerGrid(letterbox);
         var previous = default(DrawShape);
         for (int index = 0; index < list.Shapes.Length; index++)
         {
@@ -270,7 +271,10 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
                 if (ink is { } visible)
                     Trimming.Trim(corners, visible);
                 foreach (ref var corner in corners)
+                {
                     corner = corner with { Uv = area.Min + corner.Uv * area.Size };
+                    grid.Snap(ref corner);
+                }
                 var reach = InWindow(BoundsOf(corners, shape.Clip), letterbox);
                 pieces.Add(new Piece(reach, index, previous.IndexEnd, shape.IndexEnd));
                 if (shape.IndexEnd - previous.IndexEnd > MostTrianglesSeenWhole * 3)
