@@ -22,7 +22,7 @@ public sealed class WindowGeometryTests
     [InlineData(1320, 346, 647.2275f, 319.49805f, 1)]
     [InlineData(1320, 346, 647.2275f, 319.49805f, 17.497046f)]
     [InlineData(410, 789, 101.03f, 700.47f, 3.5f)]
-    public void A_corner_moves_onto_a_sixteenth_of_a_window_pixel_and_no_further(
+    public void A_corner_moves_up_or_down_onto_a_sixteenth_of_a_window_pixel_and_no_further(
         int width,
         int height,
         float x,
@@ -36,8 +36,9 @@ public sealed class WindowGeometryTests
         new CornerGrid(letterbox).Snap(ref corner);
 
         var moved = letterbox.ToWindow(corner.OnCanvas);
-        Assert.InRange(Vector2.Distance(moved * 16, Vector2.Round(moved * 16)), 0, 0.01f);
-        Assert.InRange(Vector2.Distance(moved, new Vector2(x, y)), 0, 0.045f);
+        Assert.InRange(MathF.Abs(moved.Y * 16 - MathF.Round(moved.Y * 16)), 0, 0.01f);
+        Assert.InRange(MathF.Abs(moved.Y - y), 0, 1 / 32f + 0.001f);
+        Assert.Equal(x, moved.X, 0.001f);
         Assert.Equal((0.5f, distance, Vector2.One), (corner.Position.Z, corner.Position.W, corner.Uv));
     }
 
