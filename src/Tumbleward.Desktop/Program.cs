@@ -39,8 +39,20 @@ internal static class Program
             }
         );
         LogFile.Follow(runtime);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+        {
+            // The process ends without unwinding, so the lines that explain it are written here.
+            LogFile.Write(
+                runtime,
+                new LogEntry(LogLevel.Error, "The game stopped.", crash.ExceptionObject as Exception)
+            );
+            folder.Dispose();
+        };
         Log.Info(speaker is null ? "Started without a sound device." : "Started.");
         new GameLoop(runtime, window, speaker, windowSize).Run();
+        // The disk that refused the save may refuse the log's line about it too.
+        if (FileStore.Current.Failure is { } unsaved)
+            Console.Error.WriteLine(unsaved);
         Log.Info("Closed.");
     }
 }

@@ -53,24 +53,20 @@ public static class Time
         set => Clock.TargetFrameRate = value;
     }
 
-    /// <summary>A UTC time in the zone of the runtime's clock.</summary>
-    public static DateTime ToLocal(DateTime utc) =>
-        DateTime.SpecifyKind(
-            TimeZoneInfo.ConvertTimeFromUtc(
-                DateTime.SpecifyKind(utc, DateTimeKind.Utc),
-                Runtime.Current.Options.Clock.LocalTimeZone
-            ),
-            DateTimeKind.Local
-        );
+    /// <summary>A UTC time in the zone of the runtime's clock; at the ends of the calendar, the nearer end.</summary>
+    public static DateTime ToLocal(DateTime utc)
+    {
+        var instant = DateTime.SpecifyKind(utc, DateTimeKind.Utc);
+        var offset = Runtime.Current.Options.Clock.LocalTimeZone.GetUtcOffset(instant);
+        return DateTime.SpecifyKind(instant.Plus(offset), DateTimeKind.Local);
+    }
 
-    /// <summary>A time in the zone of the runtime's clock, in UTC.</summary>
+    /// <summary>A time in the zone of the runtime's clock, in UTC; at the ends of the calendar, the nearer end.</summary>
     public static DateTime ToUtc(DateTime local)
     {
         var onTheClock = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
-        return new DateTimeOffset(
-            onTheClock,
-            Runtime.Current.Options.Clock.LocalTimeZone.GetUtcOffset(onTheClock)
-        ).UtcDateTime;
+        var offset = Runtime.Current.Options.Clock.LocalTimeZone.GetUtcOffset(onTheClock);
+        return DateTime.SpecifyKind(onTheClock.Minus(offset), DateTimeKind.Utc);
     }
 
     private static FrameClock Clock => Runtime.Current.Clock;

@@ -2,6 +2,9 @@ using System.CommandLine;
 using Tumbleward.Desktop;
 using Tumbleward.Desktop.Platform;
 using Tumbleward.Playtest.Bench;
+using Tumbleward.Playtest.Crash;
+using Tumbleward.Playtest.Fuzzing;
+using Tumbleward.Playtest.Listening;
 using Tumbleward.Playtest.Monkeying;
 using Tumbleward.Playtest.Play;
 using Tumbleward.Playtest.Resizing;
@@ -23,7 +26,10 @@ internal static class Program
         command.Add(new TourCommand());
         command.Add(new MonkeyCommand());
         command.Add(new BenchCommand());
+        command.Add(new CrashCommand());
         command.Add(new ResizeCommand());
+        command.Add(new RemoteFuzzCommand());
+        command.Add(new ListenCommand());
         return command.Run(arguments);
     }
 }

@@ -65,8 +65,9 @@ public static class ModeDecorations
             "Picture",
             new SpriteRenderer
             {
-                Sprite = "monsters/cursed_ghost",
-                Size = 1,
+                // A faceless wisp of mist, so that no one takes it for one of the monsters.
+                Sprite = "worlds/cursed_wisp",
+                Size = 1.3f,
                 FlipX = index % 2 == 1,
                 Order = -1,
             }
@@ -84,7 +85,7 @@ public static class ModeDecorations
             {
                 MoveTransform = mover,
                 SpriteRenderer = picture,
-                Opacity = 0.6f,
+                Opacity = 0.85f,
             }
         );
     }

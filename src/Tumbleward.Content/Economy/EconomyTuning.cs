@@ -37,7 +37,9 @@ public static class EconomyTuning
                 BlueprintToGemRate = 15,
                 TicketToGemRate = 20,
                 SpellResourcesToGemRate = 4,
-                SpellResourcesNeededPerLevel = [5, 12, 25, 45, 70],
+                // A card has three levels, so two prices. Raising a found card to its top costs about what three
+                // late levels bring, so that through the campaign the dust runs out before the cards to forge do.
+                SpellResourcesNeededPerLevel = [15, 35],
                 FreeHeroGearForRetrocompatibility =
                 [
                     .. GearSlots.All.Take(3).Select(slot => GearCatalogue.Piece(slot, GearRarities.Common)),

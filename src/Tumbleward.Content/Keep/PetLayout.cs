@@ -12,6 +12,12 @@ namespace Tumbleward.Content.Keep;
 /// <summary>The pet's nest beside the keep, and the collection that it opens.</summary>
 internal static class PetLayout
 {
+    /// <summary>A pet not yet adopted shows as its shadow.</summary>
+    private static readonly Color LockedTint = Color.Black.WithAlpha(0.6f);
+
+    /// <summary>On the dark stage the shadow is solid, so that the rays do not show through it.</summary>
+    private static readonly Color StagedShadow = Color.Black;
+
     public static PetCollection AddTo(UiRect perch, UiRect popups)
     {
         var button = perch.Tile(Palette.Neutral).Named("Pets").Rounded(44).Stretch();
@@ -51,6 +57,9 @@ internal static class PetLayout
         var stage = popup.Body.Well().Height(340).Top().Clipping();
         stage.Sunburst(700, Palette.Neutral);
         stage.Icon("pets/nest", 260).AtY(-70);
+        var assigned = stage.Icon(side: 260).AtY(30).Bobbing(10, seconds: 1.4f);
+        var locked = stage.Icon(side: 260).Named("LockedPet").AtY(30).Tinted(StagedShadow).Hidden();
+        locked.Icon("icons/lock", 110).Bottom(-10).Right(-10);
 
         var group = new ToggleGroup { AllowsAllOff = true };
         var grid = popup.Body.Grid(columns: 4, cellWidth: 202, cellHeight: 202, gap: 18).Top(366);
@@ -61,7 +70,8 @@ internal static class PetLayout
         return root.Add(
             new PetCollection
             {
-                AssignedPetPortrait = stage.Icon(side: 260).AtY(30).Bobbing(10, seconds: 1.4f),
+                AssignedPetPortrait = assigned,
+                LockedPetPortrait = locked,
                 Pets = [.. PetCatalogue.Database.Pets.Select(pet => Element(grid, group).Named(pet.DisplayName))],
                 PetsToggleGroup = group,
                 InfoText = info.BodyText(size: 42).Stretch(14),
@@ -91,7 +101,7 @@ internal static class PetLayout
         var price = tile.Text(size: TextSize.Body).Bottom(14).Hidden();
         var look = new Clip("unlocked", 1) { TimeParameter = PetUi.UnlockedParameter }
             .Tint(tile, (0, Palette.Slate), (1, Palette.Neutral))
-            .Tint(picture, (0, Color.Black.WithAlpha(0.6f)), (1, Palette.White))
+            .Tint(picture, (0, LockedTint), (1, Palette.White))
             .Active(padlock.SceneObject, (0, true), (0.5f, false));
         var element = new PetUi
         {

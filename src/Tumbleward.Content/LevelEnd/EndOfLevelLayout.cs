@@ -11,28 +11,45 @@ namespace Tumbleward.Content.LevelEnd;
 /// <summary>The panel that closes a battle. The field shows through its middle, where the chest opens.</summary>
 public static class EndOfLevelLayout
 {
-    private const float TitleY = 700;
+    /// <summary>Where the ribbon's top edge lies below the screen's.</summary>
+    private const float RibbonTop = 170;
+
+    /// <summary>Room on the ribbon above and below the title's lines.</summary>
+    private const float RibbonPaddingTop = 28;
+    private const float RibbonPaddingBottom = 36;
 
     public static Template<EndOfLevelPanel> Panel =>
         Template.Of(root =>
         {
             root.FullScreen();
             var counter = ProgressCounterLayout.AddTo(root);
-            var (won, lost) = (WonDecorations(root), LostDecorations(root));
+            var celebration = Celebration(root);
+            var column = root.Column(gap: 50, align: Alignment.Top).Top(RibbonTop);
+            var heading = column.Group("Heading").Width(700);
+            heading.SceneObject.Add(
+                new LinearLayout(Axis.Y)
+                {
+                    Padding = new Insets(0, RibbonPaddingTop, 0, RibbonPaddingBottom),
+                    Alignment = Alignment.Top,
+                    FitsHeight = true,
+                }
+            );
+            var (won, lost) = (WonHeading(heading), LostHeading(heading));
             var challenge = root.Group("ChallengeButtons");
             return root.Add(
                 new EndOfLevelPanel
                 {
                     AnalyticsId = "end_of_level",
                     ProgressCounter = counter,
-                    WonDecorations = won,
-                    LostDecorations = lost,
-                    Title = root.Heading()
-                        .With(title => title.FontSize = TextSize.Huge)
-                        .Size(620, 150)
-                        .AtY(TitleY + 4)
+                    WonDecorations = [celebration, won],
+                    LostDecorations = [lost],
+                    // A title of two lines makes the ribbon taller, with its letters as large as on one line.
+                    Title = heading
+                        .Heading()
+                        .With(title => (title.FontSize, title.FitsHeight) = (TextSize.Huge, true))
+                        .Width(620)
                         .Appearing(),
-                    ResourcesContainer = Rewards(root),
+                    ResourcesContainer = Rewards(column),
                     DefeatPrompt = Advice(root),
                     ButtonContainer = Buttons(root),
                     DailyChallengeButtonsContainer = challenge.SceneObject,
@@ -44,29 +61,37 @@ public static class EndOfLevelLayout
             );
         });
 
-    private static SceneObject WonDecorations(SceneObject root)
+    /// <summary>The rays and confetti of a victory, behind everything else.</summary>
+    private static SceneObject Celebration(SceneObject root)
     {
         var won = root.Group("Won").Hidden();
-        won.Sunburst(900).AtY(TitleY + 40).Appearing();
-        won.Icon("icons/star", 130).At(-170, TitleY + 120).Turned(18).Appearing(0.25f).Pulsing();
-        won.Icon("icons/star", 130).At(170, TitleY + 120).Turned(-18).Appearing(0.35f).Pulsing();
-        won.Icon("icons/crown", 190).AtY(TitleY + 150).Appearing(0.15f).Swaying(3);
-        won.Ribbon().Size(700, 180).AtY(TitleY).Appearing();
+        won.Sunburst(900).Top(-230).Appearing();
         won.AddConfetti();
         return won.SceneObject;
     }
 
-    private static SceneObject LostDecorations(SceneObject root)
+    /// <summary>The ribbon of a victory with its crown and stars, as tall as the title.</summary>
+    private static SceneObject WonHeading(UiRect heading)
     {
-        var lost = root.Group("Lost").Hidden();
-        lost.Icon("icons/skull", 160).AtY(TitleY + 145).Appearing(0.15f).Swaying();
-        lost.Ribbon(color: Palette.Slate).Size(700, 180).AtY(TitleY).Appearing();
+        var won = heading.Group("Won").Floating().Hidden();
+        won.Icon("icons/star", 130).Top(-95).AtX(-170).Turned(18).Appearing(0.25f).Pulsing();
+        won.Icon("icons/star", 130).Top(-95).AtX(170).Turned(-18).Appearing(0.35f).Pulsing();
+        won.Icon("icons/crown", 190).Top(-155).Appearing(0.15f).Swaying(3);
+        won.Ribbon().Stretch().Appearing();
+        return won.SceneObject;
+    }
+
+    private static SceneObject LostHeading(UiRect heading)
+    {
+        var lost = heading.Group("Lost").Floating().Hidden();
+        lost.Icon("icons/skull", 160).Top(-135).Appearing(0.15f).Swaying();
+        lost.Ribbon(color: Palette.Slate).Stretch().Appearing();
         return lost.SceneObject;
     }
 
-    private static EolRewardsContainer Rewards(SceneObject root)
+    private static EolRewardsContainer Rewards(ISceneNode column)
     {
-        var grid = root.Grid(columns: 0, cellWidth: 136, cellHeight: 176, gap: 12).Named("Rewards").Top(400);
+        var grid = column.Grid(columns: 0, cellWidth: 136, cellHeight: 176, gap: 12).Named("Rewards");
         grid.AlignsShortRows = true;
         return grid.SceneObject.Add(
             new EolRewardsContainer

@@ -9,6 +9,13 @@ public static class PetTemplates
 {
     private const float HoverHeight = 1.1f;
 
+    /// <summary>
+    /// The ends of the edge of the lane where a pet waits, on the ground. It leans in toward the castle, so that a
+    /// waiting or passing pet keeps off the spell buttons at the screen's right.
+    /// </summary>
+    private static readonly Vector2 TopRight = new(1.9f, 4.2f);
+    private static readonly Vector2 BottomRight = new(1.45f, -4.2f);
+
     public static Template<Pet> Cat =>
         Template.Of(root =>
             Build(
@@ -119,6 +126,8 @@ public static class PetTemplates
                 Pet = pet,
                 Controller = root.Add(controller),
                 Animator = root.Add(Flight(figure)),
+                TopRightXZ = TopRight,
+                BottomRightXZ = BottomRight,
             }
         );
         return pet;

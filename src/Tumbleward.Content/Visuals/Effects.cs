@@ -124,6 +124,7 @@ public static class Effects
             root =>
             {
                 const float seconds = 0.7f;
+                const float rise = 1.1f;
                 var word = root.AddChild(
                     "word",
                     new TextRenderer
@@ -135,11 +136,12 @@ public static class Effects
                         Order = 1,
                     }
                 );
-                var rise = new Clip("rise", seconds)
+                var rising = new Clip("rise", seconds)
                     .Scale(word.SceneObject, (0, 0.4f), (0.15f, 1, Ease.OutBack))
-                    .Position(word.SceneObject, Axis.Y, (0, 0.3f), (seconds, 1.1f, Ease.OutQuad))
+                    .Position(word.SceneObject, Axis.Y, (0, 0.3f), (seconds, rise, Ease.OutQuad))
                     .Alpha(word, (0.45f, 1), (seconds, 0));
-                root.Add(new ClipPlayer(rise) { PlaysOnEnable = true });
+                root.Add(new ClipPlayer(rising) { PlaysOnEnable = true });
+                root.Add(new CalloutClearance { Rise = rise });
                 return OneShot(root, [Particles.Sparks(color, 4, "fx/star") with { Life = seconds }]);
             }
         );

@@ -76,7 +76,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     /// Whether what was last drawn will look the same when drawn again: no sprite in it stood in for one still being made,
     /// or was left out until it is.
     /// </summary>
-    public bool IsSettled => atlas.IsSettled;
+    public bool IsSettled => atlas.IsSettled && tiles.IsSettled;
 
     /// <param name="exact">Whether every sprite must be there at its best, however long that takes.</param>
     public void Render(DrawList list, Letterbox letterbox, bool exact)
@@ -302,7 +302,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         }
 
         if (shape.Tiled)
-            return (tiles.Find(sprite, pixelScale), WholeTexture, null);
+            return (tiles.Find(sprite, pixelScale, exact), WholeTexture, null);
         return atlas.Find(sprite, shape.Density * pixelScale, exact) is { } found
             ? (found.Page.Texture, found.Area, found.Ink)
             : null;

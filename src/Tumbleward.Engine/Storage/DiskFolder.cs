@@ -1,4 +1,3 @@
-using System.Text;
 using Serilog;
 using Serilog.Core;
 
@@ -8,17 +7,20 @@ namespace Tumbleward.Engine.Storage;
 public sealed class DiskFolder : IDataFolder, IDisposable
 {
     private const string LockName = ".lock";
-    private const string TemporarySuffix = ".tmp";
     private const int MaxLogBytes = 2 * 1024 * 1024;
     private const int LogFilesKept = 3;
 
     private readonly FileStream heldLock;
+    private readonly FolderBatch batches;
     private readonly Dictionary<string, Logger> logs = [];
+    private readonly LineWriter lines;
 
-    private DiskFolder(string location, FileStream heldLock)
+    private DiskFolder(string location, FileStream heldLock, FolderBatch batches)
     {
         Location = location;
         this.heldLock = heldLock;
+        this.batches = batches;
+        lines = new LineWriter(WriteLine);
     }
 
     /// <summary>The folder's full path.</summary>
@@ -36,66 +38,53 @@ public sealed class DiskFolder : IDataFolder, IDisposable
             product
         );
 
-    /// <summary>Creates the folder when it is missing, takes its lock, and clears away the writes that a stop cut short.</summary>
+    /// <summary>
+    /// Creates the folder when it is missing, takes its lock, and finishes or drops the batch of changes that a stop cut
+    /// short.
+    /// </summary>
+    /// <param name="files">What changes the disk; the machine's own file system unless given.</param>
     /// <exception cref="DataFolderException">It cannot be written, or another copy of the game has it.</exception>
-    public static DiskFolder Open(string path)
+    public static DiskFolder Open(string path, IFileOperations? files = null)
     {
         string location = Prepare(path);
-        FileStream heldLock;
+        var heldLock = TakeLock(location);
+        var batches = new FolderBatch(location, files ?? DiskOperations.Instance);
         try
         {
-            string lockPath = Path.Combine(location, LockName);
-            heldLock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            batches.Recover();
         }
         catch (Exception cause) when (cause.IsDiskFailure)
         {
-            throw new DataFolderException($"Another copy of the game is using the data folder {location}.", cause);
+            heldLock.Dispose();
+            throw new DataFolderException($"The data folder {location} cannot be written: {cause.Message}", cause);
         }
-        RemoveUnfinishedWrites(location);
-        return new(location, heldLock);
+        return new(location, heldLock, batches);
     }
 
     public string? Read(string name) => Path.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : null;
 
-    public void Write(string name, string text)
-    {
-        string temporary = PathOf(name + TemporarySuffix);
-        try
-        {
-            using (var stream = File.Create(temporary))
-            {
-                stream.Write(Encoding.UTF8.GetBytes(text));
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, PathOf(name), overwrite: true);
-        }
-        catch (Exception failure) when (failure.IsDiskFailure)
-        {
-            // A full disk leaves the new text cut short: take it away, so that it holds no space and no one reads it.
-            DeleteQuietly(temporary);
-            throw;
-        }
-    }
+    public void Commit(IReadOnlyList<FileChange> changes) => batches.Commit(changes);
 
-    public void Move(string from, string to)
-    {
-        if (Directory.Exists(PathOf(from)))
-            Directory.Move(PathOf(from), PathOf(to));
-        else if (File.Exists(PathOf(from)))
-            File.Move(PathOf(from), PathOf(to), overwrite: true);
-    }
+    public void AppendLine(string name, string line, bool isUrgent = false) => lines.Add(name, line, isUrgent);
 
-    public void AppendLine(string name, string line)
-    {
-        if (!logs.TryGetValue(name, out var log))
-            logs[name] = log = OpenLog(name);
-        log.Information("{Line}", line);
-    }
-
+    /// <summary>
+    /// Closes the logs and lets go of the folder. It never throws: a log whose last lines the disk refuses is named on
+    /// the standard error, since it cannot say so itself.
+    /// </summary>
     public void Dispose()
     {
-        foreach (var log in logs.Values)
-            log.Dispose();
+        lines.Finish();
+        foreach (var (name, log) in logs)
+        {
+            try
+            {
+                log.Dispose();
+            }
+            catch (Exception failure) when (failure.IsDiskFailure)
+            {
+                Console.Error.WriteLine($"The last lines of {name} could not be written: {failure.Message}");
+            }
+        }
         logs.Clear();
         heldLock.Dispose();
     }
@@ -105,7 +94,7 @@ public sealed class DiskFolder : IDataFolder, IDisposable
         try
         {
             string location = Directory.CreateDirectory(path).FullName;
-            string probe = Path.Combine(location, $"{Environment.ProcessId}{TemporarySuffix}");
+            string probe = Path.Combine(location, $"{Environment.ProcessId}{FolderBatch.TemporarySuffix}");
             File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
             return location;
         }
@@ -115,18 +104,38 @@ public sealed class DiskFolder : IDataFolder, IDisposable
         }
     }
 
-    /// <summary>What a write was making when the game was stopped short; the file it was for is still whole.</summary>
-    private static void RemoveUnfinishedWrites(string location)
+    private static FileStream TakeLock(string location)
     {
-        foreach (string temporary in Directory.EnumerateFiles(location, "*" + TemporarySuffix))
-            DeleteQuietly(temporary);
+        string lockPath = Path.Combine(location, LockName);
+        try
+        {
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception cause) when (Directory.Exists(lockPath))
+        {
+            throw new DataFolderException(
+                $"The data folder {location} cannot be used while its {LockName} is a folder. Remove it, and start again.",
+                cause
+            );
+        }
+        catch (UnauthorizedAccessException cause)
+        {
+            throw new DataFolderException($"The data folder {location} cannot be written: {cause.Message}", cause);
+        }
+        catch (IOException cause)
+        {
+            throw new DataFolderException($"Another copy of the game is using the data folder {location}.", cause);
+        }
     }
 
-    private static void DeleteQuietly(string path)
+    /// <summary>On the line writer's thread only, and so the logs are its alone until it has finished.</summary>
+    private void WriteLine(string name, string line)
     {
         try
         {
-            File.Delete(path);
+            if (!logs.TryGetValue(name, out var log))
+                logs[name] = log = OpenLog(name);
+            log.Information("{Line}", line);
         }
         catch (Exception failure) when (failure.IsDiskFailure) { }
     }

@@ -79,12 +79,19 @@ public sealed class FileStore : IDisposable
         ReportFailure();
     }
 
-    /// <summary>Sends the changes and waits for the disk.</summary>
+    /// <summary>Why some changes have not reached the folder yet; null when all have.</summary>
+    public string? Failure => writer.Failure;
+
+    /// <summary>Sends the changes and waits for the disk, which has one last chance.</summary>
     internal void FlushAndWait()
     {
-        Flush();
+        Flushing?.Invoke();
+        writer.Submit(changes);
         writer.Finish();
-        ReportFailure();
+        if (writer.Failure is { } failure)
+            Log.Error($"{failure} They are lost as the game closes.");
+        else
+            ReportFailure();
     }
 
     private void Move(string from, string to)

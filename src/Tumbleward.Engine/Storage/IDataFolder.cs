@@ -9,12 +9,12 @@ public interface IDataFolder
     /// <summary>The file's text, or null when there is no such file.</summary>
     string? Read(string name);
 
-    /// <summary>Replaces the file as a whole, or not at all.</summary>
-    void Write(string name, string text);
+    /// <summary>Makes the changes in their order, all of them or none: a failure leaves the files as they were.</summary>
+    void Commit(IReadOnlyList<FileChange> changes);
 
-    /// <summary>Renames a file, over any file of the new name.</summary>
-    void Move(string from, string to);
-
-    /// <summary>Adds a line to a log whose oldest lines are dropped in time. It never fails.</summary>
-    void AppendLine(string name, string line);
+    /// <summary>
+    /// Adds a line to a log whose oldest lines are dropped in time. It never fails, and never waits for the disk: an
+    /// urgent line reaches it at once, and the rest within a second.
+    /// </summary>
+    void AppendLine(string name, string line, bool isUrgent = false);
 }

@@ -17,20 +17,21 @@ public sealed class MemoryFolder : IDataFolder
 
     public string? Read(string name) => Files.GetValueOrDefault(name);
 
-    public void Write(string name, string text)
+    public void Commit(IReadOnlyList<FileChange> changes)
     {
-        RefuseIfReadOnly();
-        Files[name] = text;
+        if (IsReadOnly)
+            throw new IOException("The folder is read-only.");
+
+        foreach (var change in changes)
+        {
+            if (change is FileChange.Write write)
+                Files[write.Name] = write.Text;
+            else if (change is FileChange.Move move && Files.Remove(move.Name, out string? text))
+                Files[move.To] = text;
+        }
     }
 
-    public void Move(string from, string to)
-    {
-        RefuseIfReadOnly();
-        if (Files.Remove(from, out string? text))
-            Files[to] = text;
-    }
-
-    public void AppendLine(string name, string line)
+    public void AppendLine(string name, string line, bool isUrgent = false)
     {
         if (!logs.TryGetValue(name, out var lines))
             logs[name] = lines = [];
@@ -41,10 +42,4 @@ public sealed class MemoryFolder : IDataFolder
 
     /// <summary>What has been appended to a log, oldest first.</summary>
     public IReadOnlyList<string> Lines(string name) => logs.TryGetValue(name, out var lines) ? [.. lines] : [];
-
-    private void RefuseIfReadOnly()
-    {
-        if (IsReadOnly)
-            throw new IOException("The folder is read-only.");
-    }
 }

@@ -43,15 +43,14 @@ public static class SaveJson
 
     private sealed record StoredTicks(long Ticks);
 
-    /// <summary>A date as <c>{"ticks": n}</c>, without its kind.</summary>
+    /// <summary>A date as <c>{"ticks": n}</c>, without its kind; ticks outside the calendar read as its nearer end.</summary>
     private sealed class TicksConverter : JsonConverter<DateTime>
     {
         public override DateTime Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
+            // A date beyond the calendar comes from a broken clock, not a broken file: the save is still good.
             long ticks = JsonSerializer.Deserialize<StoredTicks>(ref reader, options)?.Ticks ?? 0;
-            return ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
-                ? new DateTime(ticks)
-                : throw new JsonException($"{ticks} ticks is no date.");
+            return Dates.FromTicks(ticks);
         }
 
         public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) =>

@@ -85,7 +85,7 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
-    public void Neither_a_stop_nor_a_refused_write_leaves_a_half_written_file_behind()
+    public void Neither_a_stop_nor_a_refused_batch_leaves_a_half_written_file_behind()
     {
         Directory.CreateDirectory(path);
         File.WriteAllText(Path.Combine(path, "a.json"), "whole");
@@ -95,7 +95,10 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal("whole", disk.Read("a.json"));
 
         Directory.CreateDirectory(Path.Combine(path, "b.json", "in the way"));
-        Assert.ThrowsAny<IOException>(() => disk.Write("b.json", "refused"));
+        Assert.ThrowsAny<IOException>(() =>
+            disk.Commit([new FileChange.Write("a.json", "new"), new FileChange.Write("b.json", "refused")])
+        );
+        Assert.Equal("whole", disk.Read("a.json"));
         Assert.Equal(
             [".lock", "a.json", "b.json"],
             Directory.EnumerateFileSystemEntries(path).Select(Path.GetFileName).Order()
@@ -114,6 +117,37 @@ public sealed class FileStoreTests : IDisposable
             "cannot be written",
             Assert.Throws<DataFolderException>(() => DiskFolder.Open(underAFile)).Message
         );
+
+        File.Delete(Path.Combine(path, ".lock"));
+        Directory.CreateDirectory(Path.Combine(path, ".lock"));
+        Assert.Contains(
+            "while its .lock is a folder",
+            Assert.Throws<DataFolderException>(() => DiskFolder.Open(path)).Message
+        );
+    }
+
+    [Fact]
+    public void Closing_on_a_full_disk_throws_nothing_and_names_what_was_not_saved()
+    {
+        using (var disk = DiskFolder.Open(path))
+        {
+            // Every write to this device fails as on a full disk.
+            File.CreateSymbolicLink(Path.Combine(path, "events.jsonl"), "/dev/full");
+            disk.AppendLine("events.jsonl", "a line that the disk refuses");
+        }
+
+        memory.IsReadOnly = true;
+        using var runtime = Launch(memory);
+        List<LogEntry> logged = [];
+        runtime.Logged += logged.Add;
+        Preferences.SetInt("spins", 1);
+        runtime.Exit();
+
+        var last = Assert.Single(logged);
+        Assert.Equal(LogLevel.Error, last.Level);
+        Assert.StartsWith("preferences.json could not be saved", last.Message);
+        Assert.Contains("lost as the game closes", last.Message);
+        Assert.Equal(last.Message.Split(" They")[0], FileStore.Current.Failure);
     }
 
     private static Runtime Launch(IDataFolder folder) =>

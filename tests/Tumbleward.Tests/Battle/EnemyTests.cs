@@ -4,6 +4,8 @@ using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Plans;
 using Tumbleward.Content.Levels;
 using Tumbleward.Content.Monsters;
+using Tumbleward.Engine.Localization;
+using Tumbleward.Engine.Rendering;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Common;
 
@@ -11,6 +13,30 @@ namespace Tumbleward.Tests.Battle;
 
 public sealed class EnemyTests : MonsterTest
 {
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(6, false)]
+    public void A_critical_hit_is_called_out_under_the_wave_label(float z, bool risesOverTheHead)
+    {
+        var monster = Spawn(0, z);
+        var label = Game.Hud.WaveText.Rect.WorldBounds;
+        float head = Camera.Main.WorldToScreen(monster.HealthBar.Position).Y;
+        Hit(monster, 1, new DamageEffectCritical(Chance: 1, DamageMultiplier: 2));
+        var word = Scenes
+            .FindAll<TextRenderer>()
+            .Single(text => text.IsRunning && text.Text == Texts.Get("Monster_Critical"));
+
+        float highest = 0;
+        for (int frame = 0; frame < 45; frame++)
+        {
+            Game.Step();
+            highest = MathF.Max(highest, Camera.Main.WorldToScreen(word.SceneObject.Position).Y);
+        }
+
+        Assert.True(highest < label.Min.Y - 20, $"The word rose to {highest}, the label starts at {label.Min.Y}.");
+        Assert.Equal(risesOverTheHead, highest > head + 60);
+    }
+
     [Fact]
     public void A_monster_walks_to_the_castle_and_strikes_until_it_is_pushed_away()
     {
@@ -45,6 +71,38 @@ public sealed class EnemyTests : MonsterTest
         Game.Run(2.9f);
         Assert.False(hasStruck);
         Game.WaitUntil(() => hasStruck, atMostSeconds: 3);
+    }
+
+    [Theory]
+    [InlineData(false, 3, 4, 14)]
+    [InlineData(true, 3, 2, 14 * 0.22f)]
+    [InlineData(true, 14, 12, 14 * 0.6f)]
+    public void A_pushed_monster_slows_down_at_the_rate_of_its_grip(
+        bool isIced,
+        float fromCastle,
+        float speed,
+        float deceleration
+    )
+    {
+        var monster = Spawn(0, Arena.Basics.Position.Z + fromCastle);
+        if (isIced)
+            Hit(monster, 0, new DamageEffectIce(5));
+        monster.Pull(Vectors.Forward * speed);
+        Game.Run(0.2f);
+
+        Assert.Equal(speed - (deceleration * 0.2f), monster.Body.Velocity.Length(), 0.15f);
+    }
+
+    [Fact]
+    public void A_hit_that_a_hindrance_makes_deadly_tells_of_the_death_once()
+    {
+        var monster = Spawn(0, 2, hp: 10);
+        Hit(monster, 0, new DamageEffectDirty(5, 1, DamageMultiplier: 2));
+        Hit(monster, 6);
+
+        Assert.False(monster.IsAlive);
+        Assert.Single(Kills);
+        Assert.Empty(Game.Complaints);
     }
 
     [Fact]

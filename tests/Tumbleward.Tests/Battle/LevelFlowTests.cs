@@ -5,6 +5,7 @@ using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.LevelFlow;
 using Tumbleward.Content.Battlefield;
 using Tumbleward.Content.Heroes.Archer;
+using Tumbleward.Content.Heroes.Gorilla;
 using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Content.Monsters;
 using Tumbleward.Content.Stages;
@@ -27,6 +28,21 @@ public sealed class LevelFlowTests : BattleTest
     public LevelFlowTests() => SharedValues.GameState.AddListener(states.Add);
 
     private static SaveGameManager Save => SaveGameManager.Instance;
+
+    [Fact]
+    public void ABusyBattleTellsOfEachDeathOnceAndTakesBackOnlyWhatWasBooked()
+    {
+        int kills = 0;
+        CentralBus.Subscribe<EnemyKilled>(_ => kills++);
+        Game.StartBattle([GorillaHero.Config, ArcherHero.Config, MageHero.Config], level: 12);
+        Game.FightUntil(() => !Arena.IsFighting);
+
+        Assert.DoesNotContain(
+            Game.Complaints,
+            complaint => complaint.Contains("killed enemy") || complaint.Contains("incoming damage")
+        );
+        Assert.InRange(kills, 1, Arena.TotalEnemiesCount);
+    }
 
     [Theory]
     [InlineData(GameModes.Standard, 2)]

@@ -3,6 +3,7 @@ using Tumbleward.Battle.Combat;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.Content.Shots;
+using Tumbleward.Foundation.Extensions;
 using Tumbleward.Progression.Cards;
 
 namespace Tumbleward.Tests.Battle;
@@ -89,6 +90,37 @@ public sealed class ProjectileTests : MonsterTest
 
         Assert.Empty(Shots);
         Assert.Equal(["fired a"], heard);
+    }
+
+    [Fact]
+    public void A_body_that_left_the_field_lets_its_booking_lapse_and_takes_nothing_back_when_fired_again()
+    {
+        var (first, second) = (Spawn(-1, 2), Spawn(1, 2));
+        var shot = Fire(SharedShots.Pickaxe, first);
+        shot.Position = shot.Position.WithX(9);
+        Game.WaitUntil(() => shot.IsSpent);
+        Assert.Equal(12, first.UpdateAndGetIncomingDamage());
+        Game.Run(5.5f);
+        Assert.Equal(0, first.UpdateAndGetIncomingDamage());
+
+        Assert.Same(shot, Fire(SharedShots.Pickaxe, second));
+        Assert.Equal(12, second.UpdateAndGetIncomingDamage());
+        Assert.Empty(Game.Complaints);
+    }
+
+    [Fact]
+    public void A_shot_whose_target_went_back_to_its_pool_leaves_the_monster_that_comes_back_alone()
+    {
+        var target = Spawn(0, 6);
+        var shot = Fire(SharedShots.Pickaxe, target);
+        target.Release();
+        var comeback = Spawn(3, 6);
+        comeback.AddExpectedDamage(12);
+
+        Game.WaitUntil(() => shot.IsSpent, atMostSeconds: 3);
+        Assert.Null(shot.Controller.Target);
+        Assert.Equal(12, comeback.UpdateAndGetIncomingDamage());
+        Assert.Empty(Game.Complaints);
     }
 
     [Fact]

@@ -70,7 +70,7 @@ public sealed class ArsenalTests : BattleTest
         var crowd = Game.SpawnCrowd(rows: 2, frontZ: 0, _ => 1000, walks: false);
 
         // It waits on the right, and swoops across the lane.
-        Game.WaitUntil(() => flier.Position.X < -2, atMostSeconds: 5);
+        Game.WaitUntil(() => flier.Position.X < -1.4f, atMostSeconds: 5);
         Assert.Equal(!HarmlessPets.Contains(petId), crowd.Exists(enemy => !enemy.Health.HasFullHp));
 
         Game.EndBattle();

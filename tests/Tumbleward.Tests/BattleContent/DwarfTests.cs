@@ -1,6 +1,7 @@
 using Tumbleward.Battle.Arenas;
 using Tumbleward.Battle.Combat;
 using Tumbleward.Battle.DiceBoard;
+using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.Content.Heroes.Dwarf;
 using Tumbleward.Foundation.Events;
@@ -76,4 +77,55 @@ public sealed class DwarfTests : MonsterTest
         Game.RunWithoutCards(4);
         Assert.Empty(Arena.SceneObject.FindAllInChildren<ResourceCoin>());
     }
+
+    [Fact]
+    public void TheAnvilsCoinsPopOutWhenItHasSquashedItsVictims()
+    {
+        for (int i = 0; i < 3; i++)
+            Spawn(0, i - 2);
+
+        DwarfCards.GoldDrop.Activate(Arena, die.HeroInstance);
+        Game.RunWithoutCards(0.35f);
+        Assert.Single(LivingEnemies);
+        Assert.Empty(Coins);
+
+        Game.RunWithoutCards(0.1f);
+        Assert.Equal(2, Coins.Count);
+    }
+
+    [Fact]
+    public void TheCoinOfAKillThatEndsTheLevelStillPays()
+    {
+        for (int i = 0; i < 3; i++)
+            Spawn(0, i - 2);
+        CentralBus.Subscribe<EnemyKilled>(_ => Arena.Clear());
+
+        DwarfCards.GoldDrop.Activate(Arena, die.HeroInstance);
+        Game.RunWithoutCards(1);
+        Assert.Single(Coins);
+
+        CentralBus.Raise(new ResourcesCollected());
+        Game.RunWithoutCards(4);
+        Assert.Empty(Coins);
+    }
+
+    [Fact]
+    public void TheAnvilsCoinsPayWhenTheLevelEndsWhileItSquashes()
+    {
+        for (int i = 0; i < 3; i++)
+            Spawn(0, i - 2);
+
+        DwarfCards.GoldDrop.Activate(Arena, die.HeroInstance);
+        Game.RunWithoutCards(0.35f);
+        Assert.Empty(Coins);
+        Arena.Clear();
+        Game.RunWithoutCards(1);
+        Assert.Equal(2, Coins.Count);
+
+        CentralBus.Raise(new ResourcesCollected());
+        Game.RunWithoutCards(4);
+        Assert.Empty(Coins);
+    }
+
+    private List<ResourceCoin> Coins => Arena.SceneObject.FindAllInChildren<ResourceCoin>();
 }

@@ -24,9 +24,10 @@ public abstract class HeroMixTests : BattleTest
 
     /// <summary>
     /// Most mixes are done within 12 s. The Oozifer's slimes live out their lives of up to 10 s, and a golden one
-    /// may bring forth the next, so a line of them can take a few lives to die out.
+    /// may bring forth the next. At the top levels a line goes on at 40 % a split: one line in six hundred runs to eight
+    /// lives, and one in ninety million to twenty-one.
     /// </summary>
-    private const float MostCalmingSeconds = 90;
+    private const float MostCalmingSeconds = 210;
     private const int MostShotsAtOnce = 400;
 
     public static TheoryData<string> Share(int share)

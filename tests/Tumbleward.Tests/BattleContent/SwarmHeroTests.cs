@@ -52,6 +52,82 @@ public sealed class SwarmHeroTests : MonsterTest
         Assert.Same(slime, Assert.Single(Shots));
     }
 
+    [Theory]
+    [InlineData(4, 0, 4, 0)]
+    [InlineData(4, 1, 0, 1)]
+    [InlineData(0, 1, 0, 0)]
+    public void AFancySlimeSplitsIntoItsLitterUnlessAGoldenOneComesUp(
+        int litter,
+        float goldenChance,
+        int basics,
+        int goldens
+    )
+    {
+        var die = DieOf(OoziferHero.Config);
+        Give(die, Litter(litter));
+        Give(die, new CardOoziferBondGoldenGoo { Levels = [new() { Chance = goldenChance }] });
+        var aim = Spawn(0, 8);
+        Fire(die, Projectile.Type.Fancy);
+        aim.Release();
+
+        // With nothing to charge, it splits when its life ends.
+        Game.Run(10.5f);
+
+        Assert.Equal(basics, Offspring<ProjectileOoziferBasicSlime>().Count());
+        Assert.Equal(goldens, Offspring<ProjectileOoziferFancySlime>().Count());
+        Assert.Equal(basics + goldens, Shots.Count);
+    }
+
+    [Fact]
+    public void LinesOfGoldenSlimesDieOut()
+    {
+        var die = DieOf(OoziferHero.Config);
+        Give(die, OoziferCards.Mitosis, level: OoziferCards.Mitosis.LevelCount);
+        Give(die, OoziferCards.GoldenGoo, level: OoziferCards.GoldenGoo.LevelCount);
+        var aim = Spawn(0, 8);
+        Fire(die, Projectile.Type.Fancy, shots: 12);
+        aim.Release();
+        HashSet<ProjectileOoziferFancySlime> goldens = [];
+
+        // At the top levels a line goes on at 40 % a split, once a life of 10 s: the odds that one of these twelve
+        // outlives fourteen lives are one in thirty thousand.
+        for (int second = 0; second < 150 && Shots.Count > 0; second++)
+        {
+            goldens.UnionWith(Offspring<ProjectileOoziferFancySlime>());
+            Game.Run(1);
+        }
+
+        Assert.NotEmpty(goldens);
+        Assert.Empty(Shots);
+    }
+
+    private static CardOoziferFancySpawnBasic Litter(int count) =>
+        new()
+        {
+            Levels =
+            [
+                new()
+                {
+                    BasicSlimeFab = OoziferShots.BasicSlime,
+                    FancySlimeFab = OoziferShots.FancySlime,
+                    SpawnCount = count,
+                },
+            ],
+        };
+
+    /// <summary>The slimes in the field that another one split into.</summary>
+    private IEnumerable<T> Offspring<T>()
+        where T : SlimeController =>
+        Arena.SceneObject.FindAllInChildren<T>().Where(slime => !slime.Projectile.IsSpent && IsOffspring(slime));
+
+    private static bool IsOffspring(SlimeController slime) =>
+        slime switch
+        {
+            ProjectileOoziferBasicSlime basic => basic.IsSpawnedFromOtherProjectile,
+            ProjectileOoziferFancySlime fancy => fancy.IsSpawnedFromOtherProjectile,
+            _ => false,
+        };
+
     [Fact]
     public void ABigMouseComesOutOfThePoolSmall()
     {

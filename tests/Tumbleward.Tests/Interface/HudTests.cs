@@ -64,9 +64,9 @@ public sealed class HudTests : BattleTest
     }
 
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 0)]
-    public void A_wave_rush_warns_then_counts_down_and_is_cleared_unless_the_castle_falls(bool falls, int cleared)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_wave_rush_warns_then_counts_down_and_counts_as_cleared_even_when_the_castle_falls(bool falls)
     {
         Game.StartEmptyBattle(ArcherHero.Config);
         int reports = 0;
@@ -87,7 +87,8 @@ public sealed class HudTests : BattleTest
         }
         wave.OnTimeRunning(20);
         Game.Run(0.5f);
-        Assert.Equal(cleared, reports);
+        Assert.Equal(1, reports);
+        Assert.False(Game.Shows("12:34"));
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Tumbleward.Infrastructure.MissionEvents;
 using Tumbleward.Live.DailyMissions;
 using Tumbleward.Live.DailyRewards;
 using Tumbleward.Live.Meta;
+using Tumbleward.Live.Missions;
 using Tumbleward.Screens.Dailies;
 using Tumbleward.Screens.MainMenu;
 using static Tumbleward.Content.Dailies.MissionCatalogue;
@@ -175,6 +176,45 @@ public sealed class DailyMissionsTests : DailiesTest
         Assert.Equal([tanks, before[1], before[2]], MissionIds);
         Game.Restart();
         Assert.Contains(tanks, MissionIds);
+    }
+
+    [Fact]
+    public void MissionsDrawnOnAClockFarAheadGiveWayOnTheNextDayOnceTheClockIsRight()
+    {
+        Game.OpenMenu();
+        var now = Game.Clock.GetUtcNow();
+        Game.Restart(after: new DateTimeOffset(2099, 6, 1, 0, 0, 0, TimeSpan.Zero) - now);
+        var drawnAhead = MissionIds;
+
+        Game.Restart(after: now - Game.Clock.GetUtcNow());
+        Assert.Equal(drawnAhead.Order(), MissionIds.Order());
+        Game.Restart(after: TimeSpan.FromDays(1));
+
+        Assert.Empty(MissionIds.Intersect(drawnAhead));
+        Assert.Contains(Game.Complaints, complaint => complaint.StartsWith("[Daily Missions] The missions of"));
+    }
+
+    [Fact]
+    public void AClockSetBackForAWhileAndPutRightBringsNoNewMissions()
+    {
+        Game.OpenMenu();
+        var today = MissionIds;
+        Game.Restart(after: TimeSpan.FromDays(-30));
+        Game.Restart(after: TimeSpan.FromDays(30));
+
+        Assert.Equal(today.Order(), MissionIds.Order());
+    }
+
+    [Fact]
+    public void AReplacementCountsEachFiringOnce()
+    {
+        BeginDayWith(DefeatWeak, DefeatFast, WinUnscathed);
+        string tanks = FirstOf(DefeatTanks).Id;
+        Manager.ReplaceMission(Manager.Missions[0], filter: mission => mission.Id == tanks);
+
+        GameMoments.EnemyKilledTank.Invoke();
+
+        Assert.Equal(1, Assert.IsType<EventCounterCountedObjectiveMission>(Manager.Missions[0]).CurrentProgress);
     }
 
     [Fact]

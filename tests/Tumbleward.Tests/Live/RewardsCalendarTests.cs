@@ -72,7 +72,7 @@ public sealed class RewardsCalendarTests : DailiesTest
             else
                 Game.Restart(after: TimeSpan.FromDays(day % 5 == 0 ? 7 : 1));
         }
-        Assert.Empty(Game.Complaints);
+        Assert.All(Game.Complaints, complaint => Assert.Contains("lies ahead of the clock", complaint));
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Shortcuts;
 using Tumbleward.Progression.Talismans;
 using Tumbleward.Screens.CastleYard;
+using Tumbleward.Screens.PetScreens;
 using Tumbleward.Shop.Views;
 using static Tumbleward.Content.Charms.TalismanCatalogue;
 using static Tumbleward.Screens.MainMenu.MainPanelPage;
@@ -68,6 +69,28 @@ public sealed class CastlePageTests : GameTest
         Game.Click("Pet/Pets");
         Game.Click("Owl");
         Assert.False(Save.TryGetEquippedPet(out _));
+    }
+
+    [Fact]
+    public void TheStageShowsTheLockedPetThatIsDescribedWhileTheEquippedOneStaysOn()
+    {
+        Save.UnlockPet(PetCatalogue.Owl, equip: true, isOnCastlePage: false);
+        Game.OpenMenu(level: 6, PageID.Castle);
+        Game.Click("Pet/Pets");
+        var pets = Scenes.Find<PetCollection>()!;
+
+        Game.Click("Lizard");
+        Assert.Equal(PetCatalogue.Lizard.Icon, pets.LockedPetPortrait.Sprite);
+        Assert.True(
+            pets.LockedPetPortrait.SceneObject.ActiveInHierarchy
+                && !pets.AssignedPetPortrait.SceneObject.ActiveInHierarchy
+        );
+        Assert.True(Save.CompareEquippedPet(PetCatalogue.Owl));
+
+        Game.Click("Lizard");
+        Assert.False(pets.LockedPetPortrait.SceneObject.ActiveInHierarchy);
+        Assert.Equal(PetCatalogue.Owl.Icon, pets.AssignedPetPortrait.Sprite);
+        Assert.True(pets.AssignedPetPortrait.SceneObject.ActiveInHierarchy);
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class ScreenshotTests
         var directory = Directory.CreateTempSubdirectory();
         using (var folder = DiskFolder.Open(directory.FullName))
         {
-            folder.Write(LocalRemoteValues.FileName, remoteValues);
+            File.WriteAllText(Path.Combine(directory.FullName, LocalRemoteValues.FileName), remoteValues);
             using var runtime = Game.Launch(new RuntimeOptions { DataFolder = folder, Capture = (_, _) => [] });
             while (!Game.HasLoaded)
                 runtime.Step(GameDriver.FrameSeconds);

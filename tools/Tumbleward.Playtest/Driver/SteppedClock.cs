@@ -1,6 +1,9 @@
 namespace Tumbleward.Playtest.Driver;
 
-/// <summary>A wall clock in the UTC zone that moves only when told to, and backwards too, as a player's can.</summary>
+/// <summary>
+/// A wall clock in the UTC zone that moves only when told to, and backwards too, as a player's can. Like a device's, it
+/// can be set to any moment of the calendar, and stops at its ends.
+/// </summary>
 public sealed class SteppedClock(DateTimeOffset start) : TimeProvider
 {
     private DateTimeOffset now = start;
@@ -9,5 +12,5 @@ public sealed class SteppedClock(DateTimeOffset start) : TimeProvider
 
     public override DateTimeOffset GetUtcNow() => now;
 
-    public void Advance(TimeSpan span) => now += span;
+    public void Advance(TimeSpan span) => now = now.Plus(span);
 }

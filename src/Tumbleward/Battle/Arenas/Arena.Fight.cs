@@ -162,7 +162,7 @@ public sealed partial class Arena
 
     private void HandleLevelLoss()
     {
-        Hud?.AbandonWaveRush();
+        Hud?.FinishWaveRush();
         EndLevel(GameState.LevelFailed);
         SoundManager.Instance.PlaySFX(SFXType.Lose);
     }

@@ -2,6 +2,7 @@ using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Levels;
 using Tumbleward.Battle.Projectiles;
+using Tumbleward.BattleContent.Pets;
 using Tumbleward.Foundation.Cameras;
 using Tumbleward.Foundation.Events;
 using Tumbleward.Foundation.Panels;
@@ -143,6 +144,7 @@ public sealed partial class Arena : Component
     public void OnLevelComplete()
     {
         SlideBoardTo(DiceArea.PositionOut);
+        activePet.OrNull()?.Find<PetBehaviour>()?.Leave();
         EnemyPoolManager.ResetPools();
         ProjectilePoolManager.ResetPools();
         VFXPoolManager.ResetPools();

@@ -34,6 +34,12 @@ public sealed class Health : Component
             Kill();
     }
 
+    /// <summary>
+    /// Takes hit points away in the middle of a hit, for one of its listeners. Whether they were the last is for the hit
+    /// to decide when its listeners are done, so that a death is told once.
+    /// </summary>
+    public void LoseDuringHit(float amount) => Hp -= amount;
+
     /// <summary>Raises <see cref="OnKilled"/> every time, also when already dead.</summary>
     public void Kill()
     {

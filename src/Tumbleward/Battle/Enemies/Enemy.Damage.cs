@@ -26,7 +26,7 @@ public sealed partial class Enemy
             return;
 
         if (!Statuses.IsTick(info))
-            SoundManager.Instance.PlaySFX(SFXType.EnemyHit, randomPitch: true);
+            SoundManager.Instance.PlaySFX(SFXType.EnemyHit, randomPitch: true, pan: SoundManager.PanOf(Position));
         Main.Instance.Analytics.OnDamageInLevelDealt(info.Damage, info.SourceId);
         foreach (var status in Statuses.Hindrances)
             Amplify(info, status);
@@ -43,7 +43,8 @@ public sealed partial class Enemy
         Controller.DamageTaken(info);
     }
 
-    // The extra is taken off directly: as a hit of its own it would be amplified again.
+    // The extra is taken off directly: as a hit of its own it would be amplified again. The hit that it adds to tells
+    // of the death, if it is one.
     private void Amplify(DamageInfo info, IHindrance status)
     {
         if (!status.IsActive)
@@ -51,7 +52,7 @@ public sealed partial class Enemy
 
         float extra = info.Damage * MathF.Max(status.DamageMultiplier - 1, 0);
         Main.Instance.Analytics.OnDamageInLevelDealt(extra, status.SourceId);
-        Health.SetValues(Health.MaxHp, Health.Hp - extra);
+        Health.LoseDuringHit(extra);
     }
 
     private void ShowHit(DamageInfo info)
@@ -112,7 +113,7 @@ public sealed partial class Enemy
     private void BecomeCorpse()
     {
         timeOfDeath = Time.Now;
-        move = MoveState.Pushed;
+        Become(MoveState.Pushed);
         CapsuleCollider.SceneObject.Layer = Layers.EnemyDead;
         HealthBar.SetActive(false);
         Controller.AnimatorResetTrigger(EnemyAnimation.Hit);

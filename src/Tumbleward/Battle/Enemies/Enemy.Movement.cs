@@ -30,6 +30,9 @@ public sealed partial class Enemy : IContactListener, ISolidContactListener
 
     private readonly Collider[] attackHits = new Collider[2];
     private MoveState move;
+
+    /// <summary>The drag of the ground on its feet. A pushed body does not feel it: it slides by its own rule alone.</summary>
+    private float footDrag;
     private Health? currentTarget;
 
     private enum MoveState
@@ -41,12 +44,9 @@ public sealed partial class Enemy : IContactListener, ISolidContactListener
 
     private float DistanceFromCastle => MathF.Abs(Position.Z - Arena.Basics.Position.Z);
 
-    /// <summary>Pushes weaken far up the field, so that they cannot keep a monster out of sight.</summary>
-    private float PushStrength => float.Lerp(1, 0.4f, Ease.InSine.Apply(Calc.InverseLerp(7, 12, DistanceFromCastle)));
+    private float PushStrength => Vars.PushStrength.At(DistanceFromCastle);
 
-    /// <summary>A frozen body slides, the more so near the castle.</summary>
-    private float Grip =>
-        IsIced ? float.Lerp(0.22f, 0.6f, Ease.InSine.Apply(Calc.InverseLerp(8, 12, DistanceFromCastle))) : 1;
+    private float Grip => IsIced ? Vars.IceGrip.At(DistanceFromCastle) : 1;
 
     /// <summary>Drags a living monster along, unless it has dug in at the castle.</summary>
     public void Pull(Vector3 velocity)
@@ -65,7 +65,7 @@ public sealed partial class Enemy : IContactListener, ISolidContactListener
         if (currentTarget.OrNull() is not { } castle)
             return;
 
-        SoundManager.Instance.PlaySFX(SFXType.InGameWallHit, randomPitch: true);
+        SoundManager.Instance.PlaySFX(SFXType.InGameWallHit, randomPitch: true, pan: SoundManager.PanOf(Position));
         AttackFx.Play();
         castle.TakeDamage(SceneObject.Name, attackDamage, Position, Vectors.Back);
     }
@@ -88,6 +88,12 @@ public sealed partial class Enemy : IContactListener, ISolidContactListener
             Walk(seconds);
         else if (move == MoveState.Pushed && !Body.IsKinematic)
             Slide(seconds);
+    }
+
+    private void Become(MoveState state)
+    {
+        move = state;
+        Body.GroundDrag = state == MoveState.Pushed ? 0 : footDrag;
     }
 
     private void Walk(float seconds)
@@ -143,7 +149,7 @@ public sealed partial class Enemy : IContactListener, ISolidContactListener
     {
         if (move == MoveState.Attack)
             Controller.BreakOffAttack();
-        move = MoveState.Pushed;
+        Become(MoveState.Pushed);
     }
 
     private void Slide(float seconds)
@@ -170,7 +176,7 @@ public sealed partial class Enemy : IContactListener, ISolidContactListener
         }
         else
         {
-            move = MoveState.Walk;
+            Become(MoveState.Walk);
         }
     }
 
@@ -196,7 +202,7 @@ public sealed partial class Enemy : IContactListener, ISolidContactListener
 
     private void StartAttacking()
     {
-        move = MoveState.Attack;
+        Become(MoveState.Attack);
         Controller.AnimatorSetTrigger(EnemyAnimation.Attack);
     }
 }

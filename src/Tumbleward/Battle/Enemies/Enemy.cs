@@ -110,6 +110,9 @@ public sealed partial class Enemy : Component
 
     public void SetBonusSpeedMultiplier(float multiplier) => bonusSpeedMultiplier = multiplier;
 
+    /// <summary>How often it has gone back to its pool. Each time it comes back, it is another monster.</summary>
+    public int ReleaseCount { get; private set; }
+
     /// <summary>Takes it off the field, dead or alive.</summary>
     public void Release()
     {
@@ -119,6 +122,7 @@ public sealed partial class Enemy : Component
             return;
         }
 
+        ReleaseCount++;
         // Deactivating first rebinds the animator and keeps the statuses from leaving effects behind.
         EnemyPool.Release(this);
         Statuses.OnEnemyKilled();
@@ -134,6 +138,7 @@ public sealed partial class Enemy : Component
 
     protected override void OnCreated()
     {
+        footDrag = Body.GroundDrag;
         standardSprite ??= Sprite;
         Health.OnDamageTaken.Add(DamageTakenHandler);
         Health.OnKilled.Add(KillHandler);
@@ -168,7 +173,7 @@ public sealed partial class Enemy : Component
 
     private void ResetBody()
     {
-        move = MoveState.Walk;
+        Become(MoveState.Walk);
         Rotation = Quaternion.Identity;
         CapsuleCollider.SceneObject.Layer = Layers.Enemy;
         CapsuleCollider.Enabled = true;

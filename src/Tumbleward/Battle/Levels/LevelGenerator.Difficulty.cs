@@ -8,6 +8,11 @@ namespace Tumbleward.Battle.Levels;
 // Which waves a level has, and how strong its monsters are.
 public sealed partial class LevelGenerator
 {
+    private static readonly DvrRange<int> OverriddenLevels = Usable.Level with { Min = 1 };
+
+    /// <summary>Monsters keep some health, and no more than a float can hold after the other factors.</summary>
+    private static readonly DvrRange<float> HpFactors = new(0.01f, 100);
+
     /// <summary>The share of health that each difficulty level adds.</summary>
     public float EnemyHpMultiplierPerLevel => (float)DVR.EnemyHpMultiplierPerLevel.Value;
 
@@ -58,13 +63,16 @@ public sealed partial class LevelGenerator
             ],
         };
 
+    /// <summary>The factor on the health of a level's monsters: its override, times what each level and the player's difficulty add.</summary>
     public float GetEnemyHpMultiplier(int levelNr) =>
         GetDifficultyOverrideEnemyHpMultiplier(levelNr)
         * (1 + (EnemyHpMultiplierPerLevel * (levelNr - 1) * SaveGameManager.Instance.DynamicDifficulty));
 
+    /// <summary>The factor on the health and damage of a wave's monsters, counting waves from 0.</summary>
     public float GetWaveIndexStatMultiplier(int waveIndex, GameModes gameMode) =>
         gameMode == GameModes.DailyChallenge ? 1 : 1 + (WaveIndexStatMultiplier * waveIndex);
 
+    /// <summary>The remote factor on one level's monster health; 1 where none is given.</summary>
     public float GetDifficultyOverrideEnemyHpMultiplier(int level) =>
         LevelDifficultyOverrides.FirstOrDefault(entry => entry.Level == level)?.EnemyHpMultiplier ?? 1;
 
@@ -81,10 +89,23 @@ public sealed partial class LevelGenerator
         return [];
     }
 
+    /// <summary>Null when the game can use the remote overrides: levels from 1, each with a factor it can hold.</summary>
+    public static string? OverridesProblem(string json) =>
+        RemoteJson.Problem<LevelDifficultyOverridesDataSet>(
+            json,
+            set => RemoteJson.FirstProblem(set.LevelDifficultyOverrides, ProblemOf)
+        );
+
+    private static string? ProblemOf(LevelDifficultyOverridesData entry) =>
+        entry switch
+        {
+            { Level: var level } when !OverriddenLevels.Contains(level) => $"level {level}",
+            { EnemyHpMultiplier: var factor } when !HpFactors.Contains(factor) => $"health factor {factor}",
+            _ => null,
+        };
+
     /// <summary>A factor on the health of one level's monsters.</summary>
     public sealed record LevelDifficultyOverridesData(int Level, float EnemyHpMultiplier);
 
-    private sealed record LevelDifficultyOverridesDataSet(
-        List<LevelDifficultyOverridesData?>? LevelDifficultyOverrides
-    );
+    internal sealed record LevelDifficultyOverridesDataSet(List<LevelDifficultyOverridesData> LevelDifficultyOverrides);
 }

@@ -148,6 +148,7 @@ public sealed partial class Projectile : Component, IContactListener
         IgnoreEnemyCollisions = false;
         activeCards.Clear();
         previousHits.Clear();
+        Controller.ForgetReservedDamage();
         if (IsReleasing)
             return;
 

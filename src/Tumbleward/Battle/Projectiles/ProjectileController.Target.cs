@@ -7,11 +7,17 @@ public abstract partial class ProjectileController
 {
     private float damageReservedOnTarget;
 
-    /// <summary>None once the monster is destroyed. It may be dead, or even back in its pool.</summary>
+    /// <summary>How often the target had gone back to its pool when it was aimed at.</summary>
+    private int targetReleaseCount;
+
+    /// <summary>
+    /// None once the monster has left the field, destroyed or back in its pool: a pooled body may come back as another
+    /// monster, which was never aimed at. It may be dead.
+    /// </summary>
     public Enemy? Target
     {
-        get => field.OrNull();
-        set;
+        get => field.OrNull() is { } target && target.ReleaseCount == targetReleaseCount ? target : null;
+        set => (field, targetReleaseCount) = (value, value?.ReleaseCount ?? 0);
     }
 
     /// <summary>The target while it is on the field and alive.</summary>
@@ -50,6 +56,12 @@ public abstract partial class ProjectileController
     public void ClearReservedDamageFromTarget()
     {
         Target?.RemoveIncomingDamage(damageReservedOnTarget);
-        damageReservedOnTarget = 0;
+        ForgetReservedDamage();
     }
+
+    /// <summary>
+    /// Lets what it booked lapse on the monster by itself, as it does for a shot that ends without a word, out of bounds
+    /// or at the end of the level. The body's next use has nothing to take back.
+    /// </summary>
+    public void ForgetReservedDamage() => damageReservedOnTarget = 0;
 }

@@ -45,10 +45,9 @@ public sealed class ProjectileAmphibionMudProjectile : ProjectileController
         pool.SceneObject.LocalScale = new Vector3(MudPoolScale);
         Explode(Projectile.Damage, Projectile.PushForce, ExplosionRadius, health);
 
-        // Released first: the modifiers went into the splash, and the direct hit is a plain one.
-        Release();
         if (health is not null)
             DoDamage(health);
+        Release();
     }
 
     protected override void OnFire(Vector3 startPos, Vector3 endPos, ProjectileFireData fireData)

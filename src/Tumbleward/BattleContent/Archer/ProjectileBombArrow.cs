@@ -52,10 +52,9 @@ public sealed class ProjectileBombArrow : ProjectileController
                 .Instantiate(Position.WithY(0), Quaternion.Identity, SceneObject.Parent)
                 .Init(PoisonDps, Projectile.HeroId, lake.LakeDuration);
 
-        // Released first: the cards and modifiers went into the blast, and the direct hit is a plain one.
-        Release();
         if (health is not null)
             DoDamage(health);
+        Release();
     }
 
     protected override void OnFire(Vector3 startPos, Vector3 endPos, ProjectileFireData fireData)

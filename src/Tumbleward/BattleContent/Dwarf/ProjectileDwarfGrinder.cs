@@ -164,18 +164,20 @@ public sealed class ProjectileDwarfGrinder : ProjectileController
 
     private void Finish()
     {
-        DestroyProjectile();
         if (ExplosionRadius <= 0)
         {
+            DestroyProjectile();
             Show(LandingFx);
             return;
         }
 
+        // Before it ends, which takes its bonuses away.
         Explode(
             ExplosionDamageMultiplier * Projectile.Damage,
             ExplosionPushMultiplier * Projectile.PushForce,
             ExplosionRadius
         );
+        DestroyProjectile();
         Show(ExplosionFx);
     }
 

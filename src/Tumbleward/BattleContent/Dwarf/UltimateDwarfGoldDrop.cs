@@ -21,6 +21,10 @@ public sealed class UltimateDwarfGoldDrop : BaseUltimateController
 
     private static readonly Vector3 Squashed = new(1.3f, 0.7f, 1.3f);
 
+    /// <summary>Where the monsters that it has squashed stood, until their coins pop out.</summary>
+    private readonly List<Vector3> spawnPoints = [];
+    private Arena? arena;
+
     /// <summary>The share of the monsters, 0 to 1.</summary>
     public float PercentChangedToCoin { get; init; } = 0.7f;
 
@@ -48,6 +52,7 @@ public sealed class UltimateDwarfGoldDrop : BaseUltimateController
             .Then(Anvil.MoveTo(Axis.Y, 0, FallSeconds).Eased(Ease.InQuart))
             .Call(Land)
             .Then(Anvil.ScaleTo(Squashed, SquashSeconds))
+            .Call(DropCoins)
             .Then(Anvil.ScaleTo(1, RecoverSeconds).Eased(Ease.InBack))
             .Pause(AnvilTime)
             .Call(Vanish);
@@ -57,23 +62,44 @@ public sealed class UltimateDwarfGoldDrop : BaseUltimateController
     {
         AnvilFx.SetActive(true);
         SoundManager.Instance.PlaySFX(SFXType.AnvilLand);
-        if (SceneObject.FindInParents<Arena>() is { } arena)
-            TurnMonstersIntoCoins(arena);
+        arena = SceneObject.FindInParents<Arena>();
+        if (arena is null)
+            return;
+
+        Squash();
     }
 
-    private void TurnMonstersIntoCoins(Arena arena)
+    private void Squash()
     {
         var hits = new Collider[MostCollidersSeen];
         int count = PhysicsQuery.OverlapSphere(Position.WithY(0), Reach, hits, Layers.Enemy.Mask());
         foreach (var hit in hits.AsSpan(0, (int)MathF.Round(PercentChangedToCoin * count)))
         {
+            // The level is over, and the others have left the field.
+            if (SceneObject.IsDoomed)
+                break;
             if (!hit.TryGetComponentOnBody<Enemy>(out var enemy) || !enemy.IsProbablyAlive())
                 continue;
 
-            // The coin comes first, because the kill may end the level and this with it.
-            Treasure.Drop(Main.Instance.Variables.Gameplay.Coin, enemy.Position, arena);
+            spawnPoints.Add(enemy.Position);
             enemy.Health.Kill();
         }
+    }
+
+    private void DropCoins()
+    {
+        foreach (var point in spawnPoints)
+            Treasure.Drop(Main.Instance.Variables.Gameplay.Coin, point, arena!);
+        spawnPoints.Clear();
+    }
+
+    // The end of the level, which one of its own kills may bring about, clears the anvil away before its coins would pop
+    // out. They are paid all the same.
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (arena is { SceneObject.IsDoomed: false })
+            DropCoins();
     }
 
     private void Vanish()

@@ -45,12 +45,14 @@ public sealed class ProjectileGorillaCoconut : ProjectileController
 
     public override void OnCollision(Health? health)
     {
+        // Read before the hit, which ends a bomb and so takes its bonuses away.
+        float blast = Projectile.Damage * ExplosionDamageMultiplier;
         base.OnCollision(health);
         direction.X = -direction.X;
         if (CurrentSpeed < BreaksOnHitBelowSpeed)
             Kill(HitKillParticle);
         if (isBomb)
-            BombFuse.Detonate(this, Explosion, ExplosionScale, Projectile.Damage * ExplosionDamageMultiplier);
+            BombFuse.Detonate(this, Explosion, ExplosionScale, blast);
     }
 
     protected override void OnFire(Vector3 startPos, Vector3 endPos, ProjectileFireData fireData)

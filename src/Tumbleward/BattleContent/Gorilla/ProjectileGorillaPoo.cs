@@ -20,8 +20,10 @@ public sealed class ProjectileGorillaPoo : ProjectileLob
 
     public override void OnCollision(Health? health)
     {
+        // Read before the hit, which sends the poo back to its pool and so takes its bonuses away.
+        float splash = SplashShare * Projectile.Damage;
         base.OnCollision(health);
-        Explode(SplashShare * Projectile.Damage, ExplosionPush, ExplosionRadius, health, Dirt);
+        Explode(splash, ExplosionPush, ExplosionRadius, health, Dirt);
         Release();
     }
 

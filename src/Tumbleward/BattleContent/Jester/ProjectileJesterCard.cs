@@ -67,9 +67,11 @@ public sealed class ProjectileJesterCard : ProjectileController
         (Projectile.IgnoreEnemyCollisions, Velocity) = (true, Vector3.Zero);
         if (IsAce)
             StartRoutine(DealDeck());
-        else
-            DestroyProjectile();
+
+        // The hit first: it takes the hero's bonuses and the spell cards, which the card gives back as it ends.
         base.OnCollision(health);
+        if (!IsAce && !Projectile.IsSpent)
+            DestroyProjectile();
     }
 
     public override IReadOnlyList<Enemy> FilterAndSortTargets(

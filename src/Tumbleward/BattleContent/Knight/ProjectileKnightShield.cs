@@ -23,7 +23,6 @@ public sealed class ProjectileKnightShield : ProjectileController
     private float slideProgress;
     private float slideSeconds;
     private int totalEnemiesHit;
-    private float spikesOnLastStrike;
 
     /// <summary>What <see cref="FilterAndSortTargets"/> answers, kept for the next question.</summary>
     private readonly List<Enemy> unaimed = [];
@@ -55,11 +54,16 @@ public sealed class ProjectileKnightShield : ProjectileController
     public override void OnCollision(Health? health)
     {
         ShoveAllBut(health);
-        if (++totalEnemiesHit < MaxEnemyHits)
+        bool isLastStrike = ++totalEnemiesHit >= MaxEnemyHits;
+        if (!isLastStrike)
             Recoil();
-        else
-            Break();
+        else if (Projectile.HasUpgrade<CardKnightShieldSplit>())
+            SplitShield();
+
+        // The last strike comes before the shield breaks, which would take its bonuses and cards away.
         base.OnCollision(health);
+        if (isLastStrike && !Projectile.IsSpent)
+            DestroyProjectile();
     }
 
     public override IReadOnlyList<Enemy> FilterAndSortTargets(
@@ -81,7 +85,7 @@ public sealed class ProjectileKnightShield : ProjectileController
 
     protected override void OnFire(Vector3 startPos, Vector3 endPos, ProjectileFireData fireData)
     {
-        (totalEnemiesHit, slideProgress, spikesOnLastStrike) = (0, 0, 1);
+        (totalEnemiesHit, slideProgress) = (0, 0);
         (RotateToMatchVelocity, Velocity) = (false, Vector3.Zero);
         slideEnd = new Vector3(endPos.X, startPos.Y, startPos.Z + 1 + Rng.Range(-0.5f, 0.25f));
         Position = slideStart = startPos + (Vectors.Forward * 0.5f);
@@ -99,9 +103,6 @@ public sealed class ProjectileKnightShield : ProjectileController
         // It may already be recoiling, which must not drag its victim toward the castle.
         inDirection = Vectors.Forward;
 
-        // Back in its pool it has no cards, and for most shields that is the only strike.
-        if (Projectile.IsReleasing)
-            damage *= spikesOnLastStrike;
         base.ModifyDamage(ref damage, ref position, ref inDirection, effects);
     }
 
@@ -135,14 +136,6 @@ public sealed class ProjectileKnightShield : ProjectileController
         StartRoutine(ChargeAfter(RecoilSeconds));
         if (Projectile.HasUpgrade<CardKnightBondShieldSplinter>() && BondSplitChance > Rng.Value)
             SplitShield();
-    }
-
-    private void Break()
-    {
-        if (Projectile.HasUpgrade<CardKnightShieldSplit>())
-            SplitShield();
-        spikesOnLastStrike = Projectile.FindEffect<CardEffectShieldSpike>()?.DamageMultiplier ?? 1;
-        DestroyProjectile();
     }
 
     private void SplitShield()

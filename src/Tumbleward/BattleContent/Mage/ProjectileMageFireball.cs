@@ -50,10 +50,9 @@ public sealed class ProjectileMageFireball : ProjectileController
         if (Projectile.HasUpgrade<CardMageFireballLava>())
             LeaveLava();
 
-        // Released first: the cards and modifiers went into the blast, and the direct hit is a plain one.
-        Release();
         if (health is not null)
             DoDamage(health);
+        Release();
     }
 
     protected override void OnFire(Vector3 startPos, Vector3 endPos, ProjectileFireData fireData)

@@ -13,7 +13,6 @@ public sealed class ProjectileNecroBone : ProjectileController
 {
     private ProjectileArcAndSeek? arcAndSeek;
     private int bounceCount;
-    private ITemplate<Projectile>? shrapnelFab;
 
     /// <summary>Units a second over the ground.</summary>
     public required float Speed { get; init; }
@@ -39,24 +38,19 @@ public sealed class ProjectileNecroBone : ProjectileController
 
     public override void OnCollision(Health? health)
     {
-        // Its last hit comes after it has gone back to its pool, without its cards.
-        shrapnelFab = Projectile.TryGetCardWithLevel<CardNecromancerBoneExplosion>(out var explosion)
-            ? explosion.Card.ShrapnelFab
-            : null;
-
         if (bounceCount == 0 || Projectile.HasUpgrade<CardNecromancerBondBounceSplit>())
             Split();
-        if (CanBounce)
-        {
-            Skip();
-        }
-        else
-        {
+        bool isLast = !CanBounce;
+        if (isLast)
             this.PlayHere(KillParticle);
-            DestroyProjectile();
-        }
+        else
+            Skip();
         bounceCount++;
+
+        // The last hit comes before the bone ends, which would take its bonuses and cards away.
         base.OnCollision(health);
+        if (isLast && !Projectile.IsSpent)
+            DestroyProjectile();
     }
 
     protected override void OnFire(Vector3 startPos, Vector3 endPos, ProjectileFireData fireData)
@@ -69,8 +63,8 @@ public sealed class ProjectileNecroBone : ProjectileController
     protected override void DamageApplied(Health health)
     {
         base.DamageApplied(health);
-        if (!health.IsAlive && shrapnelFab is not null)
-            ProjectileNecroBoneShrapnel.Burst(this, shrapnelFab, Position, ExplosionSize);
+        if (!health.IsAlive && Projectile.TryGetCardWithLevel<CardNecromancerBoneExplosion>(out var explosion))
+            ProjectileNecroBoneShrapnel.Burst(this, explosion.Card.ShrapnelFab, Position, ExplosionSize);
     }
 
     private void Split()

@@ -15,11 +15,11 @@ public sealed class ProjectileNecroEye : ProjectileLob
 
     public override void OnCollision(Health? health)
     {
-        // The hit sends it back to its pool, without its cards.
+        // The hit sends it back to its pool, without its cards and bonuses.
         float damageToDps = Projectile.FindEffect<CardEffectNecromancerEyeScaredDead>()?.DamageToDps ?? 0;
+        float damage = Projectile.Damage;
         base.OnCollision(health);
 
-        float damage = Projectile.Damage;
         Explode(
             damage * ExplosionDamageMultiplier,
             ExplosionPush,

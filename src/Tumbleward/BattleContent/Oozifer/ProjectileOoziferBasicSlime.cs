@@ -87,9 +87,12 @@ public class ProjectileOoziferBasicSlime : SlimeController, IContactStayListener
         if (health is not null)
             Body.AddForce((Position - health.Position).WithY(0).Normalized(), ForceMode.Impulse);
         AttackFx.Restart();
-        if (HasDealtLastHit)
-            Die();
+
+        // The hit first: a slime that melts into goo ends at once, which would take its bonuses and cards away.
+        bool isLastHit = HasDealtLastHit;
         base.OnCollision(health);
+        if (isLastHit && !Projectile.IsSpent)
+            Die();
     }
 
     protected override void OnFire(Vector3 startPos, Vector3 endPos, ProjectileFireData fireData)

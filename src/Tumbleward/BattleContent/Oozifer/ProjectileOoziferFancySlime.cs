@@ -120,9 +120,11 @@ public sealed class ProjectileOoziferFancySlime : SlimeController, IContactListe
 
     public override void OnCollision(Health? health)
     {
-        if (HasDealtLastHit)
-            Die();
+        // The hit first: a slime that turns into goo ends at once, which would take its bonuses and cards away.
+        bool isLastHit = HasDealtLastHit;
         base.OnCollision(health);
+        if (isLastHit && !Projectile.IsSpent)
+            Die();
     }
 
     protected override void OnFire(Vector3 startPos, Vector3 endPos, ProjectileFireData fireData)

@@ -11,4 +11,7 @@ public abstract class PetBehaviour : Component
     public required Animator Animator { get; init; }
 
     protected Collider[] RayCastHits { get; } = new Collider[100];
+
+    /// <summary>The battle is over: the pet stops hunting and flies off the field, clear of the end of level's screen.</summary>
+    public abstract void Leave();
 }

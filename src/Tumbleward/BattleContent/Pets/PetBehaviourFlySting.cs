@@ -16,12 +16,17 @@ public sealed class PetBehaviourFlySting : PetBehaviour
     private const float TurnSeconds = 0.2f;
     private const float StingReach = 0.5f;
 
+    /// <summary>How far beside the lane's middle a leaving pet goes, out of sight, and how long it takes.</summary>
+    private const float LeaveX = 8;
+    private const float LeaveSeconds = 0.8f;
+
     /// <summary>Monsters farther than this from the lane's middle are left alone.</summary>
     private const float HuntedHalfWidth = 2;
 
     private Tween? attackSequence;
     private float stdLocalY;
     private float waitDoneTime;
+    private bool hasLeft;
 
     /// <summary>Seconds between two attacks.</summary>
     public MinMax WaitDuration { get; init; } = new(1.8f, 2.4f);
@@ -43,7 +48,7 @@ public sealed class PetBehaviourFlySting : PetBehaviour
 
     protected override void OnFrame()
     {
-        if (attackSequence is { IsDone: false } || Time.Now <= waitDoneTime)
+        if (hasLeft || attackSequence is { IsDone: false } || Time.Now <= waitDoneTime)
             return;
 
         foreach (
@@ -63,6 +68,19 @@ public sealed class PetBehaviourFlySting : PetBehaviour
                 return;
             }
         }
+    }
+
+    public override void Leave()
+    {
+        hasLeft = true;
+        attackSequence?.Kill();
+        Animator.SetTrigger("Idle");
+        float side = Position.X >= 0 ? 1 : -1;
+        Picture.LocalScale = Picture.LocalScale with { X = -MathF.Abs(Picture.LocalScale.X) * side };
+        attackSequence = Tween
+            .Sequence(this)
+            .Then(SceneObject.MoveTo(Position with { X = side * LeaveX }, LeaveSeconds).Eased(Ease.InCubic))
+            .With(Picture.MoveLocalTo(Axis.Y, stdLocalY, LeaveSeconds));
     }
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;

@@ -3,7 +3,10 @@ using Tumbleward.Infrastructure.Publisher;
 
 namespace Tumbleward.Infrastructure.Days;
 
-/// <summary>Counts the local calendar days on which the game has run. A clock set back counts none; skipped days count as one.</summary>
+/// <summary>
+/// Counts the local calendar days on which the game has run. A clock set back counts none; skipped days count as one; a
+/// last count far in the future, from a clock that ran ahead, is moved back to now.
+/// </summary>
 public sealed class DaysManager : SingletonBehaviour<DaysManager>
 {
     private const string FirstLaunchKey = "DaysManager_FirstLaunchTimeUtcTicks";
@@ -59,9 +62,21 @@ public sealed class DaysManager : SingletonBehaviour<DaysManager>
     /// <summary>0 on the first day.</summary>
     public int DayIndex => DaysPlayedCount - 1;
 
+    /// <summary>Counts a day when the local date has moved on since the last one counted.</summary>
     public void CheckDaysPlayed()
     {
-        var lastCounted = Time.ToLocal(LastLaunchTimeUtc);
+        var lastCountedUtc = StoredTime.Mended(
+            LastLaunchTimeUtc,
+            Time.UtcNow,
+            "[DaysManager] The last launch time (UTC)"
+        );
+        if (lastCountedUtc != LastLaunchTimeUtc)
+        {
+            LastLaunchTimeUtc = lastCountedUtc;
+            return;
+        }
+
+        var lastCounted = Time.ToLocal(lastCountedUtc);
         if (DateTimeUtils.AreSameDay(Time.LocalNow, lastCounted) || Time.LocalNow <= lastCounted)
             return;
 
@@ -72,7 +87,7 @@ public sealed class DaysManager : SingletonBehaviour<DaysManager>
     /// <summary>For debugging: counts one more day without waiting for it.</summary>
     public void GainOneDay()
     {
-        FirstLaunchTimeUtc = FirstLaunchTimeUtc.AddDays(-1);
+        FirstLaunchTimeUtc = FirstLaunchTimeUtc.PlusDays(-1);
         LastLaunchTimeUtc = Time.UtcNow;
         DaysPlayedCount++;
     }
@@ -90,15 +105,18 @@ public sealed class DaysManager : SingletonBehaviour<DaysManager>
             StartRoutine(WatchForMidnight());
     }
 
-    /// <summary>A stored text that is no time is deleted, so that the next read starts afresh.</summary>
+    /// <summary>
+    /// A stored text that is no number is deleted, so that the next read starts afresh; a number beyond the calendar reads
+    /// as its nearer end.
+    /// </summary>
     private static DateTime? Load(string key, string logLine)
     {
-        if (!long.TryParse(Preferences.GetString(key), out long ticks) || ticks < 0 || ticks > DateTime.MaxValue.Ticks)
+        if (!long.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, out long ticks))
         {
             Preferences.DeleteKey(key);
             return null;
         }
-        return Logged(logLine, new DateTime(ticks, DateTimeKind.Utc));
+        return Logged(logLine, Dates.FromTicks(ticks, DateTimeKind.Utc));
     }
 
     private static DateTime Store(string key, DateTime time, string logLine)

@@ -1,32 +1,70 @@
+using System.Reflection;
+using Tumbleward.Battle.Levels;
+using Tumbleward.Battle.Offers;
+using Tumbleward.Infrastructure.Settings;
+using Tumbleward.Interface.Hud;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Services.AdQuality;
+
 namespace Tumbleward.Infrastructure.Remote;
 
-/// <summary>Every remotely tuned value, with its built-in default. Read one at each use; never keep it.</summary>
+/// <summary>
+/// Every remotely tuned value, with its built-in default and the values the game can use; a delivered value outside
+/// them is skipped with a warning, and the key keeps its default. Read one at each use; never keep it.
+/// </summary>
 public static class DVR
 {
+    private const int HourSeconds = 60 * 60;
+    private const int WeekMinutes = 7 * 24 * 60;
+    private const double YearHours = 365 * 24;
+
+    /// <summary>Every how many ad views an attribution event is sent.</summary>
+    private static readonly DvrRange<int> Cadence = new(1, 1_000);
+
+    /// <summary>The numbers of <see cref="MinibossesVersions"/>.</summary>
+    private static readonly DvrRange<int> MinibossSchemes = new(
+        (int)MinibossesVersions.V1ChestMinibossOnly,
+        (int)MinibossesVersions.V2ChestAndOneMinibossPerFamily
+    );
+
+    /// <summary>The value of an ad view, in the currency of the ad revenue.</summary>
+    private static readonly DvrRange<double> Threshold = new(0, 1_000_000);
+
     // Consumable spells ("Cs")
     public static Observable<bool> CsCooldownIsScaled => Flag("B_CS_COOLDOWN_IS_SCALED", true);
     public static Observable<bool> CsDamageMultiplierWithLevelBasedValue =>
         Flag("B_CS_DAMAGE_MULTIPLIER_WITH_LEVEL_BASED_VALUE", true);
     public static Observable<bool> CsEnabled => Flag("B_CS_ENABLED", false);
-    public static Observable<double> CsDamageMultiplierArcher => Number("F_CS_DAMAGE_MULTIPLIER_ARCHER", 0.4);
-    public static Observable<double> CsDamageMultiplierBase => Number("F_CS_DAMAGE_MULTIPLIER_BASE", 0.4);
-    public static Observable<double> CsDamageMultiplierElectra => Number("F_CS_DAMAGE_MULTIPLIER_ELECTRA", 0.4);
-    public static Observable<double> CsDamageMultiplierGorilla => Number("F_CS_DAMAGE_MULTIPLIER_GORILLA", 0.4);
-    public static Observable<double> CsDamageMultiplierJester => Number("F_CS_DAMAGE_MULTIPLIER_JESTER", 0.4);
-    public static Observable<double> CsDamageMultiplierKnight => Number("F_CS_DAMAGE_MULTIPLIER_KNIGHT", 0.4);
-    public static Observable<double> CsDamageMultiplierMage => Number("F_CS_DAMAGE_MULTIPLIER_MAGE", 0.4);
-    public static Observable<double> CsDamageMultiplierNecro => Number("F_CS_DAMAGE_MULTIPLIER_NECRO", 0.4);
-    public static Observable<double> CsDamageMultiplierOozifer => Number("F_CS_DAMAGE_MULTIPLIER_OOZIFER", 0.4);
-    public static Observable<double> CsDamageMultiplierTinker => Number("F_CS_DAMAGE_MULTIPLIER_TINKER", 0.4);
-    public static Observable<double> CsTutorialEnemyTriggerPos => Number("F_CS_TUTORIAL_ENEMY_TRIGGER_POS", 6);
+    public static Observable<double> CsDamageMultiplierArcher =>
+        Number("F_CS_DAMAGE_MULTIPLIER_ARCHER", 0.4, Usable.Factor);
+    public static Observable<double> CsDamageMultiplierBase =>
+        Number("F_CS_DAMAGE_MULTIPLIER_BASE", 0.4, Usable.Factor);
+    public static Observable<double> CsDamageMultiplierElectra =>
+        Number("F_CS_DAMAGE_MULTIPLIER_ELECTRA", 0.4, Usable.Factor);
+    public static Observable<double> CsDamageMultiplierGorilla =>
+        Number("F_CS_DAMAGE_MULTIPLIER_GORILLA", 0.4, Usable.Factor);
+    public static Observable<double> CsDamageMultiplierJester =>
+        Number("F_CS_DAMAGE_MULTIPLIER_JESTER", 0.4, Usable.Factor);
+    public static Observable<double> CsDamageMultiplierKnight =>
+        Number("F_CS_DAMAGE_MULTIPLIER_KNIGHT", 0.4, Usable.Factor);
+    public static Observable<double> CsDamageMultiplierMage =>
+        Number("F_CS_DAMAGE_MULTIPLIER_MAGE", 0.4, Usable.Factor);
+    public static Observable<double> CsDamageMultiplierNecro =>
+        Number("F_CS_DAMAGE_MULTIPLIER_NECRO", 0.4, Usable.Factor);
+    public static Observable<double> CsDamageMultiplierOozifer =>
+        Number("F_CS_DAMAGE_MULTIPLIER_OOZIFER", 0.4, Usable.Factor);
+    public static Observable<double> CsDamageMultiplierTinker =>
+        Number("F_CS_DAMAGE_MULTIPLIER_TINKER", 0.4, Usable.Factor);
+    public static Observable<double> CsTutorialEnemyTriggerPos =>
+        Number("F_CS_TUTORIAL_ENEMY_TRIGGER_POS", 6, Usable.LanePosition);
 
     /// <summary>Seconds.</summary>
-    public static Observable<int> CsCooldown => Int("I_CS_COOLDOWN", 30);
-    public static Observable<int> CsEnemiesForOnboarding => Int("I_CS_ENEMIES_FOR_ONBOARDING", 10);
-    public static Observable<int> CsGemsCost => Int("I_CS_GEMS_COST", 100);
-    public static Observable<int> CsGemsQuantity => Int("I_CS_GEMS_QUANTITY", 3);
-    public static Observable<int> CsLevelAppearance => Int("I_CS_LEVEL_APPEARANCE", 6);
-    public static Observable<int> CsUnlockReward => Int("I_CS_UNLOCK_REWARD", 3);
+    public static Observable<int> CsCooldown => Int("I_CS_COOLDOWN", 30, Within(0, HourSeconds));
+    public static Observable<int> CsEnemiesForOnboarding => Int("I_CS_ENEMIES_FOR_ONBOARDING", 10, Usable.Count);
+    public static Observable<int> CsGemsCost => Int("I_CS_GEMS_COST", 100, Usable.Price);
+    public static Observable<int> CsGemsQuantity => Int("I_CS_GEMS_QUANTITY", 3, Usable.Count);
+    public static Observable<int> CsLevelAppearance => Int("I_CS_LEVEL_APPEARANCE", 6, Usable.Level);
+    public static Observable<int> CsUnlockReward => Int("I_CS_UNLOCK_REWARD", 3, Usable.Count);
 
     // Play modes
     public static Observable<bool> CursedModeEnabled => Flag("B_CURSED_MODE_ENABLED", true);
@@ -34,52 +72,65 @@ public static class DVR
     public static Observable<bool> SurvivalModeEnabled => Flag("B_SURVIVAL_MODE_ENABLED", true);
 
     /// <summary>Minutes.</summary>
-    public static Observable<double> SurvivalModeTimeDuration => Number("F_SURVIVAL_MODE_TIME_DURATION", 6);
-    public static Observable<int> CursedModeLevelAppearance => Int("I_CURSED_MODE_LEVEL_APPEARANCE", 22);
-    public static Observable<int> CursedModeMaxRewardPercent => Int("I_CURSED_MODE_MAX_REWARD_PERCENT", 50);
-    public static Observable<int> CursedModeMinRewardPercent => Int("I_CURSED_MODE_MIN_REWARD_PERCENT", 20);
-    public static Observable<int> CursedModeRewardDecreasePercent => Int("I_CURSED_MODE_REWARD_DECREASE_PERCENT", 10);
-    public static Observable<int> CursedModeTicketPrice => Int("I_CURSED_MODE_TICKET_PRICE", 1);
-    public static Observable<int> DailychallengeStartinglevel => Int("I_DAILYCHALLENGE_STARTINGLEVEL", 10);
-    public static Observable<int> DailychallengeTicketcost => Int("I_DAILYCHALLENGE_TICKETCOST", 3);
-    public static Observable<int> SurvivalModeLevelAppearance => Int("I_SURVIVAL_MODE_LEVEL_APPEARANCE", 10);
+    public static Observable<double> SurvivalModeTimeDuration =>
+        Number("F_SURVIVAL_MODE_TIME_DURATION", 6, Within(0.1, 60));
+    public static Observable<int> CursedModeLevelAppearance => Int("I_CURSED_MODE_LEVEL_APPEARANCE", 22, Usable.Level);
+    public static Observable<int> CursedModeMaxRewardPercent =>
+        Int("I_CURSED_MODE_MAX_REWARD_PERCENT", 50, Usable.Percent);
+    public static Observable<int> CursedModeMinRewardPercent =>
+        Int("I_CURSED_MODE_MIN_REWARD_PERCENT", 20, Usable.Percent);
+    public static Observable<int> CursedModeRewardDecreasePercent =>
+        Int("I_CURSED_MODE_REWARD_DECREASE_PERCENT", 10, Usable.Percent);
+    public static Observable<int> CursedModeTicketPrice => Int("I_CURSED_MODE_TICKET_PRICE", 1, Usable.Price);
+    public static Observable<int> DailychallengeStartinglevel =>
+        Int("I_DAILYCHALLENGE_STARTINGLEVEL", 10, Usable.Level);
+    public static Observable<int> DailychallengeTicketcost => Int("I_DAILYCHALLENGE_TICKETCOST", 3, Usable.Price);
+    public static Observable<int> SurvivalModeLevelAppearance =>
+        Int("I_SURVIVAL_MODE_LEVEL_APPEARANCE", 10, Usable.Level);
 
     // Battle and difficulty
-    public static Observable<double> BombArrowMinDistance => Number("F_BOMB_ARROW_MIN_DISTANCE", 0);
+    public static Observable<double> BombArrowMinDistance =>
+        Number("F_BOMB_ARROW_MIN_DISTANCE", 0, Usable.LaneDistance);
     public static Observable<double> DynamicDifficultyDecreaseOffset =>
-        Number("F_DYNAMIC_DIFFICULTY_DECREASE_OFFSET", 0.3);
+        Number("F_DYNAMIC_DIFFICULTY_DECREASE_OFFSET", 0.3, Usable.Factor);
     public static Observable<double> DynamicDifficultyDecreaseStep =>
-        Number("F_DYNAMIC_DIFFICULTY_DECREASE_STEP", 0.05);
+        Number("F_DYNAMIC_DIFFICULTY_DECREASE_STEP", 0.05, Usable.Factor);
     public static Observable<double> DynamicDifficultyIncreaseOffset =>
-        Number("F_DYNAMIC_DIFFICULTY_INCREASE_OFFSET", 0.4);
-    public static Observable<double> DynamicDifficultyIncreaseStep => Number("F_DYNAMIC_DIFFICULTY_INCREASE_STEP", 0.1);
-    public static Observable<double> DynamicDifficultyMax => Number("F_DYNAMIC_DIFFICULTY_MAX", 10);
-    public static Observable<double> DynamicDifficultyMin => Number("F_DYNAMIC_DIFFICULTY_MIN", 0.7);
-    public static Observable<double> DynamicDifficultyRvModifier => Number("F_DYNAMIC_DIFFICULTY_RV_MODIFIER", 0.02);
-    public static Observable<double> EnemyHpMultiplierPerLevel => Number("F_ENEMY_HP_MULTIPLIER_PER_LEVEL", 0.2);
-    public static Observable<double> MinibossChanceOfAppearance => Number("F_MINIBOSS_CHANCE_OF_APPEARANCE", 0.3);
-    public static Observable<double> ReviveFinalPos => Number("F_REVIVE_FINAL_POS", 20.5);
-    public static Observable<double> ReviveInitialPos => Number("F_REVIVE_INITIAL_POS", 0);
-    public static Observable<double> RevivePushbackForce => Number("F_REVIVE_PUSHBACK_FORCE", 10);
-    public static Observable<double> WaveIndexStatMultiplier => Number("F_WAVE_INDEX_STAT_MULTIPLIER", 0.03);
-    public static Observable<int> MinibossFrequencyOfAppearance => Int("I_MINIBOSS_FREQUENCY_OF_APPEARANCE", 3);
-    public static Observable<int> MinibossesVersion => Int("I_MINIBOSSES_VERSION", 2);
+        Number("F_DYNAMIC_DIFFICULTY_INCREASE_OFFSET", 0.4, Usable.Factor);
+    public static Observable<double> DynamicDifficultyIncreaseStep =>
+        Number("F_DYNAMIC_DIFFICULTY_INCREASE_STEP", 0.1, Usable.Factor);
+    public static Observable<double> DynamicDifficultyMax => Number("F_DYNAMIC_DIFFICULTY_MAX", 10, Usable.Factor);
+    public static Observable<double> DynamicDifficultyMin => Number("F_DYNAMIC_DIFFICULTY_MIN", 0.7, Usable.Factor);
+    public static Observable<double> DynamicDifficultyRvModifier =>
+        Number("F_DYNAMIC_DIFFICULTY_RV_MODIFIER", 0.02, Usable.Factor);
+    public static Observable<double> EnemyHpMultiplierPerLevel =>
+        Number("F_ENEMY_HP_MULTIPLIER_PER_LEVEL", 0.2, Within(0.0, 10));
+    public static Observable<double> MinibossChanceOfAppearance =>
+        Number("F_MINIBOSS_CHANCE_OF_APPEARANCE", 0.3, Usable.Chance);
+    public static Observable<double> ReviveFinalPos => Number("F_REVIVE_FINAL_POS", 20.5, Usable.LanePosition);
+    public static Observable<double> ReviveInitialPos => Number("F_REVIVE_INITIAL_POS", 0, Usable.LanePosition);
+    public static Observable<double> RevivePushbackForce => Number("F_REVIVE_PUSHBACK_FORCE", 10, Within(0.0, 1000));
+    public static Observable<double> WaveIndexStatMultiplier =>
+        Number("F_WAVE_INDEX_STAT_MULTIPLIER", 0.03, Within(0.0, 10));
+    public static Observable<int> MinibossFrequencyOfAppearance =>
+        Int("I_MINIBOSS_FREQUENCY_OF_APPEARANCE", 3, Usable.Count);
+    public static Observable<int> MinibossesVersion => Int("I_MINIBOSSES_VERSION", 2, MinibossSchemes);
     public static Observable<string> LevelDifficultyOverrides =>
-        Text("S_LEVEL_DIFFICULTY_OVERRIDES", DvrDefaults.LevelDifficultyOverrides);
+        Text("S_LEVEL_DIFFICULTY_OVERRIDES", DvrDefaults.LevelDifficultyOverrides, LevelGenerator.OverridesProblem);
     public static Observable<string> MinibossLevelAppearances =>
-        Text("S_MINIBOSS_LEVEL_APPEARANCES", DvrDefaults.MinibossLevelAppearances);
+        Text("S_MINIBOSS_LEVEL_APPEARANCES", DvrDefaults.MinibossLevelAppearances, Variables.MinibossScheduleProblem);
     public static Observable<string> UpgradeExtraHeroData =>
-        Text("S_UPGRADE_EXTRA_HERO_DATA", DvrDefaults.UpgradeExtraHeroData);
+        Text("S_UPGRADE_EXTRA_HERO_DATA", DvrDefaults.UpgradeExtraHeroData, ExtraHeroDataSet.Problem);
 
     // Wheel of fortune ("Sw")
     public static Observable<bool> SwFeatureToggle => Flag("B_SW_FEATURE_TOGGLE", false);
 
     /// <summary>Minutes.</summary>
-    public static Observable<int> SwFreeSpinCooldown => Int("I_SW_FREE_SPIN_COOLDOWN", 30);
+    public static Observable<int> SwFreeSpinCooldown => Int("I_SW_FREE_SPIN_COOLDOWN", 30, Within(0, WeekMinutes));
 
     /// <summary>Battles skipped between two offers of the wheel. The key is published with this spelling.</summary>
-    public static Observable<int> SwGameCooldwon => Int("I_SW_GAME_COOLDWON", 2);
-    public static Observable<int> SwIntroLevel => Int("I_SW_INTRO_LEVEL", 4);
+    public static Observable<int> SwGameCooldwon => Int("I_SW_GAME_COOLDWON", 2, Usable.Count);
+    public static Observable<int> SwIntroLevel => Int("I_SW_INTRO_LEVEL", 4, Usable.Level);
 
     // Rewarded videos ("Rv") and interstitials ("Is")
     public static Observable<bool> DisplayHighValueIsInsteadOfRegularWhenPossible =>
@@ -89,18 +140,20 @@ public static class DVR
     public static Observable<bool> HeroRvIngameEnabled => Flag("B_HERO_RV_INGAME_ENABLED", false);
     public static Observable<bool> HeroRvIngameMultiplePerMatch => Flag("B_HERO_RV_INGAME_MULTIPLE_PER_MATCH", true);
     public static Observable<bool> IsEnabled => Flag("B_IS_ENABLED", true);
-    public static Observable<int> IsDayAppearance => Int("I_IS_DAY_APPEARANCE", 0);
+    public static Observable<int> IsDayAppearance => Int("I_IS_DAY_APPEARANCE", 0, Usable.Day);
 
     /// <summary>Seconds between two interstitials.</summary>
-    public static Observable<int> IsFrequency => Int("I_IS_FREQUENCY", 180);
-    public static Observable<int> IsLevelAppearance => Int("I_IS_LEVEL_APPEARANCE", 6);
+    public static Observable<int> IsFrequency => Int("I_IS_FREQUENCY", 180, Usable.Seconds);
+    public static Observable<int> IsLevelAppearance => Int("I_IS_LEVEL_APPEARANCE", 6, Usable.Level);
 
     /// <summary>Seconds after a rewarded video before an interstitial may show.</summary>
-    public static Observable<int> RvCooldown => Int("I_RV_COOLDOWN", 225);
+    public static Observable<int> RvCooldown => Int("I_RV_COOLDOWN", 225, Usable.Seconds);
 
     /// <summary>Wave numbers joined by "_".</summary>
-    public static Observable<string> HeroRvIngameWaves => Text("S_HERO_RV_INGAME_WAVES", "2_6");
-    public static Observable<string> RvLimitationData => Text("S_RV_LIMITATION_DATA", DvrDefaults.RvLimitationData);
+    public static Observable<string> HeroRvIngameWaves =>
+        Text("S_HERO_RV_INGAME_WAVES", "2_6", InGameHeroRVButton.WavesProblem);
+    public static Observable<string> RvLimitationData =>
+        Text("S_RV_LIMITATION_DATA", DvrDefaults.RvLimitationData, RVLimitationVars.RemoteLimitsProblem);
 
     // Attribution and ad quality
     public static Observable<bool> AttributionAdViewBannerTriggerEnabled =>
@@ -113,25 +166,27 @@ public static class DVR
     public static Observable<bool> AdQualityMuteAutoplaySoundAds => Flag("B_AD_QUALITY_MUTE_AUTOPLAY_SOUND_ADS", false);
     public static Observable<bool> EnableAdQuality => Flag("B_ENABLE_AD_QUALITY", false);
     public static Observable<double> AttributionAdViewBannerTriggerValueThreshold =>
-        Number("F_ATTRIBUTION_AD_VIEW_BANNER_TRIGGER_VALUE_THRESHOLD", 0);
+        Number("F_ATTRIBUTION_AD_VIEW_BANNER_TRIGGER_VALUE_THRESHOLD", 0, Threshold);
     public static Observable<double> AttributionAdViewInterstitialTriggerValueThreshold =>
-        Number("F_ATTRIBUTION_AD_VIEW_INTERSTITIAL_TRIGGER_VALUE_THRESHOLD", 0);
+        Number("F_ATTRIBUTION_AD_VIEW_INTERSTITIAL_TRIGGER_VALUE_THRESHOLD", 0, Threshold);
     public static Observable<double> AttributionAdViewRewardedVideoTriggerValueThreshold =>
-        Number("F_ATTRIBUTION_AD_VIEW_REWARDED_VIDEO_TRIGGER_VALUE_THRESHOLD", 0);
+        Number("F_ATTRIBUTION_AD_VIEW_REWARDED_VIDEO_TRIGGER_VALUE_THRESHOLD", 0, Threshold);
     public static Observable<int> AttributionAdViewBannerTriggerCadence =>
-        Int("I_ATTRIBUTION_AD_VIEW_BANNER_TRIGGER_CADENCE", 1);
+        Int("I_ATTRIBUTION_AD_VIEW_BANNER_TRIGGER_CADENCE", 1, Cadence);
     public static Observable<int> AttributionAdViewInterstitialTriggerCadence =>
-        Int("I_ATTRIBUTION_AD_VIEW_INTERSTITIAL_TRIGGER_CADENCE", 2);
+        Int("I_ATTRIBUTION_AD_VIEW_INTERSTITIAL_TRIGGER_CADENCE", 2, Cadence);
     public static Observable<int> AttributionAdViewRewardedVideoTriggerCadence =>
-        Int("I_ATTRIBUTION_AD_VIEW_REWARDED_VIDEO_TRIGGER_CADENCE", 5);
+        Int("I_ATTRIBUTION_AD_VIEW_REWARDED_VIDEO_TRIGGER_CADENCE", 5, Cadence);
     public static Observable<int> AdQualityInterstitialAdTimeLimit =>
-        Int("I_AD_QUALITY_INTERSTITIAL_AD_TIME_LIMIT", 25);
-    public static Observable<int> AdQualityRewardedAdTimeLimit => Int("I_AD_QUALITY_REWARDED_AD_TIME_LIMIT", 40);
+        Int("I_AD_QUALITY_INTERSTITIAL_AD_TIME_LIMIT", 25, Within(0, HourSeconds));
+    public static Observable<int> AdQualityRewardedAdTimeLimit =>
+        Int("I_AD_QUALITY_REWARDED_AD_TIME_LIMIT", 40, Within(0, HourSeconds));
     public static Observable<string> AdQualityInterstitialAdTimeLimitNetworks =>
-        Text("S_AD_QUALITY_INTERSTITIAL_AD_TIME_LIMIT_NETWORKS", "[]");
+        Text("S_AD_QUALITY_INTERSTITIAL_AD_TIME_LIMIT_NETWORKS", "[]", AdQualityService.NetworksProblem);
     public static Observable<string> AdQualityRewardedAdTimeLimitNetworks =>
-        Text("S_AD_QUALITY_REWARDED_AD_TIME_LIMIT_NETWORKS", "[]");
-    public static Observable<string> AdQualityTargetedAdNetworks => Text("S_AD_QUALITY_TARGETED_AD_NETWORKS", "[]");
+        Text("S_AD_QUALITY_REWARDED_AD_TIME_LIMIT_NETWORKS", "[]", AdQualityService.NetworksProblem);
+    public static Observable<string> AdQualityTargetedAdNetworks =>
+        Text("S_AD_QUALITY_TARGETED_AD_NETWORKS", "[]", AdQualityService.NetworksProblem);
 
     // Progression, rewards and saving
     public static Observable<bool> BlueprintNormalRewardEnabled => Flag("B_BLUEPRINT_NORMAL_REWARD_ENABLED", true);
@@ -141,28 +196,40 @@ public static class DVR
     public static Observable<bool> UpgradeUsesCoins => Flag("B_UPGRADE_USES_COINS", false);
 
     /// <summary>Hours.</summary>
-    public static Observable<double> DoubleHeroDuration => Number("F_DOUBLE_HERO_DURATION", 72);
-    public static Observable<double> IlCostScalingFactor => Number("F_IL_COST_SCALING_FACTOR", 0.15);
-    public static Observable<int> BlueprintRewardAmount => Int("I_BLUEPRINT_REWARD_AMOUNT", 1);
-    public static Observable<int> BlueprintRewardInterval => Int("I_BLUEPRINT_REWARD_INTERVAL", 2);
+    public static Observable<double> DoubleHeroDuration => Number("F_DOUBLE_HERO_DURATION", 72, Within(0.0, YearHours));
+    public static Observable<double> IlCostScalingFactor => Number("F_IL_COST_SCALING_FACTOR", 0.15, Usable.Factor);
+    public static Observable<int> BlueprintRewardAmount => Int("I_BLUEPRINT_REWARD_AMOUNT", 1, Usable.Count);
+    public static Observable<int> BlueprintRewardInterval => Int("I_BLUEPRINT_REWARD_INTERVAL", 2, Usable.Count);
     public static Observable<int> DailyRewardsLastChestShardsAmount =>
-        Int("I_DAILY_REWARDS_LAST_CHEST_SHARDS_AMOUNT", 5);
-    public static Observable<int> DoubleHeroLevel => Int("I_DOUBLE_HERO_LEVEL", 5);
-    public static Observable<int> EolShardsAmount => Int("I_EOL_SHARDS_AMOUNT", 2);
-    public static Observable<int> FallbackXpSystemThreshold => Int("I_FALLBACK_XP_SYSTEM_THRESHOLD", 0);
-    public static Observable<int> GearsLevelAppearance => Int("I_GEARS_LEVEL_APPEARANCE", 8);
+        Int("I_DAILY_REWARDS_LAST_CHEST_SHARDS_AMOUNT", 5, Usable.Count);
+    public static Observable<int> DoubleHeroLevel => Int("I_DOUBLE_HERO_LEVEL", 5, Usable.Level);
+    public static Observable<int> EolShardsAmount => Int("I_EOL_SHARDS_AMOUNT", 2, Usable.Count);
+    public static Observable<int> FallbackXpSystemThreshold => Int("I_FALLBACK_XP_SYSTEM_THRESHOLD", 0, Usable.Level);
+    public static Observable<int> GearsLevelAppearance => Int("I_GEARS_LEVEL_APPEARANCE", 8, Usable.Level);
     public static Observable<string> HeroUnlockSettings =>
-        Text("S_HERO_UNLOCK_SETTINGS", DvrDefaults.HeroUnlockSettings);
+        Text("S_HERO_UNLOCK_SETTINGS", DvrDefaults.HeroUnlockSettings, HeroUnlockSettingsDataSet.Problem);
+
+    /// <summary>Reads every key once, so that each exists with its default and its range before values are delivered.</summary>
+    internal static void DeclareAll()
+    {
+        foreach (var property in typeof(DVR).GetProperties(BindingFlags.Public | BindingFlags.Static))
+            property.GetValue(null);
+    }
+
+    private static DvrRange<int> Within(int min, int max) => new(min, max);
+
+    private static DvrRange<double> Within(double min, double max) => new(min, max);
 
     private static Observable<bool> Flag(string key, bool byDefault) =>
         DvrDatabase.Instance.Booleans.GetOrCreate(key, byDefault);
 
-    private static Observable<int> Int(string key, int byDefault) =>
-        DvrDatabase.Instance.Ints.GetOrCreate(key, byDefault);
+    private static Observable<int> Int(string key, int byDefault, DvrRange<int> range) =>
+        DvrDatabase.Instance.Ints.Declare(key, byDefault, range);
 
-    private static Observable<double> Number(string key, double byDefault) =>
-        DvrDatabase.Instance.Doubles.GetOrCreate(key, byDefault);
+    private static Observable<double> Number(string key, double byDefault, DvrRange<double> range) =>
+        DvrDatabase.Instance.Doubles.Declare(key, byDefault, range);
 
-    private static Observable<string> Text(string key, string byDefault) =>
-        DvrDatabase.Instance.Strings.GetOrCreate(key, byDefault);
+    /// <param name="problem">Reads the text as the game does: null when it can use it, otherwise why it cannot.</param>
+    private static Observable<string> Text(string key, string byDefault, Func<string, string?> problem) =>
+        DvrDatabase.Instance.Strings.Declare(key, byDefault, new DvrText(problem));
 }

@@ -5,21 +5,25 @@ namespace Tumbleward.Infrastructure.RemoteCache;
 /// <summary>Reads the shipped template of remote parameters.</summary>
 internal static class RemoteConfigTemplate
 {
-    /// <summary>Each parameter's default, or its cached value where there is one. What does not fit its type is logged and left out.</summary>
+    /// <summary>
+    /// Each parameter's default, or its cached value where there is one. What does not fit its type is logged and left
+    /// out: a cached flag with a warning, since the fetch that brought it may have held anything.
+    /// </summary>
     public static Dictionary<string, object> BuildDefaults(string template, IReadOnlyDictionary<string, string> cached)
     {
         var groups = RemoteJson.Parse<Root>(template)?.ParameterGroups ?? [];
         var defaults = new Dictionary<string, object>();
         foreach (var (key, parameter) in groups.Values.SelectMany(group => group.Parameters ?? []))
         {
-            string text = cached.GetValueOrDefault(key) ?? parameter.DefaultValue?.Value ?? "";
-            if (Parse(key, parameter.ValueType, text) is { } value)
+            bool isCached = cached.TryGetValue(key, out string? text);
+            text ??= parameter.DefaultValue?.Value ?? "";
+            if (Parse(key, parameter.ValueType, text, isCached) is { } value)
                 defaults[key] = value;
         }
         return defaults;
     }
 
-    private static object? Parse(string key, string? type, string text) =>
+    private static object? Parse(string key, string? type, string text, bool isCached) =>
         type?.ToLowerInvariant() switch
         {
             "string" => text,
@@ -27,6 +31,7 @@ internal static class RemoteConfigTemplate
                 number,
             "number" => Refuse("failed to parse float parameter", key),
             "boolean" when bool.TryParse(text, out bool flag) => flag,
+            "boolean" when isCached => Skip(key, "it is neither true nor false"),
             "boolean" => Refuse("failed to parse boolean parameter", key),
             _ => null,
         };
@@ -34,6 +39,12 @@ internal static class RemoteConfigTemplate
     private static object? Refuse(string why, string key)
     {
         Log.Error($"[Remote Config] {why} {key}");
+        return null;
+    }
+
+    private static object? Skip(string key, string why)
+    {
+        Log.Warning($"[Remote Config] Skipped the cached {key}: {why}");
         return null;
     }
 

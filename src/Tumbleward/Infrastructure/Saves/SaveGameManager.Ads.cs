@@ -64,6 +64,12 @@ public sealed partial class SaveGameManager
     /// <summary>Forgets the scenario's uses if the last was at least <paramref name="hourOffset"/> hours ago.</summary>
     public void ResetRVScenarioUses(RVScenario scenario, int hourOffset)
     {
+        foreach (var counter in main.Data.RVLimitations.Where(counter => counter.Scenario == scenario))
+            counter.DateTime = StoredTime.Mended(
+                counter.DateTime,
+                Time.UtcNow,
+                $"The last use of the video {ScenarioName(scenario)}"
+            );
         int index = main.Data.RVLimitations.FindLastIndex(counter =>
             counter.Scenario == scenario && (Time.UtcNow - counter.DateTime).TotalHours >= hourOffset
         );

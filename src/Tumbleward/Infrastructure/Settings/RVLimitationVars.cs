@@ -56,6 +56,7 @@ public sealed class RVLimitationVars
 
     public IReadOnlyList<RVLimitationData> Data => parsedRVLimitationData ?? AuthoredData;
 
+    /// <summary>Reads the remote limits anew and forgets the uses that count no more.</summary>
     public void OnEnterLevelMode()
     {
         parsedRVLimitationData = ParseRemoteLimits(DVR.RvLimitationData);
@@ -79,6 +80,7 @@ public sealed class RVLimitationVars
         }
     }
 
+    /// <summary>Whether <paramref name="uses"/> have used up the scenario's free videos; <paramref name="gemCost"/> is then the price in gems.</summary>
     public bool IsRVLimited(RVScenario scenario, int uses, out int gemCost)
     {
         var limit = Data.FirstOrDefault(entry => entry.Scenario == scenario);
@@ -97,6 +99,25 @@ public sealed class RVLimitationVars
         return null;
     }
 
+    /// <summary>Null when the game can use the remote limits: kinds that exist, counts and prices it can hold. Empty means the authored ones.</summary>
+    public static string? RemoteLimitsProblem(string json) =>
+        json.Length == 0
+            ? null
+            : RemoteJson.Problem<RvLimitationDataSet>(
+                json,
+                set => RemoteJson.FirstProblem(set.RvLimitationData, ProblemOf)
+            );
+
+    private static string? ProblemOf(RVLimitationData limit) =>
+        limit switch
+        {
+            { Scenario: var scenario } when !Enum.IsDefined(scenario) => $"there is no scenario {(int)scenario}",
+            { LimitationType: var type } when !Enum.IsDefined(type) => $"there is no limitation type {(int)type}",
+            { Quantity: var quantity } when !Usable.Count.Contains(quantity) => $"quantity {quantity}",
+            { GemCost: var cost } when !Usable.Price.Contains(cost) => $"gem cost {cost}",
+            _ => null,
+        };
+
     public sealed record RVLimitationData(
         RVScenario Scenario,
         LimitationType LimitationType,
@@ -104,5 +125,5 @@ public sealed class RVLimitationVars
         int GemCost
     );
 
-    private sealed record RvLimitationDataSet(List<RVLimitationData?>? RvLimitationData);
+    internal sealed record RvLimitationDataSet(List<RVLimitationData> RvLimitationData);
 }

@@ -29,21 +29,15 @@ public sealed partial class IngamePanel
 
     public void PrepareWaveRush(PlannedWave wave) => rush = new(wave, Time.Now, wave.RemainingTime);
 
-    /// <summary>Ends the running rush, if there is one, as cleared.</summary>
+    /// <summary>Takes down the running rush, if there is one. It counts as cleared whatever ended it, a fallen castle too.</summary>
     public void FinishWaveRush()
     {
-        if (rush is null)
-            return;
-        AbandonWaveRush();
-        ScriptableEventsInvoker.Instance.OnWaveRushCleared();
-    }
-
-    /// <summary>Takes down a rush that the player did not outlast.</summary>
-    public void AbandonWaveRush()
-    {
+        bool wasRunning = rush is not null;
         rush = null;
         WaveRushWarning.SetActive(false);
         WaveRushBar.SetActive(false);
+        if (wasRunning)
+            ScriptableEventsInvoker.Instance.OnWaveRushCleared();
     }
 
     protected override void OnFrame()

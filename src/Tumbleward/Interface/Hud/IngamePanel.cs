@@ -66,7 +66,7 @@ public sealed partial class IngamePanel : PanelBase
     public override void Hide()
     {
         base.Hide();
-        AbandonWaveRush();
+        FinishWaveRush();
     }
 
     public void SetGameMode(GameModes mode)

@@ -21,8 +21,10 @@ public sealed class EndOfLevelPanel : PanelBase
     }
 
     public required Label Title { get; init; }
-    public required SceneObject WonDecorations { get; init; }
-    public required SceneObject LostDecorations { get; init; }
+
+    /// <summary>What is shown about the title of a won level, and of a lost one.</summary>
+    public required IReadOnlyList<SceneObject> WonDecorations { get; init; }
+    public required IReadOnlyList<SceneObject> LostDecorations { get; init; }
     public required EolProgressCounter ProgressCounter { get; init; }
     public required EolRewardsContainer ResourcesContainer { get; init; }
     public required EolDefeatPrompt DefeatPrompt { get; init; }
@@ -118,8 +120,10 @@ public sealed class EndOfLevelPanel : PanelBase
 
     private void Decorate(float progress)
     {
-        WonDecorations.SetActive(progress >= 1);
-        LostDecorations.SetActive(progress < 1);
+        foreach (var piece in WonDecorations)
+            piece.SetActive(progress >= 1);
+        foreach (var piece in LostDecorations)
+            piece.SetActive(progress < 1);
     }
 
     private void ShowDailyChallengeButtons(bool won)

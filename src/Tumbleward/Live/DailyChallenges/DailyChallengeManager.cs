@@ -57,7 +57,7 @@ public sealed partial class DailyChallengeManager : SingletonBehaviour<DailyChal
     public bool WillBeActiveAtTime(out DateTime activationTime)
     {
         int day = Save.DailyChallengeDayOfActivation;
-        activationTime = day < 0 ? default : Time.ToUtc(Time.LocalNow.Date.AddDays(day - DaysPlayedIndex));
+        activationTime = day < 0 ? default : Time.ToUtc(Time.LocalNow.Date.PlusDays(day - DaysPlayedIndex));
         return IsActive || (Variables.DailyChallengeEnabled && AreLevelAndDayActivationRequirementsReached);
     }
 
@@ -167,6 +167,7 @@ public sealed partial class DailyChallengeManager : SingletonBehaviour<DailyChal
     private bool UpdatePacks()
     {
         var packs = Save.DailyChallengePackStates;
+        MendPacksFromTheFuture(packs);
         int most = Math.Max(Variables.DailyChallengeMaxActivePacksCount, 0);
         bool startsPack = most > 0 && (packs.Count == 0 || packs[^1].GetDaysSinceLastDay(Time.UtcNow) > 0);
         int kept = startsPack ? most - 1 : most;
@@ -183,6 +184,14 @@ public sealed partial class DailyChallengeManager : SingletonBehaviour<DailyChal
             Save.DailyChallengeLastPackIndex = packs[^1].Index;
         }
         return startsPack || dropsPacks;
+    }
+
+    /// <summary>A pack that a clock far ahead started would hold back every new one until its date came round.</summary>
+    private static void MendPacksFromTheFuture(List<DailyChallengePackState> packs)
+    {
+        var today = Time.LocalNow.Date;
+        foreach (var pack in packs.Where(pack => StoredTime.IsAheadOfClock(pack.StartDay, today)))
+            pack.StartDay = StoredTime.Mended(pack.StartDay, today, $"[Daily Challenge] The start of {pack}");
     }
 
     private DailyChallengePackState CreateNewPack()

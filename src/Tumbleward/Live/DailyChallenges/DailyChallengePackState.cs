@@ -53,7 +53,7 @@ public sealed class DailyChallengePackState
     [JsonIgnore]
     public DateTime EndDay => GetDayDate(Days.Length - 1);
 
-    public DateTime GetDayDate(int dayIndex) => StartDay.AddDays(dayIndex);
+    public DateTime GetDayDate(int dayIndex) => StartDay.PlusDays(dayIndex);
 
     /// <summary>Positive once the pack has ended.</summary>
     public int GetDaysSinceLastDay(DateTime dateTime) => DayIndexAt(dateTime) - (Days.Length - 1);

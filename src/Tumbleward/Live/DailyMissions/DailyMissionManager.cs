@@ -1,4 +1,5 @@
 using Tumbleward.Foundation.Extensions;
+using Tumbleward.Infrastructure.Days;
 using Tumbleward.Live.Meta;
 using Tumbleward.Live.Missions;
 
@@ -33,7 +34,7 @@ public class DailyMissionManager : MissionManagerBase<DailyMissionManager, Daily
 
     protected override string SaveKeyName => SaveKey;
 
-    private static DateTime ComingMidnight => Time.LocalNow.Date.AddDays(1);
+    private static DateTime ComingMidnight => Time.LocalNow.Date.PlusDays(1);
 
     public override void GenerateNewMissions()
     {
@@ -78,6 +79,7 @@ public class DailyMissionManager : MissionManagerBase<DailyMissionManager, Daily
     protected void DoInit(out bool didGenerateNewMissions)
     {
         base.DoInit();
+        MendDateFromTheFuture();
         didGenerateNewMissions = MissionsSave.TodayMissionsDateTicks < Time.LocalNow.Date.Ticks;
         if (didGenerateNewMissions)
             GenerateNewMissions();
@@ -86,8 +88,27 @@ public class DailyMissionManager : MissionManagerBase<DailyMissionManager, Daily
         MetaServices.PackageAnalyticsEnabled(MetaPackages.DailyMissions.Id, true);
     }
 
-    protected override bool IsRetired(string id) =>
-        !KeepNotCompletedMissionsForNextDay || !Missions.Any(mission => mission.Id == id && !mission.IsCompleted);
+    /// <summary>
+    /// Missions drawn while the clock ran far ahead would stay until that date came round. A clock set back for a while
+    /// and put right again brings no new missions, so only a date beyond any such while is mended.
+    /// </summary>
+    private void MendDateFromTheFuture()
+    {
+        var drawn = Dates.FromTicks(MissionsSave.TodayMissionsDateTicks);
+        if (drawn <= Time.LocalNow.Plus(StoredTime.LongestSetBack))
+            return;
+        Log.Warning(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"[Daily Missions] The missions of {drawn:yyyy-MM-dd} lie ahead of the clock, which reads {Time.LocalNow:yyyy-MM-dd}: the clock was wrong, and they count as today's."
+            )
+        );
+        MissionsSave.TodayMissionsDateTicks = Time.LocalNow.Ticks;
+        SaveToDisk();
+    }
+
+    protected override Predicate<string> AddToPreviousMissionsPredicate() =>
+        id => !KeepNotCompletedMissionsForNextDay || !Missions.Any(mission => mission.Id == id && !mission.IsCompleted);
 
     protected override IReadOnlyList<IMission> CreateMissions(int count, Func<IMission, bool> filter)
     {
@@ -109,7 +130,7 @@ public class DailyMissionManager : MissionManagerBase<DailyMissionManager, Daily
     protected override IReadOnlyList<IMission> GetAllMissions(Func<IMission, bool> filter) =>
         [.. MissionDifficulties.SelectMany(difficulty => Creator.GetAllMissions(Domain, difficulty.Tier, filter))];
 
-    protected override IReadOnlyList<IMission> Arrange(IReadOnlyList<IMission> missions)
+    protected override IReadOnlyList<IMission> ProcessGeneratedMissions(IReadOnlyList<IMission> missions)
     {
         List<MissionTier> tiers = [.. MissionDifficulties.Select(difficulty => difficulty.Tier)];
         return isReplacingMissions ? missions : [.. missions.OrderBy(mission => tiers.IndexOf(mission.Tier))];

@@ -1,6 +1,7 @@
 using Tumbleward.Engine.Storage;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.DataBank;
+using Tumbleward.Infrastructure.Days;
 using Tumbleward.Infrastructure.Publisher;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Settings;
@@ -173,9 +174,25 @@ public sealed class DailyRewardsManager : SingletonBehaviour<DailyRewardsManager
     /// <summary>Not before the stored day is loaded: counting on from 0 would write over it.</summary>
     private void CheckReward()
     {
+        MendClaimFromTheFuture();
         if (!hasStarted || !CanIncrementDailyReward || LastDayDailyRewardClaimed >= DayManager.Instance.TotalDays)
             return;
         CurrentDailyRewardDayToClaim++;
         canIncrement.Value = false;
+    }
+
+    /// <summary>
+    /// A claim on a day that a clock far ahead counted would keep the next day shut until that day came round. A clock
+    /// set back for a while and put right again must open nothing, so only a claim beyond any such while is mended.
+    /// </summary>
+    private static void MendClaimFromTheFuture()
+    {
+        int today = DayManager.Instance.TotalDays;
+        if (LastDayDailyRewardClaimed <= today + StoredTime.LongestSetBack.Days)
+            return;
+        Log.Warning(
+            $"[Daily Rewards] The last claim, on day {LastDayDailyRewardClaimed}, lies ahead of the clock, which counts day {today}: the clock was wrong, and it counts from now."
+        );
+        Preferences.SetInt(LastClaimKey, today);
     }
 }

@@ -1,5 +1,6 @@
 using Tumbleward.Engine.Storage;
 using Tumbleward.Foundation.Base;
+using Tumbleward.Infrastructure.Days;
 
 namespace Tumbleward.Live.DailyRewards;
 
@@ -21,7 +22,7 @@ public sealed class DayManager : Singleton<DayManager>
     /// <summary>The latest reading of the reference clock, with its time of day.</summary>
     public DateTime UTCToday { get; private set; }
 
-    public DateTime UTCTomorrow => UTCToday.Date.AddDays(1);
+    public DateTime UTCTomorrow => UTCToday.Date.PlusDays(1);
 
     /// <summary>How far the device's clock is ahead of the reference clock.</summary>
     public TimeSpan ElapsedTimeFromUTC { get; private set; }
@@ -40,16 +41,19 @@ public sealed class DayManager : Singleton<DayManager>
     public TimeSpan TimeToEndDay =>
         TimeSpan.FromTicks(Math.Max(0, (UTCTomorrow - Time.LocalNow + ElapsedTimeFromUTC).Ticks));
 
+    /// <summary>A first launch that a clock far ahead stored would keep the calendar on its first day: it moves to today.</summary>
     public void CheckFirstLaunch()
     {
-        if (ReadFirstLaunch() is { } stored)
-            FirstLaunchTime = stored;
-        else
+        if (ReadFirstLaunch() is not { } stored)
             SetFirstLaunch(UTCToday);
+        else if (StoredTime.IsAheadOfClock(stored, UTCToday))
+            SetFirstLaunch(StoredTime.Mended(stored, UTCToday, "[Day Manager] The first launch"));
+        else
+            FirstLaunchTime = stored;
     }
 
     /// <summary>For development: makes today one day later, by moving the first launch back.</summary>
-    public void SimulateEndOfDay() => SetFirstLaunch(UTCToday.AddDays(-TotalDays));
+    public void SimulateEndOfDay() => SetFirstLaunch(UTCToday.PlusDays(-TotalDays));
 
     protected override void OnEnabled() => ReadReferenceTime();
 
@@ -68,7 +72,7 @@ public sealed class DayManager : Singleton<DayManager>
             long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out long ticks)
             && ticks <= DateTime.MaxValue.Ticks
         )
-            return new DateTime(ticks);
+            return Dates.FromTicks(ticks);
         Log.Warning($"[Day Manager] The first launch \"{text}\" cannot be read, and counts as absent.");
         return null;
     }

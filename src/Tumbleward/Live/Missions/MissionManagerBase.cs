@@ -65,14 +65,16 @@ public abstract class MissionManagerBase<TManager, TSave> : SingletonBehaviour<T
     public virtual void GenerateNewMissions()
     {
         DisposeMissions();
-        var retired = MissionsSave.PreviousMissions = MissionsSave.CurrentMissions.FindAll(IsRetired);
+        var retired = MissionsSave.PreviousMissions = MissionsSave.CurrentMissions.FindAll(
+            AddToPreviousMissionsPredicate() ?? (_ => true)
+        );
         MissionsSave.CurrentMissions.RemoveAll(retired.Contains);
 
         var created = CreateMissions(
             MissionsCount - MissionsSave.CurrentMissions.Count,
             mission => mission.CanBeCompleted && !retired.Contains(mission.Id)
         );
-        Missions = Arrange([.. SavedMissions, .. created]);
+        Missions = ProcessGeneratedMissions([.. SavedMissions, .. created]);
         foreach (var mission in Missions)
         {
             bool isNew = !IsSaved(mission);
@@ -110,7 +112,7 @@ public abstract class MissionManagerBase<TManager, TSave> : SingletonBehaviour<T
         DisposeMissions();
         foreach (var mission in missions)
             TakeUp(mission, reset);
-        Missions = Arrange(missions);
+        Missions = ProcessGeneratedMissions(missions);
         RefreshCompletedMissionsCounter();
         MissionsUpdated?.Invoke();
     }
@@ -130,11 +132,11 @@ public abstract class MissionManagerBase<TManager, TSave> : SingletonBehaviour<T
 
     protected abstract IReadOnlyList<IMission> GetAllMissions(Func<IMission, bool> filter);
 
-    /// <summary>Whether the mission of this id makes way at a generation.</summary>
-    protected virtual bool IsRetired(string id) => true;
+    /// <summary>Which ids of the day's missions make way at a generation; none means all of them.</summary>
+    protected virtual Predicate<string>? AddToPreviousMissionsPredicate() => null;
 
     /// <summary>Puts a new list in the order in which it is shown.</summary>
-    protected virtual IReadOnlyList<IMission> Arrange(IReadOnlyList<IMission> missions) => missions;
+    protected virtual IReadOnlyList<IMission> ProcessGeneratedMissions(IReadOnlyList<IMission> missions) => missions;
 
     protected virtual void OnMissionCompleted(IMission mission)
     {

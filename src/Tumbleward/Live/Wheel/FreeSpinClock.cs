@@ -1,4 +1,5 @@
 using Tumbleward.Engine.Storage;
+using Tumbleward.Infrastructure.Days;
 
 namespace Tumbleward.Live.Wheel;
 
@@ -10,11 +11,20 @@ public readonly record struct FreeSpinClock(WheelOfFortuneParameters Parameters)
 
     public static int FreeSpinCount => Preferences.GetInt(FreeSpinCountKey);
 
-    /// <summary>Local ticks; 0 when there has been none, or the stored text is no time.</summary>
-    public static long LastFreeSpinTime =>
-        long.TryParse(Preferences.GetString(LastFreeSpinTimeKey), out long ticks)
-            ? Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks)
-            : 0;
+    /// <summary>Local ticks; 0 when there has been none, or the stored text is no time. A spin that a clock far ahead stored counts from now.</summary>
+    public static long LastFreeSpinTime
+    {
+        get
+        {
+            if (!long.TryParse(Preferences.GetString(LastFreeSpinTimeKey), out long ticks))
+                return 0;
+            var stored = Dates.FromTicks(ticks);
+            var mended = StoredTime.Mended(stored, Time.LocalNow, "[Wheel] The last free spin");
+            if (mended != stored)
+                Preferences.SetString(LastFreeSpinTimeKey, $"{mended.Ticks}");
+            return mended.Ticks;
+        }
+    }
 
     public bool FreeSpinAvailable => Parameters.FreeSpinEnabled && RemainingTime <= TimeSpan.Zero;
 

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Live.DailyChallenges;
@@ -103,17 +102,8 @@ public sealed class HeroDB : ConfigAsset
         return found.HasValue;
     }
 
-    private static HeroUnlockSettings[]? Parse(string json)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<HeroUnlockSettingsDataSet>(json).HeroUnlockSettings;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    private static HeroUnlockSettings[]? Parse(string json) =>
+        RemoteJson.Parse<HeroUnlockSettingsDataSet>(json)?.HeroUnlockSettings;
 
     private IEnumerable<HeroUnlockSettings> SettingsOf(HeroConfig hero) =>
         UnlockSettings.Where(setting => setting.HeroId == hero.Id);
@@ -135,6 +125,4 @@ public sealed class HeroDB : ConfigAsset
     {
         public int GetGoal(int level) => BaseValue + IncrementsPerLevel * (level - 1);
     }
-
-    private readonly record struct HeroUnlockSettingsDataSet(HeroUnlockSettings[]? HeroUnlockSettings);
 }

@@ -17,7 +17,7 @@ public enum HeroAvailableMethods
 }
 
 /// <summary>One hero's way into the roster. The names are the keys of the remote JSON.</summary>
-public readonly record struct HeroUnlockSettings(
+public sealed record HeroUnlockSettings(
     string HeroId,
     HeroUnlockMethods UnlockMethod,
     int Level,

@@ -73,11 +73,11 @@ public sealed class TicketManager : SingletonBehaviour<TicketManager>
     public float GetTimeLeft() => (float)GetTimeLeftToGain(1).TotalSeconds;
 
     public TimeSpan GetTimeLeftToGain(int amount) =>
-        amount <= 0 ? TimeSpan.Zero : lastClaimDate + amount * Interval - Time.UtcNow;
+        amount <= 0 ? TimeSpan.Zero : lastClaimDate.Plus(Interval.Times(amount)) - Time.UtcNow;
 
     public TimeSpan GetTimeLeftToReplenishFully() => GetTimeLeftToGain(MaxTickets - Save.Tickets);
 
-    public DateTime GetTimeOfFullyReplenishedTickets() => Time.UtcNow + GetTimeLeftToReplenishFully();
+    public DateTime GetTimeOfFullyReplenishedTickets() => Time.UtcNow.Plus(GetTimeLeftToReplenishFully());
 
     public void GiveTicket()
     {

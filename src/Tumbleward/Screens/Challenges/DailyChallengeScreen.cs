@@ -158,7 +158,7 @@ public sealed partial class DailyChallengeScreen : PanelWithOpenCloseAnimation
     private void RefreshCountdowns()
     {
         timeSinceLastTimeUpdate = 0;
-        string left = TimeSpanFormatHelper.GetSimplified(Time.LocalNow.Date.AddDays(1) - Time.LocalNow);
+        string left = TimeSpanFormatHelper.GetSimplified(Time.LocalNow.Date.PlusDays(1) - Time.LocalNow);
         NextAvailableInLabel.Localize("Challenge.NextIn", left);
         PackCompletedLabel.Localize(packCompletedText, left);
     }

@@ -16,6 +16,9 @@ public sealed class PetCollection : Component
     public required SceneObject Locked { get; init; }
     public required ZentorAdsRvButtonBase RvButton { get; init; }
     public required Image AssignedPetPortrait { get; init; }
+
+    /// <summary>Takes the equipped pet's place on the stage while a locked pet is looked at, so that the stage shows the pet that is described.</summary>
+    public required Image LockedPetPortrait { get; init; }
     public required PetCastleIcon PetCastleIcon { get; init; }
     public required SceneObject PetNotification { get; init; }
 
@@ -46,6 +49,7 @@ public sealed class PetCollection : Component
             Pets.FirstOrDefault(element => element.Pet == equipped)?.SetSelected();
         ShowEquipped(equipped);
         InfoText.Text = equipped?.Description ?? NoPetSelectedText.Value;
+        PreviewLocked(null);
         OfferVideo(false);
         Save.OnPetCollectionOpened();
         Locked.SetActive(!PetCastleIcon.ArePetsReached);
@@ -71,6 +75,7 @@ public sealed class PetCollection : Component
             ShowEquipped(pet);
         }
         InfoText.Text = isUnlocked ? pet.Description : pet.GetLockedDescription();
+        PreviewLocked(isUnlocked ? null : pet);
         OfferVideo(!isUnlocked && pet.CanBeAdopted);
         lastClickedPet = pet;
     }
@@ -84,6 +89,7 @@ public sealed class PetCollection : Component
         }
         InfoHat.SetActive(true);
         InfoText.Text = NoPetSelectedText.Value;
+        PreviewLocked(null);
     }
 
     private void RvDoneHandler(bool success)
@@ -100,6 +106,13 @@ public sealed class PetCollection : Component
     {
         RvButton.SetActive(isOffered);
         InfoHat.SetActive(!isOffered);
+    }
+
+    private void PreviewLocked(PetConfig? pet)
+    {
+        LockedPetPortrait.Sprite = pet?.Icon;
+        LockedPetPortrait.SetActive(pet is not null);
+        AssignedPetPortrait.SetActive(pet is null);
     }
 
     private void ShowEquipped(PetConfig? pet)

@@ -26,7 +26,7 @@ public sealed class HeroAvailableInShopNotificationScheduler : Component
         yield return Wait.Until(() => VelsorPurchaseShopManager.InstanceOrNull is { IsInitialized: true });
 
         var notifications = TumblewardNotificationsManager.Instance;
-        var tomorrowMorning = Time.ToUtc(Time.LocalNow.Date.AddDays(1).AddHours(HourOfDay));
+        var tomorrowMorning = Time.ToUtc(Time.LocalNow.Date.PlusDays(1).PlusHours(HourOfDay));
         foreach (var (notification, offer) in Data)
         {
             if (offer.CanPurchaseProduct() || !offer.WillBeAbleToPurchaseProductOnNextSession())

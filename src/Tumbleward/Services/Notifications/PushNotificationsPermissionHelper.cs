@@ -1,5 +1,6 @@
 using Tumbleward.Engine.Storage;
 using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Days;
 using Tumbleward.Infrastructure.Saves.Records;
 
 namespace Tumbleward.Services.Notifications;
@@ -47,9 +48,21 @@ public static class PushNotificationsPermissionHelper
         if (IsAllowed || PushNotificationsDeniedCount >= variables.PushNotificationsMaxPermissionRequestTimes)
             return false;
 
-        var sinceDayOfDenial = Time.UtcNow - LastTimePushNotificationsDenied.Date;
+        var sinceDayOfDenial = Time.UtcNow - MendedLastDenial().Date;
         return PushNotificationsDeniedCount == 0
             || sinceDayOfDenial.TotalDays >= variables.PushNotificationsMinDaysBetweenPermissionRequests;
+    }
+
+    /// <summary>The last denial, moved to now when a clock far ahead stored it; the maximum date stays, as it means for ever.</summary>
+    private static DateTime MendedLastDenial()
+    {
+        var denied = LastTimePushNotificationsDenied;
+        if (denied == DateTime.MaxValue)
+            return denied;
+        var mended = StoredTime.Mended(denied, Time.UtcNow, "[Notifications] The last denial of the permission");
+        if (mended != denied)
+            LastTimePushNotificationsDenied = mended;
+        return mended;
     }
 
     public static void OnPushNotificationsAllowed()

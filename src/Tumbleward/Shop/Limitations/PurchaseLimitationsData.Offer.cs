@@ -1,3 +1,4 @@
+using Tumbleward.Infrastructure.Days;
 using Tumbleward.Shop.History;
 using Tumbleward.Shop.Products;
 using Tumbleward.Shop.Rewards;
@@ -40,7 +41,14 @@ public partial class PurchaseLimitationsData
         }
         if (offerStart.Value is not { } start)
             return false;
-        end = duration < DateTime.MaxValue - start ? start + duration : DateTime.MaxValue;
+        var mended = StoredTime.Mended(
+            start,
+            Time.UtcNow,
+            $"[VelsorPurchasesShop] The offer start of {ProductData.ProductID}"
+        );
+        if (mended != start)
+            offerStart.Set(mended);
+        end = mended.Plus(duration);
         return true;
     }
 

@@ -131,7 +131,14 @@ public partial class PurchaseLimitationsData : ConfigAsset
     {
         if (!IsInitialized)
             return null;
-        var left = wait - (Time.UtcNow - ProductData.LastPurchasedTime);
+        var lastPurchase = StoredTime.Mended(
+            ProductData.LastPurchasedTime,
+            Time.UtcNow,
+            $"[VelsorPurchasesShop] The last purchase of {ProductData.ProductID}"
+        );
+        if (lastPurchase != ProductData.LastPurchasedTime)
+            ProductData.LastPurchasedTime = lastPurchase;
+        var left = wait - (Time.UtcNow - lastPurchase);
         return left > TimeSpan.Zero ? left : null;
     }
 

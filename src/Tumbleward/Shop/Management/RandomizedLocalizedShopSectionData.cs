@@ -1,5 +1,6 @@
 using Tumbleward.Engine.Storage;
 using Tumbleward.Foundation.Extensions;
+using Tumbleward.Infrastructure.Days;
 using Tumbleward.Shop.History;
 using Tumbleward.Shop.Products;
 
@@ -22,11 +23,24 @@ public sealed class RandomizedLocalizedShopSectionData : LocalizedShopSectionDat
     private string DateKey => $"RandomizedSection{LocalizationSectionNameID.Key}LastSelectionDate";
     private string ProductsKey => $"RandomizedSection{LocalizationSectionNameID.Key}Products";
 
-    /// <summary>A later date counts too, so that setting the clock back brings no new draw.</summary>
-    private bool IsDrawnForToday =>
-        !DebugAlwaysRandom
-        && DateTime.TryParse(Preferences.GetString(DateKey), CultureInfo.InvariantCulture, out var date)
-        && date.Date >= Time.LocalNow.Date;
+    /// <summary>
+    /// A later date counts too, so that setting the clock back brings no new draw; a draw that a clock far ahead dated
+    /// counts as today's.
+    /// </summary>
+    private bool IsDrawnForToday
+    {
+        get
+        {
+            if (
+                DebugAlwaysRandom
+                || !DateTime.TryParse(Preferences.GetString(DateKey), CultureInfo.InvariantCulture, out var date)
+            )
+                return false;
+            if (StoredTime.IsAheadOfClock(date, Time.LocalNow))
+                StoreDrawDate(date = StoredTime.Mended(date, Time.LocalNow, $"The draw of the shop section {DateKey}"));
+            return date.Date >= Time.LocalNow.Date;
+        }
+    }
 
     private List<ProductData> Restore() =>
         [
@@ -38,7 +52,7 @@ public sealed class RandomizedLocalizedShopSectionData : LocalizedShopSectionDat
 
     private List<ProductData> Draw()
     {
-        Preferences.SetString(DateKey, Time.LocalNow.ToString("G", CultureInfo.InvariantCulture));
+        StoreDrawDate(Time.LocalNow);
         List<ProductData> pool = [.. RandomizedProductsOnSection];
         List<ProductData> drawn = [];
         while (drawn.Count < RandomizedProductsCount && pool.TryRemoveRandom(out var product))
@@ -46,4 +60,7 @@ public sealed class RandomizedLocalizedShopSectionData : LocalizedShopSectionDat
         StringArrayPreference.Write(ProductsKey, [.. drawn.Select(product => product.ProductID)]);
         return drawn;
     }
+
+    private void StoreDrawDate(DateTime date) =>
+        Preferences.SetString(DateKey, date.ToString("G", CultureInfo.InvariantCulture));
 }

@@ -15,7 +15,7 @@ public sealed class SpellBookStops : TourStops
     public void SpellBook()
     {
         Game.OpenMenu(level: 16);
-        SaveGameManager.Instance.SpellResources = 8;
+        SaveGameManager.Instance.SpellResources = 40;
         Game.GiveCards(ArcherHero.Config, 10);
         Game.GiveCards(MageHero.Config, 4);
         Game.GoToTab(PageID.SpellBook);
