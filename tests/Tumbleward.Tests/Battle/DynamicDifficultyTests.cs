@@ -32,7 +32,7 @@ public sealed class DynamicDifficultyTests : GameTest
     {
         var save = SaveGameManager.Instance;
         while (save.Level < level)
-            save.OnLevelDone(0, 0, 0, 0, 0, "");
+            save.OnLevelDone(new(0, 0, 0, 0, 0, ""));
         (save.DynamicDifficulty, save.CurrentLevelMaxProgress) = (factor, best);
         for (var video = 0; video < videos; video++)
             CentralBus.Raise(new RewardedVideoSuccess());

@@ -100,7 +100,7 @@ public sealed class LevelFlowTests : BattleTest
     public void ACursedWorldIsEasierByOneLevelForEachWorldBack()
     {
         while (Save.Level < 25)
-            Save.OnLevelDone(0, 0, 0, 0, 0, "");
+            Save.OnLevelDone(new(0, 0, 0, 0, 0, ""));
         CentralBus.Raise(UiPlayClicked.CursedMode(1));
         CentralBus.Raise(UiPlayClicked.CursedMode(1));
 

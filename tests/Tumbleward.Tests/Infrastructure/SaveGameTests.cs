@@ -6,6 +6,7 @@ using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Saves.Records;
 using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Progression.Economy;
+using Tumbleward.Services.Sdk;
 
 namespace Tumbleward.Tests.Infrastructure;
 
@@ -78,18 +79,71 @@ public sealed class SaveGameTests : GameTest
     }
 
     [Fact]
+    public void Every_balance_stays_at_none_or_more_and_is_announced_by_its_rule()
+    {
+        (string Name, Func<int> Get, Action<int> Set, bool AnnouncesRequest)[] balances =
+        [
+            ("coins", () => Save.Coins, value => Save.Coins = value, false),
+            ("gems", () => Save.Gems, value => Save.Gems = value, false),
+            ("tickets", () => Save.Tickets, value => Save.Tickets = value, false),
+            ("battle pass", () => Save.BattlePassXP, value => Save.BattlePassXP = value, false),
+            ("endless pass", () => Save.InfiniteBattlePassXP, value => Save.InfiniteBattlePassXP = value, false),
+            ("keys", () => Save.Keys, value => Save.Keys = value, true),
+            ("spell resources", () => Save.SpellResources, value => Save.SpellResources = value, true),
+        ];
+        List<(int Value, int Delta)> heard = [];
+        CentralBus.Subscribe<CoinsChanged>(changed => heard.Add((changed.Coins, changed.Delta)));
+        CentralBus.Subscribe<GemsChanged>(changed => heard.Add((changed.Gems, changed.Delta)));
+        CentralBus.Subscribe<TicketsChanged>(changed => heard.Add((changed.Tickets, changed.Delta)));
+        CentralBus.Subscribe<BattlePassXPChanged>(changed => heard.Add((changed.XP, changed.Delta)));
+        CentralBus.Subscribe<InfiniteBattlePassXPChanged>(changed => heard.Add((changed.XP, changed.Delta)));
+        CentralBus.Subscribe<KeysChanged>(changed => heard.Add((changed.Keys, changed.Delta)));
+        CentralBus.Subscribe<SpellResourcesChanged>(changed => heard.Add((changed.Resources, changed.Delta)));
+
+        foreach (var (name, get, set, announcesRequest) in balances)
+        {
+            set(10);
+            heard.Clear();
+
+            set(10);
+            set(-5);
+
+            List<(int, int)> expected = announcesRequest ? [(10, 0), (-5, -15)] : [(0, -10)];
+            Assert.True(expected.SequenceEqual(heard), $"{name}: {string.Join(", ", heard)}");
+            Assert.Equal(0, get());
+        }
+    }
+
+    [Fact]
     public void A_win_moves_the_level_on_and_clears_the_losses_at_it()
     {
         List<(int Level, int Losses)> heard = [];
         Save.LevelChanged += level => heard.Add((level, Save.LossesInLevelCount));
-        Save.OnLevelFailed(1, 0, 1, 0, 0, "");
-        Save.OnLevelFailed(1, 0, 1, 0, 0, "");
+        Save.OnLevelFailed(new(1, 0, 1, 0, 0, ""));
+        Save.OnLevelFailed(new(1, 0, 1, 0, 0, ""));
         Save.OnCursedLevelStarted(0, 1);
 
         WinLevel();
 
         Assert.Equal([(2, 2)], heard);
         Assert.Equal((2, 0, 0), (Save.TotalLossesCount, Save.LossesInLevelCount, Save.CursedModeAttemptsInLevelCount));
+    }
+
+    [Fact]
+    public void A_cursed_loss_is_reported_with_its_attempts_and_the_share_of_enemies_defeated()
+    {
+        Save.OnLevelFailed(new(1, 0, 1, 0, 0, ""));
+        Save.OnCursedLevelStarted(levelIndex: 2, difficultyLevel: 1);
+
+        Save.OnCursedLevelFailed(new(3, 1, 9, 7, 0, ""), playerLevel: 1, playedLevel: 2, difficultyLevel: 1);
+        Game.Run(2);
+
+        string report = Assert.Single(
+            ((MemoryFolder)Game.DataFolder).Lines(EventTracker.FileName),
+            line => line.Contains("CursedLevel_Lost")
+        );
+        Assert.Contains("\"Key1\":\"1\",\"Key2\":\"2\",\"Key3\":\"1\",\"Key4\":\"1\",\"Key5\":\"1\"", report);
+        Assert.Contains("0.78", report);
     }
 
     [Fact]
@@ -138,5 +192,5 @@ public sealed class SaveGameTests : GameTest
         Assert.Equal(usesLeft, Save.GetRVScenarioUses(Scenario));
     }
 
-    private static void WinLevel() => Save.OnLevelDone(1, 0, 1, 1, 0, "");
+    private static void WinLevel() => Save.OnLevelDone(new(1, 0, 1, 1, 0, ""));
 }

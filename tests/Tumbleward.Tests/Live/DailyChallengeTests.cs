@@ -161,7 +161,7 @@ public sealed class DailyChallengeTests : GameTest
                 Assert.Equal((day / 30, day % 30), (pack.Index, today));
                 Assert.Equal(PlayCosts.Free, Manager.GetPlayCost(pack, today, out _));
                 Save.OnDailyChallengeLevelStarted(pack.Index, today);
-                Save.OnDailyChallengeLevelWon(0, pack.Index, today);
+                Save.OnDailyChallengeLevelWon(new(0, 0, 0, 0, 0, ""), pack.Index, today);
                 Manager.TryClaimAllClaimableRewards(out var claimed, out _);
                 paid.AddRange(claimed.SelectMany(entry => entry.Value.Select(index => (entry.Key, index))));
             }

@@ -22,7 +22,7 @@ public sealed class DailyMissionsTests : DailiesTest
         Assert.False(Manager.IsInitialized || Game.CanClick("calendar"));
         Assert.Empty(Manager.Missions);
 
-        Save.OnLevelDone(0, 0, 0, 0, 0, "");
+        Save.OnLevelDone(new(0, 0, 0, 0, 0, ""));
         Game.Run(0.5f);
 
         Assert.True(Game.CanClick("calendar"));

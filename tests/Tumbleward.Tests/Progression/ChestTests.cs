@@ -58,7 +58,7 @@ public sealed class ChestTests : GameTest
     {
         var hero = NecromancerHero.Config;
         Game.OpenMenu(NecromancerLevel);
-        HeroManager.Instance.TryAddShards(hero, owned, ResourceFlowReasons.Other, "", "", out _);
+        HeroManager.Instance.TryAddShards(hero, owned, new AnalyticsInfo(ResourceFlowReasons.Other, ""), out _);
         var chest = OpenChest(new CurrencyAmountPair(Currencies.ShardOf(hero), 2));
 
         Play(chest.DoubleUp());

@@ -17,10 +17,10 @@ public abstract class EconomyTest : GameTest
     protected static void ReachLevel(int level)
     {
         while (Save.Level < level)
-            Save.OnLevelDone(0, 0, 0, 0, 0, "");
+            Save.OnLevelDone(new(0, 0, 0, 0, 0, ""));
         HeroManager.Instance.UnlockHeroes(out _, out _);
     }
 
     protected static IReadOnlyList<GrantedRewardData> Grant(CentralizedRewardSO line) =>
-        line.GrantReward(BuyMethod.Free, "test", "");
+        line.GrantReward(BuyMethod.Free.ReasonFor("test", ""));
 }

@@ -6,6 +6,7 @@ using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Content.Heroes.Necromancer;
 using Tumbleward.Foundation.Analytics;
 using Tumbleward.Infrastructure.Remote;
+using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Tests.Progression;
@@ -121,5 +122,7 @@ public sealed class HeroTests : RosterTest
     }
 
     private static int? AddShards(HeroConfig hero, int amount) =>
-        Roster.TryAddShards(hero, amount, ResourceFlowReasons.Other, "", "", out int granted) ? granted : null;
+        Roster.TryAddShards(hero, amount, new AnalyticsInfo(ResourceFlowReasons.Other, ""), out int granted)
+            ? granted
+            : null;
 }

@@ -86,7 +86,7 @@ public abstract class RosterTest : GameTest
     protected static void ReachLevel(int level)
     {
         while (Save.Level < level)
-            Save.OnLevelDone(0, 0, 0, 0, 0, "");
+            Save.OnLevelDone(new(0, 0, 0, 0, 0, ""));
     }
 
     private static Template<Projectile> Shot(Projectile.Type type) =>

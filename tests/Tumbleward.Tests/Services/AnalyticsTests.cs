@@ -1,5 +1,6 @@
 using Tumbleward.Engine.Storage;
 using Tumbleward.Foundation.Analytics;
+using Tumbleward.Progression.Economy;
 using Tumbleward.Services.Reporting;
 using Tumbleward.Services.Sdk;
 
@@ -67,7 +68,7 @@ public sealed class AnalyticsTests : RuntimeTest
     public void A_change_to_a_resource_is_reported_by_its_sign(int increment, string? report)
     {
         var analytics = new FlowRecorder();
-        analytics.ReportResourceChange("coin", increment, 10, ResourceFlowReasons.Other, "castle", "");
+        analytics.ReportResourceChange("coin", increment, 10, new AnalyticsInfo(ResourceFlowReasons.Other, "castle"));
         Assert.Equal(report is null ? [] : [report], analytics.Flows);
     }
 

@@ -31,7 +31,7 @@ public sealed partial class GameDriver
         foreach (string id in AllTutorialIds.Except(untaught))
             SaveGameManager.Instance.CompleteTutorial(id);
         while (SaveGameManager.Instance.Level < level)
-            SaveGameManager.Instance.OnLevelDone(0, 0, 0, 0, 0, "");
+            SaveGameManager.Instance.OnLevelDone(new(0, 0, 0, 0, 0, ""));
         HeroManager.Instance.UnlockHeroes(out _, out _);
         SaveGameManager.Instance.IsCastleUnlocked |= page == PageID.Castle;
 

@@ -32,15 +32,10 @@ public sealed partial class LevelMode
 
     private static void RecordStandardResult(LevelResult result)
     {
-        Action<int, int, int, int, int, string> record = result.Completed ? Save.OnLevelDone : Save.OnLevelFailed;
-        record(
-            result.WavesReached,
-            result.MiniBosses,
-            result.TotalEnemies,
-            result.DefeatedEnemies,
-            result.ConsumableSpellsUsed,
-            result.GetEquippedGearJson()
-        );
+        if (result.Completed)
+            Save.OnLevelDone(result.Outcome);
+        else
+            Save.OnLevelFailed(result.Outcome);
     }
 
     private static void RecordSurvivalResult(LevelResult result)
@@ -52,35 +47,20 @@ public sealed partial class LevelMode
 
     private static void RecordCursedResult(LevelResult result)
     {
-        Action<int, int, int, int, int, string, int, int, int> record = result.Completed
-            ? Save.OnCursedLevelWon
-            : Save.OnCursedLevelFailed;
-        record(
-            result.WavesReached,
-            result.MiniBosses,
-            result.TotalEnemies,
-            result.DefeatedEnemies,
-            result.ConsumableSpellsUsed,
-            result.GetEquippedGearJson(),
-            result.PlayerLevel,
-            result.PlayedLevel,
-            result.DifficultyLevel
-        );
+        var (player, played, difficulty) = (result.PlayerLevel, result.PlayedLevel, result.DifficultyLevel);
+        if (result.Completed)
+            Save.OnCursedLevelWon(result.Outcome, player, played, difficulty);
+        else
+            Save.OnCursedLevelFailed(result.Outcome, player, played, difficulty);
     }
 
     private static void RecordDailyChallengeResult(LevelResult result)
     {
         var (pack, day) = (result.DailyChallengePackIndex, result.DailyChallengeDayIndex);
         if (result.Completed)
-            Save.OnDailyChallengeLevelWon(result.ConsumableSpellsUsed, pack, day);
+            Save.OnDailyChallengeLevelWon(result.Outcome, pack, day);
         else
-            Save.OnDailyChallengeLevelFailed(
-                result.TotalEnemies,
-                result.DefeatedEnemies,
-                result.ConsumableSpellsUsed,
-                pack,
-                day
-            );
+            Save.OnDailyChallengeLevelFailed(result.Outcome, pack, day);
     }
 
     private void GameStateChangedHandler(GameState state)

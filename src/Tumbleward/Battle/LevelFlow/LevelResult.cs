@@ -46,6 +46,10 @@ public sealed class LevelResult(Arena arena, bool completed)
     /// <summary>A replayed level pays none of the rewards that come once with progress.</summary>
     public bool IsReplayed => GameMode is GameModes.Survival or GameModes.Cursed or GameModes.DailyChallenge;
 
+    /// <summary>What the save and analytics hear of the level's end.</summary>
+    public LevelOutcome Outcome =>
+        new(WavesReached, MiniBosses, TotalEnemies, DefeatedEnemies, ConsumableSpellsUsed, GetEquippedGearJson());
+
     /// <summary>The gear count of each hero, in the form that analytics takes: <c>{{"archer":2},{"mage":0}}</c>.</summary>
     public string GetEquippedGearJson() =>
         "{" + string.Join(',', Heroes.Select(hero => $"{{\"{hero.Config.Id}\":{hero.EquippedGear.Count}}}")) + "}";

@@ -5,7 +5,7 @@ public sealed partial class SaveGameManager
     public event Action<int>? LevelChanged;
 
     /// <summary>The next standard level to play, counted from 1.</summary>
-    public int Level => important.Data.Level;
+    public int Level => important.Level;
 
     public int TotalLossesCount => main.Data.TotalLossesCount;
 

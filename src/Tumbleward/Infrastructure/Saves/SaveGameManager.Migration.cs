@@ -17,8 +17,7 @@ public sealed partial class SaveGameManager
         set => main.Data.UpdatedLevelStrategy = value;
     }
 
-    private bool HadSplitFiles =>
-        important.WasOnDisk || heroes.WasOnDisk || spells.WasOnDisk || gear.WasOnDisk || talismans.WasOnDisk;
+    private bool HadSplitFiles => SplitRecords.Any(record => record.WasOnDisk);
 
     private static SaveData100 DeepCopy(SaveData100 record) =>
         JsonSerializer.SerializeToElement(record, SaveJson.Options).Deserialize<SaveData100>(SaveJson.Options) ?? new();
@@ -40,22 +39,22 @@ public sealed partial class SaveGameManager
 
     private void MigrateToSplitRecords()
     {
-        if (important.Data.WasDataMigrated)
+        if (important.Record.Data.WasDataMigrated)
             return;
 
         // Where split files exist, the flag was lost with its file, and of the main record's copies only the level is current.
         if (HadSplitFiles)
-            important.Data.Level = Math.Max(Level, main.Data.Level);
+            important.Record.Data.Level = Math.Max(Level, main.Data.Level);
         else
             TakeLegacyMembers(DeepCopy(main.Data));
 
-        important.Data.WasDataMigrated = true;
+        important.Record.Data.WasDataMigrated = true;
         SaveSplitRecords();
     }
 
     private void TakeLegacyMembers(SaveData100 old)
     {
-        important.Data = new()
+        important.Record.Data = new()
         {
             Level = old.Level,
             Coins = old.Coins,
@@ -65,20 +64,20 @@ public sealed partial class SaveGameManager
             IsCastleUnlocked = old.IsCastleUnlocked,
             CastleLevel = old.CastleLevel,
         };
-        heroes.Data = new()
+        heroes.Record.Data = new()
         {
             UnlockedHeroes = old.UnlockedHeroes,
             ActiveHeroes = old.ActiveHeroes,
             Shards = old.Shards,
         };
-        spells.Data = new()
+        spells.Record.Data = new()
         {
             NotCheckedOutUnlockedSpells = old.NotCheckedOutUnlockedSpells,
             StartCardsUnlocked = old.StartCardsUnlocked,
             ConsumableSpells = old.ConsumableSpells,
         };
-        gear.Data = new() { GearInInventory = old.GearInInventory };
-        talismans.Data = new()
+        gear.Record.Data = new() { GearInInventory = old.GearInInventory };
+        talismans.Record.Data = new()
         {
             Talismans = old.Talismans,
             MostRecentTalismanShard = old.MostRecentTalismanShard,
@@ -89,7 +88,7 @@ public sealed partial class SaveGameManager
 
     private void MigrateHeroLevels()
     {
-        var outdated = heroes.Data.ActiveHeroes.FindAll(hero => hero.LevelStrategy == LevelStrategy.Original);
+        var outdated = heroes.Record.Data.ActiveHeroes.FindAll(hero => hero.LevelStrategy == LevelStrategy.Original);
         if (outdated.Count == 0)
             return;
 
@@ -97,6 +96,6 @@ public sealed partial class SaveGameManager
         UpdatedLevelStrategy = true;
         foreach (var piece in CentralizedEconomyManager.Instance.FreeHeroGearForRetrocompatibility)
             HeroGearInventory.Instance.Add(piece);
-        heroes.SaveChange();
+        heroes.Record.SaveChange();
     }
 }

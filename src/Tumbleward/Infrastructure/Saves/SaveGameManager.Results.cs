@@ -11,51 +11,21 @@ public sealed partial class SaveGameManager
     public void OnLevelStarted() => Analytics.OnLevelStarted(Level);
 
     /// <summary>A standard level was won: the player moves on to the next.</summary>
-    public void OnLevelDone(
-        int wavesCount,
-        int miniBossesCount,
-        int totalEnemiesCount,
-        int enemiesDefeatedCount,
-        int consumableSpellsUsed,
-        string equippedGearJson
-    )
+    public void OnLevelDone(LevelOutcome outcome)
     {
-        Analytics.OnLevelCompleted(
-            Level,
-            wavesCount,
-            miniBossesCount,
-            totalEnemiesCount,
-            enemiesDefeatedCount,
-            equippedGearJson,
-            DynamicDifficulty
-        );
+        ReportStandard(Analytics.OnLevelCompleted, outcome);
         AdvanceLevel();
         main.Data.LossesInLevelCount = 0;
         main.Data.CursedModeAttemptsInLevelCount = 0;
-        ReportSpellsUsed(consumableSpellsUsed);
+        ReportSpellsUsed(outcome);
     }
 
-    public void OnLevelFailed(
-        int wavesCount,
-        int miniBossesCount,
-        int totalEnemiesCount,
-        int enemiesDefeatedCount,
-        int consumableSpellsUsed,
-        string equippedGearJson
-    )
+    public void OnLevelFailed(LevelOutcome outcome)
     {
-        Analytics.OnLevelFailed(
-            Level,
-            wavesCount,
-            miniBossesCount,
-            totalEnemiesCount,
-            enemiesDefeatedCount,
-            equippedGearJson,
-            DynamicDifficulty
-        );
+        ReportStandard(Analytics.OnLevelFailed, outcome);
         main.Data.TotalLossesCount++;
         main.Data.LossesInLevelCount++;
-        ReportSpellsUsed(consumableSpellsUsed);
+        ReportSpellsUsed(outcome);
     }
 
     public void OnCursedLevelStarted(int levelIndex, int difficultyLevel)
@@ -70,59 +40,13 @@ public sealed partial class SaveGameManager
         );
     }
 
-    public void OnCursedLevelWon(
-        int wavesCount,
-        int miniBossesCount,
-        int totalEnemiesCount,
-        int enemiesDefeatedCount,
-        int consumableSpellsUsed,
-        string equippedGearJson,
-        int playerLevel,
-        int playedLevel,
-        int difficultyLevel
-    )
-    {
-        Analytics.OnCursedLevelWon(
-            playerLevel,
-            playedLevel,
-            difficultyLevel,
-            LossesInLevelCount,
-            CursedModeAttemptsInLevelCount,
-            wavesCount,
-            miniBossesCount,
-            totalEnemiesCount,
-            enemiesDefeatedCount,
-            equippedGearJson
-        );
-        ReportSpellsUsed(consumableSpellsUsed);
-    }
+    /// <summary>A cursed replay of <paramref name="playedLevel"/> was won; nothing is stored.</summary>
+    public void OnCursedLevelWon(LevelOutcome outcome, int playerLevel, int playedLevel, int difficultyLevel) =>
+        ReportCursed(Analytics.OnCursedLevelWon, outcome, playerLevel, playedLevel, difficultyLevel);
 
-    public void OnCursedLevelFailed(
-        int wavesCount,
-        int miniBossesCount,
-        int totalEnemiesCount,
-        int enemiesDefeatedCount,
-        int consumableSpellsUsed,
-        string equippedGearJson,
-        int playerLevel,
-        int playedLevel,
-        int difficultyLevel
-    )
-    {
-        Analytics.OnCursedLevelFailed(
-            playerLevel,
-            playedLevel,
-            difficultyLevel,
-            LossesInLevelCount,
-            CursedModeAttemptsInLevelCount,
-            wavesCount,
-            miniBossesCount,
-            totalEnemiesCount,
-            enemiesDefeatedCount,
-            equippedGearJson
-        );
-        ReportSpellsUsed(consumableSpellsUsed);
-    }
+    /// <inheritdoc cref="OnCursedLevelWon"/>
+    public void OnCursedLevelFailed(LevelOutcome outcome, int playerLevel, int playedLevel, int difficultyLevel) =>
+        ReportCursed(Analytics.OnCursedLevelFailed, outcome, playerLevel, playedLevel, difficultyLevel);
 
     public void OnDailyChallengeLevelStarted(int packIndex, int dayIndex)
     {
@@ -130,21 +54,15 @@ public sealed partial class SaveGameManager
         Analytics.OnDailyChallengeStarted(Level, packIndex, dayIndex, LossesInLevelCount, attempts);
     }
 
-    public void OnDailyChallengeLevelWon(int consumableSpellsUsed, int packIndex, int dayIndex)
+    public void OnDailyChallengeLevelWon(LevelOutcome outcome, int packIndex, int dayIndex)
     {
         DailyChallengeManager.Instance.SetChallengeWon(packIndex, dayIndex);
         int attempts = DailyChallengeManager.Instance.GetAttemptsCount(packIndex, dayIndex);
         Analytics.OnDailyChallengeWon(Level, packIndex, dayIndex, LossesInLevelCount, attempts);
-        ReportSpellsUsed(consumableSpellsUsed);
+        ReportSpellsUsed(outcome);
     }
 
-    public void OnDailyChallengeLevelFailed(
-        int totalEnemiesCount,
-        int enemiesDefeatedCount,
-        int consumableSpellsUsed,
-        int packIndex,
-        int dayIndex
-    )
+    public void OnDailyChallengeLevelFailed(LevelOutcome outcome, int packIndex, int dayIndex)
     {
         DailyChallengeManager.Instance.SetChallengeLost(packIndex, dayIndex);
         int attempts = DailyChallengeManager.Instance.GetAttemptsCount(packIndex, dayIndex);
@@ -154,22 +72,56 @@ public sealed partial class SaveGameManager
             dayIndex,
             LossesInLevelCount,
             attempts,
-            totalEnemiesCount,
-            enemiesDefeatedCount
+            outcome.TotalEnemiesCount,
+            outcome.EnemiesDefeatedCount
         );
-        ReportSpellsUsed(consumableSpellsUsed);
+        ReportSpellsUsed(outcome);
     }
 
-    private static void ReportSpellsUsed(int count)
+    private static void ReportSpellsUsed(LevelOutcome outcome)
     {
-        if (count > 0)
-            Analytics.ConsumableSpellsUsed(count);
+        if (outcome.ConsumableSpellsUsed > 0)
+            Analytics.ConsumableSpellsUsed(outcome.ConsumableSpellsUsed);
+    }
+
+    /// <summary>A standard level's end, reported with the level that was played.</summary>
+    private void ReportStandard(Action<int, int, int, int, int, string, float> report, LevelOutcome outcome) =>
+        report(
+            Level,
+            outcome.WavesCount,
+            outcome.MiniBossesCount,
+            outcome.TotalEnemiesCount,
+            outcome.EnemiesDefeatedCount,
+            outcome.EquippedGearJson,
+            DynamicDifficulty
+        );
+
+    private void ReportCursed(
+        Action<int, int, int, int, int, int, int, int, int, string> report,
+        LevelOutcome outcome,
+        int playerLevel,
+        int playedLevel,
+        int difficultyLevel
+    )
+    {
+        report(
+            playerLevel,
+            playedLevel,
+            difficultyLevel,
+            LossesInLevelCount,
+            CursedModeAttemptsInLevelCount,
+            outcome.WavesCount,
+            outcome.MiniBossesCount,
+            outcome.TotalEnemiesCount,
+            outcome.EnemiesDefeatedCount,
+            outcome.EquippedGearJson
+        );
+        ReportSpellsUsed(outcome);
     }
 
     private void AdvanceLevel()
     {
-        main.Data.Level = ++important.Data.Level;
-        important.SaveChange();
+        main.Data.Level = important.AdvanceLevel();
         LevelChanged?.Invoke(Level);
     }
 }

@@ -6,53 +6,30 @@ namespace Tumbleward.Infrastructure.Saves;
 
 public sealed partial class SaveGameManager
 {
-    public event Action? SpellUnlocked;
+    public event Action? SpellUnlocked
+    {
+        add => spells.SpellUnlocked += value;
+        remove => spells.SpellUnlocked -= value;
+    }
 
     public int StartCardsUnlocked
     {
-        get => spells.Data.StartCardsUnlocked;
-        set
-        {
-            spells.Data.StartCardsUnlocked = value;
-            spells.SaveChange();
-        }
+        get => spells.StartCardsUnlocked;
+        set => spells.StartCardsUnlocked = value;
     }
 
     /// <summary>Whether any hero has an unlocked card that the spell book has not shown yet.</summary>
-    public bool HasUnlockedNewSpells() => spells.Data.NotCheckedOutUnlockedSpells.Count > 0;
+    public bool HasUnlockedNewSpells() => spells.HasUnlockedNewSpells();
 
     public bool HasCheckedOutUnlockedSpell(CardConfig card, HeroConfig heroConfig) =>
-        UnseenCardsOf(heroConfig)?.Contains(heroConfig.GetCardIndex(card)) != true;
+        spells.HasCheckedOutUnlockedSpell(card, heroConfig);
 
-    public void OnNewSpellUnlocked(CardConfig card, HeroConfig heroConfig)
-    {
-        int index = heroConfig.GetCardIndex(card);
-        if (UnseenCardsOf(heroConfig) is not { } unseen)
-            spells.Data.NotCheckedOutUnlockedSpells.Add(new(heroConfig.Id, [index]));
-        else if (!unseen.Contains(index))
-            unseen.Add(index);
-        spells.SaveChange();
-        SpellUnlocked?.Invoke();
-    }
+    public void OnNewSpellUnlocked(CardConfig card, HeroConfig heroConfig) =>
+        spells.OnNewSpellUnlocked(card, heroConfig);
 
     public void OnDuplicatedSpellUnlocked() => Gems += Main.Instance.Variables.GemsForDuplicatedSpells;
 
-    public void OnSpellCardSeen(HeroConfig hero, CardConfig card)
-    {
-        var unseen = UnseenCardsOf(hero);
-        unseen?.Remove(hero.GetCardIndex(card));
-        if (unseen is [])
-            OnSpellCardsSeen(hero);
-        else
-            spells.SaveChange();
-    }
+    public void OnSpellCardSeen(HeroConfig hero, CardConfig card) => spells.OnSpellCardSeen(hero, card);
 
-    public void OnSpellCardsSeen(HeroConfig hero)
-    {
-        spells.Data.NotCheckedOutUnlockedSpells.RemoveAll(pair => pair.Key == hero.Id);
-        spells.SaveChange();
-    }
-
-    private List<int>? UnseenCardsOf(HeroConfig hero) =>
-        spells.Data.NotCheckedOutUnlockedSpells.Find(pair => pair.Key == hero.Id).Value;
+    public void OnSpellCardsSeen(HeroConfig hero) => spells.OnSpellCardsSeen(hero);
 }

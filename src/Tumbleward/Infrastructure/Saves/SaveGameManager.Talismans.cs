@@ -1,5 +1,3 @@
-using Tumbleward.Infrastructure.Boot;
-using Tumbleward.Infrastructure.Saves.Records;
 using Tumbleward.Progression.Talismans;
 
 namespace Tumbleward.Infrastructure.Saves;
@@ -7,87 +5,27 @@ namespace Tumbleward.Infrastructure.Saves;
 public sealed partial class SaveGameManager
 {
     /// <summary>How many slots have been bought.</summary>
-    public int UnlockedTalismanSlots => talismans.Data.UnlockedTalismanSlots;
-
-    private List<TalismanSave> OwnedTalismans => talismans.Data.Talismans;
+    public int UnlockedTalismanSlots => talismans.UnlockedTalismanSlots;
 
     /// <summary>Adds shards; the first ones unlock the talisman.</summary>
-    public void SaveTalismanShards(TalismanData talisman, int shards)
-    {
-        if (FindOwned(talisman) is not { } entry)
-            OwnedTalismans.Add(entry = new() { Title = talisman.Title });
-
-        talismans.Data.MostRecentTalismanShard = entry.Title;
-        talismans.Data.MostRecentTalismanShardAmount = entry.Shards;
-        entry.Shards += shards;
-        talismans.SaveChange();
-    }
+    public void SaveTalismanShards(TalismanData talisman, int shards) => talismans.SaveTalismanShards(talisman, shards);
 
     /// <summary>The talisman that last received shards, and how many it had before.</summary>
-    public TalismanData? GetMostRecentTalismanShard(out int previousAmount)
-    {
-        previousAmount = talismans.Data.MostRecentTalismanShardAmount;
-        return FindTalisman(talismans.Data.MostRecentTalismanShard);
-    }
+    public TalismanData? GetMostRecentTalismanShard(out int previousAmount) =>
+        talismans.GetMostRecentTalismanShard(out previousAmount);
 
     /// <summary>Puts an owned talisman into the lowest free slot.</summary>
-    public void EquipTalisman(TalismanData talisman)
-    {
-        Owned(talisman).EquippedSlotIndex = Enumerable
-            .Range(0, OwnedTalismans.Count)
-            .Except(OwnedTalismans.Select(entry => entry.EquippedSlotIndex))
-            .FirstOrDefault(TalismanSave.NotEquipped);
-        talismans.SaveChange();
-    }
+    public void EquipTalisman(TalismanData talisman) => talismans.EquipTalisman(talisman);
 
     /// <summary>Frees an equipped talisman's slot. Unless another is about to take it, those above close the gap.</summary>
-    public void UnequipTalisman(TalismanData talisman, bool replacing)
-    {
-        var entry = Owned(talisman);
-        int freed = entry.EquippedSlotIndex;
-        entry.EquippedSlotIndex = TalismanSave.NotEquipped;
-        if (!replacing)
-        {
-            foreach (var above in OwnedTalismans.Where(other => other.EquippedSlotIndex > freed))
-                above.EquippedSlotIndex--;
-        }
-        talismans.SaveChange();
-    }
+    public void UnequipTalisman(TalismanData talisman, bool replacing) =>
+        talismans.UnequipTalisman(talisman, replacing);
 
     /// <summary>The shards of each owned talisman.</summary>
-    public Dictionary<TalismanData, int> GetAllTalismans()
-    {
-        Dictionary<TalismanData, int> owned = [];
-        foreach (var entry in OwnedTalismans)
-        {
-            if (FindTalisman(entry.Title) is { } talisman)
-                owned.TryAdd(talisman, entry.Shards);
-        }
-        return owned;
-    }
+    public Dictionary<TalismanData, int> GetAllTalismans() => talismans.GetAllTalismans();
 
     /// <summary>In slot order.</summary>
-    public List<TalismanData> GetEquippedTalismans() =>
-        [
-            .. OwnedTalismans
-                .Where(entry => entry.EquippedSlotIndex >= 0)
-                .OrderBy(entry => entry.EquippedSlotIndex)
-                .Select(entry => FindTalisman(entry.Title))
-                .OfType<TalismanData>(),
-        ];
+    public List<TalismanData> GetEquippedTalismans() => talismans.GetEquippedTalismans();
 
-    public void UnlockTalismanSlot()
-    {
-        talismans.Data.UnlockedTalismanSlots++;
-        talismans.SaveChange();
-    }
-
-    private static TalismanData? FindTalisman(string title) =>
-        Main.Instance.Variables.Talisman.TryGetTalisman(title, out var talisman) ? talisman : null;
-
-    private TalismanSave? FindOwned(TalismanData talisman) =>
-        OwnedTalismans.Find(entry => entry.Title == talisman.Title);
-
-    private TalismanSave Owned(TalismanData talisman) =>
-        FindOwned(talisman) ?? throw new ArgumentException($"{talisman.Title} is not owned.", nameof(talisman));
+    public void UnlockTalismanSlot() => talismans.UnlockTalismanSlot();
 }

@@ -7,8 +7,9 @@ namespace Tumbleward.Infrastructure.Saves;
 
 /// <summary>
 /// The only owner of saved progress. Level, balances, heroes, spells, gear and talismans each have a small file that is
-/// written as they change; the rest is in the main record, which waits for the full save. Lists and records that are
-/// handed out are the stored ones, so changes made to them are saved too.
+/// written as they change, and a store of its own that holds the record and its rules; the rest is in the main record,
+/// which waits for the full save. Lists and records that are handed out are the stored ones, so changes made to them
+/// are saved too.
 /// </summary>
 public sealed partial class SaveGameManager : SingletonBehaviour<SaveGameManager>
 {
@@ -27,11 +28,15 @@ public sealed partial class SaveGameManager : SingletonBehaviour<SaveGameManager
     public const string TalismanSaveDataTag = "TalismanSaveData";
 
     private readonly StoredRecord<SaveData100> main = new(SaveFileName, SaveData100Tag);
-    private readonly StoredRecord<ImportantDataSave> important = new(ImportantSaveFileName, ImportantDataSaveTag);
-    private readonly StoredRecord<HeroSaveData> heroes = new(HeroSaveFileName, HeroSaveDataTag);
-    private readonly StoredRecord<SpellsSaveData> spells = new(SpellsSaveFileName, SpellsSaveDataTag);
-    private readonly StoredRecord<GearSaveData> gear = new(GearSaveFileName, GearSaveDataTag);
-    private readonly StoredRecord<TalismansSaveData> talismans = new(TalismanSaveFileName, TalismanSaveDataTag);
+    private readonly ImportantDataStore important = new();
+    private readonly HeroStore heroes = new();
+    private readonly SpellStore spells = new();
+    private readonly GearStore gear = new();
+    private readonly TalismanStore talismans = new();
+
+    /// <summary>The five small files, each written as its part of the progress changes.</summary>
+    private IStoredRecord[] SplitRecords =>
+        [important.Record, heroes.Record, spells.Record, gear.Record, talismans.Record];
 
     /// <summary>The full save. The main file's backup is always one full save behind.</summary>
     public void WriteSaveToFile()
@@ -81,19 +86,13 @@ public sealed partial class SaveGameManager : SingletonBehaviour<SaveGameManager
         if (mainSource != RecordSource.File)
             Log.Info(mainSource == RecordSource.Backup ? "=== Backup loaded ===" : "=== No backup found ===");
 
-        important.Load();
-        heroes.Load();
-        spells.Load();
-        gear.Load();
-        talismans.Load();
+        foreach (var record in SplitRecords)
+            record.Load();
     }
 
     private void SaveSplitRecords()
     {
-        important.Save();
-        heroes.Save();
-        spells.Save();
-        gear.Save();
-        talismans.Save();
+        foreach (var record in SplitRecords)
+            record.Save();
     }
 }

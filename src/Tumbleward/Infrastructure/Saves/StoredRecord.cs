@@ -3,8 +3,18 @@ using Tumbleward.Infrastructure.Remote;
 
 namespace Tumbleward.Infrastructure.Saves;
 
+/// <summary>What loading and the full save need of a stored record, whatever it holds.</summary>
+internal interface IStoredRecord
+{
+    bool WasOnDisk { get; }
+
+    RecordSource Load();
+
+    void Save();
+}
+
 /// <summary>One save record together with the file that it lives in.</summary>
-internal sealed class StoredRecord<T>(string fileName, string key)
+internal sealed class StoredRecord<T>(string fileName, string key) : IStoredRecord
     where T : class, new()
 {
     private readonly SaveFile<T> file = new(fileName, key);

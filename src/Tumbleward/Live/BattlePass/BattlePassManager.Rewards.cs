@@ -40,7 +40,7 @@ public sealed partial class BattlePassManager
         if (!IsBattlePassActive || due == default)
             return false;
 
-        var granted = due.Reward.GrantReward(buyMethod, ResourceFlowType, "");
+        var granted = due.Reward.GrantReward(buyMethod.ReasonFor(ResourceFlowType, ""));
         foreach (var reward in granted)
             UiHelper.FlyHome(reward, card.Position, MostFlyingIcons);
         ClaimedOn(isPaidTrack).Add(level);

@@ -70,7 +70,7 @@ public sealed partial class DailyChallengeManager
         {
             if (line.CountsFor(didWin))
                 grantedRewards.AddRange(
-                    line.GrantReward(amount, BuyMethod.Free, ReasonItemType, DayItemId(pack, dayIndex))
+                    line.GrantReward(amount, BuyMethod.Free.ReasonFor(ReasonItemType, DayItemId(pack, dayIndex)))
                 );
         }
         DeleteSerializableChallengeRewardsForDay(pack.Index, dayIndex);

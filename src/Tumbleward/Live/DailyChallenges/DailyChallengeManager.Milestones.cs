@@ -186,7 +186,9 @@ public sealed partial class DailyChallengeManager
     private void Claim(DailyChallengePackState pack, int index, List<GrantedRewardData> granted)
     {
         foreach (var line in GetRewards(pack, index))
-            granted.AddRange(line.GrantReward(BuyMethod.Free, ReasonItemType, $"pack_{pack.Index}_milestone_{index}"));
+            granted.AddRange(
+                line.GrantReward(BuyMethod.Free.ReasonFor(ReasonItemType, $"pack_{pack.Index}_milestone_{index}"))
+            );
 
         pack.ClaimedMilestoneRewards.Add(index);
         if (pack.Milestones[index].IsRewardFirstTime && !Save.DailyChallengeClaimedFirstTimeRewards.Contains(index))

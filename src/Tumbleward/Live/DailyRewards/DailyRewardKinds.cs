@@ -22,7 +22,7 @@ public abstract class DailyRewardProvider : DailyRewardData<DailyRewardsPrize>
 
     public override void OnClaimed(int setNumber, int day, bool isDoubled, object? source, Action? onDone)
     {
-        var granted = RewardData.GrantReward(BuyMethod.Free, Reason, "");
+        var granted = RewardData.GrantReward(BuyMethod.Free.ReasonFor(Reason, ""));
         if (DailyRewardsPanel.Instance is not { } page)
             return;
         foreach (var item in granted)

@@ -54,7 +54,7 @@ public sealed class DailyRewardsQuestManager : PointsTrack<DailyRewardsQuestMana
             .. shares.SelectMany(share =>
                 allowed
                     .First(shard => shard.HeroConfig == share.Key)
-                    .GrantReward(share.Value, BuyMethod.Free, Reason, Reason)
+                    .GrantReward(share.Value, BuyMethod.Free.ReasonFor(Reason, Reason))
             ),
         ];
     }

@@ -82,7 +82,10 @@ public abstract class PointsTrack<T> : Singleton<T>, IPointsTrack
     }
 
     protected virtual IReadOnlyList<GrantedRewardData> GrantContents(int index) =>
-        [.. Checkpoints[index].NewRewards.SelectMany(line => line.GrantReward(BuyMethod.Free, Reason, Reason))];
+        [
+            .. Checkpoints[index]
+                .NewRewards.SelectMany(line => line.GrantReward(BuyMethod.Free.ReasonFor(Reason, Reason))),
+        ];
 
     protected abstract void OnClaimed();
 

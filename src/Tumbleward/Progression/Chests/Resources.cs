@@ -124,9 +124,7 @@ public sealed class ResourceShard : Resource
         HeroManager.Instance.TryAddShards(
             hero,
             Value,
-            ResourceFlowReasons.Progression,
-            EolChestItemType,
-            "",
+            new AnalyticsInfo(ResourceFlowReasons.Progression, EolChestItemType),
             out _,
             forced: MakeHeroAvailableAutomatically
         );

@@ -12,26 +12,14 @@ public abstract class CountedCurrencySO : CurrencySO
 {
     protected virtual string ItemTypeId => RewardItemTypes.InGameCurrency;
 
-    public sealed override IReadOnlyList<GrantedRewardData> GrantReward(
-        int amount,
-        BuyMethod buyMethod,
-        string reasonItemType,
-        string reasonItemId
-    )
+    public sealed override IReadOnlyList<GrantedRewardData> GrantReward(int amount, AnalyticsInfo reason)
     {
-        ChangeAmount(amount, new AnalyticsInfo(buyMethod.ResourceFlowReason, reasonItemType, reasonItemId));
+        ChangeAmount(amount, reason);
         return [Record(CurrencyType.Id, ItemTypeId, amount)];
     }
 
     protected void Report(int increment, int balance, AnalyticsInfo info) =>
-        Main.Instance.Analytics.ReportResourceChange(
-            CurrencyType.Id,
-            increment,
-            balance,
-            info.Reasons,
-            info.ReasonItemType,
-            info.ReasonItemId
-        );
+        Main.Instance.Analytics.ReportResourceChange(CurrencyType.Id, increment, balance, info);
 }
 
 /// <summary>A currency whose balance is one number of the save, which never goes below 0.</summary>

@@ -39,12 +39,7 @@ public abstract class CurrencySO : ConfigAsset
     }
 
     /// <summary>Gives <paramref name="amount"/> to the player and answers what a reward screen should show.</summary>
-    public abstract IReadOnlyList<GrantedRewardData> GrantReward(
-        int amount,
-        BuyMethod buyMethod,
-        string reasonItemType,
-        string reasonItemId
-    );
+    public abstract IReadOnlyList<GrantedRewardData> GrantReward(int amount, AnalyticsInfo reason);
 
     public static string GetReadableAmount(int amount) => RewardData.GetReadableAmount(amount);
 

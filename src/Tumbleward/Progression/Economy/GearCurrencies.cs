@@ -39,14 +39,9 @@ public sealed class CurrencyGearSO : CurrencySO
     public override bool CanBeObtained => IsGearReached;
     internal static bool IsGearReached => Save.Level >= DVR.GearsLevelAppearance.Value;
 
-    public override IReadOnlyList<GrantedRewardData> GrantReward(
-        int amount,
-        BuyMethod buyMethod,
-        string reasonItemType,
-        string reasonItemId
-    )
+    public override IReadOnlyList<GrantedRewardData> GrantReward(int amount, AnalyticsInfo reason)
     {
-        RewardProvider.TryGrantGear(amount, buyMethod.ItemFlowReason, out _, out var granted);
+        RewardProvider.TryGrantGear(amount, reason.ItemFlowReason, out _, out var granted);
         return granted;
     }
 

@@ -12,12 +12,8 @@ public sealed class CurrencyHeroShard : CurrencySO
 
     public override CurrencyType CurrencyType => CurrencyType.Shard;
 
-    public override IReadOnlyList<GrantedRewardData> GrantReward(
-        int amount,
-        BuyMethod buyMethod,
-        string reasonItemType,
-        string reasonItemId
-    ) => RewardProvider.GrantShards(HeroConfig, amount, CurrencySprite, buyMethod, reasonItemType, reasonItemId);
+    public override IReadOnlyList<GrantedRewardData> GrantReward(int amount, AnalyticsInfo reason) =>
+        RewardProvider.GrantShards(HeroConfig, amount, CurrencySprite, reason);
 
     /// <summary>Has no balance: it is only granted.</summary>
     public override void ChangeAmount(int increment, AnalyticsInfo analyticsInfo) => RefuseChange(increment);
@@ -31,12 +27,7 @@ public sealed class CurrencyHeroXpSO : CurrencySO
     public override CurrencyType CurrencyType => CurrencyType.HeroXp;
     public override bool CanBeObtained => HeroManager.Instance.IsHeroAvailable(HeroConfig);
 
-    public override IReadOnlyList<GrantedRewardData> GrantReward(
-        int amount,
-        BuyMethod buyMethod,
-        string reasonItemType,
-        string reasonItemId
-    )
+    public override IReadOnlyList<GrantedRewardData> GrantReward(int amount, AnalyticsInfo reason)
     {
         if (amount <= 0)
             return [];

@@ -12,12 +12,7 @@ public sealed class CurrencySpellSO : CurrencySO
 
     public override CurrencyType CurrencyType => CurrencyType.Spell;
 
-    public override IReadOnlyList<GrantedRewardData> GrantReward(
-        int amount,
-        BuyMethod buyMethod,
-        string reasonItemType,
-        string reasonItemId
-    )
+    public override IReadOnlyList<GrantedRewardData> GrantReward(int amount, AnalyticsInfo reason)
     {
         UiManager.Instance.ShowOverlay<CardPackOverlay>()?.PlayPickCardsRoutineAndHide(amount, isPackPurchased: true);
         return [];
@@ -30,12 +25,7 @@ public sealed class CurrencySpellSO : CurrencySO
 /// <summary>A currency that only the end-of-level chest hands out, through an object of its own.</summary>
 public abstract class ChestOnlyCurrencySO : CurrencySO
 {
-    public sealed override IReadOnlyList<GrantedRewardData> GrantReward(
-        int amount,
-        BuyMethod buyMethod,
-        string reasonItemType,
-        string reasonItemId
-    )
+    public sealed override IReadOnlyList<GrantedRewardData> GrantReward(int amount, AnalyticsInfo reason)
     {
         Log.Error($"GrantReward method is not implemented for {GetType().Name}.");
         return [];

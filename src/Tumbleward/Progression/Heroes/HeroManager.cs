@@ -3,6 +3,7 @@ using Tumbleward.Foundation.Base;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Progression.Economy;
 
 namespace Tumbleward.Progression.Heroes;
 
@@ -166,9 +167,7 @@ public sealed partial class HeroManager : Singleton<HeroManager>
     public bool TryAddShards(
         HeroConfig config,
         int amount,
-        ResourceFlowReasons reason,
-        string reasonItemType,
-        string reasonItemId,
+        AnalyticsInfo reason,
         out int grantedAmount,
         bool forced = false,
         bool makeUnlockedHeroAvailableIfAppropriate = true
@@ -185,14 +184,7 @@ public sealed partial class HeroManager : Singleton<HeroManager>
         if (grantedAmount != 0)
         {
             Save.SetShards(config, total);
-            Main.Instance.Analytics.ReportResourceChange(
-                $"shard_{config.Id}",
-                grantedAmount,
-                total,
-                reason,
-                reasonItemType,
-                reasonItemId
-            );
+            Main.Instance.Analytics.ReportResourceChange($"shard_{config.Id}", grantedAmount, total, reason);
             ShardsChanged?.Invoke(config);
         }
 

@@ -19,15 +19,8 @@ public sealed class CentralizedRewardRandomCurrencySO : CentralizedRewardSO
         return Obtainable() is [_, ..] candidates ? candidates.GetRandom() : ReplaceableCurrency;
     }
 
-    public override IReadOnlyList<GrantedRewardData> GrantReward(
-        BuyMethod buyMethod,
-        string reasonItemType,
-        string reasonItemId
-    ) =>
-        [
-            .. Spread(GetAmount())
-                .SelectMany(share => share.Currency.GrantReward(share.Amount, buyMethod, reasonItemType, reasonItemId)),
-        ];
+    public override IReadOnlyList<GrantedRewardData> GrantReward(AnalyticsInfo reason) =>
+        [.. Spread(GetAmount()).SelectMany(share => share.Currency.GrantReward(share.Amount, reason))];
 
     private List<CurrencySO> Obtainable() => [.. PossibleCurrencies.Where(currency => currency.CanBeObtained)];
 

@@ -38,29 +38,17 @@ public class CentralizedRewardSO : ConfigAsset
     /// <summary>What a grant would pay now, in <see cref="GetCurrency"/>: the number to show beside that currency's icon.</summary>
     public int GetPaidAmount() => PaidIn(GetCurrency(), GetAmount());
 
-    public virtual IReadOnlyList<GrantedRewardData> GrantReward(
-        BuyMethod buyMethod,
-        string reasonItemType,
-        string reasonItemId
-    ) => GetCurrency() is { } currency ? Grant(currency, GetAmount(), buyMethod, reasonItemType, reasonItemId) : [];
+    public virtual IReadOnlyList<GrantedRewardData> GrantReward(AnalyticsInfo reason) =>
+        GetCurrency() is { } currency ? Grant(currency, GetAmount(), reason) : [];
 
     /// <summary>Grants an amount of the caller's choice in place of the line's own.</summary>
-    public IReadOnlyList<GrantedRewardData> GrantReward(
-        int amount,
-        BuyMethod buyMethod,
-        string reasonItemType,
-        string reasonItemId
-    ) => GetCurrency() is { } currency ? Grant(currency, amount, buyMethod, reasonItemType, reasonItemId) : [];
+    public IReadOnlyList<GrantedRewardData> GrantReward(int amount, AnalyticsInfo reason) =>
+        GetCurrency() is { } currency ? Grant(currency, amount, reason) : [];
 
     protected int Replaced(int amount) => Calc.RoundToInt(ReplaceMultiplier * amount);
 
     private int PaidIn(CurrencySO? currency, int amount) => currency == ReplaceableCurrency ? Replaced(amount) : amount;
 
-    private IReadOnlyList<GrantedRewardData> Grant(
-        CurrencySO currency,
-        int amount,
-        BuyMethod buyMethod,
-        string reasonItemType,
-        string reasonItemId
-    ) => currency.GrantReward(PaidIn(currency, amount), buyMethod, reasonItemType, reasonItemId);
+    private IReadOnlyList<GrantedRewardData> Grant(CurrencySO currency, int amount, AnalyticsInfo reason) =>
+        currency.GrantReward(PaidIn(currency, amount), reason);
 }

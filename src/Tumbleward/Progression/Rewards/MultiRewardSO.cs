@@ -1,3 +1,4 @@
+using Tumbleward.Progression.Economy;
 using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Progression.Rewards;
@@ -7,9 +8,6 @@ public sealed class MultiRewardSO : CentralizedRewardSO
 {
     public required IReadOnlyList<CentralizedRewardSO> Rewards { get; init; }
 
-    public override IReadOnlyList<GrantedRewardData> GrantReward(
-        BuyMethod buyMethod,
-        string reasonItemType,
-        string reasonItemId
-    ) => [.. Rewards.SelectMany(line => line.GrantReward(buyMethod, reasonItemType, reasonItemId))];
+    public override IReadOnlyList<GrantedRewardData> GrantReward(AnalyticsInfo reason) =>
+        [.. Rewards.SelectMany(line => line.GrantReward(reason))];
 }

@@ -77,14 +77,14 @@ public sealed class MainPanelPageFight : MainPanelPage
 
         if (!isSurvival)
             CentralBus.Raise(new UiPlayClicked(GameModes.Standard));
-        else if (TryPayTickets(Variables.SurvivalModePrice, ResourceFlowReasons.Progression, "survival"))
+        else if (TryPayTickets(Variables.SurvivalModePrice, new(ResourceFlowReasons.Progression, "survival")))
             CentralBus.Raise(new UiPlayClicked(GameModes.Survival));
     }
 
     public void OnCursedWorldFightButtonClicked(int worldIndex)
     {
         Log.Info($"$$$ Fight button clicked for world index {worldIndex}.");
-        if (TryPayTickets(Variables.CursedModeTicketPrice, ResourceFlowReasons.Other, "CursedLevel"))
+        if (TryPayTickets(Variables.CursedModeTicketPrice, new(ResourceFlowReasons.Other, "CursedLevel")))
             CentralBus.Raise(UiPlayClicked.CursedMode(worldIndex));
     }
 
@@ -117,7 +117,7 @@ public sealed class MainPanelPageFight : MainPanelPage
             FightClickedHandler();
     }
 
-    private static bool TryPayTickets(int price, ResourceFlowReasons reason, string paidFor)
+    private static bool TryPayTickets(int price, AnalyticsInfo paidFor)
     {
         if (Save.Tickets < price)
         {
@@ -126,7 +126,8 @@ public sealed class MainPanelPageFight : MainPanelPage
         }
 
         Save.Tickets -= price;
-        Main.Instance.Analytics.OnResourceSunk(CurrencyIds.Ticket, price, Save.Tickets, reason, paidFor, "");
+        var (reason, itemType, itemId) = paidFor;
+        Main.Instance.Analytics.OnResourceSunk(CurrencyIds.Ticket, price, Save.Tickets, reason, itemType, itemId);
         return true;
     }
 

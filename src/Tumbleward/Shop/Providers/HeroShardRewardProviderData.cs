@@ -26,7 +26,7 @@ public sealed class HeroShardRewardProviderData : RewardProviderData
         if (amount <= 0)
             return [];
         if (rewardData is IHeroRewardData line)
-            return GrantShards(line.Hero, amount, rewardData.Image, buyMethod, reasonItemType, productId);
+            return GrantShards(line.Hero, amount, rewardData.Image, buyMethod.ReasonFor(reasonItemType, productId));
         Log.Error("Can not grant Hero Shards if rewardData is not IHeroRewardData.");
         return [];
     }
@@ -35,44 +35,23 @@ public sealed class HeroShardRewardProviderData : RewardProviderData
         HeroConfig hero,
         int amount,
         Sprite? image,
-        BuyMethod buyMethod,
-        string reasonItemType,
-        string reasonItemId
+        AnalyticsInfo reason
     )
     {
         List<GrantedRewardData> granted = [];
-        int shards = CanTakeShards(hero, amount)
-            ? AddShards(hero, amount, new(buyMethod.ResourceFlowReason, reasonItemType, reasonItemId))
-            : 0;
+        int shards = CanTakeShards(hero, amount) ? AddShards(hero, amount, reason) : 0;
         // The record counts the shards that the hero took, and reads as the amount that was asked for.
         if (shards > 0)
             granted.Add(new(hero.Id, RewardItemTypes.HeroShard, image, shards, RewardData.GetReadableAmount(amount)));
-        if (
-            shards < amount
-            && TryGrantGemsInstead(amount - shards, buyMethod, reasonItemType, reasonItemId, out var gems)
-        )
+        if (shards < amount && TryGrantGemsInstead(amount - shards, reason, out var gems))
             granted.Add(gems);
         return granted;
     }
 
-    public bool TryGrantGemsInstead(
-        int shardAmount,
-        BuyMethod buyMethod,
-        string reasonItemType,
-        string reasonItemId,
-        out GrantedRewardData granted
-    )
+    public bool TryGrantGemsInstead(int shardAmount, AnalyticsInfo reason, out GrantedRewardData granted)
     {
         int gems = shardAmount * Main.Instance.Variables.GemsForNonGrantableShards;
-        return InGameCurrencyRewardProviderData.TryGrantCurrency(
-            CurrencyIds.Gem,
-            gems,
-            GemsImage,
-            buyMethod,
-            reasonItemType,
-            reasonItemId,
-            out granted
-        );
+        return InGameCurrencyRewardProviderData.TryGrantCurrency(CurrencyIds.Gem, gems, GemsImage, reason, out granted);
     }
 
     private bool CanTakeShards(HeroConfig hero, int amount)
@@ -100,9 +79,7 @@ public sealed class HeroShardRewardProviderData : RewardProviderData
             !HeroManager.Instance.TryAddShards(
                 hero,
                 amount,
-                info.Reasons,
-                info.ReasonItemType,
-                info.ReasonItemId,
+                info,
                 out int added,
                 ForceGrantShards,
                 makeUnlockedHeroAvailableIfAppropriate: true

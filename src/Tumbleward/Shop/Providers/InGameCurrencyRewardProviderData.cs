@@ -1,5 +1,6 @@
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Progression.Economy;
 using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Shop.Providers;
@@ -17,7 +18,13 @@ public sealed class InGameCurrencyRewardProviderData : RewardProviderData
         BuyMethod buyMethod,
         string reasonItemType
     ) =>
-        TryGrantCurrency(CurrencyId, amount, rewardData.Image, buyMethod, reasonItemType, productId, out var granted)
+        TryGrantCurrency(
+            CurrencyId,
+            amount,
+            rewardData.Image,
+            buyMethod.ReasonFor(reasonItemType, productId),
+            out var granted
+        )
             ? [granted]
             : [];
 
@@ -25,9 +32,7 @@ public sealed class InGameCurrencyRewardProviderData : RewardProviderData
         string currencyId,
         int amount,
         Sprite? image,
-        BuyMethod buyMethod,
-        string reasonItemType,
-        string reasonItemId,
+        AnalyticsInfo reason,
         out GrantedRewardData granted
     )
     {
@@ -41,9 +46,9 @@ public sealed class InGameCurrencyRewardProviderData : RewardProviderData
             currencyId,
             amount,
             balance,
-            buyMethod.ResourceFlowReason,
-            reasonItemType,
-            reasonItemId
+            reason.Reasons,
+            reason.ReasonItemType,
+            reason.ReasonItemId
         );
         granted = new(currencyId, RewardItemTypes.InGameCurrency, image, amount, RewardData.GetReadableAmount(amount));
         return true;

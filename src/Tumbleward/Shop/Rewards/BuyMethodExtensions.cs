@@ -1,4 +1,5 @@
 using Tumbleward.Foundation.Analytics;
+using Tumbleward.Progression.Economy;
 
 namespace Tumbleward.Shop.Rewards;
 
@@ -11,6 +12,10 @@ public static class BuyMethodExtensions
             method == BuyMethod.RV ? ResourceFlowReasons.RewardedVideoAd : ResourceFlowReasons.Other;
 
         public string AnalyticsName => method == BuyMethod.Free ? "FREE" : method.ToString();
+
+        /// <summary>Why a balance changed, for what the method bought or was given.</summary>
+        public AnalyticsInfo ReasonFor(string reasonItemType, string reasonItemId) =>
+            new(method.ResourceFlowReason, reasonItemType, reasonItemId);
 
         public ItemFlowReasons ItemFlowReason =>
             method == BuyMethod.RV ? ItemFlowReasons.RewardedVideoAd : ItemFlowReasons.Other;

@@ -95,7 +95,7 @@ public sealed class ShopStops : TourStops
         ];
         VelsorPurchaseShopManager.Instance.ShowGrantedRewards([
             .. currencies.SelectMany(currency =>
-                RewardLines.Line(currency, 25).GrantReward(BuyMethod.Free, "tour", "tour")
+                RewardLines.Line(currency, 25).GrantReward(BuyMethod.Free.ReasonFor("tour", "tour"))
             ),
         ]);
         Game.Run(1);

@@ -1,4 +1,6 @@
-namespace Tumbleward.Foundation.Analytics;
+using Tumbleward.Foundation.Analytics;
+
+namespace Tumbleward.Progression.Economy;
 
 public static class ResourceFlowReports
 {
@@ -11,14 +13,13 @@ public static class ResourceFlowReports
         string resourceId,
         int increment,
         int finalAmount,
-        ResourceFlowReasons reason,
-        string reasonItemType,
-        string reasonItemId
+        AnalyticsInfo reason
     )
     {
+        var (why, itemType, itemId) = reason;
         if (increment > 0)
-            analytics.OnResourceObtained(resourceId, increment, finalAmount, reason, reasonItemType, reasonItemId);
+            analytics.OnResourceObtained(resourceId, increment, finalAmount, why, itemType, itemId);
         else if (increment < 0)
-            analytics.OnResourceSunk(resourceId, increment, finalAmount, reason, reasonItemType, reasonItemId);
+            analytics.OnResourceSunk(resourceId, increment, finalAmount, why, itemType, itemId);
     }
 }
