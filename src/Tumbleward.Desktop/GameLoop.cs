@@ -22,9 +22,10 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
-        // Where the window goes is told apart from its frame only once it is on the screen.
+        // Where the window goes is told apart from its frame only once it is on the screen, and only as a window: one
+        // placed while it fills the screen comes back lower by its title bar when it leaves full screen.
         var placement = StartingPlacement();
-        window.Place(placement);
+        window.Place(placement with { IsFullScreen = false });
         window.Show();
         window.Place(placement);
         while (!window.IsClosing && !isSignalled)

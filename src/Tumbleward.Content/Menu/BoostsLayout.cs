@@ -53,6 +53,7 @@ public static class BoostsLayout
         List<TimedBoostCard> cards = [.. Boosts.All.Data.Select((_, index) => Card(row, index))];
         paper
             .Button(Palette.Danger, "TimedBoost.Close", (TimedBoostScreen it) => it.OnCloseClick())
+            .AnswersBackKey()
             .AtY(-530)
             .Appearing(0.2f);
         return screen.SceneObject.Add(

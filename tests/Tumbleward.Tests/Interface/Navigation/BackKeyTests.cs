@@ -6,6 +6,7 @@ using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Interface.Settings;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Screens.MainMenu;
+using Tumbleward.Screens.TimedBoosts;
 
 namespace Tumbleward.Tests.Interface.Navigation;
 
@@ -41,6 +42,19 @@ public sealed class BackKeyTests : GameTest
     }
 
     [Fact]
+    public void Escape_leaves_the_revive_offer_waiting_for_its_answer()
+    {
+        Game.StartBattle([ArcherHero.Config]);
+        Game.Arena.DiceArea.Health.Kill();
+        Game.WaitUntil(() => Game.Arena.IsReviveOffered);
+
+        PressEscape();
+
+        Assert.True(Game.Arena.IsReviveOffered);
+        Assert.False(IsPauseOpen);
+    }
+
+    [Fact]
     public void On_the_menu_escape_closes_the_popup_in_front_and_then_leaves_the_menu_be()
     {
         var menu = Game.OpenMenu();
@@ -52,6 +66,19 @@ public sealed class BackKeyTests : GameTest
         PressEscape();
         Assert.Same(menu, UiManager.Instance.GetCurrentPanelAs<MainPanel>());
         Assert.False(Main.Instance.IsPaused);
+    }
+
+    [Fact]
+    public void On_the_menu_escape_closes_a_screen_whose_close_button_has_words()
+    {
+        var menu = Game.OpenMenu(level: 7);
+        Game.Click("boost");
+        var boosts = Assert.Single(menu.SceneObject.FindAllInChildren<TimedBoostScreen>(includeInactive: true));
+        Assert.True(boosts.IsRunning);
+
+        PressEscape();
+
+        Assert.False(boosts.IsRunning);
     }
 
     [Fact]
