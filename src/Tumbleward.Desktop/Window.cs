@@ -318,6 +318,7 @@ public sealed class Window : IDisposable
             Device.SetRenderTarget(null);
             target.GetData(pixels);
         }
+        TurnOver(pixels, size);
 
         // Finding every sprite at its best may have changed how some look.
         isStale = true;
@@ -328,6 +329,21 @@ public sealed class Window : IDisposable
         );
         using var png = image.Encode();
         return png.ToArray();
+    }
+
+    /// <summary>Puts the rows of a render target's pixels, which it keeps from the bottom, in order from the top.</summary>
+    private static void TurnOver(byte[] pixels, PixelSize size)
+    {
+        int stride = size.Width * sizeof(uint);
+        var row = new byte[stride];
+        for (int top = 0, bottom = size.Height - 1; top < bottom; top++, bottom--)
+        {
+            var upper = pixels.AsSpan(top * stride, stride);
+            var lower = pixels.AsSpan(bottom * stride, stride);
+            upper.CopyTo(row);
+            lower.CopyTo(upper);
+            row.CopyTo(lower);
+        }
     }
 
     public void Dispose()
@@ -372,8 +388,19 @@ public sealed class Window : IDisposable
         Device.SetRenderTarget(null);
         isPictureBehind = false;
 
+        // A render target holds its rows from the bottom, as the window does, where a sprite's texture starts at the top.
         copier.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.PointClamp);
-        copier.Draw(picture, Xna.Vector2.Zero, Xna.Color.White);
+        copier.Draw(
+            picture,
+            Xna.Vector2.Zero,
+            null,
+            Xna.Color.White,
+            0,
+            Xna.Vector2.Zero,
+            1,
+            SpriteEffects.FlipVertically,
+            0
+        );
         copier.End();
     }
 

@@ -1,4 +1,6 @@
 using Tumbleward.Desktop;
+using Tumbleward.Desktop.Graphics;
+using Tumbleward.Engine.Rendering;
 
 namespace Tumbleward.Tests;
 
@@ -13,6 +15,31 @@ public sealed class WindowGeometryTests
         var letterbox = new Letterbox(new PixelSize(width, height));
         Assert.Equal(new Vector2(0, 1920), letterbox.ToCanvas(left, top));
         Assert.Equal(new Vector2(left + 540, top + 960), letterbox.ToWindow(new Vector2(1080, 0)));
+    }
+
+    [Theory]
+    // On the canvas, and in the world seen from afar, in windows whose canvas is scaled by no whole number.
+    [InlineData(1320, 346, 647.2275f, 319.49805f, 1)]
+    [InlineData(1320, 346, 647.2275f, 319.49805f, 17.497046f)]
+    [InlineData(410, 789, 101.03f, 700.47f, 3.5f)]
+    public void A_corner_moves_up_or_down_onto_a_sixteenth_of_a_window_pixel_and_no_further(
+        int width,
+        int height,
+        float x,
+        float y,
+        float distance
+    )
+    {
+        var letterbox = new Letterbox(new PixelSize(width, height));
+        var corner = new DrawVertex(new Vector4(letterbox.ToCanvas(x, y) * distance, 0.5f, distance), Vector2.One, 0);
+
+        new CornerGrid(letterbox).Snap(ref corner);
+
+        var moved = letterbox.ToWindow(corner.OnCanvas);
+        Assert.InRange(MathF.Abs(moved.Y * 16 - MathF.Round(moved.Y * 16)), 0, 0.01f);
+        Assert.InRange(MathF.Abs(moved.Y - y), 0, 1 / 32f + 0.001f);
+        Assert.Equal(x, moved.X, 0.001f);
+        Assert.Equal((0.5f, distance, Vector2.One), (corner.Position.Z, corner.Position.W, corner.Uv));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Tumbleward.Desktop.Platform;
 using Tumbleward.Playtest.Bench;
 using Tumbleward.Playtest.Crash;
 using Tumbleward.Playtest.Fuzzing;
+using Tumbleward.Playtest.Listening;
 using Tumbleward.Playtest.Monkeying;
 using Tumbleward.Playtest.Play;
 using Tumbleward.Playtest.Resizing;
@@ -28,6 +29,7 @@ internal static class Program
         command.Add(new CrashCommand());
         command.Add(new ResizeCommand());
         command.Add(new RemoteFuzzCommand());
+        command.Add(new ListenCommand());
         return command.Run(arguments);
     }
 }

@@ -1,10 +1,11 @@
 using System.CommandLine;
 using Tumbleward.Desktop;
+using Tumbleward.Desktop.Platform;
 using Tumbleward.Playtest.Driver;
 
 namespace Tumbleward.Playtest;
 
-/// <summary>Lets a playtest be watched. The window takes no input: the driver is the only player.</summary>
+/// <summary>Lets a playtest be watched and heard. The window takes no input: the driver is the only player.</summary>
 public static class Spectator
 {
     public static Option<bool> Option { get; } =
@@ -20,6 +21,9 @@ public static class Spectator
         window.Show();
         return window;
     }
+
+    /// <summary>The sound device, for a game that is watched; none when it is not, or when there is no device.</summary>
+    public static Speaker? HearIfAsked(ParseResult parsed) => parsed.GetValue(Option) ? Speaker.Open() : null;
 
     /// <summary>Shows each of the driver's frames, no faster than a player would see them.</summary>
     public static void Follow(this Window window, GameDriver driver) =>

@@ -1,5 +1,6 @@
 using Tumbleward.Content.Cards;
 using Tumbleward.Content.CardViews;
+using Tumbleward.Content.Levels;
 using Tumbleward.Content.Stages;
 using Tumbleward.Content.Theme;
 using Tumbleward.Content.Videos;
@@ -48,6 +49,7 @@ public static class LevelUpScreens
                     Controls = AddControls(root, header, buttonTop: 1330),
                     Sources = Sources(),
                     SubText = header.Owner.Text("LevelUp.MalusHint", TextSize.Body).AtMost(760).Top(196),
+                    Penalties = SurvivalTuning.Penalties,
                 }
             );
         });

@@ -24,6 +24,7 @@ public static class RewardsTable
                 WorldSize = WorldCatalogue.Generator.LevelsPerWorld,
                 Level01Reward = FirstLevelShares,
                 ChestSizeHelper = new(0.15f, 0.3f, 0.45f, 0.6f, 1),
+                SurvivalChestSizes = new(Smallest: 0.25f, PastAThird: 0.5f, PastTwoThirds: 0.75f, Whole: 1),
                 CardPackReward = Pack,
                 ForgeReward = Forge,
                 NecroReward = Meet(NecromancerHero.Config),

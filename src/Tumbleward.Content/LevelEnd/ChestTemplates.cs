@@ -181,7 +181,7 @@ public static class ChestTemplates
     private static T Launched<T>(SceneObject root, T drop)
         where T : Resource
     {
-        (drop.UpAngle, drop.Force) = (new(58, 75), new(5.8f, 7.5f));
+        (drop.UpAngle, drop.Force, drop.Torque) = (new(58, 75), new(5.8f, 7.5f), new(25, 210));
         return root.Add(drop);
     }
 

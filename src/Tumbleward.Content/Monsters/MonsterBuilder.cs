@@ -32,6 +32,8 @@ public sealed class MonsterBuilder(SceneObject root, MonsterDesign design)
             HealthBarStd = Color.Hex(0xff5a5f),
             HealthBarPoison = Color.Hex(0x5cc944),
             HealthBarDisease = Color.Hex(0xb56cf5),
+            PushStrength = new(From: 7, To: 12, Near: 1, Far: 0.4f),
+            IceGrip = new(From: 8, To: 12, Near: 0.22f, Far: 0.6f),
         };
 
     public MonsterFigure Figure { get; } = new(root, design);

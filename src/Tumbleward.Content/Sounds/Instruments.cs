@@ -9,7 +9,12 @@ internal static class Instruments
     /// <summary>Two voices this far apart in pitch beat gently against each other.</summary>
     private const float Detune = 1.004f;
 
-    public static Tone[] Marimba(float hertz, float _) => [Sine(hertz, 0.6f), Sine(4 * hertz, 0.09f).Gain(0.25f)];
+    // How far apart a pair of voices stands: a lead keeps to the middle, a pad fills the sides.
+    private const float Narrow = 0.2f;
+    private const float Wide = 0.6f;
+
+    public static Tone[] Marimba(float hertz, float _) =>
+        [Sine(hertz, 0.6f), Sine(4 * hertz, 0.09f).Gain(0.45f), Sine(10 * hertz, 0.03f).Gain(0.12f)];
 
     public static Tone[] Bell(float hertz, float _) =>
         [Sine(hertz, 0.7f), Sine(2 * hertz, 0.45f).Gain(0.3f), Sine(3.01f * hertz, 0.2f).Gain(0.15f)];
@@ -18,25 +23,25 @@ internal static class Instruments
 
     public static Tone[] Harp(float hertz, float _) => [Sine(hertz, 0.9f).Ring(1, 1.3f)];
 
-    public static Tone[] Lute(float hertz, float _) => [Saw(hertz, 0.28f).LowPass(3200, to: 400)];
+    public static Tone[] Lute(float hertz, float _) => [Saw(hertz, 0.28f).LowPass(4500, to: 600)];
 
     public static Tone[] Flute(float hertz, float seconds) =>
         [
-            Triangle(hertz, 0.9f * seconds).Held(0.03f, 0.75f, 0.08f).Vibrato(5, 0.004f).LowPass(3500),
-            Noise(0.07f).Swell(0.015f).BandPass(2 * hertz, resonance: 3).Gain(0.12f),
+            Triangle(hertz, 0.9f * seconds).Held(0.03f, 0.75f, 0.08f).Vibrato(5, 0.004f).LowPass(6000),
+            Noise(0.07f).Swell(0.015f).BandPass(2 * hertz, resonance: 3).Gain(0.18f),
         ];
 
     public static Tone[] Reed(float hertz, float seconds) =>
-        [Square(hertz, 0.85f * seconds).Held(0.008f, 0.55f, 0.05f).Vibrato(6, 0.003f).LowPass(3200, to: 1500)];
+        [Square(hertz, 0.85f * seconds).Held(0.008f, 0.55f, 0.05f).Vibrato(6, 0.003f).LowPass(5200, to: 2600)];
 
     public static Tone[] Horn(float hertz, float seconds) =>
-        Pair(hertz, voice => Saw(voice, 0.9f * seconds).Held(0.025f, 0.7f, 0.08f).LowPass(2800, to: 1400));
+        Pair(hertz, Narrow, voice => Saw(voice, 0.9f * seconds).Held(0.025f, 0.7f, 0.08f).LowPass(4200, to: 2200));
 
     public static Tone[] Strings(float hertz, float seconds) =>
-        Pair(hertz, voice => Saw(voice, seconds).Held(0.2f, 0.8f, 0.3f).LowPass(1300));
+        Pair(hertz, Wide, voice => Saw(voice, seconds).Held(0.2f, 0.8f, 0.3f).LowPass(2200));
 
     public static Tone[] Choir(float hertz, float seconds) =>
-        Pair(hertz, voice => Triangle(voice, seconds).Held(0.3f, 0.9f, 0.5f).Vibrato(4.5f, 0.004f));
+        Pair(hertz, Wide, voice => Triangle(voice, seconds).Held(0.3f, 0.9f, 0.5f).Vibrato(4.5f, 0.004f));
 
     public static Tone[] Bass(float hertz, float seconds) =>
         [
@@ -62,6 +67,7 @@ internal static class Instruments
     public static Tone[] Tom(float hertz, float _) =>
         [Sine(1.4f * hertz, 0.3f).GlideTo(hertz, 0.08f), Noise(0.03f).LowPass(1200).Gain(0.3f)];
 
-    private static Tone[] Pair(float hertz, Func<float, Tone> voice) =>
-        [voice(hertz * Detune).Gain(0.5f), voice(hertz / Detune).Gain(0.5f)];
+    /// <summary>Two voices slightly apart in pitch, one to each side by <paramref name="spread"/>.</summary>
+    private static Tone[] Pair(float hertz, float spread, Func<float, Tone> voice) =>
+        [voice(hertz * Detune).Gain(0.5f).Panned(-spread), voice(hertz / Detune).Gain(0.5f).Panned(spread)];
 }

@@ -22,39 +22,49 @@ public static class MenuMusic
     private const string Descant =
         "A4 - C5 - | D5 - - - | Bb4 - D5 - | C5 - G4 - | A4 - C5 - | F5 - D5 - | Bb4 - - - | C5 - - .";
 
+    // Where the band stands: the tune and the beat in the middle, the rest a little to a side.
+    private const float Left = -0.4f;
+    private const float Right = 0.4f;
+
     public static Song Song { get; } =
         new(
             beatsPerMinute: 104,
             beatsPerBar: 4,
             room: 0.2f,
-            new Section(TuneChords, [new(Marimba, 0.6f, Tune), .. Stroll()]),
+            new Section(TuneChords, [new(Marimba, 0.7f, Tune), .. Stroll()]),
             new Section(
                 AnswerChords,
-                new(Flute, 0.42f, Answer),
-                new(Harp, 0.16f, "1 . 5 8 . 5 10 . 8 5 . 3") { From = "F3" },
+                new(Flute, 0.5f, Answer),
+                new(Harp, 0.16f, "1 . 5 8 . 5 10 . 8 5 . 3") { From = "F3", Pan = Left },
                 new(Strings, 0.14f, "x") { From = "A3" },
-                new(Bass, 0.36f, "1--5") { From = "F2" },
-                new(Kick, 0.4f, "*.o."),
-                new(Shaker, 0.09f, "*.o*.o*.o*.o")
+                new(Bass, 0.32f, "1--5") { From = "F2" },
+                new(Kick, 0.34f, "*.o."),
+                new(Shaker, 0.2f, "*.o*.o*.o*.o") { Pan = Right },
+                new(Hat, 0.14f, "o..*..o..*..") { Pan = Left }
             ),
             new Section(
                 TuneChords,
                 [
-                    new(Marimba, 0.55f, Tune),
-                    new(Bell, 0.14f, Tune),
-                    new(Flute, 0.24f, Descant),
+                    new(Marimba, 0.65f, Tune),
+                    new(Bell, 0.16f, Tune) { Pan = Right },
+                    new(Flute, 0.24f, Descant) { Pan = Left },
                     new(Snare, 0.14f, ".*.*"),
                     .. Stroll(),
                 ]
             )
-        );
+        )
+        {
+            // A stroll is sparser than a battle, and would otherwise sound further off.
+            Gain = 1.15f,
+        };
 
     private static Line[] Stroll() =>
         [
-            new(Lute, 0.2f, "...x.....x.. | ...x.x...x..") { From = "A3" },
-            new(Bass, 0.4f, "1-....5-.... | 1-....5-.3-.") { From = "C2" },
-            new(Kick, 0.45f, "*.*."),
-            new(Woodblock, 0.16f, "...*.....*.. | ...*.....*.o"),
-            new(Shaker, 0.09f, "*.o*.o*.o*.o"),
+            new(Lute, 0.2f, "...x.....x.. | ...x.x...x..") { From = "A3", Pan = Left },
+            new(Bass, 0.34f, "1-....5-.... | 1-....5-.3-.") { From = "C2" },
+            new(Kick, 0.38f, "*.*."),
+            new(Woodblock, 0.16f, "...*.....*.. | ...*.....*.o") { Pan = Right },
+            new(Shaker, 0.2f, "*.o*.o*.o*.o") { Pan = Right },
+            new(Hat, 0.14f, "o..*..o..*..") { Pan = Left },
         ];
 }

@@ -27,10 +27,10 @@ public static class ReviveMusic
 
     private static Line[] Vigil() =>
         [
-            new(Harp, 0.2f, "1 5 8 10 8 5") { From = "F3" },
+            new(Harp, 0.2f, "1 5 8 10 8 5") { From = "F3", Pan = -0.4f },
             new(Choir, 0.13f, "x") { From = "A3" },
             new(Bass, 0.3f, "1") { From = "C2" },
             new(Kick, 0.5f, "*o....*o...."),
-            new(Woodblock, 0.09f, ".*o"),
+            new(Woodblock, 0.09f, ".*o") { Pan = 0.4f },
         ];
 }

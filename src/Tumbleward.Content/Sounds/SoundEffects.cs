@@ -13,7 +13,7 @@ namespace Tumbleward.Content.Sounds;
 public static class SoundEffects
 {
     // Peak levels. The music under them peaks at about 0.2.
-    private const float Faint = 0.2f;
+    private const float Faint = 0.18f;
     private const float Soft = 0.3f;
     private const float Clear = 0.42f;
     private const float Loud = 0.58f;
@@ -32,13 +32,13 @@ public static class SoundEffects
     private static SFXData[] Shots() =>
         [
             Burst(InGameProjectile, None, Faint, [Whoosh(700, 1900, 0.13f), Sine(330, 0.1f).GlideTo(560).Gain(0.3f)]),
+            Burst(QuickAttack, None, Faint, [Whoosh(1400, 6000, 0.09f), Sine(760, 0.06f).GlideTo(1500).Gain(0.35f)]),
             Burst(
-                QuickAttack,
+                QuickHit,
                 None,
                 Faint,
-                [Triangle(1050, 0.09f).GlideTo(480).Gain(0.6f), Whoosh(3000, 1700, 0.08f).Gain(0.5f)]
+                [Noise(0.03f).BandPass(4200, resonance: 1), Sine(310, 0.05f).GlideTo(150).Gain(0.7f)]
             ),
-            Burst(QuickHit, None, Faint, [Sine(520, 0.06f).GlideTo(260), Noise(0.03f).BandPass(2200).Gain(0.5f)]),
             Burst(
                 FancyAttack,
                 None,
@@ -75,7 +75,15 @@ public static class SoundEffects
                     Noise(0.2f).BandPass(1500).Tremolo(35, 1).Gain(0.3f).At(0.05f),
                 ]
             ),
-            Burst(EnemyHit, None, Faint, [Thud(250, 0.09f), Noise(0.05f).LowPass(1600, 500).Gain(0.7f)]),
+            Burst(
+                EnemyHit,
+                None,
+                Faint,
+                [
+                    Noise(0.045f).BandPass(2600, 1300, resonance: 1.2f),
+                    Sine(480, 0.06f).GlideTo(240).Ring(1.5f, 0.6f).Gain(0.6f),
+                ]
+            ),
         ];
 
     private static SFXData[] Battle() =>
@@ -115,30 +123,31 @@ public static class SoundEffects
                 None,
                 Faint,
                 [
-                    .. Knock(1150),
-                    .. Knock(900, at: 0.085f, gain: 0.8f),
-                    .. Knock(1280, at: 0.15f, gain: 0.6f),
-                    .. Knock(1000, at: 0.2f, gain: 0.45f),
-                    .. Knock(1200, at: 0.235f, gain: 0.3f),
+                    .. Knock(620),
+                    .. Knock(540, at: 0.06f, gain: 0.8f),
+                    .. Knock(700, at: 0.13f, gain: 0.7f),
+                    .. Knock(580, at: 0.21f, gain: 0.5f),
+                    .. Knock(660, at: 0.3f, gain: 0.35f),
                 ]
             ),
             Effect(
                 DiceSpell,
                 LightImpact,
-                Soft,
+                Faint,
                 Room,
                 [.. Knock(760), .. Phrase(Glint, "A5 E6 A6", 0.04f, gain: 0.6f, at: 0.02f), Shimmer(0.25f)]
             ),
             Effect(
                 InGameWallHit,
                 MediumImpact,
-                Clear,
+                Faint,
                 Dry,
                 [
-                    Thud(125, 0.24f),
-                    Noise(0.18f).LowPass(900, 250),
-                    .. Knock(380, at: 0.07f, gain: 0.25f),
-                    .. Knock(470, at: 0.13f, gain: 0.15f),
+                    Thud(95, 0.2f).Gain(0.6f),
+                    Noise(0.16f).BandPass(650, 280, resonance: 0.9f),
+                    Noise(0.1f).Tremolo(60, 1).BandPass(1100, resonance: 2).Gain(0.35f).At(0.02f),
+                    .. Knock(380, at: 0.07f, gain: 0.3f),
+                    .. Knock(300, at: 0.13f, gain: 0.2f),
                 ]
             ),
             Effect(
@@ -234,7 +243,7 @@ public static class SoundEffects
             Effect(
                 InGameCardSelect,
                 MediumImpact,
-                Clear,
+                Soft,
                 Room,
                 [.. Knock(520, gain: 0.7f), .. Phrase(Marimba, "G5 D6", 0.07f), Shimmer(0.3f).At(0.05f)]
             ),
@@ -372,7 +381,7 @@ public static class SoundEffects
                 MainMenuButtonTap,
                 Selection,
                 Soft,
-                [Sine(540, 0.07f).GlideTo(720, 0.025f).Ring(2, 0.5f), Noise(0.012f).BandPass(2400).Gain(0.2f)]
+                [Sine(880, 0.07f).GlideTo(1175, 0.02f).Ring(2, 0.3f), Sine(1760, 0.035f).Gain(0.15f)]
             ),
             Burst(
                 CurrencyCollection,

@@ -64,10 +64,19 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     public IReadOnlyCollection<string> Missing => missing;
 
     /// <summary>
+    /// Whether the frame goes to a render target, which is drawn upside down. The graphics library turns over what it
+    /// draws in one, so that its first row is the top; but an edge that falls on the middle of a row of pixels fills
+    /// that row only on one side of it, and turned over it would fill the row on its other side. So a render target is
+    /// drawn upside down as well, keeps its rows from the bottom as the window does, and holds pixel for pixel what the
+    /// window would: a picture drawn in part in each, or one compared with the other, shows no seam.
+    /// </summary>
+    private bool IsUpsideDown => device.RenderTargetCount > 0;
+
+    /// <summary>
     /// Whether what was last drawn will look the same when drawn again: no sprite in it stood in for one still being made,
     /// or was left out until it is.
     /// </summary>
-    public bool IsSettled => atlas.IsSettled;
+    public bool IsSettled => atlas.IsSettled && tiles.IsSettled;
 
     /// <param name="exact">Whether every sprite must be there at its best, however long that takes.</param>
     public void Render(DrawList list, Letterbox letterbox, bool exact)
@@ -214,12 +223,16 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
             var wanted = call.Kind == CallKind.Fill ? BlendState.Opaque : BlendState.AlphaBlend;
             if (wanted != blending)
                 SetUp(letterbox, blending = wanted);
-            device.ScissorRectangle = call.Scissor;
+            device.ScissorRectangle = InTarget(call.Scissor, letterbox);
             effect.Texture = call.Texture;
             effect.CurrentTechnique.Passes[0].Apply();
             device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, call.FirstIndex, call.IndexCount / 3);
         }
     }
+
+    /// <summary>A part of the window as the target counts its rows, which a render target does from the bottom.</summary>
+    private Xna.Rectangle InTarget(Xna.Rectangle area, Letterbox letterbox) =>
+        IsUpsideDown ? new Xna.Rectangle(area.X, letterbox.Window.Height - area.Bottom, area.Width, area.Height) : area;
 
     private void SetUp(Letterbox letterbox, BlendState blending)
     {
@@ -228,14 +241,8 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         device.RasterizerState = clipped;
         device.SamplerStates[0] = SamplerState.LinearWrap;
         var extent = letterbox.Extent;
-        effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(
-            extent.X,
-            extent.Max.X,
-            extent.Y,
-            extent.Max.Y,
-            -1,
-            1
-        );
+        var (bottom, top) = IsUpsideDown ? (extent.Max.Y, extent.Y) : (extent.Y, extent.Max.Y);
+        effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(extent.X, extent.Max.X, bottom, top, -1, 1);
     }
 
     private void GatherBatches(DrawList list, Letterbox letterbox, bool exact)
@@ -253,6 +260,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
 
         batches.Clear();
         pieces.Clear();
+        var grid = new CornerGrid(letterbox);
         var previous = default(DrawShape);
         for (int index = 0; index < list.Shapes.Length; index++)
         {
@@ -263,7 +271,10 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
                 if (ink is { } visible)
                     Trimming.Trim(corners, visible);
                 foreach (ref var corner in corners)
+                {
                     corner = corner with { Uv = area.Min + corner.Uv * area.Size };
+                    grid.Snap(ref corner);
+                }
                 var reach = InWindow(BoundsOf(corners, shape.Clip), letterbox);
                 pieces.Add(new Piece(reach, index, previous.IndexEnd, shape.IndexEnd));
                 if (shape.IndexEnd - previous.IndexEnd > MostTrianglesSeenWhole * 3)
@@ -291,7 +302,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         }
 
         if (shape.Tiled)
-            return (tiles.Find(sprite, pixelScale), WholeTexture, null);
+            return (tiles.Find(sprite, pixelScale, exact), WholeTexture, null);
         return atlas.Find(sprite, shape.Density * pixelScale, exact) is { } found
             ? (found.Page.Texture, found.Area, found.Ink)
             : null;

@@ -5,15 +5,25 @@ using Tumbleward.Engine.Audio;
 namespace Tumbleward.Desktop.Platform;
 
 /// <summary>Feeds a mixer to the sound device from a thread of its own, so that a slow frame is not heard.</summary>
-internal sealed class Speaker : IDisposable
+public sealed class Speaker : IDisposable
 {
-    private const int SamplesPerBuffer = 512;
-    private const int BuffersAhead = 6;
-    private const int PollMilliseconds = 8;
+    private const int FramesPerBuffer = 512;
+
+    private const int PollMilliseconds = 5;
+
+    /// <summary>
+    /// The feeder asks to come before the game's other threads when it wakes, since it needs a moment in every few
+    /// milliseconds however busy the machine is; nice -10, where the system allows it.
+    /// </summary>
+    private const int FeederNiceness = -10;
+
+    /// <summary>On Linux a thread's id names it to <see cref="SetPriority"/> as a process's would.</summary>
+    private const int ProcessPriority = 0;
 
     private readonly DynamicSoundEffectInstance output;
     private readonly ManualResetEventSlim closing = new();
     private readonly Thread feeder;
+    private readonly SpeakerQueue queue = new();
 
     private Speaker(DynamicSoundEffectInstance output)
     {
@@ -32,7 +42,7 @@ internal sealed class Speaker : IDisposable
     {
         try
         {
-            return new Speaker(new DynamicSoundEffectInstance(Mixer.SampleRate, AudioChannels.Mono));
+            return new Speaker(new DynamicSoundEffectInstance(Mixer.SampleRate, AudioChannels.Stereo));
         }
         catch (NoAudioHardwareException)
         {
@@ -50,16 +60,37 @@ internal sealed class Speaker : IDisposable
 
     private void Feed()
     {
-        var buffer = new byte[SamplesPerBuffer * sizeof(short)];
+        ComeFirst();
+        var buffer = new byte[FramesPerBuffer * Mixer.Channels * sizeof(short)];
         output.Play();
+        bool wasFull = false;
+        long slept = Environment.TickCount64;
         while (!closing.Wait(PollMilliseconds))
         {
             Microsoft.Xna.Framework.FrameworkDispatcher.Update();
-            while (!IsHeld && output.PendingBufferCount < BuffersAhead)
+            long woke = Environment.TickCount64;
+            if (wasFull)
+                queue.Woke(output.PendingBufferCount, (woke - slept) / 1000.0);
+            while (!IsHeld && output.PendingBufferCount < queue.Buffers)
             {
                 Mixer.Read(MemoryMarshal.Cast<byte, short>(buffer.AsSpan()));
                 output.SubmitBuffer(buffer);
             }
+            wasFull = !IsHeld;
+            slept = Environment.TickCount64;
         }
     }
+
+    /// <summary>Where the system refuses, the feeder goes on as it is, with its queue to ride out the waits.</summary>
+    private static void ComeFirst()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = SetPriority(ProcessPriority, ThreadId(), FeederNiceness);
+    }
+
+    [DllImport("libc", EntryPoint = "setpriority")]
+    private static extern int SetPriority(int which, int who, int niceness);
+
+    [DllImport("libc", EntryPoint = "gettid")]
+    private static extern int ThreadId();
 }

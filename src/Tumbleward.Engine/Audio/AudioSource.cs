@@ -15,6 +15,9 @@ public sealed class AudioSource : Component
     /// <summary>The speed of the next <see cref="Play"/>; 2 is an octave up.</summary>
     public float Pitch { get; set; } = 1;
 
+    /// <summary>Where the next <see cref="Play"/> sounds, from -1 (left) through 0 (the middle) to 1 (right).</summary>
+    public float Pan { get; set; }
+
     public bool Loop { get; set; }
 
     public bool IsPlaying => Time.RealNow < endsAt;
@@ -27,7 +30,7 @@ public sealed class AudioSource : Component
             return;
 
         endsAt = Loop ? float.PositiveInfinity : Time.RealNow + Clip.Seconds / Pitch;
-        voice = Runtime.Current.Options.Mixer?.Add(Clip, Pitch, Loop);
+        voice = Runtime.Current.Options.Mixer?.Add(Clip, Pitch, Loop, Pan);
     }
 
     public void Stop()

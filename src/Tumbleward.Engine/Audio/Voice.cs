@@ -1,52 +1,86 @@
 namespace Tumbleward.Engine.Audio;
 
 /// <summary>One clip sounding in the mixer: the frame thread steers it, and the device's thread reads it.</summary>
-internal sealed class Voice(Task<float[]> rendering, float pitch, bool loops)
+internal sealed class Voice
 {
     /// <summary>The most that the gain moves from one sample to the next, so that no change clicks.</summary>
     private const float GainStep = 1 / (0.01f * Mixer.SampleRate);
+
+    private readonly Rendering rendering;
+    private readonly float pitch;
+    private readonly bool loops;
+    private readonly float leftShare;
+    private readonly float rightShare;
 
     private volatile float volume = float.NaN;
     private volatile bool isStopped;
     private float? gain;
     private double position;
 
+    /// <param name="pan">Where a mono clip sits, from -1 (left) to 1 (right); a stereo clip keeps its own places.</param>
+    public Voice(Rendering rendering, float pitch, bool loops, float pan)
+    {
+        (this.rendering, this.pitch, this.loops) = (rendering, pitch, loops);
+        (leftShare, rightShare) = Panning.SharesOf(pan);
+    }
+
     public void SetVolume(float value) => volume = Math.Clamp(value, 0, 1);
 
     public void Stop() => isStopped = true;
 
-    /// <summary>Adds the next stretch of the clip to <paramref name="mix"/>, and answers whether more is to come.</summary>
+    /// <summary>
+    /// Adds the next stretch of the clip to <paramref name="mix"/>, left and right in turn, and answers whether more is
+    /// to come. A clip that is still being made waits where it is until more of it is there.
+    /// </summary>
     public bool AddTo(Span<float> mix)
     {
-        if (float.IsNaN(volume) || !rendering.IsCompletedSuccessfully)
-            return !isStopped && !rendering.IsFaulted;
+        int ready = rendering.ReadyFrames;
+        if (rendering.IsFaulted)
+            return false;
+        if (float.IsNaN(volume) || ready == 0)
+            return !isStopped;
 
-        float[] samples = rendering.Result;
+        var samples = rendering.Samples;
+        bool isWhole = ready == rendering.Frames;
         float target = isStopped ? 0 : volume;
         float level = gain ?? target;
-        foreach (ref float sum in mix)
+        for (int i = 0; i + 1 < mix.Length; i += 2)
         {
-            if (position >= samples.Length)
+            if (position >= rendering.Frames)
             {
                 if (!loops)
                     return false;
-                position -= samples.Length;
+                position -= rendering.Frames;
             }
+            if (!isWhole && position + 1 >= ready)
+                break;
+
             level += Math.Clamp(target - level, -GainStep, GainStep);
-            sum += level * SampleAtPosition(samples);
+            if (rendering.Channels == 1)
+            {
+                float sample = level * SampleAt(samples, 0);
+                mix[i] += leftShare * sample;
+                mix[i + 1] += rightShare * sample;
+            }
+            else
+            {
+                mix[i] += level * SampleAt(samples, 0);
+                mix[i + 1] += level * SampleAt(samples, 1);
+            }
             position += pitch;
         }
         gain = level;
         return !isStopped || level > 0;
     }
 
-    private float SampleAtPosition(float[] samples)
+    private float SampleAt(ReadOnlySpan<short> samples, int channel)
     {
-        int index = (int)position;
+        int channels = rendering.Channels;
+        int frame = (int)position;
         float next =
-            index + 1 < samples.Length ? samples[index + 1]
-            : loops ? samples[0]
+            frame + 1 < rendering.Frames ? samples[(frame + 1) * channels + channel]
+            : loops ? samples[channel]
             : 0;
-        return float.Lerp(samples[index], next, (float)(position - index));
+        return float.Lerp(samples[frame * channels + channel], next, (float)(position - frame)) / AudioClip.FullScale;
     }
 }

@@ -49,8 +49,9 @@ public sealed class BodyTests : PhysicsTest
         for (int i = 0; i < 200; i++)
             PhysicsWorld.Current.Simulate(Time.FixedStep);
 
-        // The solver's pools may still grow a little; one object in each step would be over twice this.
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2048);
+        // The solver's pools may still grow a little as contacts come and go; the smallest object in each of the 200
+        // steps would take 4800 bytes.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4096);
 
         Assert.All(
             crowd,

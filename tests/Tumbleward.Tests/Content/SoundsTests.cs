@@ -25,16 +25,45 @@ public sealed class SoundsTests
     }
 
     [Fact]
-    public void Every_piece_of_music_is_long_loud_and_loops_without_a_jump() =>
+    public void Every_piece_of_music_is_long_loud_wide_and_loops_without_a_jump() =>
         Parallel.ForEach(
             [MenuMusic.Song, GameMusic.Song, ReviveMusic.Song],
             song =>
             {
                 float[] samples = song.Render();
+                float[] left = [.. samples.Where((_, i) => i % 2 == 0)];
+                float[] right = [.. samples.Where((_, i) => i % 2 == 1)];
 
-                Assert.InRange(samples.Length, 30 * Mixer.SampleRate, int.MaxValue);
+                Assert.Equal(2, song.Channels);
+                Assert.InRange(left.Length, 30 * Mixer.SampleRate, int.MaxValue);
                 Assert.InRange(samples.Average(MathF.Abs), 0.1f, 0.3f);
-                Assert.InRange(samples[0] - samples[^1], -0.05f, 0.05f);
+                Assert.InRange(samples.Max(MathF.Abs), 0.5f, 0.98f);
+                Assert.InRange(left[0] - left[^1], -0.05f, 0.05f);
+                Assert.InRange(right[0] - right[^1], -0.05f, 0.05f);
+                Assert.InRange(Correlation(left, right), 0.5, 0.99);
             }
         );
+
+    [Fact]
+    public void A_song_can_be_played_from_its_front_long_before_it_is_whole()
+    {
+        var finished = new List<int>();
+        var song = GameMusic.Song;
+
+        song.Render(new short[song.Frames * song.Channels], finished.Add);
+
+        Assert.InRange(finished[0], 1, 0.2f * Mixer.SampleRate);
+        Assert.Equal(song.Frames, finished[^1]);
+        Assert.True(finished.Count > 30, "It is made a stretch at a time.");
+    }
+
+    private static double Correlation(float[] left, float[] right)
+    {
+        double lr = 0,
+            ll = 0,
+            rr = 0;
+        for (int i = 0; i < left.Length; i++)
+            (lr, ll, rr) = (lr + left[i] * right[i], ll + left[i] * left[i], rr + right[i] * right[i]);
+        return lr / Math.Sqrt(ll * rr);
+    }
 }

@@ -4,6 +4,7 @@ using Tumbleward.Content.Cards;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Knight;
 using Tumbleward.Content.Heroes.Mage;
+using Tumbleward.Content.Levels;
 using Tumbleward.Content.Monsters;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Boot;
@@ -121,7 +122,7 @@ public sealed class LevelUpTests : BattleTest
     [InlineData(75, 0, 60, 40)]
     public void Penalties_harden_with_the_survival_timer(int progress, int easy, int medium, int hard)
     {
-        var tiers = Enumerable.Range(0, 100).ToLookup(roll => LevelUpgradeMalusOverlay.DifficultyFor(progress, roll));
+        var tiers = Enumerable.Range(0, 100).ToLookup(roll => SurvivalTuning.Penalties.DifficultyFor(progress, roll));
 
         Assert.Equal((easy, medium, hard), (tiers[0].Count(), tiers[1].Count(), tiers[2].Count()));
     }

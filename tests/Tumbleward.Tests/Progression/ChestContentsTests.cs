@@ -153,7 +153,7 @@ public sealed class ChestContentsTests : EconomyTest
     [InlineData(0.66f, 0.5f)]
     [InlineData(0.33f, 0.25f)]
     public void A_survival_run_must_pass_a_mark_to_get_its_chest(float completion, float size) =>
-        Assert.Equal(size, RewardsDB.GetSurvivalChestSize(completion));
+        Assert.Equal(size, Economy.RewardsDB.GetSurvivalChestSize(completion));
 
     [Theory]
     [InlineData(30, 0.5f)]

@@ -34,7 +34,7 @@ internal static class CampaignTrials
     public static Figures Memory()
     {
         var mixer = new Mixer();
-        var samples = new short[(int)(Mixer.SampleRate * GameDriver.FrameSeconds)];
+        var samples = new short[(int)(Mixer.SampleRate * GameDriver.FrameSeconds) * Mixer.Channels];
         using var window = BenchWindow.Open();
         using var game = new GameDriver(mixer: mixer);
         game.Stepped += () =>

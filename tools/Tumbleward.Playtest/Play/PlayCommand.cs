@@ -33,7 +33,8 @@ internal sealed class PlayCommand : Command
     {
         using var folder = parsed.GetValue(dataDir) is { } path ? DiskFolder.Open(path) : null;
         using var window = Spectator.OpenIfAsked(parsed);
-        using var game = new GameDriver(parsed.GetValue(seed), folder, startsFirstBattle: true);
+        using var speaker = Spectator.HearIfAsked(parsed);
+        using var game = new GameDriver(parsed.GetValue(seed), folder, startsFirstBattle: true, mixer: speaker?.Mixer);
         window?.Follow(game);
         try
         {

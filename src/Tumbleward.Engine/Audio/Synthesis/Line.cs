@@ -13,6 +13,9 @@ public sealed record Line(Instrument Instrument, float Gain, string Notation)
     /// <summary>The note from which chords are built upwards.</summary>
     public string From { get; init; } = "C4";
 
+    /// <summary>Where the instrument stands in the band, from -1 (left) to 1 (right).</summary>
+    public float Pan { get; init; }
+
     /// <summary>The notes of a short phrase, each step lasting <paramref name="stepSeconds"/>, as layers for an effect.</summary>
     public static IEnumerable<Tone> Phrase(
         Instrument instrument,
@@ -33,7 +36,7 @@ public sealed record Line(Instrument Instrument, float Gain, string Notation)
                 step.Seconds + steps.Skip(i + 1).TakeWhile(next => next.Symbol == "-").Sum(next => next.Seconds);
             float gain = step.Symbol == "o" ? Gain * SoftHit : Gain;
             foreach (var tone in PitchesOf(step).SelectMany(pitch => Instrument(Pitch.HertzOf(pitch), seconds)))
-                yield return tone.At(step.Start).Gain(gain);
+                yield return tone.At(step.Start).Gain(gain).Panned(Pan);
         }
     }
 

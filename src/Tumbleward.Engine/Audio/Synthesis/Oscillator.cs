@@ -33,19 +33,25 @@ internal sealed class Oscillator(Tone tone)
         cycles += step;
         if (filter is not null)
             sample = filter.Process(sample, time / tone.Length);
-        return sample * level * (1 - tone.Pulse.Depth * (1 - Sine(tone.Pulse.Rate * time)) / 2);
+        return tone.Pulse.Depth == 0
+            ? sample * level
+            : sample * level * (1 - tone.Pulse.Depth * (1 - Sine(tone.Pulse.Rate * time)) / 2);
     }
 
-    private float HertzAt(float time) =>
-        tone.Hertz
-        * MathF.Pow(tone.EndHertz / tone.Hertz, Math.Min(1, time / tone.GlideSeconds))
-        * (1 + tone.Bend.Depth * Sine(tone.Bend.Rate * time));
+    private float HertzAt(float time)
+    {
+        float hertz = tone.Hertz;
+        if (tone.EndHertz != tone.Hertz)
+            hertz *= MathF.Pow(tone.EndHertz / tone.Hertz, Math.Min(1, time / tone.GlideSeconds));
+        return tone.Bend.Depth == 0 ? hertz : hertz * (1 + tone.Bend.Depth * Sine(tone.Bend.Rate * time));
+    }
 
     private float Wave(float step, float level)
     {
         float phase = (float)(cycles % 1);
         return tone.Waveform switch
         {
+            Waveform.Sine when tone.Overtones.Depth == 0 => Sine(cycles),
             Waveform.Sine => Sine(
                 cycles + tone.Overtones.Depth * level * Sine(cycles * tone.Overtones.Ratio) / Math.Tau
             ),

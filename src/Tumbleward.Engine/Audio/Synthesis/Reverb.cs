@@ -1,10 +1,16 @@
 namespace Tumbleward.Engine.Audio.Synthesis;
 
-/// <summary>A small room: a few dull echoes that feed back, smeared until they blur.</summary>
-internal static class Reverb
+/// <summary>
+/// A small room: a few dull echoes that feed back, smeared until they blur. It takes one sample at a time, each after
+/// the one before, so a song's samples can be given to it a stretch at a time, and in place.
+/// </summary>
+internal sealed class Reverb
 {
     /// <summary>After this long the room has fallen silent.</summary>
     public const float TailSeconds = 0.7f;
+
+    /// <summary>After this long the room has forgotten what came before, to a ten-thousandth.</summary>
+    public const float SettleSeconds = 1;
 
     private const float Feedback = 0.7f;
     private const float Brightness = 0.55f;
@@ -13,31 +19,51 @@ internal static class Reverb
     /// <summary>The room does not answer below about 250 Hz, which would only muddy the bass.</summary>
     private const float BassCut = 0.035f;
 
-    // In samples; primes, so that no two echoes keep coinciding.
-    private static readonly int[] EchoDelays = [1259, 1433, 1607, 1759, 1931, 2083];
-    private static readonly int[] SmearDelays = [211, 347, 563];
+    // In samples; primes, so that no two echoes keep coinciding. The two sides of a stereo room answer apart.
+    private static readonly int[][] EchoDelays =
+    [
+        [1259, 1433, 1607, 1759, 1931, 2083],
+        [1307, 1493, 1621, 1811, 1973, 2129],
+    ];
+    private static readonly int[][] SmearDelays =
+    [
+        [211, 347, 563],
+        [227, 359, 577],
+    ];
 
-    /// <summary>
-    /// In one pass, since every step looks only at the sample in hand and at what came before it: a song is tens of
-    /// megabytes of samples, and copies of it would double what rendering one costs.
-    /// </summary>
-    public static void AddTo(float[] samples, float amount)
+    private readonly Echo[] echoes;
+    private readonly Smear[] smears;
+    private readonly float amount;
+    private float bass;
+
+    /// <param name="amount">How much of the room is heard beside the dry sound.</param>
+    /// <param name="side">0 for the left or only side, 1 for the right.</param>
+    public Reverb(float amount, int side = 0)
     {
-        var echoes = EchoDelays.Select(delay => new Echo(delay)).ToArray();
-        var smears = SmearDelays.Select(delay => new Smear(delay)).ToArray();
-        float spread = MathF.Sqrt(EchoDelays.Length);
-        float bass = 0;
-        for (int i = 0; i < samples.Length; i++)
-        {
-            bass += (samples[i] - bass) * BassCut;
-            float dry = samples[i] - bass;
-            float wet = 0;
-            foreach (var echo in echoes)
-                wet += echo.Next(dry, i);
-            foreach (var smear in smears)
-                wet = smear.Next(wet, i);
-            samples[i] += wet * amount / spread;
-        }
+        echoes = [.. EchoDelays[side].Select(delay => new Echo(delay))];
+        smears = [.. SmearDelays[side].Select(delay => new Smear(delay))];
+        this.amount = amount / MathF.Sqrt(echoes.Length);
+    }
+
+    /// <summary>Adds the room to every sample, in place.</summary>
+    public static void AddTo(Span<float> samples, float amount)
+    {
+        var room = new Reverb(amount);
+        foreach (ref float sample in samples)
+            sample = room.Next(sample);
+    }
+
+    /// <summary>The next sample, with the room's answer to it and to all before it.</summary>
+    public float Next(float sample)
+    {
+        bass += (sample - bass) * BassCut;
+        float dry = sample - bass;
+        float wet = 0;
+        foreach (var echo in echoes)
+            wet += echo.Next(dry);
+        foreach (var smear in smears)
+            wet = smear.Next(wet);
+        return sample + wet * amount;
     }
 
     /// <summary>A dull echo that feeds back into itself.</summary>
@@ -45,11 +71,13 @@ internal static class Reverb
     {
         private readonly float[] line = new float[delay];
         private float dulled;
+        private int index;
 
-        public float Next(float dry, int index)
+        public float Next(float dry)
         {
-            dulled += (line[index % delay] - dulled) * Brightness;
-            line[index % delay] = dry + dulled * Feedback;
+            dulled += (line[index] - dulled) * Brightness;
+            line[index] = dry + dulled * Feedback;
+            index = (index + 1) % delay;
             return dulled;
         }
     }
@@ -58,12 +86,15 @@ internal static class Reverb
     private sealed class Smear(int delay)
     {
         private readonly float[] line = new float[delay];
+        private int index;
 
-        public float Next(float sample, int index)
+        public float Next(float sample)
         {
-            float delayed = line[index % delay];
-            line[index % delay] = sample + delayed * Smearing;
-            return delayed - line[index % delay] * Smearing;
+            float delayed = line[index];
+            line[index] = sample + delayed * Smearing;
+            float output = delayed - line[index] * Smearing;
+            index = (index + 1) % delay;
+            return output;
         }
     }
 }

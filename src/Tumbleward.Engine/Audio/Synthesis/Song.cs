@@ -8,27 +8,94 @@ public sealed class Section(string chords, params Line[] lines)
     internal IEnumerable<Tone> Play(float barSeconds) => lines.SelectMany(line => line.Play(Chords, barSeconds));
 }
 
-/// <summary>A piece of music that loops: what still rings at its end is heard over its beginning.</summary>
+/// <summary>
+/// A piece of music that loops, in stereo: the lines stand where they are panned, and the room answers apart on each
+/// side. What still rings at its end is heard over its beginning. It is made from the front a stretch at a time, so it
+/// can be heard a moment after it is asked for.
+/// </summary>
 public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params Section[] sections) : AudioClip
 {
-    private const float Peak = 0.95f;
+    /// <summary>The first stretch is short, so that the music starts soon; the rest are made well ahead of the ear.</summary>
+    private const float FirstStretchSeconds = 0.05f;
+    private const float StretchSeconds = 1;
 
-    /// <summary>How far the tallest peaks are pressed down, so that the rest can be louder.</summary>
+    /// <summary>The lines of a song, as they are written, peak at about 1.6 together; this brings that to 1.2.</summary>
+    private const float Level = 0.74f;
+
+    /// <summary>How far the tallest peaks are rounded off, so that the rest can be louder.</summary>
     private const float Drive = 1.1f;
+
+    /// <summary>The most that the rounding lets through.</summary>
+    private const float Peak = 0.98f;
 
     public override float Seconds => BarSeconds * sections.Sum(section => section.Chords.Length);
 
+    public override int Channels => 2;
+
+    public override int Frames => Synthesiser.SamplesIn(Seconds);
+
+    /// <summary>How much louder than its lines are written the piece is made, before its peaks are rounded off.</summary>
+    public float Gain { get; init; } = 1;
+
     private float BarSeconds => 60f * beatsPerBar / beatsPerMinute;
 
-    public override float[] Render()
+    public override void Render(Span<short> samples, Action<int> finished)
     {
-        float[] played = Synthesiser.Mix([.. Tones()], room);
-        var loop = new float[Synthesiser.SamplesIn(Seconds)];
-        for (int i = 0; i < played.Length; i++)
-            loop[i % loop.Length] += played[i];
-        foreach (ref float sample in Synthesiser.Normalise(loop, Drive).AsSpan())
-            sample = MathF.Tanh(sample);
-        return Synthesiser.Normalise(loop, Peak);
+        Tone[] tones = [.. Tones().OrderBy(tone => tone.Start)];
+        var sounds = new ToneSounds(tones);
+        float[] wrapped = RingingPastTheEnd(tones, sounds);
+        var rooms = new[] { new Reverb(room, side: 0), new Reverb(room, side: 1) };
+
+        // The stretch in hand and as far past it as a tone that starts in it can ring, from the frame 'from' on.
+        int stretch = Synthesiser.SamplesIn(StretchSeconds);
+        var ahead = new float[2 * (stretch + sounds.LongestFrames)];
+        int next = 0;
+        for (int from = 0; from < Frames; )
+        {
+            int to = Math.Min(Frames, from + (from == 0 ? Synthesiser.SamplesIn(FirstStretchSeconds) : stretch));
+
+            // A tone that starts later never reaches back into this stretch, so once all those before its end are in,
+            // it is final.
+            for (; next < tones.Length && StartOf(tones[next]) < to; next++)
+                Synthesiser.AddStereo(
+                    sounds.Take(tones[next]),
+                    tones[next],
+                    ahead.AsSpan(2 * (StartOf(tones[next]) - from))
+                );
+            for (int i = 2 * from; i < 2 * to; i++)
+            {
+                float sample = rooms[i % 2].Next(ahead[i - 2 * from]) + (i < wrapped.Length ? wrapped[i] : 0);
+                samples[i] = Stored(Peak * MathF.Tanh(Drive * Level * Gain * sample));
+            }
+            finished(to);
+
+            int done = 2 * (to - from);
+            ahead.AsSpan(done).CopyTo(ahead);
+            ahead.AsSpan(ahead.Length - done).Clear();
+            from = to;
+        }
+    }
+
+    private static int StartOf(Tone tone) => Synthesiser.SamplesIn(tone.Start);
+
+    /// <summary>
+    /// What the tones near the end, and the room, still sound after it. The room is made afresh from the tones that
+    /// sound in the last moments, long enough before the end to have forgotten how it began.
+    /// </summary>
+    private float[] RingingPastTheEnd(Tone[] tones, ToneSounds sounds)
+    {
+        int tail = sounds.LongestFrames + Synthesiser.SamplesIn(Reverb.TailSeconds);
+        int settled = Frames - Synthesiser.SamplesIn(Reverb.SettleSeconds);
+        var last = tones.Where(tone => StartOf(tone) + Synthesiser.SamplesIn(tone.Length) > settled).ToArray();
+        int from = Math.Max(0, last.Min(StartOf));
+        var end = new float[2 * (Frames - from + tail)];
+        foreach (var tone in last)
+            Synthesiser.AddStereo(sounds.Peek(tone), tone, end.AsSpan(2 * (StartOf(tone) - from)));
+
+        var rooms = new[] { new Reverb(room, side: 0), new Reverb(room, side: 1) };
+        for (int i = 0; i < end.Length; i++)
+            end[i] = rooms[i % 2].Next(end[i]);
+        return end[(2 * (Frames - from))..];
     }
 
     private IEnumerable<Tone> Tones()
@@ -39,6 +106,34 @@ public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params
             foreach (var tone in section.Play(BarSeconds))
                 yield return tone.At(bar * BarSeconds);
             bar += section.Chords.Length;
+        }
+    }
+
+    /// <summary>Each different tone rendered once, and let go after its last repeat.</summary>
+    private sealed class ToneSounds(Tone[] tones)
+    {
+        private readonly Dictionary<Tone, int> repeatsLeft = tones
+            .GroupBy(tone => tone.Unplaced())
+            .ToDictionary(repeats => repeats.Key, repeats => repeats.Count());
+        private readonly Dictionary<Tone, float[]> rendered = [];
+
+        public int LongestFrames { get; } = tones.Max(tone => Synthesiser.SamplesIn(tone.Length)) + 1;
+
+        public float[] Peek(Tone tone)
+        {
+            var key = tone.Unplaced();
+            if (!rendered.TryGetValue(key, out float[]? samples))
+                rendered[key] = samples = new Oscillator(key).Render();
+            return samples;
+        }
+
+        public float[] Take(Tone tone)
+        {
+            float[] samples = Peek(tone);
+            var key = tone.Unplaced();
+            if (--repeatsLeft[key] == 0)
+                rendered.Remove(key);
+            return samples;
         }
     }
 }

@@ -9,32 +9,46 @@ internal static class Synthesiser
     public static float LengthOf(IEnumerable<Tone> tones, float room) =>
         tones.Max(tone => tone.Start + tone.Length) + (room > 0 ? Reverb.TailSeconds : 0);
 
-    public static float[] Mix(IReadOnlyList<Tone> tones, float room)
+    /// <summary>Mixes the tones into <paramref name="mix"/>, in mono, and adds the room.</summary>
+    public static void Mix(IReadOnlyList<Tone> tones, float room, Span<float> mix)
     {
-        var mix = new float[SamplesIn(LengthOf(tones, room)) + 1];
         foreach (var repeats in tones.GroupBy(tone => tone.Unplaced()))
         {
             float[] samples = new Oscillator(repeats.Key).Render();
             foreach (var tone in repeats)
-                Add(samples, tone.Level, mix.AsSpan(SamplesIn(tone.Start)));
+                Add(samples, tone.Level, mix[SamplesIn(tone.Start)..]);
         }
         if (room > 0)
             Reverb.AddTo(mix, room);
-        return mix;
     }
 
     /// <summary>Scales the samples in place, so that the largest is <paramref name="peak"/>.</summary>
-    public static float[] Normalise(float[] samples, float peak)
+    public static void Normalise(Span<float> samples, float peak)
     {
-        float gain = peak / samples.Max(MathF.Abs);
-        foreach (ref float sample in samples.AsSpan())
-            sample *= gain;
-        return samples;
+        float largest = 0;
+        foreach (float sample in samples)
+            largest = MathF.Max(largest, MathF.Abs(sample));
+        foreach (ref float sample in samples)
+            sample *= peak / largest;
     }
 
+    /// <summary>Adds as much of <paramref name="samples"/> as fits into <paramref name="mix"/>.</summary>
     public static void Add(ReadOnlySpan<float> samples, float level, Span<float> mix)
     {
-        for (int i = 0; i < samples.Length; i++)
+        int length = Math.Min(samples.Length, mix.Length);
+        for (int i = 0; i < length; i++)
             mix[i] += samples[i] * level;
+    }
+
+    /// <summary>Adds a mono tone to a stereo mix, left and right in turn, at its place.</summary>
+    public static void AddStereo(ReadOnlySpan<float> samples, Tone tone, Span<float> mix)
+    {
+        (float left, float right) = Panning.SharesOf(tone.Place);
+        int length = Math.Min(samples.Length, mix.Length / 2);
+        for (int i = 0; i < length; i++)
+        {
+            mix[2 * i] += samples[i] * tone.Level * left;
+            mix[2 * i + 1] += samples[i] * tone.Level * right;
+        }
     }
 }

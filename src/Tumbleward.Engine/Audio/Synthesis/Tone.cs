@@ -25,6 +25,9 @@ public sealed record Tone
     internal float GlideSeconds { get; private init; }
     internal float Start { get; private init; }
     internal float Level { get; private init; } = 1;
+
+    /// <summary>Where it sounds in a piece of music, from -1 (left) to 1 (right).</summary>
+    internal float Place { get; private init; }
     internal Envelope Envelope { get; private init; } = Envelope.Struck;
     internal FilterSweep? Filter { get; private init; }
     internal (float Rate, float Depth) Bend { get; private init; }
@@ -47,6 +50,9 @@ public sealed record Tone
     public Tone At(float seconds) => this with { Start = Start + seconds };
 
     public Tone Gain(float factor) => this with { Level = Level * factor };
+
+    /// <summary>Moves it to the right by <paramref name="offset"/>, or to the left if that is below 0, in a piece of music.</summary>
+    public Tone Panned(float offset) => this with { Place = Place + offset };
 
     /// <summary>Slides in pitch, over the whole tone unless told how fast.</summary>
     public Tone GlideTo(float hertz, float? seconds = null) =>
@@ -90,6 +96,6 @@ public sealed record Tone
             Filter = new(FilterKind.BandPass, hertz, to ?? hertz, resonance),
         };
 
-    /// <summary>The same sound at full level and without a delay, which all its repeats can share.</summary>
-    internal Tone Unplaced() => this with { Start = 0, Level = 1 };
+    /// <summary>The same sound at full level, in the middle and without a delay, which all its repeats can share.</summary>
+    internal Tone Unplaced() => this with { Start = 0, Level = 1, Place = 0 };
 }

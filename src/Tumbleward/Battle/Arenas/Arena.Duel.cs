@@ -14,15 +14,15 @@ public sealed partial class Arena
 
     public required DiceSlot EnemySlot { get; init; }
 
-    private bool IsDuel => GameMode == GameModes.DiceDuel;
+    internal bool IsDuel => GameMode == GameModes.DiceDuel;
 
     /// <summary>Brings in the next monsters of one size from the current wave.</summary>
     public void SpawnEnemyFromWave(EnemySize size, int count)
     {
-        if (currentWaveIndex >= plannedWaves.Count)
+        if (!waves.HasCurrentWave)
             return;
 
-        var wave = CurrentPlannedWave.PlannedEnemies;
+        var wave = waves.Current.PlannedEnemies;
         var waiting = wave.Where(enemy => enemy.Size == size)
             .Skip(sizeSpawned.Count(spawned => spawned == size))
             .ToList();
@@ -30,21 +30,20 @@ public sealed partial class Arena
             Log.Error($"Not enough enemies of size {size} in the wave");
         foreach (var planned in waiting.Take(count))
         {
-            SpawnEnemy(planned);
+            waves.Spawn(planned);
             sizeSpawned.Add(size);
         }
         if (sizeSpawned.Count < wave.Count)
             return;
 
-        if (LastWaveSpawned)
+        if (waves.LastWaveSpawned)
         {
             // From here on the last kill wins, as in any other mode.
-            nextEnemySpawnIndex = wave.Count;
+            waves.MarkCurrentWaveSpawned();
             EnemySlot.IsRollAllowed = false;
             return;
         }
-        currentWaveIndex++;
-        ShowCurrentWave();
+        waves.MoveToNextWave();
         StartDuelWave();
     }
 
@@ -68,7 +67,7 @@ public sealed partial class Arena
 
     private List<int> EnemyDiceSpawnOrder()
     {
-        List<int> order = [.. CurrentPlannedWave.PlannedEnemies.Select(enemy => (int)enemy.Size)];
+        List<int> order = [.. waves.Current.PlannedEnemies.Select(enemy => (int)enemy.Size)];
         order.Shuffle();
         Log.Error("order: " + string.Concat(order.Select(side => $" {side}")));
         return order;

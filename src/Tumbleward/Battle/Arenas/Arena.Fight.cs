@@ -15,9 +15,6 @@ public sealed partial class Arena
 {
     private const float DailyChallengeOpeningPause = 1;
 
-    /// <summary>Monsters that have appeared and are still alive.</summary>
-    private int remainingEnemies;
-
     // Game seconds.
     private float timePlayed;
     private float survivedTime;
@@ -37,14 +34,10 @@ public sealed partial class Arena
     public float TimerProgress => survivedTime / maxTimer;
 
     /// <summary>Lets a monster that a boss made join the fight.</summary>
-    public void AddAdditionalEnemy(Enemy enemy)
-    {
-        remainingEnemies++;
-        enemy.SceneObject.SetParent(EnemyContainer);
-    }
+    public void AddAdditionalEnemy(Enemy enemy) => waves.AddAdditional(enemy);
 
     public bool IsLevelWon() =>
-        GameMode == GameModes.Survival ? survivedTime >= maxTimer : LastWaveSpawned && IsWaveCleared();
+        GameMode == GameModes.Survival ? survivedTime >= maxTimer : waves.LastWaveSpawned && waves.IsWaveCleared();
 
     protected override void OnFrame()
     {
@@ -54,14 +47,14 @@ public sealed partial class Arena
         DrainRealTimeClocks();
         if (GameMode == GameModes.Survival)
             RunSurvivalTimer();
-        RunWaves();
+        waves.Run();
         if (!IsFighting)
             return;
 
-        if (reviveWaiting)
-            OfferReviveWhenReady();
-        else if (!isReviving)
-            OpenWaitingChoice();
+        if (reviveFlow.IsWaiting)
+            reviveFlow.OfferWhenReady();
+        else if (!reviveFlow.IsSweeping)
+            levelUps.OpenWaiting(reviveFlow.HasCalmed);
         CountSeconds();
     }
 
@@ -73,13 +66,8 @@ public sealed partial class Arena
 
     private void ResetFight()
     {
-        plannedWaves = [];
-        currentWaveIndex = 0;
-        RewindSpawnLine();
-        spawnCooldown = GameMode == GameModes.DailyChallenge ? DailyChallengeOpeningPause : 0;
-        remainingEnemies = 0;
+        waves.Reset(openingPause: GameMode == GameModes.DailyChallenge ? DailyChallengeOpeningPause : 0);
         DefeatedEnemiesCount = 0;
-        MiniBossesInstantiatedCount = 0;
         survivedTime = 0;
         maxTimer = (float)TimeSpan.FromMinutes(DVR.SurvivalModeTimeDuration.Value).TotalSeconds;
     }
@@ -97,7 +85,7 @@ public sealed partial class Arena
         SpeedUpController.Instance.SubtractTime(Time.UnscaledDelta);
         TimedBoostController.Instance.SubtractTime(Time.UnscaledDelta);
         if (assistance.ShouldCheck)
-            assistance.CheckAssistance(remainingEnemies, DiceArea.Health.NormalizedHealth);
+            assistance.CheckAssistance(waves.RemainingEnemies, DiceArea.Health.NormalizedHealth);
     }
 
     private void RunSurvivalTimer()
@@ -129,12 +117,12 @@ public sealed partial class Arena
         if (!IsFighting)
             return;
 
-        remainingEnemies--;
+        waves.OnEnemyKilled();
         DefeatedEnemiesCount++;
-        lastReviveDoneTime = float.NegativeInfinity;
+        reviveFlow.EndCalm();
         AwardXP(kill.XP);
         if (IsLevelWon())
-            HandleLevelWin();
+            WinLevel();
         else
             HandleEnemyPrize(kill.Prize, kill.Position);
     }
@@ -143,24 +131,18 @@ public sealed partial class Arena
     {
         if (!IsFighting)
             return;
-        if (!IsReviveAllowed || (reviveCountOnLevel > 0 && !isReviving))
-        {
-            HandleLevelLoss();
-            return;
-        }
-
-        DiceArea.SetRollAllowed(false);
-        reviveWaiting = true;
+        if (!reviveFlow.TryHoldFallenCastle())
+            LoseLevel();
     }
 
-    private void HandleLevelWin()
+    internal void WinLevel()
     {
         Hud?.FinishWaveRush();
         SoundManager.Instance.PlaySFX(SFXType.Win);
         EndLevel(GameState.LevelCompleted);
     }
 
-    private void HandleLevelLoss()
+    internal void LoseLevel()
     {
         Hud?.FinishWaveRush();
         EndLevel(GameState.LevelFailed);

@@ -46,7 +46,7 @@ public sealed partial class Arena
             !hasShownConsumableSpellsTutorial
             && DVR.CsEnabled.Value
             && Save.Level >= DVR.CsLevelAppearance.Value
-            && remainingEnemies >= DVR.CsEnemiesForOnboarding.Value;
+            && waves.RemainingEnemies >= DVR.CsEnemiesForOnboarding.Value;
         if (!isDue || Hud is not { CanShowTutorial: true } hud)
             return;
         if (DiceArea.GetAllDice().FirstOrDefault(die => HasSpellInStock(die.HeroInstance)) is not { } caster)

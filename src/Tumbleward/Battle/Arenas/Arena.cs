@@ -95,6 +95,14 @@ public sealed partial class Arena : Component
     /// <summary>None while another panel is showing.</summary>
     private static IngamePanel? Hud => UiManager.Instance.GetCurrentPanelAs<IngamePanel>();
 
+    public Arena()
+    {
+        waves = new WaveRunner(this, assistance);
+        prizes = new PrizeKeeper(this);
+        levelUps = new LevelUpFlow(this, prizes);
+        reviveFlow = new ReviveFlow(this, levelUps, prizes);
+    }
+
     /// <param name="infinite">Whether the waves repeat, ever stronger, instead of ending.</param>
     public void PlayLevel(
         int levelNr,
@@ -130,13 +138,13 @@ public sealed partial class Arena : Component
     /// <summary>Ends the fight: nothing of it stays on the field or waits to happen, but for the loot.</summary>
     public void Clear()
     {
-        CancelChoices();
+        levelUps.Cancel();
         foreach (var enemy in SceneObject.FindAllInChildren<Enemy>())
             enemy.Release();
         foreach (var projectile in SceneObject.FindAllInChildren<Projectile>())
             projectile.Release();
         DestroyLeftovers();
-        plannedWaves = [];
+        waves.DropPlan();
         Hud?.TryResetConsumableSpells();
     }
 
@@ -153,7 +161,8 @@ public sealed partial class Arena : Component
     protected override void OnCreated()
     {
         fixtures = [.. SceneObject.Children];
-        spawnOffset = DiceArea.Position.Z + SpawnOffsetFromBoard;
+        waves.PlaceSpawnLine();
+        waves.Spawned += enemy => enemy.OnTutorialZoneTriggered += TryShowConsumableSpellsTutorial;
 
         CentralBus.Subscribe<EnemyKilled>(EnemyKilledHandler);
         CentralBus.Subscribe<SlimeBossKilled>(OnSlimeBossKilled);
@@ -200,7 +209,7 @@ public sealed partial class Arena : Component
         ResetLevel(level);
         yield return Wait.For(PreGameCo());
 
-        plannedWaves = new WavePlanner(LevelGenerator, level, LevelNr, GameMode, InitialSpawnZOffset).Plan(isInfinite);
+        waves.Load(new WavePlanner(LevelGenerator, level, LevelNr, GameMode, InitialSpawnZOffset).Plan(isInfinite));
         timePlayed = 0;
         DiceArea.SetRollAllowed(true);
         if (IsDuel)
@@ -214,9 +223,9 @@ public sealed partial class Arena : Component
         // The shot that won the last level ran its course after the field had been cleared.
         DestroyLeftovers();
         ResetFight();
-        ResetLevelUps();
-        ResetRevive();
-        ResetPrizes();
+        levelUps.Reset();
+        reviveFlow.Reset();
+        prizes.Reset();
         ResetSpells();
         ResetDuel(level);
         assistance.Init(LevelNr);
@@ -258,6 +267,6 @@ public sealed partial class Arena : Component
             UiManager.Instance.ShowPanel<IngamePanel>();
         }
         if (IntroChoice)
-            Upgrade();
+            levelUps.OpenLevelUp();
     }
 }

@@ -114,7 +114,11 @@ public sealed class Dice : Component
                 CardsActingOn(kind.ProjectileType)
             );
         ScriptableEventsInvoker.Instance.OnHeroUsedAttackOfType(hero.Config, kind.ProjectileType);
-        SoundManager.Instance.PlaySFX(AttackSound(kind.ProjectileType), randomPitch: true);
+        SoundManager.Instance.PlaySFX(
+            AttackSound(kind.ProjectileType),
+            randomPitch: true,
+            pan: SoundManager.PanOf(Position)
+        );
     }
 
     protected override void OnCreated() =>

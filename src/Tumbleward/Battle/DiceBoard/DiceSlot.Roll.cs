@@ -116,7 +116,7 @@ public sealed partial class DiceSlot
 
     private IEnumerator<Wait> RollRoutine(Dice die)
     {
-        SoundManager.Instance.PlaySFX(SFXType.DiceRoll);
+        SoundManager.Instance.PlaySFX(SFXType.DiceRoll, pan: SoundManager.PanOf(die.Position));
         Animator.SetTrigger("Roll");
         yield return Wait.For(Spin(die.SceneObject, ChooseLanding(die)));
 

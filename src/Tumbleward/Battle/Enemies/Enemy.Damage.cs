@@ -26,7 +26,7 @@ public sealed partial class Enemy
             return;
 
         if (!Statuses.IsTick(info))
-            SoundManager.Instance.PlaySFX(SFXType.EnemyHit, randomPitch: true);
+            SoundManager.Instance.PlaySFX(SFXType.EnemyHit, randomPitch: true, pan: SoundManager.PanOf(Position));
         Main.Instance.Analytics.OnDamageInLevelDealt(info.Damage, info.SourceId);
         foreach (var status in Statuses.Hindrances)
             Amplify(info, status);

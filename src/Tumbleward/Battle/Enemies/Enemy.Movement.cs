@@ -47,12 +47,9 @@ public sealed partial class Enemy : IContactListener, ISolidContactListener
 
     private float DistanceFromCastle => MathF.Abs(Position.Z - Arena.Basics.Position.Z);
 
-    /// <summary>Pushes weaken far up the field, so that they cannot keep a monster out of sight.</summary>
-    private float PushStrength => float.Lerp(1, 0.4f, Ease.InSine.Apply(Calc.InverseLerp(7, 12, DistanceFromCastle)));
+    private float PushStrength => Vars.PushStrength.At(DistanceFromCastle);
 
-    /// <summary>A frozen body slides, the more so near the castle.</summary>
-    private float Grip =>
-        IsIced ? float.Lerp(0.22f, 0.6f, Ease.InSine.Apply(Calc.InverseLerp(8, 12, DistanceFromCastle))) : 1;
+    private float Grip => IsIced ? Vars.IceGrip.At(DistanceFromCastle) : 1;
 
     /// <summary>Drags a living monster along, unless it has dug in at the castle.</summary>
     public void Pull(Vector3 velocity)
@@ -71,7 +68,7 @@ public sealed partial class Enemy : IContactListener, ISolidContactListener
         if (currentTarget.OrNull() is not { } castle)
             return;
 
-        SoundManager.Instance.PlaySFX(SFXType.InGameWallHit, randomPitch: true);
+        SoundManager.Instance.PlaySFX(SFXType.InGameWallHit, randomPitch: true, pan: SoundManager.PanOf(Position));
         AttackFx.Play();
         castle.TakeDamage(SceneObject.Name, attackDamage, Position, Vectors.Back);
     }

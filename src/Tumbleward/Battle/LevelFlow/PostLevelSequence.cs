@@ -104,7 +104,7 @@ public sealed class PostLevelSequence(Arena arena, LevelResult result)
                 return chest.SpawnSurvivalResourcesCo(
                     level,
                     result.Completed,
-                    RewardsDB.GetSurvivalChestSize(result.Progress)
+                    variables.RewardsDB.GetSurvivalChestSize(result.Progress)
                 );
             case GameModes.Cursed:
                 var size = variables.RewardsDB.GetCursedModeChestSize(level, result.DifficultyLevel, result.Progress);

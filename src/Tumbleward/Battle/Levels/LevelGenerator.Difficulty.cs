@@ -63,13 +63,16 @@ public sealed partial class LevelGenerator
             ],
         };
 
+    /// <summary>The factor on the health of a level's monsters: its override, times what each level and the player's difficulty add.</summary>
     public float GetEnemyHpMultiplier(int levelNr) =>
         GetDifficultyOverrideEnemyHpMultiplier(levelNr)
         * (1 + (EnemyHpMultiplierPerLevel * (levelNr - 1) * SaveGameManager.Instance.DynamicDifficulty));
 
+    /// <summary>The factor on the health and damage of a wave's monsters, counting waves from 0.</summary>
     public float GetWaveIndexStatMultiplier(int waveIndex, GameModes gameMode) =>
         gameMode == GameModes.DailyChallenge ? 1 : 1 + (WaveIndexStatMultiplier * waveIndex);
 
+    /// <summary>The remote factor on one level's monster health; 1 where none is given.</summary>
     public float GetDifficultyOverrideEnemyHpMultiplier(int level) =>
         LevelDifficultyOverrides.FirstOrDefault(entry => entry.Level == level)?.EnemyHpMultiplier ?? 1;
 
@@ -104,5 +107,5 @@ public sealed partial class LevelGenerator
     /// <summary>A factor on the health of one level's monsters.</summary>
     public sealed record LevelDifficultyOverridesData(int Level, float EnemyHpMultiplier);
 
-    private sealed record LevelDifficultyOverridesDataSet(List<LevelDifficultyOverridesData> LevelDifficultyOverrides);
+    internal sealed record LevelDifficultyOverridesDataSet(List<LevelDifficultyOverridesData> LevelDifficultyOverrides);
 }

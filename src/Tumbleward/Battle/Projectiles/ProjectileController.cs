@@ -106,7 +106,7 @@ public abstract partial class ProjectileController : Component
         var hit = effects.ToArray();
         DamageEffectLists.Return(effects);
         health.TakeDamageWith(Projectile.HeroId, damage, position, inDirection, hit);
-        SoundManager.Instance.PlaySFX(HitSound(Projectile.ProjectileType));
+        SoundManager.Instance.PlaySFX(HitSound(Projectile.ProjectileType), pan: SoundManager.PanOf(position));
         DamageApplied(health);
     }
 

@@ -69,18 +69,9 @@ public sealed class CardEffectGorillaCoconutPower : ShotEffect<ProjectileGorilla
 /// <summary>Coconuts grow spikes and hit harder.</summary>
 public sealed class CardGorillaCoconutSpikes : CardConfigStandard<CardEffectGorillaCoconutSpikes>;
 
-public sealed class CardEffectGorillaCoconutSpikes : ShotEffect<ProjectileGorillaCoconut>
+public sealed class CardEffectGorillaCoconutSpikes : DamageBoostShotEffect<ProjectileGorillaCoconut>
 {
-    public required float DamageMultiplier { get; init; }
-
     protected override object[] TextArguments => [PercentMore(DamageMultiplier)];
-
-    public override void ModifyDamage(
-        ref float damage,
-        Vector3 position,
-        Vector3 inDirection,
-        List<DamageEffect> effects
-    ) => damage *= DamageMultiplier;
 
     protected override void OnFired(ProjectileGorillaCoconut shot) => shot.SetSpikesActive(true);
 }

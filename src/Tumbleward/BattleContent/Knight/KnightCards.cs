@@ -10,18 +10,9 @@ namespace Tumbleward.BattleContent.Knight;
 /// <summary>Axes hit harder, and come back when they are done.</summary>
 public sealed class CardKnightAxeReturn : CardConfigStandard<CardEffectAxeReturn>;
 
-public sealed class CardEffectAxeReturn : CardEffect
+public sealed class CardEffectAxeReturn : DamageBoostEffect
 {
-    public required float DamageMultiplier { get; init; }
-
     protected override object[] TextArguments => [PercentMore(DamageMultiplier)];
-
-    public override void ModifyDamage(
-        ref float damage,
-        Vector3 position,
-        Vector3 inDirection,
-        List<DamageEffect> effects
-    ) => damage *= DamageMultiplier;
 
     public override void OnDestroyProjectile(ProjectileController projectile)
     {
@@ -49,18 +40,9 @@ public sealed class CardEffectShieldConsecutiveHits : ShotEffect<ProjectileKnigh
 /// <summary>Shields grow spikes and hit harder.</summary>
 public sealed class CardKnightShieldSpike : CardConfigStandard<CardEffectShieldSpike>;
 
-public sealed class CardEffectShieldSpike : ShotEffect<ProjectileKnightShield>
+public sealed class CardEffectShieldSpike : DamageBoostShotEffect<ProjectileKnightShield>
 {
-    public required float DamageMultiplier { get; init; }
-
     protected override object[] TextArguments => [PercentMore(DamageMultiplier)];
-
-    public override void ModifyDamage(
-        ref float damage,
-        Vector3 position,
-        Vector3 inDirection,
-        List<DamageEffect> effects
-    ) => damage *= DamageMultiplier;
 
     protected override void OnFired(ProjectileKnightShield shot) => shot.EnableSpikes();
 }
@@ -68,18 +50,9 @@ public sealed class CardEffectShieldSpike : ShotEffect<ProjectileKnightShield>
 /// <summary>A shield's last strike breaks it into two halves.</summary>
 public sealed class CardKnightShieldSplit : CardConfigStandard<CardEffectShieldSplit>;
 
-public sealed class CardEffectShieldSplit : CardEffect
+public sealed class CardEffectShieldSplit : DamageBoostEffect
 {
-    public required float DamageMultiplier { get; init; }
-
     protected override object[] TextArguments => [PercentMore(DamageMultiplier)];
-
-    public override void ModifyDamage(
-        ref float damage,
-        Vector3 position,
-        Vector3 inDirection,
-        List<DamageEffect> effects
-    ) => damage *= DamageMultiplier;
 }
 
 /// <summary>Swords hop on from monster to monster.</summary>

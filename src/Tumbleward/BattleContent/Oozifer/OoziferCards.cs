@@ -112,18 +112,9 @@ public sealed class CardEffectFancyBounce : ShotEffect<ProjectileOoziferFancySli
 /// <summary>Fancy slimes are armed, and hit harder.</summary>
 public sealed class CardOoziferFancyEquipment : CardConfigStandard<CardEffectFancyEquipment>;
 
-public sealed class CardEffectFancyEquipment : ShotEffect<ProjectileOoziferFancySlime>
+public sealed class CardEffectFancyEquipment : DamageBoostShotEffect<ProjectileOoziferFancySlime>
 {
-    public required float DamageMultiplier { get; init; }
-
     protected override object[] TextArguments => [PercentMore(DamageMultiplier)];
-
-    public override void ModifyDamage(
-        ref float damage,
-        Vector3 position,
-        Vector3 inDirection,
-        List<DamageEffect> effects
-    ) => damage *= DamageMultiplier;
 
     protected override void OnFired(ProjectileOoziferFancySlime shot) => shot.HasEquipment = true;
 }

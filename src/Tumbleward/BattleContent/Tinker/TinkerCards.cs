@@ -64,6 +64,8 @@ public sealed class CardEffectMouseFunkyBomb : CardEffect
             if (i == KeyIndex)
                 piece.SetAsKey();
             (piece.RadiusMultiplier, piece.DamageMultiplier) = (RadiusMultiplier, DamageMultiplier);
+            // Over 365 degrees, not 360, as the scatter has always been drawn: the five degrees past a full turn land
+            // on the first five, which so come up twice as often. A fairer 360 would move every seeded battle.
             var way = Brood.Heading(Rng.Range(0f, 365f)) * Rng.Range(1.7f, 2.5f);
             piece.Projectile.FireFromOtherProjectile(centre, centre + way, mouse.Projectile);
         }
@@ -99,19 +101,11 @@ public sealed class CardEffectWrenchDoubleDamage : ShotEffect<ProjectileTinkerWr
 /// <summary>Wrenches mend more, and hit harder.</summary>
 public sealed class CardTinkerWrenchHeal : CardConfigStandard<CardEffectWrenchHeal>;
 
-public sealed class CardEffectWrenchHeal : ShotEffect<ProjectileTinkerWrench>
+public sealed class CardEffectWrenchHeal : DamageBoostShotEffect<ProjectileTinkerWrench>
 {
     public required float HealMultiplier { get; init; }
-    public required float DamageMultiplier { get; init; }
 
     protected override object[] TextArguments => [PercentMore(HealMultiplier), PercentMore(DamageMultiplier)];
-
-    public override void ModifyDamage(
-        ref float damage,
-        Vector3 position,
-        Vector3 inDirection,
-        List<DamageEffect> effects
-    ) => damage *= DamageMultiplier;
 
     protected override void OnFired(ProjectileTinkerWrench shot) => shot.HealPerHit *= HealMultiplier;
 }

@@ -1,6 +1,6 @@
 namespace Tumbleward.Foundation.Extensions;
 
-/// <summary>Searches in the tree around a component's object.</summary>
+/// <summary>Searches and additions in the tree around a component's object.</summary>
 public static class ComponentExtensions
 {
     public static bool CompareLayer(this Component subject, int layer) => subject.SceneObject.CompareLayer(layer);
@@ -21,6 +21,10 @@ public static class ComponentExtensions
         bool includeInactive = false
     )
         where T : class => subject.SceneObject.TryGetComponentInChildren(out component, includeInactive);
+
+    /// <summary>The object's component of this type, added first if it has none.</summary>
+    public static T GetOrAddComponent<T>(this Component subject)
+        where T : Component, new() => subject.SceneObject.Find<T>() ?? subject.SceneObject.Add(new T());
 
     public static T? GetComponentInDirectChildren<T>(this Component subject)
         where T : class => InDirectChildren<T>(subject).FirstOrDefault();

@@ -64,6 +64,25 @@ public sealed class UiManager : Singleton<UiManager>
         return overlay;
     }
 
+    /// <summary>
+    /// Shows, in front of everything else, the one overlay that does what <typeparamref name="T"/> says. A caller
+    /// below the screens knows an overlay only by such an interface, which it owns.
+    /// </summary>
+    public T? ShowOverlayAs<T>()
+        where T : class
+    {
+        var made = panelTemplates.Keys.Where(type => type.IsAssignableTo(typeof(T))).ToArray();
+        if (made is not [var type])
+        {
+            Log.Error($"{made.Length} panels do what {typeof(T).FullName} says, where one should");
+            return null;
+        }
+        var overlay = FindOrCreate(type, overlays);
+        overlay?.Show();
+        overlay?.SceneObject.MakeLastSibling();
+        return overlay as T;
+    }
+
     /// <summary>The overlay if it has ever been shown; this never creates one.</summary>
     public T? GetOverlay<T>()
         where T : BasePanel => (T?)overlays.GetValueOrDefault(typeof(T)).OrNull();
@@ -115,14 +134,16 @@ public sealed class UiManager : Singleton<UiManager>
         overlay.IsAlive() && overlays.ContainsValue(overlay);
 
     private T? FindOrCreate<T>(IDictionary<Type, BasePanel> made)
-        where T : BasePanel
-    {
-        if (!made.TryGetValue(typeof(T), out var panel) && panelTemplates.TryGetValue(typeof(T), out var template))
-            made[typeof(T)] = panel = template.Instantiate(SceneObject);
-        if (panel.IsAlive())
-            return (T)panel;
+        where T : BasePanel => (T?)FindOrCreate(typeof(T), made);
 
-        Log.Error($"Panel of type {typeof(T).FullName} does not exist in list");
+    private BasePanel? FindOrCreate(Type type, IDictionary<Type, BasePanel> made)
+    {
+        if (!made.TryGetValue(type, out var panel) && panelTemplates.TryGetValue(type, out var template))
+            made[type] = panel = template.Instantiate(SceneObject);
+        if (panel.IsAlive())
+            return panel;
+
+        Log.Error($"Panel of type {type.FullName} does not exist in list");
         return null;
     }
 }

@@ -1,5 +1,5 @@
 using Tumbleward.Foundation.Base;
-using Tumbleward.Infrastructure.Publisher;
+using Tumbleward.Foundation.Extensions;
 
 namespace Tumbleward.Foundation.Runner;
 

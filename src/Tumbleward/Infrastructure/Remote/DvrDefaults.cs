@@ -1,106 +1,128 @@
+using System.Text.Json;
+using Tumbleward.Battle.Enemies;
+using Tumbleward.Battle.Levels;
+using Tumbleward.Battle.Offers;
+using Tumbleward.Infrastructure.Settings;
+using Tumbleward.Progression.Heroes;
+using static Tumbleward.Infrastructure.Settings.RVLimitationVars;
+
 namespace Tumbleward.Infrastructure.Remote;
 
-/// <summary>The built-in defaults of the remote values that hold JSON.</summary>
+/// <summary>
+/// The built-in defaults of the remote values that hold JSON, as typed tables. Each is written in the published shape
+/// of its key, with enums as their numbers.
+/// </summary>
 internal static class DvrDefaults
 {
-    public static readonly string HeroUnlockSettings = Compact(
-        """
-        {"HeroUnlockSettings":[
-        {"HeroId":"archer","UnlockMethod":0,"Level":0,"AvailableMethod":0,"Shards":-1},
-        {"HeroId":"mage","UnlockMethod":0,"Level":0,"AvailableMethod":0,"Shards":-1},
-        {"HeroId":"gorilla","UnlockMethod":0,"Level":8,"AvailableMethod":0,"Shards":-1},
-        {"HeroId":"necro","UnlockMethod":0,"Level":15,"AvailableMethod":1,"Shards":10},
-        {"HeroId":"electra","UnlockMethod":1,"Level":-1,"AvailableMethod":0,"Shards":-1},
-        {"HeroId":"knight","UnlockMethod":0,"Level":43,"AvailableMethod":1,"Shards":25},
-        {"HeroId":"tinker","UnlockMethod":1,"Level":-1,"AvailableMethod":0,"Shards":-1},
-        {"HeroId":"oozifer","UnlockMethod":0,"Level":29,"AvailableMethod":1,"Shards":20},
-        {"HeroId":"jester","UnlockMethod":2,"Level":0,"AvailableMethod":1,"Shards":50},
-        {"HeroId":"amphibion","UnlockMethod":1,"Level":-1,"AvailableMethod":0,"Shards":-1}
-        ]}
-        """
+    /// <summary>Written where a rule needs no level or no shards.</summary>
+    private const int None = -1;
+
+    private static readonly JsonSerializerOptions CamelCase = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+    };
+
+    public static readonly string HeroUnlockSettings = Write(
+        new HeroUnlockSettingsDataSet([
+            ByLevel("archer", 0),
+            ByLevel("mage", 0),
+            ByLevel("gorilla", 8),
+            ByLevel("necro", 15, shards: 10),
+            InShop("electra"),
+            ByLevel("knight", 43, shards: 25),
+            InShop("tinker"),
+            ByLevel("oozifer", 29, shards: 20),
+            new("jester", HeroUnlockMethods.DailyChallengeUnlock, 0, HeroAvailableMethods.ShardCollection, 50),
+            InShop("amphibion"),
+        ])
     );
 
-    public static readonly string LevelDifficultyOverrides = Compact(
-        """
-        {"LevelDifficultyOverrides":[
-        {"Level":1,"EnemyHpMultiplier":1.2},
-        {"Level":2,"EnemyHpMultiplier":1.2},
-        {"Level":3,"EnemyHpMultiplier":0.75},
-        {"Level":4,"EnemyHpMultiplier":0.8},
-        {"Level":5,"EnemyHpMultiplier":1},
-        {"Level":6,"EnemyHpMultiplier":1},
-        {"Level":7,"EnemyHpMultiplier":0.9},
-        {"Level":8,"EnemyHpMultiplier":1.1},
-        {"Level":10,"EnemyHpMultiplier":1.1},
-        {"Level":11,"EnemyHpMultiplier":1.1},
-        {"Level":12,"EnemyHpMultiplier":1.2},
-        {"Level":13,"EnemyHpMultiplier":1.2},
-        {"Level":14,"EnemyHpMultiplier":1.2},
-        {"Level":15,"EnemyHpMultiplier":1.15},
-        {"Level":16,"EnemyHpMultiplier":1.15},
-        {"Level":17,"EnemyHpMultiplier":1.15},
-        {"Level":19,"EnemyHpMultiplier":1.15},
-        {"Level":20,"EnemyHpMultiplier":1.1},
-        {"Level":21,"EnemyHpMultiplier":1.1},
-        {"Level":22,"EnemyHpMultiplier":1.2},
-        {"Level":23,"EnemyHpMultiplier":1.1},
-        {"Level":24,"EnemyHpMultiplier":1.1},
-        {"Level":25,"EnemyHpMultiplier":1.1},
-        {"Level":26,"EnemyHpMultiplier":1.2},
-        {"Level":27,"EnemyHpMultiplier":1.1},
-        {"Level":28,"EnemyHpMultiplier":1.1},
-        {"Level":29,"EnemyHpMultiplier":1.1},
-        {"Level":30,"EnemyHpMultiplier":1.1},
-        {"Level":31,"EnemyHpMultiplier":1.1},
-        {"Level":32,"EnemyHpMultiplier":1.1},
-        {"Level":33,"EnemyHpMultiplier":1.3},
-        {"Level":34,"EnemyHpMultiplier":1.1},
-        {"Level":35,"EnemyHpMultiplier":1.1}
-        ]}
-        """
+    /// <summary>Levels that are not listed keep their monsters' health as it is.</summary>
+    public static readonly string LevelDifficultyOverrides = Write(
+        new LevelGenerator.LevelDifficultyOverridesDataSet([
+            new(1, 1.2f),
+            new(2, 1.2f),
+            new(3, 0.75f),
+            new(4, 0.8f),
+            new(5, 1),
+            new(6, 1),
+            new(7, 0.9f),
+            new(8, 1.1f),
+            new(10, 1.1f),
+            new(11, 1.1f),
+            new(12, 1.2f),
+            new(13, 1.2f),
+            new(14, 1.2f),
+            new(15, 1.15f),
+            new(16, 1.15f),
+            new(17, 1.15f),
+            new(19, 1.15f),
+            new(20, 1.1f),
+            new(21, 1.1f),
+            new(22, 1.2f),
+            new(23, 1.1f),
+            new(24, 1.1f),
+            new(25, 1.1f),
+            new(26, 1.2f),
+            new(27, 1.1f),
+            new(28, 1.1f),
+            new(29, 1.1f),
+            new(30, 1.1f),
+            new(31, 1.1f),
+            new(32, 1.1f),
+            new(33, 1.3f),
+            new(34, 1.1f),
+            new(35, 1.1f),
+        ])
     );
 
-    public static readonly string MinibossLevelAppearances = Compact(
-        """
-        {"MinibossLevelAppearances":[
-        {"Type":0,"LevelAppearance":2},
-        {"Type":1,"LevelAppearance":5},
-        {"Type":2,"LevelAppearance":14},
-        {"Type":3,"LevelAppearance":21},
-        {"Type":4,"LevelAppearance":28},
-        {"Type":5,"LevelAppearance":35},
-        {"Type":6,"LevelAppearance":42},
-        {"Type":7,"LevelAppearance":49}
-        ]}
-        """
+    public static readonly string MinibossLevelAppearances = Write(
+        new Variables.MinibossSchedule([
+            new(MinibossTypes.Chest, 2),
+            new(MinibossTypes.Slime, 5),
+            new(MinibossTypes.Undead, 14),
+            new(MinibossTypes.Haunted, 21),
+            new(MinibossTypes.Drake, 28),
+            new(MinibossTypes.Fungus, 35),
+            new(MinibossTypes.Undersea, 42),
+            new(MinibossTypes.Monster, 49),
+        ])
     );
 
-    public static readonly string RvLimitationData = Compact(
-        """
-        {"rvLimitationData":[
-        {"scenario":0,"limitationType":2,"quantity":15,"gemCost":15},
-        {"scenario":1,"limitationType":0,"quantity":0,"gemCost":5},
-        {"scenario":2,"limitationType":2,"quantity":3,"gemCost":50},
-        {"scenario":3,"limitationType":3,"quantity":0,"gemCost":0},
-        {"scenario":4,"limitationType":2,"quantity":4,"gemCost":50},
-        {"scenario":5,"limitationType":3,"quantity":2,"gemCost":0},
-        {"scenario":6,"limitationType":3,"quantity":0,"gemCost":0},
-        {"scenario":7,"limitationType":3,"quantity":0,"gemCost":0},
-        {"scenario":8,"limitationType":1,"quantity":1,"gemCost":10},
-        {"scenario":9,"limitationType":1,"quantity":3,"gemCost":10},
-        {"scenario":11,"limitationType":1,"quantity":2,"gemCost":20}
-        ]}
-        """
+    public static readonly string RvLimitationData = Write(
+        new RvLimitationDataSet([
+            new(RVScenario.InGameTakeAll, LimitationType.HalfDay, 15, 15),
+            new(RVScenario.InGameReRoll, LimitationType.PerAttempt, 0, 5),
+            new(RVScenario.InGameRevive, LimitationType.HalfDay, 3, 50),
+            new(RVScenario.RewardsDoubleReward, LimitationType.NoLimit, 0, 0),
+            new(RVScenario.RewardsExtraPack, LimitationType.HalfDay, 4, 50),
+            new(RVScenario.RewardsBlacksmithUpgrade, LimitationType.NoLimit, 2, 0),
+            new(RVScenario.MiscPets, LimitationType.NoLimit, 0, 0),
+            new(RVScenario.MiscShop, LimitationType.NoLimit, 0, 0),
+            new(RVScenario.MiscSpeedUp, LimitationType.Daily, 1, 10),
+            new(RVScenario.MiscTimedBoost, LimitationType.Daily, 3, 10),
+            new(RVScenario.IngameHero, LimitationType.Daily, 2, 20),
+        ]),
+        CamelCase
     );
 
-    public static readonly string UpgradeExtraHeroData = Compact(
-        """
-        {"baseChance":0.36,"overrides":[
-        {"roundFrom":4,"roundTo":6,"overriddenChance":0.5},
-        {"roundFrom":8,"roundTo":12,"overriddenChance":0.7}
-        ]}
-        """
+    public static readonly string UpgradeExtraHeroData = Write(
+        new ExtraHeroDataSet(0.36f, [new(RoundFrom: 4, RoundTo: 6, 0.5f), new(RoundFrom: 8, RoundTo: 12, 0.7f)]),
+        CamelCase
     );
 
-    private static string Compact(string json) => json.ReplaceLineEndings("");
+    private static HeroUnlockSettings ByLevel(string heroId, int level, int shards = None) =>
+        new(
+            heroId,
+            HeroUnlockMethods.Level,
+            level,
+            shards == None ? HeroAvailableMethods.AlwaysAvailable : HeroAvailableMethods.ShardCollection,
+            shards
+        );
+
+    private static HeroUnlockSettings InShop(string heroId) =>
+        new(heroId, HeroUnlockMethods.ShopPurchase, None, HeroAvailableMethods.AlwaysAvailable, None);
+
+    private static string Write<T>(T value, JsonSerializerOptions? options = null) =>
+        JsonSerializer.Serialize(value, options);
 }

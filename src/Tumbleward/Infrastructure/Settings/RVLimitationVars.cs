@@ -56,6 +56,7 @@ public sealed class RVLimitationVars
 
     public IReadOnlyList<RVLimitationData> Data => parsedRVLimitationData ?? AuthoredData;
 
+    /// <summary>Reads the remote limits anew and forgets the uses that count no more.</summary>
     public void OnEnterLevelMode()
     {
         parsedRVLimitationData = ParseRemoteLimits(DVR.RvLimitationData);
@@ -79,6 +80,7 @@ public sealed class RVLimitationVars
         }
     }
 
+    /// <summary>Whether <paramref name="uses"/> have used up the scenario's free videos; <paramref name="gemCost"/> is then the price in gems.</summary>
     public bool IsRVLimited(RVScenario scenario, int uses, out int gemCost)
     {
         var limit = Data.FirstOrDefault(entry => entry.Scenario == scenario);
@@ -123,5 +125,5 @@ public sealed class RVLimitationVars
         int GemCost
     );
 
-    private sealed record RvLimitationDataSet(List<RVLimitationData> RvLimitationData);
+    internal sealed record RvLimitationDataSet(List<RVLimitationData> RvLimitationData);
 }

@@ -55,6 +55,7 @@ public sealed class Variables : ConfigAsset
     public int MinibossFrequencyOfAppearance => DVR.MinibossFrequencyOfAppearance;
     public float MinibossChanceOfAppearance => (float)DVR.MinibossChanceOfAppearance.Value;
 
+    /// <summary>The hero shards that a won level's chest holds.</summary>
     public int EolWinShardsAmount => DVR.EolShardsAmount;
     public int EolLoseShardsAmount => 0;
     public int DailyRewardsLastChestShardsAmount => DVR.DailyRewardsLastChestShardsAmount;
@@ -62,8 +63,14 @@ public sealed class Variables : ConfigAsset
     public bool CursedModeEnabled => DVR.CursedModeEnabled;
     public int CursedModeLevelAppearance => DVR.CursedModeLevelAppearance;
     public int CursedModeTicketPrice => DVR.CursedModeTicketPrice;
+
+    /// <summary>The least share, from 0 to 1, of its usual rewards that a cursed replay pays.</summary>
     public float CursedModeMinRewardPercent => DVR.CursedModeMinRewardPercent.Value / Percent;
+
+    /// <summary>The most share, from 0 to 1, of its usual rewards that a cursed replay pays.</summary>
     public float CursedModeMaxRewardPercent => DVR.CursedModeMaxRewardPercent.Value / Percent;
+
+    /// <summary>The share, from 0 to 1, that a cursed replay loses for each further level that it lies behind the player.</summary>
     public float CursedModeRewardDecreasePercent => DVR.CursedModeRewardDecreasePercent.Value / Percent;
 
     public bool DailyChallengeEnabled => DVR.DailychallengeEnabled;
@@ -104,7 +111,7 @@ public sealed class Variables : ConfigAsset
                 )
         );
 
-    private sealed record MinibossSchedule(List<MinibossLevelAppearance> MinibossLevelAppearances);
+    internal sealed record MinibossSchedule(List<MinibossLevelAppearance> MinibossLevelAppearances);
 
-    private sealed record MinibossLevelAppearance(MinibossTypes Type, int LevelAppearance);
+    internal sealed record MinibossLevelAppearance(MinibossTypes Type, int LevelAppearance);
 }

@@ -11,6 +11,12 @@ public sealed class SoundManager : Singleton<SoundManager>
 {
     private const float FadeSeconds = 0.5f;
 
+    /// <summary>Half the lane's width, in world units: an effect there sits as far to its side as effects go.</summary>
+    private const float LaneHalfWidth = 2.5f;
+
+    /// <summary>How far to a side an effect may sit, so that none is heard in one ear alone.</summary>
+    private const float WidestPan = 0.6f;
+
     private readonly Dictionary<SFXType, float> sfxTimers = [];
     private float musicSetting;
     private float fade = 1;
@@ -54,12 +60,16 @@ public sealed class SoundManager : Singleton<SoundManager>
             });
     }
 
+    /// <summary>Where an effect that happens at <paramref name="position"/> on the field is heard, as a pan.</summary>
+    public static float PanOf(Vector3 position) => WidestPan * Math.Clamp(position.X / LaneHalfWidth, -1, 1);
+
     /// <summary>Plays an effect after <paramref name="delay"/> seconds of game time, unless it has only just played.</summary>
-    public void PlaySFX(SFXType sfxType, float delay = 0, bool randomPitch = false)
+    /// <param name="pan">Where it is heard, from -1 (left) to 1 (right); see <see cref="PanOf"/>.</param>
+    public void PlaySFX(SFXType sfxType, float delay = 0, bool randomPitch = false, float pan = 0)
     {
         if (delay > 0)
         {
-            PlayLater(sfxType, delay, randomPitch);
+            PlayLater(sfxType, delay, randomPitch, pan);
             return;
         }
         if (GetSFXData(sfxType) is not { } effect || Time.Now < sfxTimers.GetValueOrDefault(sfxType))
@@ -71,7 +81,7 @@ public sealed class SoundManager : Singleton<SoundManager>
         if (!Settings.SFXEnabled || effect.Clip is null)
             return;
 
-        SfxSourcePool.Get().PlaySound(effect, randomPitch);
+        SfxSourcePool.Get().PlaySound(effect, randomPitch, pan);
         Played?.Invoke(sfxType);
     }
 
@@ -93,13 +103,13 @@ public sealed class SoundManager : Singleton<SoundManager>
         if (Runtime.Current.Options.Mixer is not { } mixer)
             return;
 
-        SoundData[] inOrderOfNeed = [MenuMusic, .. SfxList, GameMusic, ContinueMusic];
+        SoundData[] inOrderOfNeed = [MenuMusic, GameMusic, .. SfxList, ContinueMusic];
         foreach (var clip in inOrderOfNeed.Select(sound => sound.Clip).OfType<AudioClip>())
             mixer.Prepare(clip);
     }
 
-    private void PlayLater(SFXType sfxType, float delay, bool randomPitch) =>
-        CallAfter(delay, () => PlaySFX(sfxType, 0, randomPitch));
+    private void PlayLater(SFXType sfxType, float delay, bool randomPitch, float pan) =>
+        CallAfter(delay, () => PlaySFX(sfxType, 0, randomPitch, pan));
 
     private SFXData? GetSFXData(SFXType sfxType)
     {

@@ -9,32 +9,18 @@ namespace Tumbleward.Interface.LevelUps;
 public sealed class LevelUpgradeMalusOverlay : LevelUpgradeOverlay
 {
     private const int FirstChoiceWithMalus = 2;
-    private const int Easy = 0;
-    private const int Medium = 1;
-    private const int Hard = 2;
 
     private int difficulty = InGameUpgradesHelper.NoMalus;
 
     /// <summary>Explains the penalties.</summary>
     public required Label SubText { get; init; }
 
+    public required PenaltyOdds Penalties { get; init; }
+
     /// <summary>Each belongs to the card at the same place in <see cref="LevelUpgradeOverlay.Cards"/>.</summary>
     public IReadOnlyList<LevelUpgradeCard> MalusCards { get; private set; } = [];
 
     private bool HasMalus => UpgradeIndex >= FirstChoiceWithMalus;
-
-    /// <summary>How hard the penalties are, for the timer's progress in percent and a roll of 0 to 99.</summary>
-    public static int DifficultyFor(int progress, int roll) =>
-        progress switch
-        {
-            >= 75 => roll < 60 ? Medium : Hard,
-            >= 50 => roll < 30 ? Easy
-            : roll < 70 ? Medium
-            : Hard,
-            >= 25 => roll < 90 ? Medium : Hard,
-            >= 0 => roll < 75 ? Easy : Medium,
-            _ => InGameUpgradesHelper.NoMalus,
-        };
 
     protected override void AwakeActions()
     {
@@ -46,7 +32,7 @@ public sealed class LevelUpgradeMalusOverlay : LevelUpgradeOverlay
 
     protected override void Prepare(int progress)
     {
-        difficulty = HasMalus ? DifficultyFor(progress, Rng.Range(0, 100)) : InGameUpgradesHelper.NoMalus;
+        difficulty = HasMalus ? Penalties.DifficultyFor(progress, Rng.Range(0, 100)) : InGameUpgradesHelper.NoMalus;
         SubText.SetActive(HasMalus);
     }
 
@@ -60,7 +46,7 @@ public sealed class LevelUpgradeMalusOverlay : LevelUpgradeOverlay
         return offers;
     }
 
-    protected override bool AllowsTakeAll(GameModes gameMode) => difficulty < Easy;
+    protected override bool AllowsTakeAll(GameModes gameMode) => difficulty < PenaltyBand.Easy;
 
     protected override void UpgradeClickedHandler(LevelUpgradeCard card)
     {

@@ -5,7 +5,6 @@ using Tumbleward.Interface;
 using Tumbleward.Interface.LevelEnd;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Screens.CardPacks;
 
 namespace Tumbleward.Progression.Chests;
 
@@ -92,7 +91,7 @@ public sealed partial class Chest
     private IEnumerator<Wait> CollectCardPackCo(CardPack pack)
     {
         var camera = Camera.Main.SceneObject;
-        if (UiManager.Instance.ShowOverlay<CardPackOverlay>() is not { } overlay)
+        if (UiManager.Instance.ShowOverlayAs<ICardPackOpening>() is not { } overlay)
             yield break;
         if (isCardPackAConsumableSpell && GetConsumableSpell() is var (spell, hero))
             overlay.SetForcedChoice(spell, hero);
@@ -105,7 +104,7 @@ public sealed partial class Chest
         );
         pack.SetActive(false);
         yield return Wait.For(overlay.PickCardsCo());
-        UiManager.Instance.HideOverlay(overlay);
+        UiManager.Instance.HideOverlay(overlay as BasePanel);
     }
 
     private static IEnumerator<Wait> CollectPetCo(PetEgg egg)

@@ -2,7 +2,6 @@ using Tumbleward.Engine.Rendering;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Screens.MainMenu;
 
 namespace Tumbleward.Progression.Chests;
 
@@ -61,14 +60,14 @@ public abstract class ChestDrop : LooseItem
     }
 
     /// <summary>Where on the screen this kind belongs.</summary>
-    protected abstract Vector3 ScreenPointOn(MainPanel menu);
+    protected abstract Vector3 ScreenPointOn(IMenuPlaces menu);
 
     protected abstract void OnSeekDone();
 
     /// <summary>The point of the world that lies behind this kind's place in the menu.</summary>
     private Vector3 FindUiPoint()
     {
-        if (UiManager.Instance.GetCurrentPanelAs<MainPanel>() is not { } menu)
+        if (UiManager.Instance.GetCurrentPanel() is not IMenuPlaces menu)
             return Vector3.Zero;
 
         var ray = Camera.Main.ScreenRay(ScreenPointOn(menu).ToVector2());

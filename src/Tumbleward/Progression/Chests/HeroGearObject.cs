@@ -3,7 +3,6 @@ using Tumbleward.Foundation.Analytics;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Gear;
-using Tumbleward.Screens.MainMenu;
 
 namespace Tumbleward.Progression.Chests;
 
@@ -40,8 +39,7 @@ public sealed class HeroGearChestDrop : ChestDrop
 {
     public Signal SeekDone { get; } = new();
 
-    protected override Vector3 ScreenPointOn(MainPanel menu) =>
-        menu.GetScreenPointForPageButton(MainPanelPage.PageID.Heroes);
+    protected override Vector3 ScreenPointOn(IMenuPlaces menu) => menu.ScreenPointOf(MenuPlace.HeroesTab);
 
     protected override void OnSeekDone() => SeekDone.Invoke();
 }

@@ -19,10 +19,26 @@ public abstract class Resource : ChestDrop, IBattleLoot
     /// <summary>Leans the fountain up the field, away from the buttons.</summary>
     private static readonly Vector3 LaunchBias = new(0, 0, 0.42f);
 
+    /// <summary>Seconds in which a drop from the chest grows to its size.</summary>
+    private const float SpawnGrowSeconds = 0.5f;
+
+    /// <summary>Seconds in which a copy grows to its size.</summary>
+    private const float CopyGrowSeconds = 0.2f;
+
+    /// <summary>Units a second at which a copy pops up.</summary>
+    private static readonly MinMax CopyHop = new(7, 9);
+
+    /// <summary>Units a second at which the original hops aside from its copy.</summary>
+    private static readonly MinMax AsideHop = new(2, 4);
+
     /// <summary>Degrees above the ground at which it leaves the chest.</summary>
-    public MinMax UpAngle { get; set; } = new(64, 82);
-    public MinMax Force { get; set; } = new(4, 7.4f);
-    public MinMax Torque { get; init; } = new(25, 210);
+    public MinMax UpAngle { get; set; }
+
+    /// <summary>Units a second at which it leaves the chest.</summary>
+    public MinMax Force { get; set; }
+
+    /// <summary>The spin that it leaves the chest with, drawn about a random axis.</summary>
+    public MinMax Torque { get; set; }
 
     /// <summary>How many units it pays.</summary>
     public int Value { get; set; } = 1;
@@ -32,21 +48,21 @@ public abstract class Resource : ChestDrop, IBattleLoot
         var outward = Rotations.Euler(0, Rng.Range(0f, 360f), 0).Rotate(Vectors.Forward) + LaunchBias;
         Position += outward * LaunchOffset;
         Throw(Vectors.RotateTowards(outward, Vectors.Up, UpAngle.GetRandomValue()) * Force.GetRandomValue());
-        Grow(seconds: 0.5f);
+        Grow(SpawnGrowSeconds);
     }
 
     /// <summary>Pops up on the spot, as a copy does.</summary>
     public void SpawnAsDouble()
     {
-        Grow(seconds: 0.2f);
-        Throw(Vectors.Up * Rng.Range(7f, 9f));
+        Grow(CopyGrowSeconds);
+        Throw(Vectors.Up * CopyHop.GetRandomValue());
     }
 
     /// <summary>Hops aside from its copy.</summary>
     public void JustDoubled()
     {
         var direction = Rng.OnUnitSphere;
-        Throw(direction.WithY(MathF.Abs(direction.Y)) * Rng.Range(2f, 4f));
+        Throw(direction.WithY(MathF.Abs(direction.Y)) * AsideHop.GetRandomValue());
     }
 
     public virtual Resource InstantiateCopy()

@@ -3,51 +3,47 @@ using Tumbleward.Foundation.Analytics;
 using Tumbleward.Interface;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Screens.MainMenu;
 
 namespace Tumbleward.Progression.Chests;
 
 public sealed class ResourceCoin : Resource
 {
-    protected override Vector3 ScreenPointOn(MainPanel menu) => menu.GetCoinCounterScreenPoint();
+    protected override Vector3 ScreenPointOn(IMenuPlaces menu) => menu.ScreenPointOf(MenuPlace.CoinCounter);
 
     protected override void OnSeekDone() => Credit(CurrencyType.Coin);
 }
 
 public sealed class ResourceGem : Resource
 {
-    protected override Vector3 ScreenPointOn(MainPanel menu) => menu.GetGemCounterScreenPoint();
+    protected override Vector3 ScreenPointOn(IMenuPlaces menu) => menu.ScreenPointOf(MenuPlace.GemCounter);
 
     protected override void OnSeekDone() => Credit(CurrencyType.Gem);
 }
 
 public sealed class ResourceKey : Resource
 {
-    protected override Vector3 ScreenPointOn(MainPanel menu) =>
-        menu.GetScreenPointForPageButton(MainPanelPage.PageID.Shop);
+    protected override Vector3 ScreenPointOn(IMenuPlaces menu) => menu.ScreenPointOf(MenuPlace.ShopTab);
 
     protected override void OnSeekDone() => Credit(CurrencyType.Key);
 }
 
 public sealed class ResourceBlueprint : Resource
 {
-    protected override Vector3 ScreenPointOn(MainPanel menu) =>
-        menu.GetScreenPointForPageButton(MainPanelPage.PageID.Heroes);
+    protected override Vector3 ScreenPointOn(IMenuPlaces menu) => menu.ScreenPointOf(MenuPlace.HeroesTab);
 
     protected override void OnSeekDone() => Credit(CurrencyType.Blueprint);
 }
 
 public sealed class ResourceSpellUpgrade : Resource
 {
-    protected override Vector3 ScreenPointOn(MainPanel menu) =>
-        menu.GetScreenPointForPageButton(MainPanelPage.PageID.SpellBook);
+    protected override Vector3 ScreenPointOn(IMenuPlaces menu) => menu.ScreenPointOf(MenuPlace.SpellBookTab);
 
     protected override void OnSeekDone() => Credit(CurrencyType.SpellResource);
 }
 
 public sealed class ResourceBattlePassXP : Resource
 {
-    protected override Vector3 ScreenPointOn(MainPanel menu) => menu.GetBattlePassButtonScreenPoint();
+    protected override Vector3 ScreenPointOn(IMenuPlaces menu) => menu.ScreenPointOf(MenuPlace.BattlePassButton);
 
     protected override void OnSeekDone() => Credit(CurrencyType.BattlePassXp);
 }
@@ -55,7 +51,7 @@ public sealed class ResourceBattlePassXP : Resource
 /// <summary>A drop of a currency that has no place in the menu. It can lie on the field, but pays nothing.</summary>
 public sealed class CurrencyResource : Resource
 {
-    protected override Vector3 ScreenPointOn(MainPanel menu)
+    protected override Vector3 ScreenPointOn(IMenuPlaces menu)
     {
         Log.Error($"A drop of kind {Id} has no counter to fly to.");
         return Vector3.Zero;
@@ -78,8 +74,7 @@ public sealed class ResourceMaterial : Resource
 
     protected override void OnCloned(Component original) => HeroConfig = ((ResourceMaterial)original).HeroConfig;
 
-    protected override Vector3 ScreenPointOn(MainPanel menu) =>
-        menu.GetScreenPointForPageButton(MainPanelPage.PageID.Heroes);
+    protected override Vector3 ScreenPointOn(IMenuPlaces menu) => menu.ScreenPointOf(MenuPlace.HeroesTab);
 
     protected override void OnSeekDone()
     {
@@ -118,8 +113,7 @@ public sealed class ResourceShard : Resource
         (HeroConfig, MakeHeroAvailableAutomatically) = (shard.HeroConfig, shard.MakeHeroAvailableAutomatically);
     }
 
-    protected override Vector3 ScreenPointOn(MainPanel menu) =>
-        menu.GetScreenPointForPageButton(MainPanelPage.PageID.Heroes);
+    protected override Vector3 ScreenPointOn(IMenuPlaces menu) => menu.ScreenPointOf(MenuPlace.HeroesTab);
 
     protected override void OnSeekDone()
     {

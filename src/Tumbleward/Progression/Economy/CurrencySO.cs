@@ -28,7 +28,7 @@ public abstract class CurrencySO : ConfigAsset
     private protected static SaveGameManager Save => SaveGameManager.Instance;
 
     /// <summary>Adds to the balance, or spends with a negative <paramref name="increment"/>, and reports it.</summary>
-    public virtual void ChangeAmount(int increment, AnalyticsInfo analyticsInfo) { }
+    public abstract void ChangeAmount(int increment, AnalyticsInfo analyticsInfo);
 
     public string GetPurchaseCostFormattedString(int cost) => $"<sprite name={CurrencyType.Id}> {cost}";
 
@@ -47,6 +47,10 @@ public abstract class CurrencySO : ConfigAsset
     );
 
     public static string GetReadableAmount(int amount) => RewardData.GetReadableAmount(amount);
+
+    /// <summary>What a currency without a balance does with a change: nothing, said in the log, so that none is lost quietly.</summary>
+    private protected void RefuseChange(int increment) =>
+        Log.Error($"[Centralized Economy] {GetType().Name} has no balance to change by {increment}; grant it instead.");
 
     private protected GrantedRewardData Record(string itemId, string itemTypeId, int amount) =>
         new(itemId, itemTypeId, CurrencySprite, amount, GetReadableAmount(amount));

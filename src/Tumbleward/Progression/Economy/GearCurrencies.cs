@@ -49,4 +49,7 @@ public sealed class CurrencyGearSO : CurrencySO
         RewardProvider.TryGrantGear(amount, buyMethod.ItemFlowReason, out _, out var granted);
         return granted;
     }
+
+    /// <summary>Has no balance: it is only granted.</summary>
+    public override void ChangeAmount(int increment, AnalyticsInfo analyticsInfo) => RefuseChange(increment);
 }

@@ -18,6 +18,9 @@ public sealed class CurrencyHeroShard : CurrencySO
         string reasonItemType,
         string reasonItemId
     ) => RewardProvider.GrantShards(HeroConfig, amount, CurrencySprite, buyMethod, reasonItemType, reasonItemId);
+
+    /// <summary>Has no balance: it is only granted.</summary>
+    public override void ChangeAmount(int increment, AnalyticsInfo analyticsInfo) => RefuseChange(increment);
 }
 
 /// <summary>The experience of one hero.</summary>
@@ -45,4 +48,7 @@ public sealed class CurrencyHeroXpSO : CurrencySO
         HeroManager.Instance.AddXp(HeroConfig, amount);
         return [Record(HeroConfig.Id, RewardItemTypes.HeroXp, amount)];
     }
+
+    /// <summary>Has no balance: it is only granted.</summary>
+    public override void ChangeAmount(int increment, AnalyticsInfo analyticsInfo) => RefuseChange(increment);
 }

@@ -22,6 +22,9 @@ public sealed class CurrencySpellSO : CurrencySO
         UiManager.Instance.ShowOverlay<CardPackOverlay>()?.PlayPickCardsRoutineAndHide(amount, isPackPurchased: true);
         return [];
     }
+
+    /// <summary>Has no balance: it is only granted.</summary>
+    public override void ChangeAmount(int increment, AnalyticsInfo analyticsInfo) => RefuseChange(increment);
 }
 
 /// <summary>A currency that only the end-of-level chest hands out, through an object of its own.</summary>
@@ -37,6 +40,9 @@ public abstract class ChestOnlyCurrencySO : CurrencySO
         Log.Error($"GrantReward method is not implemented for {GetType().Name}.");
         return [];
     }
+
+    /// <summary>Has no balance: it is only granted.</summary>
+    public override void ChangeAmount(int increment, AnalyticsInfo analyticsInfo) => RefuseChange(increment);
 }
 
 /// <summary>A card pack that holds a consumable spell.</summary>

@@ -18,6 +18,7 @@ public sealed class RewardsDB : ConfigAsset
     /// <summary>The hero experience of level 1, which is not left to chance.</summary>
     public required RewardConfig Level01Reward { get; init; }
     public required ChestSizeHelper ChestSizeHelper { get; init; }
+    public required SurvivalChestSizes SurvivalChestSizes { get; init; }
     public required ExtraRewardCardPack CardPackReward { get; init; }
     public required ExtraRewardForge ForgeReward { get; init; }
 
@@ -27,6 +28,7 @@ public sealed class RewardsDB : ConfigAsset
     /// <summary>In the order in which the pattern hands them out.</summary>
     public required IReadOnlyList<ExtraRewardPet> PetRewards { get; init; }
 
+    /// <summary>The reward that a level adds to its chest, if it adds one; levels count from 1.</summary>
     public bool TryGetExtraReward(int levelNr, [NotNullWhen(true)] out ExtraReward? reward)
     {
         reward =
@@ -53,18 +55,13 @@ public sealed class RewardsDB : ConfigAsset
         return PetRewards.FirstOrDefault(reward => !SaveGameManager.Instance.IsPetUnlocked(reward.Pet));
     }
 
+    /// <summary>The share of its rewards, from 0 to 1, that a chest holds for a level completed from 0 to 1.</summary>
     public float GetChestSize(float normalizedLevelCompletion) =>
         ChestSizeHelper.GetChestSize(normalizedLevelCompletion);
 
-    /// <remarks>A lost run's progress is capped at exactly 0.99f, so the comparison must stay in single precision.</remarks>
-    public static float GetSurvivalChestSize(float normalizedLevelCompletion) =>
-        normalizedLevelCompletion switch
-        {
-            > 0.99f => 1,
-            > 0.66f => 0.75f,
-            > 0.33f => 0.5f,
-            _ => 0.25f,
-        };
+    /// <summary>The share of its rewards, from 0 to 1, that a survival chest holds for a run that came from 0 to 1 of the way.</summary>
+    public float GetSurvivalChestSize(float normalizedLevelCompletion) =>
+        SurvivalChestSizes.GetChestSize(normalizedLevelCompletion);
 
     /// <summary>A cursed replay pays less the further its difficulty lies behind the player.</summary>
     public float GetCursedModeChestSize(int playerLevel, int difficultyLevel, float normalizedLevelCompletion)

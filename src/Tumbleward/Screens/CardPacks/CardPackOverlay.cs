@@ -5,12 +5,13 @@ using Tumbleward.Interface.Panels;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Cards;
+using Tumbleward.Progression.Chests;
 using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Screens.CardPacks;
 
 /// <summary>Opens packs of spell cards: a chest's, of which one card is picked, and those bought or won.</summary>
-public sealed partial class CardPackOverlay : PanelBase
+public sealed partial class CardPackOverlay : PanelBase, ICardPackOpening
 {
     public const string ReadyTrigger = "Ready";
     public const string OpenTrigger = "Open";

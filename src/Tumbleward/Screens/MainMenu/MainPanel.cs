@@ -1,6 +1,7 @@
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Progression.Chests;
 using Tumbleward.Screens.Balances;
 using Tumbleward.Screens.HeroElements;
 using static Tumbleward.Screens.MainMenu.MainPanelPage;
@@ -8,7 +9,7 @@ using static Tumbleward.Screens.MainMenu.MainPanelPage;
 namespace Tumbleward.Screens.MainMenu;
 
 /// <summary>The menu between battles: five pages behind a tab bar, under the player's balances.</summary>
-public sealed class MainPanel : BasePanel
+public sealed class MainPanel : BasePanel, IMenuPlaces
 {
     public required CurrencyContainer CurrencyContainer { get; init; }
 
@@ -95,6 +96,18 @@ public sealed class MainPanel : BasePanel
         CurrencyContainer.SpellResourceCounter.TargetRectTransform.Position;
 
     public Vector3 GetBattlePassButtonScreenPoint() => BattlePassSlot.Position;
+
+    public Vector3 ScreenPointOf(MenuPlace place) =>
+        place switch
+        {
+            MenuPlace.CoinCounter => GetCoinCounterScreenPoint(),
+            MenuPlace.GemCounter => GetGemCounterScreenPoint(),
+            MenuPlace.ShopTab => GetScreenPointForPageButton(PageID.Shop),
+            MenuPlace.HeroesTab => GetScreenPointForPageButton(PageID.Heroes),
+            MenuPlace.SpellBookTab => GetScreenPointForPageButton(PageID.SpellBook),
+            MenuPlace.BattlePassButton => GetBattlePassButtonScreenPoint(),
+            _ => throw new ArgumentOutOfRangeException(nameof(place), place, null),
+        };
 
     /// <summary>
     /// A tab that turns on shows its page, which asks for its tutorials before it is on screen. Showing it once more

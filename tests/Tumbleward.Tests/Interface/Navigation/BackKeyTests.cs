@@ -1,8 +1,10 @@
 using Tumbleward.Content.Heroes.Archer;
+using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Input;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Interface.Settings;
+using Tumbleward.Interface.Tutorials;
 using Tumbleward.Screens.MainMenu;
 
 namespace Tumbleward.Tests.Interface.Navigation;
@@ -51,6 +53,29 @@ public sealed class BackKeyTests : GameTest
         Assert.Same(menu, UiManager.Instance.GetCurrentPanelAs<MainPanel>());
         Assert.False(Main.Instance.IsPaused);
     }
+
+    [Fact]
+    public void Escape_never_skips_a_tutorial_step_nor_closes_the_popup_under_it()
+    {
+        Game.OpenMenu();
+        Game.ShowOverlay<SettingsPopup>();
+        var target = UiManager.Instance.Group("Sheet").Button(Palette.Go);
+        Tutorials.TryPlay("lesson", target.SceneObject, target.Clicked);
+        Game.Run(0.5f);
+
+        PressEscape();
+        Assert.True(Tutorials.IsPlayingAnyTutorial);
+        Assert.True(IsPauseOpen);
+        Assert.Equal([target], Game.Pressables().Select(pressable => pressable.Control));
+
+        Game.Click(target);
+        Game.Run(0.5f);
+        PressEscape();
+        Assert.False(Tutorials.IsPlayingAnyTutorial);
+        Assert.False(IsPauseOpen);
+    }
+
+    private static OverlayTutorialManager Tutorials => OverlayTutorialManager.Instance;
 
     /// <summary>The key as the window reports it, and the time it takes a popup to open or close.</summary>
     private void PressEscape()

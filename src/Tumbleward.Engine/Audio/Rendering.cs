@@ -1,0 +1,50 @@
+using System.Runtime.InteropServices;
+
+namespace Tumbleward.Engine.Audio;
+
+/// <summary>The samples of a clip, which voices may play from the front while the rest is still being made.</summary>
+/// <remarks>
+/// The samples live outside the collector's heap. A song's are tens of megabytes, and on the heap they would make the
+/// collector pause every thread, the speaker's too, for longer and more often while the game loads.
+/// </remarks>
+internal sealed unsafe class Rendering
+{
+    private const float LongClipSeconds = 20;
+
+    private readonly short* samples;
+    private volatile int readyFrames;
+
+    public Rendering(AudioClip clip, TaskFactory studio)
+    {
+        Channels = clip.Channels;
+        Frames = clip.Frames;
+        samples = (short*)NativeMemory.AllocZeroed((nuint)(Frames * Channels), sizeof(short));
+        Task = studio.StartNew(() => Run(clip));
+    }
+
+    ~Rendering() => NativeMemory.Free(samples);
+
+    public Task Task { get; }
+
+    public int Channels { get; }
+
+    public int Frames { get; }
+
+    /// <summary>All the samples, left and right in turn for a stereo clip; only the first <see cref="ReadyFrames"/> are made.</summary>
+    public ReadOnlySpan<short> Samples => new(samples, Frames * Channels);
+
+    /// <summary>How many frames from the start can be played.</summary>
+    public int ReadyFrames => readyFrames;
+
+    public bool IsFaulted => Task.IsFaulted;
+
+    private void Run(AudioClip clip)
+    {
+        clip.Render(new Span<short>(samples, Frames * Channels), ready => readyFrames = Math.Min(ready, Frames));
+        readyFrames = Frames;
+
+        // A game that allocates little would otherwise hold a song's working arrays for good.
+        if (clip.Seconds > LongClipSeconds)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
+}
