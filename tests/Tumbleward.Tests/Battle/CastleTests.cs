@@ -95,6 +95,24 @@ public sealed class CastleTests : BattleTest
         Assert.True(far.IsAlive && far.Position.Z > 7);
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(1000)]
+    public void TheSweepPushesMonstersUpTheFieldButNeverOffIt(double force)
+    {
+        (DVR.ReviveFinalPos.Value, DVR.RevivePushbackForce.Value) = (0, force);
+        Game.StartEmptyBattle();
+        Enemy[] monsters = [Spawn(-1, 12), Spawn(1, 14.9f), Spawn(0, 27)];
+        Castle.Kill();
+        Game.WaitUntil(() => Arena.IsReviveOffered);
+        Arena.ReviveHandler(revive: true);
+        Game.Run(5);
+
+        Assert.Equal(0, Arena.DefeatedEnemiesCount);
+        Assert.All(monsters, monster => Assert.InRange(monster.Position.Z, 12, 30));
+        Assert.Empty(Game.Complaints);
+    }
+
     [Fact]
     public void AssistanceHelpsAnOverrunBeginnerAndEndsWithTheLevel()
     {

@@ -176,6 +176,25 @@ public sealed class EnemyTests : MonsterTest
         Assert.Equal(4, monster.UpdateAndGetIncomingDamage());
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(1000)]
+    public void A_monster_pushed_up_the_field_stops_at_its_far_edge_and_walks_back(float speed)
+    {
+        var monster = Spawn(0, 27, walks: true);
+        monster.Pull(Vectors.Forward * speed);
+        Game.Run(1);
+
+        Assert.True(monster.IsAlive);
+        Assert.InRange(monster.Position.Z, 27, 30);
+        Assert.Empty(Kills);
+        Assert.Empty(Game.Complaints);
+
+        float stopped = monster.Position.Z;
+        Game.Run(1);
+        Assert.True(monster.Position.Z < stopped);
+    }
+
     [Fact]
     public void A_monster_that_leaves_the_field_dies()
     {

@@ -69,6 +69,8 @@ public sealed class CardOutcomeTests
                 );
                 Assert.NotEmpty(card.LocalizedTitle);
                 Assert.All(levels, text => Assert.Matches("^[^{}]+$", text));
+                if (language == "en")
+                    Assert.All(levels, text => Assert.DoesNotMatch(@"\b1 (more )?[a-z]+s\b", text));
                 Assert.Distinct(levels);
             }
         );

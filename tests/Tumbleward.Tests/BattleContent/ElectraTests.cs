@@ -51,7 +51,8 @@ public sealed class ElectraTests : MonsterTest
 
         FireAndWait(Projectile.Type.Fancy);
 
-        Assert.Equal(2 * LaserDamage, Wounds(other), tolerance: 0.05f);
+        float multiplier = ElectraCards.DoubleLaser.Levels[1].DamageMultiplier;
+        Assert.Equal(multiplier * LaserDamage, Wounds(other), tolerance: 0.05f);
     }
 
     [Fact]
@@ -75,7 +76,7 @@ public sealed class ElectraTests : MonsterTest
     public void AChainSkipsCloseMonstersAndLosesAQuarterWithEachLink()
     {
         Give(die, ElectraCards.Chain, level: 3);
-        float[] depths = [-3, -2, -1, 1, 3, 5];
+        float[] depths = [-3, -1, 0, 3, 6, 9];
         var line = depths.Select(z => Spawn(0, z)).ToList();
 
         FireAndWait(Projectile.Type.Basic);

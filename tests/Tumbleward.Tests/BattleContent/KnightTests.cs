@@ -66,7 +66,7 @@ public sealed class KnightTests : BattleTest
         Fire(die);
         Game.Run(2);
 
-        Assert.Equal([false, false, false, true], file.Select(enemy => enemy.Health.HasFullHp));
+        Assert.Equal([false, false, true, true], file.Select(enemy => enemy.Health.HasFullHp));
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public static class AmphibionCards
             new CardAmphibionCritToad
             {
                 RequiredUpgrade = ToxinOverflow,
-                Levels = PerLevel.Card(step => new CardEffectCritToad { CriticalBoost = 0.5f + (0.5f * step) }),
+                Levels = PerLevel.Card(step => new CardEffectCritToad { CriticalBoost = 0.75f + (0.5f * step) }),
             }.About(AmphibionShots.Spit, "critical")
         );
 
@@ -43,7 +43,7 @@ public static class AmphibionCards
         Asset.Of(() =>
             new CardAmphibionGunkGlare
             {
-                Levels = PerLevel.Card(step => new CardEffectGunkGlare { SlimyDamageIncrease = 1.3f + (0.1f * step) }),
+                Levels = PerLevel.Card(step => new CardEffectGunkGlare { SlimyDamageIncrease = 1.6f + (0.1f * step) }),
             }.About(AmphibionShots.Mud, "damage")
         );
 

@@ -14,7 +14,7 @@ public static class ElectraCards
                 {
                     ChainAmount = 1 + step,
                     LightningProjectileFab = ElectraShots.ChainedBolt,
-                    MinimumChainDistance = 1.5f,
+                    MinimumChainDistance = 2.5f,
                 }),
             }.About(ElectraShots.LightningBolt, "bounce")
         );
@@ -38,7 +38,7 @@ public static class ElectraCards
                 Levels = PerLevel.Card(step => new CardEffectElectrifyStatus
                 {
                     Duration = 2 + step,
-                    DamageMultiplierWhileElectrified = 1.1f + (0.05f * step),
+                    DamageMultiplierWhileElectrified = 1.05f + (0.05f * step),
                 }),
             }.About(ElectraShots.LightningBolt, "slow", anyKind: true)
         );
@@ -49,7 +49,7 @@ public static class ElectraCards
             {
                 Levels = PerLevel.Card(step => new CardEffectLaserDouble
                 {
-                    DamageMultiplier = 1.5f + (0.5f * step),
+                    DamageMultiplier = 1.25f + (0.5f * step),
                     LaserDoubleProjectileFab = ElectraShots.DoubleLaser,
                 }),
             }.About(ElectraShots.Laser, "multi", "shots/electra/laser_double")
@@ -70,7 +70,7 @@ public static class ElectraCards
         Asset.Of(() =>
             new CardElectraBallLightningEnergy
             {
-                Levels = PerLevel.Card(step => new CardEffectBallLightningEnergy { ExtraHits = 2 + (2 * step) }),
+                Levels = PerLevel.Card(step => new CardEffectBallLightningEnergy { ExtraHits = 1 + (2 * step) }),
             }.About(ElectraShots.BallLightning, "duration")
         );
 
@@ -80,7 +80,7 @@ public static class ElectraCards
             {
                 Levels = PerLevel.Card(step => new CardEffectBallLightningSize
                 {
-                    SizeMultiplier = 1.3f + (0.15f * step),
+                    SizeMultiplier = 1.2f + (0.15f * step),
                 }),
             }.About(ElectraShots.BallLightning, "grow")
         );
@@ -91,7 +91,7 @@ public static class ElectraCards
             {
                 Levels = PerLevel.Bond(step => new CardEffectAttractSparksAndReceiveMoreDamageFromAllSources
                 {
-                    DamageMultiplier = 1.1f + (0.05f * step),
+                    DamageMultiplier = 1.05f + (0.05f * step),
                 }),
             }.About(ElectraShots.Spark, "pull", anyKind: true)
         );
@@ -110,7 +110,7 @@ public static class ElectraCards
             {
                 Levels = PerLevel.Bond(step => new CardEffectBondThunderSnare
                 {
-                    SpeedMultiplier = 0.5f - (0.1f * step),
+                    SpeedMultiplier = 0.6f - (0.1f * step),
                 }),
             }.About(ElectraShots.BallLightning, "homing")
         );

@@ -12,7 +12,7 @@ public static class JesterCards
             {
                 Levels = PerLevel.Card(step => new CardEffectCardSpadesDamage
                 {
-                    SpadesDamageMultiplier = 2.5f + (0.5f * step),
+                    SpadesDamageMultiplier = 1.75f + (0.5f * step),
                 }),
             }.About(JesterShots.Card, "damage", picture: "shots/jester/card_spade", anyKind: true)
         );
@@ -23,7 +23,7 @@ public static class JesterCards
             {
                 Levels = PerLevel.Card(step => new CardEffectCardIncreaseJokerProbability
                 {
-                    NewJokerProbability = 0.25f + (0.1f * step),
+                    NewJokerProbability = 0.2f + (0.1f * step),
                 }),
             }.About(JesterShots.Card, "luck", picture: "shots/jester/card_joker", anyKind: true)
         );
@@ -34,7 +34,7 @@ public static class JesterCards
             {
                 Levels = PerLevel.Card(step => new CardEffectCardIncreaseAceSpawnCount
                 {
-                    CardsToSpawnOnAce = 6 + (2 * step),
+                    CardsToSpawnOnAce = 5 + (2 * step),
                 }),
             }.About(JesterShots.Card, "multi", picture: "shots/jester/card_ace", anyKind: true)
         );
@@ -51,7 +51,7 @@ public static class JesterCards
         Asset.Of(() =>
             new CardJesterCoinTailsUpgrade
             {
-                Levels = PerLevel.Card(step => new CardEffectCoinTailsUpgrade { SecondaryCoinsCount = 5 + (2 * step) }),
+                Levels = PerLevel.Card(step => new CardEffectCoinTailsUpgrade { SecondaryCoinsCount = 3 + step }),
             }.About(JesterShots.Coin, "split", picture: "shots/jester/coin_tails", anyKind: true)
         );
 
@@ -67,7 +67,7 @@ public static class JesterCards
         Asset.Of(() =>
             new CardJesterDiceDouble
             {
-                Levels = PerLevel.Card(step => new CardEffectDiceDouble { ExtraProjectiles = 2 + step }),
+                Levels = PerLevel.Card(step => new CardEffectDiceDouble { ExtraProjectiles = 1 + step }),
             }.About(JesterShots.Die, "dice_plus")
         );
 
@@ -83,7 +83,7 @@ public static class JesterCards
         Asset.Of(() =>
             new CardJesterBondLuckyDraw
             {
-                Levels = PerLevel.Bond(step => new CardEffectCardLuckyDraw { CoinChance = 0.4f + (0.1f * step) }),
+                Levels = PerLevel.Bond(step => new CardEffectCardLuckyDraw { CoinChance = 0.3f + (0.1f * step) }),
             }.About(JesterShots.Card, "bond", picture: "shots/jester/card_ace", anyKind: true)
         );
 
@@ -94,7 +94,7 @@ public static class JesterCards
                 Levels = PerLevel.Bond(step => new CardEffectBondSpadeSlam
                 {
                     Chance = 0.25f + (0.04f * step),
-                    Amount = 4,
+                    Amount = 3,
                 }),
             }.About(JesterShots.Coin, "bond", anyKind: true)
         );

@@ -18,7 +18,7 @@ public static class KnightCards
         Asset.Of(() =>
             new CardKnightSwordGhostBlade
             {
-                Levels = PerLevel.Card(step => new CardEffectSwordGhostBlade { AdditionalHits = 3 + step }),
+                Levels = PerLevel.Card(step => new CardEffectSwordGhostBlade { AdditionalHits = 2 + step }),
             }.About(KnightShots.Sword, "pierce", picture: "shots/knight/sword_ghost_blade")
         );
 
@@ -42,7 +42,7 @@ public static class KnightCards
         Asset.Of(() =>
             new CardKnightShieldSpike
             {
-                Levels = PerLevel.Card(step => new CardEffectShieldSpike { DamageMultiplier = 1.5f + (0.25f * step) }),
+                Levels = PerLevel.Card(step => new CardEffectShieldSpike { DamageMultiplier = 1.25f + (0.25f * step) }),
             }.About(KnightShots.Shield, "damage")
         );
 
@@ -50,7 +50,7 @@ public static class KnightCards
         Asset.Of(() =>
             new CardKnightShieldSplit
             {
-                Levels = PerLevel.Card(step => new CardEffectShieldSplit { DamageMultiplier = 1.1f + (0.15f * step) }),
+                Levels = PerLevel.Card(step => new CardEffectShieldSplit { DamageMultiplier = 1.05f + (0.15f * step) }),
             }.About(KnightShots.Shield, "split")
         );
 
@@ -58,7 +58,7 @@ public static class KnightCards
         Asset.Of(() =>
             new CardKnightAxeReturn
             {
-                Levels = PerLevel.Card(step => new CardEffectAxeReturn { DamageMultiplier = 1.15f + (0.2f * step) }),
+                Levels = PerLevel.Card(step => new CardEffectAxeReturn { DamageMultiplier = 1.05f + (0.15f * step) }),
             }.About(KnightShots.Axe, "homing")
         );
 
@@ -66,7 +66,7 @@ public static class KnightCards
         Asset.Of(() =>
             new CardKnightBondPhantomAxe
             {
-                Levels = PerLevel.Bond(step => new CardEffectPhantomAxe { EnemyAmount = 4 + step }),
+                Levels = PerLevel.Bond(step => new CardEffectPhantomAxe { EnemyAmount = 3 + step }),
             }.About(KnightShots.Axe, "bond", picture: "shots/knight/axe_return")
         );
 

@@ -37,7 +37,7 @@ public static class MageCards
             {
                 TypeToReplace = Projectile.Type.Fancy,
                 ReplaceWith = MageShots.BigFireball,
-                Levels = PerLevel.Card(step => new CardEffectMageFireballBig { ExplosionSize = 1.3f + (0.2f * step) }),
+                Levels = PerLevel.Card(step => new CardEffectMageFireballBig { ExplosionSize = 1.5f + (0.2f * step) }),
             }.About(MageShots.BigFireball, "grow")
         );
 
@@ -47,7 +47,7 @@ public static class MageCards
             {
                 Levels = PerLevel.Card(step => new CardEffectMageFireballFragments
                 {
-                    FragmentDamageMultiplier = 0.8f + (0.2f * step),
+                    FragmentDamageMultiplier = 1.5f + (0.2f * step),
                 }),
             }.About(MageShots.Fireball, "split")
         );
@@ -56,7 +56,7 @@ public static class MageCards
         Asset.Of(() =>
             new CardMageFireballLava
             {
-                Levels = PerLevel.Card(step => new CardEffectMageFireballLava { PoolSize = 1 + (0.25f * step) }),
+                Levels = PerLevel.Card(step => new CardEffectMageFireballLava { PoolSize = 1.5f + (0.25f * step) }),
             }.About(MageShots.Fireball, "fire")
         );
 
@@ -76,7 +76,7 @@ public static class MageCards
                 Name = "CardMageMassiveMissile",
                 TypeToReplace = Projectile.Type.Crazy,
                 ReplaceWith = MageShots.MassiveMissile,
-                Levels = PerLevel.Card(step => new CardEffectMageFireballBig { ExplosionSize = 1.1f + (0.2f * step) }),
+                Levels = PerLevel.Card(step => new CardEffectMageFireballBig { ExplosionSize = 1.3f + (0.2f * step) }),
             }.About(MageShots.MassiveMissile, "evolve")
         );
 
@@ -87,7 +87,7 @@ public static class MageCards
                 RequiredUpgrade = MassiveMissile,
                 Levels = PerLevel.Card(step => new CardEffectMassiveMagicMissileWithFirebolts
                 {
-                    FireballDamageMultiplier = 0.8f + (0.2f * step),
+                    FireballDamageMultiplier = 1.5f + (0.2f * step),
                 }),
             }.About(MageShots.MassiveMissile, "fire")
         );
@@ -98,7 +98,7 @@ public static class MageCards
             {
                 Levels = PerLevel.Bond(step => new CardEffectMageBondJumpStrike
                 {
-                    DamageMultiplier = 1.5f + (0.25f * step),
+                    DamageMultiplier = 3 + (0.25f * step),
                 }),
             }.About(MageShots.LeftSpark, "damage")
         );
@@ -126,5 +126,5 @@ public static class MageCards
         Asset.Of(() => new CardMageUltimateChickenBombs { Ultimate = MageShots.Chickenator }.UltimateOf("mage"));
 
     private static CardEffectMageMagicMissileSplit[] Hops =>
-        PerLevel.Card(step => new CardEffectMageMagicMissileSplit { TotalBounces = 1 + step });
+        PerLevel.Card(step => new CardEffectMageMagicMissileSplit { TotalBounces = 2 + step });
 }

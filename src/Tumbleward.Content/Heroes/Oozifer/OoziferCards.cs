@@ -53,7 +53,7 @@ public static class OoziferCards
             {
                 Levels = PerLevel.Card(step => new CardEffectFancyEquipment
                 {
-                    DamageMultiplier = 1.4f + (0.2f * step),
+                    DamageMultiplier = 1.15f + (0.2f * step),
                 }),
             }.About(OoziferShots.FancySlime, "damage")
         );

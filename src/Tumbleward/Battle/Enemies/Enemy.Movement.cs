@@ -16,6 +16,9 @@ public sealed partial class Enemy : IContactListener, ISolidContactListener
 
     private const float RestingSpeed = 0.02f;
 
+    /// <summary>The far end of the field, a little short of where a monster counts as lost.</summary>
+    private const float FarEdgeZ = 29;
+
     /// <summary>How far beyond its own radius a monster at rest can reach the castle.</summary>
     private const float Reach = 0.16f;
 
@@ -160,6 +163,16 @@ public sealed partial class Enemy : IContactListener, ISolidContactListener
             Body.Velocity = velocity.Normalized() * speed;
         else
             ComeToRest();
+    }
+
+    /// <summary>A push, however hard, leaves the monster at the far edge of the field, to walk back from there.</summary>
+    private void StopAtFarEdge()
+    {
+        if (move != MoveState.Pushed || Position.Z <= FarEdgeZ)
+            return;
+
+        Position = Position with { Z = FarEdgeZ };
+        Body.Velocity = Body.Velocity with { Z = MathF.Min(Body.Velocity.Z, 0) };
     }
 
     private void ComeToRest()

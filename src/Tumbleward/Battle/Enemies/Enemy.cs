@@ -147,6 +147,7 @@ public sealed partial class Enemy : Component
 
     protected override void OnPhysicsStep()
     {
+        StopAtFarEdge();
         if (IsAlive && IsOutOfBounds)
             DieOutOfBounds();
         if (IsReleased)
