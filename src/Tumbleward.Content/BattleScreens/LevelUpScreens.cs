@@ -22,7 +22,7 @@ public static class LevelUpScreens
         Template.Of(root =>
         {
             var header = AddHeader(root, top: 330);
-            AddCardRow(root, top: 570);
+            Picking(AddCardRow(root, top: 570));
             return root.Add(
                 new LevelUpgradeOverlay { Controls = AddControls(root, header, buttonTop: 1310), Sources = Sources() }
             );
@@ -39,8 +39,8 @@ public static class LevelUpScreens
             for (int i = 0; i < CardsInRow; i++)
             {
                 float x = (i - 1) * CardPitch;
-                cards.SpellCard(i * DealSeconds).AtX(x).Top(220);
-                var malus = cards.MalusCard((i + CardsInRow) * DealSeconds).AtX(x).Top(950);
+                Picking(cards.SpellCard(i * DealSeconds).AtX(x).Top(220));
+                var malus = Picking(cards.MalusCard((i + CardsInRow) * DealSeconds).AtX(x).Top(950));
                 malus.ScalingObject.Icon("badges/curse", 76).Top(-44).Right(10).Swaying();
             }
             return root.Add(
@@ -124,6 +124,19 @@ public static class LevelUpScreens
             .StretchWidth()
             .Height(FadeHeight)
             .Bottom(CastleTop);
+    }
+
+    /// <summary>A card that is picked makes the pick's own sound, and no tap under it.</summary>
+    private static LevelUpgradeCard Picking(LevelUpgradeCard card)
+    {
+        card.Button.Silent();
+        return card;
+    }
+
+    private static void Picking(IEnumerable<LevelUpgradeCard> cards)
+    {
+        foreach (var card in cards)
+            Picking(card);
     }
 
     private static LevelUpgradeCard[] AddCardRow(SceneObject root, float top)

@@ -13,6 +13,7 @@ namespace Tumbleward.Content.Sounds;
 public static class SoundEffects
 {
     // Peak levels. The music under them peaks at about 0.2.
+    private const float Under = 0.13f;
     private const float Faint = 0.18f;
     private const float Soft = 0.3f;
     private const float Clear = 0.42f;
@@ -140,7 +141,7 @@ public static class SoundEffects
             Effect(
                 InGameWallHit,
                 MediumImpact,
-                Faint,
+                Under,
                 Dry,
                 [
                     Thud(95, 0.2f).Gain(0.6f),
@@ -226,7 +227,7 @@ public static class SoundEffects
             Effect(
                 InGameLevelUp,
                 Success,
-                Clear,
+                Soft,
                 Hall,
                 [
                     .. Phrase(Reed, "C5 E5 G5 C6 - -", 0.065f, gain: 0.5f),

@@ -7,7 +7,12 @@ namespace Tumbleward.Desktop.Platform;
 /// </summary>
 public sealed class SpeakerQueue
 {
-    /// <summary>About 0.12 s of 512 frames each: enough to ride out a frame that stalls, or a core busy elsewhere.</summary>
+    /// <summary>
+    /// About 0.12 s of 512 frames each: enough to ride out a frame that stalls, or a core busy elsewhere. Less is heard:
+    /// with 46 or 70 ms queued, even fed by a real-time thread in 6 ms buffers, the output ran dry three to eight times
+    /// in ten minutes on a busy machine, since the device's own thread falls behind and then takes many buffers at
+    /// once, and the collector holds the feeder for up to a tenth of a second when a new screen is loaded.
+    /// </summary>
     public const int Fewest = 10;
 
     /// <summary>About 0.28 s: the most that effects may lag.</summary>

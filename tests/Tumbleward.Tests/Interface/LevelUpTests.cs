@@ -10,6 +10,7 @@ using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Infrastructure.Sounds;
 using Tumbleward.Interface.LevelUps;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Cards;
@@ -39,6 +40,21 @@ public sealed class LevelUpTests : BattleTest
         Assert.Equal(card.CardInstance?.HeroConfig, Assert.Single(Board.GetAllDice()).HeroConfig);
         Assert.False(Main.Instance.IsPaused);
         Assert.True(Game.CanClick("pause"));
+    }
+
+    [Fact]
+    public void Picking_a_card_makes_the_pick_sound_without_a_tap_under_it()
+    {
+        Game.OpenMenu(level: 30);
+        Game.StartBattle(Party, GameModes.Standard);
+        var choice = LevelUp();
+        var played = new List<SFXType>();
+        SoundManager.Instance.Played += played.Add;
+
+        Game.Click(choice.Cards[0]);
+
+        Assert.Contains(SFXType.InGameCardSelect, played);
+        Assert.DoesNotContain(SFXType.MainMenuButtonTap, played);
     }
 
     [Fact]
