@@ -8,6 +8,7 @@ using Tumbleward.Interface.Labels;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Screens.Fight;
 using Tumbleward.Screens.MainMenu;
 using Tumbleward.Screens.Tabs;
 using static Tumbleward.Screens.MainMenu.MainPanelPage;
@@ -116,6 +117,21 @@ public sealed class MainPanelTests : MenuTest
 
         Assert.False(Save.UpdatedLevelStrategy);
         Assert.True(OverlayTutorialManager.Instance.IsPlayingAnyTutorial);
+    }
+
+    [Fact]
+    public void The_play_button_is_raised_only_once_the_daily_popup_of_a_new_day_is_closed()
+    {
+        Game.OpenMenu(untaught: TutorialIds.Fight);
+        Game.Restart(after: TimeSpan.FromDays(1));
+        Game.Run(0.5f);
+        Assert.True(Game.DailyPopup.SceneObject.ActiveSelf);
+        Assert.False(OverlayTutorialManager.Instance.IsPlayingAnyTutorial);
+
+        Game.CloseLaunchPopups();
+
+        var play = OnMenu<MainPanelPageFight>().PlayButton.Button;
+        Assert.Equal([play], Game.Pressables().Select(pressable => pressable.Control));
     }
 
     [Fact]

@@ -107,9 +107,17 @@ public sealed class MainPanelPageFight : MainPanelPage
     protected override void OnCreated() =>
         WorldsNavigator.OnPreviousWorldFightButtonClick.Add(OnCursedWorldFightButtonClicked);
 
-    protected override void OnEnabled() => TicketManager.Instance.Onboarded += UpdateWorldsNavigatorVisibility;
+    protected override void OnEnabled()
+    {
+        TicketManager.Instance.Onboarded += UpdateWorldsNavigatorVisibility;
+        Main.Instance.GetIntroOverlayHandler().OnCompleted += RefreshTutorial;
+    }
 
-    protected override void OnDisabled() => TicketManager.InstanceOrNull?.Onboarded -= UpdateWorldsNavigatorVisibility;
+    protected override void OnDisabled()
+    {
+        TicketManager.InstanceOrNull?.Onboarded -= UpdateWorldsNavigatorVisibility;
+        Main.InstanceOrNull?.GetIntroOverlayHandler().OnCompleted -= RefreshTutorial;
+    }
 
     protected override void OnStarted()
     {
@@ -138,7 +146,8 @@ public sealed class MainPanelPageFight : MainPanelPage
     {
         bool isDue = !Tutorial.IsCompleted() && Save.IsTutorialCompleted(HeroTutorialId);
         Tutorial.SetActive(isDue);
-        if (isDue)
+        // The raised play button would sit on top of the launch's popups, so it waits for their end.
+        if (isDue && !Main.Instance.GetIntroOverlayHandler().Busy)
             OverlayTutorialManager.Instance.TryPlay(Tutorial.Id, PlayButton.SceneObject, PlayButton.Button.Clicked);
     }
 
