@@ -109,6 +109,22 @@ public sealed class ProjectileTests : MonsterTest
     }
 
     [Fact]
+    public void A_shot_that_outlives_its_booking_takes_back_nothing_on_its_hit_and_leaves_the_next_booking_alone()
+    {
+        var target = Spawn(0, 6);
+        var shot = Fire(SharedShots.Pickaxe, target);
+        shot.Controller.Velocity = Vector3.Zero;
+        Game.Run(5.5f);
+        Assert.Equal(0, target.UpdateAndGetIncomingDamage());
+
+        target.AddExpectedDamage(12);
+        shot.Controller.Velocity = Vectors.Forward * 12;
+        Game.WaitUntil(() => shot.IsSpent, atMostSeconds: 3);
+        Assert.Equal((12f, 12f), (Wounds(target), target.UpdateAndGetIncomingDamage()));
+        Assert.Empty(Game.Complaints);
+    }
+
+    [Fact]
     public void A_shot_whose_target_went_back_to_its_pool_leaves_the_monster_that_comes_back_alone()
     {
         var target = Spawn(0, 6);

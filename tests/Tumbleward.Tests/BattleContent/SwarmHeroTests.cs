@@ -129,6 +129,19 @@ public sealed class SwarmHeroTests : MonsterTest
         };
 
     [Fact]
+    public void ASpinningWrenchTakesBackWhatItBookedForEachOfItsHits()
+    {
+        var die = DieOf(TinkerHero.Config);
+        Give(die, new CardTinkerWrenchSpinUp { Levels = [new() { DamageMultiplier = 1.5f }] });
+        var target = Spawn(0, 0);
+        Fire(die, Projectile.Type.Basic);
+        Game.WaitUntil(() => Shots.Count == 0, atMostSeconds: 4);
+
+        Assert.Empty(Game.Complaints);
+        Assert.Equal(0, target.UpdateAndGetIncomingDamage());
+    }
+
+    [Fact]
     public void ABigMouseComesOutOfThePoolSmall()
     {
         var die = DieOf(TinkerHero.Config);

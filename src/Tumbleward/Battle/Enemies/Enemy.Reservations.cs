@@ -21,7 +21,7 @@ public sealed partial class Enemy
     /// <summary>Forgets the reservations that have expired, and sums the others.</summary>
     public float UpdateAndGetIncomingDamage()
     {
-        incomingDamages.RemoveAll(static incoming => Time.Now > incoming.Time + ReservationSeconds);
+        incomingDamages.RemoveAll(static incoming => HasLapsed(incoming.Time));
         float total = 0;
         foreach (var incoming in incomingDamages)
             total += incoming.Value;
@@ -45,6 +45,9 @@ public sealed partial class Enemy
             $"[Enemy] Tried to remove {damage} incoming damage, but could not find it on Enemy \"{SceneObject.Name}\"."
         );
     }
+
+    /// <summary>Whether a booking made at <paramref name="bookedAt"/> has expired by now.</summary>
+    public static bool HasLapsed(float bookedAt) => Time.Now > bookedAt + ReservationSeconds;
 
     private readonly record struct IncomingDamage(float Value, float Time);
 }

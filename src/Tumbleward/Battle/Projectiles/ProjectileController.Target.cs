@@ -7,6 +7,9 @@ public abstract partial class ProjectileController
 {
     private float damageReservedOnTarget;
 
+    /// <summary>When it last booked damage on its target.</summary>
+    private float reservedAt;
+
     /// <summary>How often the target had gone back to its pool when it was aimed at.</summary>
     private int targetReleaseCount;
 
@@ -39,7 +42,7 @@ public abstract partial class ProjectileController
         if (Target is not { } target)
             return;
 
-        damageReservedOnTarget += damage;
+        (damageReservedOnTarget, reservedAt) = (damageReservedOnTarget + damage, Time.Now);
         target.AddExpectedDamage(damage);
     }
 
@@ -49,15 +52,23 @@ public abstract partial class ProjectileController
         if (Target is not { } target || damageReservedOnTarget <= 0)
             return;
 
-        target.RemoveIncomingDamage(damage);
+        if (!HasBookingLapsed)
+            target.RemoveIncomingDamage(damage);
         damageReservedOnTarget = MathF.Max(0, damageReservedOnTarget - damage);
     }
 
     public void ClearReservedDamageFromTarget()
     {
-        Target?.RemoveIncomingDamage(damageReservedOnTarget);
+        if (!HasBookingLapsed)
+            Target?.RemoveIncomingDamage(damageReservedOnTarget);
         ForgetReservedDamage();
     }
+
+    /// <summary>
+    /// A shot that lives longer than a booking counts, such as a slime walking the field, finds that the monster has
+    /// already forgotten it, and has nothing to take back.
+    /// </summary>
+    private bool HasBookingLapsed => Enemy.HasLapsed(reservedAt);
 
     /// <summary>
     /// Lets what it booked lapse on the monster by itself, as it does for a shot that ends without a word, out of bounds

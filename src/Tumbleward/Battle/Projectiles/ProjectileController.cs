@@ -72,12 +72,15 @@ public abstract partial class ProjectileController : Component
     /// <summary>The hit rule. There is no <paramref name="health"/> when the shot came down on the ground.</summary>
     public virtual void OnCollision(Health? health)
     {
-        RemoveReservedDamageFromTarget(Projectile.Damage);
+        RemoveReservedDamageFromTarget(DamageBookedPerHit);
         if (health is not null)
             DoDamage(health);
         if (health is null ? !CanBounce : Projectile.TotalEnemiesHit >= MaxEnemyHits)
             DestroyProjectile();
     }
+
+    /// <summary>What it booked on its target for the hit it is about to make.</summary>
+    protected virtual float DamageBookedPerHit => Projectile.Damage;
 
     /// <summary>Narrows or reorders the monsters that a die may aim this kind at. It is called on the template.</summary>
     public virtual IReadOnlyList<Enemy> FilterAndSortTargets(

@@ -56,6 +56,10 @@ public sealed class ProjectileTinkerWrench : ProjectileController
         ReserveDamageToTarget(Projectile.Damage * damageMultiplier);
     }
 
+    // The throw booked its damage and the spin its own, larger one.
+    protected override float DamageBookedPerHit =>
+        currentState == State.Fly ? Projectile.Damage : Projectile.Damage * spinUpDamageMultiplier;
+
     public override void Tick(float deltaTime)
     {
         if (currentState == State.Fly)
