@@ -1,6 +1,6 @@
 using Tumbleward.Content.HeroScreens;
 using Tumbleward.Content.Theme;
-using Tumbleward.Interface.Tutorials;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Screens.GearItems;
 using Tumbleward.Screens.Merging;
 

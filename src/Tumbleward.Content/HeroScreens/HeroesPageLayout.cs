@@ -2,7 +2,7 @@ using Tumbleward.Content.Menu;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Interface.Tutorials;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Screens.HeroElements;
 using Tumbleward.Screens.HeroLists;
 using Tumbleward.Screens.MainMenu;

@@ -6,6 +6,7 @@ using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Sounds;
 using Tumbleward.Interface.Labels;
 using Tumbleward.Interface.Tutorials;

@@ -1,6 +1,7 @@
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Interface.Labels;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Interface.Widgets;

@@ -4,6 +4,7 @@ using Tumbleward.Content.Keep;
 using Tumbleward.Content.Seasons;
 using Tumbleward.Content.Store;
 using Tumbleward.Content.Theme;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Screens.MainMenu;
 using Tumbleward.Screens.Tabs;

@@ -3,9 +3,9 @@ using Tumbleward.Content.Economy;
 using Tumbleward.Content.Gear;
 using Tumbleward.Content.Pets;
 using Tumbleward.Engine.Rendering;
+using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Shop;
 using Tumbleward.Shop.Providers;
 using Tumbleward.Shop.Rewards;
 

@@ -1,9 +1,9 @@
 using Tumbleward.Foundation.Panels;
+using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Screens.HeroElements;
 using Tumbleward.Screens.MainMenu;
-using Tumbleward.Shop;
-using Tumbleward.Shop.Rewards;
 using static Tumbleward.Screens.MainMenu.MainPanelPage;
 
 namespace Tumbleward.Interface;

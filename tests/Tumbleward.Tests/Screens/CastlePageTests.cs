@@ -1,6 +1,7 @@
 using Tumbleward.Content.Charms;
 using Tumbleward.Content.Pets;
 using Tumbleward.Foundation.Panels;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Shortcuts;

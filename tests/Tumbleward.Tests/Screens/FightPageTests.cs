@@ -1,4 +1,5 @@
 using Tumbleward.Content.Levels;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Shortcuts;

@@ -5,6 +5,7 @@ using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Content.Heroes.Necromancer;
 using Tumbleward.Content.Heroes.Tinker;
 using Tumbleward.Foundation.Panels;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Screens.HeroAnnouncements;

@@ -13,6 +13,7 @@ using Tumbleward.Infrastructure.Pooling;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Interface.Hud;
+using Tumbleward.Progression.Chests;
 
 namespace Tumbleward.Battle.Arenas;
 

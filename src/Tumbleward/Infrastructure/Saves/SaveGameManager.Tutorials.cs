@@ -1,4 +1,4 @@
-using Tumbleward.Interface.Tutorials;
+using Tumbleward.Foundation.Tutorials;
 
 namespace Tumbleward.Infrastructure.Saves;
 

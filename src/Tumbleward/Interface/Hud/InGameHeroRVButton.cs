@@ -1,7 +1,7 @@
 using Tumbleward.Battle.Arenas;
 using Tumbleward.Infrastructure.Remote;
+using Tumbleward.Interface.VideoButtons;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Services.VideoButtons;
 
 namespace Tumbleward.Interface.Hud;
 

@@ -3,8 +3,8 @@ using Tumbleward.Engine.Rendering;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.Panels;
+using Tumbleward.Interface.VideoButtons;
 using Tumbleward.Screens.MainMenu;
-using Tumbleward.Services.VideoButtons;
 
 namespace Tumbleward.Interface.LevelEnd;
 

@@ -3,6 +3,7 @@ using Tumbleward.Foundation.Analytics;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Live.Missions;
+using Tumbleward.Progression.Economy;
 using Tumbleward.Shop;
 
 namespace Tumbleward.Live.DailyMissions;

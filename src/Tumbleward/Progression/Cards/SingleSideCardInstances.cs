@@ -1,4 +1,3 @@
-using Tumbleward.BattleContent.Cards;
 using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Progression.Cards;

@@ -1,6 +1,6 @@
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Providers;
-using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Progression.Economy;
 

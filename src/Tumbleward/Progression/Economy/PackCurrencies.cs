@@ -1,7 +1,7 @@
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Progression.Chests;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Screens.CardPacks;
-using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Progression.Economy;
 

@@ -1,6 +1,5 @@
 using Tumbleward.Foundation.Extensions;
 using Tumbleward.Progression.Economy;
-using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Progression.Rewards;
 

@@ -1,6 +1,5 @@
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Economy;
-using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Progression.Rewards;
 

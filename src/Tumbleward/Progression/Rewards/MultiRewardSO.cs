@@ -1,5 +1,4 @@
 using Tumbleward.Progression.Economy;
-using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Progression.Rewards;
 

@@ -3,7 +3,6 @@ using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Inventory;
-using Tumbleward.Shop;
 using Tumbleward.Shop.Management;
 using Tumbleward.Shop.Products;
 

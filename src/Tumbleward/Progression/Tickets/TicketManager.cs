@@ -8,7 +8,6 @@ using Tumbleward.Infrastructure.Publisher;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Services.Notifications;
-using Tumbleward.Shop;
 using Tumbleward.Shop.Management;
 using Tumbleward.Shop.Providers;
 using Tumbleward.Shop.Rewards;

@@ -1,7 +1,6 @@
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Interface.SafeAreas;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Progression.Tickets;
 using Tumbleward.Screens.HeroElements;
 using Tumbleward.Screens.MainMenu;
 

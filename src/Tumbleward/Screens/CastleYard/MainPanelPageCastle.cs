@@ -1,7 +1,7 @@
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Localization;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Saves;
-using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.CastleUpgrades;
 using Tumbleward.Screens.MainMenu;
 using Tumbleward.Screens.PetScreens;

@@ -15,7 +15,6 @@ using Tumbleward.Progression.Shortcuts;
 using Tumbleward.Progression.Tickets;
 using Tumbleward.Screens.MainMenu;
 using Tumbleward.Screens.Maps;
-using Tumbleward.Shop;
 
 namespace Tumbleward.Screens.Fight;
 

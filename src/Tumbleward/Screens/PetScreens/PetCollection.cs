@@ -2,7 +2,7 @@ using Tumbleward.BattleContent.Pets;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;
-using Tumbleward.Services.VideoButtons;
+using Tumbleward.Interface.VideoButtons;
 
 namespace Tumbleward.Screens.PetScreens;
 

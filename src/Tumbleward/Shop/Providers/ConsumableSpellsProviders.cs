@@ -2,6 +2,7 @@ using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Shop.Providers;

@@ -1,5 +1,6 @@
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Boosts;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Shop.Providers;

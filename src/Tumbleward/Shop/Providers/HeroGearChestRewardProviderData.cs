@@ -4,6 +4,7 @@ using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Chance;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Inventory;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Rewards;
 using Tumbleward.Shop.RewardScreens;
 

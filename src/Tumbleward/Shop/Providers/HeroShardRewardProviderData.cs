@@ -2,6 +2,7 @@ using Tumbleward.Engine.Rendering;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Shop.Providers;

@@ -1,6 +1,7 @@
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Shop.Providers;

@@ -2,6 +2,7 @@ using Tumbleward.BattleContent.Pets;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Shop.Providers;

@@ -1,4 +1,5 @@
 using Tumbleward.Foundation.Panels;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Screens.CardPacks;
 using Tumbleward.Shop.Rewards;
 

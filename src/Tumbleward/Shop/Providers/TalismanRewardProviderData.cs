@@ -1,6 +1,7 @@
 using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Progression.Talismans;
 using Tumbleward.Shop.Rewards;
 

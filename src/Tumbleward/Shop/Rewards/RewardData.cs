@@ -1,4 +1,6 @@
 using Tumbleward.Engine.Rendering;
+using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Rewards;
 
 namespace Tumbleward.Shop.Rewards;
 
@@ -19,7 +21,7 @@ public abstract class RewardData : ConfigAsset
 
     public string ReadableAmount => GetReadableAmount(Amount);
 
-    public static string GetReadableAmount(int amount) => $"x{amount}";
+    public static string GetReadableAmount(int amount) => CurrencySO.GetReadableAmount(amount);
 
     public IReadOnlyList<GrantedRewardData> GrantReward(string productId, BuyMethod buyMethod, string reasonItemType) =>
         CanBeClaimed ? RewardProvider.GrantReward(this, Amount, productId, buyMethod, reasonItemType) : [];

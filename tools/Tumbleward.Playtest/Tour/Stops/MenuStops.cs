@@ -1,8 +1,8 @@
 using Tumbleward.Content.Heroes.Knight;
 using Tumbleward.Foundation.Panels;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface;
-using Tumbleward.Interface.Tutorials;
 using Tumbleward.Screens.Intro;
 using Tumbleward.Screens.MainMenu;
 using Tumbleward.Services.Rating;

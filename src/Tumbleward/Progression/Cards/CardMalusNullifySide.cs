@@ -1,7 +1,7 @@
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
 
-namespace Tumbleward.BattleContent.Cards;
+namespace Tumbleward.Progression.Cards;
 
 /// <summary>A penalty: one face, chosen when the card is offered, fires nothing.</summary>
 public sealed class CardMalusNullifySide : CardConfigStandard<CardEffectMalusNullifySide>

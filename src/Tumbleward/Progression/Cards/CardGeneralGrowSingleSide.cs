@@ -2,7 +2,7 @@ using Tumbleward.Battle.Projectiles;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
 
-namespace Tumbleward.BattleContent.Cards;
+namespace Tumbleward.Progression.Cards;
 
 /// <summary>Adds shots to one face of a kind, chosen at random when the card is offered.</summary>
 public sealed class CardGeneralGrowSingleSide : CardConfigStandard<CardEffectGrowOneSide>

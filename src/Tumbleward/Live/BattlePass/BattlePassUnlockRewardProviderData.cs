@@ -1,7 +1,8 @@
 using Tumbleward.Live.BattlePass;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Rewards;
 
-namespace Tumbleward.Shop.Providers;
+namespace Tumbleward.Live.BattlePass;
 
 /// <summary>Opens the premium track of the running battle pass.</summary>
 public sealed class BattlePassUnlockRewardProviderData : RewardProviderData

@@ -5,7 +5,7 @@ using Tumbleward.Progression.Heroes;
 using Tumbleward.Shop.Products;
 using Tumbleward.Shop.Views;
 
-namespace Tumbleward.Interface.Spells;
+namespace Tumbleward.Shop.Views;
 
 /// <summary>Sells more of a spell in the middle of a battle, which goes on when it closes.</summary>
 public sealed class BuyConsumableSpellsShopProductView : LocalizedShopProductView

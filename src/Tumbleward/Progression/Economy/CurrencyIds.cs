@@ -1,6 +1,6 @@
 using Tumbleward.Progression.Economy;
 
-namespace Tumbleward.Shop;
+namespace Tumbleward.Progression.Economy;
 
 /// <summary>The ids by which the shop knows the game's currencies. They are also the names of their inline icons.</summary>
 public static class CurrencyIds

@@ -4,9 +4,10 @@ using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Days;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Progression.Tickets;
 using Tumbleward.Screens.MainMenu;
 
-namespace Tumbleward.Progression.Tickets;
+namespace Tumbleward.Screens.Balances;
 
 /// <summary>Shows the tickets, the wait for the next one and a button that leads to more.</summary>
 public sealed class TicketCounter : Component

@@ -1,6 +1,6 @@
 using Tumbleward.Engine.Animation;
 
-namespace Tumbleward.Services.VideoButtons;
+namespace Tumbleward.Interface.VideoButtons;
 
 /// <summary>A video button whose look is left to an animator.</summary>
 public sealed class ZentorAdsRvButton : ZentorAdsRvButtonBase

@@ -1,4 +1,4 @@
-namespace Tumbleward.Interface.Tutorials;
+namespace Tumbleward.Foundation.Tutorials;
 
 /// <summary>Every tutorial of the game. The ids are stored in the save, so they never change.</summary>
 public static class TutorialIds

@@ -1,4 +1,4 @@
-namespace Tumbleward.Services.VideoButtons;
+namespace Tumbleward.Interface.VideoButtons;
 
 /// <summary>A video button that changes its colour and icon with its state. Short of gems it stays pressable, and offers more.</summary>
 public sealed class ZentorAdsRvButtonFlexible : ZentorAdsRvButtonBase

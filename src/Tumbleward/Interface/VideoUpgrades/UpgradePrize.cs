@@ -1,8 +1,9 @@
 using Tumbleward.Battle.DiceBoard;
+using Tumbleward.Battle.DieUpgrades;
 using Tumbleward.Interface.Cards;
 using Tumbleward.Progression.Heroes;
 
-namespace Tumbleward.Battle.DieUpgrades;
+namespace Tumbleward.Interface.VideoUpgrades;
 
 /// <summary>What one card of the rewarded-video upgrade offer gives.</summary>
 public abstract class UpgradePrize : Component

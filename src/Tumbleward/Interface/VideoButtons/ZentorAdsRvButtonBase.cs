@@ -8,7 +8,7 @@ using Tumbleward.Progression.Shortcuts;
 using Tumbleward.Services.Ads;
 using static Tumbleward.Infrastructure.Settings.RVLimitationVars;
 
-namespace Tumbleward.Services.VideoButtons;
+namespace Tumbleward.Interface.VideoButtons;
 
 /// <summary>
 /// Sells a benefit for a rewarded video or, once its scenario's videos are used up, for gems. Its owner listens to

@@ -5,7 +5,7 @@ using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Services.Ads;
 
-namespace Tumbleward.Services.VideoButtons;
+namespace Tumbleward.Interface.VideoButtons;
 
 /// <summary>A plain button that shows a rewarded video, with no limit and no gem price.</summary>
 public sealed class RvButton : Button

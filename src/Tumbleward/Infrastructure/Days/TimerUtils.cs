@@ -1,4 +1,4 @@
-namespace Tumbleward.Shop.History;
+namespace Tumbleward.Infrastructure.Days;
 
 /// <summary>The shop's countdowns.</summary>
 public static class TimerUtils

@@ -1,6 +1,7 @@
+using Tumbleward.Services.Notifications;
 using Tumbleward.Shop.Management;
 
-namespace Tumbleward.Services.Notifications;
+namespace Tumbleward.Shop.Management;
 
 /// <summary>The limits on an offer that opens on some day.</summary>
 public interface IUpcomingOffer

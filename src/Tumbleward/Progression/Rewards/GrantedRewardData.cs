@@ -1,6 +1,6 @@
 using Tumbleward.Engine.Rendering;
 
-namespace Tumbleward.Shop.Rewards;
+namespace Tumbleward.Progression.Rewards;
 
 /// <summary>One thing that was granted, as reward screens and flying icons show it.</summary>
 /// <param name="ItemTypeId">One of <see cref="RewardItemTypes"/>.</param>
