@@ -3,9 +3,9 @@ using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Foundation.Tutorials;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Screens.HeroElements;
 using Tumbleward.Screens.HeroLists;
-using Tumbleward.Screens.MainMenu;
 
 namespace Tumbleward.Content.HeroScreens;
 

@@ -1,4 +1,3 @@
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Gear;
 using Tumbleward.Content.Pets;
@@ -6,6 +5,7 @@ using Tumbleward.Engine.Rendering;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Pets;
 using Tumbleward.Shop.Providers;
 using Tumbleward.Shop.Rewards;
 

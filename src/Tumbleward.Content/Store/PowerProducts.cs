@@ -10,6 +10,7 @@ using Tumbleward.Content.Seasons;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Live.BattlePass;
 using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Pets;
 using Tumbleward.Shop.Limitations;
 using Tumbleward.Shop.Products;
 using Tumbleward.Shop.Providers;

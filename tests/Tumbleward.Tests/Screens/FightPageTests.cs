@@ -1,6 +1,7 @@
 using Tumbleward.Content.Levels;
 using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Events;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Shortcuts;
 using Tumbleward.Screens.Fight;

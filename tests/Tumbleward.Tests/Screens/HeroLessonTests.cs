@@ -4,6 +4,7 @@ using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Foundation.Tutorials;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Screens.MainMenu;

@@ -13,7 +13,7 @@ using Tumbleward.Screens.Balances;
 using Tumbleward.Screens.Fight;
 using Tumbleward.Screens.MainMenu;
 using Tumbleward.Screens.Tabs;
-using static Tumbleward.Screens.MainMenu.MainPanelPage;
+using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Tests.Screens;
 

@@ -6,6 +6,7 @@ using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.Flying;
+using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
@@ -20,7 +21,7 @@ using Tumbleward.Shop.Providers;
 using Tumbleward.Shop.Rewards;
 using Tumbleward.Shop.RewardScreens;
 using Tumbleward.Shop.Views;
-using static Tumbleward.Screens.MainMenu.MainPanelPage;
+using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Tests.Shop;
 

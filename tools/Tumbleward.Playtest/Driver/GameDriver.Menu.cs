@@ -5,7 +5,7 @@ using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Screens.MainMenu;
-using static Tumbleward.Screens.MainMenu.MainPanelPage;
+using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Playtest.Driver;
 

@@ -8,6 +8,7 @@ using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Pets;
 using Tumbleward.Progression.Talismans;
 using Tumbleward.Screens.CardBook;
 using Tumbleward.Screens.CastleYard;
@@ -20,7 +21,7 @@ using Tumbleward.Screens.PetScreens;
 using Tumbleward.Screens.TalismanScreens;
 using Tumbleward.Shop.Rewards;
 using Tumbleward.Shop.Views;
-using static Tumbleward.Screens.MainMenu.MainPanelPage;
+using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Playtest.Play;
 

@@ -1,5 +1,6 @@
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Physics;
+using Tumbleward.Progression.Pets;
 
 namespace Tumbleward.BattleContent.Pets;
 

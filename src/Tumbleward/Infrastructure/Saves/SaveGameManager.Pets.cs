@@ -1,5 +1,5 @@
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Progression.Pets;
 
 namespace Tumbleward.Infrastructure.Saves;
 

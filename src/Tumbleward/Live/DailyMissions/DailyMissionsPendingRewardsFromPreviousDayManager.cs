@@ -1,6 +1,6 @@
 using Tumbleward.Foundation.Panels;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Screens.Dailies;
-using Tumbleward.Screens.MainMenu;
 
 namespace Tumbleward.Live.DailyMissions;
 
@@ -17,8 +17,8 @@ public sealed class DailyMissionsPendingRewardsFromPreviousDayManager : Componen
     public States State { get; private set; }
 
     public static bool CanDisplayScreen() =>
-        UiManager.Instance.TryGetCurrentPanel(out MainPanel? menu)
-        && menu is { CurrentPage: MainPanelPage.PageID.Fight, CanDisplayBackgroundAndPages: true };
+        UiManager.Instance.GetCurrentPanel()
+            is IMainMenu { CurrentPage: MainPanelPage.PageID.Fight, CanDisplayBackgroundAndPages: true };
 
     /// <summary>To be called again and again until the page could be shown.</summary>
     public void DisplayScreenWhenPossible()

@@ -1,4 +1,5 @@
 using Tumbleward.Engine.Rendering;
+using Tumbleward.Progression.Pets;
 
 namespace Tumbleward.Progression.Rewards;
 

@@ -4,6 +4,7 @@ using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Days;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Progression.Tickets;
 using Tumbleward.Screens.MainMenu;
 

@@ -8,12 +8,12 @@ using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Settings;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Interface.Settings;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Shortcuts;
 using Tumbleward.Progression.Tickets;
-using Tumbleward.Screens.MainMenu;
 using Tumbleward.Screens.Maps;
 
 namespace Tumbleward.Screens.Fight;

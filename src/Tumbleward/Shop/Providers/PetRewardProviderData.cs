@@ -1,7 +1,7 @@
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Progression.Pets;
 using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Rewards;
 

@@ -1,8 +1,8 @@
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface;
+using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Rewards;
-using Tumbleward.Screens.HeroElements;
 
 namespace Tumbleward.Shop.RewardScreens;
 

@@ -7,9 +7,10 @@ using Tumbleward.Foundation.Panels;
 using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.TalismanIcons;
+using Tumbleward.Progression.Pets;
 using Tumbleward.Progression.Talismans;
 using Tumbleward.Screens.TalismanScreens;
-using static Tumbleward.Screens.MainMenu.MainPanelPage;
+using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Playtest.Tour.Stops;
 

@@ -3,8 +3,8 @@ using Tumbleward.Foundation.Panels;
 using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Screens.Intro;
-using Tumbleward.Screens.MainMenu;
 using Tumbleward.Services.Rating;
 
 namespace Tumbleward.Playtest.Tour.Stops;

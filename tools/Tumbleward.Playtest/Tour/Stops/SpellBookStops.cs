@@ -6,7 +6,7 @@ using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Screens.CardBook;
 using Tumbleward.Screens.CardPacks;
 using Tumbleward.Screens.Forge;
-using static Tumbleward.Screens.MainMenu.MainPanelPage;
+using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Playtest.Tour.Stops;
 

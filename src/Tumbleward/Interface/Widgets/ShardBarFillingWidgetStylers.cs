@@ -1,8 +1,7 @@
 using Tumbleward.Infrastructure.Saves;
-using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Heroes;
 
-namespace Tumbleward.Screens.HeroElements;
+namespace Tumbleward.Interface.Widgets;
 
 /// <summary>Draws the shard bar for a hero while it is the styler that is enabled.</summary>
 public abstract class ShardBarFillingWidgetStyler : Widget<HeroConfig?>

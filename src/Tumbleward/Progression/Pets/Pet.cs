@@ -1,6 +1,6 @@
 using Tumbleward.Engine.Rendering;
 
-namespace Tumbleward.BattleContent.Pets;
+namespace Tumbleward.Progression.Pets;
 
 /// <summary>The companion that flies beside the lane.</summary>
 public sealed class Pet : Component

@@ -1,4 +1,4 @@
-namespace Tumbleward.BattleContent.Pets;
+namespace Tumbleward.Progression.Pets;
 
 /// <summary>Every pet, in the order of the collection.</summary>
 public sealed class PetDB : ConfigAsset

@@ -1,4 +1,4 @@
-namespace Tumbleward.Screens.MainMenu;
+namespace Tumbleward.Interface.Navigation;
 
 /// <summary>Shows the backing of a column of side buttons only while the column holds any.</summary>
 public sealed class SidePanelVisual : Component

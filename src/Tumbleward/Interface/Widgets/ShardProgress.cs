@@ -2,7 +2,7 @@ using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Heroes;
 
-namespace Tumbleward.Screens.HeroElements;
+namespace Tumbleward.Interface.Widgets;
 
 /// <summary>The pieces that show how many of a hero's shards have been collected.</summary>
 public sealed record ShardProgress(Image ShardIcon, Image ProgressBar, Label ProgressLabel)

@@ -4,7 +4,7 @@ using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Heroes;
 
-namespace Tumbleward.BattleContent.Pets;
+namespace Tumbleward.Progression.Pets;
 
 /// <summary>One pet: how it is won and what the screens say about it.</summary>
 public sealed class PetConfig : ConfigAsset

@@ -1,6 +1,6 @@
 using Tumbleward.Interface.Panels;
 
-namespace Tumbleward.Screens.MainMenu;
+namespace Tumbleward.Interface.Navigation;
 
 /// <summary>What the menu shows behind one of its tabs.</summary>
 public class MainPanelPage : PanelBase

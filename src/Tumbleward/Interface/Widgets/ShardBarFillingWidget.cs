@@ -1,6 +1,6 @@
 using Tumbleward.Progression.Heroes;
 
-namespace Tumbleward.Screens.HeroElements;
+namespace Tumbleward.Interface.Widgets;
 
 /// <summary>The main menu's bar that shows for a moment how many shards of a hero have been collected.</summary>
 public sealed class ShardBarFillingWidget : Component
