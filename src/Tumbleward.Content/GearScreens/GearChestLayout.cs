@@ -2,6 +2,7 @@ using Tumbleward.Content.HeroScreens;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Screens.GearItems;
+using Tumbleward.Shop.RewardScreens;
 
 namespace Tumbleward.Content.GearScreens;
 

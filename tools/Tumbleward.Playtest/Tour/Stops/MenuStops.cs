@@ -4,8 +4,8 @@ using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface;
 using Tumbleward.Interface.Navigation;
+using Tumbleward.Interface.Rating;
 using Tumbleward.Screens.Intro;
-using Tumbleward.Services.Rating;
 
 namespace Tumbleward.Playtest.Tour.Stops;
 

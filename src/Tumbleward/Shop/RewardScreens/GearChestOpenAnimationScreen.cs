@@ -3,8 +3,9 @@ using Tumbleward.Engine.Rendering;
 using Tumbleward.Interface.Panels;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Inventory;
+using Tumbleward.Screens.GearItems;
 
-namespace Tumbleward.Screens.GearItems;
+namespace Tumbleward.Shop.RewardScreens;
 
 /// <summary>Opens a gear chest from the shop and shows what was in it.</summary>
 public sealed class GearChestOpenAnimationScreen : PanelBase

@@ -1,8 +1,9 @@
 using Tumbleward.Battle.Levels;
 using Tumbleward.Engine.Storage;
 using Tumbleward.Foundation.Panels;
+using Tumbleward.Services.Rating;
 
-namespace Tumbleward.Services.Rating;
+namespace Tumbleward.Interface.Rating;
 
 /// <summary>Asks for one to five stars after a won level, now and then, until the player has given them.</summary>
 public sealed class RatingPopup : BasePanel
