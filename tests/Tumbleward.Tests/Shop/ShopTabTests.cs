@@ -90,7 +90,7 @@ public sealed class ShopTabTests : GameTest
     {
         Game.OpenMenu(level: 12, PageID.Shop);
         Save.Gems = 1000;
-        PowerProducts.GearChests[1].Rewards[0].GrantReward("test", BuyMethod.Free, "test");
+        PowerProducts.GearChests[1].Rewards[0].GrantReward(BuyMethod.Free, BuyMethod.Free.ReasonFor("test", "test"));
         int waiting = 0;
 
         PowerProducts.GearChests[0].TryPurchase(() => waiting = HeroGearShopRewardsScreenView.ObtainedItems.Count);
@@ -255,7 +255,9 @@ public sealed class ShopTabTests : GameTest
         var jester = JesterHero.Config;
         HeroManager.Instance.UnlockHero(jester, availabilityOverride: false);
         Save.SetShards(jester, 4);
-        Shop.ShowGrantedRewards(Goods.Shards(jester, 25).GrantReward("test", BuyMethod.Free, "test"));
+        Shop.ShowGrantedRewards(
+            Goods.Shards(jester, 25).GrantReward(BuyMethod.Free, BuyMethod.Free.ReasonFor("test", "test"))
+        );
         var shown = Game.Menu.ShardBarFillingWidget.ManuallyUpdatingStyler.ShardsOwned;
 
         Game.Click("Shop.Continue");

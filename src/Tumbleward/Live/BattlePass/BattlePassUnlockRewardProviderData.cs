@@ -1,3 +1,4 @@
+using Tumbleward.Foundation.Analytics;
 using Tumbleward.Live.BattlePass;
 using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Rewards;
@@ -10,9 +11,8 @@ public sealed class BattlePassUnlockRewardProviderData : RewardProviderData
     public override IReadOnlyList<GrantedRewardData> GrantReward(
         RewardData rewardData,
         int amount,
-        string productId,
         BuyMethod buyMethod,
-        string reasonItemType
+        AnalyticsInfo reason
     )
     {
         var pass = BattlePassManager.Instance;

@@ -43,9 +43,7 @@ public sealed class InGameCurrencyMissionReward : MissionReward
             CurrencyId,
             mission.Reward,
             balance,
-            ResourceFlowReasons.Other,
-            "mission_reward",
-            mission.Id
+            new(ResourceFlowReasons.Other, "mission_reward", mission.Id)
         );
     }
 }

@@ -1,3 +1,4 @@
+using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Base;
 using Tumbleward.Live.DailyChallenges;
 using Tumbleward.Live.DailyRewards;

@@ -1,4 +1,5 @@
 using Tumbleward.Engine.Rendering;
+using Tumbleward.Foundation.Analytics;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Chests;
 using Tumbleward.Progression.Rewards;

@@ -1,3 +1,4 @@
+using Tumbleward.Foundation.Analytics;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Providers;

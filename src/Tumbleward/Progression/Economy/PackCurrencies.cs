@@ -1,3 +1,4 @@
+using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Progression.Chests;
 using Tumbleward.Progression.Rewards;

@@ -1,3 +1,4 @@
+using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Extensions;
 using Tumbleward.Progression.Economy;
 

@@ -1,4 +1,4 @@
-using Tumbleward.Progression.Economy;
+using Tumbleward.Foundation.Analytics;
 
 namespace Tumbleward.Progression.Rewards;
 

@@ -147,9 +147,7 @@ public sealed class TicketManager : SingletonBehaviour<TicketManager>
             CurrencyType.Ticket.Id,
             amount,
             Save.Tickets,
-            ResourceFlowReasons.Progression,
-            source,
-            ""
+            new(ResourceFlowReasons.Progression, source)
         );
 
     private static bool GivesTickets(RewardData line) =>

@@ -133,8 +133,7 @@ public sealed class MainPanelPageFight : MainPanelPage
         }
 
         Save.Tickets -= price;
-        var (reason, itemType, itemId) = paidFor;
-        Main.Instance.Analytics.OnResourceSunk(CurrencyIds.Ticket, price, Save.Tickets, reason, itemType, itemId);
+        Main.Instance.Analytics.OnResourceSunk(CurrencyIds.Ticket, price, Save.Tickets, paidFor);
         return true;
     }
 

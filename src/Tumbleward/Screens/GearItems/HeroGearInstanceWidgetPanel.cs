@@ -99,9 +99,7 @@ public sealed class HeroGearInstanceWidgetPanel : HeroGearInstanceWidget
                 CurrencyType.Coin.Id,
                 coins,
                 Save.Coins,
-                ResourceFlowReasons.Other,
-                "equipment_upgrade",
-                ""
+                new(ResourceFlowReasons.Other, "equipment_upgrade")
             );
         }
 

@@ -22,9 +22,8 @@ public sealed class HeroGearChestRewardProviderData : RewardProviderData
     public override IReadOnlyList<GrantedRewardData> GrantReward(
         RewardData rewardData,
         int amount,
-        string productId,
         BuyMethod buyMethod,
-        string reasonItemType
+        AnalyticsInfo reason
     )
     {
         TryGrantGear(amount, ItemFlowReasons.Other, out var items, out var granted);

@@ -1,3 +1,4 @@
+using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Progression.Rewards;
 using Tumbleward.Screens.CardPacks;
@@ -11,9 +12,8 @@ public sealed class SpellPackRewardProviderData : RewardProviderData
     public override IReadOnlyList<GrantedRewardData> GrantReward(
         RewardData rewardData,
         int amount,
-        string productId,
         BuyMethod buyMethod,
-        string reasonItemType
+        AnalyticsInfo reason
     )
     {
         var pack = UiManager.Instance.ShowOverlay<CardPackOverlay>();

@@ -1,4 +1,5 @@
 using Tumbleward.Engine.Rendering;
+using Tumbleward.Foundation.Analytics;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Rewards;
 
@@ -23,8 +24,8 @@ public abstract class RewardData : ConfigAsset
 
     public static string GetReadableAmount(int amount) => CurrencySO.GetReadableAmount(amount);
 
-    public IReadOnlyList<GrantedRewardData> GrantReward(string productId, BuyMethod buyMethod, string reasonItemType) =>
-        CanBeClaimed ? RewardProvider.GrantReward(this, Amount, productId, buyMethod, reasonItemType) : [];
+    public IReadOnlyList<GrantedRewardData> GrantReward(BuyMethod buyMethod, AnalyticsInfo reason) =>
+        CanBeClaimed ? RewardProvider.GrantReward(this, Amount, buyMethod, reason) : [];
 }
 
 public class RewardDataFixedAmount : RewardData

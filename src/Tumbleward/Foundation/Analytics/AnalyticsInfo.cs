@@ -1,6 +1,6 @@
 using Tumbleward.Foundation.Analytics;
 
-namespace Tumbleward.Progression.Economy;
+namespace Tumbleward.Foundation.Analytics;
 
 /// <summary>Why a balance changed.</summary>
 public readonly record struct AnalyticsInfo(
