@@ -2,6 +2,7 @@ using Tumbleward.Content.HeroScreens;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Foundation.Tutorials;
+using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Inventory;
 using Tumbleward.Screens.Equipping;
 using Tumbleward.Screens.GearItems;

@@ -1,9 +1,9 @@
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Interface.Panels;
+using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Inventory;
-using Tumbleward.Screens.GearItems;
 
 namespace Tumbleward.Shop.RewardScreens;
 

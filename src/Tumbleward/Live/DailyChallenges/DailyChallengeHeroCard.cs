@@ -5,7 +5,7 @@ using Tumbleward.Live.DailyChallenges;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
 
-namespace Tumbleward.Interface.LevelUps;
+namespace Tumbleward.Live.DailyChallenges;
 
 /// <summary>A hero in the daily challenge's list: locked, free to pick, or picked.</summary>
 public sealed class DailyChallengeHeroCard : LevelUpgradeCard

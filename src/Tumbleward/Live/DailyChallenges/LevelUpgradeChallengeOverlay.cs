@@ -1,7 +1,8 @@
 using Tumbleward.Interface.Cards;
+using Tumbleward.Interface.LevelUps;
 using Tumbleward.Progression.Heroes;
 
-namespace Tumbleward.Interface.LevelUps;
+namespace Tumbleward.Live.DailyChallenges;
 
 /// <summary>The opening choice of a daily challenge: three heroes, one by one, out of them all.</summary>
 public sealed class LevelUpgradeChallengeOverlay : LevelUpgradeOverlay

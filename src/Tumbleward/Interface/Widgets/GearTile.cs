@@ -1,7 +1,7 @@
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Progression.Gear;
 
-namespace Tumbleward.Screens.GearItems;
+namespace Tumbleward.Interface.Widgets;
 
 /// <summary>The pieces of the square on which an item is drawn.</summary>
 public sealed record GearTile

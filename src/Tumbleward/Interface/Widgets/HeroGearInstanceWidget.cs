@@ -1,10 +1,9 @@
 using Tumbleward.Engine.Localization;
 using Tumbleward.Infrastructure.Boot;
-using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Inventory;
 
-namespace Tumbleward.Screens.GearItems;
+namespace Tumbleward.Interface.Widgets;
 
 /// <summary>One item, wherever the menus show one: its tile, and whichever of the texts its template has.</summary>
 public class HeroGearInstanceWidget : Widget<InventoryItemInstance>

@@ -1,7 +1,6 @@
-using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Gear;
 
-namespace Tumbleward.Screens.GearItems;
+namespace Tumbleward.Interface.Widgets;
 
 /// <summary>The two lines of one effect of a piece of gear.</summary>
 public sealed class GearEffectWidget : Widget<GearEffect>

@@ -1,7 +1,6 @@
-using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Inventory;
 
-namespace Tumbleward.Screens.GearItems;
+namespace Tumbleward.Interface.Widgets;
 
 /// <summary>A list of items that passes on what is pressed on any of them.</summary>
 public sealed class HeroGearInstancesList : WidgetList<HeroGearInstanceWidget, InventoryItemInstance>
