@@ -44,7 +44,6 @@ public sealed partial class FolderOrderTests
         ("Progression/Economy", "Screens", "a pack currency opens its card pack overlay"),
         ("Progression/Heroes", "Battle", "a hero's kit and levels are given in the battle's attacks and cards"),
         ("Progression/Heroes", "Live", "a hero can be won in the live events"),
-        ("Progression/Shortcuts", "Interface", "a shortcut is a popup that sells what is missing"),
         ("Progression/Shortcuts", "Shop", "a shortcut is a popup that sells what is missing"),
         ("Progression/Talismans", "Battle", "a talisman is a set of hooks on the battle"),
         ("Progression/Tickets", "Shop", "tickets are sold in the shop"),

@@ -4,7 +4,7 @@ using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Interface.VideoButtons;
-using Tumbleward.Progression.Shortcuts;
+using Tumbleward.Shop.Shortcuts;
 
 namespace Tumbleward.Tests.Services;
 

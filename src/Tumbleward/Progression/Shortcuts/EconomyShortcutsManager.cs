@@ -5,6 +5,7 @@ using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Inventory;
 using Tumbleward.Shop.Management;
 using Tumbleward.Shop.Products;
+using Tumbleward.Shop.Shortcuts;
 
 namespace Tumbleward.Progression.Shortcuts;
 

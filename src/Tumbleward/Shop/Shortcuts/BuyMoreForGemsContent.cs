@@ -5,8 +5,9 @@ using Tumbleward.Interface.Labels;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Inventory;
+using Tumbleward.Progression.Shortcuts;
 
-namespace Tumbleward.Progression.Shortcuts;
+namespace Tumbleward.Shop.Shortcuts;
 
 /// <summary>Sells tickets, blueprints or spell resources for gems, and passes on to the gem offer when those are short too.</summary>
 public sealed class BuyMoreForGemsContent : BuyMoreResourcesPopUpContent

@@ -4,7 +4,7 @@ using Tumbleward.Shop.Management;
 using Tumbleward.Shop.Products;
 using Tumbleward.Shop.Views;
 
-namespace Tumbleward.Progression.Shortcuts;
+namespace Tumbleward.Shop.Shortcuts;
 
 /// <summary>Sells coins or gems through the shop's smallest pack that covers the need.</summary>
 public sealed class BuyMoreProductContent : BuyMoreResourcesPopUpContent

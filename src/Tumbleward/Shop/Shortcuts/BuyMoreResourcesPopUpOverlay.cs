@@ -3,7 +3,7 @@ using Tumbleward.Interface.Panels;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Inventory;
 
-namespace Tumbleward.Progression.Shortcuts;
+namespace Tumbleward.Shop.Shortcuts;
 
 /// <summary>Offers more of the one currency that has just run short.</summary>
 public sealed class BuyMoreResourcesPopUpOverlay : PanelWithOpenCloseAnimation

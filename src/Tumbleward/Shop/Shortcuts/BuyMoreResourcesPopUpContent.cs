@@ -1,7 +1,7 @@
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Inventory;
 
-namespace Tumbleward.Progression.Shortcuts;
+namespace Tumbleward.Shop.Shortcuts;
 
 /// <summary>The part of the buy-more popup that sells one currency.</summary>
 public abstract class BuyMoreResourcesPopUpContent : Component
