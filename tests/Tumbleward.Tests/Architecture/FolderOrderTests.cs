@@ -41,7 +41,6 @@ public sealed partial class FolderOrderTests
         ("Progression/Chests", "Interface", "a chest's drops fly to the interface's counters and panels"),
         ("Progression/Economy", "Shop", "currencies are bought and counted in the shop's terms"),
         ("Progression/Economy", "Live", "currencies are bought and counted in the shop's terms"),
-        ("Progression/Economy", "Screens", "a pack currency opens its card pack overlay"),
         ("Progression/Heroes", "Battle", "a hero's kit and levels are given in the battle's attacks and cards"),
         ("Progression/Heroes", "Live", "a hero can be won in the live events"),
         ("Progression/Shortcuts", "Shop", "a shortcut is a popup that sells what is missing"),
@@ -58,10 +57,7 @@ public sealed partial class FolderOrderTests
         ("Battle/LevelFlow", "Screens", "a level's start and end are scripts over panels, the shop and the menu"),
         ("Battle/Levels", "Screens", "a level's world names its map"),
         ("Interface/Hud", "Shop", "the battle's panel sells spells"),
-        ("Shop/Providers", "Screens", "a bought spell pack opens its overlay"),
         ("Shop/Rewards", "Live", "a reward can be a battle pass"),
-        ("Live/DailyMissions", "Screens", "a mission can send the player to a screen"),
-        ("Live/DailyRewards", "Screens", "a daily reward is shown on its screen"),
     ];
 
     private static string RulesFolder([CallerFilePath] string here = "") =>

@@ -3,6 +3,7 @@ using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Storage;
 using Tumbleward.Infrastructure.MissionEvents;
 using Tumbleward.Interface.Navigation;
+using Tumbleward.Live.Dailies;
 using Tumbleward.Live.DailyMissions;
 using Tumbleward.Live.DailyRewards;
 using Tumbleward.Live.Meta;

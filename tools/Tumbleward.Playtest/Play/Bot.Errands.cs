@@ -3,6 +3,8 @@ using Tumbleward.Content.Economy;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Interface.VideoButtons;
 using Tumbleward.Live.BattlePass;
+using Tumbleward.Live.Dailies;
+using Tumbleward.Live.DailyRewards;
 using Tumbleward.Live.DailyRewards.Cells;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Economy;

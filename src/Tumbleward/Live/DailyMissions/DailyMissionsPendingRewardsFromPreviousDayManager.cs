@@ -1,6 +1,6 @@
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Interface.Navigation;
-using Tumbleward.Screens.Dailies;
+using Tumbleward.Live.Dailies;
 
 namespace Tumbleward.Live.DailyMissions;
 
@@ -27,7 +27,7 @@ public sealed class DailyMissionsPendingRewardsFromPreviousDayManager : Componen
             return;
         State = CanDisplayScreen() ? States.DisplayingScreen : States.WaitingToDisplayScreen;
         if (State == States.DisplayingScreen)
-            UiManager.Instance.ShowOverlay<UIDailyFeaturesPopup>()?.ClickTab(DailyFeatures.DailyMissions);
+            UiManager.Instance.ShowOverlayAs<IDailyFeaturesPopup>()?.ClickTab(DailyFeatures.DailyMissions);
     }
 
     public void OnMissionsReset() => State = States.None;

@@ -2,7 +2,6 @@ using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Progression.Chests;
 using Tumbleward.Progression.Rewards;
-using Tumbleward.Screens.CardPacks;
 
 namespace Tumbleward.Progression.Economy;
 
@@ -15,7 +14,9 @@ public sealed class CurrencySpellSO : CurrencySO
 
     public override IReadOnlyList<GrantedRewardData> GrantReward(int amount, AnalyticsInfo reason)
     {
-        UiManager.Instance.ShowOverlay<CardPackOverlay>()?.PlayPickCardsRoutineAndHide(amount, isPackPurchased: true);
+        UiManager
+            .Instance.ShowOverlayAs<ICardPackOpening>()
+            ?.PlayPickCardsRoutineAndHide(amount, isPackPurchased: true);
         return [];
     }
 

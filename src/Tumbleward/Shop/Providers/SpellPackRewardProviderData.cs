@@ -1,7 +1,7 @@
 using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Panels;
+using Tumbleward.Progression.Chests;
 using Tumbleward.Progression.Rewards;
-using Tumbleward.Screens.CardPacks;
 using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Shop.Providers;
@@ -16,7 +16,7 @@ public sealed class SpellPackRewardProviderData : RewardProviderData
         AnalyticsInfo reason
     )
     {
-        var pack = UiManager.Instance.ShowOverlay<CardPackOverlay>();
+        var pack = UiManager.Instance.ShowOverlayAs<ICardPackOpening>();
         if (rewardData is SpellsForHeroRewardData line)
             pack?.PlayPickCardsRoutineAndHideForHero(amount, line.Hero);
         else

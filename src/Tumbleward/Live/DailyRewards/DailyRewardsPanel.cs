@@ -3,7 +3,7 @@ using Tumbleward.Infrastructure.DataBank;
 using Tumbleward.Live.DailyRewards;
 using Tumbleward.Live.DailyRewards.Cells;
 
-namespace Tumbleward.Screens.Dailies;
+namespace Tumbleward.Live.DailyRewards;
 
 /// <summary>The calendar's page: the week's cells, the days collected so far, and the time until the next one.</summary>
 public sealed class DailyRewardsPanel : Component
