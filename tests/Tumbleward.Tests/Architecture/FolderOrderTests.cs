@@ -48,7 +48,6 @@ public sealed partial class FolderOrderTests
         ("Progression/Tickets", "Shop", "tickets are sold in the shop"),
         ("Progression/Upgrades", "Battle", "an upgrade changes the battle's attacks and dice"),
         ("Progression/Upgrades", "Interface", "an upgrade gives its numbers to its card's text"),
-        ("Battle/Arenas", "BattleContent", "the arena opens the level-up choice and the prizes of the kit"),
         ("Battle/Arenas", "Interface", "the arena opens the level-up choice and the prizes of the kit"),
         ("Battle/Arenas", "Live", "a daily challenge's level-up choice follows its rules"),
         ("Battle/DiceBoard", "Interface", "the dice show the kit's cards"),

@@ -1,3 +1,4 @@
+using Tumbleward.Battle.Arenas;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Physics;
 using Tumbleward.Progression.Pets;
@@ -5,7 +6,7 @@ using Tumbleward.Progression.Pets;
 namespace Tumbleward.BattleContent.Pets;
 
 /// <summary>How a pet moves and whom it picks.</summary>
-public abstract class PetBehaviour : Component
+public abstract class PetBehaviour : Component, IArenaPet
 {
     public required Pet Pet { get; init; }
     public required PetController Controller { get; init; }
