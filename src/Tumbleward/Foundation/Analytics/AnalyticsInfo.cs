@@ -1,5 +1,3 @@
-using Tumbleward.Foundation.Analytics;
-
 namespace Tumbleward.Foundation.Analytics;
 
 /// <summary>Why a balance changed.</summary>

@@ -1,5 +1,4 @@
 using Tumbleward.Foundation.Analytics;
-using Tumbleward.Live.BattlePass;
 using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Rewards;
 

@@ -1,7 +1,6 @@
 using Tumbleward.Engine.Animation;
 using Tumbleward.Interface.Cards;
 using Tumbleward.Interface.Widgets;
-using Tumbleward.Live.DailyChallenges;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
 

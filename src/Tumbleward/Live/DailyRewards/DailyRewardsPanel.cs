@@ -1,6 +1,5 @@
 using Tumbleward.Engine.Localization;
 using Tumbleward.Infrastructure.DataBank;
-using Tumbleward.Live.DailyRewards;
 using Tumbleward.Live.DailyRewards.Cells;
 
 namespace Tumbleward.Live.DailyRewards;

@@ -1,11 +1,10 @@
 using Tumbleward.Battle.Projectiles;
-using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Progression.Cards;
 
 /// <summary>Adds shots to one face of a kind, chosen at random when the card is offered.</summary>
-public sealed class CardGeneralGrowSingleSide : CardConfigStandard<CardEffectGrowOneSide>
+public sealed class CardGeneralGrowSingleSide : CardConfigStandard<CardEffectGrowOneSide>, ISingleSideCard
 {
     public required Projectile.Type Type { get; init; }
 

@@ -1,10 +1,9 @@
-using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Progression.Cards;
 
 /// <summary>A penalty: one face, chosen when the card is offered, fires nothing.</summary>
-public sealed class CardMalusNullifySide : CardConfigStandard<CardEffectMalusNullifySide>
+public sealed class CardMalusNullifySide : CardConfigStandard<CardEffectMalusNullifySide>, ISingleSideCard
 {
     /// <summary>Takes any face that fires, rather than the best.</summary>
     public bool IsRandom { get; init; }

@@ -1,5 +1,3 @@
-using Tumbleward.Progression.Economy;
-
 namespace Tumbleward.Progression.Economy;
 
 /// <summary>The ids by which the shop knows the game's currencies. They are also the names of their inline icons.</summary>

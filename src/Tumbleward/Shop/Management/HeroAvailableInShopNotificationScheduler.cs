@@ -1,5 +1,4 @@
 using Tumbleward.Services.Notifications;
-using Tumbleward.Shop.Management;
 
 namespace Tumbleward.Shop.Management;
 

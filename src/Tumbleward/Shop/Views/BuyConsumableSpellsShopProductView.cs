@@ -3,7 +3,6 @@ using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Interface.Cards;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Shop.Products;
-using Tumbleward.Shop.Views;
 
 namespace Tumbleward.Shop.Views;
 
