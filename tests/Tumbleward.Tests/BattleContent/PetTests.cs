@@ -1,5 +1,4 @@
 using Tumbleward.Battle.Combat;
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Pets;
 using Tumbleward.Engine.Rendering;
@@ -8,6 +7,7 @@ using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.LevelEnd;
 using Tumbleward.Interface.Spells;
+using Tumbleward.Progression.Pets;
 
 namespace Tumbleward.Tests.BattleContent;
 
