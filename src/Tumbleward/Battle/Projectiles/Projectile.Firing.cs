@@ -23,7 +23,7 @@ public sealed partial class Projectile
         float damageMod,
         float pushForceModifier,
         float criticalChance,
-        IEnumerable<CardData> specials
+        IReadOnlyList<CardData> specials
     )
     {
         Arm(heroId, heroSkill, damageMod, pushForceModifier, criticalChance, specials);
@@ -38,7 +38,7 @@ public sealed partial class Projectile
         float damageMod,
         float pushForceModifier,
         float criticalChance,
-        IEnumerable<CardData> specials
+        IReadOnlyList<CardData> specials
     ) =>
         Fire(
             heroId,
@@ -61,7 +61,7 @@ public sealed partial class Projectile
         float damageMod,
         float pushForceModifier,
         float criticalChance,
-        IEnumerable<CardData> specials
+        IReadOnlyList<CardData> specials
     )
     {
         Arm(heroId, heroSkill, damageMod, pushForceModifier, criticalChance, specials);
@@ -175,7 +175,7 @@ public sealed partial class Projectile
         float damageMod,
         float pushForceModifier,
         float criticalChance,
-        IEnumerable<CardData> specials
+        IReadOnlyList<CardData> specials
     )
     {
         HeroId = heroId;
@@ -183,8 +183,8 @@ public sealed partial class Projectile
         DamageModifier = damageMod;
         PushForceModifier = pushForceModifier;
         HeroCriticalChance = criticalChance;
-        foreach (var card in specials)
-            InsertInOrder(card);
+        for (int i = 0; i < specials.Count; i++)
+            InsertInOrder(specials[i]);
     }
 
     private void InsertInOrder(CardData card)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Tumbleward.Battle.Combat;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Engine.Rendering;
@@ -106,9 +107,8 @@ public abstract partial class ProjectileController : Component
         effects.Add(new DamageEffectCritical(Projectile.HeroCriticalChance, CriticalMultiplier));
         ModifyDamage(ref damage, ref position, ref inDirection, effects);
         damage *= RollCritical(effects.FirstOfKind<DamageEffectCritical>());
-        var hit = effects.ToArray();
+        health.TakeDamage(Projectile.HeroId, damage, position, inDirection, CollectionsMarshal.AsSpan(effects));
         DamageEffectLists.Return(effects);
-        health.TakeDamageWith(Projectile.HeroId, damage, position, inDirection, hit);
         SoundManager.Instance.PlaySFX(HitSound(Projectile.ProjectileType), pan: SoundManager.PanOf(position));
         DamageApplied(health);
     }
