@@ -144,6 +144,19 @@ public sealed partial class Projectile
         copy.FireFromOtherProjectile(Position, Position + direction, this);
     }
 
+    /// <summary>
+    /// Takes a body out of a pool to be a new child shot, unturned at <paramref name="position"/> under
+    /// <paramref name="parent"/>, and yet to be fired. It goes back to the pool when it ends.
+    /// </summary>
+    public static Projectile TakeOffshoot(Pool<Projectile> pool, Vector3 position, SceneObject? parent)
+    {
+        var shot = pool.Get();
+        shot.SceneObject.SetParent(parent, keepWorldPose: false);
+        shot.SceneObject.SetPose(position, Quaternion.Identity);
+        shot.ComeBackFrom(pool);
+        return shot;
+    }
+
     /// <summary>Readies a body that a child shot takes out of its pool to be as a new one would be.</summary>
     private void ComeBackFrom(Pool<Projectile> pool)
     {
