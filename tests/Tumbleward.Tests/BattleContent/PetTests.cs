@@ -32,7 +32,7 @@ public sealed class PetTests : BattleTest
         var arena = Game.StartBattle([]);
         var pet = Scenes.Find<Pet>()!;
         var stings = new List<DamageInfo>();
-        Spawn(0.5f, 1).Health.OnDamageTaken.Add(hit => stings.Add(hit with { Effects = [.. hit.Effects] }));
+        Spawn(0.5f, 1).Health.OnDamageTaken.Add(hit => stings.Add(hit.Kept()));
 
         Game.WaitUntil(() => pet.Position.X < -1.5f, atMostSeconds: 5);
         Assert.Equal(effect, stings.FirstOrDefault().Effects?[^1].GetType());
