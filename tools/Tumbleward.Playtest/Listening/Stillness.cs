@@ -1,0 +1,64 @@
+namespace Tumbleward.Playtest.Listening;
+
+/// <summary>
+/// A stretch of a recording where every channel keeps one value: at zero, a silence; elsewhere, a hold. Nothing the game
+/// plays holds a value that is not zero, so a hold is the output stopping where it was. A silence is a rest when the
+/// sound had faded away before it, and a dropout when it cuts off what could still be heard.
+/// </summary>
+/// <param name="PeakBefore">The highest sample in the <see cref="LookBackSeconds"/> before the stretch, of full scale 1.</param>
+public readonly record struct Stillness(double StartSeconds, double Milliseconds, bool IsSilent, float PeakBefore)
+{
+    /// <summary>The shortest stretch that counts: a player hears a gap of 5 ms as a click or a stutter.</summary>
+    public const double ShortestMilliseconds = 5;
+
+    /// <summary>How far before a silence its lead-in is looked at.</summary>
+    public const double LookBackSeconds = 0.01;
+
+    /// <summary>-60 dBFS: under this, what a silence follows has faded out of hearing under the rest of the game.</summary>
+    public const float Faded = 0.001f;
+
+    public bool IsDropout => !IsSilent || PeakBefore >= Faded;
+
+    /// <summary>The still stretches of <paramref name="recording"/>, in order.</summary>
+    public static List<Stillness> In(WaveReading recording)
+    {
+        var found = new List<Stillness>();
+        float[] samples = recording.Samples;
+        int channels = recording.Channels;
+        int shortest = (int)Math.Ceiling(ShortestMilliseconds / 1000 * recording.SampleRate);
+        int start = 0;
+        for (int frame = 1; frame <= recording.Frames; frame++)
+        {
+            if (frame < recording.Frames && IsSame(samples, frame, start, channels))
+                continue;
+            if (frame - start >= shortest)
+                found.Add(Describe(recording, start, frame - start));
+            start = frame;
+        }
+        return found;
+    }
+
+    private static bool IsSame(float[] samples, int frame, int other, int channels)
+    {
+        for (int channel = 0; channel < channels; channel++)
+        {
+            if (samples[frame * channels + channel] != samples[other * channels + channel])
+                return false;
+        }
+        return true;
+    }
+
+    private static Stillness Describe(WaveReading recording, int start, int frames)
+    {
+        int channels = recording.Channels;
+        bool isSilent = true;
+        for (int channel = 0; channel < channels; channel++)
+            isSilent &= recording.Samples[start * channels + channel] == 0;
+
+        int lookBack = (int)(LookBackSeconds * recording.SampleRate);
+        float peak = 0;
+        for (int i = Math.Max(0, start - lookBack) * channels; i < start * channels; i++)
+            peak = Math.Max(peak, Math.Abs(recording.Samples[i]));
+        return new((double)start / recording.SampleRate, 1000.0 * frames / recording.SampleRate, isSilent, peak);
+    }
+}
