@@ -22,7 +22,7 @@ internal sealed class GapsCommand : Command
     private int Run(ParseResult parsed)
     {
         var wave = WaveReading.Open(parsed.GetValue(recording)!);
-        var stretches = Stillness.In(wave);
+        var stretches = Stillness.In(wave.Samples, wave.Channels, wave.SampleRate);
         var figures = new Dictionary<string, object>
         {
             ["seconds"] = Math.Round((double)wave.Frames / wave.SampleRate, 1),

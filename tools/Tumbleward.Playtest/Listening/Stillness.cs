@@ -19,20 +19,20 @@ public readonly record struct Stillness(double StartSeconds, double Milliseconds
 
     public bool IsDropout => !IsSilent || PeakBefore >= Faded;
 
-    /// <summary>The still stretches of <paramref name="recording"/>, in order.</summary>
-    public static List<Stillness> In(WaveReading recording)
+    /// <summary>The still stretches of a recording, in order.</summary>
+    /// <param name="samples">Each frame's channels in turn, of full scale 1.</param>
+    public static List<Stillness> In(float[] samples, int channels, int sampleRate)
     {
         var found = new List<Stillness>();
-        float[] samples = recording.Samples;
-        int channels = recording.Channels;
-        int shortest = (int)Math.Ceiling(ShortestMilliseconds / 1000 * recording.SampleRate);
+        int frames = samples.Length / channels;
+        int shortest = (int)Math.Ceiling(ShortestMilliseconds / 1000 * sampleRate);
         int start = 0;
-        for (int frame = 1; frame <= recording.Frames; frame++)
+        for (int frame = 1; frame <= frames; frame++)
         {
-            if (frame < recording.Frames && IsSame(samples, frame, start, channels))
+            if (frame < frames && IsSame(samples, frame, start, channels))
                 continue;
             if (frame - start >= shortest)
-                found.Add(Describe(recording, start, frame - start));
+                found.Add(Describe(samples, channels, sampleRate, start, frame - start));
             start = frame;
         }
         return found;
@@ -48,17 +48,16 @@ public readonly record struct Stillness(double StartSeconds, double Milliseconds
         return true;
     }
 
-    private static Stillness Describe(WaveReading recording, int start, int frames)
+    private static Stillness Describe(float[] samples, int channels, int sampleRate, int start, int frames)
     {
-        int channels = recording.Channels;
         bool isSilent = true;
         for (int channel = 0; channel < channels; channel++)
-            isSilent &= recording.Samples[start * channels + channel] == 0;
+            isSilent &= samples[start * channels + channel] == 0;
 
-        int lookBack = (int)(LookBackSeconds * recording.SampleRate);
+        int lookBack = (int)(LookBackSeconds * sampleRate);
         float peak = 0;
         for (int i = Math.Max(0, start - lookBack) * channels; i < start * channels; i++)
-            peak = Math.Max(peak, Math.Abs(recording.Samples[i]));
-        return new((double)start / recording.SampleRate, 1000.0 * frames / recording.SampleRate, isSilent, peak);
+            peak = Math.Max(peak, Math.Abs(samples[i]));
+        return new((double)start / sampleRate, 1000.0 * frames / sampleRate, isSilent, peak);
     }
 }
