@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
 using Tumbleward.Engine.Audio;
@@ -24,10 +25,15 @@ public sealed class Speaker : IDisposable
     private readonly ManualResetEventSlim closing = new();
     private readonly Thread feeder;
     private readonly SpeakerQueue queue = new();
+    private readonly GCLatencyMode latencyBefore = GCSettings.LatencyMode;
 
     private Speaker(DynamicSoundEffectInstance output)
     {
         this.output = output;
+        // The collector stops the feeder with every other thread. While there is sound, it collects the old objects
+        // alongside the game rather than stopping it for them: on a busy machine its full collections otherwise held
+        // the feeder for up to 150 ms.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         feeder = new Thread(Feed) { Name = "Speaker", IsBackground = true };
         feeder.Start();
     }
@@ -56,6 +62,7 @@ public sealed class Speaker : IDisposable
         feeder.Join();
         output.Dispose();
         closing.Dispose();
+        GCSettings.LatencyMode = latencyBefore;
     }
 
     private void Feed()
@@ -63,20 +70,20 @@ public sealed class Speaker : IDisposable
         ComeFirst();
         var buffer = new byte[FramesPerBuffer * Mixer.Channels * sizeof(short)];
         output.Play();
-        bool wasFull = false;
+        int queued = 0;
         long slept = Environment.TickCount64;
         while (!closing.Wait(PollMilliseconds))
         {
             Microsoft.Xna.Framework.FrameworkDispatcher.Update();
             long woke = Environment.TickCount64;
-            if (wasFull)
-                queue.Woke(output.PendingBufferCount, (woke - slept) / 1000.0);
+            if (queued > 0)
+                queue.Woke(queued, output.PendingBufferCount, (woke - slept) / 1000.0);
             while (!IsHeld && output.PendingBufferCount < queue.Buffers)
             {
                 Mixer.Read(MemoryMarshal.Cast<byte, short>(buffer.AsSpan()));
                 output.SubmitBuffer(buffer);
             }
-            wasFull = !IsHeld;
+            queued = IsHeld ? 0 : output.PendingBufferCount;
             slept = Environment.TickCount64;
         }
     }
