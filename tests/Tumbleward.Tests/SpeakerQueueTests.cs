@@ -29,7 +29,7 @@ public sealed class SpeakerQueueTests
         var queue = new SpeakerQueue();
         Wake(queue, seconds: 600, played: 1);
 
-        queue.Woke(queued: played + 1, pending: 1, secondsAway: played * 0.0116);
+        queue.Woke(queued: played + 3, pending: 3, secondsAway: played * 0.0116);
 
         Assert.Equal(after, queue.Buffers);
         Wake(queue, seconds: SpeakerQueue.CalmSeconds - 0.1, played: 1);
@@ -45,6 +45,23 @@ public sealed class SpeakerQueueTests
         queue.Woke(queued: SpeakerQueue.Fewest, pending: 0, secondsAway: 0.2);
 
         Assert.Equal(SpeakerQueue.Most, queue.Buffers);
+    }
+
+    [Fact]
+    public void After_a_near_miss_the_queue_stays_longer_than_it_was_for_a_while()
+    {
+        var queue = new SpeakerQueue();
+        Wake(queue, seconds: 600, played: 1);
+        queue.Woke(queued: 10, pending: 3, secondsAway: 0.08);
+        Assert.Equal(10, queue.Buffers);
+
+        queue.Woke(queued: 10, pending: SpeakerQueue.NearlyDry, secondsAway: 0.01);
+        Assert.Equal(10 + SpeakerQueue.Growth, queue.Buffers);
+
+        Wake(queue, seconds: SpeakerQueue.WarySeconds - 1, played: 1);
+        Assert.Equal(10 + SpeakerQueue.Growth, queue.Buffers);
+        Wake(queue, seconds: 600, played: 1);
+        Assert.Equal(SpeakerQueue.Fewest, queue.Buffers);
     }
 
     /// <summary>Every 5 ms for that long, finding the queue short by that many buffers each time.</summary>

@@ -14,8 +14,11 @@ public readonly record struct Stillness(double StartSeconds, double Milliseconds
     /// <summary>How far before a silence its lead-in is looked at.</summary>
     public const double LookBackSeconds = 0.01;
 
-    /// <summary>-60 dBFS: under this, what a silence follows has faded out of hearing under the rest of the game.</summary>
-    public const float Faded = 0.001f;
+    /// <summary>
+    /// -50 dBFS: under this, what a silence follows had faded out of hearing. The music alone peaks at -20 to -35 dBFS,
+    /// and a change of track fades it out over half a second to -55 dBFS or less in its last 10 ms.
+    /// </summary>
+    public const float Faded = 0.00316f;
 
     public bool IsDropout => !IsSilent || PeakBefore >= Faded;
 
