@@ -31,8 +31,8 @@ public sealed class Speaker : IDisposable
     {
         this.output = output;
         // The collector stops the feeder with every other thread. While there is sound, it collects the old objects
-        // alongside the game rather than stopping it for them: on a busy machine its full collections otherwise held
-        // the feeder for up to 150 ms.
+        // alongside the game where it can, rather than stopping it for them: with every core busy, its full
+        // collections held the feeder for up to 150 ms, and for up to 46 ms in this mode.
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         feeder = new Thread(Feed) { Name = "Speaker", IsBackground = true };
         feeder.Start();
