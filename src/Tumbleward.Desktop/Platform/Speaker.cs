@@ -27,6 +27,9 @@ public sealed class Speaker : IDisposable
     private readonly SpeakerQueue queue = new();
     private readonly GCLatencyMode latencyBefore = GCSettings.LatencyMode;
 
+    /// <summary>How many of the buffers last queued, up to the newest, hold nothing but silence.</summary>
+    private int silentQueued;
+
     private Speaker(DynamicSoundEffectInstance output)
     {
         this.output = output;
@@ -78,14 +81,39 @@ public sealed class Speaker : IDisposable
             long woke = Environment.TickCount64;
             if (queued > 0)
                 queue.Woke(queued, output.PendingBufferCount, (woke - slept) / 1000.0);
+            if (!IsHeld && silentQueued >= output.PendingBufferCount)
+                JumpTheQueue(buffer);
             while (!IsHeld && output.PendingBufferCount < queue.Buffers)
-            {
-                Mixer.Read(MemoryMarshal.Cast<byte, short>(buffer.AsSpan()));
-                output.SubmitBuffer(buffer);
-            }
+                Submit(buffer);
             queued = IsHeld ? 0 : output.PendingBufferCount;
             slept = Environment.TickCount64;
         }
+    }
+
+    private void Submit(byte[] buffer)
+    {
+        var samples = MemoryMarshal.Cast<byte, short>(buffer.AsSpan());
+        Mixer.Read(samples);
+        silentQueued = samples.ContainsAnyExcept((short)0) ? 0 : silentQueued + 1;
+        output.SubmitBuffer(buffer);
+    }
+
+    /// <summary>
+    /// While all that is queued is silence, a sound that begins need not wait behind it: the next stretch is mixed at
+    /// once, and if it is not silent, the silence queued ahead of it is dropped, so that the music at launch, or a tap
+    /// on a quiet screen, is heard at once rather than a queue's length later. A silent stretch mixed so is dropped too.
+    /// </summary>
+    private void JumpTheQueue(byte[] buffer)
+    {
+        var samples = MemoryMarshal.Cast<byte, short>(buffer.AsSpan());
+        Mixer.Read(samples);
+        if (!samples.ContainsAnyExcept((short)0))
+            return;
+
+        output.Stop();
+        output.Play();
+        silentQueued = 0;
+        output.SubmitBuffer(buffer);
     }
 
     /// <summary>Where the system refuses, the feeder goes on as it is, with its queue to ride out the waits.</summary>
