@@ -8,7 +8,8 @@ namespace Tumbleward.Content.Theme;
 /// <remarks>
 /// A motion moves the picture in steps of a whole pixel of the window, and fades it in steps of a thirty-second: a
 /// slow motion then changes the picture only at some frames, which a renderer in software need not draw again, and a
-/// smaller step would not be seen.
+/// smaller step would not be seen. Where the runtime asks for it, they take a new pose only so many times a second, all
+/// in the same frames, and the frames between show what was drawn.
 /// </remarks>
 public static class Motions
 {
@@ -84,13 +85,19 @@ public static class Motions
 
         private float seenAt;
 
-        protected override void OnEnabled() => (age, seenAt) = (0, Time.RealNow);
+        /// <summary>Real time, in the steps that the runtime asks motions to move in, so that all move in the same frames.</summary>
+        private static float Now =>
+            Runtime.Current.Options.MotionFrameRate is { } rate
+                ? MathF.Floor(Time.RealNow * rate) / rate
+                : Time.RealNow;
+
+        protected override void OnEnabled() => (age, seenAt) = (0, Now);
 
         protected override void Affect(ref Appearance appearance)
         {
             if (!appearance.IsStill || !holdsUnderVeil)
-                age += Time.RealNow - seenAt;
-            seenAt = Time.RealNow;
+                age += Now - seenAt;
+            seenAt = Now;
 
             var pose = movement(age);
             float pixel = 1 / appearance.PixelScale;

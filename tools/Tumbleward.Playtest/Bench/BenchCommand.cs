@@ -28,6 +28,7 @@ internal sealed class BenchCommand : Command
         ("screens", ["worstFrameMs"]),
         ("start", ["startSeconds"]),
         ("memory", ["peakMemoryMb"]),
+        ("idle", ["idleCores"]),
     ];
 
     private readonly Option<string> trial = new("--trial") { Description = "Only this trial, in more detail" };

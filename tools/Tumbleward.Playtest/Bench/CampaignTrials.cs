@@ -33,6 +33,7 @@ internal static class CampaignTrials
     /// <summary>The first twenty levels in one launch, with sound. A battle that drags on is ended as a win.</summary>
     public static Figures Memory()
     {
+        using var collector = new CollectorWatch();
         var mixer = new Mixer();
         var samples = new short[(int)(Mixer.SampleRate * GameDriver.FrameSeconds) * Mixer.Channels];
         using var window = BenchWindow.Open();
@@ -54,6 +55,9 @@ internal static class CampaignTrials
 
         using var process = Process.GetCurrentProcess();
         figures["peakMemoryMb"] = process.PeakWorkingSet64 / Megabyte;
+        figures["collectorCommittedMb"] = GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte;
+        foreach (var (name, value) in collector.Figures())
+            figures[name] = value;
         figures["managedMb"] = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
         return figures;
     }
