@@ -15,6 +15,7 @@ internal sealed class BenchCommand : Command
         ["screens"] = ScreensTrial.Run,
         ["start"] = LaunchTrials.Start,
         ["memory"] = CampaignTrials.Memory,
+        ["collections"] = CampaignTrials.Collections,
         ["hero-mixes"] = () => RushTrials.HeroMixes([]),
         ["windowless-start"] = LaunchTrials.WindowlessStart,
         ["idle"] = LaunchTrials.Idle,
