@@ -35,6 +35,7 @@ internal static class Program
                 DataFolder = folder,
                 Capture = (width, height) => window.Capture(new PixelSize(width, height)),
                 Mixer = speaker?.Mixer,
+                MotionFrameRate = window.MotionFrameRate,
                 DeviceLanguage = Locales.LanguageOfEnvironment(),
             }
         );
