@@ -11,42 +11,81 @@ namespace Tumbleward.Desktop.Graphics;
 /// </summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    /// <summary>16 MB each, and slow to make, so all are made at the start. More come only if one frame needs them.</summary>
+    /// <summary>16 MB each, and slow to make, so all are made at the start. More come when they are all in use.</summary>
     private const int UsualPages = 4;
 
-    /// <summary>About the area, in pixels, of the largest picture that a frame makes itself.</summary>
+    /// <summary>About the area, in pixels, of the largest picture that a frame makes for itself.</summary>
     private const float QuickPixels = 128 * 128;
 
     private const int LargePixels = 192 * 192;
 
     /// <summary>
-    /// How much of a frame may go into new pictures. The picture begun last runs past it, so a screen that opens with
-    /// many new pictures spreads them over a few frames.
+    /// How long a frame may wait for new pictures other than letters, so that a screen that opens with many, or with
+    /// one that is slow to make, spreads them over a few frames.
     /// </summary>
     private static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(6);
 
     private readonly RasterWorker worker = new();
+    private readonly QuickRasters quick = new();
+    private readonly List<QuickRasters.Wanted> letters = [];
+    private readonly List<QuickRasters.Wanted> others = [];
+    private readonly HashSet<Sprite> asked = [];
     private readonly Dictionary<Sprite, List<Placement>> placements = [];
     private readonly List<AtlasPage> pages = [.. Enumerable.Range(0, UsualPages).Select(_ => new AtlasPage(device))];
     private readonly Stopwatch sinceFrameStart = new();
+    private AtlasPage? spare;
     private long frame;
 
     public AtlasPage FirstPage => pages[0];
 
-    /// <summary>Whether each sprite found is as it will stay: none is standing in for one still being made.</summary>
-    public bool IsSettled => worker.IsIdle;
+    /// <summary>Whether each sprite found is as it will stay: none is standing in for one still being made, or missing.</summary>
+    public bool IsSettled => worker.IsIdle && quick.IsIdle;
 
     public void BeginFrame()
     {
         frame++;
         sinceFrameStart.Restart();
+        PlaceQuickRasters();
         while (sinceFrameStart.Elapsed < Allowance / 2 && worker.Collect() is { } raster)
             Place(raster);
     }
 
     /// <summary>
-    /// The best there is of a sprite; none for the frame or two in which it is being read, or a busy frame has put it
-    /// off. A letter is never put off.
+    /// Makes what the shapes of a frame lack, before they are looked for: see <see cref="QuickRasters"/>. A picture is
+    /// made at first at no more than about the area that one frame can spare for it, and the right size follows from
+    /// the background.
+    /// </summary>
+    public void MakeAhead(ReadOnlySpan<DrawShape> shapes, float pixelScale)
+    {
+        letters.Clear();
+        others.Clear();
+        asked.Clear();
+        foreach (ref readonly var shape in shapes)
+        {
+            if (
+                shape is not { Sprite: { Exists: true } sprite, Tiled: false }
+                || IsPlaced(sprite)
+                || quick.IsMaking(sprite)
+            )
+                continue;
+            if (!asked.Add(sprite))
+                continue;
+            int level = Raster.LevelFor(sprite, shape.Density * pixelScale);
+            if (sprite.IsLetter)
+                letters.Add(new(sprite, level));
+            else
+                others.Add(new(sprite, Math.Min(level, QuickLevel(sprite))));
+        }
+        if (asked.Count == 0)
+            return;
+
+        quick.Make(letters, others, Allowance - sinceFrameStart.Elapsed);
+        PlaceQuickRasters();
+    }
+
+    /// <summary>
+    /// The best there is of a sprite; none until <see cref="MakeAhead"/> has made one, which a busy frame puts off for
+    /// a frame or two, as it does one that is still being read.
     /// </summary>
     /// <param name="exact">Whether to make the right size now, however long it takes.</param>
     public Placement? Find(Sprite sprite, float density, bool exact)
@@ -55,21 +94,41 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         var best = Nearest(sprite, level);
         if (exact && best?.Level != level)
             best = Place(Raster.Of(sprite, level));
-        else if (best is null && sprite.IsPrepared && (sprite.IsLetter || sinceFrameStart.Elapsed < Allowance))
-            best = Place(Raster.Of(sprite, Math.Min(level, QuickLevel(sprite))));
 
-        if (best?.Level - level is not (0 or 1))
+        if (best?.Level - level is not (0 or 1) && !quick.IsMaking(sprite))
             worker.Order(sprite, level);
 
         best?.Page.LastUsedFrame = frame;
         return best;
     }
 
+    /// <summary>
+    /// Makes a page ahead of need in a frame that draws nothing, once every page is in use and little room is left:
+    /// a new page takes longer to make than a frame lasts on a software renderer.
+    /// </summary>
+    public void UseIdleFrame()
+    {
+        if (spare is null && pages.TrueForAll(IsInUse) && pages.Sum(page => page.RowsLeft) < AtlasPage.Side / 4)
+            spare = new AtlasPage(device);
+    }
+
     public void Dispose()
     {
         worker.Dispose();
         pages.ForEach(page => page.Dispose());
+        spare?.Dispose();
     }
+
+    private void PlaceQuickRasters()
+    {
+        while (quick.Collect() is { } raster)
+            Place(raster);
+    }
+
+    private bool IsPlaced(Sprite sprite) => placements.GetValueOrDefault(sprite) is [_, ..];
+
+    /// <summary>Whether a page was drawn from in the last frame drawn, so that it cannot make room.</summary>
+    private bool IsInUse(AtlasPage page) => page.LastUsedFrame >= frame - 1;
 
     private static int QuickLevel(Sprite sprite) =>
         Raster.LevelFor(sprite, MathF.Sqrt(QuickPixels / (sprite.Size.X * sprite.Size.Y)));
@@ -108,9 +167,10 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     private AtlasPage EmptyPage()
     {
-        if (pages.MinBy(page => page.LastUsedFrame) is not { } stalest || stalest.LastUsedFrame >= frame - 1)
+        if (pages.MinBy(page => page.LastUsedFrame) is not { } stalest || IsInUse(stalest))
         {
-            pages.Add(new AtlasPage(device));
+            pages.Add(spare ?? new AtlasPage(device));
+            spare = null;
             return pages[^1];
         }
 

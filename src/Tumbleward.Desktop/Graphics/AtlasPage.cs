@@ -26,6 +26,9 @@ internal sealed class AtlasPage : IDisposable
     public static Rect White => new(new Vector2(WhiteSide / 2f / Side), default);
 
     public Texture2D Texture { get; }
+
+    /// <summary>The rows under the last shelf, which no picture has yet.</summary>
+    public int RowsLeft => Side - shelves[^1].Top - shelves[^1].Height;
     public long LastUsedFrame { get; set; }
 
     public void Clear()

@@ -91,6 +91,8 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     {
         atlas.BeginFrame();
         tiles.BeginFrame();
+        if (!exact)
+            atlas.MakeAhead(list.Shapes, list.PixelScale);
         GatherBatches(list, letterbox, exact);
         calls.Clear();
         AddFilling(letterbox, list.Background);
@@ -154,6 +156,9 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
             parts[count++] = new Xna.Rectangle(inside.Right, inside.Top, area.Right - inside.Right, inside.Height);
         return count;
     }
+
+    /// <summary>Does ahead, in a frame that draws nothing, what would otherwise hold up a frame that does.</summary>
+    public void UseIdleFrame() => atlas.UseIdleFrame();
 
     public void Dispose()
     {
