@@ -262,10 +262,7 @@ public sealed class Window : IDisposable
             (isStale, isPictureBehind, isRenewing) = (true, true, false);
         var change = FindChange(letterbox);
         if (change == Change.None)
-        {
-            renderer.UseIdleFrame();
             return;
-        }
 
         // Should drawing fail half way, the next frame starts afresh.
         isStale = true;
@@ -433,10 +430,7 @@ public sealed class Window : IDisposable
 
         var change = FindChange(letterbox);
         if (change == Change.None)
-        {
-            renderer.UseIdleFrame();
             return;
-        }
 
         // Should drawing fail half way, the next frame starts afresh. The kept picture is not drawn here.
         (isStale, isPictureBehind) = (true, true);

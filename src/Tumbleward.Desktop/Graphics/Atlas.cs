@@ -11,7 +11,7 @@ namespace Tumbleward.Desktop.Graphics;
 /// </summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    /// <summary>16 MB each, and slow to make, so all are made at the start. More come when they are all in use.</summary>
+    /// <summary>16 MB each, and slow to make, so all are made at the start. Small ones come when they are all in use.</summary>
     private const int UsualPages = 4;
 
     /// <summary>About the area, in pixels, of the largest picture that a frame makes for itself.</summary>
@@ -33,7 +33,6 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private readonly Dictionary<Sprite, List<Placement>> placements = [];
     private readonly List<AtlasPage> pages = [.. Enumerable.Range(0, UsualPages).Select(_ => new AtlasPage(device))];
     private readonly Stopwatch sinceFrameStart = new();
-    private AtlasPage? spare;
     private long frame;
 
     public AtlasPage FirstPage => pages[0];
@@ -93,7 +92,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         int level = Raster.LevelFor(sprite, density);
         var best = Nearest(sprite, level);
         if (exact && best?.Level != level)
-            best = Place(Raster.Of(sprite, level));
+            best = Place(Raster.Of(sprite, level), inHaste: false);
 
         if (best?.Level - level is not (0 or 1) && !quick.IsMaking(sprite))
             worker.Order(sprite, level);
@@ -102,21 +101,10 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         return best;
     }
 
-    /// <summary>
-    /// Makes a page ahead of need in a frame that draws nothing, once every page is in use and little room is left:
-    /// a new page takes longer to make than a frame lasts on a software renderer.
-    /// </summary>
-    public void UseIdleFrame()
-    {
-        if (spare is null && pages.TrueForAll(IsInUse) && pages.Sum(page => page.RowsLeft) < AtlasPage.Side / 4)
-            spare = new AtlasPage(device);
-    }
-
     public void Dispose()
     {
         worker.Dispose();
         pages.ForEach(page => page.Dispose());
-        spare?.Dispose();
     }
 
     private void PlaceQuickRasters()
@@ -146,11 +134,15 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         return nearest;
     }
 
-    private Placement Place(Raster raster)
+    /// <param name="inHaste">
+    /// Whether a new page, if one is needed, is made small so as to hold up the frame less. A frame that must be exact
+    /// is in no haste, and makes large pages as ever, which keep pictures of the same screens the same to the last bit.
+    /// </param>
+    private Placement Place(Raster raster, bool inHaste = true)
     {
         var placement =
             PagesFor(raster).Select(page => TryPlace(raster, page)).FirstOrDefault(placed => placed is not null)
-            ?? TryPlace(raster, EmptyPage())
+            ?? TryPlace(raster, EmptyPage(inHaste ? AtlasPage.SideFor(raster) : AtlasPage.LargeSide))
             ?? throw new InvalidOperationException($"{raster.Sprite} is too large for the atlas.");
         placement.Page.LastUsedFrame = frame;
         var levels = CollectionsMarshal.GetValueRefOrAddDefault(placements, raster.Sprite, out _) ??= [];
@@ -165,12 +157,15 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private static Placement? TryPlace(Raster raster, AtlasPage page) =>
         page.TryAdd(raster) is { } area ? new Placement(raster.Level, page, area, raster.Ink) : null;
 
-    private AtlasPage EmptyPage()
+    /// <summary>The page unused longest of at least that side, cleared; or else a new page of that side.</summary>
+    private AtlasPage EmptyPage(int side)
     {
-        if (pages.MinBy(page => page.LastUsedFrame) is not { } stalest || IsInUse(stalest))
+        if (
+            pages.Where(page => page.Side >= side).MinBy(page => page.LastUsedFrame) is not { } stalest
+            || IsInUse(stalest)
+        )
         {
-            pages.Add(spare ?? new AtlasPage(device));
-            spare = null;
+            pages.Add(new AtlasPage(device, side));
             return pages[^1];
         }
 

@@ -157,9 +157,6 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         return count;
     }
 
-    /// <summary>Does ahead, in a frame that draws nothing, what would otherwise hold up a frame that does.</summary>
-    public void UseIdleFrame() => atlas.UseIdleFrame();
-
     public void Dispose()
     {
         atlas.Dispose();
