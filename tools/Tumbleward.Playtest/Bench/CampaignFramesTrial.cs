@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Tumbleward.Content;
 using Tumbleward.Desktop;
 using Tumbleward.Engine.Audio;
@@ -24,7 +25,10 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
 
     private const int WorstShown = 12;
 
-    private readonly List<(double Ms, double CpuMs, string Kind)> frames = [];
+    /// <summary>Compiling or collecting for less than this in a frame goes unmentioned.</summary>
+    private const double NotedMs = 1;
+
+    private readonly List<(double Ms, double CpuMs, string Kind, string HeldUpBy)> frames = [];
     private readonly HashSet<string> seen = [];
     private readonly Stopwatch frame = new();
     private readonly Stopwatch played = new();
@@ -32,6 +36,8 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
     private Mixer? mixer;
     private bool wasLoaded = true;
     private double cpuAtStart;
+    private TimeSpan pausedAtStart;
+    private TimeSpan compiledAtStart;
 
     public static Figures Run(double minutes)
     {
@@ -73,6 +79,10 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
         window.WaitForFrame(Time.TargetFrameRate);
         frame.Restart();
         cpuAtStart = ThreadClock.NowMs();
+        (pausedAtStart, compiledAtStart) = (
+            GC.GetTotalPauseDuration(),
+            JitInfo.GetCompilationTime(currentThread: true)
+        );
     }
 
     private void EndFrame()
@@ -90,7 +100,16 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
             return;
 
         string screen = ScreenInFront();
-        frames.Add((ms, cpuMs, seen.Add(screen) ? screen + " (first)" : screen));
+        frames.Add((ms, cpuMs, seen.Add(screen) ? screen + " (first)" : screen, WhatHeldItUp()));
+    }
+
+    /// <summary>The time that the frame spent compiling code and collecting garbage, where either took a while.</summary>
+    private string WhatHeldItUp()
+    {
+        double compiling = (JitInfo.GetCompilationTime(currentThread: true) - compiledAtStart).TotalMilliseconds;
+        double collecting = (GC.GetTotalPauseDuration() - pausedAtStart).TotalMilliseconds;
+        return (compiling >= NotedMs ? $", compiling {compiling:F0} ms" : "")
+            + (collecting >= NotedMs ? $", collecting {collecting:F0} ms" : "");
     }
 
     /// <summary>The panel or overlay that was shown last, and the menu's page under it.</summary>
@@ -123,14 +142,14 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
             ["campaignWorstCpuMs"] = cpu.WorstMs,
         };
         Console.Error.WriteLine("   wall     cpu  screen");
-        foreach (var (ms, cpuMs, kind) in frames.OrderByDescending(it => it.Ms).Take(WorstShown))
+        foreach (var (ms, cpuMs, kind, heldUpBy) in frames.OrderByDescending(it => it.Ms).Take(WorstShown))
         {
-            Console.Error.WriteLine($"{ms, 7:F1} {cpuMs, 7:F1}  {kind}");
+            Console.Error.WriteLine($"{ms, 7:F1} {cpuMs, 7:F1}  {kind}{heldUpBy}");
             figures.TryAdd($"worst {kind} Ms", ms);
         }
         Console.Error.WriteLine("Most processor time:");
-        foreach (var (ms, cpuMs, kind) in frames.OrderByDescending(it => it.CpuMs).Take(WorstShown))
-            Console.Error.WriteLine($"{ms, 7:F1} {cpuMs, 7:F1}  {kind}");
+        foreach (var (ms, cpuMs, kind, heldUpBy) in frames.OrderByDescending(it => it.CpuMs).Take(WorstShown))
+            Console.Error.WriteLine($"{ms, 7:F1} {cpuMs, 7:F1}  {kind}{heldUpBy}");
         return figures;
     }
 
