@@ -11,7 +11,10 @@ namespace Tumbleward.Desktop.Graphics;
 /// </summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    /// <summary>16 MB each, and slow to make, so all are made at the start. Small ones come when they are all in use.</summary>
+    /// <summary>
+    /// 16 MB each, and slow to make, so all are made at the start. More come when all are in use: small ones, unless a
+    /// picture needs a large one.
+    /// </summary>
     private const int UsualPages = 4;
 
     /// <summary>About the area, in pixels, of the largest picture that a frame makes for itself.</summary>
