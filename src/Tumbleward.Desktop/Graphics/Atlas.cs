@@ -11,21 +11,28 @@ namespace Tumbleward.Desktop.Graphics;
 /// </summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    /// <summary>16 MB each, and slow to make, so all are made at the start. More come only if one frame needs them.</summary>
+    /// <summary>
+    /// 16 MB each, and slow to make, so all are made at the start. More come when all are in use: small ones, unless a
+    /// picture needs a large one.
+    /// </summary>
     private const int UsualPages = 4;
 
-    /// <summary>About the area, in pixels, of the largest picture that a frame makes itself.</summary>
+    /// <summary>About the area, in pixels, of the largest picture that a frame makes for itself.</summary>
     private const float QuickPixels = 128 * 128;
 
     private const int LargePixels = 192 * 192;
 
     /// <summary>
-    /// How much of a frame may go into new pictures. The picture begun last runs past it, so a screen that opens with
-    /// many new pictures spreads them over a few frames.
+    /// How long a frame may wait for new pictures other than letters, so that a screen that opens with many, or with
+    /// one that is slow to make, spreads them over a few frames.
     /// </summary>
     private static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(6);
 
     private readonly RasterWorker worker = new();
+    private readonly QuickRasters quick = new();
+    private readonly List<QuickRasters.Wanted> letters = [];
+    private readonly List<QuickRasters.Wanted> others = [];
+    private readonly HashSet<Sprite> asked = [];
     private readonly Dictionary<Sprite, List<Placement>> placements = [];
     private readonly List<AtlasPage> pages = [.. Enumerable.Range(0, UsualPages).Select(_ => new AtlasPage(device))];
     private readonly Stopwatch sinceFrameStart = new();
@@ -33,20 +40,54 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     public AtlasPage FirstPage => pages[0];
 
-    /// <summary>Whether each sprite found is as it will stay: none is standing in for one still being made.</summary>
-    public bool IsSettled => worker.IsIdle;
+    /// <summary>Whether each sprite found is as it will stay: none is standing in for one still being made, or missing.</summary>
+    public bool IsSettled => worker.IsIdle && quick.IsIdle;
 
     public void BeginFrame()
     {
         frame++;
         sinceFrameStart.Restart();
+        PlaceQuickRasters();
         while (sinceFrameStart.Elapsed < Allowance / 2 && worker.Collect() is { } raster)
             Place(raster);
     }
 
     /// <summary>
-    /// The best there is of a sprite; none for the frame or two in which it is being read, or a busy frame has put it
-    /// off. A letter is never put off.
+    /// Makes what the shapes of a frame lack, before they are looked for: see <see cref="QuickRasters"/>. A picture is
+    /// made at first at no more than about the area that one frame can spare for it, and the right size follows from
+    /// the background.
+    /// </summary>
+    public void MakeAhead(ReadOnlySpan<DrawShape> shapes, float pixelScale)
+    {
+        letters.Clear();
+        others.Clear();
+        asked.Clear();
+        foreach (ref readonly var shape in shapes)
+        {
+            if (
+                shape is not { Sprite: { Exists: true } sprite, Tiled: false }
+                || IsPlaced(sprite)
+                || quick.IsMaking(sprite)
+            )
+                continue;
+            if (!asked.Add(sprite))
+                continue;
+            int level = Raster.LevelFor(sprite, shape.Density * pixelScale);
+            if (sprite.IsLetter)
+                letters.Add(new(sprite, level));
+            else
+                others.Add(new(sprite, Math.Min(level, QuickLevel(sprite))));
+        }
+        if (asked.Count == 0)
+            return;
+
+        quick.Make(letters, others, Allowance - sinceFrameStart.Elapsed);
+        PlaceQuickRasters();
+    }
+
+    /// <summary>
+    /// The best there is of a sprite; none until <see cref="MakeAhead"/> has made one, which a busy frame puts off for
+    /// a frame or two, as it does one that is still being read.
     /// </summary>
     /// <param name="exact">Whether to make the right size now, however long it takes.</param>
     public Placement? Find(Sprite sprite, float density, bool exact)
@@ -54,11 +95,9 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         int level = Raster.LevelFor(sprite, density);
         var best = Nearest(sprite, level);
         if (exact && best?.Level != level)
-            best = Place(Raster.Of(sprite, level));
-        else if (best is null && sprite.IsPrepared && (sprite.IsLetter || sinceFrameStart.Elapsed < Allowance))
-            best = Place(Raster.Of(sprite, Math.Min(level, QuickLevel(sprite))));
+            best = Place(Raster.Of(sprite, level), inHaste: false);
 
-        if (best?.Level - level is not (0 or 1))
+        if (best?.Level - level is not (0 or 1) && !quick.IsMaking(sprite))
             worker.Order(sprite, level);
 
         best?.Page.LastUsedFrame = frame;
@@ -70,6 +109,17 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         worker.Dispose();
         pages.ForEach(page => page.Dispose());
     }
+
+    private void PlaceQuickRasters()
+    {
+        while (quick.Collect() is { } raster)
+            Place(raster);
+    }
+
+    private bool IsPlaced(Sprite sprite) => placements.GetValueOrDefault(sprite) is [_, ..];
+
+    /// <summary>Whether a page was drawn from in the last frame drawn, so that it cannot make room.</summary>
+    private bool IsInUse(AtlasPage page) => page.LastUsedFrame >= frame - 1;
 
     private static int QuickLevel(Sprite sprite) =>
         Raster.LevelFor(sprite, MathF.Sqrt(QuickPixels / (sprite.Size.X * sprite.Size.Y)));
@@ -87,11 +137,15 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         return nearest;
     }
 
-    private Placement Place(Raster raster)
+    /// <param name="inHaste">
+    /// Whether a new page, if one is needed, is made small so as to hold up the frame less. A frame that must be exact
+    /// is in no haste, and makes large pages as ever, which keep pictures of the same screens the same to the last bit.
+    /// </param>
+    private Placement Place(Raster raster, bool inHaste = true)
     {
         var placement =
             PagesFor(raster).Select(page => TryPlace(raster, page)).FirstOrDefault(placed => placed is not null)
-            ?? TryPlace(raster, EmptyPage())
+            ?? TryPlace(raster, EmptyPage(inHaste ? AtlasPage.SideFor(raster) : AtlasPage.LargeSide))
             ?? throw new InvalidOperationException($"{raster.Sprite} is too large for the atlas.");
         placement.Page.LastUsedFrame = frame;
         var levels = CollectionsMarshal.GetValueRefOrAddDefault(placements, raster.Sprite, out _) ??= [];
@@ -106,11 +160,15 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private static Placement? TryPlace(Raster raster, AtlasPage page) =>
         page.TryAdd(raster) is { } area ? new Placement(raster.Level, page, area, raster.Ink) : null;
 
-    private AtlasPage EmptyPage()
+    /// <summary>The page unused longest of at least that side, cleared; or else a new page of that side.</summary>
+    private AtlasPage EmptyPage(int side)
     {
-        if (pages.MinBy(page => page.LastUsedFrame) is not { } stalest || stalest.LastUsedFrame >= frame - 1)
+        if (
+            pages.Where(page => page.Side >= side).MinBy(page => page.LastUsedFrame) is not { } stalest
+            || IsInUse(stalest)
+        )
         {
-            pages.Add(new AtlasPage(device));
+            pages.Add(new AtlasPage(device, side));
             return pages[^1];
         }
 

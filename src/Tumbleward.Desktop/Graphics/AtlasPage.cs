@@ -6,7 +6,13 @@ namespace Tumbleward.Desktop.Graphics;
 /// <summary>One texture of the atlas, filled shelf by shelf. Its first pixels are white, for shapes without a sprite.</summary>
 internal sealed class AtlasPage : IDisposable
 {
-    public const int Side = 2048;
+    public const int LargeSide = 2048;
+
+    /// <summary>
+    /// The side of a page made while the game runs. A software renderer takes about as long as a frame lasts to make
+    /// a large page, and a quarter of that for a small one, which holds most pictures.
+    /// </summary>
+    public const int SmallSide = 1024;
 
     private const int WhiteSide = 4;
 
@@ -15,18 +21,25 @@ internal sealed class AtlasPage : IDisposable
 
     private readonly List<(int Top, int Height, int Filled)> shelves = [];
 
-    public AtlasPage(GraphicsDevice device)
+    public AtlasPage(GraphicsDevice device, int side = LargeSide)
     {
+        Side = side;
         Texture = new Texture2D(device, Side, Side);
         uint[] white = [.. Enumerable.Repeat(uint.MaxValue, WhiteSide * WhiteSide)];
         Texture.SetData(0, new Rectangle(0, 0, WhiteSide, WhiteSide), white, 0, white.Length);
         Clear();
     }
 
-    public static Rect White => new(new Vector2(WhiteSide / 2f / Side), default);
+    /// <summary>A point in the white corner of a large page, which lies in it on a small page too.</summary>
+    public static Rect White => new(new Vector2(WhiteSide / 2f / LargeSide), default);
 
+    public int Side { get; }
     public Texture2D Texture { get; }
     public long LastUsedFrame { get; set; }
+
+    /// <summary>The least side of a page that can hold the picture.</summary>
+    public static int SideFor(Raster raster) =>
+        raster.Width <= SmallSide && raster.Height <= SmallSide - WhiteSide ? SmallSide : LargeSide;
 
     public void Clear()
     {

@@ -91,6 +91,8 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     {
         atlas.BeginFrame();
         tiles.BeginFrame();
+        if (!exact)
+            atlas.MakeAhead(list.Shapes, list.PixelScale);
         GatherBatches(list, letterbox, exact);
         calls.Clear();
         AddFilling(letterbox, list.Background);

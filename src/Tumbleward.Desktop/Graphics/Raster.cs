@@ -6,7 +6,7 @@ namespace Tumbleward.Desktop.Graphics;
 internal sealed record Raster(Sprite Sprite, int Level, int Width, int Height, uint[] Pixels)
 {
     private const int LeastSide = 16;
-    private const int MostSide = AtlasPage.Side - 16;
+    private const int MostSide = AtlasPage.LargeSide - 16;
 
     /// <summary>A little more detail than the screen has keeps edges crisp between pixels.</summary>
     private const float Oversampling = 1.1f;

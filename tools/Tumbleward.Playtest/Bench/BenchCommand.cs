@@ -19,6 +19,7 @@ internal sealed class BenchCommand : Command
         ["hero-mixes"] = () => RushTrials.HeroMixes([]),
         ["windowless-start"] = LaunchTrials.WindowlessStart,
         ["idle"] = LaunchTrials.Idle,
+        ["campaign"] = () => CampaignFramesTrial.Run(CampaignFramesTrial.DefaultMinutes),
     };
 
     private static readonly (string Trial, string[] Keys)[] Summary =
@@ -30,6 +31,7 @@ internal sealed class BenchCommand : Command
         ("start", ["startSeconds"]),
         ("memory", ["peakMemoryMb"]),
         ("idle", ["idleCores"]),
+        ("campaign", ["campaignP99FrameMs", "campaignWorstFrameMs"]),
     ];
 
     private readonly Option<string> trial = new("--trial") { Description = "Only this trial, in more detail" };
@@ -40,11 +42,18 @@ internal sealed class BenchCommand : Command
         AllowMultipleArgumentsPerToken = true,
     };
 
+    private readonly Option<double> minutes = new("--minutes")
+    {
+        Description = "With campaign, play so many minutes of wall time",
+        DefaultValueFactory = _ => CampaignFramesTrial.DefaultMinutes,
+    };
+
     public BenchCommand()
         : base("bench", "Measure speed and memory. Needs a display and a Release build.")
     {
         Add(trial.AcceptOnlyFromAmong([.. Trials.Keys]));
         Add(mixes);
+        Add(minutes);
         SetAction(Run);
     }
 
@@ -53,6 +62,7 @@ internal sealed class BenchCommand : Command
         var figures = parsed.GetValue(trial) switch
         {
             "hero-mixes" when parsed.GetValue(mixes) is [_, ..] named => RushTrials.HeroMixes(named),
+            "campaign" => CampaignFramesTrial.Run(parsed.GetValue(minutes)),
             { } name => Trials[name](),
             null => Summarise(),
         };

@@ -1,0 +1,52 @@
+using Tumbleward.Desktop.Graphics;
+using Tumbleward.Engine.Rendering;
+
+namespace Tumbleward.Tests;
+
+public sealed class QuickRastersTests
+{
+    private const int LetterLevel = 0;
+    private const int PictureLevel = 4;
+
+    [Fact]
+    public void Letters_are_all_made_at_once_and_other_pictures_follow_as_they_would_be_made_alone()
+    {
+        var list = new DrawList();
+        list.DrawText("Tumbleward", Vector2.Zero, 40, Color.White);
+        QuickRasters.Wanted[] letters =
+        [
+            .. list
+                .Shapes.ToArray()
+                .Select(shape => shape.Sprite!)
+                .Distinct()
+                .Select(letter => new QuickRasters.Wanted(letter, LetterLevel)),
+        ];
+        QuickRasters.Wanted[] pictures =
+        [
+            .. ((string[])["app/icon", "cards/back", "currencies/coin"]).Select(id => new QuickRasters.Wanted(
+                Sprite.Named(id),
+                PictureLevel
+            )),
+        ];
+        var quick = new QuickRasters();
+
+        quick.Make(letters, pictures, waitingAtMost: TimeSpan.Zero);
+        List<Raster> made = [];
+        while (quick.Collect() is { } raster)
+            made.Add(raster);
+        Assert.Superset(letters.Select(it => it.Sprite).ToHashSet(), made.Select(it => it.Sprite).ToHashSet());
+
+        var spinner = new SpinWait();
+        while (!quick.IsIdle)
+        {
+            if (quick.Collect() is { } raster)
+                made.Add(raster);
+            else
+                spinner.SpinOnce();
+        }
+        Assert.All(pictures, wanted => Assert.False(quick.IsMaking(wanted.Sprite)));
+        Assert.Equal(letters.Length + pictures.Length, made.Count);
+        foreach (var (sprite, level) in letters.Concat(pictures))
+            Assert.Equal(Raster.Of(sprite, level).Pixels, made.Single(it => it.Sprite == sprite).Pixels);
+    }
+}

@@ -1,0 +1,157 @@
+using System.Diagnostics;
+using System.Runtime;
+using Tumbleward.Content;
+using Tumbleward.Desktop;
+using Tumbleward.Engine.Audio;
+using Tumbleward.Engine.Storage;
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Playtest.Driver;
+using Tumbleward.Playtest.Play;
+using Tumbleward.Screens.MainMenu;
+
+namespace Tumbleward.Playtest.Bench;
+
+/// <summary>
+/// The bot plays the campaign from a new save in the window, at a player's pace and with sound, for minutes of wall
+/// time, and every frame is timed: the game's step and the picture shown after it. Each frame is named for the screen in
+/// front at its end, and for whether that screen was first seen in it, so that the worst frames say where they were.
+/// </summary>
+internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSpan playing)
+{
+    public const double DefaultMinutes = 10;
+
+    /// <summary>A frame longer than this misses a refresh at 60 Hz.</summary>
+    private const double DroppedMs = 1000 / 60.0;
+
+    private const int WorstShown = 12;
+
+    /// <summary>Compiling or collecting for less than this in a frame goes unmentioned.</summary>
+    private const double NotedMs = 1;
+
+    private readonly List<(double Ms, double CpuMs, string Kind, string HeldUpBy)> frames = [];
+    private readonly HashSet<string> seen = [];
+    private readonly Stopwatch frame = new();
+    private readonly Stopwatch played = new();
+    private readonly short[] samples = new short[(int)(Mixer.SampleRate * GameDriver.FrameSeconds) * Mixer.Channels];
+    private Mixer? mixer;
+    private bool wasLoaded = true;
+    private double cpuAtStart;
+    private TimeSpan pausedAtStart;
+    private TimeSpan compiledAtStart;
+
+    public static Figures Run(double minutes)
+    {
+        string folder = Path.Combine(Path.GetTempPath(), $"tumbleward-campaign-{Environment.ProcessId}");
+        try
+        {
+            using var disk = DiskFolder.Open(folder);
+            using var window = BenchWindow.Open();
+            var mixer = new Mixer();
+            using var game = new GameDriver(dataFolder: disk, startsFirstBattle: true, mixer: mixer);
+            return new CampaignFramesTrial(game, window, TimeSpan.FromMinutes(minutes)) { mixer = mixer }.Play();
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private Figures Play()
+    {
+        // The first frame is part of the start.
+        window.ShowFrame();
+        game.Stepping += BeginFrame;
+        game.Stepped += EndFrame;
+        played.Start();
+        try
+        {
+            foreach (var battle in new Bot(game).Play(int.MaxValue))
+                Console.Error.WriteLine(battle.ToJson());
+        }
+        catch (TimeUpException) { }
+        return Summarise();
+    }
+
+    private void BeginFrame()
+    {
+        if (played.Elapsed > playing)
+            throw new TimeUpException();
+        window.WaitForFrame(Time.TargetFrameRate);
+        frame.Restart();
+        cpuAtStart = ThreadClock.NowMs();
+        (pausedAtStart, compiledAtStart) = (
+            GC.GetTotalPauseDuration(),
+            JitInfo.GetCompilationTime(currentThread: true)
+        );
+    }
+
+    private void EndFrame()
+    {
+        mixer?.Read(samples);
+        window.ShowFrame();
+        double ms = frame.Elapsed.TotalMilliseconds;
+        double cpuMs = ThreadClock.NowMs() - cpuAtStart;
+
+        // A launch after a day has passed is a start, which has a trial of its own.
+        bool loaded = Game.HasLoaded;
+        bool isStart = !loaded || !wasLoaded;
+        wasLoaded = loaded;
+        if (isStart)
+            return;
+
+        string screen = ScreenInFront();
+        frames.Add((ms, cpuMs, seen.Add(screen) ? screen + " (first)" : screen, WhatHeldItUp()));
+    }
+
+    /// <summary>The time that the frame spent compiling code and collecting garbage, where either took a while.</summary>
+    private string WhatHeldItUp()
+    {
+        double compiling = (JitInfo.GetCompilationTime(currentThread: true) - compiledAtStart).TotalMilliseconds;
+        double collecting = (GC.GetTotalPauseDuration() - pausedAtStart).TotalMilliseconds;
+        return (compiling >= NotedMs ? $", compiling {compiling:F0} ms" : "")
+            + (collecting >= NotedMs ? $", collecting {collecting:F0} ms" : "");
+    }
+
+    /// <summary>The panel or overlay that was shown last, and the menu's page under it.</summary>
+    private static string ScreenInFront()
+    {
+        var front = UiManager
+            .Instance.SceneObject.Children.LastOrDefault(child =>
+                child.ActiveInHierarchy && child.Find<BasePanel>() is not null
+            )
+            ?.Find<BasePanel>();
+        return front switch
+        {
+            null => "none",
+            MainPanel menu => $"menu {menu.CurrentPage}",
+            _ => front.GetType().Name,
+        };
+    }
+
+    private Figures Summarise()
+    {
+        var (wall, cpu) = (Timing.Of(frames.Select(it => it.Ms)), Timing.Of(frames.Select(it => it.CpuMs)));
+        Figures figures = new()
+        {
+            ["campaignP99FrameMs"] = wall.P99Ms,
+            ["campaignWorstFrameMs"] = wall.WorstMs,
+            ["campaignMeanFrameMs"] = wall.MeanMs,
+            ["campaignFrames"] = frames.Count,
+            ["campaignDroppedFrames"] = frames.Count(it => it.Ms > DroppedMs),
+            ["campaignP99CpuMs"] = cpu.P99Ms,
+            ["campaignWorstCpuMs"] = cpu.WorstMs,
+        };
+        Console.Error.WriteLine("   wall     cpu  screen");
+        foreach (var (ms, cpuMs, kind, heldUpBy) in frames.OrderByDescending(it => it.Ms).Take(WorstShown))
+        {
+            Console.Error.WriteLine($"{ms, 7:F1} {cpuMs, 7:F1}  {kind}{heldUpBy}");
+            figures.TryAdd($"worst {kind} Ms", ms);
+        }
+        Console.Error.WriteLine("Most processor time:");
+        foreach (var (ms, cpuMs, kind, heldUpBy) in frames.OrderByDescending(it => it.CpuMs).Take(WorstShown))
+            Console.Error.WriteLine($"{ms, 7:F1} {cpuMs, 7:F1}  {kind}{heldUpBy}");
+        return figures;
+    }
+
+    private sealed class TimeUpException : Exception;
+}
