@@ -1,0 +1,29 @@
+using System.Runtime.CompilerServices;
+using Tumbleward.Engine.Storage;
+using Tumbleward.Infrastructure.Remote;
+using Tumbleward.Infrastructure.Saves.Records;
+
+namespace Tumbleward.Infrastructure.Boot;
+
+/// <summary>
+/// What the first frames of a launch would build that belongs to no runtime and no player: the way each saved file and
+/// the settings are read, and the remote values' built-in defaults. Made on a worker while the window opens, it is
+/// found ready; whatever it has not reached yet is made where it is needed, as without it.
+/// </summary>
+public static class LaunchPreparation
+{
+    public static Task Start() => Task.Run(Prepare);
+
+    private static void Prepare()
+    {
+        // In the order the launch reads them.
+        Preferences.Prepare();
+        RuntimeHelpers.RunClassConstructor(typeof(DvrDefaults).TypeHandle);
+        SaveFile<SaveData100>.Prepare(new());
+        SaveFile<ImportantDataSave>.Prepare(new());
+        SaveFile<HeroSaveData>.Prepare(new());
+        SaveFile<SpellsSaveData>.Prepare(new());
+        SaveFile<GearSaveData>.Prepare(new());
+        SaveFile<TalismansSaveData>.Prepare(new());
+    }
+}
