@@ -10,10 +10,15 @@ public static class Game
     public static bool HasLoaded => !Scenes.IsLoaded(LoadScene.SceneName);
 
     /// <summary>
-    /// Starts making, on a worker, what a cold launch needs that belongs to no runtime, so that it is ready by the time
-    /// the game reaches it; the window can open meanwhile.
+    /// Starts two workers that ready what a cold launch needs, while the window opens: one makes the ways in which the
+    /// saved files are read, and one rehearses the launch over a copy in memory of the files in
+    /// <paramref name="savedFolder"/>. The real launch, which follows on this thread, then finds them done.
     /// </summary>
-    public static Task Prepare() => LaunchPreparation.Start();
+    public static void Prepare(string savedFolder)
+    {
+        LaunchPreparation.Start();
+        LaunchRehearsal.Start(savedFolder);
+    }
 
     /// <summary>A cold launch: a new runtime, current on this thread, that shows the boot scene from its first frame.</summary>
     public static Runtime Launch(RuntimeOptions options)

@@ -25,9 +25,8 @@ internal static class Program
 
     private static void Play(string dataDir, PixelSize? windowSize)
     {
-        // A worker makes what the first frames will need while the window opens.
-        _ = Game.Prepare();
         using var folder = DiskFolder.Open(dataDir);
+        Game.Prepare(folder.Location);
         using var window = Window.Open(windowSize);
         using var speaker = Speaker.Open();
         using var runtime = Game.Launch(

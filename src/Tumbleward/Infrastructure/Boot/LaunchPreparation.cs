@@ -12,9 +12,10 @@ namespace Tumbleward.Infrastructure.Boot;
 /// </summary>
 public static class LaunchPreparation
 {
-    public static Task Start() => Task.Run(Prepare);
+    public static void Start() => ThreadPool.UnsafeQueueUserWorkItem(static _ => PrepareQuietly(), null);
 
-    private static void Prepare()
+    /// <summary>Throws what reading the files throws.</summary>
+    public static void Prepare()
     {
         // In the order the launch reads them.
         Preferences.Prepare();
@@ -25,5 +26,17 @@ public static class LaunchPreparation
         SaveFile<SpellsSaveData>.Prepare(new());
         SaveFile<GearSaveData>.Prepare(new());
         SaveFile<TalismansSaveData>.Prepare(new());
+    }
+
+    private static void PrepareQuietly()
+    {
+        try
+        {
+            Prepare();
+        }
+        catch (Exception)
+        {
+            // Whatever fails here fails again where the game meets it, and is reported there.
+        }
     }
 }

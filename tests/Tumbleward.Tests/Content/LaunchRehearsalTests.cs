@@ -1,0 +1,36 @@
+using Tumbleward.Content;
+using Tumbleward.Engine.Storage;
+using Tumbleward.Playtest.Driver;
+
+namespace Tumbleward.Tests.Content;
+
+public sealed class LaunchRehearsalTests : IDisposable
+{
+    private readonly DirectoryInfo directory = Directory.CreateTempSubdirectory("tumbleward-");
+
+    public void Dispose() => directory.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    public void A_rehearsal_launches_without_a_fault_from_the_saved_files_and_leaves_them_as_they_were(int level)
+    {
+        using (var folder = DiskFolder.Open(directory.FullName))
+        {
+            using var game = new GameDriver(dataFolder: folder);
+            if (level > 1)
+                game.OpenMenu(level);
+            game.Runtime.Exit();
+        }
+        var saved = Files();
+
+        LaunchRehearsal.Run(directory.FullName);
+
+        Assert.Equal(saved, Files());
+    }
+
+    private Dictionary<string, (DateTime Written, string Text)> Files() =>
+        directory
+            .EnumerateFiles("*", SearchOption.AllDirectories)
+            .ToDictionary(file => file.Name, file => (file.LastWriteTimeUtc, File.ReadAllText(file.FullName)));
+}
