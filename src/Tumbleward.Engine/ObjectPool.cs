@@ -12,9 +12,11 @@ public sealed class ObjectPool<T>(Func<T> create)
     /// <summary>Called for an item that the pool will not keep.</summary>
     public Action<T>? OnDestroy { get; init; }
 
+    /// <summary>Released items beyond this many are destroyed, not kept.</summary>
     public int MaxIdle { get; init; } = int.MaxValue;
     public int IdleCount => idle.Count;
 
+    /// <summary>An idle item if there is one, else a new one.</summary>
     public T Get()
     {
         var item = TakeIdle() ?? create();

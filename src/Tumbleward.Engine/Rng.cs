@@ -8,6 +8,7 @@ public static class Rng
     /// <summary>0 to 1, both included.</summary>
     public static float Value => Source.Next(Resolution + 1) / (float)Resolution;
 
+    /// <summary>A direction drawn evenly over all the sphere.</summary>
     public static Vector3 OnUnitSphere
     {
         get
@@ -19,6 +20,7 @@ public static class Rng
 
     public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
 
+    /// <summary>A direction drawn evenly round the circle.</summary>
     public static Vector2 OnUnitCircle
     {
         get

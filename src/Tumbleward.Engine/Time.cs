@@ -6,6 +6,7 @@ public static class Time
     /// <summary>Game time of this frame: 0 while paused, and the fixed step inside a physics step.</summary>
     public static float Delta => Clock.InPhysicsStep ? Clock.FixedStep : Clock.Delta;
 
+    /// <summary>Real time of this frame, at most a tenth of a second, whatever the scale or a pause.</summary>
     public static float UnscaledDelta => Clock.UnscaledDelta;
 
     /// <summary>Game time since launch; inside a physics step, that step's time.</summary>
@@ -22,6 +23,7 @@ public static class Time
 
     public static long FrameCount => Clock.FrameCount;
 
+    /// <summary>From the runtime's clock, so that tests and bots can set the date.</summary>
     public static DateTime UtcNow => Runtime.Current.Options.Clock.GetUtcNow().UtcDateTime;
 
     public static DateTime LocalNow =>
@@ -41,12 +43,14 @@ public static class Time
         set => Clock.IsHeld = value;
     }
 
+    /// <summary>Game seconds of one physics step; 0.02 unless slow motion shortens it.</summary>
     public static float FixedStep
     {
         get => Clock.FixedStep;
         set => Clock.FixedStep = value;
     }
 
+    /// <summary>Frames a second that the window aims for.</summary>
     public static int TargetFrameRate
     {
         get => Clock.TargetFrameRate;

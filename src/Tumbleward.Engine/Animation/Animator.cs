@@ -21,6 +21,7 @@ public sealed partial class Animator : Component
     /// <summary>Plays on real time, so also while the game is paused.</summary>
     public bool Unscaled { get; set; }
 
+    /// <summary>The factor on every clip's pace; 0 holds the animation still.</summary>
     public float Speed { get; set; } = 1;
 
     /// <summary>The first layer's clip; null at rest.</summary>

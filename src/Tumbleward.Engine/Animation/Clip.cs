@@ -18,6 +18,7 @@ public sealed class Clip(string name, float seconds)
     /// <summary>Plays on real time, whatever its player does.</summary>
     public bool Unscaled { get; init; }
 
+    /// <summary>The factor on this clip's pace.</summary>
     public float Speed { get; set; } = 1;
 
     /// <summary>A float of the animator that multiplies the speed; it is 1 until it is set.</summary>

@@ -23,14 +23,17 @@ public static class Calc
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 
+    /// <summary>Equal within a millionth of the larger of the two.</summary>
     public static bool Approximately(float a, float b) =>
         MathF.Abs(b - a) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1e-12f);
 
     /// <summary>Wraps the value into 0 to <paramref name="length"/>, also from below.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 
+    /// <summary>Goes from 0 up to <paramref name="length"/> and back down as the value rises, and so on.</summary>
     public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
 
+    /// <summary>Steps towards the target by at most <paramref name="maxStep"/>, and stops on it.</summary>
     public static float MoveTowards(float current, float target, float maxStep) =>
         MathF.Abs(target - current) <= maxStep ? target : current + MathF.CopySign(1, target - current) * maxStep;
 

@@ -29,6 +29,10 @@ public sealed class Curve(params CurveKey[] keys)
     public static Curve Eased(params (float Time, float Value)[] points) =>
         new([.. points.Select(point => new CurveKey(point.Time, point.Value))]);
 
+    /// <summary>
+    /// The value at that time; before the first key, the first key's value, and after the last, the last's. 0 without
+    /// keys.
+    /// </summary>
     public float Evaluate(float time)
     {
         if (keys.Length == 0)

@@ -5,6 +5,9 @@ public sealed class Gradient(params (float Time, Color Color)[] stops)
 {
     public IReadOnlyList<(float Time, Color Color)> Stops => stops;
 
+    /// <summary>
+    /// The colour at that time, blended between its stops; past the last stop, the last colour; white without stops.
+    /// </summary>
     public Color Evaluate(float time)
     {
         for (int i = 1; i < stops.Length; i++)

@@ -36,9 +36,11 @@ public static class Rotations
     public static Quaternion FromTo(Vector3 from, Vector3 to) =>
         AngleAxis(Vectors.Angle(from, to), Vectors.TurningAxis(from, to));
 
+    /// <summary>The angle between the two, in degrees, 0 to 180.</summary>
     public static float Angle(Quaternion a, Quaternion b) =>
         2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) * Calc.RadToDeg;
 
+    /// <summary>Turns towards the target by at most <paramref name="maxDegrees"/>, and stops on it.</summary>
     public static Quaternion RotateTowards(Quaternion current, Quaternion target, float maxDegrees)
     {
         float angle = Angle(current, target);

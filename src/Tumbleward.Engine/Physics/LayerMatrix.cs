@@ -4,6 +4,8 @@ namespace Tumbleward.Engine.Physics;
 public static class LayerMatrix
 {
     public const int LayerCount = 32;
+
+    /// <summary>A mask of all layers.</summary>
     public const int Everything = ~0;
 
     /// <summary>Lets nothing touch anything, ready for <see cref="Connect"/>.</summary>

@@ -28,6 +28,7 @@ public sealed partial class RigidBody : Component, IStepped
         }
     }
 
+    /// <summary>Divides a force, and weighs a body against the others in a collision.</summary>
     public float Mass { get; set; } = 1;
     public bool UseGravity { get; set; } = true;
     public BodyConstraints Constraints { get; set; }
@@ -41,6 +42,7 @@ public sealed partial class RigidBody : Component, IStepped
     /// <summary>Further drag on sliding and spin while it is on the ground: what brings a walker or a rolling coin to rest.</summary>
     public float GroundDrag { get; set; }
 
+    /// <summary>0 for ice; an upright body, such as a walker, always slides freely.</summary>
     public float Friction { get; init; } = 0.6f;
 
     /// <summary>0 to 1.</summary>
@@ -58,6 +60,7 @@ public sealed partial class RigidBody : Component, IStepped
     /// <summary>When off, its colliders touch nothing and no query finds them.</summary>
     public bool DetectCollisions { get; set; } = true;
 
+    /// <summary>In units a second; always zero for a kinematic body.</summary>
     public Vector3 Velocity
     {
         get => velocity;

@@ -21,6 +21,9 @@ internal sealed class RoutineScheduler
             waiting.Add(routine);
     }
 
+    /// <summary>
+    /// Calls back after that many seconds of game time, unless the owner is destroyed or deactivated first.
+    /// </summary>
     public RoutineHandle CallAfter(IDestroyable owner, float seconds, Action callback)
     {
         var routine = new RoutineHandle(owner, Steps());

@@ -6,7 +6,10 @@ namespace Tumbleward.Engine.Storage;
 /// </summary>
 public sealed class FileStore : IDisposable
 {
+    /// <summary>Added to a file's name for the copy that <see cref="CreateBackup"/> keeps.</summary>
     public const string BackupSuffix = ".bac";
+
+    /// <summary>Added to the name of a file that could not be read, so that it is kept and never overwritten.</summary>
     public const string SetAsideSuffix = ".unreadable";
 
     private readonly IDataFolder folder = Runtime.Current.Options.DataFolder;

@@ -138,11 +138,11 @@ public sealed partial class FolderOrderTests
     [InlineData("namespace Tumbleward.Screens.MainMenu;", "")]
     [InlineData("using Tumbleward.Engine.Scene;", "")]
     [InlineData("using Tumbleward.ScreensOfOld;", "")]
-    public void a_folder_is_named_by_a_using_or_a_full_name_but_not_by_its_namespace(string line, string folder) =>
+    public void A_folder_is_named_by_a_using_or_a_full_name_but_not_by_its_namespace(string line, string folder) =>
         Assert.Equal(folder, string.Concat(FoldersNamedIn(line)));
 
     [Fact]
-    public void the_order_holds_every_top_folder_of_the_rules()
+    public void The_order_holds_every_top_folder_of_the_rules()
     {
         var folders = Directory
             .EnumerateDirectories(RulesFolder())
@@ -152,7 +152,7 @@ public sealed partial class FolderOrderTests
     }
 
     [Fact]
-    public void no_folder_reaches_up_but_where_the_list_says_why()
+    public void No_folder_reaches_up_but_where_the_list_says_why()
     {
         var accepted = Accepted.Select(entry => (entry.From, entry.To)).ToHashSet();
         var unlisted = BackReferences()
@@ -162,7 +162,7 @@ public sealed partial class FolderOrderTests
     }
 
     [Fact]
-    public void every_accepted_back_reference_is_still_made_and_listed_once()
+    public void Every_accepted_back_reference_is_still_made_and_listed_once()
     {
         var made = BackReferences().Select(reference => (reference.From, reference.To)).ToHashSet();
         var stale = Accepted

@@ -12,7 +12,7 @@ public sealed class CastleTests : BattleTest
     private Health Castle => Board.Health;
 
     [Fact]
-    public void AMonsterThatReachesTheWallStrikesIt()
+    public void A_monster_that_reaches_the_wall_strikes_it()
     {
         Game.StartEmptyBattle();
         Spawn(2.8f, -3, walks: true);
@@ -21,7 +21,7 @@ public sealed class CastleTests : BattleTest
     }
 
     [Fact]
-    public void RegenerationWaitsASecondAfterAHitAndLeavesAnOverfullCastleAlone()
+    public void Regeneration_waits_a_second_after_a_hit_and_leaves_an_overfull_castle_alone()
     {
         Game.StartEmptyBattle();
         Board.Heal(2 - Board.CastleData.GetCastleRegen(1), recurring: true);
@@ -37,7 +37,7 @@ public sealed class CastleTests : BattleTest
     }
 
     [Fact]
-    public void ADrainCanBringTheCastleDown()
+    public void A_drain_can_bring_the_castle_down()
     {
         Game.StartEmptyBattle();
         Board.TakeDamage(Castle.MaxHp, recurring: true);
@@ -47,7 +47,7 @@ public sealed class CastleTests : BattleTest
     }
 
     [Fact]
-    public void TheOneReviveHealsProtectsAndSweepsTheField()
+    public void The_one_revive_heals_protects_and_sweeps_the_field()
     {
         Game.StartEmptyBattle();
         Enemy[] monsters = [Spawn(-2, -4), Spawn(2, 8)];
@@ -66,7 +66,7 @@ public sealed class CastleTests : BattleTest
     }
 
     [Fact]
-    public void ADrainWaitsOutTheSweepSoThatTheReviveStaysTheOnlyOne()
+    public void A_drain_waits_out_the_sweep_so_that_the_revive_stays_the_only_one()
     {
         Game.StartEmptyBattle();
         Castle.Kill();
@@ -81,7 +81,7 @@ public sealed class CastleTests : BattleTest
     }
 
     [Fact]
-    public void PastTheTunedPointTheSweepOnlyPushes()
+    public void Past_the_tuned_point_the_sweep_only_pushes()
     {
         DVR.ReviveFinalPos.Value = 8;
         Game.StartEmptyBattle();
@@ -98,7 +98,7 @@ public sealed class CastleTests : BattleTest
     [Theory]
     [InlineData(10)]
     [InlineData(1000)]
-    public void TheSweepPushesMonstersUpTheFieldButNeverOffIt(double force)
+    public void The_sweep_pushes_monsters_up_the_field_but_never_off_it(double force)
     {
         (DVR.ReviveFinalPos.Value, DVR.RevivePushbackForce.Value) = (0, force);
         Game.StartEmptyBattle();
@@ -114,7 +114,7 @@ public sealed class CastleTests : BattleTest
     }
 
     [Fact]
-    public void AssistanceHelpsAnOverrunBeginnerAndEndsWithTheLevel()
+    public void Assistance_helps_an_overrun_beginner_and_ends_with_the_level()
     {
         Game.StartEmptyBattle();
         var crowd = Enumerable.Range(0, 10).Select(row => Spawn(0, row)).ToList();

@@ -31,7 +31,7 @@ public sealed class DiceTests : BattleTest
     private DiceSlot Slot => SlotOf(die);
 
     [Fact]
-    public void ADieFiresExactlyWhatItsTopFaceShows()
+    public void A_die_fires_exactly_what_its_top_face_shows()
     {
         for (var side = 0; side < die.Sides.Count; side++)
         {
@@ -60,7 +60,13 @@ public sealed class DiceTests : BattleTest
     [InlineData(0, 1, 0, 8, 2)]
     [InlineData(0, 0, 1, 8, 1)]
     [InlineData(1, 1, 1, 20, 2)]
-    public void LuckAddsOneBurstOneRollOrTwiceTheShots(float repeat, float reroll, float twice, int shots, int rolls)
+    public void Luck_adds_one_burst_one_roll_or_twice_the_shots(
+        float repeat,
+        float reroll,
+        float twice,
+        int shots,
+        int rolls
+    )
     {
         SetFaces(die, Projectile.Type.Basic, 4);
         var hero = die.HeroInstance;
@@ -77,7 +83,7 @@ public sealed class DiceTests : BattleTest
     [Theory]
     [InlineData(3, 0.12f)]
     [InlineData(40, 0.02f)]
-    public void BiggerBurstsFireFaster(int shots, float interval)
+    public void Bigger_bursts_fire_faster(int shots, float interval)
     {
         SetFaces(die, Projectile.Type.Basic, shots);
         Roll(die);
@@ -87,7 +93,7 @@ public sealed class DiceTests : BattleTest
     }
 
     [Fact]
-    public void InstantChargesRunOutAndDoNotOutliveTheDie()
+    public void Instant_charges_run_out_and_do_not_outlive_the_die()
     {
         Slot.SetNoCooldown(2);
         var chargedAtOnce = Enumerable
@@ -106,7 +112,7 @@ public sealed class DiceTests : BattleTest
     }
 
     [Fact]
-    public void ADieRollsByItselfOnlyWhenAllowedAndAMonsterIsInRange()
+    public void A_die_rolls_by_itself_only_when_allowed_and_a_monster_is_in_range()
     {
         Main.Instance.Variables.Gameplay.AutoRollDice = true;
         var monster = Spawn(0, 12);
@@ -123,7 +129,7 @@ public sealed class DiceTests : BattleTest
     }
 
     [Fact]
-    public void TheRollButtonRollsAChargedDieAndOutlastsAPressThatWasRefused()
+    public void The_roll_button_rolls_a_charged_die_and_outlasts_a_press_that_was_refused()
     {
         var slot = SlotOf(StartWith(ArcherHero.Config));
         Game.WaitUntil(() => slot.CurrentState == DiceSlot.State.Charged);
@@ -138,7 +144,7 @@ public sealed class DiceTests : BattleTest
     }
 
     [Fact]
-    public void ShotsGoForTheNearestMonsterThatIsNotAlreadyDoomed()
+    public void Shots_go_for_the_nearest_monster_that_is_not_already_doomed()
     {
         var atTheWall = Spawn(0, -4.3f, hp: 1);
         var ahead = Spawn(0, -2.5f, hp: 1);
@@ -150,7 +156,7 @@ public sealed class DiceTests : BattleTest
     }
 
     [Fact]
-    public void AnUpgradedSideComesUpAfterTheDelayAndACardUndoesIt()
+    public void An_upgraded_side_comes_up_after_the_delay_and_a_card_undoes_it()
     {
         new DiceUpgradePlus { Value = 1 }.Execute(die);
         new DiceUpgradeSide { SideIndex = 2, Value = 9 }.Execute(die);
@@ -175,7 +181,7 @@ public sealed class DiceTests : BattleTest
     }
 
     [Fact]
-    public void TheSecondCardOfABondBringsItsOutcomeOnce()
+    public void The_second_card_of_a_bond_brings_its_outcome_once()
     {
         var (left, right, outcome) = (new PlainCard(), new PlainCard(), new PlainCard());
         die.PotentialBonds.Add(new CardBondConfig(left, right, outcome, "badges/bond"));
@@ -188,7 +194,7 @@ public sealed class DiceTests : BattleTest
     }
 
     [Fact]
-    public void NewHeroesTakeTheMiddleTheRightAndTheLeftSlotEvenWithoutSavedProgress()
+    public void New_heroes_take_the_middle_the_right_and_the_left_slot_even_without_saved_progress()
     {
         foreach (var hero in (HeroConfig[])[DwarfHero.Config, JesterHero.Config, MageHero.Config])
             Board.AddBonusDice(hero);

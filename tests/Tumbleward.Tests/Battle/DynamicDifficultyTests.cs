@@ -19,7 +19,7 @@ public sealed class DynamicDifficultyTests : GameTest
     [InlineData(6, 0.7f, 0.75f, 0.3f, true, 0, 0.7f, 0.75f)]
     [InlineData(6, 10, 30, 1, false, 0, 10, 30)]
     [InlineData(2, 1, 0.4f, 1, false, 0, 1, 0.4f)]
-    public void TheFactorFollowsThePlayersProgress(
+    public void The_factor_follows_the_players_progress(
         int level,
         float factor,
         float best,
@@ -44,6 +44,6 @@ public sealed class DynamicDifficultyTests : GameTest
     }
 
     [Fact]
-    public void TheBestProgressOfAnEarlyLevelCanBeSaved() =>
+    public void The_best_progress_of_an_early_level_can_be_saved() =>
         Assert.Equal(30, DynamicDifficultyController.GetInitialProgressValueForLevel(2));
 }

@@ -30,7 +30,7 @@ public sealed class LevelFlowTests : BattleTest
     private static SaveGameManager Save => SaveGameManager.Instance;
 
     [Fact]
-    public void ABusyBattleTellsOfEachDeathOnceAndTakesBackOnlyWhatWasBooked()
+    public void A_busy_battle_tells_of_each_death_once_and_takes_back_only_what_was_booked()
     {
         int kills = 0;
         CentralBus.Subscribe<EnemyKilled>(_ => kills++);
@@ -47,7 +47,7 @@ public sealed class LevelFlowTests : BattleTest
     [Theory]
     [InlineData(GameModes.Standard, 2)]
     [InlineData(GameModes.Cursed, 1)]
-    public void KillingEveryMonsterWinsOnceAndOnlyAStandardWinMovesOn(GameModes mode, int nextLevel)
+    public void Killing_every_monster_wins_once_and_only_a_standard_win_moves_on(GameModes mode, int nextLevel)
     {
         var total = Game.StartBattle([], mode).TotalEnemiesCount;
         SlayUntil(() => !Arena.IsFighting);
@@ -57,7 +57,7 @@ public sealed class LevelFlowTests : BattleTest
     }
 
     [Fact]
-    public void DecliningTheReviveLosesAndALostLevelNeverShowsFullProgress()
+    public void Declining_the_revive_loses_and_a_lost_level_never_shows_full_progress()
     {
         Game.StartBattle([]);
         for (var kills = 0; kills < 2 * Arena.TotalEnemiesCount; kills++)
@@ -73,7 +73,7 @@ public sealed class LevelFlowTests : BattleTest
     }
 
     [Fact]
-    public void ADailyChallengeGivesNoExperienceAndNoRevive()
+    public void A_daily_challenge_gives_no_experience_and_no_revive()
     {
         Game.StartBattle([], GameModes.DailyChallenge);
         Arena.AwardXP(50);
@@ -82,7 +82,7 @@ public sealed class LevelFlowTests : BattleTest
     }
 
     [Fact]
-    public void SurvivalIsWonOnceAtTheFirstKillAfterItsTime()
+    public void Survival_is_won_once_at_the_first_kill_after_its_time()
     {
         DVR.SurvivalModeTimeDuration.Value = 0.05;
         var attempts = Save.SurvivalAttempts;
@@ -97,7 +97,7 @@ public sealed class LevelFlowTests : BattleTest
     }
 
     [Fact]
-    public void ACursedWorldIsEasierByOneLevelForEachWorldBack()
+    public void A_cursed_world_is_easier_by_one_level_for_each_world_back()
     {
         while (Save.Level < 25)
             Save.OnLevelDone(new(0, 0, 0, 0, 0, ""));
@@ -111,7 +111,7 @@ public sealed class LevelFlowTests : BattleTest
     }
 
     [Fact]
-    public void AWaveThatRunsOutOfTimeGivesWayWithItsMonstersStillOnTheField()
+    public void A_wave_that_runs_out_of_time_gives_way_with_its_monsters_still_on_the_field()
     {
         Game.StartBattle([]);
         Board.Invincible = true;
@@ -125,7 +125,7 @@ public sealed class LevelFlowTests : BattleTest
     }
 
     [Fact]
-    public void AWipeOutLeavesTheReviveOfAFallenCastleOpen()
+    public void A_wipe_out_leaves_the_revive_of_a_fallen_castle_open()
     {
         Game.StartBattle([ArcherHero.Config], level: LevelWithRush);
         var rush = Arena.PlannedWaves.First(wave => wave.CleanOnTimeCompleted);
@@ -141,7 +141,7 @@ public sealed class LevelFlowTests : BattleTest
     }
 
     [Fact]
-    public void ALevelUpEarnedInTheSweepKeepsTheDiceStillUntilItOpens()
+    public void A_level_up_earned_in_the_sweep_keeps_the_dice_still_until_it_opens()
     {
         var slot = SlotOf(StartWith(ArcherHero.Config));
         Spawn(0, 10);
@@ -156,7 +156,7 @@ public sealed class LevelFlowTests : BattleTest
     }
 
     [Fact]
-    public void ALevelUpWaitsForTheDiceToLandAndDropsTheSurplus()
+    public void A_level_up_waits_for_the_dice_to_land_and_drops_the_surplus()
     {
         var slot = SlotOf(StartWith(ArcherHero.Config));
         var goals = Main.Instance.Variables.Gameplay.XpToUpgrade;
@@ -174,7 +174,7 @@ public sealed class LevelFlowTests : BattleTest
     }
 
     [Fact]
-    public void ALevelUpThatFallsDueWithAPrizeOpensOnceThePrizeIsTaken()
+    public void A_level_up_that_falls_due_with_a_prize_opens_once_the_prize_is_taken()
     {
         StartWith(ArcherHero.Config);
         Spawn(0, 10);
@@ -188,7 +188,7 @@ public sealed class LevelFlowTests : BattleTest
     }
 
     [Fact]
-    public void ALevelUpThatWaitsForASpellIsDroppedWhenTheLevelEnds()
+    public void A_level_up_that_waits_for_a_spell_is_dropped_when_the_level_ends()
     {
         var die = StartWith(ArcherHero.Config);
         SlotOf(die).ShowConsumableSpell();
@@ -201,7 +201,7 @@ public sealed class LevelFlowTests : BattleTest
     }
 
     [Fact]
-    public void TheSlimeBossPaysWithItsLastPieceAndAnEarlierLevelsPiecesDoNotCount()
+    public void The_slime_boss_pays_with_its_last_piece_and_an_earlier_levels_pieces_do_not_count()
     {
         Game.StartEmptyBattle();
         CentralBus.Raise(new SlimeBossDescendantSpawned(1));
@@ -221,7 +221,7 @@ public sealed class LevelFlowTests : BattleTest
     }
 
     [Fact]
-    public void NothingOfOneBattleIsLeftInTheNext()
+    public void Nothing_of_one_battle_is_left_in_the_next()
     {
         var die = StartWith(ArcherHero.Config);
         var fixtures = Arena.SceneObject.Children.Count;
@@ -244,7 +244,7 @@ public sealed class LevelFlowTests : BattleTest
     }
 
     [Fact]
-    public void ABlastThatGoesOnAfterTheWinningKillSplitsNoSlime()
+    public void A_blast_that_goes_on_after_the_winning_kill_splits_no_slime()
     {
         Game.StartEmptyBattle();
         Game.SpawnMiniboss(MinibossTypes.Slime, 0, 0).Health.Kill();
@@ -259,7 +259,7 @@ public sealed class LevelFlowTests : BattleTest
     }
 
     [Fact]
-    public void WhatTheWinningShotLeavesBehindIsGoneInTheNextBattle()
+    public void What_the_winning_shot_leaves_behind_is_gone_in_the_next_battle()
     {
         Game.StartEmptyBattle();
         Game.EndBattle();
@@ -271,7 +271,7 @@ public sealed class LevelFlowTests : BattleTest
     }
 
     [Fact]
-    public void InADuelTheMonstersDieBringsInEveryWave()
+    public void In_a_duel_the_monsters_die_brings_in_every_wave()
     {
         var total = Game.StartBattle([], GameModes.DiceDuel).TotalEnemiesCount;
         SlayUntil(() => !Arena.IsFighting);
@@ -279,7 +279,7 @@ public sealed class LevelFlowTests : BattleTest
     }
 
     [Fact]
-    public void TheSameSeedPlaysTheSameBattle()
+    public void The_same_seed_plays_the_same_battle()
     {
         var first = Play(Game);
         using var again = new GameDriver();

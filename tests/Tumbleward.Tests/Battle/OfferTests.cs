@@ -22,7 +22,11 @@ public sealed class OfferTests : BattleTest
     [InlineData(1, -1, 1)]
     [InlineData(1, 0, 0)]
     [InlineData(3, -1, 0)]
-    public void NewHeroesAreOfferedWhileThereIsRoomButNeverWithAnEasyPenalty(int dice, int difficulty, int newHeroes)
+    public void New_heroes_are_offered_while_there_is_room_but_never_with_an_easy_penalty(
+        int dice,
+        int difficulty,
+        int newHeroes
+    )
     {
         DVR.UpgradeExtraHeroData.Value = """{"baseChance":1}""";
         Assert.Equal(2, HeroManager.Instance.AvailableHeroesCount);
@@ -43,7 +47,7 @@ public sealed class OfferTests : BattleTest
     [InlineData(null, 8, 0.7f)]
     [InlineData("", 5, 0.36f)]
     [InlineData("not json", 5, 0.36f)]
-    public void TheChanceOfAnotherHeroFollowsTheRemoteTable(string? remote, int round, float chance)
+    public void The_chance_of_another_hero_follows_the_remote_table(string? remote, int round, float chance)
     {
         if (remote is not null)
             DVR.UpgradeExtraHeroData.Value = remote;
@@ -51,7 +55,7 @@ public sealed class OfferTests : BattleTest
     }
 
     [Fact]
-    public void ASurvivalChoiceKeepsOnlyWeightedCardsWithAPenaltyOfItsDifficulty()
+    public void A_survival_choice_keeps_only_weighted_cards_with_a_penalty_of_its_difficulty()
     {
         Game.StartEmptyBattle(ArcherHero.Config, MageHero.Config);
         CardConfig[] penalty = [new PlainCard()];
@@ -82,7 +86,7 @@ public sealed class OfferTests : BattleTest
     }
 
     [Fact]
-    public void TheSameStateGivesTheSameOfferAndMovesOn()
+    public void The_same_state_gives_the_same_offer_and_moves_on()
     {
         Game.StartEmptyBattle(ArcherHero.Config);
         CardConfig[] common = [.. Enumerable.Range(0, 30).Select(_ => new PlainCard())];

@@ -10,7 +10,7 @@ public sealed class SpeedUpTests : BattleTest
     private static SaveGameManager Save => SaveGameManager.Instance;
 
     [Fact]
-    public void ItDoublesOnlyBattlesAndDrainsInRealTimeUntilItRunsOut()
+    public void It_doubles_only_battles_and_drains_in_real_time_until_it_runs_out()
     {
         SpeedUp.Purchase(andActivate: true);
         SpeedUp.TimeLeft = 5;
@@ -33,7 +33,7 @@ public sealed class SpeedUpTests : BattleTest
     }
 
     [Fact]
-    public void AGrantTopsTheTimeUpAndIsCountedByDay()
+    public void A_grant_tops_the_time_up_and_is_counted_by_day()
     {
         Assert.True(SpeedUp.IsNextPurchaseFree);
         SpeedUp.Purchase(andActivate: true);
@@ -49,7 +49,7 @@ public sealed class SpeedUpTests : BattleTest
     }
 
     [Fact]
-    public void OwnedForGoodItNeverRunsOutAndStillHasItsSwitch()
+    public void Owned_for_good_it_never_runs_out_and_still_has_its_switch()
     {
         (Save.X2SpeedPurchasedForever, Save.X2SpeedActive) = (true, false);
         Game.StartEmptyBattle();

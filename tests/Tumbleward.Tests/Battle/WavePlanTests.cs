@@ -14,7 +14,7 @@ public sealed class WavePlanTests : GameTest
     private static LevelGenerator Generator => WorldCatalogue.Generator;
 
     [Fact]
-    public void TheGroupsOfAWaveLieOneBehindTheOtherAndShareTheirTime()
+    public void The_groups_of_a_wave_lie_one_behind_the_other_and_share_their_time()
     {
         var wave = Plan(
             new WaveData
@@ -44,7 +44,7 @@ public sealed class WavePlanTests : GameTest
     [InlineData(10, 12, 12)]
     [InlineData(10, 4, 10)]
     [InlineData(3.5f, 0, 4)]
-    public void ARushIsFilledUpToItsSaturation(float saturation, int guaranteed, int total)
+    public void A_rush_is_filled_up_to_its_saturation(float saturation, int guaranteed, int total)
     {
         var rush = new WaveDataRush
         {
@@ -57,7 +57,7 @@ public sealed class WavePlanTests : GameTest
     }
 
     [Fact]
-    public void SurvivalRepeatsItsWavesEverStronger()
+    public void Survival_repeats_its_waves_ever_stronger()
     {
         // At this level every wave borrows from the first world, so only the pass sets their strength apart.
         var level = Generator.GetLevel(7, 7, GameModes.Survival);
@@ -76,7 +76,7 @@ public sealed class WavePlanTests : GameTest
     [InlineData(3, 7, true, 1)]
     [InlineData(4, 7, false, 5)]
     [InlineData(3, 1, false, 1)]
-    public void AMinibossComesOnEveryThirdAttemptOnceOneHasDebuted(
+    public void A_miniboss_comes_on_every_third_attempt_once_one_has_debuted(
         int attempt,
         int levelNr,
         bool appears,

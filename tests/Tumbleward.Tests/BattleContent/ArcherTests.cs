@@ -15,7 +15,7 @@ public sealed class ArcherTests : MonsterTest
     public ArcherTests() => die = DieOf(ArcherHero.Config);
 
     [Fact]
-    public void APooledPowerArrowIsAnOrdinaryOneTheNextTime()
+    public void A_pooled_power_arrow_is_an_ordinary_one_the_next_time()
     {
         Give(die, ArcherCards.PowerShot);
         var hits = HitsOn(Spawn(0, -2));
@@ -28,7 +28,7 @@ public sealed class ArcherTests : MonsterTest
     }
 
     [Fact]
-    public void APowerArrowDealsItsChargedHitThoughItEndsOnTheFirst()
+    public void A_power_arrow_deals_its_charged_hit_though_it_ends_on_the_first()
     {
         Give(die, ArcherCards.PowerShot);
         Give(die, ArcherCards.ChargedPoison);
@@ -40,7 +40,7 @@ public sealed class ArcherTests : MonsterTest
     }
 
     [Fact]
-    public void APiercingArrowStopsInTheFirstSurvivor()
+    public void A_piercing_arrow_stops_in_the_first_survivor()
     {
         Give(die, ArcherCards.KillPierce);
         Enemy[] file = [Spawn(0, -2, hp: 5), Spawn(0, -0.5f, hp: 5), Spawn(0, 1), Spawn(0, 3.5f)];
@@ -53,7 +53,7 @@ public sealed class ArcherTests : MonsterTest
     }
 
     [Fact]
-    public void TheCopiesOfATripleShotDoNotFanOutAgain()
+    public void The_copies_of_a_triple_shot_do_not_fan_out_again()
     {
         Give(die, new CardArcherArrowTripleShot { Levels = [new()] });
         Spawn(0, 2);
@@ -73,7 +73,7 @@ public sealed class ArcherTests : MonsterTest
     [Theory]
     [InlineData(Projectile.Type.Basic)]
     [InlineData(Projectile.Type.Fancy)]
-    public void TheBodyOfACopyGoesBackToItsPoolAsItsTemplateMadeIt(Projectile.Type type)
+    public void The_body_of_a_copy_goes_back_to_its_pool_as_its_template_made_it(Projectile.Type type)
     {
         Give(die, ArcherCards.PowerShot);
         Give(die, new CardArcherArrowTripleShot { Levels = [new()] });
@@ -98,7 +98,7 @@ public sealed class ArcherTests : MonsterTest
     }
 
     [Fact]
-    public void ABombArrowHitsItsVictimOnceAndBlastsThoseAround()
+    public void A_bomb_arrow_hits_its_victim_once_and_blasts_those_around()
     {
         var (victim, bystander) = (Spawn(0, 0), Spawn(0.3f, 0.7f));
         var (direct, blast) = (HitsOn(victim), HitsOn(bystander));

@@ -33,7 +33,7 @@ public sealed class ArsenalTests : BattleTest
 
     [Theory]
     [MemberData(nameof(ShippedHeroes.Ids), MemberType = typeof(ShippedHeroes))]
-    public void EachAttackAndTheUltimateHurtsSomethingAndGoesAway(string heroId)
+    public void Each_attack_and_the_ultimate_hurts_something_and_goes_away(string heroId)
     {
         var die = Game.OpenRange(ShippedHeroes.Find(heroId))[0];
         Game.Run(0.5f);
@@ -47,7 +47,7 @@ public sealed class ArsenalTests : BattleTest
 
     [Theory]
     [MemberData(nameof(ShippedHeroes.Ids), MemberType = typeof(ShippedHeroes))]
-    public void AllCardsTogetherDoNotSpawnWithoutEnd(string heroId)
+    public void All_cards_together_do_not_spawn_without_end(string heroId)
     {
         var die = Game.OpenRange(ShippedHeroes.Find(heroId))[0];
         die.GiveAtTopLevel(die.HeroConfig.DieCards());
@@ -61,7 +61,7 @@ public sealed class ArsenalTests : BattleTest
 
     [Theory]
     [MemberData(nameof(PetIds))]
-    public void EachPetHurtsSomethingAndGoesAwayWithTheBattle(string petId)
+    public void Each_pet_hurts_something_and_goes_away_with_the_battle(string petId)
     {
         var pet = PetCatalogue.Database.Pets.Single(pet => pet.Id == petId);
         SaveGameManager.Instance.UnlockPet(pet, equip: true, isOnCastlePage: false);

@@ -23,7 +23,7 @@ public sealed class CardOfferTests
 
     [Theory]
     [MemberData(nameof(ShippedHeroes.Ids), MemberType = typeof(ShippedHeroes))]
-    public void EachCardOfAHeroCanBeOfferedOrBonded(string heroId)
+    public void Each_card_of_a_hero_can_be_offered_or_bonded(string heroId)
     {
         List<string> unmet = [];
         using (var game = new GameDriver())
@@ -62,7 +62,7 @@ public sealed class CardOfferTests
     }
 
     [Fact]
-    public void EachCommonCardIsOfferedToSomeHero()
+    public void Each_common_card_is_offered_to_some_hero()
     {
         HashSet<string> offered = [];
         foreach (string heroId in HeroIds())
@@ -76,7 +76,7 @@ public sealed class CardOfferTests
     }
 
     [Fact]
-    public void EachPenaltyComesWithSomeCardOfASurvivalBattle()
+    public void Each_penalty_comes_with_some_card_of_a_survival_battle()
     {
         HashSet<string> met = [];
         foreach (string heroId in HeroIds())

@@ -18,7 +18,7 @@ public sealed class CardOutcomeTests
 
     [Theory]
     [MemberData(nameof(ShippedHeroes.Ids), MemberType = typeof(ShippedHeroes))]
-    public void EachCardChangesAnOutcome(string heroId)
+    public void Each_card_changes_an_outcome(string heroId)
     {
         var trials = TrialsOf(heroId);
         var fought = new Dictionary<(string, Projectile.Type?, int), string>();
@@ -47,7 +47,7 @@ public sealed class CardOutcomeTests
     [Theory]
     [InlineData("en")]
     [InlineData("es")]
-    public void EveryCardHasAPictureAndTextsWithItsNumbersFilledIn(string language)
+    public void Every_card_has_a_picture_and_texts_with_its_numbers_filled_in(string language)
     {
         using var game = new GameDriver(language: language);
         var heroes = HeroCatalogue.Database.HeroConfigs;

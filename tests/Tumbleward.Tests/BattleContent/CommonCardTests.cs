@@ -9,7 +9,7 @@ namespace Tumbleward.Tests.BattleContent;
 public sealed class CommonCardTests : BattleTest
 {
     [Fact]
-    public void EachCommonCardAndPenaltyIsFeltWhenItIsPicked()
+    public void Each_common_card_and_penalty_is_felt_when_it_is_picked()
     {
         int count = Cards().Count;
         for (int i = 0; i < count; i++)
@@ -28,7 +28,7 @@ public sealed class CommonCardTests : BattleTest
     }
 
     [Fact]
-    public void ASingleSideCardWithoutASideToActOnDoesNothing()
+    public void A_single_side_card_without_a_side_to_act_on_does_nothing()
     {
         var die = StartWith(ArcherHero.Config);
         var hero = die.HeroInstance;

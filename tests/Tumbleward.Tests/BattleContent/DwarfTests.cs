@@ -25,7 +25,7 @@ public sealed class DwarfTests : MonsterTest
     }
 
     [Fact]
-    public void AHammerHopsAsOftenAsItsCardSaysAndStunsOnlyOnItsFirstLanding()
+    public void A_hammer_hops_as_often_as_its_card_says_and_stuns_only_on_its_first_landing()
     {
         Give(die, DwarfCards.HammerTime, level: 2);
         List<bool> stuns = [];
@@ -38,7 +38,7 @@ public sealed class DwarfTests : MonsterTest
     }
 
     [Fact]
-    public void GrindersLandInTheLaneAndDigUpExperience()
+    public void Grinders_land_in_the_lane_and_dig_up_experience()
     {
         Spawn(2.4f, 7);
         float xp = Arena.Xp.Value.X;
@@ -62,7 +62,7 @@ public sealed class DwarfTests : MonsterTest
     [InlineData(7, 5)]
     [InlineData(5, 4)]
     [InlineData(0, 0)]
-    public void TheAnvilTurnsMostMonstersIntoCoinsThatPayWithTheChest(int monsters, int coins)
+    public void The_anvil_turns_most_monsters_into_coins_that_pay_with_the_chest(int monsters, int coins)
     {
         for (int i = 0; i < monsters; i++)
             Spawn(0, i - 2);
@@ -79,7 +79,7 @@ public sealed class DwarfTests : MonsterTest
     }
 
     [Fact]
-    public void TheAnvilsCoinsPopOutWhenItHasSquashedItsVictims()
+    public void The_anvils_coins_pop_out_when_it_has_squashed_its_victims()
     {
         for (int i = 0; i < 3; i++)
             Spawn(0, i - 2);
@@ -94,7 +94,7 @@ public sealed class DwarfTests : MonsterTest
     }
 
     [Fact]
-    public void TheCoinOfAKillThatEndsTheLevelStillPays()
+    public void The_coin_of_a_kill_that_ends_the_level_still_pays()
     {
         for (int i = 0; i < 3; i++)
             Spawn(0, i - 2);
@@ -110,7 +110,7 @@ public sealed class DwarfTests : MonsterTest
     }
 
     [Fact]
-    public void TheAnvilsCoinsPayWhenTheLevelEndsWhileItSquashes()
+    public void The_anvils_coins_pay_when_the_level_ends_while_it_squashes()
     {
         for (int i = 0; i < 3; i++)
             Spawn(0, i - 2);

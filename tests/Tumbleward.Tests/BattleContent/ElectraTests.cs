@@ -18,7 +18,7 @@ public sealed class ElectraTests : MonsterTest
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(5)]
-    public void OneLaserDealsTheWholeVolley(int shots)
+    public void One_laser_deals_the_whole_volley(int shots)
     {
         var victim = Spawn(0, -2);
 
@@ -31,7 +31,7 @@ public sealed class ElectraTests : MonsterTest
     }
 
     [Fact]
-    public void ALaserJumpsToTheNearestMonsterWhenItsTargetDies()
+    public void A_laser_jumps_to_the_nearest_monster_when_its_target_dies()
     {
         Spawn(0, -3, hp: 10);
         var (near, far) = (Spawn(0, -1), Spawn(0, 2));
@@ -43,7 +43,7 @@ public sealed class ElectraTests : MonsterTest
     }
 
     [Fact]
-    public void TheSecondLaserMultipliesItsLastSliceOnlyOnce()
+    public void The_second_laser_multiplies_its_last_slice_only_once()
     {
         Give(die, ElectraCards.DoubleLaser, level: 2);
         Spawn(0, -3);
@@ -56,7 +56,7 @@ public sealed class ElectraTests : MonsterTest
     }
 
     [Fact]
-    public void BothLasersAreWideFromTheFirstShotAndGrowNoWider()
+    public void Both_lasers_are_wide_from_the_first_shot_and_grow_no_wider()
     {
         float wide = 1.5f * ElectraShots.DoubleLaser.Prototype.LineRenderer.Width;
         Give(die, ElectraCards.DoubleLaser);
@@ -73,7 +73,7 @@ public sealed class ElectraTests : MonsterTest
     }
 
     [Fact]
-    public void AChainSkipsCloseMonstersAndLosesAQuarterWithEachLink()
+    public void A_chain_skips_close_monsters_and_loses_a_quarter_with_each_link()
     {
         Give(die, ElectraCards.Chain, level: 3);
         float[] depths = [-3, -1, 0, 3, 6, 9];
@@ -85,7 +85,7 @@ public sealed class ElectraTests : MonsterTest
     }
 
     [Fact]
-    public void MagneticShockActsEvenWhenItWasGivenBeforeElectrify()
+    public void Magnetic_shock_acts_even_when_it_was_given_before_electrify()
     {
         Give(die, ElectraCards.MagneticShock);
         Give(die, ElectraCards.Electrify);

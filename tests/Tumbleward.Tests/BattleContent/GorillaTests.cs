@@ -7,7 +7,7 @@ namespace Tumbleward.Tests.BattleContent;
 public sealed class GorillaTests : BattleTest
 {
     [Fact]
-    public void TheFirstAndEveryFifthBananaAfterItIsABomb()
+    public void The_first_and_every_fifth_banana_after_it_is_a_bomb()
     {
         var die = StartWith(GorillaHero.Config, GorillaCards.BananaBomb);
         Spawn(1, 4);
@@ -22,7 +22,7 @@ public sealed class GorillaTests : BattleTest
     [InlineData(-2, 5, false)]
     [InlineData(2, -4, false)]
     [InlineData(2, 5, true)]
-    public void ABananasCircleMeetsItsTarget(float x, float z, bool isBig)
+    public void A_bananas_circle_meets_its_target(float x, float z, bool isBig)
     {
         var die = StartWith(GorillaHero.Config);
         if (isBig)
@@ -36,7 +36,7 @@ public sealed class GorillaTests : BattleTest
     }
 
     [Fact]
-    public void ACoconutGlancesOffAMonsterAndRollsToAStop()
+    public void A_coconut_glances_off_a_monster_and_rolls_to_a_stop()
     {
         var die = StartWith(GorillaHero.Config);
         var hits = Spawn(1.5f, -1).RecordHits();
@@ -53,7 +53,7 @@ public sealed class GorillaTests : BattleTest
     }
 
     [Fact]
-    public void ACoconutPieceComesDownOnItsTarget()
+    public void A_coconut_piece_comes_down_on_its_target()
     {
         StartWith(GorillaHero.Config);
         var enemy = Spawn(-1, 1);

@@ -9,7 +9,7 @@ public sealed class HazardTests : MonsterTest
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]
-    public void APoolReachesAsFarAsItsScaleShows(float scale, bool reaches)
+    public void A_pool_reaches_as_far_as_its_scale_shows(float scale, bool reaches)
     {
         var monster = Spawn(1.5f, 0);
         var mud = Place(HazardTemplates.Mud);
@@ -21,7 +21,7 @@ public sealed class HazardTests : MonsterTest
     }
 
     [Fact]
-    public void LavaBurnsFromItsFirstFrameUntilItDriesUp()
+    public void Lava_burns_from_its_first_frame_until_it_dries_up()
     {
         var monster = Spawn(0, 0);
         var lava = Place(HazardTemplates.LavaPool);
@@ -36,7 +36,7 @@ public sealed class HazardTests : MonsterTest
     }
 
     [Fact]
-    public void ABananaBombHitsWhoeverIsInItOrWalksIntoIt()
+    public void A_banana_bomb_hits_whoever_is_in_it_or_walks_into_it()
     {
         var (inside, late) = (Spawn(0, 0), Spawn(0, 5));
         Place(HazardTemplates.BananaBomb).Init(10, "gorilla");
@@ -49,7 +49,7 @@ public sealed class HazardTests : MonsterTest
     }
 
     [Fact]
-    public void AnOrbPaysOnceAndGoesAway()
+    public void An_orb_pays_once_and_goes_away()
     {
         var orb = Place(HazardTemplates.XpOrb);
         orb.Fire(Arena, 2);

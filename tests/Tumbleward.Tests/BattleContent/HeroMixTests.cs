@@ -103,55 +103,55 @@ public abstract class HeroMixTests : BattleTest
     {
         [Theory]
         [MemberData(nameof(Share), 0)]
-        public void AMixFightsAndThenLeavesNothingBehind(string mix) => FightsAndThenLeavesNothingBehind(mix);
+        public void A_mix_fights_and_then_leaves_nothing_behind(string mix) => FightsAndThenLeavesNothingBehind(mix);
     }
 
     public sealed class Share2 : HeroMixTests
     {
         [Theory]
         [MemberData(nameof(Share), 1)]
-        public void AMixFightsAndThenLeavesNothingBehind(string mix) => FightsAndThenLeavesNothingBehind(mix);
+        public void A_mix_fights_and_then_leaves_nothing_behind(string mix) => FightsAndThenLeavesNothingBehind(mix);
     }
 
     public sealed class Share3 : HeroMixTests
     {
         [Theory]
         [MemberData(nameof(Share), 2)]
-        public void AMixFightsAndThenLeavesNothingBehind(string mix) => FightsAndThenLeavesNothingBehind(mix);
+        public void A_mix_fights_and_then_leaves_nothing_behind(string mix) => FightsAndThenLeavesNothingBehind(mix);
     }
 
     public sealed class Share4 : HeroMixTests
     {
         [Theory]
         [MemberData(nameof(Share), 3)]
-        public void AMixFightsAndThenLeavesNothingBehind(string mix) => FightsAndThenLeavesNothingBehind(mix);
+        public void A_mix_fights_and_then_leaves_nothing_behind(string mix) => FightsAndThenLeavesNothingBehind(mix);
     }
 
     public sealed class Share5 : HeroMixTests
     {
         [Theory]
         [MemberData(nameof(Share), 4)]
-        public void AMixFightsAndThenLeavesNothingBehind(string mix) => FightsAndThenLeavesNothingBehind(mix);
+        public void A_mix_fights_and_then_leaves_nothing_behind(string mix) => FightsAndThenLeavesNothingBehind(mix);
     }
 
     public sealed class Share6 : HeroMixTests
     {
         [Theory]
         [MemberData(nameof(Share), 5)]
-        public void AMixFightsAndThenLeavesNothingBehind(string mix) => FightsAndThenLeavesNothingBehind(mix);
+        public void A_mix_fights_and_then_leaves_nothing_behind(string mix) => FightsAndThenLeavesNothingBehind(mix);
     }
 
     public sealed class Share7 : HeroMixTests
     {
         [Theory]
         [MemberData(nameof(Share), 6)]
-        public void AMixFightsAndThenLeavesNothingBehind(string mix) => FightsAndThenLeavesNothingBehind(mix);
+        public void A_mix_fights_and_then_leaves_nothing_behind(string mix) => FightsAndThenLeavesNothingBehind(mix);
     }
 
     public sealed class Share8 : HeroMixTests
     {
         [Theory]
         [MemberData(nameof(Share), 7)]
-        public void AMixFightsAndThenLeavesNothingBehind(string mix) => FightsAndThenLeavesNothingBehind(mix);
+        public void A_mix_fights_and_then_leaves_nothing_behind(string mix) => FightsAndThenLeavesNothingBehind(mix);
     }
 }

@@ -10,7 +10,7 @@ namespace Tumbleward.Tests.BattleContent;
 public sealed class JesterTests : BattleTest
 {
     [Fact]
-    public void VolleysOfCardsSweepAcrossTheLaneAndBack()
+    public void Volleys_of_cards_sweep_across_the_lane_and_back()
     {
         var die = StartWith(JesterHero.Config);
         foreach (float x in new[] { 0, 2, -2 })
@@ -23,7 +23,7 @@ public sealed class JesterTests : BattleTest
     }
 
     [Fact]
-    public void ASweepWithNobodyInTheLaneFindsNoTarget()
+    public void A_sweep_with_nobody_in_the_lane_finds_no_target()
     {
         StartWith(JesterHero.Config);
 
@@ -31,7 +31,7 @@ public sealed class JesterTests : BattleTest
     }
 
     [Fact]
-    public void AnAceOfOneCardDealsItStraightAhead()
+    public void An_ace_of_one_card_deals_it_straight_ahead()
     {
         var die = StartWith(JesterHero.Config);
         var enemy = Spawn(1, 0);
@@ -44,7 +44,7 @@ public sealed class JesterTests : BattleTest
     }
 
     [Fact]
-    public void AJokersPushMovesItsVictim()
+    public void A_jokers_push_moves_its_victim()
     {
         var die = StartWith(JesterHero.Config);
         var enemy = Spawn(0, 0, hp: 100_000);
@@ -60,7 +60,7 @@ public sealed class JesterTests : BattleTest
     }
 
     [Fact]
-    public void ADieThatLeftTheFieldAfterLandingThrowsWhatItRollsNextTime()
+    public void A_die_that_left_the_field_after_landing_throws_what_it_rolls_next_time()
     {
         var die = StartWith(JesterHero.Config);
         var hits = Spawn(0, 0).RecordHits();
@@ -77,7 +77,7 @@ public sealed class JesterTests : BattleTest
     }
 
     [Fact]
-    public void ACoinThatLeftTheFieldSpinningIsTossedAndChargesNextTime()
+    public void A_coin_that_left_the_field_spinning_is_tossed_and_charges_next_time()
     {
         var die = StartWith(JesterHero.Config, JesterCards.CoinSpin, JesterCards.CoinHeadsUpgrade);
         var hits = Spawn(0, 0).RecordHits();
@@ -95,7 +95,7 @@ public sealed class JesterTests : BattleTest
     }
 
     [Fact]
-    public void TheCoinOfDoomStrikesOnceAsItPassesAndOnceAsItSlams()
+    public void The_coin_of_doom_strikes_once_as_it_passes_and_once_as_it_slams()
     {
         var die = Game.OpenRange(JesterHero.Config)[0];
         var hits = Spawn(0.5f, 1).RecordHits();
@@ -129,7 +129,7 @@ public sealed class JesterTests : BattleTest
     }
 
     [Fact]
-    public void ASpinningCoinHitsFiveTimesAsHardAndPushesHarder()
+    public void A_spinning_coin_hits_five_times_as_hard_and_pushes_harder()
     {
         var die = StartWith(JesterHero.Config);
         Give(die, new CardJesterCoinSpin { Levels = [new CardEffectCoinSpin { SpinProbability = 1 }] });

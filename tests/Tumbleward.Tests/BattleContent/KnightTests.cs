@@ -9,7 +9,7 @@ namespace Tumbleward.Tests.BattleContent;
 public sealed class KnightTests : BattleTest
 {
     [Fact]
-    public void SpikesCountOnAShieldsOnlyStrike()
+    public void Spikes_count_on_a_shields_only_strike()
     {
         var die = StartWith(KnightHero.Config);
         var hits = Spawn(0, 0).RecordHits();
@@ -28,7 +28,7 @@ public sealed class KnightTests : BattleTest
     }
 
     [Fact]
-    public void ARecoilingShieldStrikesAgainAndAlwaysPushesUpTheField()
+    public void A_recoiling_shield_strikes_again_and_always_pushes_up_the_field()
     {
         var die = StartWith(KnightHero.Config);
         Give(die, KnightCards.ShieldConsecutiveHits, level: 2);
@@ -44,7 +44,7 @@ public sealed class KnightTests : BattleTest
     [Theory]
     [InlineData(250, true)]
     [InlineData(310, false)]
-    public void ASwordExecutesOnlyTheWeak(int hpLeft, bool isExecuted)
+    public void A_sword_executes_only_the_weak(int hpLeft, bool isExecuted)
     {
         var die = StartWith(KnightHero.Config, KnightCards.SwordExecute);
         var enemy = Spawn(0, 0);
@@ -58,7 +58,7 @@ public sealed class KnightTests : BattleTest
     }
 
     [Fact]
-    public void AGhostBladeStrikesAsManyAsItsCardSays()
+    public void A_ghost_blade_strikes_as_many_as_its_card_says()
     {
         var die = StartWith(KnightHero.Config, KnightCards.SwordGhostBlade);
         Enemy[] file = [Spawn(0, -2), Spawn(0, 0), Spawn(0, 2), Spawn(0, 4)];
@@ -70,7 +70,7 @@ public sealed class KnightTests : BattleTest
     }
 
     [Fact]
-    public void AxesStartOnAlternateSidesAndCutAcrossTheLane()
+    public void Axes_start_on_alternate_sides_and_cut_across_the_lane()
     {
         var die = StartWith(KnightHero.Config);
         var hits = Spawn(0, 0.25f).RecordHits();
@@ -86,7 +86,7 @@ public sealed class KnightTests : BattleTest
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
-    public void ABouncingSwordHopsAsOftenAsItsCardSaysAndThenStops(int level)
+    public void A_bouncing_sword_hops_as_often_as_its_card_says_and_then_stops(int level)
     {
         var die = StartWith(KnightHero.Config);
         Give(die, KnightCards.SwordBounce, level);

@@ -21,7 +21,7 @@ public sealed class MageTests : BattleTest
     }
 
     [Fact]
-    public void AMassiveMissileThatHitSomethingStartsFromTheDieTheNextTime()
+    public void A_massive_missile_that_hit_something_starts_from_the_die_the_next_time()
     {
         Give(die, MageCards.MassiveMissile);
         var target = Spawn(0, 5);
@@ -38,7 +38,7 @@ public sealed class MageTests : BattleTest
     }
 
     [Fact]
-    public void ABurstSharesEightMissilesFromTheFrontAndAddsFourFirebolts()
+    public void A_burst_shares_eight_missiles_from_the_front_and_adds_four_firebolts()
     {
         Give(die, MageCards.MassiveMissile);
         Give(die, MageCards.Firebolts);
@@ -52,7 +52,7 @@ public sealed class MageTests : BattleTest
     }
 
     [Fact]
-    public void AMissileWhoseTargetDiesFindsAnother()
+    public void A_missile_whose_target_dies_finds_another()
     {
         var first = Spawn(0, 2);
         Fire(die);
@@ -65,7 +65,7 @@ public sealed class MageTests : BattleTest
     }
 
     [Fact]
-    public void BothSplitCardsThrowOneSplitToEachSideOfEveryHit()
+    public void Both_split_cards_throw_one_split_to_each_side_of_every_hit()
     {
         Give(die, MageCards.SplitLeft);
         Give(die, MageCards.SplitRight);
@@ -80,7 +80,7 @@ public sealed class MageTests : BattleTest
     }
 
     [Fact]
-    public void TheChickenCardIsNotOfferedOnceThePolymorphHasLeftTheDie()
+    public void The_chicken_card_is_not_offered_once_the_polymorph_has_left_the_die()
     {
         List<CardConfig> Offered() => die.HeroInstance.GetPossibleCards(ignoreUnlock: true, GameModes.Standard);
         Assert.Contains(MageCards.ChickenBomb, Offered());
@@ -92,7 +92,7 @@ public sealed class MageTests : BattleTest
     }
 
     [Fact]
-    public void TheChickenatorHurtsByTheHerosBasicShotOnlyWhenTheSpellEnds()
+    public void The_chickenator_hurts_by_the_heros_basic_shot_only_when_the_spell_ends()
     {
         Assert.True(HeroManager.Instance.TryGetHero(MageHero.Config, out var mage));
         mage.AddToProjectileSkill(Projectile.Type.Basic, 2);

@@ -8,7 +8,7 @@ namespace Tumbleward.Tests.BattleContent;
 public sealed class NecromancerTests : BattleTest
 {
     [Fact]
-    public void ABoneThatCannotSkipStillBurstsWhatItKills()
+    public void A_bone_that_cannot_skip_still_bursts_what_it_kills()
     {
         var die = StartWith(NecromancerHero.Config, NecromancerCards.BoneExplosion);
         var victim = Spawn(0, 0, hp: 1);
@@ -20,7 +20,7 @@ public sealed class NecromancerTests : BattleTest
     }
 
     [Fact]
-    public void AnEyesSplashScaresWithTheDamageOfItsCard()
+    public void An_eyes_splash_scares_with_the_damage_of_its_card()
     {
         var die = StartWith(NecromancerHero.Config, NecromancerCards.EyeScaredDead);
         List<DamageInfo>[] hits = [Spawn(0, 0).RecordHits(), Spawn(0.75f, 0.1f).RecordHits()];
@@ -32,7 +32,7 @@ public sealed class NecromancerTests : BattleTest
     }
 
     [Fact]
-    public void PanicShrapnelDoesNotHangOnTheCorpse()
+    public void Panic_shrapnel_does_not_hang_on_the_corpse()
     {
         var die = StartWith(NecromancerHero.Config, NecromancerCards.EyeScaredDead);
         Give(die, NecromancerCards.BondPanicBoom, level: 5);
@@ -46,7 +46,7 @@ public sealed class NecromancerTests : BattleTest
     }
 
     [Fact]
-    public void SkullsHoverInARowAndBookNothingWhileTheyRise()
+    public void Skulls_hover_in_a_row_and_book_nothing_while_they_rise()
     {
         var die = StartWith(NecromancerHero.Config);
         var enemy = Spawn(0, 2);
@@ -60,7 +60,7 @@ public sealed class NecromancerTests : BattleTest
     }
 
     [Fact]
-    public void ThePentagramGathersTheMonstersAndBlastsEachOnce()
+    public void The_pentagram_gathers_the_monsters_and_blasts_each_once()
     {
         var die = Game.OpenRange(NecromancerHero.Config)[0];
         var enemy = Spawn(2, 6);

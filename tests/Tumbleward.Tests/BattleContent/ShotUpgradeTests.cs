@@ -41,7 +41,7 @@ public sealed class ShotUpgradeTests : BattleTest
     [InlineData("dwarf", Projectile.Type.Crazy, "CardDwarfDrillnomite")]
     [InlineData("oozifer", Projectile.Type.Basic, "CardOoziferBasicLakeOfGoo")]
     [InlineData("oozifer", Projectile.Type.Fancy, "CardOoziferFancySpawnBasic")]
-    public void EveryHitScalesWithTheHerosDamageModifier(string heroId, Projectile.Type type, string? card)
+    public void Every_hit_scales_with_the_heros_damage_modifier(string heroId, Projectile.Type type, string? card)
     {
         var hero = ShippedHeroes.Find(heroId);
         var die = StartWith(hero);
@@ -74,7 +74,7 @@ public sealed class ShotUpgradeTests : BattleTest
     }
 
     [Fact]
-    public void AJesterCardHitsWithTheHooksOfItsSpellCards()
+    public void A_jester_card_hits_with_the_hooks_of_its_spell_cards()
     {
         var die = StartWith(JesterHero.Config);
         var doubling = new DoublingCard();

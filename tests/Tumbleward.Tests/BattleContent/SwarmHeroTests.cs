@@ -15,7 +15,7 @@ namespace Tumbleward.Tests.BattleContent;
 public sealed class SwarmHeroTests : MonsterTest
 {
     [Fact]
-    public void APooledSlimeLivesItsLongerLifeOnlyOnce()
+    public void A_pooled_slime_lives_its_longer_life_only_once()
     {
         var die = DieOf(OoziferHero.Config);
         Give(
@@ -37,7 +37,7 @@ public sealed class SwarmHeroTests : MonsterTest
     [Theory]
     [InlineData(Projectile.Type.Fancy)]
     [InlineData(Projectile.Type.Crazy)]
-    public void APooledSlimeDoesNotDieWhenItsEarlierLifeWouldHaveEnded(Projectile.Type type)
+    public void A_pooled_slime_does_not_die_when_its_earlier_life_would_have_ended(Projectile.Type type)
     {
         var die = DieOf(OoziferHero.Config);
         Spawn(0, 0);
@@ -56,7 +56,7 @@ public sealed class SwarmHeroTests : MonsterTest
     [InlineData(4, 0, 4, 0)]
     [InlineData(4, 1, 0, 1)]
     [InlineData(0, 1, 0, 0)]
-    public void AFancySlimeSplitsIntoItsLitterUnlessAGoldenOneComesUp(
+    public void A_fancy_slime_splits_into_its_litter_unless_a_golden_one_comes_up(
         int litter,
         float goldenChance,
         int basics,
@@ -79,7 +79,7 @@ public sealed class SwarmHeroTests : MonsterTest
     }
 
     [Fact]
-    public void LinesOfGoldenSlimesDieOut()
+    public void Lines_of_golden_slimes_die_out()
     {
         var die = DieOf(OoziferHero.Config);
         Give(die, OoziferCards.Mitosis, level: OoziferCards.Mitosis.LevelCount);
@@ -129,7 +129,7 @@ public sealed class SwarmHeroTests : MonsterTest
         };
 
     [Fact]
-    public void ASpinningWrenchTakesBackWhatItBookedForEachOfItsHits()
+    public void A_spinning_wrench_takes_back_what_it_booked_for_each_of_its_hits()
     {
         var die = DieOf(TinkerHero.Config);
         Give(die, new CardTinkerWrenchSpinUp { Levels = [new() { DamageMultiplier = 1.5f }] });
@@ -142,7 +142,7 @@ public sealed class SwarmHeroTests : MonsterTest
     }
 
     [Fact]
-    public void ABigMouseComesOutOfThePoolSmall()
+    public void A_big_mouse_comes_out_of_the_pool_small()
     {
         var die = DieOf(TinkerHero.Config);
         Give(die, new CardTinkerMouseBig { Levels = [new() { ChanceOfBig = 1 }] });
@@ -160,7 +160,7 @@ public sealed class SwarmHeroTests : MonsterTest
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
-    public void FrogsExplodeAsOftenAsTheirCardSays(float chance, bool explodes)
+    public void Frogs_explode_as_often_as_their_card_says(float chance, bool explodes)
     {
         var die = DieOf(AmphibionHero.Config);
         Give(die, new CardAmphibionBigBang { Levels = [new() { ExplosionChance = chance }] });
@@ -177,7 +177,7 @@ public sealed class SwarmHeroTests : MonsterTest
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 2)]
-    public void EvolvedFrogsLeaveTadpolesAsOftenAsTheirBondSays(float chance, int generations)
+    public void Evolved_frogs_leave_tadpoles_as_often_as_their_bond_says(float chance, int generations)
     {
         var die = DieOf(AmphibionHero.Config);
         Give(die, new CardAmphibionBigBang { Levels = [new() { ExplosionChance = 1 }] });

@@ -19,7 +19,7 @@ public sealed class RosterContentTests : GameTest
     private static HeroDB Heroes => HeroCatalogue.Database;
 
     [Fact]
-    public void TheRemoteAndFallbackUnlockListsNameAllElevenHeroes()
+    public void The_remote_and_fallback_unlock_lists_name_all_eleven_heroes()
     {
         Assert.Equal(11, Heroes.HeroConfigs.DistinctBy(hero => hero.Id).Count());
         Assert.Equal(
@@ -31,7 +31,7 @@ public sealed class RosterContentTests : GameTest
     }
 
     [Fact]
-    public void EveryHeroIsComplete() =>
+    public void Every_hero_is_complete() =>
         Assert.All(
             Heroes.HeroConfigs,
             hero =>
@@ -59,7 +59,7 @@ public sealed class RosterContentTests : GameTest
         );
 
     [Fact]
-    public void CardsCanBeOwnedForgedAndBonded()
+    public void Cards_can_be_owned_forged_and_bonded()
     {
         foreach (var hero in Heroes.HeroConfigs)
         {
@@ -78,7 +78,7 @@ public sealed class RosterContentTests : GameTest
     }
 
     [Fact]
-    public void EverySlotHasABlueprintAnIconAndAMergeChainThroughAllRarities()
+    public void Every_slot_has_a_blueprint_an_icon_and_a_merge_chain_through_all_rarities()
     {
         Assert.Equal(GearRarities.All, GearRarities.All.Order());
         Assert.Distinct(GearCatalogue.Items.AllObjects.Select(item => item.Id));
@@ -105,7 +105,7 @@ public sealed class RosterContentTests : GameTest
     }
 
     [Fact]
-    public void EveryLevelOfEveryPieceIsPricedDescribedAndSurvivesAMerge()
+    public void Every_level_of_every_piece_is_priced_described_and_survives_a_merge()
     {
         foreach (var gear in GearCatalogue.Database.Gear)
         {

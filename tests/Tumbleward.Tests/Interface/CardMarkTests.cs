@@ -9,7 +9,7 @@ namespace Tumbleward.Tests.Interface;
 public sealed class CardMarkTests : GameTest
 {
     [Fact]
-    public void OnlyAHerosOwnCardShowsALevelAndARareOneShowsItsMarkInstead()
+    public void Only_a_heros_own_card_shows_a_level_and_a_rare_one_shows_its_mark_instead()
     {
         Game.OpenMenu(10);
         var hero = ArcherHero.Config;

@@ -10,7 +10,7 @@ public sealed class GuidanceOverlayTests : GameTest
     [Theory]
     [InlineData(149, false)]
     [InlineData(151, true)]
-    public void TheSpotlightLetsPressesThroughRoundItsTarget(float distance, bool isCaught)
+    public void The_spotlight_lets_presses_through_round_its_target(float distance, bool isCaught)
     {
         var target = UiManager.Instance.SceneObject.AddChild("Target", new Vector3(100, 200, 0));
         var overlay = Game.ShowOverlay<TutorialMaskOverlay>();
@@ -26,7 +26,7 @@ public sealed class GuidanceOverlayTests : GameTest
     }
 
     [Fact]
-    public void TheHandFollowsThePointerWhileTheGameIsPaused()
+    public void The_hand_follows_the_pointer_while_the_game_is_paused()
     {
         var hand = Game.ShowOverlay<HandOverlay>().Hand;
         Main.Instance.PauseTime();

@@ -19,7 +19,7 @@ public sealed class LevelEndTests : GameTest
     [InlineData(0.55f, "Defeat", "55%", "Waves: 6", 1, 2)]
     [InlineData(0.99f, "Defeat", "99%", "Waves: 10", 2, 3)]
     [InlineData(1f, "Victory!", "100%", "Waves: 10", 3, 3)]
-    public void TheCountEndsOnTheLevelsProgress(
+    public void The_count_ends_on_the_levels_progress(
         float progress,
         string title,
         string percent,
@@ -43,7 +43,7 @@ public sealed class LevelEndTests : GameTest
     }
 
     [Fact]
-    public void ACancelledVideoLeavesTheChoiceOpen()
+    public void A_cancelled_video_leaves_the_choice_open()
     {
         var panel = Lose();
 
@@ -58,7 +58,7 @@ public sealed class LevelEndTests : GameTest
     [Theory]
     [InlineData(0, PageID.Castle)]
     [InlineData(500, PageID.Heroes)]
-    public void TheAdviceLeadsToAnAffordableUpgradeAndIsGivenOnce(int heroXp, PageID page)
+    public void The_advice_leads_to_an_affordable_upgrade_and_is_given_once(int heroXp, PageID page)
     {
         Game.OpenMenu(level: 3);
         Save.Coins = 500;
@@ -74,14 +74,14 @@ public sealed class LevelEndTests : GameTest
     }
 
     [Fact]
-    public void NoAdviceIsSpentOnAPlayerWhoCanAffordNothing()
+    public void No_advice_is_spent_on_a_player_who_can_afford_nothing()
     {
         Assert.False(Lose().DefeatPrompt.IsRunning);
         Assert.False(Save.LastPromptWasUpgrade);
     }
 
     [Fact]
-    public void ALostChallengeHasNoChestAndOnlyAWayOn()
+    public void A_lost_challenge_has_no_chest_and_only_a_way_on()
     {
         var panel = Lose(GameModes.DailyChallenge);
 
@@ -92,7 +92,7 @@ public sealed class LevelEndTests : GameTest
     }
 
     [Fact]
-    public void AnEggIsAdoptedForOneVideoAndTheNextStartsAfresh()
+    public void An_egg_is_adopted_for_one_video_and_the_next_starts_afresh()
     {
         Game.OpenMenu(Main.Instance.Variables.RewardsDB.LevelNrForPetReward(PetCatalogue.Cat));
         Game.StartBattle([]);
@@ -117,7 +117,7 @@ public sealed class LevelEndTests : GameTest
     }
 
     [Fact]
-    public void TheChestOverlayWithdrawsItsOfferAfterAFailedVideo()
+    public void The_chest_overlay_withdraws_its_offer_after_a_failed_video()
     {
         var overlay = Game.ShowOverlay<ChestOverlay>();
         overlay.Init(showDoubleButton: true);

@@ -15,7 +15,7 @@ namespace Tumbleward.Tests.Live;
 public sealed class DailyMissionsTests : DailiesTest
 {
     [Fact]
-    public void TheButtonAndTheMissionsAppearAtLevelTwoWithoutARestart()
+    public void The_button_and_the_missions_appear_at_level_two_without_a_restart()
     {
         Game.OpenMenu(level: 1);
         Locales.Selected = Locale.Spanish;
@@ -35,7 +35,7 @@ public sealed class DailyMissionsTests : DailiesTest
     }
 
     [Fact]
-    public void EvenABeginnerGetsSixFreshMissionsOfSixGroupsEveryDay()
+    public void Even_a_beginner_gets_six_fresh_missions_of_six_groups_every_day()
     {
         Game.OpenMenu();
         for (int day = 0; day < 100; day++)
@@ -49,7 +49,7 @@ public sealed class DailyMissionsTests : DailiesTest
     }
 
     [Fact]
-    public void EveryMissionHasItsOwnIdAPictureAndANameThatFitsInBothLanguages()
+    public void Every_mission_has_its_own_id_a_picture_and_a_name_that_fits_in_both_languages()
     {
         Game.OpenMenu();
         Game.OpenDailies(DailyFeatures.DailyMissions);
@@ -69,7 +69,7 @@ public sealed class DailyMissionsTests : DailiesTest
     }
 
     [Fact]
-    public void ClaimedMissionsFillTheTrackAndOneTapOpensEveryChestReached()
+    public void Claimed_missions_fill_the_track_and_one_tap_opens_every_chest_reached()
     {
         BeginDayWith(DefeatMonsters, WinUnscathed, WinWithTeam, UpgradeThatHero, ClearRush);
         Manager
@@ -93,7 +93,7 @@ public sealed class DailyMissionsTests : DailiesTest
     }
 
     [Fact]
-    public void GoClosesThePopupAndTurnsToTheMissionsPage()
+    public void Go_closes_the_popup_and_turns_to_the_missions_page()
     {
         BeginDayWith(UpgradeHeroes);
         Game.OpenDailies(DailyFeatures.DailyMissions);
@@ -107,7 +107,7 @@ public sealed class DailyMissionsTests : DailiesTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void MidnightWaitsOnTheFightPageForWhatIsUnclaimed(bool claims)
+    public void Midnight_waits_on_the_fight_page_for_what_is_unclaimed(bool claims)
     {
         BeginDayWith(LogIn, DefeatMonsters, WinUnscathed, WinWithTeam);
         var yesterday = MissionIds;
@@ -133,7 +133,7 @@ public sealed class DailyMissionsTests : DailiesTest
     }
 
     [Fact]
-    public void MissionsAboutOtherMissionsCountEachOnceHoweverOftenTheListIsRestored()
+    public void Missions_about_other_missions_count_each_once_however_often_the_list_is_restored()
     {
         BeginDayWith(LogIn, ClearRush, WatchVideos, DefeatTanks, CompleteSome, CompleteAll);
         GameMoments.WaveRushCleared.Invoke();
@@ -149,7 +149,7 @@ public sealed class DailyMissionsTests : DailiesTest
     }
 
     [Fact]
-    public void UnfinishedMissionsCanBeKeptForAnotherDay()
+    public void Unfinished_missions_can_be_kept_for_another_day()
     {
         Game.OpenMenu();
         Manager.KeepNotCompletedMissionsForNextDay = true;
@@ -164,7 +164,7 @@ public sealed class DailyMissionsTests : DailiesTest
     }
 
     [Fact]
-    public void AReplacementTakesTheSamePlaceAndIsNeverOnTheListAlready()
+    public void A_replacement_takes_the_same_place_and_is_never_on_the_list_already()
     {
         BeginDayWith(DefeatWeak, DefeatFast, WinUnscathed);
         var before = MissionIds;
@@ -179,7 +179,7 @@ public sealed class DailyMissionsTests : DailiesTest
     }
 
     [Fact]
-    public void MissionsDrawnOnAClockFarAheadGiveWayOnTheNextDayOnceTheClockIsRight()
+    public void Missions_drawn_on_a_clock_far_ahead_give_way_on_the_next_day_once_the_clock_is_right()
     {
         Game.OpenMenu();
         var now = Game.Clock.GetUtcNow();
@@ -195,7 +195,7 @@ public sealed class DailyMissionsTests : DailiesTest
     }
 
     [Fact]
-    public void AClockSetBackForAWhileAndPutRightBringsNoNewMissions()
+    public void A_clock_set_back_for_a_while_and_put_right_brings_no_new_missions()
     {
         Game.OpenMenu();
         var today = MissionIds;
@@ -206,7 +206,7 @@ public sealed class DailyMissionsTests : DailiesTest
     }
 
     [Fact]
-    public void AReplacementCountsEachFiringOnce()
+    public void A_replacement_counts_each_firing_once()
     {
         BeginDayWith(DefeatWeak, DefeatFast, WinUnscathed);
         string tanks = FirstOf(DefeatTanks).Id;
@@ -218,7 +218,7 @@ public sealed class DailyMissionsTests : DailiesTest
     }
 
     [Fact]
-    public void UnreadableStateIsLoggedAndReadAsAbsent()
+    public void Unreadable_state_is_logged_and_read_as_absent()
     {
         Game.OpenMenu();
         Preferences.SetString(DailyMissionManager.SaveKey, "{\"currentMissions\": 7");
@@ -231,7 +231,7 @@ public sealed class DailyMissionsTests : DailiesTest
     }
 
     [Fact]
-    public void APackageReportsEnabledOnceAndTriggeredOnlyAfterASuggestion()
+    public void A_package_reports_enabled_once_and_triggered_only_after_a_suggestion()
     {
         MetaServices.RegisterPackage(new("test", "Test", "A Test", "1"));
         MetaServices.ResetInstance();

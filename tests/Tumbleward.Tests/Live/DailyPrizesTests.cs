@@ -11,7 +11,7 @@ namespace Tumbleward.Tests.Live;
 public sealed class DailyPrizesTests : DailiesTest
 {
     [Fact]
-    public void ADoubledPrizeIsPaidOnceAndTheBarMovesOnToTheNextSet()
+    public void A_doubled_prize_is_paid_once_and_the_bar_moves_on_to_the_next_set()
     {
         Game.OpenMenu();
         var track = new PrizeTrack();

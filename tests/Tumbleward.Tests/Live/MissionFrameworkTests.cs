@@ -12,7 +12,7 @@ public sealed class MissionFrameworkTests : RuntimeTest
     private readonly Purse purse = new();
 
     [Fact]
-    public void AMissionCountsToItsObjectivePaysOnceAndIsFoundAgainByItsId()
+    public void A_mission_counts_to_its_objective_pays_once_and_is_found_again_by_its_id()
     {
         var factory = Factory("Jump", objective: 3);
         var mission = Started(factory);
@@ -39,7 +39,7 @@ public sealed class MissionFrameworkTests : RuntimeTest
     [Theory]
     [InlineData(5, 2)]
     [InlineData(7, 4)]
-    public void RewardsByCountRoundTiesToEven(int objective, int reward)
+    public void Rewards_by_count_round_ties_to_even(int objective, int reward)
     {
         var factory = Factory("Jump");
         factory.RewardPerCount = 0.5f;
@@ -47,7 +47,7 @@ public sealed class MissionFrameworkTests : RuntimeTest
     }
 
     [Fact]
-    public void AValuedFactoryCrossesObjectivesWithValuesAndEachMissionCountsItsOwn()
+    public void A_valued_factory_crosses_objectives_with_values_and_each_mission_counts_its_own()
     {
         var rolled = new IntScriptableEvent { Name = "Rolled" };
         var missions = new IntEventCounterMissionFactory
@@ -68,7 +68,7 @@ public sealed class MissionFrameworkTests : RuntimeTest
     }
 
     [Fact]
-    public void ListsTakeOneMissionOfAGroupAndKeepWithinARewardLimit()
+    public void Lists_take_one_mission_of_a_group_and_keep_within_a_reward_limit()
     {
         MissionData[] data = [Data("a1", "A", 1), Data("a2", "A", 2), Data("free", "", 9), Data("b", "B", 3)];
         var grouped = new MissionDataListCreator { Missions = data, ExcludeSeveralMissionsWithSameGroup = true };
@@ -90,7 +90,7 @@ public sealed class MissionFrameworkTests : RuntimeTest
     [InlineData(RemoteConfigCurrencyCostType.Difficulty, 1000)]
     [InlineData(RemoteConfigCurrencyCostType.RemainingFixed, 188)]
     [InlineData(RemoteConfigCurrencyCostType.RemainingDifficulty, 750)]
-    public void AConfiguredPriceFollowsTheTierAndWhatIsLeftToDo(RemoteConfigCurrencyCostType type, int cost)
+    public void A_configured_price_follows_the_tier_and_what_is_left_to_do(RemoteConfigCurrencyCostType type, int cost)
     {
         var mission = Started(Factory("Jump", objective: 4));
         Fire(1);

@@ -50,7 +50,7 @@ public sealed class MissionPlayTests : DailiesTest
 
     [Theory]
     [MemberData(nameof(Plays))]
-    public void PlayAdvancesTheMissionsAboutIt(string play)
+    public void Play_advances_the_missions_about_it(string play)
     {
         Game.OpenMenu(Level);
         var (act, advances) = Table[play];

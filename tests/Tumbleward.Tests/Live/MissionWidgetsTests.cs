@@ -40,7 +40,7 @@ public sealed class MissionWidgetsTests : DailiesTest
         );
 
     [Fact]
-    public void ClaimedMissionsLeaveTheListAndAVideoRenewsIt()
+    public void Claimed_missions_leave_the_list_and_a_video_renews_it()
     {
         BeginDayWith(MissionCatalogue.LogIn);
         var panel = OpenPanel();
@@ -61,7 +61,7 @@ public sealed class MissionWidgetsTests : DailiesTest
     }
 
     [Fact]
-    public void AMissionIsSkippedForWhatIsLeftOfItsPrice()
+    public void A_mission_is_skipped_for_what_is_left_of_its_price()
     {
         Game.OpenMenu();
         var stars = new CurrencyData { Name = "Stars", Value = 29 };

@@ -9,7 +9,7 @@ namespace Tumbleward.Tests.Live;
 public sealed class RewardsCalendarTests : DailiesTest
 {
     [Fact]
-    public void ALaunchOffersTheDayUntilItIsClaimedAndMidnightOpensTheNext()
+    public void A_launch_offers_the_day_until_it_is_claimed_and_midnight_opens_the_next()
     {
         Game.OpenMenu();
         Game.Restart();
@@ -30,7 +30,7 @@ public sealed class RewardsCalendarTests : DailiesTest
     }
 
     [Fact]
-    public void TheLastChestAddsShardsAndTheTrackStartsOverOnceAllAreOpen()
+    public void The_last_chest_adds_shards_and_the_track_starts_over_once_all_are_open()
     {
         Game.OpenMenu(level: 15);
         CalendarTrack.GrantPoints(30);
@@ -49,7 +49,7 @@ public sealed class RewardsCalendarTests : DailiesTest
     }
 
     [Fact]
-    public void FortyDaysOfRestartsGapsMidnightsAndAClockSetBackPayEachRewardOnce()
+    public void Forty_days_of_restarts_gaps_midnights_and_a_clock_set_back_pay_each_reward_once()
     {
         Game.OpenMenu(level: 9);
         for (int day = 1; day <= 40; day++)
@@ -76,7 +76,7 @@ public sealed class RewardsCalendarTests : DailiesTest
     }
 
     [Fact]
-    public void ACalendarInJsonBuildsItsWeeksFromRewardTypes()
+    public void A_calendar_in_json_builds_its_weeks_from_reward_types()
     {
         var (coins, gems) = (DailyRewardsManager.GetReward(1, 1), DailyRewardsManager.GetReward(1, 2));
         var config = new DailyRewardRemoteConfigExample

@@ -29,7 +29,7 @@ public sealed class ChestTests : GameTest
     [InlineData(3, GameModes.Standard, false, false)]
     [InlineData(NecromancerLevel, GameModes.Standard, true, true)]
     [InlineData(10, GameModes.Survival, true, false)]
-    public void TheSaveGainsExactlyWhatThePanelCounts(int level, GameModes mode, bool won, bool doubled)
+    public void The_save_gains_exactly_what_the_panel_counts(int level, GameModes mode, bool won, bool doubled)
     {
         Game.OpenMenu(level);
         Game.StartBattle([ArcherHero.Config], mode);
@@ -54,7 +54,7 @@ public sealed class ChestTests : GameTest
     [InlineData(0, 4, 0)]
     [InlineData(7, 3, 10)]
     [InlineData(8, 2, 20)]
-    public void DoubledShardsThatTheHeroHasNoRoomForBecomeGems(int owned, int shards, int gems)
+    public void Doubled_shards_that_the_hero_has_no_room_for_become_gems(int owned, int shards, int gems)
     {
         var hero = NecromancerHero.Config;
         Game.OpenMenu(NecromancerLevel);
@@ -69,7 +69,7 @@ public sealed class ChestTests : GameTest
     }
 
     [Fact]
-    public void LinesAreScaledToEvenAndShareTheirCurrencysDropsButShardsStayWhole()
+    public void Lines_are_scaled_to_even_and_share_their_currencys_drops_but_shards_stay_whole()
     {
         CurrencyAmountPair[] lines =
         [
@@ -97,7 +97,7 @@ public sealed class ChestTests : GameTest
     }
 
     [Fact]
-    public void GearReachesTheInventory()
+    public void Gear_reaches_the_inventory()
     {
         Game.OpenMenu(level: 8);
         var chest = OpenChest(new CurrencyAmountPair(Currencies.Gear, 1));
@@ -112,7 +112,9 @@ public sealed class ChestTests : GameTest
     [Theory]
     [InlineData(GameModes.Standard)]
     [InlineData(GameModes.DailyChallenge)]
-    public void ACoinDroppedInALostBattleLiesUntilTheMenuReturnsAndThenPaysWithOrWithoutAChest(GameModes mode)
+    public void A_coin_dropped_in_a_lost_battle_lies_until_the_menu_returns_and_then_pays_with_or_without_a_chest(
+        GameModes mode
+    )
     {
         Game.OpenMenu(level: 3);
         var arena = Game.StartBattle([], mode);

@@ -20,7 +20,7 @@ public sealed class GearTests : RosterTest
     private static HeroGear Axe => GearCatalogue.Piece(GearSlots.Hand, GearRarities.Rare);
 
     [Fact]
-    public void UpgradingAWornPieceReachesTheBattleAndTheSave()
+    public void Upgrading_a_worn_piece_reaches_the_battle_and_the_save()
     {
         var club = Wear(ArcherHero.Config, Club);
         float bonus = FromSave(ArcherHero.Config).GetDamageModifier(Basic);
@@ -40,7 +40,7 @@ public sealed class GearTests : RosterTest
     }
 
     [Fact]
-    public void EquippingSwapsWithTheInventoryAndRefusesAnotherHerosGear()
+    public void Equipping_swaps_with_the_inventory_and_refuses_another_heros_gear()
     {
         var club = Wear(ArcherHero.Config, Club);
         HeroGearInstance? replaced = null;
@@ -64,7 +64,7 @@ public sealed class GearTests : RosterTest
     }
 
     [Fact]
-    public void AMergeKeepsTheHighestLevelAndDressesTheFirstWearer()
+    public void A_merge_keeps_the_highest_level_and_dresses_the_first_wearer()
     {
         var (ofMage, ofArcher) = (Wear(MageHero.Config, Club), Wear(ArcherHero.Config, Club));
         Assert.False(Inventory.CanMergeAnyGear(out _));
@@ -81,7 +81,7 @@ public sealed class GearTests : RosterTest
     }
 
     [Fact]
-    public void AnUnknownSavedItemIsSkippedAndTheRestKeepTheirOrder()
+    public void An_unknown_saved_item_is_skipped_and_the_rest_keep_their_order()
     {
         var retired = new HeroGear
         {
@@ -103,7 +103,7 @@ public sealed class GearTests : RosterTest
     }
 
     [Fact]
-    public void BelowTheGearLevelLoadingTheRosterUndressesIt()
+    public void Below_the_gear_level_loading_the_roster_undresses_it()
     {
         Wear(ArcherHero.Config, Club);
         DVR.GearsLevelAppearance.Value = Save.Level + 1;
@@ -119,7 +119,7 @@ public sealed class GearTests : RosterTest
     }
 
     [Fact]
-    public void PiecesThatShareAnEffectEachApplyItAtTheirOwnStrength()
+    public void Pieces_that_share_an_effect_each_apply_it_at_their_own_strength()
     {
         Wear(ArcherHero.Config, Club);
         Wear(MageHero.Config, Axe);
@@ -131,7 +131,7 @@ public sealed class GearTests : RosterTest
     }
 
     [Fact]
-    public void UpgradesChangeTheirStatsAndWriteTheirLines()
+    public void Upgrades_change_their_stats_and_write_their_lines()
     {
         var hero = new HeroInstance(TestHero());
         new UpgradeAbilityCooldown { Change = -5 }.Apply(hero);

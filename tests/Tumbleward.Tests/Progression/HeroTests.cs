@@ -14,7 +14,7 @@ namespace Tumbleward.Tests.Progression;
 public sealed class HeroTests : RosterTest
 {
     [Fact]
-    public void UnlockedAttacksTakeTheFirstFacesAndLevelsAddSkill()
+    public void Unlocked_attacks_take_the_first_faces_and_levels_add_skill()
     {
         var hero = new HeroInstance(TestHero()) { Xp = 15, Level = new HeroLevel(4, 2, 1) };
         hero.UnlockCrazy(10);
@@ -30,11 +30,11 @@ public sealed class HeroTests : RosterTest
     [Theory]
     [InlineData(0.5f, 420)]
     [InlineData(1.5f, 422)]
-    public void ThePowerScoreRoundsTiesToEven(float luck, int score) =>
+    public void The_power_score_rounds_ties_to_even(float luck, int score) =>
         Assert.Equal(score, new HeroInstance(TestHero()) { Luck = luck }.GetPowerScore());
 
     [Fact]
-    public void ALevelCostsItsGoalAndIsSavedAtOnce()
+    public void A_level_costs_its_goal_and_is_saved_at_once()
     {
         var archer = Playable(ArcherHero.Config);
         List<bool> canUpgrade = [];
@@ -57,7 +57,7 @@ public sealed class HeroTests : RosterTest
     }
 
     [Fact]
-    public void HeroesArriveByLevelOnceAndOnlyLateOnesAreMarkedNew()
+    public void Heroes_arrive_by_level_once_and_only_late_ones_are_marked_new()
     {
         Roster.UnlockHeroes(out _, out _);
         Assert.Equal(["archer", "mage"], Roster.AvailableHeroes.Select(hero => hero.Config.Id));
@@ -72,7 +72,7 @@ public sealed class HeroTests : RosterTest
     }
 
     [Fact]
-    public void ShardsFillUpToTheNeedAndThenMakeTheHeroPlayable()
+    public void Shards_fill_up_to_the_need_and_then_make_the_hero_playable()
     {
         var necro = NecromancerHero.Config;
         Assert.Null(AddShards(necro, 4));
@@ -90,7 +90,7 @@ public sealed class HeroTests : RosterTest
     }
 
     [Fact]
-    public void AHeroSavedWithEnoughShardsIsPlayableAfterARestart()
+    public void A_hero_saved_with_enough_shards_is_playable_after_a_restart()
     {
         Save.UnlockHero(KnightHero.Config);
         Save.SetShards(KnightHero.Config, 25);
@@ -105,7 +105,7 @@ public sealed class HeroTests : RosterTest
     [InlineData("not json")]
     [InlineData("{}")]
     [InlineData("null")]
-    public void UnreadableUnlockSettingsFallBackWithOneError(string json)
+    public void Unreadable_unlock_settings_fall_back_with_one_error(string json)
     {
         DVR.HeroUnlockSettings.Value = json;
         var heroes = new HeroDB

@@ -11,7 +11,7 @@ namespace Tumbleward.Tests.Progression;
 public sealed class SpellCardTests : RosterTest
 {
     [Fact]
-    public void CopiesAndLevelsStopAtTheirCapsAndDuplicatesPayGems()
+    public void Copies_and_levels_stop_at_their_caps_and_duplicates_pay_gems()
     {
         var card = HasteCard();
         var hero = Playable(TestHero(HasteCard(), card));
@@ -36,7 +36,7 @@ public sealed class SpellCardTests : RosterTest
     }
 
     [Fact]
-    public void OffersLeaveOutWhatTheHeroCannotUse()
+    public void Offers_leave_out_what_the_hero_cannot_use()
     {
         var (plain, repeatable, fancy, ultimate) = (
             HasteCard(),
@@ -59,7 +59,7 @@ public sealed class SpellCardTests : RosterTest
     }
 
     [Fact]
-    public void ARefreshAppliesEachActiveCardOnceAtALegalLevel()
+    public void A_refresh_applies_each_active_card_once_at_a_legal_level()
     {
         var hero = new HeroInstance(TestHero());
         HasteCard().Apply(0, hero);
@@ -71,7 +71,7 @@ public sealed class SpellCardTests : RosterTest
     }
 
     [Fact]
-    public void APreviewLeavesTheHeroAsItWas()
+    public void A_preview_leaves_the_hero_as_it_was()
     {
         var hero = new HeroInstance(TestHero());
         var blank = new CardMalusNullifySide { Levels = [new()] }.CreateCardInstance(hero);
@@ -84,14 +84,14 @@ public sealed class SpellCardTests : RosterTest
     }
 
     [Fact]
-    public void GrowingAFaceThatTheHeroLacksChangesNothing()
+    public void Growing_a_face_that_the_hero_lacks_changes_nothing()
     {
         var card = new CardGeneralGrowSingleSide { Type = Crazy, Levels = [new() { Value = 2 }] };
         Assert.Equal(0, card.CreateCardInstance(new HeroInstance(TestHero())).GetSideChangeCount());
     }
 
     [Fact]
-    public void ABondAddsUpTheLevelsOfItsHalves()
+    public void A_bond_adds_up_the_levels_of_its_halves()
     {
         var (left, right, other) = (HasteCard(), HasteCard(), HasteCard());
         var bond = new CardBondConfig(left, right, HasteCard(), "badges/bond");
@@ -113,7 +113,7 @@ public sealed class SpellCardTests : RosterTest
     [InlineData(20, 1, false, 3, 1)]
     [InlineData(20, 5, true, 3, 3)]
     [InlineData(2, 1, true, 2, 1)]
-    public void APackOfThreeFavoursNewCards(int cards, int missing, bool avoidDuplicates, int size, int fresh)
+    public void A_pack_of_three_favours_new_cards(int cards, int missing, bool avoidDuplicates, int size, int fresh)
     {
         var hero = Playable(TestHero([.. Enumerable.Range(0, cards).Select(_ => HasteCard())]));
         foreach (var card in hero.Config.Cards.Skip(missing))
@@ -125,7 +125,7 @@ public sealed class SpellCardTests : RosterTest
     }
 
     [Fact]
-    public void PacksGiveTheScriptedCardsFirstThenAnyButAnOwnedUltimate()
+    public void Packs_give_the_scripted_cards_first_then_any_but_an_owned_ultimate()
     {
         CardConfig[] cards = [HasteCard(), HasteCard(), HasteCard(), HasteCard()];
         var ultimate = new CountingUltimate();

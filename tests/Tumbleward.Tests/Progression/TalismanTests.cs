@@ -16,7 +16,7 @@ public sealed class TalismanTests : BattleTest
     private static TalismanManager Talismans => TalismanManager.Instance;
 
     [Fact]
-    public void BoostsAndTheirIconsFollowTheNumberOfHeroesInEveryBattle()
+    public void Boosts_and_their_icons_follow_the_number_of_heroes_in_every_battle()
     {
         Game.GiveTalismans(ArmyOfOne, SafetyInNumbers);
         for (int battle = 0; battle < 2; battle++)
@@ -37,7 +37,7 @@ public sealed class TalismanTests : BattleTest
     }
 
     [Fact]
-    public void TheRevitalizerHealsOnceAtItsThreshold()
+    public void The_revitalizer_heals_once_at_its_threshold()
     {
         Game.GiveTalismans(Revitalizer);
         StartWith(ArcherHero.Config);
@@ -50,7 +50,7 @@ public sealed class TalismanTests : BattleTest
     }
 
     [Fact]
-    public void KillsHealTheCastleAndSomeGiveMoreExperience()
+    public void Kills_heal_the_castle_and_some_give_more_experience()
     {
         Game.GiveTalismans(Vampirizer, MakeItRain);
         StartWith(ArcherHero.Config);
@@ -67,7 +67,7 @@ public sealed class TalismanTests : BattleTest
     }
 
     [Fact]
-    public void ATapOnTheWallExplainsATalismanForThreeSeconds()
+    public void A_tap_on_the_wall_explains_a_talisman_for_three_seconds()
     {
         Game.GiveTalismans(SafetyInNumbers);
         StartWith(ArcherHero.Config);
@@ -81,7 +81,7 @@ public sealed class TalismanTests : BattleTest
     }
 
     [Fact]
-    public void SlotsCloseTheirGapsAndSurviveAKill()
+    public void Slots_close_their_gaps_and_survive_a_kill()
     {
         Talismans.AddShards(MakeItRain, 5);
         Talismans.Equip(MakeItRain);

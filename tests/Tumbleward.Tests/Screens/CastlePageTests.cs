@@ -20,7 +20,7 @@ public sealed class CastlePageTests : GameTest
     private static MainPanelPageCastle Page => Scenes.Find<MainPanelPageCastle>(includeInactive: true)!;
 
     [Fact]
-    public void TheTutorialLeadsToAnUpgradeThatIsPaidOnceAndFeltInBattle()
+    public void The_tutorial_leads_to_an_upgrade_that_is_paid_once_and_felt_in_battle()
     {
         Game.OpenMenu(untaught: TutorialIds.CastleUpgrade);
         Save.Coins = 500;
@@ -39,7 +39,7 @@ public sealed class CastlePageTests : GameTest
     [Theory]
     [InlineData(49, 49, 1)]
     [InlineData(50, 0, 2)]
-    public void AnUpgradeNeedsItsWholePriceAndSurvivesLeavingThePage(int coins, int left, int level)
+    public void An_upgrade_needs_its_whole_price_and_survives_leaving_the_page(int coins, int left, int level)
     {
         Game.OpenMenu(page: PageID.Castle);
         Save.Coins = coins;
@@ -55,7 +55,7 @@ public sealed class CastlePageTests : GameTest
     }
 
     [Fact]
-    public void OnlyAnUnlockedPetIsEquippedAndASecondTapTakesItOff()
+    public void Only_an_unlocked_pet_is_equipped_and_a_second_tap_takes_it_off()
     {
         Save.UnlockPet(PetCatalogue.Owl, equip: false, isOnCastlePage: false);
         Game.OpenMenu(level: 6, PageID.Castle);
@@ -72,7 +72,7 @@ public sealed class CastlePageTests : GameTest
     }
 
     [Fact]
-    public void TheStageShowsTheLockedPetThatIsDescribedWhileTheEquippedOneStaysOn()
+    public void The_stage_shows_the_locked_pet_that_is_described_while_the_equipped_one_stays_on()
     {
         Save.UnlockPet(PetCatalogue.Owl, equip: true, isOnCastlePage: false);
         Game.OpenMenu(level: 6, PageID.Castle);
@@ -94,7 +94,7 @@ public sealed class CastlePageTests : GameTest
     }
 
     [Fact]
-    public void AVideoAdoptsAndEquipsAPetWhoseLevelHasPassed()
+    public void A_video_adopts_and_equips_a_pet_whose_level_has_passed()
     {
         Game.OpenMenu(level: 6, PageID.Castle);
         Game.Click("Pet/Pets");
@@ -108,7 +108,7 @@ public sealed class CastlePageTests : GameTest
     }
 
     [Fact]
-    public void TheTalismanTutorialRunsOnTheFirstVisitOfARun()
+    public void The_talisman_tutorial_runs_on_the_first_visit_of_a_run()
     {
         Talismans.AddShards(Vampirizer, 2);
         Talismans.AddShards(Revitalizer, 6);
@@ -124,7 +124,7 @@ public sealed class CastlePageTests : GameTest
     }
 
     [Fact]
-    public void AReplacementTakesTheTappedSlotAndLeavesNothingRaised()
+    public void A_replacement_takes_the_tapped_slot_and_leaves_nothing_raised()
     {
         Game.GiveTalismans(ArmyOfOne, Revitalizer, Vampirizer, MakeItRain);
         Game.OpenMenu(level: 12, PageID.Castle);
@@ -143,7 +143,7 @@ public sealed class CastlePageTests : GameTest
     }
 
     [Fact]
-    public void SlotsAreBoughtOneAfterTheOtherForGems()
+    public void Slots_are_bought_one_after_the_other_for_gems()
     {
         Game.OpenMenu(level: 12, PageID.Castle);
         Save.Gems = 849;
@@ -162,7 +162,7 @@ public sealed class CastlePageTests : GameTest
     }
 
     [Fact]
-    public void AChestCountsUpFromTheShardsHeldBefore()
+    public void A_chest_counts_up_from_the_shards_held_before()
     {
         Talismans.AddShards(Vampirizer, 2);
         Talismans.AddShards(Vampirizer, 2);
@@ -176,7 +176,7 @@ public sealed class CastlePageTests : GameTest
     }
 
     [Fact]
-    public void TheFirstKeySpentInTheShopCompletesATalismanThatCanBeEquipped()
+    public void The_first_key_spent_in_the_shop_completes_a_talisman_that_can_be_equipped()
     {
         Save.Keys = 1;
         Game.OpenMenu(level: 12, PageID.Shop);

@@ -15,7 +15,7 @@ public sealed class GearScreenTests : HeroScreenTest
     public GearScreenTests() => Game.OpenMenu(GearLevel);
 
     [Fact]
-    public void GearIsOfferedBestFirstThenReplacedAndTakenOff()
+    public void Gear_is_offered_best_first_then_replaced_and_taken_off()
     {
         var plain = Own(GearSlots.Head);
         var levelled = Own(GearSlots.Head, level: 4);
@@ -41,7 +41,7 @@ public sealed class GearScreenTests : HeroScreenTest
     }
 
     [Fact]
-    public void AnotherHerosPieceIsUpgradedToItsLimitAndSaved()
+    public void Another_heros_piece_is_upgraded_to_its_limit_and_saved()
     {
         var piece = Wear(Mage, Own(GearSlots.Torso, level: 9));
         OwnBlueprints(GearSlots.Torso, Inventory.GetUpgradeCost(piece).Currency1 + 20);
@@ -62,7 +62,12 @@ public sealed class GearScreenTests : HeroScreenTest
     [InlineData(true, 1, 49, false)]
     [InlineData(true, 0, 70, false)]
     [InlineData(true, 1, 70, true)]
-    public void AnUpgradeIsPaidInFullOrOffersWhatIsMissing(bool usesCoins, int blueprints, int coins, bool succeeds)
+    public void An_upgrade_is_paid_in_full_or_offers_what_is_missing(
+        bool usesCoins,
+        int blueprints,
+        int coins,
+        bool succeeds
+    )
     {
         DVR.UpgradeUsesCoins.Value = usesCoins;
         Save.Coins = coins;
@@ -82,7 +87,7 @@ public sealed class GearScreenTests : HeroScreenTest
     }
 
     [Fact]
-    public void TheThreePickedCopiesMergeOntoTheirWearer()
+    public void The_three_picked_copies_merge_onto_their_wearer()
     {
         HeroGearInstance[] picked =
         [
@@ -128,7 +133,7 @@ public sealed class GearScreenTests : HeroScreenTest
     [InlineData("1", "Horned Helm", true)]
     [InlineData("111", "3 pieces of gear", true)]
     [InlineData("101", "3 pieces of gear", false)]
-    public void AChestNamesItsHaulAndShowsARarityThatAllShare(string ranks, string name, bool isRare)
+    public void A_chest_names_its_haul_and_shows_a_rarity_that_all_share(string ranks, string name, bool isRare)
     {
         var screen = Template.Of(GearChestLayout.Build).Instantiate(UiManager.Instance.SceneObject);
 

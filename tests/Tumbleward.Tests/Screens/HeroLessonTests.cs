@@ -14,7 +14,7 @@ public sealed class HeroLessonTests : HeroScreenTest
     private static bool IsTeaching => OverlayTutorialManager.Instance.IsPlayingAnyTutorial;
 
     [Fact]
-    public void TheFirstVictoryLeadsThroughAnUnlockIntoTheNextBattle()
+    public void The_first_victory_leads_through_an_unlock_into_the_next_battle()
     {
         Save.Coins = CastleTable.Data.GetNextPriceFromSave();
         Game.StartBattle([ArcherHero.Config]);
@@ -37,7 +37,7 @@ public sealed class HeroLessonTests : HeroScreenTest
     }
 
     [Fact]
-    public void AnUnlockThatOutlivedACrashEndsItsLesson()
+    public void An_unlock_that_outlived_a_crash_ends_its_lesson()
     {
         Game.OpenMenu(level: 2, untaught: TutorialIds.HeroUpgrade);
         Archer.FancyUnlock = true;
@@ -49,14 +49,14 @@ public sealed class HeroLessonTests : HeroScreenTest
     }
 
     [Fact]
-    public void WhoeverCanPayForALevelCanPayForTheUnlockThatTheLessonAsksFor() =>
+    public void Whoever_can_pay_for_a_level_can_pay_for_the_unlock_that_the_lesson_asks_for() =>
         Assert.All(
             AttackKinds.All,
             type => Assert.True(Roster.HeroDB.FancyUnlockCost <= Roster.HeroDB.GetXpGoal(type, 1))
         );
 
     [Fact]
-    public void TheEquipLessonPointsAtTheHeroWhoHasRoom()
+    public void The_equip_lesson_points_at_the_hero_who_has_room()
     {
         Begin(
             () =>
@@ -73,7 +73,7 @@ public sealed class HeroLessonTests : HeroScreenTest
     }
 
     [Fact]
-    public void TheUpgradeLessonEndsWithAnUpgradedPiece()
+    public void The_upgrade_lesson_ends_with_an_upgraded_piece()
     {
         Begin(
             () =>
@@ -90,7 +90,7 @@ public sealed class HeroLessonTests : HeroScreenTest
     }
 
     [Fact]
-    public void AllThreeGearLessonsFollowOneAnother()
+    public void All_three_gear_lessons_follow_one_another()
     {
         Begin(
             () =>
@@ -116,7 +116,7 @@ public sealed class HeroLessonTests : HeroScreenTest
     }
 
     [Fact]
-    public void TheMergeLessonLeadsFromTheTabToTheMerge()
+    public void The_merge_lesson_leads_from_the_tab_to_the_merge()
     {
         Begin(
             () =>
@@ -144,7 +144,7 @@ public sealed class HeroLessonTests : HeroScreenTest
     }
 
     [Fact]
-    public void TheTabAndTheListMayDisagreeOnWhichGearLessonComesFirst()
+    public void The_tab_and_the_list_may_disagree_on_which_gear_lesson_comes_first()
     {
         Begin(
             () =>
@@ -166,7 +166,7 @@ public sealed class HeroLessonTests : HeroScreenTest
     }
 
     [Fact]
-    public void LeavingByFightStartsNoLessonOnTheHiddenList()
+    public void Leaving_by_fight_starts_no_lesson_on_the_hidden_list()
     {
         Game.OpenMenu(untaught: TutorialIds.HeroUpgrade);
         Game.OpenHeroPage(ArcherHero.Config);

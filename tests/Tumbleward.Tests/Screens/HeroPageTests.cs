@@ -17,7 +17,7 @@ namespace Tumbleward.Tests.Screens;
 public sealed class HeroPageTests : HeroScreenTest
 {
     [Fact]
-    public void ExperienceUnlocksAndLevelsTheAttacksInOrderAndIsSaved()
+    public void Experience_unlocks_and_levels_the_attacks_in_order_and_is_saved()
     {
         Game.OpenMenu();
         var prices = Roster.HeroDB;
@@ -42,7 +42,7 @@ public sealed class HeroPageTests : HeroScreenTest
     }
 
     [Fact]
-    public void AnUnlockThatCannotBePaidTeachesNothing()
+    public void An_unlock_that_cannot_be_paid_teaches_nothing()
     {
         Game.OpenMenu(untaught: [TutorialIds.HeroUpgrade, TutorialIds.Fight]);
         Game.OpenHeroPage(ArcherHero.Config);
@@ -55,7 +55,7 @@ public sealed class HeroPageTests : HeroScreenTest
     }
 
     [Fact]
-    public void TheArrowsWrapRoundAndClearTheMarkOfANewHero()
+    public void The_arrows_wrap_round_and_clear_the_mark_of_a_new_hero()
     {
         Game.OpenMenu(GearLevel);
         var page = Game.OpenHeroPage(ArcherHero.Config);
@@ -73,7 +73,7 @@ public sealed class HeroPageTests : HeroScreenTest
     }
 
     [Fact]
-    public void TheDieTurnsByItselfAndWithADrag()
+    public void The_die_turns_by_itself_and_with_a_drag()
     {
         Game.OpenMenu();
         OpenGearOf(Archer);
@@ -89,7 +89,7 @@ public sealed class HeroPageTests : HeroScreenTest
     }
 
     [Fact]
-    public void AHeroWhoCollectsShardsShowsThemAndLosesTheMark()
+    public void A_hero_who_collects_shards_shows_them_and_loses_the_mark()
     {
         Game.OpenMenu(level: 15);
         Save.SetShards(NecromancerHero.Config, 3);
@@ -107,7 +107,7 @@ public sealed class HeroPageTests : HeroScreenTest
     }
 
     [Fact]
-    public void HeroesFromOverlappingGrantsAreAnnouncedOnceEach()
+    public void Heroes_from_overlapping_grants_are_announced_once_each()
     {
         Game.OpenMenu();
         var announcer = HeroBecameAvailableAfterShopPurchaseOverlayDisplayer.Instance;
@@ -131,7 +131,7 @@ public sealed class HeroPageTests : HeroScreenTest
     }
 
     [Fact]
-    public void TheShardBarCountsWhatItIsFedAndLeavesTwoSecondsAfterItsLastShowing()
+    public void The_shard_bar_counts_what_it_is_fed_and_leaves_two_seconds_after_its_last_showing()
     {
         var bar = Game.OpenMenu().ShardBarFillingWidget;
         var label = bar.ManuallyUpdatingStyler.Progress.ProgressLabel;

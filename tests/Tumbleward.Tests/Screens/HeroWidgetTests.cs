@@ -27,7 +27,7 @@ public sealed class HeroWidgetTests : HeroScreenTest
     [Theory]
     [InlineData(1.25f, "1.2")]
     [InlineData(1.35f, "1.4")]
-    public void CooldownsRoundTiesToEven(float seconds, string shown)
+    public void Cooldowns_round_ties_to_even(float seconds, string shown)
     {
         Archer.Cooldown = seconds;
         var widget = holder.SceneObject.Add(
@@ -48,7 +48,7 @@ public sealed class HeroWidgetTests : HeroScreenTest
     }
 
     [Fact]
-    public void AnAbilityShowsOnlyAChangeOfItsOwn()
+    public void An_ability_shows_only_a_change_of_its_own()
     {
         Archer.Critical = 0.1f;
         holder.SceneObject.Add(new HeroAbilityDataCritical());
@@ -73,7 +73,7 @@ public sealed class HeroWidgetTests : HeroScreenTest
     [Theory]
     [InlineData(4, false)]
     [InlineData(5, true)]
-    public void TheSpecialAttackOpensWithTheBestLevel(int bestLevel, bool isOpen)
+    public void The_special_attack_opens_with_the_best_level(int bestLevel, bool isOpen)
     {
         Archer.Level = new HeroLevel(bestLevel, 1, 1);
         Archer.DamageModifier = 1.5f;
@@ -108,7 +108,7 @@ public sealed class HeroWidgetTests : HeroScreenTest
     }
 
     [Fact]
-    public void TheStripSelectsPlayableHeroesOnly()
+    public void The_strip_selects_playable_heroes_only()
     {
         var strip = holder.SceneObject.Add(
             new HeroesPageSimpleHeroNavigation

@@ -28,7 +28,7 @@ public sealed class SpellBookTests : GameTest
     [Theory]
     [InlineData(100, true)]
     [InlineData(1, false)]
-    public void ADoubleClickForgesOnceAndOnlyForItsPrice(int balance, bool forges)
+    public void A_double_click_forges_once_and_only_for_its_price(int balance, bool forges)
     {
         OpenBook();
         Save.SpellResources = balance;
@@ -43,7 +43,7 @@ public sealed class SpellBookTests : GameTest
     }
 
     [Fact]
-    public void ACardsPopupForgesItOnceAndShowsTheNewLevel()
+    public void A_cards_popup_forges_it_once_and_shows_the_new_level()
     {
         OpenBook();
         Save.SpellResources = 1000;
@@ -60,7 +60,7 @@ public sealed class SpellBookTests : GameTest
     }
 
     [Fact]
-    public void ABookmarkTurnsEveryPageBetweenAndArrivesOnce()
+    public void A_bookmark_turns_every_page_between_and_arrives_once()
     {
         OpenBook();
         List<HeroConfig> arrivals = [];
@@ -80,7 +80,7 @@ public sealed class SpellBookTests : GameTest
     }
 
     [Fact]
-    public void EachHeroHasItsOwnPageSoonAfterTheBookOpens()
+    public void Each_hero_has_its_own_page_soon_after_the_book_opens()
     {
         OpenBook();
 
@@ -91,7 +91,7 @@ public sealed class SpellBookTests : GameTest
     }
 
     [Fact]
-    public void GrantsThatJoinAPackKeepTheirCountAndTheirHero()
+    public void Grants_that_join_a_pack_keep_their_count_and_their_hero()
     {
         Game.OpenMenu(level: 4);
         Save.StartCardsUnlocked = 99;
@@ -109,7 +109,7 @@ public sealed class SpellBookTests : GameTest
     }
 
     [Fact]
-    public void AChestsPackGivesOneCardAndAnotherForAVideo()
+    public void A_chests_pack_gives_one_card_and_another_for_a_video()
     {
         Game.OpenMenu(level: 2);
         OpenTheChestsPackAfterAWin();
@@ -121,7 +121,7 @@ public sealed class SpellBookTests : GameTest
     }
 
     [Fact]
-    public void AnotherPackBoughtWithGemsIsPaidOnceForADoubleClick()
+    public void Another_pack_bought_with_gems_is_paid_once_for_a_double_click()
     {
         Game.OpenMenu(level: 2);
         for (int use = 0; use < 4; use++)
@@ -137,7 +137,7 @@ public sealed class SpellBookTests : GameTest
     }
 
     [Fact]
-    public void TheForgeRaisesACardForAVideoAndIsSkippedWithoutOne()
+    public void The_forge_raises_a_card_for_a_video_and_is_skipped_without_one()
     {
         Game.OpenMenu(level: 4);
         Assert.False(UiManager.Instance.ShowOverlay<ForgeOverlay>()?.IsRunning);
@@ -154,7 +154,7 @@ public sealed class SpellBookTests : GameTest
     }
 
     [Fact]
-    public void ATapOnACardThatIsStillBeingDealtAddsNone()
+    public void A_tap_on_a_card_that_is_still_being_dealt_adds_none()
     {
         Game.OpenMenu(level: 4);
         var overlay = Game.ShowOverlay<CardPackOverlay>();
@@ -169,7 +169,7 @@ public sealed class SpellBookTests : GameTest
     }
 
     [Fact]
-    public void APriceFollowsTheBalanceAtOnce()
+    public void A_price_follows_the_balance_at_once()
     {
         OpenBook();
         Assert.False(Slot.Offer.UpgradeButton.CanPurchase);
@@ -178,7 +178,7 @@ public sealed class SpellBookTests : GameTest
     }
 
     [Fact]
-    public void AWonForgeLevelLeadsToTheForgeAndBackToTheMenu()
+    public void A_won_forge_level_leads_to_the_forge_and_back_to_the_menu()
     {
         Game.OpenMenu(level: 4);
         HeroManager.Instance.UnlockCard(new CardInstance(Card, Archer));
@@ -195,7 +195,7 @@ public sealed class SpellBookTests : GameTest
     [Theory]
     [InlineData("spell_pack", 150, 3)]
     [InlineData("spell_pack_mage", 70, 1)]
-    public void AShopsPackTakesItsPriceAndGivesNewCards(string id, int price, int cards)
+    public void A_shops_pack_takes_its_price_and_gives_new_cards(string id, int price, int cards)
     {
         Game.OpenMenu(level: 9);
         Game.GiveCards(Archer, 5);
@@ -210,7 +210,7 @@ public sealed class SpellBookTests : GameTest
     }
 
     [Fact]
-    public void ASpellFromAPackComesWithItsFirstChargesAndThenOneMoreEachTime()
+    public void A_spell_from_a_pack_comes_with_its_first_charges_and_then_one_more_each_time()
     {
         Game.OpenMenu(level: 4);
         var spell = Archer.ConsumableSpell!;

@@ -10,6 +10,8 @@ public sealed partial class Arena
 
     /// <summary>Seconds without spawning after a wave was wiped out.</summary>
     public float WaveRushSpawnCooldown { get; init; } = 5;
+
+    /// <summary>Seconds without spawning after the last wave was wiped out.</summary>
     public float WaveRushSpawnCooldownAtLastRound { get; init; } = 3;
 
     /// <summary>Empty until the board has moved in, and again once the level has ended.</summary>

@@ -71,7 +71,11 @@ public sealed partial class Arena : Component
     /// <summary>The level being played; none before the first.</summary>
     public LevelInstance? LevelInstance { get; private set; }
     public GameModes GameMode { get; private set; }
+
+    /// <summary>The level being played, from 1.</summary>
     public int LevelNr { get; private set; }
+
+    /// <summary>The level whose monster strength is used, which need not be the one played.</summary>
     public int DifficultyLevel { get; private set; }
     public int DailyChallengePackIndex { get; private set; }
     public int DailyChallengeDayIndex { get; private set; }
@@ -81,12 +85,14 @@ public sealed partial class Arena : Component
     /// <summary>Whether a level is under way, paused or not.</summary>
     public bool IsFighting => GameStateValue.Value == GameState.Ingame;
 
+    /// <summary>The wave being spawned, from 1.</summary>
     public int CurrentWave
     {
         get => WaveCounter.Value.X;
         private set => WaveCounter.Value = WaveCounter.Value with { X = value };
     }
 
+    /// <summary><see cref="EndlessWaves"/> for a level without an end.</summary>
     public int TotalWaves => WaveCounter.Value.Y;
 
     private static Variables Variables => Main.Instance.Variables;

@@ -6,6 +6,7 @@ public abstract record DamageEffect;
 /// <summary>Knocks the victim along the hit's direction; the force is an impulse.</summary>
 public sealed record DamageEffectPush(float Force) : DamageEffect
 {
+    /// <summary>The impulse of the push; twice as strong on a victim that the hit kills.</summary>
     public float Force { get; set; } = Force;
 }
 

@@ -8,6 +8,8 @@ public sealed class Health : Component
 
     public float Hp { get; private set; }
     public float MaxHp { get; private set; }
+
+    /// <summary>The factor on every hit taken; 1 takes hits in full.</summary>
     public float TakenDamageMultiplier { get; set; } = 1;
 
     /// <summary>While set, every hit deals exactly the remaining hit points.</summary>
@@ -26,6 +28,7 @@ public sealed class Health : Component
 
     public void SetValues(float totalHp) => SetValues(totalHp, totalHp);
 
+    /// <summary>Sets the full and the current hit points; a current of 0 or less kills.</summary>
     public void SetValues(float totalHp, float currentHp)
     {
         MaxHp = totalHp;
@@ -85,6 +88,9 @@ public sealed class Health : Component
             Deal(sourceId, damage, point, inDirection, DamageTypes.Ordinary, effects);
     }
 
+    /// <summary>
+    /// Restores hit points up to full; a dead one is healed only when <paramref name="allowIfDead"/> says so.
+    /// </summary>
     public void Heal(float heal, bool allowIfDead = false)
     {
         if (!IsAlive && !allowIfDead)

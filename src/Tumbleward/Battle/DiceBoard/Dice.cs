@@ -34,6 +34,7 @@ public sealed class Dice : Component
     /// <summary>The bonds that the hero can still complete in this battle.</summary>
     public List<CardBondConfig> PotentialBonds { get; private set; } = [];
 
+    /// <summary>The timed boost's factor on the wait between rolls; 1 without it.</summary>
     public float CooldownBoost => TimedBoostController.Instance.GetMultiplierOfType(TimedBoostType.Cooldown);
 
     /// <summary>Seconds from one burst to being ready for the next roll.</summary>

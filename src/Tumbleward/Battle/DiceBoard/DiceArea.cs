@@ -75,6 +75,7 @@ public sealed partial class DiceArea : Component
         return slot is not null;
     }
 
+    /// <summary>Adds to the factor on all monsters' walking speed, and tells the field.</summary>
     public void AddEnemySpeedModifier(float modifier)
     {
         BonusSpeedModifier += modifier;

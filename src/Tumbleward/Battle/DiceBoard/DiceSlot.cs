@@ -66,6 +66,8 @@ public sealed partial class DiceSlot : Component
 
     public bool IsEmpty => Dice is null;
     public bool IsDiceOnGround => CurrentState is State.Ready or State.Charging or State.Charged;
+
+    /// <summary>While the die has instant charges left, each of which rolls it without waiting.</summary>
     public bool HasNoCooldown => instantCharges > 0;
 
     private static Variables Variables => Main.Instance.Variables;

@@ -10,6 +10,8 @@ public sealed class EnemySizeGenerator
 {
     public required IReadOnlyList<GuaranteedMinAmountData> GuaranteedEnemies { get; init; }
     public IReadOnlyList<SizeWeight> SizeWeights { get; init; } = [];
+
+    /// <summary>How many monsters the group holds in all, the guaranteed ones included.</summary>
     public float Saturation { get; init; }
     public float SpeedMultiplier { get; init; } = 1;
 

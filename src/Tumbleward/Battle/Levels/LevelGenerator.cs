@@ -29,10 +29,13 @@ public sealed partial class LevelGenerator : ConfigAsset
     /// <summary>Keeps counting when the worlds start over.</summary>
     public int GetWorldIndex(int levelNr) => (levelNr - 1) / LevelsPerWorld;
 
+    /// <summary>From 0 for the first level of a world; levels are numbered from 1.</summary>
     public int GetLevelIndexInWorld(int levelNr) => (levelNr - 1) % LevelsPerWorld;
 
+    /// <summary>The number of the world's first level, counting levels from 1 and worlds from 0.</summary>
     public int GetMinLevel(int worldIndex) => (worldIndex * LevelsPerWorld) + 1;
 
+    /// <summary>The number of the world's last level, counting levels from 1 and worlds from 0.</summary>
     public int GetMaxLevel(int worldIndex) => LevelsPerWorld * (worldIndex + 1);
 
     public WorldVisualsConfig GetWorldVisuals(int levelNr) => GetWorldVisualsFromWorldIndex(GetWorldIndex(levelNr));

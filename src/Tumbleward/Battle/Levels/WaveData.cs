@@ -7,6 +7,7 @@ namespace Tumbleward.Battle.Levels;
 /// <summary>A group of monsters in fixed numbers, scattered over a strip of the lane.</summary>
 public class WaveData : ConfigAsset
 {
+    /// <summary>Weak monsters in the group; likewise the sizes below.</summary>
     public int Weak { get; init; }
     public int Regular { get; init; }
     public int Tank { get; init; }
@@ -20,6 +21,7 @@ public class WaveData : ConfigAsset
     /// <summary>The strip's depth along the lane, in units.</summary>
     public float Length { get; init; } = 5;
 
+    /// <summary>The strip's width across the lane, in units.</summary>
     public float Width { get; init; } = 5;
 
     /// <summary>The gap between this group and the next, in units.</summary>

@@ -10,6 +10,7 @@ public sealed class WaveDataRush : WaveData
     /// <summary>How many monsters come, the guaranteed ones included.</summary>
     public float Saturation { get; init; } = 150;
 
+    /// <summary>The factor on the walking speed of the rush's monsters.</summary>
     public float SpeedMultiplier { get; init; } = 1;
 
     public override bool IsWaveRushWave => true;

@@ -22,8 +22,10 @@ public sealed class PlannedWave
 
     public void AddPlannedEnemies(IEnumerable<PlannedEnemy> enemies) => plannedEnemies.AddRange(enemies);
 
+    /// <summary>Adds the seconds of one more group to the wave's time.</summary>
     public void AddRemainingTime(float seconds) => RemainingTime += seconds;
 
+    /// <summary>Takes the seconds of game time that have passed off the wave's time.</summary>
     public void OnTimeRunning(float seconds) => RemainingTime -= seconds;
 
     public bool IsTimeCompleted() => RemainingTime <= 0;

@@ -39,7 +39,14 @@ public sealed partial class Projectile : Component, IContactListener
     }
 
     public required Type ProjectileType { get; init; }
+
+    /// <summary>Health points that a hit takes before the hero's skill, boosts and modifiers.</summary>
     public required float BaseDamage { get; set; }
+
+    /// <summary>
+    /// The impulse with which a hit knocks its victim along the hit's direction, before <see
+    /// cref="PushForceModifier"/>.
+    /// </summary>
     public required float BasePushForce { get; set; }
     public required Sprite DiceIcon { get; init; }
     public required Sprite UIIcon { get; init; }
@@ -66,9 +73,18 @@ public sealed partial class Projectile : Component, IContactListener
     /// <summary>Added to the base damage.</summary>
     public int HeroSkill { get; set; }
 
+    /// <summary>The factor that the hero and the cards put on the damage.</summary>
     public float DamageModifier { get; set; } = 1;
+
+    /// <summary>The factor that the hero and the cards put on the push.</summary>
     public float PushForceModifier { get; set; } = 1;
+
+    /// <summary>The chance, 0 to 1, that a hit is critical.</summary>
     public float HeroCriticalChance { get; set; }
+
+    /// <summary>
+    /// While set, the shot flies through monsters without hitting them, as a lobbed one does until it lands.
+    /// </summary>
     public bool IgnoreEnemyCollisions { get; set; }
 
     /// <summary>None for shots that were made directly, which are destroyed when they end.</summary>
@@ -85,6 +101,7 @@ public sealed partial class Projectile : Component, IContactListener
     public Arena Arena =>
         field ??= SceneObject.FindInParents<Arena>() ?? throw new InvalidOperationException($"{this} is in no arena.");
 
+    /// <summary>What a hit deals now, boosts and modifiers included.</summary>
     public float Damage => CalculateDamage(BaseDamage);
 
     /// <summary>The damage without boost or modifier.</summary>
@@ -92,17 +109,26 @@ public sealed partial class Projectile : Component, IContactListener
 
     public float DamageBoost => TimedBoostController.Instance.GetMultiplierOfType(TimedBoostType.Damage);
     public float PushForce => BasePushForce * PushForceModifier;
+
+    /// <summary>Victims hit so far, each counted once; a copy counts those of the shot that it came from.</summary>
     public int TotalEnemiesHit => previousHits.Count;
+
+    /// <summary>
+    /// Beyond the field: more than 5 units to a side, 1 below the ground, or outside -10 to 30 along the lane.
+    /// </summary>
     public bool OutOfBounds => Position is { X: < -5 or > 5 } or { Y: < -1 } or { Z: < -10 or > 30 };
 
+    /// <summary>A base damage with the hero's skill, the timed boost and the modifier on it.</summary>
     public float CalculateDamage(float baseDamage) => DamageBoost * DamageModifier * CalculateStaticDamage(baseDamage);
 
+    /// <summary>A base damage with the hero's skill only.</summary>
     public float CalculateStaticDamage(float baseDamage) => baseDamage + HeroSkill;
 
     public void AddPushForce(float force) => BasePushForce += force;
 
     public void AddPushForceModifier(float modifier) => PushForceModifier += modifier;
 
+    /// <summary>None before the first hit.</summary>
     public Health? GetLastHit() => previousHits is [.., var last] ? last : null;
 
     public bool HasHit(Health health) => previousHits.Contains(health);

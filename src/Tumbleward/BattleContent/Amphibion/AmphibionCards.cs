@@ -8,6 +8,7 @@ public sealed class CardAmphibionBigBang : CardConfigStandard<CardEffectBigBang>
 
 public sealed class CardEffectBigBang : ShotEffect<ProjectileAmphibionCluster>
 {
+    /// <summary>The chance, 0 to 1.</summary>
     public required float ExplosionChance { get; init; }
 
     protected override object[] TextArguments => [Percent(ExplosionChance)];
@@ -20,6 +21,7 @@ public sealed class CardAmphibionEvolution : CardConfigStandard<CardEffectEvolut
 
 public sealed class CardEffectEvolution : ShotEffect<ProjectileAmphibionCluster>
 {
+    /// <summary>The chance, 0 to 1.</summary>
     public required float EvolvedSpawnChance { get; init; }
 
     protected override object[] TextArguments => [Percent(EvolvedSpawnChance)];
@@ -32,6 +34,7 @@ public sealed class CardAmphibionFrogJump : CardConfigStandard<CardEffectFrogJum
 
 public sealed class CardEffectFrogJump : ShotEffect<ProjectileAmphibionSpit>
 {
+    /// <summary>The chance, 0 to 1.</summary>
     public required float BounceChance { get; init; }
 
     protected override object[] TextArguments => [Percent(BounceChance)];
@@ -69,6 +72,7 @@ public sealed class CardAmphibionSwamped : CardConfigStandard<CardEffectSwamped>
 
 public sealed class CardEffectSwamped : ShotEffect<ProjectileAmphibionMudProjectile>
 {
+    /// <summary>A factor, which the card writes as what it adds: 1.3 reads 30 % more.</summary>
     public required float MudScale { get; init; }
 
     protected override object[] TextArguments => [PercentMore(MudScale)];
@@ -94,6 +98,7 @@ public sealed class CardAmphibionBondFatalToxin : CardConfigStandard<CardEffectF
 
 public sealed class CardEffectFatalToxin : ShotEffect<ProjectileAmphibionSpit>
 {
+    /// <summary>The chance, 0 to 1.</summary>
     public required float CritChance { get; init; }
 
     protected override object[] TextArguments => [Percent(CritChance)];
@@ -106,6 +111,7 @@ public sealed class CardAmphibionBondFrognado : CardConfigStandard<CardEffectFro
 
 public sealed class CardEffectFrognado : ShotEffect<ProjectileAmphibionCluster>
 {
+    /// <summary>The chance, 0 to 1.</summary>
     public required float ExplosionSpawnChance { get; init; }
 
     protected override object[] TextArguments => [Percent(ExplosionSpawnChance)];

@@ -59,6 +59,7 @@ public sealed class CardEffectArcherArrowTripleShot : CardEffect
 {
     private const float Angle = 10;
 
+    /// <summary>The chance, 0 to 1.</summary>
     public float ChanceToTrigger { get; init; } = 1;
 
     protected override object[] TextArguments => [Percent(ChanceToTrigger)];
@@ -107,7 +108,10 @@ public sealed class CardArcherDaggerCritical : CardConfigStandard<CardEffectDagg
 
 public sealed class CardEffectDaggerCritical : CardEffect
 {
+    /// <summary>A factor, which the card writes as what it adds: 1.3 reads 30 % more.</summary>
     public required float DamageMultiplier { get; init; }
+
+    /// <summary>The chance, 0 to 1.</summary>
     public required float CriticalChance { get; init; }
 
     protected override object[] TextArguments => [Percent(CriticalChance), PercentMore(DamageMultiplier)];
@@ -169,6 +173,7 @@ public sealed class CardArcherBondHemorrhage : CardConfigStandard<CardEffectBond
 
 public sealed class CardEffectBondHemorrhage : CardEffect
 {
+    /// <summary>A factor, which the card writes as what it adds: 1.3 reads 30 % more.</summary>
     public required float DamageMultiplier { get; init; }
 
     protected override object[] TextArguments => [PercentMore(DamageMultiplier)];
@@ -179,6 +184,7 @@ public sealed class CardArcherBondArrowKillSplit : CardConfigStandard<CardEffect
 
 public sealed class CardEffectArrowKillSplit : ShotEffect<ProjectileArrow>
 {
+    /// <summary>The chance, 0 to 1.</summary>
     public required float ChanceOfSplit { get; init; }
 
     protected override object[] TextArguments => [Percent(ChanceOfSplit)];

@@ -9,6 +9,7 @@ public sealed class CardBonusCastleHealth : CardConfigStandard<CardEffectBonusCa
 
 public sealed class CardEffectBonusCastleHealth : CardEffect
 {
+    /// <summary>Health points restored to the castle at once.</summary>
     public required float HealAmount { get; init; }
 
     protected override object[] TextArguments => [HealAmount];

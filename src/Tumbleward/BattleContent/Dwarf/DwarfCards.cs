@@ -9,6 +9,7 @@ public sealed class CardDwarfDrillnomite : CardConfigStandard<CardEffectDrillnom
 
 public sealed class CardEffectDrillnomite : ShotEffect<ProjectileDwarfGrinder>
 {
+    /// <summary>The blast's radius, in units.</summary>
     public required float ExplosionRadius { get; init; }
 
     protected override object[] TextArguments => [ExplosionRadius];
@@ -21,6 +22,7 @@ public sealed class CardDwarfEarthshook : CardConfigStandard<CardEffectEarthshoo
 
 public sealed class CardEffectEarthshook : ShotEffect<ProjectileDwarfHammer>
 {
+    /// <summary>Units added to the radius of the hammer's smash.</summary>
     public required float AdditionalRadius { get; init; }
 
     protected override object[] TextArguments => [AdditionalRadius];
@@ -61,6 +63,7 @@ public sealed class CardDwarfLongbore : CardConfigStandard<CardEffectLongbore>;
 
 public sealed class CardEffectLongbore : ShotEffect<ProjectileDwarfGrinder>
 {
+    /// <summary>A factor, which the card writes as what it adds: 1.3 reads 30 % more.</summary>
     public required float Multiplier { get; init; }
 
     protected override object[] TextArguments => [PercentMore(Multiplier)];
@@ -99,6 +102,7 @@ public sealed class CardDwarfBondProfitPick : CardConfigStandard<CardEffectProfi
 
 public sealed class CardEffectProfitPick : ShotEffect<ProjectilePickaxe>
 {
+    /// <summary>A factor, which the card writes as what it adds: 1.3 reads 30 % more.</summary>
     public required float Multiplier { get; init; }
 
     protected override object[] TextArguments => [PercentMore(Multiplier)];
@@ -111,6 +115,7 @@ public sealed class CardDwarfBondWhackAThon : CardConfigStandard<CardEffectWhack
 
 public sealed class CardEffectWhackAThon : ShotEffect<ProjectileDwarfHammer>
 {
+    /// <summary>The chance, 0 to 1.</summary>
     public required float StunChance { get; init; }
 
     protected override object[] TextArguments => [Percent(StunChance)];
@@ -123,6 +128,7 @@ public sealed class CardDwarfBondGemHarvest : CardConfigStandard<CardEffectGemHa
 
 public sealed class CardEffectGemHarvest : ShotEffect<ProjectileDwarfGrinder>
 {
+    /// <summary>The chance, 0 to 1.</summary>
     public required float Chance { get; init; }
 
     protected override object[] TextArguments => [Percent(Chance)];

@@ -15,6 +15,7 @@ public sealed class CardElectraBallLightningBolts : CardConfigStandard<CardEffec
 
 public sealed class CardEffectBallLightningBolts : ShotEffect<ProjectileElectraBallLightning>
 {
+    /// <summary>A factor, which the card writes as a percent: 0.5 reads 50 %.</summary>
     public required float RangeMultiplier { get; init; }
 
     protected override object[] TextArguments => [Percent(RangeMultiplier)];
@@ -40,6 +41,7 @@ public sealed class CardElectraBallLightningSize : CardConfigStandard<CardEffect
 
 public sealed class CardEffectBallLightningSize : ShotEffect<ProjectileElectraBallLightning>
 {
+    /// <summary>A factor, which the card writes as what it adds: 1.3 reads 30 % more.</summary>
     public required float SizeMultiplier { get; init; }
 
     protected override object[] TextArguments => [PercentMore(SizeMultiplier)];
@@ -54,7 +56,11 @@ public sealed class CardEffectElectrifyStatus : CardEffect
 {
     /// <summary>Seconds.</summary>
     public float Duration { get; init; } = 2;
+
+    /// <summary>The factor on an electrified monster's speed: 0.75 slows it by a quarter.</summary>
     public float SpeedMultiplier { get; init; } = 0.75f;
+
+    /// <summary>A factor, which the card writes as what it adds: 1.3 reads 30 % more.</summary>
     public float DamageMultiplierWhileElectrified { get; init; } = 1;
 
     protected override object[] TextArguments =>
@@ -131,6 +137,8 @@ public sealed class CardEffectLightningChain : ShotEffect<ProjectileElectraLight
     /// <summary>At most 3: each link loses a quarter of the damage.</summary>
     public required int ChainAmount { get; init; }
     public required ITemplate<ProjectileElectraLightningBolt> LightningProjectileFab { get; init; }
+
+    /// <summary>In units: the lightning never chains to a monster nearer than this to the one it struck.</summary>
     public float MinimumChainDistance { get; init; } = 2.5f;
 
     protected override object[] TextArguments => [ChainAmount];
@@ -226,6 +234,7 @@ public sealed class CardElectraBondMagneticShock
 
 public sealed class CardEffectAttractSparksAndReceiveMoreDamageFromAllSources : CardEffect
 {
+    /// <summary>A factor, which the card writes as what it adds: 1.3 reads 30 % more.</summary>
     public float DamageMultiplier { get; init; } = 1.1f;
 
     protected override object[] TextArguments => [PercentMore(DamageMultiplier)];
@@ -254,6 +263,7 @@ public sealed class CardElectraBondPhotonSurge : CardConfigStandard<CardEffectLa
 
 public sealed class CardEffectLaserBig : ShotEffect<LaserController>
 {
+    /// <summary>A factor, which the card writes as what it adds: 1.3 reads 30 % more.</summary>
     public required float SizeMultiplier { get; init; }
 
     protected override object[] TextArguments => [PercentMore(SizeMultiplier)];

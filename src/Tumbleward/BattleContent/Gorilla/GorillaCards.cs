@@ -11,6 +11,7 @@ public sealed class CardGorillaBananaBig : CardConfigStandard<CardEffectGorillaB
 
 public sealed class CardEffectGorillaBananaBig : ShotEffect<ProjectileGorillaBanana>
 {
+    /// <summary>A factor, which the card writes as what it adds: 1.3 reads 30 % more.</summary>
     public required float Scale { get; init; }
 
     protected override object[] TextArguments => [PercentMore(Scale)];
@@ -23,6 +24,7 @@ public sealed class CardGorillaBananaBomb : CardConfigStandard<CardEffectGorilla
 
 public sealed class CardEffectGorillaBananaBomb : ShotEffect<ProjectileGorillaBanana>
 {
+    /// <summary>A factor, which the card writes as a percent: 0.5 reads 50 %.</summary>
     public float ExplosionSize { get; init; } = 1;
 
     protected override object[] TextArguments => [BombFuse.ShotsPerBomb, Percent(ExplosionSize)];
@@ -47,10 +49,13 @@ public sealed class CardGorillaCoconutPower : CardConfigStandard<CardEffectGoril
 
 public sealed class CardEffectGorillaCoconutPower : ShotEffect<ProjectileGorillaCoconut>
 {
+    /// <summary>A factor, which the card writes as what it adds: 1.3 reads 30 % more.</summary>
     public required float SpeedMultiplier { get; init; }
 
     /// <inheritdoc cref="ProjectileGorillaCoconut.Slowdown"/>
     public required float SlowDown { get; init; }
+
+    /// <summary>A factor, which the card writes as what it adds: 1.3 reads 30 % more.</summary>
     public required float EnemyPushMultiplier { get; init; }
 
     protected override object[] TextArguments => [PercentMore(SpeedMultiplier), PercentMore(EnemyPushMultiplier)];
@@ -101,7 +106,11 @@ public sealed class CardEffectGorillaPooVeryDirty : CardEffect
 {
     /// <summary>Seconds.</summary>
     public required float Duration { get; init; }
+
+    /// <summary>The factor on a dirty monster's speed: 0.75 slows it by a quarter.</summary>
     public required float SpeedMultiplier { get; init; }
+
+    /// <summary>A factor, which the card writes as what it adds: 1.3 reads 30 % more.</summary>
     public required float DamageMultiplier { get; init; }
 
     protected override object[] TextArguments =>
@@ -124,6 +133,7 @@ public sealed class CardGorillaBondBananaMultiHitGrow : CardConfigStandard<CardE
 
 public sealed class CardEffectGorillaBananaMultiHitGrow : ShotEffect<ProjectileGorillaBanana>
 {
+    /// <summary>A factor, which the card writes as what it adds: 1.3 reads 30 % more.</summary>
     public required float GrowAmount { get; init; }
 
     protected override object[] TextArguments => [PercentMore(GrowAmount)];
@@ -152,6 +162,8 @@ public sealed class CardEffectGorillaStinkyStun : CardEffect
 {
     /// <summary>Seconds.</summary>
     public required float Duration { get; init; }
+
+    /// <summary>The chance, 0 to 1.</summary>
     public required float Chance { get; init; }
 
     protected override object[] TextArguments => [Percent(Chance), Duration];

@@ -7,7 +7,10 @@ namespace Tumbleward.BattleContent.Hazards;
 /// <summary>A blast that lingers, and hits each monster that enters it for twice the damage of its shot.</summary>
 public sealed class BananaBombExplosion : Component, IContactListener
 {
+    /// <summary>Seconds before the blast's object is gone.</summary>
     public const float Lifetime = 2;
+
+    /// <summary>The blast deals this many times the banana's damage.</summary>
     public const float DamageFactor = 2;
     private const float Push = 3;
 

@@ -9,7 +9,10 @@ public sealed class LakeOfGoo : GroundHazard
 
     private float damagePerTick;
 
+    /// <summary>Seconds that the lake lies on the field, before the shot's time factor.</summary>
     public required float Duration { get; set; }
+
+    /// <summary>Seconds between two hurts of everything in the lake.</summary>
     public required float AttackInterval { get; init; }
     public bool IsApplyingSlimyStatus { get; init; }
 

@@ -10,11 +10,13 @@ public sealed class MudPool : GroundHazard
     private float slimyDamageIncrease;
     private float slimyDurationIncrease;
 
+    /// <summary>Seconds that the pool lies on the field.</summary>
     public required float Duration { get; set; }
 
     /// <summary>Multiplies a monster's speed.</summary>
     public required float SlowEffect { get; init; }
 
+    /// <summary>Seconds between two slowings of everything in the pool, and longer for slimy mud.</summary>
     public required float AttackInterval { get; init; }
     public required Color SlimyColor { get; init; }
 

@@ -7,7 +7,10 @@ public sealed class PoisonLake : GroundHazard
 {
     private float projectilePoisonDamage;
 
+    /// <summary>Seconds that the lake lies on the field.</summary>
     public required float Duration { get; set; }
+
+    /// <summary>Seconds between two poisonings of everything in the lake.</summary>
     public required float AttackInterval { get; init; }
 
     public override float Interval => AttackInterval;

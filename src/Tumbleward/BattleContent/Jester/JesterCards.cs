@@ -20,6 +20,7 @@ public sealed class CardJesterCardIncreaseJokerProbability : CardConfigStandard<
 
 public sealed class CardEffectCardIncreaseJokerProbability : ShotEffect<ProjectileJesterCard>
 {
+    /// <summary>The chance, 0 to 1.</summary>
     public required float NewJokerProbability { get; init; }
 
     protected override object[] TextArguments => [Percent(NewJokerProbability)];
@@ -32,6 +33,7 @@ public sealed class CardJesterCardSpadesDamage : CardConfigStandard<CardEffectCa
 
 public sealed class CardEffectCardSpadesDamage : ShotEffect<ProjectileJesterCard>
 {
+    /// <summary>A factor, which the card writes as what it adds: 1.3 reads 30 % more.</summary>
     public required float SpadesDamageMultiplier { get; init; }
 
     protected override object[] TextArguments =>
@@ -57,6 +59,7 @@ public sealed class CardJesterCoinSpin : CardConfigStandard<CardEffectCoinSpin>;
 
 public sealed class CardEffectCoinSpin : ShotEffect<ProjectileJesterCoin>
 {
+    /// <summary>The chance, 0 to 1.</summary>
     public float SpinProbability { get; init; } = 0.1f;
 
     protected override object[] TextArguments => [Percent(SpinProbability), ProjectileJesterCoin.SpinDamageMultiplier];
@@ -93,6 +96,7 @@ public sealed class CardJesterBondJokersGambit : CardConfigStandard<CardEffectBo
 
 public sealed class CardEffectBondJokersGambit : CardEffect
 {
+    /// <summary>The chance, 0 to 1.</summary>
     public required float Chance { get; init; }
 
     protected override object[] TextArguments => [Percent(Chance)];
@@ -103,6 +107,7 @@ public sealed class CardJesterBondLuckyDraw : CardConfigStandard<CardEffectCardL
 
 public sealed class CardEffectCardLuckyDraw : ShotEffect<ProjectileJesterCard>
 {
+    /// <summary>The chance, 0 to 1.</summary>
     public required float CoinChance { get; init; }
 
     protected override object[] TextArguments => [Percent(CoinChance)];
@@ -115,6 +120,7 @@ public sealed class CardJesterBondSpadeSlam : CardConfigStandard<CardEffectBondS
 
 public sealed class CardEffectBondSpadeSlam : CardEffect
 {
+    /// <summary>The chance, 0 to 1.</summary>
     public required float Chance { get; init; }
     public required int Amount { get; init; }
 

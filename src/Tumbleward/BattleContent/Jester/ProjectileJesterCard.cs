@@ -13,7 +13,10 @@ namespace Tumbleward.BattleContent.Jester;
 /// </summary>
 public sealed class ProjectileJesterCard : ProjectileController
 {
+    /// <summary>The chance, 0 to 1, that a card is an ace, once aces are in play.</summary>
     public const float AceProbability = 0.075f;
+
+    /// <summary>The chance, 0 to 1, that a card is a spade, once spades hit harder.</summary>
     public const float SpadesProbability = 0.25f;
 
     /// <summary>The width of an ace's fan, in degrees.</summary>

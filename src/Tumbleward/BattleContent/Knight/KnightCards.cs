@@ -72,6 +72,7 @@ public sealed class CardKnightSwordExecute : CardConfigStandard<CardEffectSwordE
 
 public sealed class CardEffectSwordExecute : CardEffect
 {
+    /// <summary>A factor, which the card writes as what it adds: 1.3 reads 30 % more.</summary>
     public required float DamageMultiplier { get; init; }
 
     protected override object[] TextArguments =>
@@ -130,6 +131,7 @@ public sealed class CardKnightBondShieldSplinter : CardConfigStandard<CardEffect
 
 public sealed class CardEffectShieldSplinter : ShotEffect<ProjectileKnightShield>
 {
+    /// <summary>The chance, 0 to 1.</summary>
     public required float SplitChance { get; init; }
 
     protected override object[] TextArguments => [Percent(SplitChance)];

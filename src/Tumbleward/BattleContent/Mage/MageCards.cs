@@ -36,6 +36,7 @@ public sealed class CardMageFireballFragments : CardConfigStandard<CardEffectMag
 
 public sealed class CardEffectMageFireballFragments : ShotEffect<ProjectileMageFireball>
 {
+    /// <summary>A factor, which the card writes as a percent: 0.5 reads 50 %.</summary>
     public float FragmentDamageMultiplier { get; init; } = 1;
 
     protected override object[] TextArguments => [Percent(FragmentDamageMultiplier)];
@@ -49,6 +50,7 @@ public sealed class CardMageFireballLava : CardConfigStandard<CardEffectMageFire
 
 public sealed class CardEffectMageFireballLava : ShotEffect<ProjectileMageFireball>
 {
+    /// <summary>A factor, which the card writes as a percent: 0.5 reads 50 %.</summary>
     public float PoolSize { get; init; } = 1;
 
     protected override object[] TextArguments => [Percent(PoolSize)];
@@ -107,6 +109,7 @@ public sealed class CardMageMassiveMagicMissileWithFirebolts
 
 public sealed class CardEffectMassiveMagicMissileWithFirebolts : ShotEffect<ProjectileMagicMissileMassive>
 {
+    /// <summary>A factor, which the card writes as a percent: 0.5 reads 50 %.</summary>
     public float FireballDamageMultiplier { get; init; } = 1;
 
     protected override object[] TextArguments => [Percent(FireballDamageMultiplier)];
@@ -137,6 +140,7 @@ public sealed class CardMageBondJumpStrike : CardConfigStandard<CardEffectMageBo
 
 public sealed class CardEffectMageBondJumpStrike : ShotEffect<ProjectileMageMagicMissileSplit>
 {
+    /// <summary>A factor, which the card writes as what it adds: 1.3 reads 30 % more.</summary>
     public required float DamageMultiplier { get; init; }
 
     protected override object[] TextArguments => [PercentMore(DamageMultiplier)];

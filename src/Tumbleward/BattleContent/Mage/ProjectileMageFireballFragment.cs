@@ -11,6 +11,7 @@ namespace Tumbleward.BattleContent.Mage;
 /// </summary>
 public sealed class ProjectileMageFireballFragment : ProjectileController
 {
+    /// <summary>Seconds of game time that a fragment flies.</summary>
     public const float Lifetime = 1;
     private const int AnyNumber = 1000;
 

@@ -11,6 +11,7 @@ namespace Tumbleward.BattleContent.Mage;
 /// <summary>A spark that hops from a missile's hit toward monsters nearby. It only hurts on its way down.</summary>
 public sealed class ProjectileMageMagicMissileSplit : ProjectileController
 {
+    /// <summary>How far on, in units along its way, a bouncing split missile looks for its next victim.</summary>
     public const float HopLength = 2.4f;
     private const float HopHeight = 1;
     private const float SnapRadius = 1.4f;

@@ -29,6 +29,7 @@ public sealed class CardNecromancerBoneExplosion : CardConfigStandard<CardEffect
 
 public sealed class CardEffectNecromancerBoneExplosion : ShotEffect<ProjectileNecroBone>
 {
+    /// <summary>A factor, which the card writes as a percent: 0.5 reads 50 %.</summary>
     public float ExplosionSize { get; init; } = 1;
 
     protected override object[] TextArguments => [ProjectileNecroBoneShrapnel.PiecesPerBurst, Percent(ExplosionSize)];
@@ -44,6 +45,7 @@ public sealed class CardNecromancerBoneSplit : CardConfigStandard<CardEffectNecr
 
 public sealed class CardEffectNecromancerBoneSplit : ShotEffect<ProjectileNecroBoneSplit>
 {
+    /// <summary>A factor, which the card writes as a percent: 0.5 reads 50 %.</summary>
     public required float DamageMod { get; init; }
 
     protected override object[] TextArguments => [Percent(DamageMod)];
@@ -84,7 +86,10 @@ public sealed class CardNecromancerSkullFlame : CardConfigStandard<CardEffectSku
 
 public sealed class CardEffectSkullFlame : ShotEffect<ProjectileNecroSkull>
 {
+    /// <summary>A factor, which the card writes as what it adds: 1.3 reads 30 % more.</summary>
     public required float DamageMod { get; init; }
+
+    /// <summary>A factor, which the card writes as what it adds: 1.3 reads 30 % more.</summary>
     public required float PushMod { get; init; }
 
     protected override object[] TextArguments => [PercentMore(DamageMod), PercentMore(PushMod)];
@@ -127,6 +132,7 @@ public sealed class CardNecromancerSkullMine : CardConfigStandard<CardEffectSkul
 
 public sealed class CardEffectSkullMine : CardEffect
 {
+    /// <summary>A factor, which the card writes as a percent: 0.5 reads 50 %.</summary>
     public float MineDamageMultiplier { get; init; } = 1;
 
     protected override object[] TextArguments => [Percent(MineDamageMultiplier)];
@@ -160,6 +166,7 @@ public sealed class CardNecromancerBondBounceSplit : CardConfigStandard<CardEffe
 
 public sealed class CardEffectNecromancerBounceSplit : ShotEffect<ProjectileNecroBoneSplit>
 {
+    /// <summary>A factor, which the card writes as what it adds: 1.3 reads 30 % more.</summary>
     public required float DamageMod { get; init; }
 
     protected override object[] TextArguments => [PercentMore(DamageMod)];
@@ -172,6 +179,7 @@ public sealed class CardNecromancerBondJawDropper : CardConfigStandard<CardEffec
 
 public sealed class CardEffectBondJawDropper : CardEffect
 {
+    /// <summary>The chance, 0 to 1.</summary>
     public required float Chance { get; init; }
     public required int TotalTeeth { get; init; }
 
@@ -189,6 +197,7 @@ public sealed class CardNecromancerBondPanicBoom : CardConfigStandard<CardEffect
 
 public sealed class CardEffectBondPanicBoom : CardEffect
 {
+    /// <summary>The chance, 0 to 1.</summary>
     public required float Chance { get; init; }
     public required float ExplosionSize { get; init; }
 

@@ -29,6 +29,7 @@ public sealed class CardOoziferBasicLakeOfGoo : CardConfigStandard<CardEffectBas
 
 public sealed class CardEffectBasicLakeOfGoo : ShotEffect<ProjectileOoziferBasicSlime>
 {
+    /// <summary>A factor, which the card writes as a percent: 0.5 reads 50 %.</summary>
     public required float RadiusMultiplier { get; init; }
 
     protected override object[] TextArguments => [Percent(SlimeController.GooDamageShare), Percent(RadiusMultiplier)];
@@ -44,7 +45,11 @@ public sealed class CardEffectBasicSlimyStatus : ShotEffect<ProjectileOoziferBas
 {
     /// <summary>Seconds.</summary>
     public required float Duration { get; init; }
+
+    /// <summary>The factor on a slimy monster's speed: 0.75 slows it by a quarter.</summary>
     public required float SpeedMultiplier { get; init; }
+
+    /// <summary>A factor, which the card writes as what it adds: 1.3 reads 30 % more.</summary>
     public required float DamageMultiplierWhileSlimy { get; init; }
 
     protected override object[] TextArguments =>
@@ -89,6 +94,7 @@ public sealed class CardOoziferSplashResidue : CardConfigStandard<CardEffectSpla
 
 public sealed class CardEffectSplashResidue : ShotEffect<ProjectileOoziferCrazyExplosionFragment>
 {
+    /// <summary>A factor, which the card writes as a percent: 0.5 reads 50 %.</summary>
     public required float TimeMultiplier { get; init; }
 
     protected override object[] TextArguments => [Percent(TimeMultiplier)];
@@ -102,6 +108,7 @@ public sealed class CardOoziferFancyBounce : CardConfigStandard<CardEffectFancyB
 
 public sealed class CardEffectFancyBounce : ShotEffect<ProjectileOoziferFancySlime>
 {
+    /// <summary>The chance, 0 to 1.</summary>
     public required float BounceProbability { get; init; }
 
     protected override object[] TextArguments => [Percent(BounceProbability)];
@@ -161,6 +168,7 @@ public sealed class CardOoziferBondStickyBlues : CardConfigStandard<CardEffectBo
 
 public sealed class CardEffectBondStickyBlues : CardEffect
 {
+    /// <summary>The factor on a slimy monster's speed: 0.75 slows it by a quarter.</summary>
     public required float SpeedMultiplier { get; init; }
 
     protected override object[] TextArguments => [Percent(1 - SpeedMultiplier)];

@@ -38,6 +38,8 @@ public sealed class ProjectileTinkerMouse : ProjectileController
 
     /// <summary>Units a second, each second.</summary>
     public required float Acceleration { get; init; }
+
+    /// <summary>Units a second.</summary>
     public float MaxSpeed { get; init; } = 7;
     public required FlatRenderer Key { get; init; }
     public required SpriteRenderer Picture { get; init; }

@@ -12,6 +12,7 @@ public sealed class CardTinkerMouseBig : CardConfigStandard<CardEffectMouseBig>;
 
 public sealed class CardEffectMouseBig : ShotEffect<ProjectileTinkerMouse>
 {
+    /// <summary>The chance, 0 to 1.</summary>
     public required float ChanceOfBig { get; init; }
 
     protected override object[] TextArguments => [Percent(ChanceOfBig)];
@@ -29,6 +30,8 @@ public sealed class CardTinkerMouseExplosion : CardConfigStandard<CardEffectMous
 public sealed class CardEffectMouseExplosion : ShotEffect<ProjectileTinkerMouse>
 {
     public required float Radius { get; init; }
+
+    /// <summary>A factor, which the card writes as a percent: 0.5 reads 50 %.</summary>
     public required float DamageMultiplier { get; init; }
 
     protected override object[] TextArguments => [Percent(DamageMultiplier)];
@@ -45,6 +48,8 @@ public sealed class CardEffectMouseFunkyBomb : CardEffect
     private const int KeyIndex = 2;
 
     public required float RadiusMultiplier { get; init; }
+
+    /// <summary>A factor, which the card writes as a percent: 0.5 reads 50 %.</summary>
     public required float DamageMultiplier { get; init; }
     public required ITemplate<Projectile> ShrapnelFab { get; init; }
 
@@ -77,6 +82,7 @@ public sealed class CardTinkerTurretExtraBullets : CardConfigStandard<CardEffect
 
 public sealed class CardEffectTurretExtraBullets : ShotEffect<ProjectileTinkerTurret>
 {
+    /// <summary>A factor, which the card writes as what it adds: 1.3 reads 30 % more.</summary>
     public required float MultiplyTotalBullets { get; init; }
 
     protected override object[] TextArguments => [PercentMore(MultiplyTotalBullets)];
@@ -103,6 +109,7 @@ public sealed class CardTinkerWrenchHeal : CardConfigStandard<CardEffectWrenchHe
 
 public sealed class CardEffectWrenchHeal : DamageBoostShotEffect<ProjectileTinkerWrench>
 {
+    /// <summary>A factor, which the card writes as what it adds: 1.3 reads 30 % more.</summary>
     public required float HealMultiplier { get; init; }
 
     protected override object[] TextArguments => [PercentMore(HealMultiplier), PercentMore(DamageMultiplier)];
@@ -115,6 +122,7 @@ public sealed class CardTinkerWrenchSpinUp : CardConfigStandard<CardEffectWrench
 
 public sealed class CardEffectWrenchSpinUp : ShotEffect<ProjectileTinkerWrench>
 {
+    /// <summary>A factor, which the card writes as a percent: 0.5 reads 50 %.</summary>
     public required float DamageMultiplier { get; init; }
 
     protected override object[] TextArguments => [Percent(DamageMultiplier)];
@@ -127,8 +135,11 @@ public sealed class CardTinkerBondBoomShot : CardConfigStandard<CardEffectBondBo
 
 public sealed class CardEffectBondBoomShot : ShotEffect<ProjectileTinkerTurretBullet>
 {
+    /// <summary>The chance, 0 to 1.</summary>
     public required float Chance { get; init; }
     public required float Radius { get; init; }
+
+    /// <summary>A factor, which the card writes as a percent: 0.5 reads 50 %.</summary>
     public required float DamageMultiplier { get; init; }
 
     protected override object[] TextArguments => [Percent(Chance), Percent(DamageMultiplier)];
@@ -157,6 +168,7 @@ public sealed class CardTinkerBondPerfectShot : CardConfigStandard<CardEffectBon
 
 public sealed class CardEffectBondPerfectShot : CardEffect
 {
+    /// <summary>A factor, which the card writes as what it adds: 1.3 reads 30 % more.</summary>
     public required float DamageMultiplier { get; init; }
 
     protected override object[] TextArguments => [PercentMore(DamageMultiplier)];

@@ -7,6 +7,7 @@ public abstract class ZentorId<T>(string id = "") : IEquatable<ZentorId<T>>, ICo
     protected ZentorId(ZentorId<T> other)
         : this(other.Id) { }
 
+    /// <summary>The text that is saved and compared; empty for no id.</summary>
     public string Id { get; private set; } = id;
 
     public static T Empty() => new();
@@ -32,6 +33,7 @@ public abstract class ZentorId<T>(string id = "") : IEquatable<ZentorId<T>>, ICo
 
     public override bool Equals(object? obj) => Equals(obj as ZentorId<T>);
 
+    /// <summary>By the text of the ids, in the current culture; an id sorts after none.</summary>
     public int CompareTo(ZentorId<T>? other) => string.Compare(Id, other?.Id, StringComparison.CurrentCulture);
 
     public override int GetHashCode() => Id.GetHashCode();

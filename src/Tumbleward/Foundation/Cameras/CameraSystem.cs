@@ -7,6 +7,9 @@ public sealed class CameraSystem : Component
 {
     private readonly List<VirtualCamera> cameras = [];
 
+    /// <summary>
+    /// Cuts or blends to the camera that the event names; an unknown name is logged and changes nothing.
+    /// </summary>
     public void StartTransition(CameraTransitionEvent eventData)
     {
         if (eventData.Transition == CameraTransitionEvent.TransitionType.Cut)
@@ -17,6 +20,10 @@ public sealed class CameraSystem : Component
 
     public void BlendTo(string cameraName) => BlendTo(GetCamera(cameraName));
 
+    /// <summary>
+    /// Leaves the camera the only active one, so that the camera brain blends over to it. None, or a destroyed one,
+    /// changes nothing.
+    /// </summary>
     public void BlendTo(VirtualCamera? camera)
     {
         if (!camera.IsAlive())
@@ -28,6 +35,7 @@ public sealed class CameraSystem : Component
 
     public void CutTo(string cameraName) => CutTo(GetCamera(cameraName));
 
+    /// <summary>Makes the camera live at once, without a blend. None, or a destroyed one, changes nothing.</summary>
     public void CutTo(VirtualCamera? camera)
     {
         if (!camera.IsAlive())
@@ -41,6 +49,7 @@ public sealed class CameraSystem : Component
         CameraBrain.Main?.Cut();
     }
 
+    /// <summary>The camera whose object has that name; none, with a warning logged, when no camera has it.</summary>
     public VirtualCamera? GetCamera(string cameraName)
     {
         var camera = cameras.Find(camera => camera.SceneObject.Name == cameraName);
@@ -53,6 +62,7 @@ public sealed class CameraSystem : Component
 
     public void UnRegisterCamera(VirtualCamera camera) => cameras.Remove(camera);
 
+    /// <summary>The object name of the live camera; empty while none is live.</summary>
     public string GetCurrentCameraName() => VirtualCamera.Live?.SceneObject.Name ?? "";
 
     protected override void OnCreated()

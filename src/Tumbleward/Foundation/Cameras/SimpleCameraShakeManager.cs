@@ -8,6 +8,9 @@ public sealed class SimpleCameraShakeManager : Singleton<SimpleCameraShakeManage
 {
     private readonly Dictionary<string, ImpulseSource> shakes = [];
 
+    /// <summary>
+    /// Shakes the main camera downward with the impulse source of that name; an unknown name does nothing.
+    /// </summary>
     public void Shake(string key)
     {
         if (shakes.TryGetValue(key, out var source))

@@ -5,6 +5,7 @@ namespace Tumbleward.Foundation.Components;
 /// <summary>Hides its object's children until a key is pressed.</summary>
 public sealed class ActivateOnKeypress : Component
 {
+    /// <summary>The key that shows the children; they stay shown once it is pressed.</summary>
     public Key ActivationKey { get; init; } = Key.Space;
 
     protected override void OnCreated() => SwitchChildren(false);

@@ -3,12 +3,16 @@ namespace Tumbleward.Foundation.Components;
 /// <summary>Records a path, so that followers can ask where it was some way back. Only the newest points are kept.</summary>
 public sealed class Follow : Component
 {
+    /// <summary>How many points of the path are kept; beyond that the oldest are forgotten.</summary>
     public const int Capacity = 1000;
 
     private readonly FollowPoint[] ringPoints = new FollowPoint[Capacity];
     private int newest = -1;
     private int count;
 
+    /// <summary>
+    /// Adds a point at the newest end; the length grows by its distance in world units from the last point.
+    /// </summary>
     public void AddPosition(Vector3 position)
     {
         float length = count == 0 ? 0 : GetLength() + Vector3.Distance(FromEnd(0).Position, position);
@@ -40,6 +44,7 @@ public sealed class Follow : Component
         return FromEnd(count - 1).Position;
     }
 
+    /// <summary>Forgets the whole path, its length too.</summary>
     public void Reset() => (newest, count) = (-1, 0);
 
     private FollowPoint FromEnd(int back) => ringPoints[(newest - back + Capacity) % Capacity];

@@ -9,8 +9,10 @@ public sealed class RagdollController : Component
 
     public bool IsRagdoll { get; private set; }
 
+    /// <summary>Makes the limbs kinematic and deaf to contacts, so that the animation moves them.</summary>
     public void SetAsAnimated() => SetRagdoll(false);
 
+    /// <summary>Hands the limbs to the physics: they fall, collide and take forces.</summary>
     public void SetAsRagdoll() => SetRagdoll(true);
 
     public void AddForce(Vector3 force, ForceMode mode) => parts.ForEach(body => body.AddForce(force, mode));

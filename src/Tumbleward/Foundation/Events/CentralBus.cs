@@ -6,6 +6,9 @@ namespace Tumbleward.Foundation.Events;
 /// </summary>
 public static class CentralBus
 {
+    /// <summary>
+    /// Tells every subscriber of the event's type, and returns once it and all events raised meanwhile are delivered.
+    /// </summary>
     public static void Raise<T>(T @event)
         where T : struct, IEvent => Runtime.Local<EventQueue>().Post(Runtime.Local<EventChannel<T>>(), @event);
 

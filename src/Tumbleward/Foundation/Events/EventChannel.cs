@@ -14,6 +14,10 @@ internal sealed class EventChannel<T> : IEventChannel
     private readonly Queue<T> held = new();
     private int cursor = NotDelivering;
 
+    /// <summary>
+    /// After the listeners of the same or a higher priority, so that a handler added mid-delivery is still heard in its
+    /// turn.
+    /// </summary>
     public void Add(Action<T> handler, float priority)
     {
         int index = listeners.FindLastIndex(listener => listener.Priority >= priority) + 1;
@@ -35,8 +39,13 @@ internal sealed class EventChannel<T> : IEventChannel
         }
     }
 
+    /// <summary>Queues the event until the bus delivers it with <see cref="DeliverNext"/>.</summary>
     public void Hold(T @event) => held.Enqueue(@event);
 
+    /// <summary>
+    /// Hands the oldest held event to every listener, one at a time; an exception in one is logged and the others still
+    /// hear it.
+    /// </summary>
     public void DeliverNext()
     {
         var @event = held.Dequeue();

@@ -6,6 +6,9 @@ internal sealed class EventQueue
     private readonly Queue<IEventChannel> turns = new(capacity: 32);
     private bool isDelivering;
 
+    /// <summary>
+    /// Delivers the event now, or, when a delivery is under way, once the events raised before it are delivered.
+    /// </summary>
     public void Post<T>(EventChannel<T> channel, T @event)
     {
         channel.Hold(@event);

@@ -12,6 +12,7 @@ public static class AnimationCurveExtensions
 
     public static float GetDuration(this Curve curve) => curve.GetMaxTime() - curve.GetMinTime();
 
+    /// <summary>The slope at <paramref name="x"/>, from samples between the curve's first and last keys.</summary>
     public static float Differentiate(this Curve curve, float x) =>
         curve.Differentiate(x, curve.GetMinTime(), curve.GetMaxTime());
 

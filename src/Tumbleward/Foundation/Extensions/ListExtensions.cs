@@ -23,6 +23,7 @@ public static class ListExtensions
         return items.Count > 0;
     }
 
+    /// <summary>Takes one item, drawn from <see cref="Rng"/>, out of the list; false for an empty list.</summary>
     public static bool TryRemoveRandom<T>(this IList<T> items, [MaybeNullWhen(false)] out T item)
     {
         item = default;

@@ -7,6 +7,7 @@ public abstract class GameMode : Component, IGameMode
 
     protected GameModeController? Controller { get; private set; }
 
+    /// <summary>Called once by the controller as it is created, before the mode is first left or entered.</summary>
     public virtual void Init(GameModeController controller)
     {
         Controller = controller;
@@ -19,6 +20,7 @@ public abstract class GameMode : Component, IGameMode
         SetActive(true);
     }
 
+    /// <summary>Also stops every listener added with <see cref="AddAutoEventListener"/>.</summary>
     public virtual void OnExit()
     {
         RemoveAllAutoEventListeners();
@@ -26,6 +28,7 @@ public abstract class GameMode : Component, IGameMode
         SetActive(false);
     }
 
+    /// <summary>Called in place of entering when the mode is asked for while it is already current.</summary>
     public virtual void OnReset() { }
 
     /// <summary>Listens to the signal until the mode is left.</summary>

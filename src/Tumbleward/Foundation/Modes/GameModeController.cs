@@ -26,6 +26,7 @@ public sealed class GameModeController : Component
         currentGameMode = mode;
     }
 
+    /// <summary>The mode of exactly that type; none when the list has no such mode.</summary>
     public T? GetGameMode<T>()
         where T : GameMode => (T?)gameModes.GetValueOrDefault(typeof(T));
 

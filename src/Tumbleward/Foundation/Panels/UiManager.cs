@@ -18,8 +18,10 @@ public sealed class UiManager : Singleton<UiManager>
     /// <summary>Positions under it are screen points as they stand, so there is no camera to convert through.</summary>
     public Canvas Canvas => SceneObject.Get<Canvas>();
 
+    /// <summary>In canvas pixels, which follow the screen's size.</summary>
     public Vector2 CanvasSize => Canvas.Rect.Size;
 
+    /// <summary>The plane in world space that the canvas lies in, facing the way the manager faces.</summary>
     public Plane CanvasPlane => new(SceneObject.Forward, -Vector3.Dot(SceneObject.Forward, Position));
 
     /// <summary>Hides the current panel and shows this one behind all overlays.</summary>
@@ -37,6 +39,7 @@ public sealed class UiManager : Singleton<UiManager>
         return panel;
     }
 
+    /// <summary>Hides the current panel and leaves none current; the overlays stay as they are.</summary>
     public void HidePanel()
     {
         GetCurrentPanel()?.Hide();
@@ -106,6 +109,7 @@ public sealed class UiManager : Singleton<UiManager>
         overlays.Remove(overlay.GetType());
     }
 
+    /// <summary>Hides every overlay ever shown, but keeps each to be shown again.</summary>
     public void HideAllOverlays()
     {
         // Hiding one overlay may show another for the first time.
@@ -116,6 +120,9 @@ public sealed class UiManager : Singleton<UiManager>
     public void PushOverlayToFront<T>()
         where T : BasePanel => PushOverlayToFront(GetOverlay<T>());
 
+    /// <summary>
+    /// Draws the overlay in front of the others; one that was never shown through this manager is left alone.
+    /// </summary>
     public void PushOverlayToFront(BasePanel? overlay)
     {
         if (IsRegistered(overlay))
@@ -125,6 +132,9 @@ public sealed class UiManager : Singleton<UiManager>
     public bool IsOverlayActive<T>()
         where T : BasePanel => GetOverlay<T>() is { SceneObject.ActiveSelf: true };
 
+    /// <summary>
+    /// Whether the overlay is shown through this manager and is itself active, whatever its parents are.
+    /// </summary>
     public bool IsOverlayActive<T>(T? overlay)
         where T : BasePanel => IsRegistered(overlay) && overlay.SceneObject.ActiveSelf;
 

@@ -8,6 +8,9 @@ public abstract class ZentorRoutine<T> : Component
     /// <summary>Overlapping runs share this flag: the first to end stops the others.</summary>
     public bool Running { get; private set; }
 
+    /// <summary>
+    /// Starts a run on this component. The callback is called once the run ends by itself, not when it is stopped.
+    /// </summary>
     public void Execute(T data, Action? callback)
     {
         this.callback = callback;

@@ -15,10 +15,12 @@ public abstract class BaseValue<T> : ConfigAsset
         }
     }
 
+    /// <summary>False until the first assignment, and false again after the runtime exits.</summary>
     public bool HasBeenSet { get; private set; }
 
     protected T Stored { get; private set; } = default!;
 
+    /// <summary>Stores the value without telling the listeners.</summary>
     public void SetSilently(T value) => (Stored, HasBeenSet) = (value, true);
 
     public void AddListener(Action<T> listener) => changed.Add(listener);

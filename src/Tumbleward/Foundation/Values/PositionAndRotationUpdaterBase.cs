@@ -10,6 +10,9 @@ public class PositionAndRotationUpdaterBase : Component
         EventUpdate,
     }
 
+    /// <summary>
+    /// When the object takes the pose: after each frame, at each physics step, or whenever the value is assigned.
+    /// </summary>
     public UpdateType Update { get; init; }
     public required PositionAndRotationValue PositionAndRotation { get; init; }
 

@@ -15,12 +15,14 @@ public sealed class TimeScaleController : Component
         set => standardTimeScale = value;
     }
 
+    /// <summary>Sets the speed of unpaused play, 1 for normal; it applies at once unless the game is paused.</summary>
     public void SetStandardTimeScale(float timeScale)
     {
         standardTimeScale = timeScale;
         ApplyUnlessPaused();
     }
 
+    /// <summary>Plays at this speed in place of the standard one until the override is unset.</summary>
     public void SetStandardTimeScaleOverride(float timeScale)
     {
         standardTimeScaleOverride = timeScale;
@@ -33,6 +35,7 @@ public sealed class TimeScaleController : Component
         ApplyUnlessPaused();
     }
 
+    /// <summary>Stops game time; one <see cref="ResumeTime"/> ends every pause.</summary>
     public void PauseTime() => (Time.Scale, IsPaused) = (0, true);
 
     public void ResumeTime() => (Time.Scale, IsPaused) = (StandardTimeScale, false);

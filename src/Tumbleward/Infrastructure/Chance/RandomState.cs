@@ -26,6 +26,7 @@ public record struct RandomState
     /// <summary>From 0 up to, but not including, 1.</summary>
     public float NextFloat() => BitConverter.UInt32BitsToSingle(BitsOfOne | NextState() >> 9) - 1;
 
+    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
     public float NextFloat(float min, float max) => (max - min) * NextFloat() + min;
 
     public int NextInt(int maxExclusive) => NextInt(0, maxExclusive);

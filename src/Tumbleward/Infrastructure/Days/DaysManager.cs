@@ -45,6 +45,7 @@ public sealed class DaysManager : SingletonBehaviour<DaysManager>
         set => lastLaunch = Store(LastLaunchKey, value, "Set last launch time (UTC): ");
     }
 
+    /// <summary>The calendar days on which the game has run, 1 on the first; kept in the preferences.</summary>
     public int DaysPlayedCount
     {
         get => Preferences.GetInt(DaysPlayedKey, 1);

@@ -10,6 +10,7 @@ public sealed class TimeManager : Component
 
     public bool Slowmo { get; private set; }
 
+    /// <summary>Eases the time scale to the target, 0 to 1, over that many real seconds.</summary>
     public void SlowMotionIn(float timeScaleTarget, float easeInDuration)
     {
         Slowmo = true;
@@ -17,6 +18,9 @@ public sealed class TimeManager : Component
         StartRoutine(EaseTo(timeScaleTarget, easeInDuration));
     }
 
+    /// <summary>
+    /// Eases back to full speed over that many real seconds; <see cref="Slowmo"/> stays set until it gets there.
+    /// </summary>
     public void SlowMotionOut(float easeOutDuration)
     {
         StopAllRoutines();

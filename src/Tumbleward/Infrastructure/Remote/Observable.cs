@@ -19,6 +19,10 @@ public sealed class Observable<T>(T initial)
 
     public static implicit operator T(Observable<T> observable) => observable.Value;
 
+    /// <summary>
+    /// Calls back on each later change; at once too, with the current value, when <paramref name="notifyOnSubscribe"/>
+    /// is set.
+    /// </summary>
     public void Subscribe(Action<T> onValueChanged, bool notifyOnSubscribe = false)
     {
         ValueChanged += onValueChanged;

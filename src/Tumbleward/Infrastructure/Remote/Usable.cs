@@ -21,6 +21,7 @@ public static class Usable
     /// <summary>A wait in seconds, at most a day.</summary>
     public static readonly DvrRange<int> Seconds = new(0, 24 * 60 * 60);
 
+    /// <summary>A chance, 0 to 1.</summary>
     public static readonly DvrRange<double> Chance = new(0, 1);
 
     /// <summary>A factor on damage, health or difficulty.</summary>

@@ -12,6 +12,7 @@ public class SoundData : ConfigAsset
 /// <summary>How one type of effect sounds.</summary>
 public sealed class SFXData : SoundData
 {
+    /// <summary>Seconds of game time.</summary>
     public const float DefaultMinDelay = 0.2f;
 
     public required SFXType SfxType { get; init; }

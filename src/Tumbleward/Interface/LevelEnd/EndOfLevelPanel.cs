@@ -53,6 +53,7 @@ public sealed class EndOfLevelPanel : PanelBase
         ResourcesContainer.SetActive(false);
     }
 
+    /// <summary>Counts the bar up to <paramref name="progress"/>, 0 to 1, where 1 is a won level.</summary>
     public IEnumerator<Wait> CountProgressCo(float progress, int wavesInLevel, bool openChestAtTheEnd)
     {
         ProgressCounter.SetActive(true);

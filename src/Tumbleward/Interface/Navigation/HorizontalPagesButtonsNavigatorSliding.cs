@@ -5,6 +5,7 @@ public sealed class HorizontalPagesButtonsNavigatorSliding : HorizontalPagesButt
 {
     private Tween? currentTween;
 
+    /// <summary>Seconds of game time that the slide to the next page takes.</summary>
     public float TransitionDuration { get; init; } = 0.3f;
 
     protected override void OnEnabled()

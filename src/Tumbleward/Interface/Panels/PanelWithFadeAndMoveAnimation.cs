@@ -5,6 +5,7 @@ public class PanelWithFadeAndMoveAnimation : PanelWithFadeAnimation
 {
     public required UiRect Popup { get; init; }
 
+    /// <summary>Real seconds of the slide in or out.</summary>
     public float MoveDuration { get; init; } = 0.25f;
 
     /// <summary>The box's anchored position when closed.</summary>

@@ -5,6 +5,7 @@ public class PanelWithFadeAnimation : PanelWithAnimation
 {
     public required CanvasGroup Fade { get; init; }
 
+    /// <summary>Real seconds of the fade in or out.</summary>
     public float FadeDuration { get; init; } = 0.25f;
 
     public override float AnimationDuration => FadeDuration;

@@ -7,8 +7,13 @@ public class PanelWithOpenCloseAnimation : PanelWithAnimation
 
     public required UiRect Popup { get; init; }
 
+    /// <summary>The dimmer's opacity once open, 0 to 1.</summary>
     public float BackgroundOpacity { get; init; } = 0.5f;
+
+    /// <summary>Real seconds of the dimmer's fade.</summary>
     public float FadeDuration { get; init; } = 0.25f;
+
+    /// <summary>Real seconds in which the popup grows open or shrinks shut.</summary>
     public float ScaleDuration { get; init; } = 0.3f;
 
     public override float AnimationDuration => MathF.Max(FadeDuration, ScaleDuration);

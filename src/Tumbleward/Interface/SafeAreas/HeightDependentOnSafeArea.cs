@@ -6,7 +6,13 @@ namespace Tumbleward.Interface.SafeAreas;
 public sealed class HeightDependentOnSafeArea : UiElement
 {
     public ScreenEdge Side { get; init; } = ScreenEdge.Bottom;
+
+    /// <summary>Canvas pixels of height on top of the unsafe margin.</summary>
     public int Height { get; init; }
+
+    /// <summary>
+    /// The most of the margin that counts, as a share of the canvas; <see cref="SafeArea.NoCap"/> for all of it.
+    /// </summary>
     public float MaxUnsafeSizeNormalized { get; init; } = SafeArea.DefaultBottomCap;
 
     protected override void OnEnabled()

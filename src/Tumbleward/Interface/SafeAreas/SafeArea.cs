@@ -13,6 +13,7 @@ public enum ScreenEdge
 /// <summary>The part of the canvas that nothing cuts off or covers. In a desktop window that is all of it.</summary>
 public sealed class SafeArea
 {
+    /// <summary>A cap that leaves the unsafe margin as it is.</summary>
     public const float NoCap = -1;
 
     /// <summary>Enough to clear a gesture bar, as a share of the canvas.</summary>

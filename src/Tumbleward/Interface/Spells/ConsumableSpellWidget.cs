@@ -63,6 +63,7 @@ public sealed class ConsumableSpellWidget : Widget<HeroConfig?>
 
     public void Reset() => SetState(SpellWidgetState.Locked);
 
+    /// <summary>Shows the cooldown with that many whole seconds left, unless the spell has just been cast.</summary>
     public void SetOnCooldown(int seconds)
     {
         if (wasActivated)

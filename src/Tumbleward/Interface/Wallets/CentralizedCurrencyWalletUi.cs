@@ -11,10 +11,20 @@ public sealed class CentralizedCurrencyWalletUi : Component
     public SceneObject? CurrencyParent { get; init; }
 
     public required UiRect CurrencyIcon { get; init; }
+
+    /// <summary>How far, in canvas pixels, the icons scatter before they fly to the wallet.</summary>
     public float FloatScreenRadius { get; init; } = 200;
+
+    /// <summary>Real seconds in which each icon grows to its full size.</summary>
     public float ScaleDuration { get; init; } = 0.5f;
+
+    /// <summary>Real seconds of the scatter.</summary>
     public float FloatDuration { get; init; } = 0.5f;
+
+    /// <summary>Real seconds of the flight to the wallet.</summary>
     public float SendDuration { get; init; } = 0.5f;
+
+    /// <summary>The most icons that fly for one grant, however large.</summary>
     public int MaxAmount { get; init; } = 40;
     public Curve BounceCurve { get; init; } = Curve.Eased((0, 0), (0.4f, 1), (1, 0));
 

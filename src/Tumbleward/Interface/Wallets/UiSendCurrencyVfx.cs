@@ -5,12 +5,16 @@ namespace Tumbleward.Interface.Wallets;
 /// <summary>Sends currency icons from any rectangle to any other, on game time.</summary>
 public sealed class UiSendCurrencyVfx : Infrastructure.Utilities.Singleton<UiSendCurrencyVfx>
 {
+    /// <summary>The most icons that fly for one grant, however large.</summary>
     public int MaxAmount { get; init; } = 50;
+
+    /// <summary>Seconds of game time for the flight to the counter.</summary>
     public float SendDuration { get; init; } = 0.5f;
 
     /// <summary>Seconds until the caller is told that the icons are arriving.</summary>
     public float FloatDuration { get; init; } = 0.5f;
 
+    /// <summary>How far, in canvas pixels, each icon starts from the point it comes from.</summary>
     public int FloatScreenRadius { get; init; } = 200;
     public Curve BounceCurve { get; init; } = Curve.Eased((0, 0), (0.4f, 1), (1, 0));
 

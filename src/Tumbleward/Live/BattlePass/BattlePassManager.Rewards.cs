@@ -12,7 +12,11 @@ public sealed partial class BattlePassManager
     public event Action<bool>? OnPaidTrackStatusChanged;
 
     public bool IsPaidTrackActive => Save.HasPaidBattlePass;
+
+    /// <summary>Pass experience gathered towards the next end reward.</summary>
     public int InfiniteRewardXp => Save.InfiniteBattlePassXP;
+
+    /// <summary>End rewards claimed this season.</summary>
     public int ClaimedInfiniteRewards => Save.ClaimedInfiniteBattlePassRewards;
     public int EndLevelXPRequirement => Season.EndLevelXpRequirement;
     public int EndLevelRepeatAmount => Season.EndLevelRepeatAmount;

@@ -25,7 +25,11 @@ public sealed partial class BattlePassManager : Singleton<BattlePassManager>
 
     public string BattlePassName => Season.BattlePassName;
     public bool IsBattlePassActive => Season.IsActive && (Season.EndDate is not { } end || end > Time.LocalNow);
+
+    /// <summary>Pass experience gathered this season.</summary>
     public int CurrentXP => Save.BattlePassXP;
+
+    /// <summary>The number of levels on the track.</summary>
     public int MaxLevel => Season.Levels.Count;
     public bool IsMaxLevel => CurrentLevel >= MaxLevel;
 
@@ -38,10 +42,15 @@ public sealed partial class BattlePassManager : Singleton<BattlePassManager>
     private static SaveGameManager Save => SaveGameManager.Instance;
     private static ZentorAnalytics Reports => Main.Instance.Analytics;
 
+    /// <summary>None beyond the track; levels are counted from 0.</summary>
     public BattlePassLevelData? GetLevelData(int level) => Season.Levels.ElementAtOrDefault(level);
 
     public int GetLevelXPRequirement(int level) => GetLevelData(level)?.XpRequirement ?? 0;
 
+    /// <summary>
+    /// The pass experience that reaches <paramref name="level"/>, counting the requirements of it and every level
+    /// before.
+    /// </summary>
     public int GetTotalXPForLevel(int level) => Season.Levels.Take(level + 1).Sum(data => data.XpRequirement);
 
     /// <summary>The experience gathered toward that level.</summary>
@@ -49,6 +58,7 @@ public sealed partial class BattlePassManager : Singleton<BattlePassManager>
 
     public int GetXPForNextLevel() => GetLevelXPRequirement(CurrentLevel + 1);
 
+    /// <summary>0 on the last level.</summary>
     public int GetRemainingXPForNextLevel() => IsMaxLevel ? 0 : GetTotalXPForLevel(CurrentLevel + 1) - CurrentXP;
 
     /// <summary>0 to 1.</summary>
@@ -57,6 +67,7 @@ public sealed partial class BattlePassManager : Singleton<BattlePassManager>
             ? 1
             : Calc.InverseLerp(GetTotalXPForLevel(CurrentLevel), GetTotalXPForLevel(CurrentLevel + 1), CurrentXP);
 
+    /// <summary>In gems; 0 beyond the track.</summary>
     public int GetLevelPurchaseCost(int level) => GetLevelData(level)?.LevelPurchaseCost ?? 0;
 
     public int GetNextLevelPurchaseCost() => GetLevelPurchaseCost(CurrentLevel + 1);

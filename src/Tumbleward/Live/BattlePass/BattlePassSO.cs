@@ -15,7 +15,11 @@ public sealed class BattlePassSO : ConfigAsset
 
     /// <summary>What can be won again and again once the whole track is reached.</summary>
     public required ProductData EndLevelReward { get; init; }
+
+    /// <summary>Pass experience for each end reward once the whole track is reached.</summary>
     public required int EndLevelXpRequirement { get; init; }
+
+    /// <summary>How many end rewards a season gives at most.</summary>
     public int EndLevelRepeatAmount { get; init; } = 20;
 
     /// <summary>Local time; none for a season that never ends.</summary>

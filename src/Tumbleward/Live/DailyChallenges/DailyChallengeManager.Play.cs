@@ -6,6 +6,7 @@ namespace Tumbleward.Live.DailyChallenges;
 // What a day costs, which one is selected, and how it went.
 public sealed partial class DailyChallengeManager
 {
+    /// <summary>The <see cref="SelectedDayIndex"/> while no day is chosen.</summary>
     public const int NoSelection = -1;
 
     private const int HeroSeedPerDay = 177;

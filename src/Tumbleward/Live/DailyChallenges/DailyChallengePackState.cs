@@ -25,12 +25,17 @@ public sealed class DailyChallengePackState
     [JsonPropertyName("Milestones")]
     public DailyChallengeMilestoneData[] Milestones { get; set; } = [];
 
+    /// <summary>The indices of the milestones whose rewards have been claimed.</summary>
     [JsonPropertyName("ClaimedMilestoneRewards")]
     public List<int> ClaimedMilestoneRewards { get; set; } = [];
 
+    /// <summary>
+    /// The claimed milestones as the player has last seen them, so that the track shows a new claim once.
+    /// </summary>
     [JsonPropertyName("PlayerSeen_ClaimedMilestoneRewards")]
     public List<int> PlayerSeen_ClaimedMilestoneRewards { get; set; } = [];
 
+    /// <summary>Whether the pack's completion has been shown, so that it plays once.</summary>
     [JsonPropertyName("PlayerSeen_PackCompletedAnimation")]
     public bool PlayerSeen_PackCompletedAnimation { get; set; }
 

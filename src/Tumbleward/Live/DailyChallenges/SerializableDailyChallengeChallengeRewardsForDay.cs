@@ -11,9 +11,11 @@ public record struct SerializableDailyChallengeChallengeRewardsForDay()
     [JsonPropertyName("DayIndex")]
     public int DayIndex { get; set; }
 
+    /// <summary>Which list of the rewards pool was drawn.</summary>
     [JsonPropertyName("IndexOfPoolElement")]
     public int IndexOfPoolElement { get; set; }
 
+    /// <summary>The amount drawn for each line of that list, in order.</summary>
     [JsonPropertyName("RewardAmounts")]
     public int[] RewardAmounts { get; set; } = [];
 

@@ -82,8 +82,10 @@ public sealed class DailyRewardsManager : SingletonBehaviour<DailyRewardsManager
     private DailyRewardsSet? CurrentSet =>
         CentralizedEconomyManager.Instance.GetCurrentDailyRewardsSet(CurrentDailyRewardsWeek);
 
+    /// <summary>Sets and days are counted from 1.</summary>
     public static bool IsRewardClaimed(int set, int day) => Preferences.GetInt(ClaimKey(set, day)) == 1;
 
+    /// <summary>Sets and days are counted from 1.</summary>
     public static DailyRewardData GetReward(int set, int day) => Sets[set - 1].Rewards[day - 1];
 
     /// <summary>The day's number when all sets are counted through.</summary>

@@ -10,6 +10,7 @@ namespace Tumbleward.Live.DailyRewards;
 /// <summary>The calendar's points track: a point for each claimed day. It starts over once all its chests are open.</summary>
 public sealed class DailyRewardsQuestManager : PointsTrack<DailyRewardsQuestManager>
 {
+    /// <summary>The end of the calendar's points track, where its last chest stands.</summary>
     public required int MaxPoints { get; init; }
 
     public int PointsWithMaxCap => Math.Min(Points, MaxPoints);

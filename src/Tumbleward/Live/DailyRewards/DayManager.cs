@@ -33,11 +33,13 @@ public sealed class DayManager : Singleton<DayManager>
     /// <summary>The day of the first launch is day 1.</summary>
     public int TotalDays => ElapsedDaysSinceFirstLaunch + 1;
 
+    /// <summary>From 1, for the week of the first launch.</summary>
     public int CurrentWeek => ElapsedDaysSinceFirstLaunch / DaysInWeek + 1;
 
     /// <summary>The day within the <see cref="CurrentWeek"/>, from 1.</summary>
     public int CurrentDay => ElapsedDaysSinceFirstLaunch % DaysInWeek + 1;
 
+    /// <summary>Until the next midnight of the reference clock's day; never negative.</summary>
     public TimeSpan TimeToEndDay =>
         TimeSpan.FromTicks(Math.Max(0, (UTCTomorrow - Time.LocalNow + ElapsedTimeFromUTC).Ticks));
 

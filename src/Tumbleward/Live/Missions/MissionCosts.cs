@@ -23,6 +23,7 @@ public abstract class MissionCurrencyCostBase : IMissionCurrencyCost
 
 public sealed class CostByRemainingObjective : MissionCurrencyCostBase
 {
+    /// <summary>The price for each unit of the objective, of which only the part still to do is charged.</summary>
     public required int CostPerObjectiveAmount { get; init; }
 
     public override int GetCost(IMission mission) =>

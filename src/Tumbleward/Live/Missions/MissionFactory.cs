@@ -17,7 +17,14 @@ public abstract class MissionFactory : MissionBlueprint
     public IReadOnlyList<ObjectiveData> Objectives { get; set; } = [];
 
     public MissionRewardMode RewardMode { get; set; }
+
+    /// <summary>
+    /// Points for each unit of the objective, in <see cref="MissionRewardMode.PerObjectiveAmount"/>; rounded to whole
+    /// points.
+    /// </summary>
     public float RewardPerCount { get; set; }
+
+    /// <summary>Points for the whole mission, in <see cref="MissionRewardMode.Fixed"/>.</summary>
     public int RewardAmount { get; set; }
 
     /// <summary>Unless another is given, the factory's missions are a group of their own.</summary>

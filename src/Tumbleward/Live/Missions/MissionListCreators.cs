@@ -66,6 +66,7 @@ public sealed class MissionDataListCreator : MissionListCreator
 /// <summary>Takes missions from the last one backwards, leaving out any that would make them pay too much together.</summary>
 public sealed class MaxTotalRewardMissionListCreator : MissionListCreator
 {
+    /// <summary>The most points that all the missions of one list may pay together.</summary>
     public required int MaxReward { get; init; }
     public required IReadOnlyList<MissionFactory> Factories { get; init; }
     public IReadOnlyList<MissionData> Missions { get; init; } = [];

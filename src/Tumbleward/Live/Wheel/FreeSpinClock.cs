@@ -9,6 +9,7 @@ public readonly record struct FreeSpinClock(WheelOfFortuneParameters Parameters)
     private const string FreeSpinCountKey = "WheelOfFortune_FreeSpinCount";
     private const string LastFreeSpinTimeKey = "WheelOfFortune_LastFreeSpinTime";
 
+    /// <summary>Free spins taken ever, kept in the preferences.</summary>
     public static int FreeSpinCount => Preferences.GetInt(FreeSpinCountKey);
 
     /// <summary>Local ticks; 0 when there has been none, or the stored text is no time. A spin that a clock far ahead stored counts from now.</summary>
@@ -35,6 +36,7 @@ public readonly record struct FreeSpinClock(WheelOfFortuneParameters Parameters)
 
     public string TimerText => $"{RemainingTime.Hours:00}:{RemainingTime.Minutes:00}:{RemainingTime.Seconds:00}";
 
+    /// <summary>Counts a free spin and starts its cooldown now.</summary>
     public static void UseFreeSpin()
     {
         Preferences.SetInt(FreeSpinCountKey, FreeSpinCount + 1);

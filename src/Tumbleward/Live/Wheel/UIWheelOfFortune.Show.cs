@@ -26,9 +26,14 @@ public sealed partial class UIWheelOfFortune
     public required IReadOnlyList<AudioClip> SfxReelStop { get; init; }
     public required IReadOnlyList<AudioClip> SfxReward { get; init; }
 
+    /// <summary>Degrees that the arrow bends as a slice passes.</summary>
     public float ArrowBouncingAngle { get; init; } = 25;
+
+    /// <summary>Seconds of one bend of the arrow, there and back.</summary>
     public float ArrowBouncingDuration { get; init; } = 0.1f;
     public bool ResetArrowRotationBeforeBouncing { get; init; } = true;
+
+    /// <summary>Seconds of the full turn that shows the wheel as it opens.</summary>
     public float AnimateWheelTurnDuration { get; init; } = 4;
 
     public Signal OnAnimateOver { get; } = new();

@@ -27,6 +27,8 @@ public sealed partial class UIWheelOfFortune : Component
 
     /// <summary>Seconds.</summary>
     public float SpinDuration { get; init; } = 5;
+
+    /// <summary>Whole turns before the wheel comes to rest on its prize.</summary>
     public int FullTurnsCount { get; init; } = 1;
     public Curve SpinEasing { get; init; } = Curve.Eased((0, 0), (1, 1));
 

@@ -16,6 +16,7 @@ public sealed class TimedBoostController : Singleton<TimedBoostController>
 
     public IReadOnlyDictionary<TimedBoostType, TimedBoostInstance> CurrentBoosts => Boosts;
 
+    /// <summary>Whether the boosts are switched on and the player has reached their level.</summary>
     public bool IsAvailable =>
         Main.Instance.Variables is { TimedBoost.Enabled: true } variables
         && variables.LevelAppearance.IsFeatureEnabled(LevelAppearanceVars.ScheduledFeature.TimedBoost);
@@ -27,8 +28,10 @@ public sealed class TimedBoostController : Singleton<TimedBoostController>
             data => new TimedBoostInstance(data)
         );
 
+    /// <summary>The factor that the boost of that kind gives now; 1 when it is inactive or missing.</summary>
     public float GetMultiplierOfType(TimedBoostType type) => Boosts.GetValueOrDefault(type)?.Multiplier ?? 1;
 
+    /// <summary>Starts a full activation of that boost; false while it is already active.</summary>
     public bool TryActivateBoostOfType(TimedBoostType type)
     {
         var boost = Boosts[type];
@@ -48,12 +51,14 @@ public sealed class TimedBoostController : Singleton<TimedBoostController>
             boost.SubtractTime(seconds);
     }
 
+    /// <summary>Makes every boost active for good, and saves that.</summary>
     public void PurchasePermanentActivation()
     {
         SaveGameManager.Instance.TimeBoostPurchased = true;
         CheckPurchase();
     }
 
+    /// <summary>Raises every boost to its highest level and makes it active for good.</summary>
     public void PurchaseMaxActivation()
     {
         foreach (var boost in Boosts.Values.Where(boost => !boost.IsMaxLevel))

@@ -10,7 +10,11 @@ public sealed class TimedBoostInstance(TimedBoostData data)
     public event Action<bool>? OnStateChanged;
 
     public TimedBoostData Data => data;
+
+    /// <summary>The highest level, counting from 0.</summary>
     public int LevelCap => data.UpgradeData.Count - 1;
+
+    /// <summary>Seconds of battle that one activation lasts.</summary>
     public float Duration => data.Duration;
 
     /// <summary>Active for good.</summary>
@@ -23,16 +27,22 @@ public sealed class TimedBoostInstance(TimedBoostData data)
         set => Saved.RemainingTime = value;
     }
 
+    /// <summary>From 0 up to <see cref="LevelCap"/>, whatever the save holds.</summary>
     public int Level
     {
         get => Math.Clamp(Saved.Level, 0, LevelCap);
         set => Saved.Level = value;
     }
 
+    /// <summary>While time is left, or for good once bought, or with every ad removed.</summary>
     public bool Activated => RemainingTime > 0 || Purchased || SaveGameManager.Instance.IsNoAdsRemoveAllAdsPurchased;
     public bool IsMaxLevel => Level == LevelCap;
     public TimedBoostUpgradeData CurrentUpgradeData => data.UpgradeData[Level];
+
+    /// <summary>The factor of its current level while active; 1 otherwise.</summary>
     public float Multiplier => Activated ? CurrentUpgradeData.Multiplier : 1;
+
+    /// <summary>The share of an activation left, 0 to 1.</summary>
     public float RemainingTimePercentage => RemainingTime / Duration;
 
     public TimedBoostSave Saved =>
@@ -43,6 +53,7 @@ public sealed class TimedBoostInstance(TimedBoostData data)
             _ => SaveGameManager.Instance.TimedBoostRewards,
         };
 
+    /// <summary>Starts a full activation; false, changing nothing, while it is already active.</summary>
     public bool TryActivate()
     {
         if (Activated)
@@ -61,6 +72,7 @@ public sealed class TimedBoostInstance(TimedBoostData data)
         return true;
     }
 
+    /// <summary>Drains an active boost by seconds of battle, and tells when that ends it.</summary>
     public void SubtractTime(float seconds)
     {
         if (!Activated)
@@ -70,6 +82,7 @@ public sealed class TimedBoostInstance(TimedBoostData data)
             OnStateChanged?.Invoke(false);
     }
 
+    /// <summary>Makes the boost active for good, or no longer so.</summary>
     public void SetPurchased(bool purchased)
     {
         if (Purchased == purchased)

@@ -30,8 +30,13 @@ public abstract class CardConfig : HeroUpgradeBasic
     /// <summary>Applied to the board rather than through a die.</summary>
     public bool HasNoDiceAnimation { get; init; }
 
+    /// <summary>The penalties that may come with this card at difficulty 0.</summary>
     public IReadOnlyList<CardConfig> EasyMalusMatch { get; set; } = [];
+
+    /// <summary>The penalties that may come with this card at difficulty 1.</summary>
     public IReadOnlyList<CardConfig> MediumMalusMatch { get; set; } = [];
+
+    /// <summary>The penalties that may come with this card at difficulty 2.</summary>
     public IReadOnlyList<CardConfig> HardMalusMatch { get; set; } = [];
 
     /// <summary>The penalties that may come with this card at difficulty 0, 1 or 2.</summary>

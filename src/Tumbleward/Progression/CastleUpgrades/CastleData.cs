@@ -8,7 +8,10 @@ public sealed class CastleData : ConfigAsset
     private const int PriceStep = 10;
     private const int NeverUnlockedLevel = 100;
 
+    /// <summary>The castle's health at castle level 1.</summary>
     public required int StartHp { get; init; }
+
+    /// <summary>The health that the castle at level 1 regains each second of battle, up to full.</summary>
     public required float StartRegen { get; init; }
 
     /// <summary>Coins to upgrade from a castle level.</summary>
@@ -31,6 +34,7 @@ public sealed class CastleData : ConfigAsset
 
     public float GetCastleRegen(int castleLevel) => GetCastleConfig(castleLevel).Regen;
 
+    /// <summary>Coins for the upgrade from that castle level, rounded to tens.</summary>
     public int GetPrice(int currentCastleLevel) =>
         PriceStep * Calc.RoundToInt(Pricing.Evaluate(currentCastleLevel) / PriceStep);
 

@@ -20,10 +20,14 @@ public sealed class CentralizedEconomySO : ConfigAsset
 
     /// <summary>The chance that a won level's experience is multiplied by <see cref="MoreResourcesMultiplier"/>.</summary>
     public float ChanceOfMoreResources { get; init; } = 0.25f;
+
+    /// <summary>The factor on a lucky win's experience.</summary>
     public float MoreResourcesMultiplier { get; init; } = 1.5f;
 
     /// <summary>The chance that all of a chest's experience goes to the weakest hero.</summary>
     public float ChanceOfOnlyLowestLevelHero { get; init; } = 0.2f;
+
+    /// <summary>Coins that a level's chest pays for each point of hero experience that no hero can take.</summary>
     public float CoinsPerUngrantableHeroXpInEoLChest { get; init; } = 0.25f;
     public required CurrencyCoinSO CoinsPerUngrantableHeroXpInEoLChestCurrency { get; init; }
 
@@ -31,12 +35,23 @@ public sealed class CentralizedEconomySO : ConfigAsset
 
     /// <summary>The random state of all decisions about gear.</summary>
     public required RandomValue GearRewardsRandomValue { get; init; }
+
+    /// <summary>The chance, 0 to 1, that a level's chest holds gear once gear has appeared.</summary>
     public float ChanceOfReceivingGear { get; init; } = 0.5f;
+
+    /// <summary>Whether the chest of the level at which gear appears always holds a piece.</summary>
     public bool GuaranteeGearDropOnLevelAppearance { get; init; } = true;
+
+    /// <summary>Whether a chest with a card pack holds no gear.</summary>
     public bool ReceiveGearOnlyIfNoCardPack { get; init; }
+
+    /// <summary>The chance, 0 to 1, that a level's chest holds a talisman key, while keys can be won.</summary>
     public float KeyInLootChance { get; init; } = 0.4f;
 
+    /// <summary>What the chest of a campaign level pays, line by line, for a win and for a loss.</summary>
     public IReadOnlyList<CentralizedRewardSO> StandardEndGameRewards { get; init; } = [];
+
+    /// <summary>What the chest of a survival battle pays, line by line, for a win and for a loss.</summary>
     public IReadOnlyList<CentralizedRewardSO> SurvivalEndGameRewards { get; init; } = [];
 
     public DailyChallengeRewardsPool DailyChallengeRewardsPool { get; init; } = new();
@@ -47,7 +62,11 @@ public sealed class CentralizedEconomySO : ConfigAsset
 
     /// <summary>The points chests of the rewards calendar.</summary>
     public ChestCheckpointsDB DailyQuestsCheckpoints { get; init; } = new();
+
+    /// <summary>The heroes whose shards the last chest of the rewards calendar may hold.</summary>
     public IReadOnlyList<CurrencyHeroShard> DailyRewardsLastCheckpointPossibleShards { get; init; } = [];
+
+    /// <summary>The points chests of the daily missions.</summary>
     public ChestCheckpointsDB DailyMissionsCheckpoints { get; init; } = new();
 
     /// <summary>Gems for one blueprint in the buy-more popup; likewise the next two.</summary>

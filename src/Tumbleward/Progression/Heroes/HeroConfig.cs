@@ -21,6 +21,7 @@ public sealed class HeroConfig : CharacterDataSO
     /// <summary>The chance of a critical hit, 0 to 1.</summary>
     public required float BaseCritical { get; init; }
 
+    /// <summary>Adds to the hero's power score; cards can raise it.</summary>
     public required float BaseLuck { get; init; }
 
     public required ITemplate<Projectile> BasicProjectile { get; init; }
@@ -82,6 +83,7 @@ public sealed class HeroConfig : CharacterDataSO
         return -1;
     }
 
+    /// <summary>The shots of the face at that index, counting round the die as often as needed.</summary>
     public int GetSideBaseValue(int index) => BaseSides[index % SideCount];
 
     public ITemplate<Projectile> GetProjectile(Projectile.Type type) =>

@@ -76,6 +76,7 @@ public sealed class HeroDB : ConfigAsset
     public int GetXpGoal(Projectile.Type type, int level) =>
         type.Choose(BasicGoals, FancyGoals, CrazyGoals).GetGoal(level);
 
+    /// <summary>In hero experience; 0 for the basic attack, which is never locked.</summary>
     public int GetUnlockCost(Projectile.Type type) => type.Choose(0, FancyUnlockCost, CrazyUnlockCost);
 
     /// <summary>The heroes of the unlock settings that pass the test, in the settings' order.</summary>

@@ -13,6 +13,7 @@ public sealed partial class HeroInstance
     /// <summary>One pool that pays for all three attacks.</summary>
     public int Xp { get; set; }
 
+    /// <summary>Adds experience, or takes it away with a negative amount, never below 0.</summary>
     public void AddXp(int amount) => Xp = Math.Max(0, Xp + amount);
 
     /// <summary>Whether the cheapest level can be paid for, even if its attack is still locked.</summary>
@@ -20,6 +21,7 @@ public sealed partial class HeroInstance
 
     public Projectile.Type LowestGoalTypeToLevelUp() => AttackKinds.All.MinBy(type => GetXpRequiredToLevelUp(type, 1));
 
+    /// <summary>The experience that raises the attack of that kind by that many levels from where it stands.</summary>
     public int GetXpRequiredToLevelUp(Projectile.Type type, int times) =>
         Enumerable
             .Range(Level.GetValueForType(type), Math.Max(0, times))
@@ -27,6 +29,9 @@ public sealed partial class HeroInstance
 
     public int GetXpRequiredToLevelUpLowestGoal(int times) => GetXpRequiredToLevelUp(LowestGoalTypeToLevelUp(), times);
 
+    /// <summary>
+    /// Spends the experience for one more level of that attack; false, changing nothing, when the hero has too little.
+    /// </summary>
     public bool LevelUp(Projectile.Type type)
     {
         if (!TrySpendXp(GetXpRequiredToLevelUp(type, 1)))
@@ -40,6 +45,9 @@ public sealed partial class HeroInstance
         return true;
     }
 
+    /// <summary>
+    /// Spends <paramref name="cost"/> experience on the second attack; with too little, nothing changes.
+    /// </summary>
     public void UnlockFancy(int cost)
     {
         if (!TrySpendXp(cost))
@@ -49,6 +57,9 @@ public sealed partial class HeroInstance
         RefreshStatsAndUpgrades();
     }
 
+    /// <summary>
+    /// Spends <paramref name="cost"/> experience on the third attack; with too little, nothing changes.
+    /// </summary>
     public void UnlockCrazy(int cost)
     {
         if (!TrySpendXp(cost))

@@ -13,11 +13,19 @@ public sealed partial class HeroInstance
         return (int)MathF.Round((total + Luck) * Config.EscalationFactor);
     }
 
+    /// <summary>The face's part of the power score: its damage a second, with its push and its kind's weight.</summary>
     public float GetTotalSideDps(int side) =>
         GetXFactorEstimation(side) + GetPushForceEstimation(side) + GetSideDps(side);
 
+    /// <summary>
+    /// The face's damage a second: its shots' damage, raised by the chance of a critical hit, over the wait between
+    /// rolls.
+    /// </summary>
     public float GetSideDps(int side) => GetTotalSideDamage(side) * (Critical + 1) / Cooldown;
 
+    /// <summary>
+    /// The damage of all the shots that the face fires in one roll; 0 for a face that the hero lacks.
+    /// </summary>
     public float GetTotalSideDamage(int side)
     {
         if (ShotOf(side) is not { } shot)

@@ -97,15 +97,25 @@ public sealed partial class HeroInstance
     /// <summary>The chance of a critical hit, 0 to 1.</summary>
     public float Critical { get; set; }
 
+    /// <summary>Adds to the power score alone; it changes no roll.</summary>
     public float Luck { get; set; }
+
+    /// <summary>The chance, 0 to 1, that the die rolls again after it has fired.</summary>
     public float DoubleRollChance { get; set; }
+
+    /// <summary>The chance, 0 to 1, that the die fires its face a second time.</summary>
     public float RepeatAttackChance { get; set; }
+
+    /// <summary>The factor on the damage of all the hero's shots; 1 leaves it as it is.</summary>
     public float DamageModifier { get; set; } = 1;
 
     /// <summary>Added to <see cref="DamageModifier"/> for shots of a kind.</summary>
     public Dictionary<Projectile.Type, float> PerProjectileDamagePercentIncrease { get; } = [];
 
+    /// <summary>The share added to the push of shots of a kind: 0.1 pushes a tenth harder.</summary>
     public Dictionary<Projectile.Type, float> PerProjectilePushForcePercentIncrease { get; } = [];
+
+    /// <summary>The chance, 0 to 1, that a face of a kind fires twice its shots.</summary>
     public Dictionary<Projectile.Type, float> PerProjectileDoubleProjectilesChance { get; } = [];
 
     /// <summary>

@@ -8,6 +8,7 @@ public sealed class UpgradeStatsMatrixSO : ConfigAsset
 {
     public required IReadOnlyDictionary<ItemRaritySO, IReadOnlyList<UpgradeStats>> StatsMatrix { get; init; }
 
+    /// <summary>The factor on a gear piece's effects at that rarity and level; an unknown pair throws.</summary>
     public float GetStatMultiplier(ItemRaritySO rarity, int level)
     {
         foreach (var stats in StatsOf(rarity))

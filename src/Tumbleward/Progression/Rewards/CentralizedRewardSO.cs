@@ -15,11 +15,17 @@ public class CentralizedRewardSO : ConfigAsset
 
     /// <summary>Given while <see cref="Currency"/> cannot be obtained.</summary>
     public CurrencySO? ReplaceableCurrency { get; init; }
+
+    /// <summary>The factor on the amount when it is paid in <see cref="ReplaceableCurrency"/>.</summary>
     public float ReplaceMultiplier { get; init; } = 1;
 
     /// <summary>The amount does not grow with the player level.</summary>
     public bool IsStatic { get; init; }
+
+    /// <summary>Paid for a win only, never for a loss.</summary>
     public bool WinOnly { get; init; }
+
+    /// <summary>Not paid when a level already won is played again.</summary>
     public bool ExcludeFromReplayedLevels { get; init; }
 
     public bool CountsFor(bool win) => win || !WinOnly;
@@ -27,6 +33,10 @@ public class CentralizedRewardSO : ConfigAsset
     /// <summary>What the line pays in now; none when it pays nothing.</summary>
     public virtual CurrencySO? GetCurrency() => Currency is { CanBeObtained: true } ? Currency : ReplaceableCurrency;
 
+    /// <summary>
+    /// The amount before any replacement, grown with the player level where its currency grows so, unless <see
+    /// cref="IsStatic"/>.
+    /// </summary>
     public int GetAmount()
     {
         int amount = RandomAmount is var (min, max) ? Rng.Range(min, max) : Amount;

@@ -3,6 +3,7 @@ namespace Tumbleward.Progression.Rewards;
 /// <summary>A chest that opens at a number of points.</summary>
 public sealed class ChestCheckpointData : ConfigAsset
 {
+    /// <summary>The points on the track at which the chest opens, counted from the start of the track.</summary>
     public required int PointsRequired { get; init; }
     public IReadOnlyList<CentralizedRewardSO> NewRewards { get; init; } = [];
 }

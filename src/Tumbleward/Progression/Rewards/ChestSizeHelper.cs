@@ -9,6 +9,7 @@ public readonly record struct ChestSizeHelper(
     float Completed100Percent
 )
 {
+    /// <summary>The share for the quarter of the level reached, from a completion of 0 to 1.</summary>
     public float GetChestSize(float normalizedLevelCompletion) =>
         normalizedLevelCompletion switch
         {

@@ -9,6 +9,7 @@ public sealed class LevelThresholdMultiplier : ConfigAsset
     /// <summary>In rising order and not empty. The first step also covers every level below it.</summary>
     public required IReadOnlyList<XpThreshold> XpThresholds { get; init; }
 
+    /// <summary>The multiplier of the last step whose threshold the player level has reached.</summary>
     public float GetXpMultiplierAtLevel(int level) =>
         XpThresholds.Skip(1).TakeWhile(step => step.Threshold <= level).LastOrDefault(XpThresholds[0]).XpMultiplier;
 }

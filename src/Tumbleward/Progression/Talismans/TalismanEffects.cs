@@ -100,6 +100,7 @@ public abstract class TalismanEffectOnKill : TalismanEffect
 /// <summary>Some kills give extra experience.</summary>
 public sealed class TalismanEffectMakeItRain : TalismanEffectOnKill
 {
+    /// <summary>The chance, 0 to 1, that a kill gives the extra experience.</summary>
     public required float Chance { get; init; }
 
     /// <summary>A share of the monster's own experience.</summary>
@@ -139,6 +140,8 @@ public sealed class TalismanEffectRevitalizer : TalismanEffect
 
     /// <summary>A share of the castle's full health, as is <see cref="Threshold"/>.</summary>
     public required float HealPercentage { get; init; }
+
+    /// <summary>The castle heals once, when a hit leaves its health at or below this share.</summary>
     public required float Threshold { get; init; }
 
     protected override float[] Fractions => [HealPercentage, Threshold];

@@ -33,6 +33,10 @@ public sealed class TalismanManager : SingletonBehaviour<TalismanManager>
     public IReadOnlyDictionary<TalismanData, int> Progress { get; private set; } = new Dictionary<TalismanData, int>();
 
     public bool IsAvailable => Schedule.IsFeatureEnabled(Feature);
+
+    /// <summary>
+    /// The player is at the level at which talismans appear, where every chest holds a key while keys can still be won.
+    /// </summary>
     public bool RecentlyUnlocked => Save.Level == Schedule.GetLevelAppearanceForFeature(Feature);
     public bool CouldAwardTalismanKeys => IsAvailable && RemainingKeysAmount() > 0;
 
@@ -48,6 +52,7 @@ public sealed class TalismanManager : SingletonBehaviour<TalismanManager>
     public int RemainingKeysAmount() =>
         Vars.Instances.Sum(talisman => talisman.ShardsRequired) - Save.Keys - Progress.Values.Sum();
 
+    /// <summary>The slots that come with the feature and those bought with gems.</summary>
     public int UnlockedSlots() => Vars.InitialUnlockedSlots + Save.UnlockedTalismanSlots;
 
     public bool IsFullyEquipped() => Equipped.Count >= UnlockedSlots();

@@ -2,6 +2,7 @@ namespace Tumbleward.Progression.Talismans;
 
 public sealed class TalismanVars
 {
+    /// <summary>Slots open without paying.</summary>
     public int InitialUnlockedSlots { get; init; } = 3;
 
     /// <summary>How many more can be bought.</summary>

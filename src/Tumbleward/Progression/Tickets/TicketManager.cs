@@ -18,6 +18,7 @@ namespace Tumbleward.Progression.Tickets;
 /// <summary>Refills play tickets over real time, whether or not the game is running.</summary>
 public sealed class TicketManager : SingletonBehaviour<TicketManager>
 {
+    /// <summary>The preference that holds the refill clock; without it the counter has never been filled.</summary>
     public const string TicketTimeKey = "TicketTime";
     private const float CheckIntervalSeconds = 1;
 
@@ -43,6 +44,10 @@ public sealed class TicketManager : SingletonBehaviour<TicketManager>
             .SelectMany(section => section.ProductsOnSection)
             .Any(product => product.CanBeBought && product.Rewards.Any(GivesTickets));
 
+    /// <summary>
+    /// Fills the counter the first time; after that, adds a ticket for each whole interval since the refill clock
+    /// started, up to the most, and starts the clock again.
+    /// </summary>
     public void CheckReward()
     {
         if (!HasOnboarded)
@@ -72,6 +77,7 @@ public sealed class TicketManager : SingletonBehaviour<TicketManager>
     /// <summary>Seconds to the next ticket; negative when it is overdue.</summary>
     public float GetTimeLeft() => (float)GetTimeLeftToGain(1).TotalSeconds;
 
+    /// <summary>Real time until that many more tickets have come back; negative when they are overdue.</summary>
     public TimeSpan GetTimeLeftToGain(int amount) =>
         amount <= 0 ? TimeSpan.Zero : lastClaimDate.Plus(Interval.Times(amount)) - Time.UtcNow;
 
@@ -79,6 +85,7 @@ public sealed class TicketManager : SingletonBehaviour<TicketManager>
 
     public DateTime GetTimeOfFullyReplenishedTickets() => Time.UtcNow.Plus(GetTimeLeftToReplenishFully());
 
+    /// <summary>Adds a ticket and starts the refill clock again.</summary>
     public void GiveTicket()
     {
         Save.Tickets++;

@@ -22,8 +22,13 @@ public abstract class HeroUpgrade : ConfigAsset
 
     public string EffectLine2Fallback { get; init; } = "";
 
+    /// <summary>The weight of the offer at a battle's first choice of cards, with no defeats behind it.</summary>
     public float BaseWeight { get; init; } = 1;
+
+    /// <summary>What each choice of cards already made in this battle adds to the weight.</summary>
     public float WeightIncrementPerLevel { get; init; }
+
+    /// <summary>What each defeat in a row before this battle adds to the weight.</summary>
     public float WeightIncrementPerConsecutiveDefeat { get; init; }
 
     /// <summary>The one kind of shot that the upgrade is about; none when it is about all.</summary>

@@ -5,6 +5,7 @@ namespace Tumbleward.Screens.CardBook;
 /// <summary>Whose page is open, and how much of it is filled.</summary>
 public sealed class SpellBookHeroInfo : Component
 {
+    /// <summary>Spell cards that each hero has to collect.</summary>
     public const int CardsPerHero = 12;
 
     public required Label HeroName { get; init; }

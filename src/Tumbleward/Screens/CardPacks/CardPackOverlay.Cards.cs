@@ -23,6 +23,7 @@ public sealed partial class CardPackOverlay
 
     private readonly List<CardPackChoice> chosenCards = [];
 
+    /// <summary>A pack of several cards, a second pack or a bought one never deals a card twice.</summary>
     public bool ShouldAvoidDuplicates(int cardsPicked) =>
         cardsPicked > 1 || anotherPackChoice == AnotherPackChoices.AnotherPack || isPackPurchased;
 

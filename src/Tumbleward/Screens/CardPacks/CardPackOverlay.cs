@@ -16,6 +16,8 @@ public sealed partial class CardPackOverlay : PanelBase, ICardPackOpening
     public const string ReadyTrigger = "Ready";
     public const string OpenTrigger = "Open";
     public const string RestartTrigger = "Restart";
+
+    /// <summary>Real seconds of the pack's opening, before its cards are dealt.</summary>
     public const float OpeningSeconds = 1.333f;
 
     /// <summary>An entry for each card that is granted but not yet shown: the hero it must be for, if any.</summary>

@@ -27,7 +27,11 @@ public sealed class UIDailyFeaturesChestCheckpoint : Component
     public required IReadOnlyList<(Sprite Closed, Sprite Open)> Looks { get; init; }
 
     public int Index { get; private set; }
+
+    /// <summary>The points at which this chest's stretch of the bar starts: those of the chest before it.</summary>
     public int MinValue { get; private set; }
+
+    /// <summary>The points at which the chest opens and its stretch of the bar is full.</summary>
     public int PointsRequired { get; private set; }
 
     public int Points
@@ -36,6 +40,9 @@ public sealed class UIDailyFeaturesChestCheckpoint : Component
         set => PointsFloat = value;
     }
 
+    /// <summary>
+    /// The points on the track, fractions and all, as the bar counts up to them; it fills the chest's stretch.
+    /// </summary>
     public float PointsFloat
     {
         get;

@@ -20,6 +20,7 @@ public sealed class UIDailyFeaturesPopup : PanelWithOpenCloseAnimation
     public required IReadOnlyList<DailyFeaturesPage> Pages { get; init; }
     public required DailyFeaturesNavigationBar NavigationBar { get; init; }
 
+    /// <summary>The missions when only they have a reward to claim; the rewards calendar otherwise.</summary>
     public static DailyFeatures GetScreenToShowOnOpen() =>
         !DailyFeatures.DailyRewards.HasAnyPendingRewardToClaim()
         && DailyFeatures.DailyMissions.HasAnyPendingRewardToClaim()

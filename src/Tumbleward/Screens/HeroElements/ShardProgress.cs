@@ -7,6 +7,7 @@ namespace Tumbleward.Screens.HeroElements;
 /// <summary>The pieces that show how many of a hero's shards have been collected.</summary>
 public sealed record ShardProgress(Image ShardIcon, Image ProgressBar, Label ProgressLabel)
 {
+    /// <summary>The shards that make the hero available.</summary>
     public static int RequiredFor(HeroConfig hero) =>
         Main.Instance.Variables.HeroDB.GetHeroAvailableShardsRequired(hero);
 

@@ -21,6 +21,9 @@ public sealed class HeroAttackWidget : HeroStatWidget
 
     private int UnlockLevel => ProjectileType.Choose(0, 2, 5);
 
+    /// <summary>
+    /// The damage of one shot of the kind, with the hero's factor on it given back as <paramref name="modifier"/>.
+    /// </summary>
     public static float GetDamage(HeroInstance hero, Projectile projectile, ProjectileChange change, out float modifier)
     {
         modifier = hero.GetDamageModifier(projectile.ProjectileType);

@@ -26,8 +26,13 @@ public sealed class IntroOverlayHandler
         Pending = 5,
     }
 
+    /// <summary>While the popups at the menu's opening are still being shown.</summary>
     public bool Busy => state != IntroStates.Available;
 
+    /// <summary>
+    /// Shows the first popup that is due at the menu's opening: the news of a changed save, else the daily rewards,
+    /// else an offer.
+    /// </summary>
     public void Enter()
     {
         if (SaveGameManager.Instance.UpdatedLevelStrategy)

@@ -39,6 +39,10 @@ public sealed class WorldMap : Component
         }
     }
 
+    /// <summary>
+    /// Marks the levels of <paramref name="nextLevel"/>'s world as past, next or future; while <paramref
+    /// name="completing"/>, the level after it opens too and it plays its completion.
+    /// </summary>
     public void InitLevels(int nextLevel, bool completing)
     {
         int first = Generator.GetMinLevel(Generator.GetWorldIndex(nextLevel));

@@ -5,7 +5,9 @@ public abstract class ZentorAds
 {
     public event Action<bool>? RewardVideoAvailabilityChanged;
 
+    /// <summary>True from the moment a video or interstitial covers the game until it is closed.</summary>
     public bool IsWatchingFullScreenAd { get; protected set; }
+
     public bool ShowsNonRewardAds { get; private set; }
 
     public abstract void ShowBanner(string placement);

@@ -11,6 +11,7 @@ namespace Tumbleward.Services.Local;
 /// </summary>
 public sealed class LocalAdMediation : Component, INexbay
 {
+    /// <summary>Real seconds that the stand-in video runs before its reward.</summary>
     public const float VideoSeconds = 2;
 
     private AdInfo? showing;
@@ -24,9 +25,13 @@ public sealed class LocalAdMediation : Component, INexbay
 
     public bool IsShowingVideo => showing is not null;
 
+    /// <summary>
+    /// Only ordinary rewarded videos are ever ready; high-value ones, interstitials and banners never are.
+    /// </summary>
     public bool IsAvailable(AdInfo ad) =>
         ad is { AdType: AdType.RewardedVideo, AdPlacementType: not AdPlacementType.HighValue };
 
+    /// <summary>A banner or an interstitial fails to load on the next frame.</summary>
     public void Load(AdInfo ad)
     {
         if (IsAvailable(ad))
@@ -37,6 +42,7 @@ public sealed class LocalAdMediation : Component, INexbay
             NextFrame(Nexbay.Events.OnInterstitialAdLoadFailedEvent, ad);
     }
 
+    /// <summary>Plays a ready video unless one runs already; anything else fails to show on the next frame.</summary>
     public void Show(AdInfo ad, string? placementName)
     {
         if (IsAvailable(ad) && !IsShowingVideo)
@@ -47,6 +53,7 @@ public sealed class LocalAdMediation : Component, INexbay
             NextFrame(Nexbay.Events.OnInterstitialAdShowFailedEvent, ad);
     }
 
+    /// <summary>Cancels the video if it is the one running, so that it pays nothing.</summary>
     public void Dismiss(AdInfo ad) => isCancelled |= showing == ad;
 
     /// <summary>The player gives up on the video, and so on its reward.</summary>

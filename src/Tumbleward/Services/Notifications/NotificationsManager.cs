@@ -42,6 +42,10 @@ public class NotificationsManager : SingletonBehaviour<NotificationsManager>
 
     public void OnPushNotificationsPermissionDenied() => PushNotificationsPermissionHelper.OnPushNotificationsDenied();
 
+    /// <summary>
+    /// Queues the notice for <paramref name="time"/>, local or UTC; it reaches the device once the player allows
+    /// notifications.
+    /// </summary>
     public ScheduleResults TrySchedulePushNotification(int id, string title, string description, DateTime time)
     {
         Log.Info(
@@ -54,6 +58,7 @@ public class NotificationsManager : SingletonBehaviour<NotificationsManager>
             : ScheduleResults.WillBeScheduledWhenPermissionIsGranted;
     }
 
+    /// <summary>Cancels the notice both where it waits for the permission and on the device.</summary>
     public CancelResults TryCancelPushNotification(int id)
     {
         var queued = notificationsQueue.Where(entry => entry.Id == id && !entry.IsCanceled).ToList();

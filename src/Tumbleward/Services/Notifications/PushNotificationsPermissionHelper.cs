@@ -27,6 +27,7 @@ public static class PushNotificationsPermissionHelper
         set => Preferences.SetInt(StateKey, (int)value);
     }
 
+    /// <summary>Refusals since the player last allowed notifications.</summary>
     public static int PushNotificationsDeniedCount
     {
         get => Preferences.GetInt(DeniedCountKey);
@@ -42,6 +43,10 @@ public static class PushNotificationsPermissionHelper
 
     public static bool IsAllowed => PushNotificationsPermissionState == PushNotificationsPermissionStates.Allowed;
 
+    /// <summary>
+    /// Not once allowed, nor after the most refusals; after a refusal, only once enough days have passed since the day
+    /// of it.
+    /// </summary>
     public static bool ShouldDisplayPushNotificationsPermissionPopup()
     {
         var variables = Main.Instance.Variables;
@@ -74,6 +79,7 @@ public static class PushNotificationsPermissionHelper
 
     public static void OnPushNotificationsDenied() => RecordDenial(Time.UtcNow);
 
+    /// <summary>Counts a refusal that is never followed by another question.</summary>
     public static void OnPushNotificationsDeniedForever() => RecordDenial(DateTime.MaxValue);
 
     private static void RecordDenial(DateTime time)

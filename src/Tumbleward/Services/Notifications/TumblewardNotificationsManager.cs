@@ -11,6 +11,8 @@ public sealed class TumblewardNotificationsManager : NotificationsManager
         (TumblewardNotificationsManager)NotificationsManager.Instance;
 
     public required PushNotificationsDB PushNotificationsDB { get; init; }
+
+    /// <summary>Hours that must lie between two notices that the tickets are full again.</summary>
     public int MinHoursBetweenTicketsReplenishedNotifications { get; init; } = 8;
 
     private static SaveGameManager Save => SaveGameManager.Instance;

@@ -7,6 +7,9 @@ namespace Tumbleward.Services.Rating;
 /// <summary>Asks for one to five stars after a won level, now and then, until the player has given them.</summary>
 public sealed class RatingPopup : BasePanel
 {
+    /// <summary>
+    /// More than this many ends of levels, won or lost, must pass after the popup shows before it can show again.
+    /// </summary>
     public const int LevelsToCompleteBetweenShowAttempts = 9;
     public const int MostStars = 5;
 
@@ -27,6 +30,7 @@ public sealed class RatingPopup : BasePanel
     public required RatingPopupView RatingPopupView { get; init; }
     public required RatingThanksView RatingThanksView { get; init; }
 
+    /// <summary>Carries the stars given, before the store page opens.</summary>
     public Signal<int> OnInGameRated { get; } = new();
     public Signal OnNativeFlowCompleted { get; } = new();
 
@@ -41,6 +45,10 @@ public sealed class RatingPopup : BasePanel
     /// <summary>Counts the end of a level, won or lost.</summary>
     public static void LevelCompleted() => LevelsCompletedSinceLastShowAttempt++;
 
+    /// <summary>
+    /// Never once the player has rated, nor in the first levels of the first world, and only after enough ends of
+    /// levels since it last showed.
+    /// </summary>
     public static bool CanShowPopup(int level, LevelGenerator levelGenerator)
     {
         bool isTooEarly =
@@ -60,6 +68,10 @@ public sealed class RatingPopup : BasePanel
 
     public void Later() => RatingPopupView.Hide(then: Hide);
 
+    /// <summary>
+    /// Keeps the rating, 0 to <see cref="MostStars"/>, so the popup never asks again; a rating high enough opens the
+    /// store page.
+    /// </summary>
     public void Rate(int rating)
     {
         OnInGameRated.Invoke(rating);

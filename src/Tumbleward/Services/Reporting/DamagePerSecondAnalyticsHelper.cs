@@ -16,6 +16,9 @@ internal sealed class DamagePerSecondAnalyticsHelper
         sources.Clear();
     }
 
+    /// <summary>
+    /// Counts the damage, in health points, towards the source's current second; a new source starts its record now.
+    /// </summary>
     public void AddDamage(string sourceId, float damage)
     {
         if (!sources.TryGetValue(sourceId, out var source))
@@ -23,6 +26,9 @@ internal sealed class DamagePerSecondAnalyticsHelper
         source.DamageInCurrentSecond += damage;
     }
 
+    /// <summary>
+    /// Ends the current second of the level, counted from its start, and moves each source's minute on.
+    /// </summary>
     public void CloseSecond(int secondReached)
     {
         currentSecond = secondReached;
@@ -30,6 +36,10 @@ internal sealed class DamagePerSecondAnalyticsHelper
             source.CloseSecond(secondReached);
     }
 
+    /// <summary>
+    /// One event for each source with a second closed, giving the lowest and highest of its damage per second, each
+    /// averaged over up to the minute before.
+    /// </summary>
     public IEnumerable<DesignEvent> Summarize(int playerLevel)
     {
         foreach (var (id, source) in sources)

@@ -19,6 +19,7 @@ internal sealed class MenuTimeTracker
 
     public void Close(string? menuName) => openMenus.Remove(NameOf(menuName));
 
+    /// <summary>Counts the seconds towards the menu opened last, if it has a name.</summary>
     public void AddTime(float seconds)
     {
         if (openMenus is [not MenuWithoutId and var front, ..])

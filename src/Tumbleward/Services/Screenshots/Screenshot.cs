@@ -12,18 +12,25 @@ public sealed class Screenshot : Component
     private static readonly Vector2Int DefaultAndroidSize = new(800, 480);
     private static readonly Vector2Int DefaultPcSize = new(1600, 900);
 
+    /// <summary>While it is held, a set is saved each frame.</summary>
     public Key ScreenshotKey { get; init; } = Key.F8;
 
     public bool ScreenshotIos { get; init; } = true;
     public bool IosIsPortrait { get; init; } = true;
+
+    /// <summary>Sizes in pixels, written portrait.</summary>
     public IReadOnlyList<IosResolution> IosResolutions { get; init; } =
     [new("iPhone-5.5", 2208, 1242), new("iPhone-6.5", 2688, 1242), new("iPadPro-12.9", 2732, 2048)];
     public bool Icon { get; init; }
     public IosResolution IconResolution { get; init; } = new("Icon", 2048, 2048);
 
     public bool ScreenshotAndroid { get; init; }
+
+    /// <summary>In pixels, before <see cref="Enlarge"/>.</summary>
     public Vector2Int AndroidSize { get; init; } = DefaultAndroidSize;
     public bool ScreenshotPc { get; init; }
+
+    /// <summary>In pixels, before <see cref="Enlarge"/>.</summary>
     public Vector2Int PcSize { get; init; } = DefaultPcSize;
 
     /// <summary>Multiplies the Android and PC sizes.</summary>

@@ -90,6 +90,9 @@ public static class Analytics
         );
     }
 
+    /// <summary>
+    /// <paramref name="percentCompleted"/> is the share of the level's monsters defeated, 0 to 1; none leaves it out.
+    /// </summary>
     public static void LevelFailed(string reason, float? percentCompleted) =>
         EventTracker.Track(
             nameof(LevelFailed),
@@ -214,6 +217,7 @@ public static class Analytics
 
         public GameplayClock() => Runtime.Current.Exiting += () => Preferences.SetInt(Key, Seconds);
 
+        /// <summary>Whole real seconds, this launch included.</summary>
         public int Seconds => beforeThisLaunch + (int)Time.RealNow;
     }
 }

@@ -23,9 +23,13 @@ public sealed class RvButton : Button
     /// <summary>Told of each change of state, where the look needs more than the usual greying.</summary>
     public Animator? Animator { get; init; }
 
+    /// <summary>The video was watched to its end and its reward is due.</summary>
     public Signal OnSuccess { get; } = new();
+
+    /// <summary>The video could not be shown, or was cancelled before its end.</summary>
     public Signal OnFailure { get; } = new();
 
+    /// <summary>As last heard from the ads; false from each enabling until the button's first frame.</summary>
     public bool IsRewardedVideoAvailable { get; private set; }
 
     private static ZentorAds Ads => Main.Instance.Ads;

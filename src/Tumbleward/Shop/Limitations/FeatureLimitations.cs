@@ -27,6 +27,7 @@ public sealed class TicketsPurchaseLimitationData : ConditionalPurchaseLimitatio
 /// <summary>Gear, for a player who has come far enough to use it.</summary>
 public sealed class HeroGearPurchaseLimitationsData : ConditionalPurchaseLimitationsData
 {
+    /// <summary>Waits for the player level from which gear appears.</summary>
     public bool RequireLevelAppearance { get; init; } = true;
 
     /// <summary>Worn pieces count too.</summary>
@@ -107,7 +108,10 @@ public sealed class SpellPackPurchaseLimitationsData : OtherProductsBoughtPurcha
         Discount = 1,
     }
 
+    /// <summary>Spell cards that the player must own already.</summary>
     public int MinUnlockedSpells { get; init; } = 5;
+
+    /// <summary>Spell cards still to unlock, at least, so that the pack has something new to give.</summary>
     public int MinNewSpellsToUnlock { get; init; } = 4;
     public Types Type { get; init; }
 
@@ -121,6 +125,7 @@ public sealed class SpellPackPurchaseLimitationsData : OtherProductsBoughtPurcha
 /// <summary>A talisman chest, while a talisman is unfinished: one kind for a player who holds a key, another for one who does not.</summary>
 public sealed class TalismanPurchaseLimitationsData : ConditionalPurchaseLimitationsData
 {
+    /// <summary>The chest for a player who holds a key; otherwise the one for a player who holds none.</summary>
     public bool PurchasableWithKeys { get; init; }
 
     public override bool FulfillsSpecificRequirements() =>

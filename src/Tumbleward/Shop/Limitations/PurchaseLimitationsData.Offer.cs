@@ -15,6 +15,8 @@ public partial class PurchaseLimitationsData
 
     /// <summary>The window starts by itself when it is first asked about while <see cref="CanStartOfferAutomatically"/>.</summary>
     public bool StartsOfferAutomatically { get; init; }
+
+    /// <summary>Hides the product once its window has closed.</summary>
     public bool IsHiddenIfTimeLimitedOfferTimedOut { get; init; } = true;
 
     public bool IsTimeLimitedOffer => TimeLimitedOfferDuration is not null;
@@ -52,8 +54,10 @@ public partial class PurchaseLimitationsData
         return true;
     }
 
+    /// <summary>False while the window has not started or still runs.</summary>
     public bool HasOfferTimedOut() => TryGetTimeLimitedOfferEndDate(out var end) && Time.UtcNow >= end;
 
+    /// <summary>Starts the window now, unless it has started before; a started window is never moved.</summary>
     public void SetTimeLimitedOfferStartTimeIfNotDoneBefore()
     {
         if (offerStart is { Value: not null })

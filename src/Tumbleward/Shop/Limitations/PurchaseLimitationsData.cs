@@ -24,7 +24,11 @@ public partial class PurchaseLimitationsData : ConfigAsset
 
     /// <summary>The wait after each purchase; it holds only with <see cref="RepeatPurchaseStrategies.Unlimited"/>.</summary>
     public TimeSpan? Cooldown { get; init; }
+
+    /// <summary>Hides the product while its <see cref="Cooldown"/> runs.</summary>
     public bool IsHiddenIfOnCooldown { get; init; }
+
+    /// <summary>Hides a one-time product once it has been bought.</summary>
     public bool IsHiddenIfOneTimePurchaseAlreadyPurchased { get; init; } = true;
 
     /// <summary>Whose midnight starts a new day.</summary>
@@ -43,6 +47,8 @@ public partial class PurchaseLimitationsData : ConfigAsset
 
     public bool HasCooldownOnPurchase => Cooldown is not null;
     public bool IsOneTimePurchaseOnly => RepeatPurchaseStrategy == RepeatPurchaseStrategies.OneTimePurchaseOnly;
+
+    /// <summary>Bought once a day, twelve hours, week or custom span.</summary>
     public bool IsTimeCycleBased => RepeatPurchaseStrategy >= RepeatPurchaseStrategies.OnePerDay;
     public bool RequiresUpdateCheckForLimitationStateChanged =>
         HasCooldownOnPurchase || IsTimeCycleBased || IsTimeLimitedOffer;
@@ -91,6 +97,9 @@ public partial class PurchaseLimitationsData : ConfigAsset
         return wait is { } timeLeft ? texts.GetFormattedTimer(timeLeft) : texts.GetLimitationFallbackInfoText(this);
     }
 
+    /// <summary>
+    /// Whether the <see cref="Cooldown"/> after the last purchase still runs; it only applies to unlimited products.
+    /// </summary>
     public bool IsInCooldown(out TimeSpan timeLeft)
     {
         var wait =

@@ -15,6 +15,7 @@ public sealed partial class VelsorPurchaseShopManager
 
     public bool IsVideoPaymentPending => onVideoSettled is not null;
 
+    /// <summary>Tickets that each stand in for one rewarded video; kept in the preferences, never below 0.</summary>
     public int SkipRvTicketBalance
     {
         get => Math.Max(0, Preferences.GetInt(SkipTicketsKey));
@@ -29,6 +30,7 @@ public sealed partial class VelsorPurchaseShopManager
 
     public void IncreaseRvTicketBalance(int delta) => SkipRvTicketBalance = Math.Max(0, SkipRvTicketBalance + delta);
 
+    /// <summary>Spends one skip ticket; false, spending nothing, when there is none.</summary>
     public bool TryReduceRVTicketBalance()
     {
         if (SkipRvTicketBalance == 0)

@@ -54,6 +54,8 @@ public partial class ProductData : ConfigAsset
     /// <summary>The price of the first purchase, unless <see cref="ProductDataCostOverride"/> gives one.</summary>
     public int BaseCost { get; init; }
     public ProductDataCostOverride? ProductDataCostOverride { get; init; }
+
+    /// <summary>What each earlier purchase adds to the price in the game's currency.</summary>
     public int IncrementalCostPerPurchase { get; init; }
 
     /// <summary>A tap while it cannot be bought raises <see cref="AttemptToTryAndBuyFailed"/> in place of failing.</summary>
@@ -82,9 +84,13 @@ public partial class ProductData : ConfigAsset
     [MemberNotNullWhen(true, nameof(PurchaseLimitationsData))]
     public bool HasPurchaseLimitations => PurchaseLimitationsData is not null;
 
+    /// <summary>
+    /// The price in the game's currency now: the base or its override, plus the step for each earlier purchase.
+    /// </summary>
     public int InGameCurrencyCost =>
         (ProductDataCostOverride?.CostOverride ?? BaseCost) + IncrementalCostPerPurchase * PurchasedTimesCount;
 
+    /// <summary>Purchases ever made, kept in the preferences.</summary>
     public int PurchasedTimesCount
     {
         get => Preferences.GetInt(PurchaseCountKey);

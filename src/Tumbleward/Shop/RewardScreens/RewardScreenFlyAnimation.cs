@@ -7,6 +7,7 @@ namespace Tumbleward.Shop.RewardScreens;
 /// <summary>Sends granted rewards, as bursts of icons, to where the main menu keeps them.</summary>
 public static class RewardScreenFlyAnimation
 {
+    /// <summary>Icons that fly for one reward, however large its amount.</summary>
     public const int MaxIcons = 20;
 
     /// <summary>Flies each reward from its point of the canvas. Shards refill the menu's shard bar as they land.</summary>

@@ -16,6 +16,7 @@ public sealed class HeroXpToLevelUpXTimes
 
     public event Action? Initialized;
 
+    /// <summary>How many levels of the hero's highest attack the experience pays for, at least.</summary>
     public int RequiredLevelUpCount { get; init; } = 3;
 
     public bool IsInitialized => productData is not null;

@@ -11,6 +11,8 @@ public sealed class ButtonBumpOnPress : Component
 
     public required Button Button { get; init; }
     public required SceneObject AnimatedTransform { get; init; }
+
+    /// <summary>The factor on the scale while the button is held: 0.8 shrinks it to four fifths.</summary>
     public float BumpPercentage { get; init; } = 0.8f;
 
     /// <summary>Seconds that it takes to spring back.</summary>

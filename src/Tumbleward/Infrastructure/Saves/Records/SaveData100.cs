@@ -11,9 +11,17 @@ public sealed class SaveData100
 {
     /// <summary>A copy of the player's level, for when its own file is lost.</summary>
     public int Level { get; set; } = 1;
+
+    /// <summary>Survival battles ever started, plus one.</summary>
     public int SurvivalAttempts { get; set; } = 1;
+
+    /// <summary>Campaign levels ever lost.</summary>
     public int TotalLossesCount { get; set; }
+
+    /// <summary>Losses at the campaign level now played; a win starts it again from 0.</summary>
     public int LossesInLevelCount { get; set; }
+
+    /// <summary>Battles since the last miniboss came, counting the next from 1.</summary>
     public int AttemptCountForMinibossAppearance { get; set; } = 1;
     public List<string> UnlockedHeroes { get; set; } = []; // legacy
     public List<HeroInstanceSave> ActiveHeroes { get; set; } = []; // legacy
@@ -31,8 +39,14 @@ public sealed class SaveData100
     public int X2SpeedActivationsCount { get; set; }
     public SerializableDateTime X2SpeedLastActivationTime { get; set; }
     public int X2SpeedActivationsInDayCount { get; set; }
+
+    /// <summary>Real seconds of battle left at double speed.</summary>
     public float X2SpeedTimeLeft { get; set; }
+
+    /// <summary>Whether the player has double speed switched on, when it is owned.</summary>
     public bool X2SpeedActive { get; set; } = true;
+
+    /// <summary>Double speed owned for good.</summary>
     public bool X2SpeedPurchased { get; set; }
     public bool HasPaidBattlePass { get; set; }
     public List<int> ClaimedFreeBattlePassRewards { get; set; } = [];
@@ -77,6 +91,8 @@ public sealed class SaveData100
     public bool CursedModeHasEverClickedArrow { get; set; }
     public int CursedModeLastLevelAttemptsArrowClicked { get; set; }
     public bool CursedModeOnboardingOverlayShown { get; set; }
+
+    /// <summary>Cursed battles started since the last campaign win.</summary>
     public int CursedModeAttemptsInLevelCount { get; set; }
 
     /// <summary>Seconds from the last interstitial between waves to the last orderly exit; 0 for none.</summary>
@@ -84,12 +100,20 @@ public sealed class SaveData100
 
     /// <summary>Seconds from the last rewarded video to the last orderly exit; 0 for none.</summary>
     public float ElapsedRVTimeWhenClosed { get; set; }
+
+    /// <summary>The difficulty factor on how fast monster health grows with the level; 1 is as designed.</summary>
     public float DynamicDifficulty { get; set; } = 1;
+
+    /// <summary>The best progress at the campaign level now played, as a share of its monsters defeated.</summary>
     public float CurrentLevelMaxProgress { get; set; } = 0.4f;
     public bool MusicEnabled { get; set; } = true;
     public bool SfxEnabled { get; set; } = true;
     public bool HapticsEnabled { get; set; } = true;
+
+    /// <summary>0 to 1.</summary>
     public float MusicVolume { get; set; } = 1;
+
+    /// <summary>0 to 1.</summary>
     public float SfxVolume { get; set; } = 1;
 
     [JsonPropertyName("LocaleCode")]
@@ -102,9 +126,11 @@ public sealed class SaveData100
     [JsonPropertyName("DailyChallengeHasActivated")]
     public bool DailyChallengeHasActivated { get; set; }
 
+    /// <summary>The index of the day played on which the daily challenges begin; -1 while none is set.</summary>
     [JsonPropertyName("DailyChallengeDayOfActivation")]
     public int DailyChallengeDayOfActivation { get; set; } = -1;
 
+    /// <summary>The number of the newest pack of daily challenges opened; -1 before the first.</summary>
     [JsonPropertyName("DailyChallengeLastPackIndex")]
     public int DailyChallengeLastPackIndex { get; set; } = -1;
 
@@ -117,5 +143,7 @@ public sealed class SaveData100
     [JsonPropertyName("DailyChallengeChallengeRewards")]
     public List<SerializableDailyChallengeChallengeRewardsForDay> DailyChallengeChallengeRewards { get; set; } = [];
     public bool DailyChallengeOnboardingOverlayShown { get; set; }
+
+    /// <summary>Heroes were given a level for each attack, and the player has not yet closed the notice.</summary>
     public bool UpdatedLevelStrategy { get; set; }
 }
