@@ -14,10 +14,11 @@ public static class Game
     /// saved files are read, and one rehearses the launch over a copy in memory of the files in
     /// <paramref name="savedFolder"/>. The real launch, which follows on this thread, then finds them done.
     /// </summary>
-    public static void Prepare(string savedFolder)
+    /// <param name="deviceLanguage">As the launch will be given it.</param>
+    public static void Prepare(string savedFolder, string? deviceLanguage)
     {
         LaunchPreparation.Start();
-        LaunchRehearsal.Start(savedFolder);
+        LaunchRehearsal.Start(savedFolder, deviceLanguage);
     }
 
     /// <summary>A cold launch: a new runtime, current on this thread, that shows the boot scene from its first frame.</summary>

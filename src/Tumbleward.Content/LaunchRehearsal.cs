@@ -14,27 +14,35 @@ public static class LaunchRehearsal
     /// <summary>Far more than the boot scene takes to load the game.</summary>
     private const int MostFrames = 100;
 
-    public static void Start(string savedFolder) =>
-        ThreadPool.UnsafeQueueUserWorkItem(_ => RunQuietly(savedFolder), null);
+    /// <param name="deviceLanguage">As the launch is given it.</param>
+    public static void Start(string savedFolder, string? deviceLanguage) =>
+        ThreadPool.UnsafeQueueUserWorkItem(_ => RunQuietly(savedFolder, deviceLanguage), null);
 
     /// <summary>Throws what the launch throws.</summary>
-    public static void Run(string savedFolder)
+    public static void Run(string savedFolder, string? deviceLanguage)
     {
         var copy = new MemoryFolder();
         foreach (string path in Directory.EnumerateFiles(savedFolder, "*.json"))
             copy.Files[Path.GetFileName(path)] = File.ReadAllText(path);
 
-        using var runtime = Game.Launch(new RuntimeOptions { DataFolder = copy, ThrowOnFault = true });
+        using var runtime = Game.Launch(
+            new RuntimeOptions
+            {
+                DataFolder = copy,
+                DeviceLanguage = deviceLanguage,
+                ThrowOnFault = true,
+            }
+        );
         for (int frame = 0; frame < MostFrames && !Game.HasLoaded; frame++)
             runtime.Step(FrameSeconds);
         runtime.Step(FrameSeconds);
     }
 
-    private static void RunQuietly(string savedFolder)
+    private static void RunQuietly(string savedFolder, string? deviceLanguage)
     {
         try
         {
-            Run(savedFolder);
+            Run(savedFolder, deviceLanguage);
         }
         catch (Exception)
         {

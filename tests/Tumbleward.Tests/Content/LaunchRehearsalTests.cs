@@ -11,9 +11,12 @@ public sealed class LaunchRehearsalTests : IDisposable
     public void Dispose() => directory.Delete(recursive: true);
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(12)]
-    public void A_rehearsal_launches_without_a_fault_from_the_saved_files_and_leaves_them_as_they_were(int level)
+    [InlineData(1, null)]
+    [InlineData(12, "es")]
+    public void A_rehearsal_launches_without_a_fault_from_the_saved_files_and_leaves_them_as_they_were(
+        int level,
+        string? language
+    )
     {
         using (var folder = DiskFolder.Open(directory.FullName))
         {
@@ -24,7 +27,7 @@ public sealed class LaunchRehearsalTests : IDisposable
         }
         var saved = Files();
 
-        LaunchRehearsal.Run(directory.FullName);
+        LaunchRehearsal.Run(directory.FullName, language);
 
         Assert.Equal(saved, Files());
     }
