@@ -10,9 +10,9 @@ public static class Game
     public static bool HasLoaded => !Scenes.IsLoaded(LoadScene.SceneName);
 
     /// <summary>
-    /// Starts two workers that ready what a cold launch needs, while the window opens: one makes the ways in which the
-    /// saved files are read, and one rehearses the launch over a copy in memory of the files in
-    /// <paramref name="savedFolder"/>. The real launch, which follows on this thread, then finds them done.
+    /// Starts two workers that ready what a cold launch needs, while the window opens: one makes what belongs to no
+    /// runtime, such as the ways in which the saved files are read, and one rehearses the launch over a copy in memory
+    /// of the files in <paramref name="savedFolder"/>. The real launch, which follows on this thread, finds them done.
     /// </summary>
     /// <param name="deviceLanguage">As the launch will be given it.</param>
     public static void Prepare(string savedFolder, string? deviceLanguage)
