@@ -18,7 +18,7 @@ public static class LaunchRehearsal
     public static void Start(string savedFolder, string? deviceLanguage) =>
         ThreadPool.UnsafeQueueUserWorkItem(_ => RunQuietly(savedFolder, deviceLanguage), null);
 
-    /// <summary>Throws what the launch throws.</summary>
+    /// <summary>Throws what the launch throws, and when the game has not loaded in <see cref="MostFrames"/>.</summary>
     public static void Run(string savedFolder, string? deviceLanguage)
     {
         var copy = new MemoryFolder();
@@ -35,6 +35,8 @@ public static class LaunchRehearsal
         );
         for (int frame = 0; frame < MostFrames && !Game.HasLoaded; frame++)
             runtime.Step(FrameSeconds);
+        if (!Game.HasLoaded)
+            throw new InvalidOperationException($"The game had not loaded after {MostFrames} frames.");
         runtime.Step(FrameSeconds);
     }
 

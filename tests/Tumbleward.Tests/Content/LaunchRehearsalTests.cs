@@ -13,7 +13,7 @@ public sealed class LaunchRehearsalTests : IDisposable
     [Theory]
     [InlineData(1, null)]
     [InlineData(12, "es")]
-    public void A_rehearsal_launches_without_a_fault_from_the_saved_files_and_leaves_them_as_they_were(
+    public void A_rehearsal_loads_the_game_without_a_fault_from_the_saved_files_and_leaves_them_as_they_were(
         int level,
         string? language
     )
