@@ -37,6 +37,7 @@ internal static class Program
                 DataFolder = folder,
                 Capture = (width, height) => window.Capture(new PixelSize(width, height)),
                 Mixer = speaker?.Mixer,
+                MotionFrameRate = window.MotionFrameRate,
                 DeviceLanguage = language,
             }
         );

@@ -27,6 +27,12 @@ public sealed class Window : IDisposable
     /// </summary>
     private const int BusyFrames = 30;
 
+    /// <summary>
+    /// How many times a second the interface's decorative motions move where pixels are filled in software: each new
+    /// pose is drawn again, and on an idle menu that is most of what the game does.
+    /// </summary>
+    private const int SoftwareMotionFrameRate = 30;
+
     private readonly Xna.Game host;
     private readonly DrawListRenderer renderer;
     private readonly ScenePainter painter = new();
@@ -118,6 +124,9 @@ public sealed class Window : IDisposable
     /// made.
     /// </summary>
     public bool IsSettled => renderer.IsSettled;
+
+    /// <summary>How many times a second decorative motions should take a new pose here; none for every frame.</summary>
+    public int? MotionFrameRate => inPlace is null ? null : SoftwareMotionFrameRate;
 
     /// <summary>The window's inside, in pixels, as last reported by the window system.</summary>
     public PixelSize Size

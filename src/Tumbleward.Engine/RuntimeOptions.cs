@@ -23,6 +23,12 @@ public sealed record RuntimeOptions
     /// <summary>The two-letter code of the language to speak until the player chooses one.</summary>
     public string? DeviceLanguage { get; init; }
 
+    /// <summary>
+    /// How many times a second the interface's decorative motions take a new pose; none for every frame. A window that
+    /// fills its pixels in software draws again wherever one moved, so it asks for fewer.
+    /// </summary>
+    public int? MotionFrameRate { get; init; }
+
     /// <summary>Whether a frame in which something threw ends by throwing, as tests and playtests want.</summary>
     public bool ThrowOnFault { get; init; }
 }

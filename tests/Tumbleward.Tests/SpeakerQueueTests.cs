@@ -5,29 +5,69 @@ namespace Tumbleward.Tests;
 public sealed class SpeakerQueueTests
 {
     [Fact]
-    public void The_queue_starts_long_shortens_while_the_feeder_is_kept_fed_and_grows_when_it_nearly_runs_dry()
+    public void The_queue_starts_long_and_comes_down_while_the_feeder_comes_back_well_within_it()
     {
         var queue = new SpeakerQueue();
         Assert.Equal(SpeakerQueue.Most, queue.Buffers);
 
-        Wake(queue, seconds: 9, pending: 20);
+        Wake(queue, seconds: SpeakerQueue.CalmSeconds - 0.1, played: 1);
         Assert.Equal(SpeakerQueue.Most, queue.Buffers);
-        Wake(queue, seconds: 1, pending: 20);
+        Wake(queue, seconds: 0.2, played: 1);
         Assert.Equal(SpeakerQueue.Most - 1, queue.Buffers);
 
-        Wake(queue, seconds: 600, pending: 9);
+        Wake(queue, seconds: 600, played: 1);
         Assert.Equal(SpeakerQueue.Fewest, queue.Buffers);
-
-        queue.Woke(pending: 2, secondsAway: 0.09);
-        Assert.Equal(SpeakerQueue.Fewest + 4, queue.Buffers);
-        Wake(queue, seconds: 9, pending: 12);
-        Assert.Equal(SpeakerQueue.Fewest + 4, queue.Buffers);
     }
 
-    /// <summary>Every 5 ms for that long.</summary>
-    private static void Wake(SpeakerQueue queue, double seconds, int pending)
+    [Theory]
+    // Played while away -> the queue from then on.
+    [InlineData(5, 5 + SpeakerQueue.Margin)]
+    [InlineData(12, 12 + SpeakerQueue.Margin)]
+    [InlineData(30, SpeakerQueue.Most)]
+    public void An_absence_that_used_up_the_queue_lengthens_it_at_once_to_cover_that_and_a_margin(int played, int after)
+    {
+        var queue = new SpeakerQueue();
+        Wake(queue, seconds: 600, played: 1);
+
+        queue.Woke(queued: played + 3, pending: 3, secondsAway: played * 0.0116);
+
+        Assert.Equal(after, queue.Buffers);
+        Wake(queue, seconds: SpeakerQueue.CalmSeconds - 0.1, played: 1);
+        Assert.Equal(after, queue.Buffers);
+    }
+
+    [Fact]
+    public void A_device_that_ran_dry_makes_the_queue_as_long_as_it_goes()
+    {
+        var queue = new SpeakerQueue();
+        Wake(queue, seconds: 600, played: 1);
+
+        queue.Woke(queued: SpeakerQueue.Fewest, pending: 0, secondsAway: 0.2);
+
+        Assert.Equal(SpeakerQueue.Most, queue.Buffers);
+    }
+
+    [Fact]
+    public void After_a_near_miss_the_queue_stays_longer_than_it_was_for_a_while()
+    {
+        var queue = new SpeakerQueue();
+        Wake(queue, seconds: 600, played: 1);
+        queue.Woke(queued: 10, pending: 3, secondsAway: 0.08);
+        Assert.Equal(10, queue.Buffers);
+
+        queue.Woke(queued: 10, pending: SpeakerQueue.NearlyDry, secondsAway: 0.01);
+        Assert.Equal(10 + SpeakerQueue.Growth, queue.Buffers);
+
+        Wake(queue, seconds: SpeakerQueue.WarySeconds - 1, played: 1);
+        Assert.Equal(10 + SpeakerQueue.Growth, queue.Buffers);
+        Wake(queue, seconds: 600, played: 1);
+        Assert.Equal(SpeakerQueue.Fewest, queue.Buffers);
+    }
+
+    /// <summary>Every 5 ms for that long, finding the queue short by that many buffers each time.</summary>
+    private static void Wake(SpeakerQueue queue, double seconds, int played)
     {
         for (int i = 0; i < seconds / 0.005; i++)
-            queue.Woke(pending, 0.005);
+            queue.Woke(queue.Buffers, queue.Buffers - played, 0.005);
     }
 }

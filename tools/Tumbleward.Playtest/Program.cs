@@ -30,6 +30,7 @@ internal static class Program
         command.Add(new ResizeCommand());
         command.Add(new RemoteFuzzCommand());
         command.Add(new ListenCommand());
+        command.Add(new GapsCommand());
         return command.Run(arguments);
     }
 }

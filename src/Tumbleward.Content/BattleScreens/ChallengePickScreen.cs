@@ -2,6 +2,7 @@ using Tumbleward.Content.CardViews;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Interface.LevelUps;
+using Tumbleward.Live.DailyChallenges;
 
 namespace Tumbleward.Content.BattleScreens;
 

@@ -1,8 +1,9 @@
 using Tumbleward.Content.Theme;
 using Tumbleward.Content.Videos;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Interface.Hud;
 using Tumbleward.Interface.Tutorials;
-using Tumbleward.Services.VideoButtons;
+using Tumbleward.Interface.VideoButtons;
 using static Tumbleward.Infrastructure.Settings.RVLimitationVars;
 
 namespace Tumbleward.Content.BattleScreens;

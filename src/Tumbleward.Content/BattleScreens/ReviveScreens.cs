@@ -2,7 +2,7 @@ using Tumbleward.Content.Theme;
 using Tumbleward.Content.Videos;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Interface.Revival;
-using Tumbleward.Services.VideoButtons;
+using Tumbleward.Interface.VideoButtons;
 using static Tumbleward.Infrastructure.Settings.RVLimitationVars;
 
 namespace Tumbleward.Content.BattleScreens;

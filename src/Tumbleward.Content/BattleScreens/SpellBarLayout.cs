@@ -1,5 +1,6 @@
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Interface.Spells;
 using Tumbleward.Interface.Tutorials;
 

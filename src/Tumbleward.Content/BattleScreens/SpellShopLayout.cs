@@ -1,6 +1,6 @@
 using Tumbleward.Content.CardViews;
 using Tumbleward.Content.Theme;
-using Tumbleward.Interface.Spells;
+using Tumbleward.Shop.Views;
 
 namespace Tumbleward.Content.BattleScreens;
 

@@ -4,9 +4,10 @@ using Tumbleward.Content.Theme;
 using Tumbleward.Content.Videos;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Localization;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Interface.Tutorials;
+using Tumbleward.Interface.VideoButtons;
 using Tumbleward.Screens.CardPacks;
-using Tumbleward.Services.VideoButtons;
 using static Tumbleward.Infrastructure.Settings.RVLimitationVars;
 
 namespace Tumbleward.Content.CardBook;

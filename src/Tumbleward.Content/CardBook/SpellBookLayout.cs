@@ -3,8 +3,8 @@ using Tumbleward.Content.Menu;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Interface.Labels;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Screens.CardBook;
-using Tumbleward.Screens.MainMenu;
 
 namespace Tumbleward.Content.CardBook;
 

@@ -2,6 +2,7 @@ using Tumbleward.Content.Stages;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Interface.Labels;
 using Tumbleward.Interface.Tutorials;

@@ -1,5 +1,6 @@
 using Tumbleward.Content.Theme;
 using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Live.DailyRewards;
 using Tumbleward.Live.DailyRewards.Cells;
 using Tumbleward.Screens.Dailies;
 

@@ -1,6 +1,7 @@
 using Tumbleward.Content.Menu;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Rendering;
+using Tumbleward.Live.Dailies;
 using Tumbleward.Screens.Dailies;
 
 namespace Tumbleward.Content.Dailies;

@@ -1,4 +1,3 @@
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.Content.Heroes;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Gorilla;
@@ -9,6 +8,7 @@ using Tumbleward.Content.Heroes.Oozifer;
 using Tumbleward.Content.Levels;
 using Tumbleward.Content.Pets;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Pets;
 using Tumbleward.Progression.Rewards;
 
 namespace Tumbleward.Content.Economy;

@@ -5,9 +5,9 @@ using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Audio;
 using Tumbleward.Infrastructure.DataBank;
+using Tumbleward.Interface.VideoButtons;
 using Tumbleward.Interface.Wallets;
 using Tumbleward.Live.Wheel;
-using Tumbleward.Services.VideoButtons;
 
 namespace Tumbleward.Content.Fortune;
 

@@ -1,7 +1,8 @@
 using Tumbleward.Content.HeroScreens;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
-using Tumbleward.Screens.GearItems;
+using Tumbleward.Interface.Widgets;
+using Tumbleward.Shop.RewardScreens;
 
 namespace Tumbleward.Content.GearScreens;
 

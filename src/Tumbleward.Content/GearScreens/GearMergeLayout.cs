@@ -1,7 +1,7 @@
 using Tumbleward.Content.HeroScreens;
 using Tumbleward.Content.Theme;
-using Tumbleward.Interface.Tutorials;
-using Tumbleward.Screens.GearItems;
+using Tumbleward.Foundation.Tutorials;
+using Tumbleward.Interface.Widgets;
 using Tumbleward.Screens.Merging;
 
 namespace Tumbleward.Content.GearScreens;

@@ -2,7 +2,7 @@ using Tumbleward.Content.Gear;
 using Tumbleward.Content.HeroScreens;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
-using Tumbleward.Screens.GearItems;
+using Tumbleward.Interface.Widgets;
 
 namespace Tumbleward.Content.GearScreens;
 

@@ -1,7 +1,8 @@
 using Tumbleward.Content.HeroScreens;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
-using Tumbleward.Interface.Tutorials;
+using Tumbleward.Foundation.Tutorials;
+using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Inventory;
 using Tumbleward.Screens.Equipping;
 using Tumbleward.Screens.GearItems;

@@ -1,8 +1,8 @@
 using Tumbleward.Content.HeroScreens;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
+using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Gear;
-using Tumbleward.Screens.GearItems;
 using Tumbleward.Screens.Merging;
 
 namespace Tumbleward.Content.GearScreens;

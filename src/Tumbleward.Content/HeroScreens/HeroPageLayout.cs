@@ -7,7 +7,7 @@ using Tumbleward.Content.Menu;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Interface.Tutorials;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Inventory;
 using Tumbleward.Screens.Equipping;

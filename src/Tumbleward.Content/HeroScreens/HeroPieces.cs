@@ -1,5 +1,6 @@
 using Tumbleward.Content.Theme;
 using Tumbleward.Interface.Tutorials;
+using Tumbleward.Interface.Widgets;
 using Tumbleward.Screens.HeroElements;
 
 namespace Tumbleward.Content.HeroScreens;

@@ -2,10 +2,10 @@ using Tumbleward.Content.Menu;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Interface.Tutorials;
+using Tumbleward.Foundation.Tutorials;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Screens.HeroElements;
 using Tumbleward.Screens.HeroLists;
-using Tumbleward.Screens.MainMenu;
 
 namespace Tumbleward.Content.HeroScreens;
 

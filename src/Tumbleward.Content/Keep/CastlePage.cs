@@ -6,12 +6,14 @@ using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Sounds;
 using Tumbleward.Interface.Labels;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.CastleUpgrades;
+using Tumbleward.Progression.Pets;
 using Tumbleward.Screens.CastleYard;
-using Tumbleward.Screens.MainMenu;
 
 namespace Tumbleward.Content.Keep;
 

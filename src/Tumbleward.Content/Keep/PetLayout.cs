@@ -5,6 +5,7 @@ using Tumbleward.Content.Videos;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Infrastructure.Settings;
+using Tumbleward.Interface.VideoButtons;
 using Tumbleward.Screens.PetScreens;
 
 namespace Tumbleward.Content.Keep;

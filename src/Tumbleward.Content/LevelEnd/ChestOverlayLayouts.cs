@@ -2,6 +2,7 @@ using Tumbleward.Content.Theme;
 using Tumbleward.Content.Videos;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Interface.LevelEnd;
+using Tumbleward.Progression.Pets;
 using static Tumbleward.Infrastructure.Settings.RVLimitationVars;
 
 namespace Tumbleward.Content.LevelEnd;

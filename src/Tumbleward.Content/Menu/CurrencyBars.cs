@@ -1,6 +1,5 @@
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Rendering;
-using Tumbleward.Progression.Tickets;
 using Tumbleward.Screens.Balances;
 using Tumbleward.Screens.HeroElements;
 

@@ -1,11 +1,12 @@
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Interface.Labels;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Interface.Widgets;
 using Tumbleward.Screens.Fight;
-using Tumbleward.Screens.MainMenu;
 
 namespace Tumbleward.Content.Menu;
 

@@ -4,10 +4,13 @@ using Tumbleward.Content.Keep;
 using Tumbleward.Content.Seasons;
 using Tumbleward.Content.Store;
 using Tumbleward.Content.Theme;
+using Tumbleward.Foundation.Tutorials;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Interface.Tutorials;
+using Tumbleward.Interface.Widgets;
 using Tumbleward.Screens.MainMenu;
 using Tumbleward.Screens.Tabs;
-using static Tumbleward.Screens.MainMenu.MainPanelPage;
+using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Content.Menu;
 

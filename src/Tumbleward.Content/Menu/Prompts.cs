@@ -2,6 +2,7 @@ using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Interface.Rating;
 using Tumbleward.Screens.Intro;
 using Tumbleward.Services.Local;
 using Tumbleward.Services.Notifications;

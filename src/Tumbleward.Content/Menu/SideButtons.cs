@@ -2,8 +2,8 @@ using Tumbleward.Content.Challenges;
 using Tumbleward.Content.Dailies;
 using Tumbleward.Content.Store;
 using Tumbleward.Content.Theme;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Screens.Fight;
-using Tumbleward.Screens.MainMenu;
 
 namespace Tumbleward.Content.Menu;
 

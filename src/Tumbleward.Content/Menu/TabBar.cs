@@ -2,6 +2,7 @@ using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Interface.Labels;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Screens.MainMenu;
 using static Tumbleward.Screens.MainMenu.MainMenuNavigationBarButton;
 

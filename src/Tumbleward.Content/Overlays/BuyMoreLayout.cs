@@ -5,8 +5,8 @@ using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Interface.Labels;
 using Tumbleward.Progression.Economy;
-using Tumbleward.Progression.Shortcuts;
 using Tumbleward.Shop.Management;
+using Tumbleward.Shop.Shortcuts;
 
 namespace Tumbleward.Content.Overlays;
 

@@ -1,10 +1,10 @@
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Gorilla;
 using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Content.Heroes.Necromancer;
 using Tumbleward.Progression.Heroes;
-using static Tumbleward.BattleContent.Pets.PetConfig;
+using Tumbleward.Progression.Pets;
+using static Tumbleward.Progression.Pets.PetConfig;
 
 namespace Tumbleward.Content.Pets;
 

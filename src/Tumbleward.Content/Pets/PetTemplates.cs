@@ -1,6 +1,7 @@
 using Tumbleward.BattleContent.Pets;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Rendering;
+using Tumbleward.Progression.Pets;
 
 namespace Tumbleward.Content.Pets;
 

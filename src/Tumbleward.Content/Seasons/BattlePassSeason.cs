@@ -2,7 +2,6 @@ using Tumbleward.Content.Economy;
 using Tumbleward.Live.BattlePass;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Rewards;
-using Tumbleward.Shop;
 using Tumbleward.Shop.Products;
 using Tumbleward.Shop.Providers;
 using Tumbleward.Shop.Rewards;

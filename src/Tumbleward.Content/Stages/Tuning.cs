@@ -9,6 +9,7 @@ using Tumbleward.Content.Levels;
 using Tumbleward.Content.Monsters;
 using Tumbleward.Content.Pets;
 using Tumbleward.Infrastructure.Settings;
+using Tumbleward.Progression.Pets;
 using static Tumbleward.Infrastructure.Settings.LevelAppearanceVars;
 using static Tumbleward.Infrastructure.Settings.RVLimitationVars;
 

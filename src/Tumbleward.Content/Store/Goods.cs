@@ -1,11 +1,11 @@
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Gear;
 using Tumbleward.Content.Pets;
 using Tumbleward.Engine.Rendering;
+using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Shop;
+using Tumbleward.Progression.Pets;
 using Tumbleward.Shop.Providers;
 using Tumbleward.Shop.Rewards;
 

@@ -12,8 +12,8 @@ using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Foundation.Panels;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Screens.MainMenu;
 using Tumbleward.Shop.Offers;
 using Tumbleward.Shop.Products;
 

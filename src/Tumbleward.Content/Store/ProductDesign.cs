@@ -1,6 +1,7 @@
 using Tumbleward.Content.Economy;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Rendering;
+using Tumbleward.Progression.Economy;
 using Tumbleward.Shop;
 using Tumbleward.Shop.Limitations;
 using Tumbleward.Shop.Management;

@@ -1,4 +1,5 @@
 using Tumbleward.Content.Theme;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Shop.Products;
 using Tumbleward.Shop.Views;

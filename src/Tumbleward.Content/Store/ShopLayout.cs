@@ -1,5 +1,6 @@
 using Tumbleward.Content.Menu;
 using Tumbleward.Content.Theme;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Screens.MainMenu;
 using Tumbleward.Shop.Views;
 

@@ -8,7 +8,8 @@ namespace Tumbleward.Content.Theme;
 /// <remarks>
 /// A motion moves the picture in steps of a whole pixel of the window, and fades it in steps of a thirty-second: a
 /// slow motion then changes the picture only at some frames, which a renderer in software need not draw again, and a
-/// smaller step would not be seen.
+/// smaller step would not be seen. Where the runtime asks for it, all but entrances take a new pose only so many times
+/// a second, in the same frames, and the frames between show what was drawn.
 /// </remarks>
 public static class Motions
 {
@@ -45,7 +46,7 @@ public static class Motions
         where T : ISceneNode =>
         piece.Moving(
             age => new Pose(Scale: Ease.OutBack.Apply(Calc.Clamp01((age - delay) / AppearSeconds))),
-            holdsUnderVeil: false
+            isEntrance: true
         );
 
     /// <summary>
@@ -71,26 +72,38 @@ public static class Motions
         return start + slowing - slowing * slowing / (2 * SlowingSeconds);
     }
 
-    private static T Moving<T>(this T piece, Movement movement, bool holdsUnderVeil = true)
-        where T : ISceneNode => piece.With(it => it.SceneObject.Add(new Motion(movement, holdsUnderVeil)));
+    /// <param name="isEntrance">
+    /// Whether it plays once as its piece is shown: it then runs under a veil too, and at every frame, as it is quick.
+    /// </param>
+    private static T Moving<T>(this T piece, Movement movement, bool isEntrance = false)
+        where T : ISceneNode => piece.With(it => it.SceneObject.Add(new Motion(movement, isEntrance)));
 
     /// <summary>Scaled and turned about the piece's pivot, then shifted by canvas pixels, and faded.</summary>
     private readonly record struct Pose(float Scale = 1, float Degrees = 0, Vector2 Shift = default, float Opacity = 1);
 
-    private sealed class Motion(Movement movement, bool holdsUnderVeil) : UiElement
+    private sealed class Motion(Movement movement, bool isEntrance) : UiElement
     {
         /// <summary>The real seconds that it has moved for since it was shown.</summary>
         private float age;
 
         private float seenAt;
 
-        protected override void OnEnabled() => (age, seenAt) = (0, Time.RealNow);
+        /// <summary>
+        /// Real time, in the steps that the runtime asks lasting motions to move in, so that all of them move in the
+        /// same frames.
+        /// </summary>
+        private float Now =>
+            Runtime.Current.Options.MotionFrameRate is { } rate && !isEntrance
+                ? MathF.Floor(Time.RealNow * rate) / rate
+                : Time.RealNow;
+
+        protected override void OnEnabled() => (age, seenAt) = (0, Now);
 
         protected override void Affect(ref Appearance appearance)
         {
-            if (!appearance.IsStill || !holdsUnderVeil)
-                age += Time.RealNow - seenAt;
-            seenAt = Time.RealNow;
+            if (!appearance.IsStill || isEntrance)
+                age += Now - seenAt;
+            seenAt = Now;
 
             var pose = movement(age);
             float pixel = 1 / appearance.PixelScale;

@@ -2,7 +2,7 @@ using Tumbleward.Content.Economy;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Interface.Labels;
-using Tumbleward.Services.VideoButtons;
+using Tumbleward.Interface.VideoButtons;
 using static Tumbleward.Infrastructure.Settings.RVLimitationVars;
 
 namespace Tumbleward.Content.Videos;

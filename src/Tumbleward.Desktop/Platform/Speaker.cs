@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
 using Tumbleward.Engine.Audio;
@@ -24,10 +25,18 @@ public sealed class Speaker : IDisposable
     private readonly ManualResetEventSlim closing = new();
     private readonly Thread feeder;
     private readonly SpeakerQueue queue = new();
+    private readonly GCLatencyMode latencyBefore = GCSettings.LatencyMode;
+
+    /// <summary>How many of the buffers last queued, up to the newest, hold nothing but silence.</summary>
+    private int silentQueued;
 
     private Speaker(DynamicSoundEffectInstance output)
     {
         this.output = output;
+        // The collector stops the feeder with every other thread. While there is sound, it collects the old objects
+        // alongside the game where it can, rather than stopping it for them: with every core busy, its full
+        // collections held the feeder for up to 150 ms, and for up to 46 ms in this mode.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         feeder = new Thread(Feed) { Name = "Speaker", IsBackground = true };
         feeder.Start();
     }
@@ -56,6 +65,7 @@ public sealed class Speaker : IDisposable
         feeder.Join();
         output.Dispose();
         closing.Dispose();
+        GCSettings.LatencyMode = latencyBefore;
     }
 
     private void Feed()
@@ -63,22 +73,47 @@ public sealed class Speaker : IDisposable
         ComeFirst();
         var buffer = new byte[FramesPerBuffer * Mixer.Channels * sizeof(short)];
         output.Play();
-        bool wasFull = false;
+        int queued = 0;
         long slept = Environment.TickCount64;
         while (!closing.Wait(PollMilliseconds))
         {
             Microsoft.Xna.Framework.FrameworkDispatcher.Update();
             long woke = Environment.TickCount64;
-            if (wasFull)
-                queue.Woke(output.PendingBufferCount, (woke - slept) / 1000.0);
+            if (queued > 0)
+                queue.Woke(queued, output.PendingBufferCount, (woke - slept) / 1000.0);
+            if (!IsHeld && silentQueued >= output.PendingBufferCount)
+                JumpTheQueue(buffer);
             while (!IsHeld && output.PendingBufferCount < queue.Buffers)
-            {
-                Mixer.Read(MemoryMarshal.Cast<byte, short>(buffer.AsSpan()));
-                output.SubmitBuffer(buffer);
-            }
-            wasFull = !IsHeld;
+                Submit(buffer);
+            queued = IsHeld ? 0 : output.PendingBufferCount;
             slept = Environment.TickCount64;
         }
+    }
+
+    private void Submit(byte[] buffer)
+    {
+        var samples = MemoryMarshal.Cast<byte, short>(buffer.AsSpan());
+        Mixer.Read(samples);
+        silentQueued = samples.ContainsAnyExcept((short)0) ? 0 : silentQueued + 1;
+        output.SubmitBuffer(buffer);
+    }
+
+    /// <summary>
+    /// While all that is queued is silence, a sound that begins need not wait behind it: the next stretch is mixed at
+    /// once, and if it is not silent, the silence queued ahead of it is dropped, so that the music at launch, or a tap
+    /// on a quiet screen, is heard at once rather than a queue's length later. A silent stretch mixed so is dropped too.
+    /// </summary>
+    private void JumpTheQueue(byte[] buffer)
+    {
+        var samples = MemoryMarshal.Cast<byte, short>(buffer.AsSpan());
+        Mixer.Read(samples);
+        if (!samples.ContainsAnyExcept((short)0))
+            return;
+
+        output.Stop();
+        output.Play();
+        silentQueued = 0;
+        output.SubmitBuffer(buffer);
     }
 
     /// <summary>Where the system refuses, the feeder goes on as it is, with its queue to ride out the waits.</summary>

@@ -1,46 +1,70 @@
 namespace Tumbleward.Desktop.Platform;
 
 /// <summary>
-/// How many buffers the speaker keeps queued: many while the game loads and the machine is at its busiest, fewer once
-/// the feeder has been kept waiting no more than briefly for a while, so that effects lag little behind what they go
-/// with, and many again as soon as the queue nearly runs dry.
+/// How many buffers the speaker keeps queued: enough to outlast the most that the device has lately played while the
+/// feeder was away, and no more, so that effects lag little behind what they go with. The feeder learns how much that
+/// is only once it is back, so the queue starts long, grows at once to cover any longer absence, and comes down a
+/// buffer at a time while the feeder keeps coming back well within it. On a machine that has nearly starved the device,
+/// it comes down no further than it then needed, for a while.
 /// </summary>
 public sealed class SpeakerQueue
 {
-    /// <summary>
-    /// About 0.12 s of 512 frames each: enough to ride out a frame that stalls, or a core busy elsewhere. Less is heard:
-    /// with 46 or 70 ms queued, even fed by a real-time thread in 6 ms buffers, the output ran dry three to eight times
-    /// in ten minutes on a busy machine, since the device's own thread falls behind and then takes many buffers at
-    /// once, and the collector holds the feeder for up to a tenth of a second when a new screen is loaded.
-    /// </summary>
-    public const int Fewest = 10;
+    /// <summary>About 46 ms: the device plays about two buffers at a time, and the feeder may wake a poll late.</summary>
+    public const int Fewest = 4;
 
-    /// <summary>About 0.28 s: the most that effects may lag.</summary>
+    /// <summary>About 0.28 s: while the game loads, the collector and the other threads can hold the feeder this long.</summary>
     public const int Most = 24;
 
-    /// <summary>A queue found this short on waking came close to running dry.</summary>
-    private const int NearlyDry = 3;
-    private const int Growth = 4;
+    /// <summary>Beyond what was played while the feeder was away, since the next absence may be a little longer.</summary>
+    public const int Margin = 3;
 
-    /// <summary>After this long without coming close, the queue is made a buffer shorter.</summary>
-    private const double CalmSeconds = 10;
+    /// <summary>A queue found this short on waking came within a turn of the device's thread of running dry.</summary>
+    public const int NearlyDry = 2;
+
+    /// <summary>How far above what it held the queue is kept once it has nearly run dry.</summary>
+    public const int Growth = 4;
+
+    /// <summary>The queue comes down a buffer after each such stretch without an absence that needed all of it.</summary>
+    public const double CalmSeconds = 4;
+
+    /// <summary>
+    /// How long a near miss is remembered, a buffer at a time. The device's own thread, on a machine whose every core is
+    /// busy, is held back now and then by as much as 0.1 s, and then plays all it missed at once.
+    /// </summary>
+    public const double WarySeconds = 30;
 
     private double calmSeconds;
+    private double warySeconds;
+    private int floor = Fewest;
 
     public int Buffers { get; private set; } = Most;
 
-    /// <summary>Takes in how many buffers were still queued when the feeder woke, and how long it was away.</summary>
-    public void Woke(int pending, double secondsAway)
+    /// <summary>Takes in how many buffers the feeder left queued and found still queued, and how long it was away.</summary>
+    public void Woke(int queued, int pending, double secondsAway)
     {
+        warySeconds += secondsAway;
         if (pending <= NearlyDry)
         {
-            Buffers = Math.Min(Most, Buffers + Growth);
+            floor = Math.Min(Most, Math.Max(floor, queued + Growth));
+            warySeconds = 0;
+        }
+        else if (warySeconds >= WarySeconds && floor > Fewest)
+        {
+            floor--;
+            warySeconds = 0;
+        }
+
+        // A device that ran dry says only that the absence was longer than the queue.
+        int needed = Math.Max(floor, pending == 0 ? Most : queued - pending + Margin);
+        if (needed >= Buffers)
+        {
+            Buffers = Math.Min(Most, needed);
             calmSeconds = 0;
             return;
         }
 
         calmSeconds += secondsAway;
-        if (calmSeconds >= CalmSeconds && Buffers > Fewest)
+        if (calmSeconds >= CalmSeconds)
         {
             Buffers--;
             calmSeconds = 0;

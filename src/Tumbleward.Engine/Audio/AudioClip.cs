@@ -14,7 +14,16 @@ public abstract class AudioClip
     /// <summary>How many samples each channel has.</summary>
     public abstract int Frames { get; }
 
-    /// <summary>Makes the samples, -1 to 1, at <see cref="Mixer.SampleRate"/>. Slow; safe on any thread.</summary>
+    /// <summary>
+    /// For a clip that loops: how many frames from its start sound otherwise each time it comes round again, since what
+    /// rang at its end is heard over them. The first time, nothing came before them.
+    /// </summary>
+    public virtual int RingingFrames => 0;
+
+    /// <summary>
+    /// Makes the samples, -1 to 1, at <see cref="Mixer.SampleRate"/>, as heard when the clip comes round again. Slow;
+    /// safe on any thread.
+    /// </summary>
     public float[] Render()
     {
         var samples = new short[Frames * Channels];
@@ -27,6 +36,14 @@ public abstract class AudioClip
     /// from the start are final each time more are, so that a long clip can be heard before it is whole.
     /// </summary>
     public abstract void Render(Span<short> samples, Action<int> finished);
+
+    /// <summary>
+    /// As <see cref="Render(Span{short}, Action{int})"/>, but with the clip as first heard, and in
+    /// <paramref name="ringing"/> what is added to its first <see cref="RingingFrames"/> frames each time it comes round
+    /// again. That is made last, before the clip is told to be whole, so that the start can be heard sooner.
+    /// </summary>
+    public virtual void Render(Span<short> samples, Span<short> ringing, Action<int> finished) =>
+        Render(samples, finished);
 
     /// <summary>A sample of -1 to 1 as it is stored.</summary>
     protected internal static short Stored(float sample) =>

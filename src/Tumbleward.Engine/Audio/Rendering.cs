@@ -12,17 +12,24 @@ internal sealed unsafe class Rendering
     private const float LongClipSeconds = 20;
 
     private readonly short* samples;
+    private readonly short* ringing;
     private volatile int readyFrames;
 
     public Rendering(AudioClip clip, TaskFactory studio)
     {
         Channels = clip.Channels;
         Frames = clip.Frames;
+        RingingFrames = clip.RingingFrames;
         samples = (short*)NativeMemory.AllocZeroed((nuint)(Frames * Channels), sizeof(short));
+        ringing = (short*)NativeMemory.AllocZeroed((nuint)(RingingFrames * Channels), sizeof(short));
         Task = studio.StartNew(() => Run(clip));
     }
 
-    ~Rendering() => NativeMemory.Free(samples);
+    ~Rendering()
+    {
+        NativeMemory.Free(samples);
+        NativeMemory.Free(ringing);
+    }
 
     public Task Task { get; }
 
@@ -33,6 +40,12 @@ internal sealed unsafe class Rendering
     /// <summary>All the samples, left and right in turn for a stereo clip; only the first <see cref="ReadyFrames"/> are made.</summary>
     public ReadOnlySpan<short> Samples => new(samples, Frames * Channels);
 
+    /// <inheritdoc cref="AudioClip.RingingFrames"/>
+    public int RingingFrames { get; }
+
+    /// <summary>What is added to the first <see cref="RingingFrames"/> frames each time the clip comes round again; made by the time it is whole.</summary>
+    public ReadOnlySpan<short> Ringing => new(ringing, RingingFrames * Channels);
+
     /// <summary>How many frames from the start can be played.</summary>
     public int ReadyFrames => readyFrames;
 
@@ -40,7 +53,11 @@ internal sealed unsafe class Rendering
 
     private void Run(AudioClip clip)
     {
-        clip.Render(new Span<short>(samples, Frames * Channels), ready => readyFrames = Math.Min(ready, Frames));
+        clip.Render(
+            new Span<short>(samples, Frames * Channels),
+            new Span<short>(ringing, RingingFrames * Channels),
+            ready => readyFrames = Math.Min(ready, Frames)
+        );
         readyFrames = Frames;
 
         // A game that allocates little would otherwise hold a song's working arrays for good.

@@ -17,6 +17,9 @@ internal sealed class Voice
     private float? gain;
     private double position;
 
+    /// <summary>Whether a loop has gone past its end, so that what rang there is heard over its start.</summary>
+    private bool hasComeRound;
+
     /// <param name="pan">Where a mono clip sits, from -1 (left) to 1 (right); a stereo clip keeps its own places.</param>
     public Voice(Rendering rendering, float pitch, bool loops, float pan)
     {
@@ -51,6 +54,7 @@ internal sealed class Voice
                 if (!loops)
                     return false;
                 position -= rendering.Frames;
+                hasComeRound = true;
             }
             if (!isWhole && position + 1 >= ready)
                 break;
@@ -77,10 +81,13 @@ internal sealed class Voice
     {
         int channels = rendering.Channels;
         int frame = (int)position;
+        float ringing =
+            hasComeRound && frame < rendering.RingingFrames ? rendering.Ringing[frame * channels + channel] : 0;
         float next =
             frame + 1 < rendering.Frames ? samples[(frame + 1) * channels + channel]
             : loops ? samples[channel]
             : 0;
-        return float.Lerp(samples[frame * channels + channel], next, (float)(position - frame)) / AudioClip.FullScale;
+        return (float.Lerp(samples[frame * channels + channel], next, (float)(position - frame)) + ringing)
+            / AudioClip.FullScale;
     }
 }

@@ -15,6 +15,7 @@ internal sealed class SceneGraph
     private readonly Queue<Component> unstarted = new();
     private readonly Queue<SceneObject> doomed = new();
     private readonly Stack<List<Component>> spareLists = new();
+    private readonly Stack<List<SceneObject>> spareObjectLists = new();
 
     public SceneGraph() => Roots = [TopLevel];
 
@@ -76,6 +77,14 @@ internal sealed class SceneGraph
     {
         list.Clear();
         spareLists.Push(list);
+    }
+
+    public List<SceneObject> BorrowObjectList() => spareObjectLists.TryPop(out var list) ? list : [];
+
+    public void ReturnObjectList(List<SceneObject> list)
+    {
+        list.Clear();
+        spareObjectLists.Push(list);
     }
 
     private static FrameCallbacks OverriddenCallbacks(Type type)

@@ -82,9 +82,9 @@ public sealed partial class SceneObject(string name) : IDestroyable, ISceneNode
             return;
 
         SetActive(false);
-        var doomed = new List<SceneObject>();
-        CollectTree(doomed);
         var graph = Runtime.Current.Graph;
+        var doomed = graph.BorrowObjectList();
+        CollectTree(doomed);
         var torn = graph.BorrowList();
         foreach (var node in doomed)
             torn.AddRange(node.components);
@@ -93,6 +93,7 @@ public sealed partial class SceneObject(string name) : IDestroyable, ISceneNode
         graph.ReturnList(torn);
         foreach (var node in doomed)
             node.IsDoomed = node.IsDestroyed = true;
+        graph.ReturnObjectList(doomed);
         Link(null);
     }
 

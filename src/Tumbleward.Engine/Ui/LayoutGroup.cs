@@ -54,8 +54,10 @@ public abstract class LayoutGroup : Layout, IFitsContent
     private void CollectItems()
     {
         items.Clear();
-        foreach (var child in SceneObject.Children)
+        var children = SceneObject.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child is { ActiveSelf: true, IsDoomed: false } && child.Find<UiRect>() is { IgnoresLayout: false } item)
                 items.Add(item);
         }

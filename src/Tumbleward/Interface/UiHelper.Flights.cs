@@ -1,6 +1,6 @@
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Interface.Flying;
-using Tumbleward.Shop.Rewards;
+using Tumbleward.Progression.Rewards;
 
 namespace Tumbleward.Interface;
 

@@ -1,10 +1,11 @@
 using Tumbleward.Foundation.Panels;
+using Tumbleward.Interface.Navigation;
+using Tumbleward.Interface.Widgets;
+using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Screens.HeroElements;
-using Tumbleward.Screens.MainMenu;
-using Tumbleward.Shop;
-using Tumbleward.Shop.Rewards;
-using static Tumbleward.Screens.MainMenu.MainPanelPage;
+using Tumbleward.Progression.Pets;
+using Tumbleward.Progression.Rewards;
+using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Interface;
 
@@ -13,7 +14,7 @@ public static partial class UiHelper
     /// <summary>Where on the menu a reward's icons fly to. No reward has a target on any other screen.</summary>
     public static bool TryGetSeekTarget(GrantedRewardData grantedRewardData, out Vector3 seekTargetScreenPoint)
     {
-        var target = UiManager.Instance.GetCurrentPanelAs<MainPanel>() is { } menu
+        var target = UiManager.Instance.GetCurrentPanel() is IMainMenu menu
             ? SeekTarget(menu, grantedRewardData)
             : null;
         seekTargetScreenPoint = target ?? Vector3.Zero;
@@ -37,13 +38,13 @@ public static partial class UiHelper
         [NotNullWhen(true)] out ShardBarFillingWidget? shardBarFillingWidget
     )
     {
-        shardBarFillingWidget = UiManager.Instance.TryGetCurrentPanel(out MainPanel? menu)
+        shardBarFillingWidget = UiManager.Instance.GetCurrentPanel() is IMainMenu menu
             ? menu.ShardBarFillingWidget
             : null;
         return shardBarFillingWidget is not null;
     }
 
-    private static Vector3? SeekTarget(MainPanel menu, GrantedRewardData reward) =>
+    private static Vector3? SeekTarget(IMainMenu menu, GrantedRewardData reward) =>
         reward.ItemTypeId switch
         {
             RewardItemTypes.HeroShard

@@ -46,9 +46,7 @@ public sealed class InGameCurrencyProvider : Products.InGameCurrencyProvider
             product.InGameCurrencyId,
             cost,
             wallet.Balance,
-            ResourceFlowReasons.Other,
-            ProductData.PurchaseItemType,
-            product.ProductID
+            new(ResourceFlowReasons.Other, ProductData.PurchaseItemType, product.ProductID)
         );
         return true;
     }

@@ -92,6 +92,24 @@ public sealed class MixerTests : IDisposable
         Assert.InRange(rest.Count(size => size > 0), 0.9f * rest.Length, rest.Length);
     }
 
+    [Fact]
+    public void What_rings_at_the_end_of_a_loop_is_heard_over_its_start_only_once_it_has_come_round()
+    {
+        var clip = new RingingClip();
+        Assert.True(SpinWait.SpinUntil(() => mixer.Prepare(clip).IsCompleted, TimeSpan.FromSeconds(10)));
+        Play(clip, loop: true);
+        runtime.Step(0);
+
+        var heard = new short[2 * (RingingClip.Length + 300)];
+        mixer.Read(heard);
+
+        // The limiter holds everything back by the frames it looks ahead.
+        float At(int frame) => Sizes(heard)[frame + 63];
+        Assert.Equal(0.1f * Mixer.BusGain, At(RingingClip.Ringing / 2), 0.002f);
+        Assert.Equal(0.2f * Mixer.BusGain, At(RingingClip.Length + RingingClip.Ringing / 2), 0.002f);
+        Assert.Equal(0.1f * Mixer.BusGain, At(RingingClip.Length + 2 * RingingClip.Ringing), 0.002f);
+    }
+
     private static AudioSource Play(
         AudioClip? clip = null,
         float pitch = 1,
@@ -141,6 +159,31 @@ public sealed class MixerTests : IDisposable
                 )
                 .Select(size => size / (float)short.MaxValue),
         ];
+
+    /// <summary>A steady level in stereo, raised at its start each time it comes round again.</summary>
+    private sealed class RingingClip : AudioClip
+    {
+        public const int Length = 1000;
+        public const int Ringing = 100;
+
+        public override float Seconds => (float)Length / Mixer.SampleRate;
+
+        public override int Channels => 2;
+
+        public override int Frames => Length;
+
+        public override int RingingFrames => Ringing;
+
+        public override void Render(Span<short> samples, Action<int> finished) =>
+            throw new InvalidOperationException("The mixer asks for the clip as first heard.");
+
+        public override void Render(Span<short> samples, Span<short> ringing, Action<int> finished)
+        {
+            samples.Fill(Stored(0.1f));
+            ringing.Fill(Stored(0.1f));
+            finished(Frames);
+        }
+    }
 
     /// <summary>A steady tone whose first hundredth of a second is made at once, and the rest only when allowed.</summary>
     private sealed class SlowClip : AudioClip

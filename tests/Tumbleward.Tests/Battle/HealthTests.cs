@@ -53,5 +53,25 @@ public sealed class HealthTests : RuntimeTest
         Assert.Equal(["hit 200"], heard);
     }
 
+    [Fact]
+    public void A_hit_that_a_listener_deals_in_the_middle_of_another_keeps_its_own_effects_apart()
+    {
+        var other = Spawn(new Health { StartHp = 100 });
+        var push = new DamageEffectPush(1);
+        var stun = new DamageEffectStun(2);
+        var seen = new List<string>();
+        health.OnDamageTaken.Add(hit =>
+        {
+            other.TakeDamage("echo", 1, Vector3.Zero, Vector3.Zero, stun);
+            seen.Add($"first {string.Join(", ", hit.Effects)}");
+        });
+        other.OnDamageTaken.Add(hit => seen.Add($"second {string.Join(", ", hit.Effects)}"));
+
+        health.TakeDamage("test", 10, Vector3.Zero, Vector3.Zero, push);
+        health.TakeDamage("test", 10, Vector3.Zero, Vector3.Zero);
+
+        Assert.Equal([$"second {stun}", $"first {push}", $"second {stun}", "first "], seen);
+    }
+
     private void Hit(float damage) => health.TakeDamage("test", damage, Vector3.Zero, Vector3.Zero);
 }

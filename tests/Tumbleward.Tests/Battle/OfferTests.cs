@@ -1,5 +1,4 @@
 using Tumbleward.Battle.Offers;
-using Tumbleward.BattleContent.Cards;
 using Tumbleward.Content.Cards;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Dwarf;

@@ -1,6 +1,7 @@
 using Tumbleward.Battle.Arenas;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Content.Heroes.Archer;
+using Tumbleward.Interface.VideoUpgrades;
 
 namespace Tumbleward.Tests.Battle;
 

@@ -1,11 +1,11 @@
 using Tumbleward.Battle.Arenas;
 using Tumbleward.BattleContent.Hazards;
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.BattleContent.Ultimates;
 using Tumbleward.Content.Pets;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Playtest.Driver;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Pets;
 
 namespace Tumbleward.Tests.BattleContent;
 

@@ -9,9 +9,16 @@ internal static class HitRecords
     public static List<DamageInfo> RecordHits(this Enemy enemy)
     {
         List<DamageInfo> hits = [];
-        enemy.Health.OnDamageTaken.Add(hits.Add);
+        enemy.Health.OnDamageTaken.Add(hit => hits.Add(hit.Kept()));
         return hits;
     }
+
+    /// <summary>A copy of the hit that outlives it: the hit only lends its effects, and some of them are used again.</summary>
+    public static DamageInfo Kept(this DamageInfo hit) =>
+        hit with
+        {
+            Effects = [.. hit.Effects.Select(effect => effect with { })],
+        };
 
     /// <summary>What the hit would have dealt had it not been critical.</summary>
     public static float PlainDamage(this DamageInfo hit) =>

@@ -135,7 +135,7 @@ public sealed class JesterTests : BattleTest
         Give(die, new CardJesterCoinSpin { Levels = [new CardEffectCoinSpin { SpinProbability = 1 }] });
         List<DamageInfo> hits = [];
         for (int i = 0; i < 6; i++)
-            Spawn(-2 + (0.8f * i), 1 + (i % 2), hp: 100_000).Health.OnDamageTaken.Add(hits.Add);
+            Spawn(-2 + (0.8f * i), 1 + (i % 2), hp: 100_000).Health.OnDamageTaken.Add(hit => hits.Add(hit.Kept()));
 
         Fire(die, Projectile.Type.Fancy);
         Game.Run(10);

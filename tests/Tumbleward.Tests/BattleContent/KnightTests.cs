@@ -94,11 +94,16 @@ public sealed class KnightTests : BattleTest
             Spawn(-1.5f + (i % 4), 1 + (1.5f * (i / 4)));
 
         Fire(die);
-        HashSet<Projectile> hops = [];
+        // A hop may fly in a body that an earlier one has left, so each is told by its body and its moment.
+        HashSet<(Projectile, float)> hops = [];
         for (int step = 0; step < 200 && (step == 0 || Shots.Count > 0); step++)
         {
             Game.Run(0.05f);
-            hops.UnionWith(Shots.Where(shot => shot.Controller is ProjectileKnightSwordBouncing));
+            hops.UnionWith(
+                Shots
+                    .Where(shot => shot.Controller is ProjectileKnightSwordBouncing)
+                    .Select(shot => (shot, shot.Controller.FireTime))
+            );
         }
 
         Assert.Equal(KnightCards.SwordBounce.Levels[level - 1].AdditionalBounces, hops.Count);

@@ -1,5 +1,4 @@
 using Tumbleward.Battle.Combat;
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Pets;
 using Tumbleward.Engine.Rendering;
@@ -8,6 +7,7 @@ using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.LevelEnd;
 using Tumbleward.Interface.Spells;
+using Tumbleward.Progression.Pets;
 
 namespace Tumbleward.Tests.BattleContent;
 
@@ -32,7 +32,7 @@ public sealed class PetTests : BattleTest
         var arena = Game.StartBattle([]);
         var pet = Scenes.Find<Pet>()!;
         var stings = new List<DamageInfo>();
-        Spawn(0.5f, 1).Health.OnDamageTaken.Add(hit => stings.Add(hit with { Effects = [.. hit.Effects] }));
+        Spawn(0.5f, 1).Health.OnDamageTaken.Add(hit => stings.Add(hit.Kept()));
 
         Game.WaitUntil(() => pet.Position.X < -1.5f, atMostSeconds: 5);
         Assert.Equal(effect, stings.FirstOrDefault().Effects?[^1].GetType());

@@ -63,7 +63,7 @@ public sealed class ShotUpgradeTests : BattleTest
             var crowd = Crowd.Select(spot => Spawn(spot.X, spot.Y)).ToList();
             List<DamageInfo> hits = [];
             foreach (var enemy in crowd)
-                enemy.Health.OnDamageTaken.Add(hits.Add);
+                enemy.Health.OnDamageTaken.Add(hit => hits.Add(hit.Kept()));
 
             Fire(die, type);
             Game.WaitUntil(() => Shots.Count == 0 && !HasLingeringBlasts, atMostSeconds: 30);

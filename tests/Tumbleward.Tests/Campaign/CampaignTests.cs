@@ -1,5 +1,5 @@
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Saves;
-using Tumbleward.Interface.Tutorials;
 using Tumbleward.Playtest.Driver;
 using Tumbleward.Playtest.Play;
 using Tumbleward.Progression.Heroes;

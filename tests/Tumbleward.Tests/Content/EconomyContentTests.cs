@@ -1,10 +1,10 @@
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Heroes;
 using Tumbleward.Content.Pets;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Progression.Boosts;
 using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Pets;
 using Tumbleward.Progression.Rewards;
 
 namespace Tumbleward.Tests.Content;

@@ -50,7 +50,11 @@ public sealed class SoundsTests
         var finished = new List<int>();
         var song = GameMusic.Song;
 
-        song.Render(new short[song.Frames * song.Channels], finished.Add);
+        song.Render(
+            new short[song.Frames * song.Channels],
+            new short[song.RingingFrames * song.Channels],
+            finished.Add
+        );
 
         Assert.InRange(finished[0], 1, 0.2f * Mixer.SampleRate);
         Assert.Equal(song.Frames, finished[^1]);

@@ -1,3 +1,5 @@
+using Tumbleward.Content.Heroes.Gorilla;
+using Tumbleward.Content.Pets;
 using Tumbleward.Engine.Storage;
 using Tumbleward.Foundation.Events;
 using Tumbleward.Infrastructure.Events;
@@ -190,6 +192,58 @@ public sealed class SaveGameTests : GameTest
         Save.ResetRVScenarioUses(Scenario, 24);
 
         Assert.Equal(usesLeft, Save.GetRVScenarioUses(Scenario));
+    }
+
+    [Fact]
+    public void A_pet_is_new_once_and_flagged_only_when_it_arrives_away_from_the_castle()
+    {
+        Assert.True(Save.UnlockPet(PetCatalogue.Cat, equip: false, isOnCastlePage: true));
+        Assert.False(Save.NewPetUnlocked);
+        Assert.False(Save.CompareEquippedPet(PetCatalogue.Cat));
+
+        Assert.True(Save.UnlockPet(PetCatalogue.Owl, equip: true, isOnCastlePage: false));
+        Assert.False(Save.UnlockPet(PetCatalogue.Owl, equip: false, isOnCastlePage: false));
+        Assert.False(Save.UnlockPet(null, equip: true, isOnCastlePage: false));
+        Assert.Equal((2, true), (Save.UnlockedPetsCount, Save.NewPetUnlocked));
+        Assert.True(Save.CompareEquippedPet(PetCatalogue.Owl));
+
+        Save.OnPetCollectionOpened();
+        Save.ClearEquippedPet();
+        Assert.False(Save.NewPetUnlocked);
+        Assert.False(Save.CompareEquippedPet(null));
+    }
+
+    [Fact]
+    public void A_hero_page_is_announced_only_when_it_starts_or_stops_waiting_to_be_opened()
+    {
+        List<(string, bool)> heard = [];
+        Save.PendingOpeningHeroPageChanged += (hero, pending) => heard.Add((hero, pending));
+
+        Save.SetPendingOpeningHeroPage(GorillaHero.Config, true);
+        Save.SetPendingOpeningHeroPage(GorillaHero.Config, true);
+        Assert.True(Save.IsPendingOpeningAnyHeroPage());
+        Save.SetPendingOpeningHeroPage(GorillaHero.Config, false);
+        Save.SetPendingOpeningHeroPage(GorillaHero.Config, false);
+
+        Assert.Equal([(GorillaHero.Config.Id, true), (GorillaHero.Config.Id, false)], heard);
+        Assert.False(Save.IsPendingOpeningAnyHeroPage());
+    }
+
+    [Fact]
+    public void A_scheduled_notice_takes_the_place_of_the_one_with_its_id()
+    {
+        var first = new DateTime(2026, 1, 2, 0, 0, 0, DateTimeKind.Utc);
+        Save.AddOrReplaceScheduledPushNotification(new(4, first));
+        Save.AddOrReplaceScheduledPushNotification(new(7, first));
+        Save.AddOrReplaceScheduledPushNotification(new(4, first.AddDays(1)));
+
+        Assert.True(Save.TryGetScheduledPushNotification(4, out var notice, out int index));
+        Assert.Equal(first.AddDays(1), notice.DateTime);
+        Assert.Equal(index, Save.ScheduledPushNotifications.ToList().FindLastIndex(saved => saved.Int == 4));
+        Assert.Equal(index + 1, Save.ScheduledPushNotifications.ToList().FindIndex(saved => saved.Int == 7));
+        Save.RemoveScheduledPushNotification(4);
+        Assert.False(Save.TryGetScheduledPushNotificationIndex(4, out _));
+        Assert.True(Save.TryGetScheduledPushNotificationIndex(7, out _));
     }
 
     private static void WinLevel() => Save.OnLevelDone(new(1, 0, 1, 1, 0, ""));

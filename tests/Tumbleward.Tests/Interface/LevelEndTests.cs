@@ -7,7 +7,7 @@ using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.LevelEnd;
 using Tumbleward.Progression.Chests;
 using Tumbleward.Progression.Heroes;
-using static Tumbleward.Screens.MainMenu.MainPanelPage;
+using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Tests.Interface;
 

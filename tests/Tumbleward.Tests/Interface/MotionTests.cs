@@ -1,6 +1,7 @@
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Foundation.Panels;
+using Tumbleward.Playtest.Driver;
 using Tumbleward.Screens.Intro;
 
 namespace Tumbleward.Tests.Interface;
@@ -39,6 +40,28 @@ public sealed class MotionTests : GameTest
         UiManager.Instance.HideAllOverlays();
         Game.Run(1.3f);
         Assert.NotEqual(veiled, HeightOfMarked());
+    }
+
+    [Fact]
+    public void Where_the_runtime_asks_for_fewer_poses_a_quick_motion_moves_only_at_those_steps()
+    {
+        const int PosesPerSecond = 20;
+        using var game = new GameDriver(motionFrameRate: PosesPerSecond);
+        game.OpenMenu();
+        game.Menu.SceneObject.Icon("icons/bell").Tinted(Marked).Bobbing(pixels: 120, seconds: 1);
+
+        var moved = new List<bool>();
+        float height = HeightOfMarked();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            game.Run(1 / 60f);
+            moved.Add(HeightOfMarked() != height);
+            height = HeightOfMarked();
+        }
+
+        // Free, it would move at every frame; at twenty poses a second, at every third or so, and never at two in a row.
+        Assert.DoesNotContain(true, moved.Zip(moved.Skip(1), (first, second) => first && second));
+        Assert.InRange(moved.Count(it => it), 30, 2 * PosesPerSecond);
     }
 
     [Fact]

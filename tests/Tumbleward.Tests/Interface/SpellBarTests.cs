@@ -2,11 +2,11 @@ using Tumbleward.Battle.Arenas;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Engine.Localization;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.Spells;
-using Tumbleward.Interface.Tutorials;
 using static Tumbleward.Interface.Spells.ConsumableSpellWidget;
 
 namespace Tumbleward.Tests.Interface;

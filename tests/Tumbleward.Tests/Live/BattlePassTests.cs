@@ -8,7 +8,7 @@ using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Live.BattlePass;
 using Tumbleward.Progression.Economy;
-using Tumbleward.Progression.Shortcuts;
+using Tumbleward.Shop.Shortcuts;
 
 namespace Tumbleward.Tests.Live;
 

@@ -1,7 +1,6 @@
 using Tumbleward.Content.Heroes.Jester;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.Saves;
-using Tumbleward.Interface.LevelUps;
 using Tumbleward.Live.DailyChallenges;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Heroes;

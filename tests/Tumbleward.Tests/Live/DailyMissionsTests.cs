@@ -2,12 +2,13 @@ using Tumbleward.Content.Dailies;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Storage;
 using Tumbleward.Infrastructure.MissionEvents;
+using Tumbleward.Interface.Navigation;
+using Tumbleward.Live.Dailies;
 using Tumbleward.Live.DailyMissions;
 using Tumbleward.Live.DailyRewards;
 using Tumbleward.Live.Meta;
 using Tumbleward.Live.Missions;
 using Tumbleward.Screens.Dailies;
-using Tumbleward.Screens.MainMenu;
 using static Tumbleward.Content.Dailies.MissionCatalogue;
 
 namespace Tumbleward.Tests.Live;

@@ -5,10 +5,10 @@ using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Content.Pets;
 using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Live.Missions;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Screens.MainMenu;
 using static Tumbleward.Content.Dailies.MissionCatalogue;
 
 namespace Tumbleward.Tests.Live;

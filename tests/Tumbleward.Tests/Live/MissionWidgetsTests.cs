@@ -4,12 +4,12 @@ using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.MissionEvents;
+using Tumbleward.Interface.VideoButtons;
 using Tumbleward.Live.DailyMissions;
 using Tumbleward.Live.Meta;
 using Tumbleward.Live.Missions;
 using Tumbleward.Live.MissionWidgets;
-using Tumbleward.Services.VideoButtons;
-using Tumbleward.Shop;
+using Tumbleward.Progression.Economy;
 
 namespace Tumbleward.Tests.Live;
 

@@ -1,4 +1,5 @@
 using Tumbleward.Content.Heroes.Necromancer;
+using Tumbleward.Live.Dailies;
 using Tumbleward.Live.DailyRewards;
 using Tumbleward.Live.DailyRewards.Cells;
 using Tumbleward.Live.DailyRewards.Configuration;

@@ -5,6 +5,7 @@ using Tumbleward.Content.Heroes.Necromancer;
 using Tumbleward.Content.Pets;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Pets;
 using Tumbleward.Progression.Rewards;
 
 namespace Tumbleward.Tests.Progression;

@@ -10,11 +10,11 @@ using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.LevelEnd;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Progression.Chests;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Screens.MainMenu;
 
 namespace Tumbleward.Tests.Progression;
 

@@ -6,7 +6,6 @@ using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Content.Heroes.Necromancer;
 using Tumbleward.Foundation.Analytics;
 using Tumbleward.Infrastructure.Remote;
-using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Tests.Progression;

@@ -1,4 +1,3 @@
-using Tumbleward.BattleContent.Cards;
 using Tumbleward.Content.Heroes;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;

@@ -1,6 +1,7 @@
 using Tumbleward.Engine.Storage;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Tickets;
+using Tumbleward.Screens.Balances;
 
 namespace Tumbleward.Tests.Progression;
 

@@ -1,15 +1,17 @@
 using Tumbleward.Content.Charms;
 using Tumbleward.Content.Pets;
 using Tumbleward.Foundation.Panels;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.Tutorials;
-using Tumbleward.Progression.Shortcuts;
+using Tumbleward.Progression.Pets;
 using Tumbleward.Progression.Talismans;
 using Tumbleward.Screens.CastleYard;
 using Tumbleward.Screens.PetScreens;
+using Tumbleward.Shop.Shortcuts;
 using Tumbleward.Shop.Views;
 using static Tumbleward.Content.Charms.TalismanCatalogue;
-using static Tumbleward.Screens.MainMenu.MainPanelPage;
+using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Tests.Screens;
 

@@ -1,10 +1,12 @@
 using Tumbleward.Content.Levels;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Events;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Interface.Tutorials;
-using Tumbleward.Progression.Shortcuts;
 using Tumbleward.Screens.Fight;
 using Tumbleward.Screens.MainMenu;
 using Tumbleward.Screens.Maps;
+using Tumbleward.Shop.Shortcuts;
 
 namespace Tumbleward.Tests.Screens;
 

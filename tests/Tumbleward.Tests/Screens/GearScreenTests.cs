@@ -4,9 +4,9 @@ using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Inventory;
-using Tumbleward.Progression.Shortcuts;
 using Tumbleward.Screens.Equipping;
 using Tumbleward.Screens.Merging;
+using Tumbleward.Shop.Shortcuts;
 
 namespace Tumbleward.Tests.Screens;
 

@@ -3,6 +3,8 @@ using Tumbleward.Content.Gear;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Foundation.Panels;
+using Tumbleward.Foundation.Tutorials;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Screens.MainMenu;

@@ -5,12 +5,14 @@ using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Content.Heroes.Necromancer;
 using Tumbleward.Content.Heroes.Tinker;
 using Tumbleward.Foundation.Panels;
+using Tumbleward.Foundation.Tutorials;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Interface.Tutorials;
+using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Screens.HeroAnnouncements;
 using Tumbleward.Screens.HeroDetails;
 using Tumbleward.Screens.HeroLists;
-using Tumbleward.Screens.MainMenu;
 
 namespace Tumbleward.Tests.Screens;
 

@@ -2,10 +2,10 @@ using Tumbleward.Content.Gear;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Inventory;
-using Tumbleward.Screens.GearItems;
 using Tumbleward.Screens.HeroDetails;
 
 namespace Tumbleward.Tests.Screens;

@@ -6,7 +6,7 @@ using Tumbleward.Content.HeroScreens;
 using Tumbleward.Content.Theme;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Foundation.Panels;
-using Tumbleward.Interface.Tutorials;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Upgrades;
 using Tumbleward.Screens.HeroLists;

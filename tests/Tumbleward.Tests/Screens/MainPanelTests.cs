@@ -2,16 +2,18 @@ using Tumbleward.Content.Economy;
 using Tumbleward.Content.Gear;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Pets;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Interface;
 using Tumbleward.Interface.Labels;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Screens.Balances;
 using Tumbleward.Screens.Fight;
 using Tumbleward.Screens.MainMenu;
 using Tumbleward.Screens.Tabs;
-using static Tumbleward.Screens.MainMenu.MainPanelPage;
+using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Tests.Screens;
 

@@ -12,7 +12,7 @@ using Tumbleward.Screens.CardBook;
 using Tumbleward.Screens.CardPacks;
 using Tumbleward.Screens.Forge;
 using Tumbleward.Shop.Views;
-using static Tumbleward.Screens.MainMenu.MainPanelPage;
+using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Tests.Screens;
 

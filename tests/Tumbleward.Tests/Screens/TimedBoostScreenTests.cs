@@ -1,6 +1,6 @@
 using Tumbleward.Progression.Boosts;
-using Tumbleward.Progression.Shortcuts;
 using Tumbleward.Screens.TimedBoosts;
+using Tumbleward.Shop.Shortcuts;
 
 namespace Tumbleward.Tests.Screens;
 

@@ -15,8 +15,8 @@ public sealed class AnalyticsTests : RuntimeTest
     [Fact]
     public void Currency_flows_of_one_kind_are_added_up_and_sent_after_the_next_level_starts()
     {
-        sender.OnResourceSunk("coin", 30, 70, ResourceFlowReasons.Other, "castle", "");
-        sender.OnResourceSunk("coin", 40, 30, ResourceFlowReasons.Other, "castle", "");
+        sender.OnResourceSunk("coin", 30, 70, new(ResourceFlowReasons.Other, "castle"));
+        sender.OnResourceSunk("coin", 40, 30, new(ResourceFlowReasons.Other, "castle"));
         Run(2);
         Assert.Empty(Records("ResourceFlowEvent"));
 
@@ -83,18 +83,10 @@ public sealed class AnalyticsTests : RuntimeTest
             string resourceId,
             int obtainedAmount,
             int finalAmount,
-            ResourceFlowReasons reason,
-            string reasonItemType,
-            string reasonItemId
+            AnalyticsInfo reason
         ) => Flows.Add($"obtained {resourceId} {obtainedAmount} of {finalAmount}");
 
-        public override void OnResourceSunk(
-            string resourceId,
-            int sunkAmount,
-            int finalAmount,
-            ResourceFlowReasons reason,
-            string reasonItemType,
-            string reasonItemId
-        ) => Flows.Add($"sunk {resourceId} {sunkAmount} of {finalAmount}");
+        public override void OnResourceSunk(string resourceId, int sunkAmount, int finalAmount, AnalyticsInfo reason) =>
+            Flows.Add($"sunk {resourceId} {sunkAmount} of {finalAmount}");
     }
 }

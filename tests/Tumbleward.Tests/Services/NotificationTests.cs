@@ -2,6 +2,7 @@ using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Screens.Intro;
 using Tumbleward.Services.Local;
 using Tumbleward.Services.Notifications;
+using Tumbleward.Shop.Management;
 using Tumbleward.Tests.Screens;
 using static Tumbleward.Services.Notifications.NotificationsManager;
 using static Tumbleward.Services.Notifications.PushNotifications;

@@ -1,4 +1,5 @@
 using Tumbleward.Content.Levels;
+using Tumbleward.Interface.Rating;
 using Tumbleward.Services.Local;
 using Tumbleward.Services.Rating;
 using Tumbleward.Tests.Screens;

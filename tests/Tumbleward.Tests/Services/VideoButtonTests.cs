@@ -3,8 +3,8 @@ using Tumbleward.Content.Videos;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Settings;
-using Tumbleward.Progression.Shortcuts;
-using Tumbleward.Services.VideoButtons;
+using Tumbleward.Interface.VideoButtons;
+using Tumbleward.Shop.Shortcuts;
 
 namespace Tumbleward.Tests.Services;
 

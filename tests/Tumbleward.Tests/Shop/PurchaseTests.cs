@@ -92,7 +92,7 @@ public sealed class PurchaseTests : GameTest
             FixedAmount = 1,
             RewardProvider = new RewardProviderHopnikRVTicketsData(),
         };
-        tickets.GrantReward("tickets", BuyMethod.Free, "test");
+        tickets.GrantReward(BuyMethod.Free, BuyMethod.Free.ReasonFor("test", "tickets"));
         Game.Restart();
         Save.Coins = 0;
 

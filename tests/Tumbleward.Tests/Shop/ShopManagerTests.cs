@@ -1,4 +1,5 @@
 using Tumbleward.Engine.Storage;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.History;
 using Tumbleward.Shop.Limitations;
 using Tumbleward.Shop.Management;

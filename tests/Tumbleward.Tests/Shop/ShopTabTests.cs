@@ -2,16 +2,18 @@ using Tumbleward.Content.Heroes.Jester;
 using Tumbleward.Content.Heroes.Tinker;
 using Tumbleward.Content.Pets;
 using Tumbleward.Content.Store;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.Flying;
-using Tumbleward.Interface.Tutorials;
+using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Progression.Shortcuts;
+using Tumbleward.Screens.Balances;
 using Tumbleward.Screens.MainMenu;
-using Tumbleward.Shop;
 using Tumbleward.Shop.Management;
 using Tumbleward.Shop.Offers;
 using Tumbleward.Shop.Products;
@@ -19,7 +21,7 @@ using Tumbleward.Shop.Providers;
 using Tumbleward.Shop.Rewards;
 using Tumbleward.Shop.RewardScreens;
 using Tumbleward.Shop.Views;
-using static Tumbleward.Screens.MainMenu.MainPanelPage;
+using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Tests.Shop;
 
@@ -88,7 +90,7 @@ public sealed class ShopTabTests : GameTest
     {
         Game.OpenMenu(level: 12, PageID.Shop);
         Save.Gems = 1000;
-        PowerProducts.GearChests[1].Rewards[0].GrantReward("test", BuyMethod.Free, "test");
+        PowerProducts.GearChests[1].Rewards[0].GrantReward(BuyMethod.Free, BuyMethod.Free.ReasonFor("test", "test"));
         int waiting = 0;
 
         PowerProducts.GearChests[0].TryPurchase(() => waiting = HeroGearShopRewardsScreenView.ObtainedItems.Count);
@@ -253,7 +255,9 @@ public sealed class ShopTabTests : GameTest
         var jester = JesterHero.Config;
         HeroManager.Instance.UnlockHero(jester, availabilityOverride: false);
         Save.SetShards(jester, 4);
-        Shop.ShowGrantedRewards(Goods.Shards(jester, 25).GrantReward("test", BuyMethod.Free, "test"));
+        Shop.ShowGrantedRewards(
+            Goods.Shards(jester, 25).GrantReward(BuyMethod.Free, BuyMethod.Free.ReasonFor("test", "test"))
+        );
         var shown = Game.Menu.ShardBarFillingWidget.ManuallyUpdatingStyler.ShardsOwned;
 
         Game.Click("Shop.Continue");

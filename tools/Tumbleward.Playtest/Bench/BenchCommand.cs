@@ -15,6 +15,7 @@ internal sealed class BenchCommand : Command
         ["screens"] = ScreensTrial.Run,
         ["start"] = LaunchTrials.Start,
         ["memory"] = CampaignTrials.Memory,
+        ["collections"] = CampaignTrials.Collections,
         ["hero-mixes"] = () => RushTrials.HeroMixes([]),
         ["windowless-start"] = LaunchTrials.WindowlessStart,
         ["idle"] = LaunchTrials.Idle,
@@ -28,6 +29,7 @@ internal sealed class BenchCommand : Command
         ("screens", ["worstFrameMs"]),
         ("start", ["startSeconds"]),
         ("memory", ["peakMemoryMb"]),
+        ("idle", ["idleCores"]),
     ];
 
     private readonly Option<string> trial = new("--trial") { Description = "Only this trial, in more detail" };

@@ -33,6 +33,36 @@ internal static class CampaignTrials
     /// <summary>The first twenty levels in one launch, with sound. A battle that drags on is ended as a win.</summary>
     public static Figures Memory()
     {
+        Figures figures = [];
+        PlayCampaign(level =>
+        {
+            if (level % SettledAfterBattles == 0)
+                figures[$"after{level}Mb"] = Environment.WorkingSet / Megabyte;
+            if (level < Battles)
+                return;
+
+            using var process = Process.GetCurrentProcess();
+            figures["peakMemoryMb"] = process.PeakWorkingSet64 / Megabyte;
+            figures["collectorCommittedMb"] = GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte;
+            figures["managedMb"] = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
+        });
+        return figures;
+    }
+
+    /// <summary>
+    /// The collector's work over the same twenty levels. Apart from the memory trial, since watching it takes some
+    /// memory of its own.
+    /// </summary>
+    public static Figures Collections()
+    {
+        using var collector = new CollectorWatch();
+        PlayCampaign(_ => { });
+        return collector.Figures();
+    }
+
+    /// <param name="won">Is told each level won, while the game still runs.</param>
+    private static void PlayCampaign(Action<int> won)
+    {
         var mixer = new Mixer();
         var samples = new short[(int)(Mixer.SampleRate * GameDriver.FrameSeconds) * Mixer.Channels];
         using var window = BenchWindow.Open();
@@ -44,18 +74,11 @@ internal static class CampaignTrials
                 window.ShowFrame();
         };
 
-        Figures figures = [];
         for (int level = 1; level <= Battles; level++)
         {
             Win(game, level);
-            if (level % SettledAfterBattles == 0)
-                figures[$"after{level}Mb"] = Environment.WorkingSet / Megabyte;
+            won(level);
         }
-
-        using var process = Process.GetCurrentProcess();
-        figures["peakMemoryMb"] = process.PeakWorkingSet64 / Megabyte;
-        figures["managedMb"] = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
-        return figures;
     }
 
     private static void Win(GameDriver game, int level)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Tumbleward.Engine.Storage;
+using Tumbleward.Live.Dailies;
 using Tumbleward.Playtest.Driver;
 using Tumbleward.Screens.Dailies;
 

@@ -13,7 +13,7 @@ using Tumbleward.Screens.CardBook;
 using Tumbleward.Screens.CardPacks;
 using Tumbleward.Screens.Fight;
 using Tumbleward.Screens.Forge;
-using static Tumbleward.Screens.MainMenu.MainPanelPage;
+using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Playtest.Bench;
 

@@ -7,7 +7,7 @@ using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Talismans;
 using Tumbleward.Shop.Rewards;
 using Tumbleward.Shop.Views;
-using static Tumbleward.Screens.MainMenu.MainPanelPage;
+using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Playtest.Crash;
 

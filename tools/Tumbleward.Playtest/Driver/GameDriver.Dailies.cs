@@ -1,4 +1,6 @@
 using Tumbleward.Foundation.Panels;
+using Tumbleward.Live.Dailies;
+using Tumbleward.Live.DailyRewards;
 using Tumbleward.Live.DailyRewards.Cells;
 using Tumbleward.Screens.Dailies;
 

@@ -1,8 +1,8 @@
 using Tumbleward.Foundation.Panels;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Screens.HeroDetails;
 using Tumbleward.Screens.HeroLists;
-using Tumbleward.Screens.MainMenu;
 
 namespace Tumbleward.Playtest.Driver;
 

@@ -1,11 +1,11 @@
 using System.Reflection;
 using Tumbleward.Foundation.Panels;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;
-using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Screens.MainMenu;
-using static Tumbleward.Screens.MainMenu.MainPanelPage;
+using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Playtest.Driver;
 

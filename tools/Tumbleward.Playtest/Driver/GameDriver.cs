@@ -23,7 +23,8 @@ public sealed partial class GameDriver : IDisposable
         IDataFolder? dataFolder = null,
         string? language = null,
         bool startsFirstBattle = false,
-        Mixer? mixer = null
+        Mixer? mixer = null,
+        int? motionFrameRate = null
     )
     {
         StartsFirstBattle = startsFirstBattle;
@@ -35,6 +36,7 @@ public sealed partial class GameDriver : IDisposable
             DataFolder = dataFolder ?? new MemoryFolder(),
             DeviceLanguage = language,
             Mixer = mixer,
+            MotionFrameRate = motionFrameRate,
         };
         Launch();
     }

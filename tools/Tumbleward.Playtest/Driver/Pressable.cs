@@ -1,4 +1,4 @@
-using Tumbleward.Services.VideoButtons;
+using Tumbleward.Interface.VideoButtons;
 using Tumbleward.Shop.Views;
 
 namespace Tumbleward.Playtest.Driver;

@@ -6,7 +6,7 @@ using Tumbleward.Playtest.Driver;
 using Tumbleward.Screens.Fight;
 using Tumbleward.Screens.MainMenu;
 using Tumbleward.Services.Local;
-using static Tumbleward.Screens.MainMenu.MainPanelPage;
+using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Playtest.Fuzzing;
 

@@ -1,11 +1,16 @@
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.Content.Economy;
 using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Interface.VideoButtons;
 using Tumbleward.Live.BattlePass;
+using Tumbleward.Live.Dailies;
+using Tumbleward.Live.DailyRewards;
 using Tumbleward.Live.DailyRewards.Cells;
 using Tumbleward.Progression.Cards;
+using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Pets;
 using Tumbleward.Progression.Talismans;
 using Tumbleward.Screens.CardBook;
 using Tumbleward.Screens.CastleYard;
@@ -16,10 +21,9 @@ using Tumbleward.Screens.HeroLists;
 using Tumbleward.Screens.Merging;
 using Tumbleward.Screens.PetScreens;
 using Tumbleward.Screens.TalismanScreens;
-using Tumbleward.Shop;
 using Tumbleward.Shop.Rewards;
 using Tumbleward.Shop.Views;
-using static Tumbleward.Screens.MainMenu.MainPanelPage;
+using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Playtest.Play;
 

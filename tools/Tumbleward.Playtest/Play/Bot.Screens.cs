@@ -1,10 +1,11 @@
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Interface.Hud;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Playtest.Driver;
 using Tumbleward.Screens.MainMenu;
-using static Tumbleward.Screens.MainMenu.MainPanelPage;
+using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Playtest.Play;
 

@@ -5,7 +5,7 @@ using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Playtest.Driver;
 using Tumbleward.Screens.Challenges;
 using Tumbleward.Screens.Fight;
-using static Tumbleward.Screens.MainMenu.MainPanelPage;
+using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Playtest.Play;
 

@@ -1,4 +1,3 @@
-using Tumbleward.BattleContent.Cards;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
 

@@ -10,8 +10,8 @@ public sealed class Section(string chords, params Line[] lines)
 
 /// <summary>
 /// A piece of music that loops, in stereo: the lines stand where they are panned, and the room answers apart on each
-/// side. What still rings at its end is heard over its beginning. It is made from the front a stretch at a time, so it
-/// can be heard a moment after it is asked for.
+/// side. What still rings at its end is heard over its beginning when it comes round again. It is made from the front
+/// a stretch at a time, so it can be heard a moment after it is asked for.
 /// </summary>
 public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params Section[] sections) : AudioClip
 {
@@ -39,12 +39,25 @@ public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params
 
     private float BarSeconds => 60f * beatsPerBar / beatsPerMinute;
 
+    public override int RingingFrames => Math.Min(Frames, TailFrames(ToneSounds.LongestOf(Tones())));
+
     public override void Render(Span<short> samples, Action<int> finished)
+    {
+        var ringing = new short[RingingFrames * Channels];
+        Render(samples, ringing, _ => { });
+        for (int i = 0; i < ringing.Length; i++)
+            samples[i] = (short)Math.Clamp(samples[i] + ringing[i], short.MinValue, short.MaxValue);
+        finished(Frames);
+    }
+
+    public override void Render(Span<short> samples, Span<short> ringing, Action<int> finished)
     {
         Tone[] tones = [.. Tones().OrderBy(tone => tone.Start)];
         var sounds = new ToneSounds(tones);
-        float[] wrapped = RingingPastTheEnd(tones, sounds);
         var rooms = new[] { new Reverb(room, side: 0), new Reverb(room, side: 1) };
+
+        // The start as it is made, before its peaks are rounded off, for what rings over it to be added to.
+        var opening = new float[ringing.Length];
 
         // The stretch in hand and as far past it as a tone that starts in it can ring, from the frame 'from' on.
         int stretch = Synthesiser.SamplesIn(StretchSeconds);
@@ -64,9 +77,13 @@ public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params
                 );
             for (int i = 2 * from; i < 2 * to; i++)
             {
-                float sample = rooms[i % 2].Next(ahead[i - 2 * from]) + (i < wrapped.Length ? wrapped[i] : 0);
-                samples[i] = Stored(Peak * MathF.Tanh(Drive * Level * Gain * sample));
+                float sample = rooms[i % 2].Next(ahead[i - 2 * from]);
+                if (i < opening.Length)
+                    opening[i] = sample;
+                samples[i] = Stored(Shaped(sample));
             }
+            if (to == Frames)
+                Ring(opening, RingingPastTheEnd(tones, sounds), samples, ringing);
             finished(to);
 
             int done = 2 * (to - from);
@@ -76,6 +93,17 @@ public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params
         }
     }
 
+    private float Shaped(float sample) => Peak * MathF.Tanh(Drive * Level * Gain * sample);
+
+    /// <summary>What the start gains, rounded off as it is, when <paramref name="wrapped"/> rings over it.</summary>
+    private void Ring(float[] opening, float[] wrapped, ReadOnlySpan<short> samples, Span<short> ringing)
+    {
+        for (int i = 0; i < ringing.Length; i++)
+            ringing[i] = Stored(Shaped(opening[i] + wrapped[i]) - samples[i] / FullScale);
+    }
+
+    private static int TailFrames(int longestFrames) => longestFrames + Synthesiser.SamplesIn(Reverb.TailSeconds);
+
     private static int StartOf(Tone tone) => Synthesiser.SamplesIn(tone.Start);
 
     /// <summary>
@@ -84,7 +112,7 @@ public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params
     /// </summary>
     private float[] RingingPastTheEnd(Tone[] tones, ToneSounds sounds)
     {
-        int tail = sounds.LongestFrames + Synthesiser.SamplesIn(Reverb.TailSeconds);
+        int tail = TailFrames(sounds.LongestFrames);
         int settled = Frames - Synthesiser.SamplesIn(Reverb.SettleSeconds);
         var last = tones.Where(tone => StartOf(tone) + Synthesiser.SamplesIn(tone.Length) > settled).ToArray();
         int from = Math.Max(0, last.Min(StartOf));
@@ -117,7 +145,10 @@ public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params
             .ToDictionary(repeats => repeats.Key, repeats => repeats.Count());
         private readonly Dictionary<Tone, float[]> rendered = [];
 
-        public int LongestFrames { get; } = tones.Max(tone => Synthesiser.SamplesIn(tone.Length)) + 1;
+        public int LongestFrames { get; } = LongestOf(tones);
+
+        public static int LongestOf(IEnumerable<Tone> tones) =>
+            tones.Max(tone => Synthesiser.SamplesIn(tone.Length)) + 1;
 
         public float[] Peek(Tone tone)
         {

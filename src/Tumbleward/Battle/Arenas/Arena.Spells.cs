@@ -1,6 +1,6 @@
 using Tumbleward.Battle.DiceBoard;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Remote;
-using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
 

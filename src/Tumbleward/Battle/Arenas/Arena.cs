@@ -2,7 +2,6 @@ using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Levels;
 using Tumbleward.Battle.Projectiles;
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.Foundation.Cameras;
 using Tumbleward.Foundation.Events;
 using Tumbleward.Foundation.Panels;
@@ -13,6 +12,7 @@ using Tumbleward.Infrastructure.Pooling;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Settings;
 using Tumbleward.Interface.Hud;
+using Tumbleward.Progression.Chests;
 
 namespace Tumbleward.Battle.Arenas;
 
@@ -158,7 +158,7 @@ public sealed partial class Arena : Component
     public void OnLevelComplete()
     {
         SlideBoardTo(DiceArea.PositionOut);
-        activePet.OrNull()?.Find<PetBehaviour>()?.Leave();
+        activePet.OrNull()?.Find<IArenaPet>()?.Leave();
         EnemyPoolManager.ResetPools();
         ProjectilePoolManager.ResetPools();
         VFXPoolManager.ResetPools();

@@ -1,6 +1,5 @@
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.DieUpgrades;
-using Tumbleward.BattleContent.Cards;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;

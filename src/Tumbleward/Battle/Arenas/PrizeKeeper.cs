@@ -60,6 +60,10 @@ public sealed class PrizeKeeper(Arena arena)
     /// <param name="choicesMade">The choices made in this level, which set what the prize may offer.</param>
     public void Drop(DropData prize, Vector3 position, int choicesMade)
     {
+        // Most monsters carry nothing, and each kill comes here.
+        if (prize.Type != DropData.DropTypes.UpgradeExistingHero)
+            return;
+
         var cards = prize.CreateUpgrades(
             arena.DiceArea.GetAllDice(),
             Main.Instance.Variables.CommonCardsDB,
@@ -70,7 +74,11 @@ public sealed class PrizeKeeper(Arena arena)
         if (cards.Count == 0)
             return;
 
-        var chest = arena.EnemyDropPrefab.Instantiate(position, Quaternion.Identity, arena.SceneObject);
+        Fly(arena.EnemyDropPrefab.Instantiate(position, Quaternion.Identity, arena.SceneObject), cards);
+    }
+
+    private void Fly(SceneObject chest, IReadOnlyList<CardInstance> cards)
+    {
         chest.LocalScale = Vector3.Zero;
         flyingChests.Add(chest);
         Tween

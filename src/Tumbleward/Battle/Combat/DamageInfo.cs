@@ -4,6 +4,10 @@ namespace Tumbleward.Battle.Combat;
 /// <param name="SourceId">Who dealt it: a hero's or pet's id, or an attacking monster's name.</param>
 /// <param name="Damage">What was really dealt, after the victim's multiplier.</param>
 /// <param name="Type">One of <see cref="DamageTypes"/>.</param>
+/// <param name="Effects">
+/// Lent for the hit alone: the list, and a direct hit's push and odds, serve again after it. A listener may keep any
+/// other effect.
+/// </param>
 public readonly record struct DamageInfo(
     string SourceId,
     float Damage,

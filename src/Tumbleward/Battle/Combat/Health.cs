@@ -68,24 +68,19 @@ public sealed class Health : Component
         params ReadOnlySpan<DamageEffect> effects
     )
     {
-        if (IsAlive)
-            Deal(sourceId, damage, point, inDirection, type, effects.ToArray());
-    }
+        if (!IsAlive)
+            return;
 
-    /// <summary>
-    /// As <see cref="TakeDamage(string, float, Vector3, Vector3, ReadOnlySpan{DamageEffect})"/>, but the hit keeps
-    /// <paramref name="effects"/> itself, which the caller must not touch again.
-    /// </summary>
-    public void TakeDamageWith(
-        string sourceId,
-        float damage,
-        Vector3 point,
-        Vector3 inDirection,
-        DamageEffect[] effects
-    )
-    {
-        if (IsAlive)
-            Deal(sourceId, damage, point, inDirection, DamageTypes.Ordinary, effects);
+        var lent = DamageEffectLists.Rent();
+        lent.AddRange(effects);
+        try
+        {
+            Deal(sourceId, damage, point, inDirection, type, lent);
+        }
+        finally
+        {
+            DamageEffectLists.Return(lent);
+        }
     }
 
     /// <summary>
@@ -106,7 +101,7 @@ public sealed class Health : Component
         Vector3 point,
         Vector3 inDirection,
         string type,
-        DamageEffect[] effects
+        List<DamageEffect> effects
     )
     {
         float dealt = KillOnNextHit ? Hp : damage * TakenDamageMultiplier;

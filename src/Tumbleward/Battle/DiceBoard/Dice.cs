@@ -149,8 +149,10 @@ public sealed class Dice : Component
     private List<CardData> CardsActingOn(Projectile.Type type)
     {
         cardsOfShot.Clear();
-        foreach (var active in HeroInstance.ActiveSpellCards)
+        var cards = HeroInstance.ActiveSpellCards;
+        for (int i = 0; i < cards.Count; i++)
         {
+            var active = cards[i];
             if (!active.Card.RequiresProjectile || active.Card.RequiredProjectile == type)
                 cardsOfShot.Add(active);
         }

@@ -1,4 +1,3 @@
-using Tumbleward.BattleContent.Cards;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Sounds;
 using Tumbleward.Interface.LevelUps;

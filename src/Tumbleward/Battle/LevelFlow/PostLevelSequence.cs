@@ -6,6 +6,7 @@ using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.LevelEnd;
 using Tumbleward.Interface.LevelUps;
+using Tumbleward.Interface.Rating;
 using Tumbleward.Progression.Chests;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Heroes;
@@ -15,7 +16,6 @@ using Tumbleward.Screens.Forge;
 using Tumbleward.Screens.HeroAnnouncements;
 using Tumbleward.Screens.HeroLists;
 using Tumbleward.Screens.MainMenu;
-using Tumbleward.Services.Rating;
 using Tumbleward.Shop.Offers;
 
 namespace Tumbleward.Battle.LevelFlow;

@@ -1,6 +1,5 @@
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Enemies;
-using Tumbleward.BattleContent.Cards;
 using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Chance;
 using Tumbleward.Infrastructure.Events;

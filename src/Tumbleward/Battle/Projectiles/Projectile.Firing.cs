@@ -23,7 +23,7 @@ public sealed partial class Projectile
         float damageMod,
         float pushForceModifier,
         float criticalChance,
-        IEnumerable<CardData> specials
+        IReadOnlyList<CardData> specials
     )
     {
         Arm(heroId, heroSkill, damageMod, pushForceModifier, criticalChance, specials);
@@ -38,7 +38,7 @@ public sealed partial class Projectile
         float damageMod,
         float pushForceModifier,
         float criticalChance,
-        IEnumerable<CardData> specials
+        IReadOnlyList<CardData> specials
     ) =>
         Fire(
             heroId,
@@ -61,7 +61,7 @@ public sealed partial class Projectile
         float damageMod,
         float pushForceModifier,
         float criticalChance,
-        IEnumerable<CardData> specials
+        IReadOnlyList<CardData> specials
     )
     {
         Arm(heroId, heroSkill, damageMod, pushForceModifier, criticalChance, specials);
@@ -144,6 +144,19 @@ public sealed partial class Projectile
         copy.FireFromOtherProjectile(Position, Position + direction, this);
     }
 
+    /// <summary>
+    /// Takes a body out of a pool to be a new child shot, unturned at <paramref name="position"/> under
+    /// <paramref name="parent"/>, and yet to be fired. It goes back to the pool when it ends.
+    /// </summary>
+    public static Projectile TakeOffshoot(Pool<Projectile> pool, Vector3 position, SceneObject? parent)
+    {
+        var shot = pool.Get();
+        shot.SceneObject.SetParent(parent, keepWorldPose: false);
+        shot.SceneObject.SetPose(position, Quaternion.Identity);
+        shot.ComeBackFrom(pool);
+        return shot;
+    }
+
     /// <summary>Readies a body that a child shot takes out of its pool to be as a new one would be.</summary>
     private void ComeBackFrom(Pool<Projectile> pool)
     {
@@ -175,7 +188,7 @@ public sealed partial class Projectile
         float damageMod,
         float pushForceModifier,
         float criticalChance,
-        IEnumerable<CardData> specials
+        IReadOnlyList<CardData> specials
     )
     {
         HeroId = heroId;
@@ -183,8 +196,8 @@ public sealed partial class Projectile
         DamageModifier = damageMod;
         PushForceModifier = pushForceModifier;
         HeroCriticalChance = criticalChance;
-        foreach (var card in specials)
-            InsertInOrder(card);
+        for (int i = 0; i < specials.Count; i++)
+            InsertInOrder(specials[i]);
     }
 
     private void InsertInOrder(CardData card)

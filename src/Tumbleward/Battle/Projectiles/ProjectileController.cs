@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Tumbleward.Battle.Combat;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Engine.Rendering;
@@ -102,13 +103,18 @@ public abstract partial class ProjectileController : Component
         var position = health.Position;
         var inDirection = Velocity.Normalized();
         var effects = DamageEffectLists.Rent();
-        effects.Add(new DamageEffectPush(Projectile.PushForce));
-        effects.Add(new DamageEffectCritical(Projectile.HeroCriticalChance, CriticalMultiplier));
+        var direct = DamageEffectLists.RentDirectHit(
+            Projectile.PushForce,
+            Projectile.HeroCriticalChance,
+            CriticalMultiplier
+        );
+        effects.Add(direct.Push);
+        effects.Add(direct.Critical);
         ModifyDamage(ref damage, ref position, ref inDirection, effects);
         damage *= RollCritical(effects.FirstOfKind<DamageEffectCritical>());
-        var hit = effects.ToArray();
+        health.TakeDamage(Projectile.HeroId, damage, position, inDirection, CollectionsMarshal.AsSpan(effects));
         DamageEffectLists.Return(effects);
-        health.TakeDamageWith(Projectile.HeroId, damage, position, inDirection, hit);
+        DamageEffectLists.Return(direct);
         SoundManager.Instance.PlaySFX(HitSound(Projectile.ProjectileType), pan: SoundManager.PanOf(position));
         DamageApplied(health);
     }

@@ -13,7 +13,6 @@ public abstract class GroundHazard : Component
     private const float SpreadSeconds = 0.25f;
     private const float DrySeconds = 0.4f;
 
-    private readonly Collider[] hits = new Collider[MostCollidersSeen];
     private float spawnTime;
     private float attackCountDown;
 
@@ -61,11 +60,18 @@ public abstract class GroundHazard : Component
 
     private void AttackAllWithin()
     {
+        var hits = Runtime.Local<Reach>().Hits;
         int count = PhysicsQuery.OverlapSphere(Position, Radius * SceneObject.WorldScale.X, hits, Layers.Enemy.Mask());
         foreach (var collider in hits.AsSpan(0, count))
         {
             if (collider.IsEnemy(out var health))
                 Attack(health);
         }
+    }
+
+    /// <summary>What all pools find in reach, one at a time: a pool's attacks never wait on another pool's.</summary>
+    private sealed class Reach
+    {
+        public Collider[] Hits { get; } = new Collider[MostCollidersSeen];
     }
 }

@@ -21,7 +21,7 @@ public sealed class CardEffectAxeReturn : DamageBoostEffect
 
         // The axe's body stays where its last slash began; the blade is across the lane.
         var start = axe.Position.WithX(-axe.Position.X);
-        axe.MakeOffshoot(axe.AxeReturnFab).FireFromOtherProjectile(start, Vector3.Zero, axe.Projectile);
+        axe.TakeOffshoot(axe.AxeReturnFab).FireFromOtherProjectile(start, Vector3.Zero, axe.Projectile);
     }
 }
 

@@ -140,7 +140,7 @@ public sealed class ProjectileKnightShield : ProjectileController
 
     private void SplitShield()
     {
-        this.FireOffshoot(ShieldSplitProjectileFab, Vectors.Left);
-        this.FireOffshoot(ShieldSplitProjectileFab, Vectors.Right).SceneObject.SetLocalScaleX(-1);
+        this.FirePooledOffshoot(ShieldSplitProjectileFab, Vectors.Left);
+        this.FirePooledOffshoot(ShieldSplitProjectileFab, Vectors.Right).SceneObject.SetLocalScaleX(-1);
     }
 }

@@ -54,7 +54,7 @@ public sealed class ProjectileKnightSword : ProjectileController
 
     private void FireGhostBlade()
     {
-        var ghost = this.MakeOffshoot(GhostBladeFab);
+        var ghost = this.TakeOffshoot(GhostBladeFab);
         ghost.SceneObject.Get<ProjectileKnightSwordGhostBlade>().MaxSpeed = MaxSpeed;
         ghost.FireFromOtherProjectile(Position, Position + Velocity.Normalized(), Projectile);
     }

@@ -43,8 +43,14 @@ public sealed class ProjectileKnightSwordBouncing : ProjectileController
         if (Vector3.Distance(landing, from.Position) < ShortestHop)
             landing = from.Position + (Rng.OnUnitCircle.Vector3XZ() * Rng.Range(ShortestHop, 1.5f));
 
-        var hop = from.FireOffshoot(fab, landing - from.Position);
+        var hop = from.FirePooledOffshoot(fab, landing - from.Position);
         hop.SceneObject.Get<ProjectileKnightSwordBouncing>().remainingBounces = remainingBounces;
+    }
+
+    public override void ForgetLastUse()
+    {
+        base.ForgetLastUse();
+        (arcAndSeek, remainingBounces, stuckCounter) = (null, 0, 0);
     }
 
     public override void Tick(float deltaTime)

@@ -1,6 +1,7 @@
 using Tumbleward.Battle.Combat;
 using Tumbleward.Battle.Projectiles;
 using Tumbleward.BattleContent.Hazards;
+using Tumbleward.BattleContent.Offshoots;
 using Tumbleward.Foundation.Extensions;
 
 namespace Tumbleward.BattleContent.Mage;
@@ -68,10 +69,12 @@ public sealed class ProjectileMageFireball : ProjectileController
         Velocity = arcAndSeek.Velocity;
     }
 
-    private void ThrowFragment(float yaw) =>
-        Fragment
-            .Instantiate(Position, Rotations.Euler(0, yaw, 0), SceneObject.Parent)
-            .FireFromOtherProjectileWithDamageModifier(Position, Position, Projectile, FragmentDamageModifier);
+    private void ThrowFragment(float yaw)
+    {
+        var fragment = this.TakeOffshoot(Fragment);
+        fragment.Rotation = Rotations.Euler(0, yaw, 0);
+        fragment.FireFromOtherProjectileWithDamageModifier(Position, Position, Projectile, FragmentDamageModifier);
+    }
 
     private void LeaveLava()
     {

@@ -28,6 +28,12 @@ public sealed class ProjectileMageFireballFragment : ProjectileController
     public bool CanSpawnLava { get; set; }
     public float LavaTimeModifier { get; set; } = 1;
 
+    public override void ForgetLastUse()
+    {
+        base.ForgetLastUse();
+        (CanSpawnLava, LavaTimeModifier, nextLavaTime) = (false, 1, 0);
+    }
+
     public override void Tick(float deltaTime)
     {
         if (Time.Now - FireTime > Lifetime)

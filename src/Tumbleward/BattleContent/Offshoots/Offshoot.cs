@@ -13,17 +13,31 @@ internal static class Offshoot
     public static Projectile MakeOffshoot(this ProjectileController parent, ITemplate<Projectile> fab) =>
         fab.Instantiate(parent.Position, Quaternion.Identity, parent.SceneObject.Parent);
 
+    /// <summary>
+    /// As <see cref="MakeOffshoot"/>, with a body from the arena's pool of its kind, to which it goes back when it
+    /// ends. For kinds that many shots give off, whose <see cref="ProjectileController.ForgetLastUse"/> puts back all
+    /// that a flight leaves behind.
+    /// </summary>
+    public static Projectile TakeOffshoot(this ProjectileController parent, ITemplate<Projectile> fab) =>
+        Projectile.TakeOffshoot(
+            parent.Projectile.Arena.ProjectilePoolManager.GetPool(fab),
+            parent.Position,
+            parent.SceneObject.Parent
+        );
+
     /// <summary>Makes a shot and fires it from where its parent is, with the parent's stats, cards and victims.</summary>
     public static Projectile FireOffshoot(
         this ProjectileController parent,
         ITemplate<Projectile> fab,
         Vector3 direction
-    )
-    {
-        var child = parent.MakeOffshoot(fab);
-        child.FireFromOtherProjectile(parent.Position, parent.Position + direction, parent.Projectile);
-        return child;
-    }
+    ) => Fire(parent.MakeOffshoot(fab), parent, direction);
+
+    /// <summary>As <see cref="FireOffshoot"/>, with a body from the arena's pool; see <see cref="TakeOffshoot"/>.</summary>
+    public static Projectile FirePooledOffshoot(
+        this ProjectileController parent,
+        ITemplate<Projectile> fab,
+        Vector3 direction
+    ) => Fire(parent.TakeOffshoot(fab), parent, direction);
 
     public static void PlayHere(this ProjectileController shot, ITemplate<ParticleEmitter> effect) =>
         shot.Projectile.Arena.VFXPoolManager.Play(effect, shot.Position);
@@ -38,5 +52,11 @@ internal static class Offshoot
             yield return Wait.Seconds(seconds);
             action();
         }
+    }
+
+    private static Projectile Fire(Projectile child, ProjectileController parent, Vector3 direction)
+    {
+        child.FireFromOtherProjectile(parent.Position, parent.Position + direction, parent.Projectile);
+        return child;
     }
 }

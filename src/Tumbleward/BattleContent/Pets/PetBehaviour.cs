@@ -1,10 +1,12 @@
+using Tumbleward.Battle.Arenas;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Physics;
+using Tumbleward.Progression.Pets;
 
 namespace Tumbleward.BattleContent.Pets;
 
 /// <summary>How a pet moves and whom it picks.</summary>
-public abstract class PetBehaviour : Component
+public abstract class PetBehaviour : Component, IArenaPet
 {
     public required Pet Pet { get; init; }
     public required PetController Controller { get; init; }

@@ -5,6 +5,7 @@ using Tumbleward.Foundation.Arithmetic;
 using Tumbleward.Foundation.Extensions;
 using Tumbleward.Foundation.Queries;
 using Tumbleward.Infrastructure.Common;
+using Tumbleward.Progression.Pets;
 
 namespace Tumbleward.BattleContent.Pets;
 

@@ -115,23 +115,9 @@ public interface ZentorAnalytics
 
     void OnRewardedVideoSuggested(string placement);
 
-    void OnResourceObtained(
-        string resourceId,
-        int obtainedAmount,
-        int finalAmount,
-        ResourceFlowReasons reason,
-        string reasonItemType,
-        string reasonItemId
-    );
+    void OnResourceObtained(string resourceId, int obtainedAmount, int finalAmount, AnalyticsInfo reason);
 
-    void OnResourceSunk(
-        string resourceId,
-        int sunkAmount,
-        int finalAmount,
-        ResourceFlowReasons reason,
-        string reasonItemType,
-        string reasonItemId
-    );
+    void OnResourceSunk(string resourceId, int sunkAmount, int finalAmount, AnalyticsInfo reason);
 
     void ConsumableSpellsAcquired(int amount, string source);
 

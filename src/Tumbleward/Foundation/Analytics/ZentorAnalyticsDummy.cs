@@ -125,19 +125,10 @@ public class ZentorAnalyticsDummy : ZentorAnalytics
         string resourceId,
         int obtainedAmount,
         int finalAmount,
-        ResourceFlowReasons reason,
-        string reasonItemType,
-        string reasonItemId
+        AnalyticsInfo reason
     ) { }
 
-    public virtual void OnResourceSunk(
-        string resourceId,
-        int sunkAmount,
-        int finalAmount,
-        ResourceFlowReasons reason,
-        string reasonItemType,
-        string reasonItemId
-    ) { }
+    public virtual void OnResourceSunk(string resourceId, int sunkAmount, int finalAmount, AnalyticsInfo reason) { }
 
     public virtual void ConsumableSpellsAcquired(int amount, string source) { }
 

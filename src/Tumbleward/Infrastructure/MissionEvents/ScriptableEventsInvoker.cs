@@ -1,11 +1,11 @@
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Projectiles;
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.Foundation.Base;
 using Tumbleward.Foundation.Events;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Pets;
 
 namespace Tumbleward.Infrastructure.MissionEvents;
 

@@ -1,7 +1,7 @@
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.Infrastructure.DataBank;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Pets;
 
 namespace Tumbleward.Infrastructure.MissionEvents;
 

@@ -2,9 +2,7 @@ using System.Reflection;
 using Tumbleward.Battle.Levels;
 using Tumbleward.Battle.Offers;
 using Tumbleward.Infrastructure.Settings;
-using Tumbleward.Interface.Hud;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Services.AdQuality;
 
 namespace Tumbleward.Infrastructure.Remote;
 
@@ -244,8 +242,7 @@ public static class DVR
     public static Observable<int> RvCooldown => Int("I_RV_COOLDOWN", 225, Usable.Seconds);
 
     /// <summary>Wave numbers joined by "_".</summary>
-    public static Observable<string> HeroRvIngameWaves =>
-        Text("S_HERO_RV_INGAME_WAVES", "2_6", InGameHeroRVButton.WavesProblem);
+    public static Observable<string> HeroRvIngameWaves => Text("S_HERO_RV_INGAME_WAVES", "2_6", WavesProblem);
 
     /// <summary>
     /// JSON: for each place that offers a video, how often it may be watched, and its price in gems after that.
@@ -284,11 +281,11 @@ public static class DVR
     public static Observable<int> AdQualityRewardedAdTimeLimit =>
         Int("I_AD_QUALITY_REWARDED_AD_TIME_LIMIT", 40, Within(0, HourSeconds));
     public static Observable<string> AdQualityInterstitialAdTimeLimitNetworks =>
-        Text("S_AD_QUALITY_INTERSTITIAL_AD_TIME_LIMIT_NETWORKS", "[]", AdQualityService.NetworksProblem);
+        Text("S_AD_QUALITY_INTERSTITIAL_AD_TIME_LIMIT_NETWORKS", "[]", NetworksProblem);
     public static Observable<string> AdQualityRewardedAdTimeLimitNetworks =>
-        Text("S_AD_QUALITY_REWARDED_AD_TIME_LIMIT_NETWORKS", "[]", AdQualityService.NetworksProblem);
+        Text("S_AD_QUALITY_REWARDED_AD_TIME_LIMIT_NETWORKS", "[]", NetworksProblem);
     public static Observable<string> AdQualityTargetedAdNetworks =>
-        Text("S_AD_QUALITY_TARGETED_AD_NETWORKS", "[]", AdQualityService.NetworksProblem);
+        Text("S_AD_QUALITY_TARGETED_AD_NETWORKS", "[]", NetworksProblem);
 
     // Progression, rewards and saving
     public static Observable<bool> BlueprintNormalRewardEnabled => Flag("B_BLUEPRINT_NORMAL_REWARD_ENABLED", true);
@@ -358,4 +355,27 @@ public static class DVR
     /// <param name="problem">Reads the text as the game does: null when it can use it, otherwise why it cannot.</param>
     private static Observable<string> Text(string key, string byDefault, Func<string, string?> problem) =>
         DvrDatabase.Instance.Strings.Declare(key, byDefault, new DvrText(problem));
+
+    /// <summary>Null when the game can use the remote waves: whole numbers joined by "_", or none at all.</summary>
+    private static string? WavesProblem(string waves)
+    {
+        if (waves.Length == 0)
+            return null;
+        foreach (string wave in waves.Split('_'))
+        {
+            if (!int.TryParse(wave, NumberStyles.None, CultureInfo.InvariantCulture, out int number))
+                return $"\"{wave}\" is no wave";
+            if (Usable.Count.Problem(number) is { } problem)
+                return problem;
+        }
+        return null;
+    }
+
+    /// <summary>Null when the game can use the text: a JSON list of network names, none of them null.</summary>
+    private static string? NetworksProblem(string json) =>
+        RemoteJson.Problem<List<string>>(
+            json,
+            names =>
+                names.Count > Usable.Count.Max ? $"{names.Count} networks" : RemoteJson.FirstProblem(names, _ => null)
+        );
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tumbleward.Infrastructure.Remote;
 
@@ -9,6 +10,7 @@ public static class RemoteJson
     {
         PropertyNameCaseInsensitive = true,
         IncludeFields = true,
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(RemoteJsonShapes.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     private static readonly JsonSerializerOptions Whole = new(Options)

@@ -45,37 +45,13 @@ public sealed partial class SaveGameManager
     private bool AreISForWavesAvailable =>
         DVR.IsEnabled && Level >= DVR.IsLevelAppearance && DaysManager.Instance.DayIndex >= DVR.IsDayAppearance;
 
-    public int GetRVScenarioUses(RVScenario scenario) =>
-        main.Data.RVLimitations.Find(counter => counter.Scenario == scenario)?.Uses ?? 0;
+    public int GetRVScenarioUses(RVScenario scenario) => main.GetRVScenarioUses(scenario);
 
-    public void AddRVScenarioUse(RVScenario scenario)
-    {
-        var counters = main.Data.RVLimitations;
-        if (!counters.Exists(counter => counter.Scenario == scenario))
-            counters.Add(new() { Scenario = scenario });
+    public void AddRVScenarioUse(RVScenario scenario) => main.AddRVScenarioUse(scenario);
 
-        foreach (var counter in counters.Where(counter => counter.Scenario == scenario))
-        {
-            counter.Uses++;
-            counter.DateTime = Time.UtcNow;
-        }
-    }
-
-    /// <summary>Forgets the scenario's uses if the last was at least <paramref name="hourOffset"/> hours ago.</summary>
-    public void ResetRVScenarioUses(RVScenario scenario, int hourOffset)
-    {
-        foreach (var counter in main.Data.RVLimitations.Where(counter => counter.Scenario == scenario))
-            counter.DateTime = StoredTime.Mended(
-                counter.DateTime,
-                Time.UtcNow,
-                $"The last use of the video {ScenarioName(scenario)}"
-            );
-        int index = main.Data.RVLimitations.FindLastIndex(counter =>
-            counter.Scenario == scenario && (Time.UtcNow - counter.DateTime).TotalHours >= hourOffset
-        );
-        if (index >= 0)
-            main.Data.RVLimitations.RemoveAt(index);
-    }
+    /// <inheritdoc cref="MainRecordStore.ResetRVScenarioUses"/>
+    public void ResetRVScenarioUses(RVScenario scenario, int hourOffset) =>
+        main.ResetRVScenarioUses(scenario, hourOffset);
 
     private static bool HasWaited(float clock, int seconds) => clock == 0 || Time.RealNow - clock >= seconds;
 

@@ -33,19 +33,13 @@ public sealed partial class SaveGameManager
     public void SetShards(HeroConfig config, int amount) => heroes.SetShards(config, amount);
 
     /// <summary>Whether the hero's page has not been opened since the hero arrived.</summary>
-    public bool IsPendingOpeningHeroPage(HeroConfig config) => main.Data.PendingOpeningHeroPage.Contains(config.Id);
+    public bool IsPendingOpeningHeroPage(HeroConfig config) => main.IsPendingOpeningHeroPage(config.Id);
 
     public bool IsPendingOpeningAnyHeroPage() => main.Data.PendingOpeningHeroPage.Count > 0;
 
     public void SetPendingOpeningHeroPage(HeroConfig config, bool value)
     {
-        if (IsPendingOpeningHeroPage(config) == value)
-            return;
-
-        if (value)
-            main.Data.PendingOpeningHeroPage.Add(config.Id);
-        else
-            main.Data.PendingOpeningHeroPage.Remove(config.Id);
-        PendingOpeningHeroPageChanged?.Invoke(config.Id, value);
+        if (main.SetPendingOpeningHeroPage(config.Id, value))
+            PendingOpeningHeroPageChanged?.Invoke(config.Id, value);
     }
 }

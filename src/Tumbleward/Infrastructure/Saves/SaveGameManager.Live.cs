@@ -14,22 +14,14 @@ public sealed partial class SaveGameManager
     public List<int> ClaimedFreeBattlePassRewards
     {
         get => main.Data.ClaimedFreeBattlePassRewards;
-        set
-        {
-            main.Data.ClaimedFreeBattlePassRewards = value;
-            main.SaveChange();
-        }
+        set => main.SetClaimedFreeBattlePassRewards(value);
     }
 
     /// <summary>Replacing the list writes the main record without waiting for the full save.</summary>
     public List<int> ClaimedPaidBattlePassRewards
     {
         get => main.Data.ClaimedPaidBattlePassRewards;
-        set
-        {
-            main.Data.ClaimedPaidBattlePassRewards = value;
-            main.SaveChange();
-        }
+        set => main.SetClaimedPaidBattlePassRewards(value);
     }
 
     public int ClaimedInfiniteBattlePassRewards

@@ -14,22 +14,13 @@ public sealed partial class SaveGameManager
         return isScheduled;
     }
 
-    public bool TryGetScheduledPushNotificationIndex(int id, out int index)
-    {
-        index = main.Data.ScheduledPushNotifications.FindIndex(notification => notification.Int == id);
-        return index >= 0;
-    }
+    public bool TryGetScheduledPushNotificationIndex(int id, out int index) =>
+        main.TryGetScheduledPushNotificationIndex(id, out index);
 
-    public void AddOrReplaceScheduledPushNotification(SerializableIntDateTimePair notification)
-    {
-        if (TryGetScheduledPushNotificationIndex(notification.Int, out int index))
-            main.Data.ScheduledPushNotifications[index] = notification;
-        else
-            main.Data.ScheduledPushNotifications.Add(notification);
-    }
+    public void AddOrReplaceScheduledPushNotification(SerializableIntDateTimePair notification) =>
+        main.AddOrReplaceScheduledPushNotification(notification);
 
-    public void RemoveScheduledPushNotification(int id) =>
-        main.Data.ScheduledPushNotifications.RemoveAll(notification => notification.Int == id);
+    public void RemoveScheduledPushNotification(int id) => main.RemoveScheduledPushNotification(id);
 
     public void RemoveScheduledPushNotificationAtIndex(int index) =>
         main.Data.ScheduledPushNotifications.RemoveAt(index);

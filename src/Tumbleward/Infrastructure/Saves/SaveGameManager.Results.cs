@@ -15,22 +15,20 @@ public sealed partial class SaveGameManager
     {
         ReportStandard(Analytics.OnLevelCompleted, outcome);
         AdvanceLevel();
-        main.Data.LossesInLevelCount = 0;
-        main.Data.CursedModeAttemptsInLevelCount = 0;
+        main.RecordWin();
         ReportSpellsUsed(outcome);
     }
 
     public void OnLevelFailed(LevelOutcome outcome)
     {
         ReportStandard(Analytics.OnLevelFailed, outcome);
-        main.Data.TotalLossesCount++;
-        main.Data.LossesInLevelCount++;
+        main.RecordLoss();
         ReportSpellsUsed(outcome);
     }
 
     public void OnCursedLevelStarted(int levelIndex, int difficultyLevel)
     {
-        main.Data.CursedModeAttemptsInLevelCount++;
+        main.RecordCursedAttempt();
         Analytics.OnCursedLevelStarted(
             Level,
             levelIndex,

@@ -6,9 +6,9 @@ using Tumbleward.Infrastructure.Saves.Records;
 namespace Tumbleward.Infrastructure.Saves;
 
 /// <summary>
-/// The only owner of saved progress. Level, balances, heroes, spells, gear and talismans each have a small file that is
-/// written as they change, and a store of its own that holds the record and its rules; the rest is in the main record,
-/// which waits for the full save. Lists and records that are handed out are the stored ones, so changes made to them
+/// The only owner of saved progress. Each file has a store of its own that holds its record and its rules. Level,
+/// balances, heroes, spells, gear and talismans each have a small file that is written as they change; the rest is in
+/// the main record, which waits for the full save. Lists and records that are handed out are the stored ones, so changes made to them
 /// are saved too.
 /// </summary>
 public sealed partial class SaveGameManager : SingletonBehaviour<SaveGameManager>
@@ -27,7 +27,7 @@ public sealed partial class SaveGameManager : SingletonBehaviour<SaveGameManager
     public const string GearSaveDataTag = "GearSaveData";
     public const string TalismanSaveDataTag = "TalismanSaveData";
 
-    private readonly StoredRecord<SaveData100> main = new(SaveFileName, SaveData100Tag);
+    private readonly MainRecordStore main = new();
     private readonly ImportantDataStore important = new();
     private readonly HeroStore heroes = new();
     private readonly SpellStore spells = new();
@@ -43,7 +43,7 @@ public sealed partial class SaveGameManager : SingletonBehaviour<SaveGameManager
     {
         if (!DVR.SaveOnParameterChangeSave)
             SaveSplitRecords();
-        main.SaveKeepingPrevious();
+        main.Record.SaveKeepingPrevious();
     }
 
     protected override void OnCreated()
@@ -82,7 +82,7 @@ public sealed partial class SaveGameManager : SingletonBehaviour<SaveGameManager
 
     private void LoadRecords()
     {
-        var mainSource = main.Load();
+        var mainSource = main.Record.Load();
         if (mainSource != RecordSource.File)
             Log.Info(mainSource == RecordSource.Backup ? "=== Backup loaded ===" : "=== No backup found ===");
 

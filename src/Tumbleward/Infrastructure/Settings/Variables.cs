@@ -1,13 +1,13 @@
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Levels;
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Progression.Boosts;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Chests;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Inventory;
+using Tumbleward.Progression.Pets;
 using Tumbleward.Progression.Rewards;
 using Tumbleward.Progression.Talismans;
 

@@ -1,4 +1,3 @@
-using Tumbleward.BattleContent.Cards;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Progression.Cards;
 

@@ -1,4 +1,3 @@
-using Tumbleward.BattleContent.Cards;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Progression.Cards;
 

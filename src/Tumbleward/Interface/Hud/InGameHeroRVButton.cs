@@ -1,7 +1,7 @@
 using Tumbleward.Battle.Arenas;
 using Tumbleward.Infrastructure.Remote;
+using Tumbleward.Interface.VideoButtons;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Services.VideoButtons;
 
 namespace Tumbleward.Interface.Hud;
 
@@ -38,21 +38,6 @@ public sealed class InGameHeroRVButton : Component
     {
         if (currentHero is not null)
             HeroAcquired?.Invoke(currentHero);
-    }
-
-    /// <summary>Null when the game can use the remote waves: whole numbers joined by "_", or none at all.</summary>
-    public static string? WavesProblem(string waves)
-    {
-        if (waves.Length == 0)
-            return null;
-        foreach (string wave in waves.Split('_'))
-        {
-            if (!int.TryParse(wave, NumberStyles.None, CultureInfo.InvariantCulture, out int number))
-                return $"\"{wave}\" is no wave";
-            if (Usable.Count.Problem(number) is { } problem)
-                return problem;
-        }
-        return null;
     }
 
     private static bool IsOfferedIn(int wave) =>

@@ -1,10 +1,11 @@
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.Spells;
-using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Shop.Products;
+using Tumbleward.Shop.Views;
 
 namespace Tumbleward.Interface.Hud;
 

@@ -13,6 +13,7 @@ using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Shortcuts;
 using Tumbleward.Shop.RewardScreens;
+using Tumbleward.Shop.Shortcuts;
 using static Tumbleward.Infrastructure.Settings.RVLimitationVars;
 
 namespace Tumbleward.Interface.Hud;

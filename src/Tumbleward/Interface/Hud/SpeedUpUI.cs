@@ -1,5 +1,6 @@
 using Tumbleward.Battle.LevelFlow;
 using Tumbleward.Interface.Tutorials;
+using Tumbleward.Interface.VideoButtons;
 
 namespace Tumbleward.Interface.Hud;
 

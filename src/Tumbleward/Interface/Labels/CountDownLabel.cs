@@ -1,4 +1,4 @@
-using Tumbleward.Shop.History;
+using Tumbleward.Infrastructure.Days;
 
 namespace Tumbleward.Interface.Labels;
 

@@ -1,5 +1,5 @@
 using Tumbleward.Interface.Panels;
-using Tumbleward.Services.VideoButtons;
+using Tumbleward.Interface.VideoButtons;
 
 namespace Tumbleward.Interface.LevelEnd;
 

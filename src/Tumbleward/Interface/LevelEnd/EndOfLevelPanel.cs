@@ -1,9 +1,9 @@
 using Tumbleward.Engine.Localization;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Interface.Panels;
+using Tumbleward.Interface.VideoButtons;
 using Tumbleward.Progression.Chests;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Screens.MainMenu;
-using Tumbleward.Services.VideoButtons;
 
 namespace Tumbleward.Interface.LevelEnd;
 

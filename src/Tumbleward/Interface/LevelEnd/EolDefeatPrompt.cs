@@ -1,10 +1,10 @@
 using Tumbleward.Engine.Localization;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.CastleUpgrades;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Screens.MainMenu;
 
 namespace Tumbleward.Interface.LevelEnd;
 

@@ -1,10 +1,10 @@
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Interface.Panels;
-using Tumbleward.Screens.MainMenu;
-using Tumbleward.Services.VideoButtons;
+using Tumbleward.Interface.VideoButtons;
+using Tumbleward.Progression.Pets;
 
 namespace Tumbleward.Interface.LevelEnd;
 
@@ -54,7 +54,7 @@ public sealed class PetAdoptOverlay : PanelBase
     {
         ShowHatched(true);
         SaveGameManager.Instance.UnlockPet(petConfig, equip: false, isOnCastlePage: false);
-        yield return UiManager.Instance.GetCurrentPanelAs<MainPanel>() is { } menu
+        yield return UiManager.Instance.GetCurrentPanel() is IMainMenu menu
             ? FlyTo(menu.GetScreenPointForPageButton(MainPanelPage.PageID.Castle))
             : Wait.Seconds(0.4f);
         UiManager.Instance.HideOverlay(this);

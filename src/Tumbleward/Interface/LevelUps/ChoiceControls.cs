@@ -1,4 +1,4 @@
-using Tumbleward.Services.VideoButtons;
+using Tumbleward.Interface.VideoButtons;
 
 namespace Tumbleward.Interface.LevelUps;
 

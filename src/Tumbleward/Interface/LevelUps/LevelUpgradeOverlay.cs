@@ -1,6 +1,5 @@
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Offers;
-using Tumbleward.BattleContent.Cards;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Sounds;

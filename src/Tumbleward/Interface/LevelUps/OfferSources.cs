@@ -1,5 +1,4 @@
 using Tumbleward.Battle.Offers;
-using Tumbleward.BattleContent.Cards;
 using Tumbleward.Infrastructure.Chance;
 using Tumbleward.Progression.Cards;
 

@@ -1,6 +1,6 @@
 using Tumbleward.Infrastructure.Sounds;
 using Tumbleward.Interface.Panels;
-using Tumbleward.Services.VideoButtons;
+using Tumbleward.Interface.VideoButtons;
 
 namespace Tumbleward.Interface.Revival;
 

@@ -1,4 +1,3 @@
-using Tumbleward.Battle.DieUpgrades;
 using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Interface.VideoUpgrades;

@@ -1,4 +1,5 @@
 using Tumbleward.Interface;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Live.BattlePass;

@@ -1,10 +1,10 @@
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.MissionEvents;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Live.Missions;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Pets;
 
 namespace Tumbleward.Live.DailyMissions;
 

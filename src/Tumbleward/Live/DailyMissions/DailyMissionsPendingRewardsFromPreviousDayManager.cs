@@ -1,6 +1,6 @@
 using Tumbleward.Foundation.Panels;
-using Tumbleward.Screens.Dailies;
-using Tumbleward.Screens.MainMenu;
+using Tumbleward.Interface.Navigation;
+using Tumbleward.Live.Dailies;
 
 namespace Tumbleward.Live.DailyMissions;
 
@@ -17,8 +17,8 @@ public sealed class DailyMissionsPendingRewardsFromPreviousDayManager : Componen
     public States State { get; private set; }
 
     public static bool CanDisplayScreen() =>
-        UiManager.Instance.TryGetCurrentPanel(out MainPanel? menu)
-        && menu is { CurrentPage: MainPanelPage.PageID.Fight, CanDisplayBackgroundAndPages: true };
+        UiManager.Instance.GetCurrentPanel()
+            is IMainMenu { CurrentPage: MainPanelPage.PageID.Fight, CanDisplayBackgroundAndPages: true };
 
     /// <summary>To be called again and again until the page could be shown.</summary>
     public void DisplayScreenWhenPossible()
@@ -27,7 +27,7 @@ public sealed class DailyMissionsPendingRewardsFromPreviousDayManager : Componen
             return;
         State = CanDisplayScreen() ? States.DisplayingScreen : States.WaitingToDisplayScreen;
         if (State == States.DisplayingScreen)
-            UiManager.Instance.ShowOverlay<UIDailyFeaturesPopup>()?.ClickTab(DailyFeatures.DailyMissions);
+            UiManager.Instance.ShowOverlayAs<IDailyFeaturesPopup>()?.ClickTab(DailyFeatures.DailyMissions);
     }
 
     public void OnMissionsReset() => State = States.None;

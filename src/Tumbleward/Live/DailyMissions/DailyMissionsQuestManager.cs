@@ -1,7 +1,7 @@
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Live.PointsTracks;
 using Tumbleward.Progression.Economy;
-using Tumbleward.Shop.Rewards;
+using Tumbleward.Progression.Rewards;
 
 namespace Tumbleward.Live.DailyMissions;
 

@@ -1,5 +1,5 @@
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Live.Missions;
-using Tumbleward.Screens.MainMenu;
 
 namespace Tumbleward.Live.DailyMissions;
 

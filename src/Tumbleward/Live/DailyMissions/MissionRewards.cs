@@ -3,6 +3,7 @@ using Tumbleward.Foundation.Analytics;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Live.Missions;
+using Tumbleward.Progression.Economy;
 using Tumbleward.Shop;
 
 namespace Tumbleward.Live.DailyMissions;
@@ -42,9 +43,7 @@ public sealed class InGameCurrencyMissionReward : MissionReward
             CurrencyId,
             mission.Reward,
             balance,
-            ResourceFlowReasons.Other,
-            "mission_reward",
-            mission.Id
+            new(ResourceFlowReasons.Other, "mission_reward", mission.Id)
         );
     }
 }

@@ -1,10 +1,10 @@
 using Tumbleward.Battle.Projectiles;
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Infrastructure.MissionEvents;
 using Tumbleward.Live.Missions;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Pets;
 
 namespace Tumbleward.Live.DailyMissions;
 

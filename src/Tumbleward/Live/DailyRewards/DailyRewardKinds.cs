@@ -2,7 +2,6 @@ using Tumbleward.Engine.Rendering;
 using Tumbleward.Interface;
 using Tumbleward.Live.DailyRewards.Cells;
 using Tumbleward.Progression.Rewards;
-using Tumbleward.Screens.Dailies;
 using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Live.DailyRewards;

@@ -3,6 +3,7 @@ using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Live.PointsTracks;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Live.DailyRewards;

@@ -1,5 +1,5 @@
+using Tumbleward.Interface.VideoButtons;
 using Tumbleward.Live.Meta;
-using Tumbleward.Services.VideoButtons;
 
 namespace Tumbleward.Live.MissionWidgets;
 

@@ -1,8 +1,8 @@
 using Tumbleward.Engine.Animation;
+using Tumbleward.Interface.VideoButtons;
 using Tumbleward.Live.DailyMissions;
 using Tumbleward.Live.Missions;
 using Tumbleward.Services.Proxy;
-using Tumbleward.Services.VideoButtons;
 
 namespace Tumbleward.Live.MissionWidgets;
 

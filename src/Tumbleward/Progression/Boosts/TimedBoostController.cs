@@ -1,8 +1,8 @@
 using Tumbleward.Foundation.Base;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Settings;
-using Tumbleward.Interface.Tutorials;
 
 namespace Tumbleward.Progression.Boosts;
 

@@ -5,6 +5,7 @@ using Tumbleward.Interface;
 using Tumbleward.Interface.LevelEnd;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Pets;
 
 namespace Tumbleward.Progression.Chests;
 

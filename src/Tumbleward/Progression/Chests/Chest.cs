@@ -109,10 +109,28 @@ public sealed partial class Chest : Component
     {
         var panel = UiManager.Instance.GetCurrentPanelAs<EndOfLevelPanel>();
         return Burst(
-            [.. resourceDropBluePrints.OrderBy(drop => drop.Template.Prototype.Id)],
+            ByKind(resourceDropBluePrints),
             InstantiateDrop,
             () => panel.OrNull()?.UpdateRewards(GetActiveResourceCount())
         );
+    }
+
+    /// <summary>
+    /// The drops by kind, each kind in its planned order. A plain loop: a sorting query over the drop struct would be
+    /// compiled in the frame that opens the chest.
+    /// </summary>
+    private static List<ResourceDropBluePrint> ByKind(IEnumerable<ResourceDropBluePrint> drops)
+    {
+        var sorted = new List<ResourceDropBluePrint>();
+        foreach (var drop in drops)
+        {
+            var kind = drop.Template.Prototype.Id;
+            int at = sorted.Count;
+            while (at > 0 && sorted[at - 1].Template.Prototype.Id > kind)
+                at--;
+            sorted.Insert(at, drop);
+        }
+        return sorted;
     }
 
     /// <summary>What the drops made so far are worth, by kind.</summary>

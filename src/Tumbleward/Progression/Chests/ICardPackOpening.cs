@@ -4,7 +4,10 @@ using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Progression.Chests;
 
-/// <summary>The overlay that opens a chest's card pack, as the chest sees it. The overlay is a screen, above the chests.</summary>
+/// <summary>
+/// The overlay that opens a card pack, as the chests, the currencies and the shop see it. The overlay is a screen,
+/// above them.
+/// </summary>
 public interface ICardPackOpening
 {
     /// <summary>The next pack holds this card, whichever slot is picked.</summary>
@@ -15,4 +18,10 @@ public interface ICardPackOpening
 
     /// <summary>A chest's pack: one card of three, and another pack for a video. The caller hides the overlay.</summary>
     IEnumerator<Wait> PickCardsCo();
+
+    /// <summary>Lets the player pick that many cards, one pack after another, then hides the overlay.</summary>
+    void PlayPickCardsRoutineAndHide(int cardsToPickAmount, bool isPackPurchased);
+
+    /// <summary>The same, with every card drawn from that hero's.</summary>
+    void PlayPickCardsRoutineAndHideForHero(int cardsToPickAmount, HeroConfig hero);
 }

@@ -1,5 +1,5 @@
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.Engine.Physics;
+using Tumbleward.Progression.Pets;
 
 namespace Tumbleward.Progression.Chests;
 

@@ -1,4 +1,3 @@
-using Tumbleward.Battle.Arenas;
 using Tumbleward.Engine.Physics;
 using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Arithmetic;

@@ -3,6 +3,7 @@ using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Live.DailyChallenges;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Pets;
 using Tumbleward.Progression.Rewards;
 using Tumbleward.Progression.Talismans;
 

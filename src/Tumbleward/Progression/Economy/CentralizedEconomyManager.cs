@@ -1,9 +1,10 @@
-using Tumbleward.BattleContent.Pets;
+using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Base;
 using Tumbleward.Live.DailyChallenges;
 using Tumbleward.Live.DailyRewards;
 using Tumbleward.Live.Wheel;
 using Tumbleward.Progression.Gear;
+using Tumbleward.Progression.Pets;
 using Tumbleward.Progression.Rewards;
 
 namespace Tumbleward.Progression.Economy;

@@ -2,8 +2,8 @@ using Tumbleward.Foundation.Analytics;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Days;
 using Tumbleward.Live.BattlePass;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Progression.Talismans;
-using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Progression.Economy;
 

@@ -1,8 +1,8 @@
 using Tumbleward.Engine.Rendering;
+using Tumbleward.Foundation.Analytics;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Chests;
 using Tumbleward.Progression.Rewards;
-using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Progression.Economy;
 
@@ -41,7 +41,7 @@ public abstract class CurrencySO : ConfigAsset
     /// <summary>Gives <paramref name="amount"/> to the player and answers what a reward screen should show.</summary>
     public abstract IReadOnlyList<GrantedRewardData> GrantReward(int amount, AnalyticsInfo reason);
 
-    public static string GetReadableAmount(int amount) => RewardData.GetReadableAmount(amount);
+    public static string GetReadableAmount(int amount) => $"x{amount}";
 
     /// <summary>What a currency without a balance does with a change: nothing, said in the log, so that none is lost quietly.</summary>
     private protected void RefuseChange(int increment) =>

@@ -1,10 +1,11 @@
+using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Progression.Chests;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Inventory;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Providers;
-using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Progression.Economy;
 

@@ -1,6 +1,7 @@
+using Tumbleward.Foundation.Analytics;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Providers;
-using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Progression.Economy;
 

@@ -1,7 +1,7 @@
+using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Progression.Chests;
-using Tumbleward.Screens.CardPacks;
-using Tumbleward.Shop.Rewards;
+using Tumbleward.Progression.Rewards;
 
 namespace Tumbleward.Progression.Economy;
 
@@ -14,7 +14,9 @@ public sealed class CurrencySpellSO : CurrencySO
 
     public override IReadOnlyList<GrantedRewardData> GrantReward(int amount, AnalyticsInfo reason)
     {
-        UiManager.Instance.ShowOverlay<CardPackOverlay>()?.PlayPickCardsRoutineAndHide(amount, isPackPurchased: true);
+        UiManager
+            .Instance.ShowOverlayAs<ICardPackOpening>()
+            ?.PlayPickCardsRoutineAndHide(amount, isPackPurchased: true);
         return [];
     }
 

@@ -16,10 +16,9 @@ public static class ResourceFlowReports
         AnalyticsInfo reason
     )
     {
-        var (why, itemType, itemId) = reason;
         if (increment > 0)
-            analytics.OnResourceObtained(resourceId, increment, finalAmount, why, itemType, itemId);
+            analytics.OnResourceObtained(resourceId, increment, finalAmount, reason);
         else if (increment < 0)
-            analytics.OnResourceSunk(resourceId, increment, finalAmount, why, itemType, itemId);
+            analytics.OnResourceSunk(resourceId, increment, finalAmount, reason);
     }
 }

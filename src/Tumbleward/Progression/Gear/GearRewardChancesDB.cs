@@ -14,12 +14,29 @@ public sealed class GearRewardChancesDB : ConfigAsset
     public WeightedChanceCollection<HeroGear> CreateWeightedChanceCollection() => Collect(Data);
 
     /// <summary>Only gear of the allowed slots; a slot listed twice counts twice.</summary>
-    public WeightedChanceCollection<HeroGear> CreateWeightedChanceCollection(IEnumerable<SlotDataSO> allowedSlots) =>
-        Collect(from entry in Data from slot in allowedSlots where slot == entry.Gear.Slot select entry);
-
-    private static WeightedChanceCollection<HeroGear> Collect(IEnumerable<GearChance> entries)
+    public WeightedChanceCollection<HeroGear> CreateWeightedChanceCollection(IEnumerable<SlotDataSO> allowedSlots)
     {
-        var possible = entries.Where(entry => entry.Chance > 0).ToList();
-        return new(possible.ConvertAll(entry => entry.Gear), possible.ConvertAll(entry => entry.Chance));
+        var slots = allowedSlots.ToList();
+        var allowed = new List<GearChance>();
+        foreach (var entry in Data)
+        foreach (var slot in slots)
+            if (slot == entry.Gear.Slot)
+                allowed.Add(entry);
+        return Collect(allowed);
+    }
+
+    // Plain loops: the table is read as a level ends, and a query over the struct would be compiled in that frame.
+    private static WeightedChanceCollection<HeroGear> Collect(IReadOnlyList<GearChance> entries)
+    {
+        var (gear, chances) = (new List<HeroGear>(), new List<float>());
+        foreach (var entry in entries)
+        {
+            if (entry.Chance > 0)
+            {
+                gear.Add(entry.Gear);
+                chances.Add(entry.Chance);
+            }
+        }
+        return new(gear, chances);
     }
 }

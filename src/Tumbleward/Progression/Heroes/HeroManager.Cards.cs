@@ -1,6 +1,6 @@
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Progression.Cards;
+using Tumbleward.Progression.Pets;
 
 namespace Tumbleward.Progression.Heroes;
 

@@ -1,6 +1,6 @@
 using Tumbleward.Battle.Projectiles;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.MissionEvents;
-using Tumbleward.Interface.Tutorials;
 
 namespace Tumbleward.Progression.Heroes;
 

@@ -1,6 +1,6 @@
+using Tumbleward.Foundation.Analytics;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Economy;
-using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Progression.Rewards;
 

@@ -1,6 +1,6 @@
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Pets;
 
 namespace Tumbleward.Progression.Rewards;
 

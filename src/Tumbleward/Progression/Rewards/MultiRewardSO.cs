@@ -1,5 +1,4 @@
-using Tumbleward.Progression.Economy;
-using Tumbleward.Shop.Rewards;
+using Tumbleward.Foundation.Analytics;
 
 namespace Tumbleward.Progression.Rewards;
 

@@ -1,6 +1,6 @@
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Progression.Pets;
 
 namespace Tumbleward.Progression.Rewards;
 

@@ -3,9 +3,9 @@ using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Inventory;
-using Tumbleward.Shop;
 using Tumbleward.Shop.Management;
 using Tumbleward.Shop.Products;
+using Tumbleward.Shop.Shortcuts;
 
 namespace Tumbleward.Progression.Shortcuts;
 

@@ -8,7 +8,6 @@ using Tumbleward.Infrastructure.Publisher;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Services.Notifications;
-using Tumbleward.Shop;
 using Tumbleward.Shop.Management;
 using Tumbleward.Shop.Providers;
 using Tumbleward.Shop.Rewards;
@@ -155,9 +154,7 @@ public sealed class TicketManager : SingletonBehaviour<TicketManager>
             CurrencyType.Ticket.Id,
             amount,
             Save.Tickets,
-            ResourceFlowReasons.Progression,
-            source,
-            ""
+            new(ResourceFlowReasons.Progression, source)
         );
 
     private static bool GivesTickets(RewardData line) =>

@@ -1,5 +1,4 @@
 using Tumbleward.Battle.Projectiles;
-using Tumbleward.BattleContent.Cards;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
 

@@ -1,9 +1,8 @@
 using Tumbleward.Engine.Rendering;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Interface.SafeAreas;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Progression.Tickets;
 using Tumbleward.Screens.HeroElements;
-using Tumbleward.Screens.MainMenu;
 
 namespace Tumbleward.Screens.Balances;
 

@@ -1,11 +1,11 @@
 using Tumbleward.Foundation.Analytics;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Shortcuts;
-using Tumbleward.Screens.MainMenu;
 
 namespace Tumbleward.Screens.CardBook;
 

@@ -4,6 +4,7 @@ using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;

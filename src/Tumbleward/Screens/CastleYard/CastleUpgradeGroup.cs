@@ -56,9 +56,7 @@ public sealed class CastleUpgradeGroup : Component
             CurrencyType.Coin.Id,
             price,
             Save.Coins,
-            ResourceFlowReasons.Other,
-            "castle_upgrade",
-            ""
+            new(ResourceFlowReasons.Other, "castle_upgrade")
         );
         Save.CastleLevel++;
         ScriptableEventsInvoker.Instance.OnCastleUpgraded();

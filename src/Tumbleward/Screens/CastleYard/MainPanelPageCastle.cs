@@ -1,9 +1,9 @@
 using Tumbleward.Engine.Animation;
 using Tumbleward.Engine.Localization;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Saves;
-using Tumbleward.Interface.Tutorials;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Progression.CastleUpgrades;
-using Tumbleward.Screens.MainMenu;
 using Tumbleward.Screens.PetScreens;
 using Tumbleward.Screens.TalismanScreens;
 

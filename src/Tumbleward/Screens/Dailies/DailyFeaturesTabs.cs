@@ -1,5 +1,6 @@
 using Tumbleward.Infrastructure.Sounds;
 using Tumbleward.Interface.Navigation;
+using Tumbleward.Live.Dailies;
 
 namespace Tumbleward.Screens.Dailies;
 

@@ -1,4 +1,5 @@
 using Tumbleward.Foundation.Panels;
+using Tumbleward.Live.Dailies;
 
 namespace Tumbleward.Screens.Dailies;
 

@@ -2,18 +2,12 @@ using Tumbleward.Foundation.Events;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Interface.Panels;
+using Tumbleward.Live.Dailies;
 
 namespace Tumbleward.Screens.Dailies;
 
-/// <summary>Names a tab of the daily popup, and its page.</summary>
-public enum DailyFeatures
-{
-    DailyRewards,
-    DailyMissions,
-}
-
 /// <summary>The popup that the rewards calendar and the missions share. It opens on the tab where something waits.</summary>
-public sealed class UIDailyFeaturesPopup : PanelWithOpenCloseAnimation
+public sealed class UIDailyFeaturesPopup : PanelWithOpenCloseAnimation, IDailyFeaturesPopup
 {
     public UIDailyFeaturesPopup() => Closed.Add(() => CentralBus.Raise(new DailyFeaturesPopupClosedEvent()));
 

@@ -1,8 +1,8 @@
 using Tumbleward.Engine.Localization;
+using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Inventory;
-using Tumbleward.Screens.GearItems;
 
 namespace Tumbleward.Screens.Equipping;
 

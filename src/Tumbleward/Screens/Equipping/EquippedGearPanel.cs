@@ -1,4 +1,5 @@
 using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Inventory;

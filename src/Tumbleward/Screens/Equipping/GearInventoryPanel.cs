@@ -1,7 +1,7 @@
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Remote;
+using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Gear;
-using Tumbleward.Screens.GearItems;
 using Tumbleward.Screens.Merging;
 
 namespace Tumbleward.Screens.Equipping;

@@ -1,8 +1,8 @@
 using Tumbleward.Infrastructure.Sounds;
 using Tumbleward.Interface.Panels;
+using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Screens.GearItems;
 
 namespace Tumbleward.Screens.Equipping;
 

@@ -8,14 +8,13 @@ using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Settings;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Interface.Settings;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Shortcuts;
 using Tumbleward.Progression.Tickets;
-using Tumbleward.Screens.MainMenu;
 using Tumbleward.Screens.Maps;
-using Tumbleward.Shop;
 
 namespace Tumbleward.Screens.Fight;
 
@@ -134,8 +133,7 @@ public sealed class MainPanelPageFight : MainPanelPage
         }
 
         Save.Tickets -= price;
-        var (reason, itemType, itemId) = paidFor;
-        Main.Instance.Analytics.OnResourceSunk(CurrencyIds.Ticket, price, Save.Tickets, reason, itemType, itemId);
+        Main.Instance.Analytics.OnResourceSunk(CurrencyIds.Ticket, price, Save.Tickets, paidFor);
         return true;
     }
 

@@ -3,6 +3,7 @@ using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.Labels;
+using Tumbleward.Progression.Economy;
 using Tumbleward.Shop;
 
 namespace Tumbleward.Screens.Fight;

@@ -5,6 +5,7 @@ using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Sounds;
 using Tumbleward.Interface.Tutorials;
+using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Inventory;
@@ -99,9 +100,7 @@ public sealed class HeroGearInstanceWidgetPanel : HeroGearInstanceWidget
                 CurrencyType.Coin.Id,
                 coins,
                 Save.Coins,
-                ResourceFlowReasons.Other,
-                "equipment_upgrade",
-                ""
+                new(ResourceFlowReasons.Other, "equipment_upgrade")
             );
         }
 

@@ -1,8 +1,8 @@
 using Tumbleward.Engine.Localization;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Screens.HeroElements;
 
 namespace Tumbleward.Screens.HeroAnnouncements;
 

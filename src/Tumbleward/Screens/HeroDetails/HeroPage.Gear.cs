@@ -1,11 +1,11 @@
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Interface.Tutorials;
+using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Progression.Inventory;
 using Tumbleward.Screens.Equipping;
-using Tumbleward.Screens.GearItems;
 
 namespace Tumbleward.Screens.HeroDetails;
 

@@ -1,5 +1,6 @@
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;

@@ -1,7 +1,7 @@
 using Tumbleward.Engine.Localization;
 using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Screens.HeroElements;
 
 namespace Tumbleward.Screens.HeroLists;
 

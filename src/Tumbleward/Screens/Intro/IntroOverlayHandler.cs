@@ -2,6 +2,7 @@ using Tumbleward.Foundation.Events;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Live.Dailies;
 using Tumbleward.Live.DailyRewards;
 using Tumbleward.Screens.Dailies;
 using Tumbleward.Services.Notifications;

@@ -1,15 +1,16 @@
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Interface.Navigation;
+using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Chests;
 using Tumbleward.Screens.Balances;
-using Tumbleward.Screens.HeroElements;
-using static Tumbleward.Screens.MainMenu.MainPanelPage;
+using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Screens.MainMenu;
 
 /// <summary>The menu between battles: five pages behind a tab bar, under the player's balances.</summary>
-public sealed class MainPanel : BasePanel, IMenuPlaces
+public sealed class MainPanel : BasePanel, IMenuPlaces, IMainMenu
 {
     public required CurrencyContainer CurrencyContainer { get; init; }
 

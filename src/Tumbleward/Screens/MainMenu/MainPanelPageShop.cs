@@ -1,4 +1,5 @@
 using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Shop.Management;
 using Tumbleward.Shop.Products;
 using Tumbleward.Shop.Rewards;

@@ -1,9 +1,9 @@
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Sounds;
 using Tumbleward.Interface.Tutorials;
+using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Inventory;
-using Tumbleward.Screens.GearItems;
 
 namespace Tumbleward.Screens.Merging;
 

@@ -1,5 +1,5 @@
 using Tumbleward.Engine.Animation;
-using Tumbleward.Screens.GearItems;
+using Tumbleward.Interface.Widgets;
 
 namespace Tumbleward.Screens.Merging;
 

@@ -1,7 +1,7 @@
 using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Inventory;
-using Tumbleward.Screens.GearItems;
 
 namespace Tumbleward.Screens.Merging;
 

@@ -1,8 +1,8 @@
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;
-using Tumbleward.Services.VideoButtons;
+using Tumbleward.Interface.VideoButtons;
+using Tumbleward.Progression.Pets;
 
 namespace Tumbleward.Screens.PetScreens;
 

@@ -1,7 +1,7 @@
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.Engine.Animation;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Progression.Pets;
 
 namespace Tumbleward.Screens.PetScreens;
 

@@ -1,5 +1,6 @@
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Sounds;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Talismans;
 using Tumbleward.Screens.MainMenu;

@@ -44,14 +44,6 @@ public sealed class AdQualityService
         return networks.Count > 0 ? networks : null;
     }
 
-    /// <summary>Null when the game can use the text: a JSON list of network names, none of them null.</summary>
-    public static string? NetworksProblem(string json) =>
-        RemoteJson.Problem<List<string>>(
-            json,
-            names =>
-                names.Count > Usable.Count.Max ? $"{names.Count} networks" : RemoteJson.FirstProblem(names, _ => null)
-        );
-
     public void Initialize()
     {
         var settings = FetchDvrValues();

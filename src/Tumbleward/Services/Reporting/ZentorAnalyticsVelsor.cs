@@ -47,23 +47,22 @@ public sealed partial class ZentorAnalyticsVelsor : Component, ZentorAnalytics
     public void OnRewardedVideoSuggested(string placement) =>
         Analytics.RewardedAdSuggested(placement, AdPlacementType.Default);
 
-    public void OnResourceObtained(
-        string resourceId,
-        int obtainedAmount,
-        int finalAmount,
-        ResourceFlowReasons reason,
-        string reasonItemType,
-        string reasonItemId
-    ) => Accumulate(new(ResourceFlowTypes.Source, resourceId, obtainedAmount, finalAmount, reason, reasonItemType));
+    public void OnResourceObtained(string resourceId, int obtainedAmount, int finalAmount, AnalyticsInfo reason) =>
+        Accumulate(
+            new(
+                ResourceFlowTypes.Source,
+                resourceId,
+                obtainedAmount,
+                finalAmount,
+                reason.Reasons,
+                reason.ReasonItemType
+            )
+        );
 
-    public void OnResourceSunk(
-        string resourceId,
-        int sunkAmount,
-        int finalAmount,
-        ResourceFlowReasons reason,
-        string reasonItemType,
-        string reasonItemId
-    ) => Accumulate(new(ResourceFlowTypes.Sink, resourceId, sunkAmount, finalAmount, reason, reasonItemType));
+    public void OnResourceSunk(string resourceId, int sunkAmount, int finalAmount, AnalyticsInfo reason) =>
+        Accumulate(
+            new(ResourceFlowTypes.Sink, resourceId, sunkAmount, finalAmount, reason.Reasons, reason.ReasonItemType)
+        );
 
     public void OnEolRewardsObtained() => MoveToQueue(accumulatedResourceFlowEvents, pendingResourceFlowEvents);
 

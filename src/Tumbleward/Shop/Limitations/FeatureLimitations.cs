@@ -7,6 +7,7 @@ using Tumbleward.Progression.Boosts;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Pets;
 using Tumbleward.Progression.Talismans;
 using Tumbleward.Shop.Providers;
 using Tumbleward.Shop.Rewards;

@@ -2,7 +2,7 @@ using Tumbleward.Infrastructure.Days;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Services.Notifications;
+using Tumbleward.Shop.Management;
 using Tumbleward.Shop.Products;
 using Tumbleward.Shop.Rewards;
 

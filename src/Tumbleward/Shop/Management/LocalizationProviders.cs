@@ -1,4 +1,4 @@
-using Tumbleward.Shop.History;
+using Tumbleward.Infrastructure.Days;
 using Tumbleward.Shop.Limitations;
 using Tumbleward.Shop.Products;
 using Tumbleward.Shop.Rewards;

@@ -1,5 +1,5 @@
 using Tumbleward.Engine.Localization;
-using Tumbleward.Shop.History;
+using Tumbleward.Infrastructure.Days;
 using Tumbleward.Shop.Limitations;
 
 namespace Tumbleward.Shop.Management;

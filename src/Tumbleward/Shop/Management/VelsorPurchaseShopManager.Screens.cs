@@ -1,4 +1,4 @@
-using Tumbleward.Shop.Rewards;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.RewardScreens;
 using Tumbleward.Shop.Views;
 

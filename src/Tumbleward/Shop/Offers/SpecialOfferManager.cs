@@ -4,8 +4,8 @@ using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Days;
 using Tumbleward.Infrastructure.Settings;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Screens.MainMenu;
 using Tumbleward.Shop.Management;
 using Tumbleward.Shop.Products;
 
@@ -105,7 +105,7 @@ public sealed partial class SpecialOfferManager : Singleton<SpecialOfferManager>
         candidates.ToList() is { Count: > 0 } list ? list[DaysManager.Instance.DayIndex % list.Count] : null;
 
     private static void GoToStoreTab() =>
-        UiManager.Instance.GetCurrentPanelAs<MainPanel>()?.ClickTab(MainPanelPage.PageID.Shop);
+        (UiManager.Instance.GetCurrentPanel() as IMainMenu)?.ClickTab(MainPanelPage.PageID.Shop);
 
     private List<AdvertisedOffer> ChooseOffers()
     {

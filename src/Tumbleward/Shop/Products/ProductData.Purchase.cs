@@ -58,7 +58,10 @@ public partial class ProductData
         // Granted first: providers go by the history as it was before this purchase.
         List<GrantedLine> granted =
         [
-            .. Rewards.Select(line => new GrantedLine(line, line.GrantReward(ProductID, BuyMethod, PurchaseItemType))),
+            .. Rewards.Select(line => new GrantedLine(
+                line,
+                line.GrantReward(BuyMethod, BuyMethod.ReasonFor(PurchaseItemType, ProductID))
+            )),
         ];
         LastPurchasedTime = Time.UtcNow;
         PurchasedTimesCount++;

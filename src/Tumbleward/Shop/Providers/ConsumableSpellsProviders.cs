@@ -1,7 +1,9 @@
+using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Shop.Providers;
@@ -12,15 +14,14 @@ public sealed class ConsumableSpellsProviderData : RewardProviderData
     public override IReadOnlyList<GrantedRewardData> GrantReward(
         RewardData rewardData,
         int amount,
-        string productId,
         BuyMethod buyMethod,
-        string reasonItemType
+        AnalyticsInfo reason
     )
     {
         if (amount <= 0)
             return [];
         SaveGameManager.Instance.AddAvailableConsumableSpells(rewardData.RewardName, amount, buyMethod.AnalyticsName);
-        return [Record(productId, RewardItemTypes.ConsumableSpells, rewardData.Image, amount)];
+        return [Record(reason.ReasonItemId, RewardItemTypes.ConsumableSpells, rewardData.Image, amount)];
     }
 }
 
@@ -30,9 +31,8 @@ public sealed class RandomConsumableSpellsProviderData : RewardProviderData
     public override IReadOnlyList<GrantedRewardData> GrantReward(
         RewardData rewardData,
         int amount,
-        string productId,
         BuyMethod buyMethod,
-        string reasonItemType
+        AnalyticsInfo reason
     )
     {
         var heroes = HeroManager.Instance.AvailableHeroes;
@@ -45,6 +45,6 @@ public sealed class RandomConsumableSpellsProviderData : RewardProviderData
         if (!spells.TryGetRandom(out var spell))
             return Refuse($"Field ConsumableSpell not set for hero {heroes[0].Config.Name}");
         SaveGameManager.Instance.AddAvailableConsumableSpells(spell.Title, amount, buyMethod.AnalyticsName);
-        return [Record(productId, RewardItemTypes.ConsumableSpells, spell.Icon, amount)];
+        return [Record(reason.ReasonItemId, RewardItemTypes.ConsumableSpells, spell.Icon, amount)];
     }
 }

@@ -1,5 +1,7 @@
+using Tumbleward.Foundation.Analytics;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Boosts;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Shop.Providers;
@@ -10,9 +12,8 @@ public sealed class SpeedUpRewardProviderData : RewardProviderData
     public override IReadOnlyList<GrantedRewardData> GrantReward(
         RewardData rewardData,
         int amount,
-        string productId,
         BuyMethod buyMethod,
-        string reasonItemType
+        AnalyticsInfo reason
     )
     {
         if (rewardData is not RewardDataFeaturePurchase { Feature: SpeedUpPurchaseSO })
@@ -32,9 +33,8 @@ public sealed class TimedBoostRewardProviderData : RewardProviderData
     public override IReadOnlyList<GrantedRewardData> GrantReward(
         RewardData rewardData,
         int amount,
-        string productId,
         BuyMethod buyMethod,
-        string reasonItemType
+        AnalyticsInfo reason
     )
     {
         if (rewardData is not RewardDataFeaturePurchase { Feature: TimedBoostPurchaseSO boosts })

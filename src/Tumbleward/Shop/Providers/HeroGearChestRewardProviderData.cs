@@ -4,6 +4,7 @@ using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Chance;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Inventory;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Rewards;
 using Tumbleward.Shop.RewardScreens;
 
@@ -21,9 +22,8 @@ public sealed class HeroGearChestRewardProviderData : RewardProviderData
     public override IReadOnlyList<GrantedRewardData> GrantReward(
         RewardData rewardData,
         int amount,
-        string productId,
         BuyMethod buyMethod,
-        string reasonItemType
+        AnalyticsInfo reason
     )
     {
         TryGrantGear(amount, ItemFlowReasons.Other, out var items, out var granted);

@@ -1,6 +1,8 @@
 using Tumbleward.Engine.Rendering;
+using Tumbleward.Foundation.Analytics;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Shop.Providers;
@@ -11,9 +13,8 @@ public sealed class HeroUnlockRewardProviderData : RewardProviderData
     public override IReadOnlyList<GrantedRewardData> GrantReward(
         RewardData rewardData,
         int amount,
-        string productId,
         BuyMethod buyMethod,
-        string reasonItemType
+        AnalyticsInfo reason
     )
     {
         if (amount <= 0)
@@ -40,9 +41,8 @@ public sealed class HeroXpRewardProviderData : RewardProviderData
     public override IReadOnlyList<GrantedRewardData> GrantReward(
         RewardData rewardData,
         int amount,
-        string productId,
         BuyMethod buyMethod,
-        string reasonItemType
+        AnalyticsInfo reason
     )
     {
         if (amount <= 0)
@@ -62,9 +62,8 @@ public sealed class HeroXpRandomRewardProviderData : RewardProviderData
     public override IReadOnlyList<GrantedRewardData> GrantReward(
         RewardData rewardData,
         int amount,
-        string productId,
         BuyMethod buyMethod,
-        string reasonItemType
+        AnalyticsInfo reason
     )
     {
         if (amount <= 0)

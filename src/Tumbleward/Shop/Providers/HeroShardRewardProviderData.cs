@@ -1,7 +1,9 @@
 using Tumbleward.Engine.Rendering;
+using Tumbleward.Foundation.Analytics;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Heroes;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Shop.Providers;
@@ -18,15 +20,14 @@ public sealed class HeroShardRewardProviderData : RewardProviderData
     public override IReadOnlyList<GrantedRewardData> GrantReward(
         RewardData rewardData,
         int amount,
-        string productId,
         BuyMethod buyMethod,
-        string reasonItemType
+        AnalyticsInfo reason
     )
     {
         if (amount <= 0)
             return [];
         if (rewardData is IHeroRewardData line)
-            return GrantShards(line.Hero, amount, rewardData.Image, buyMethod.ReasonFor(reasonItemType, productId));
+            return GrantShards(line.Hero, amount, rewardData.Image, reason);
         Log.Error("Can not grant Hero Shards if rewardData is not IHeroRewardData.");
         return [];
     }

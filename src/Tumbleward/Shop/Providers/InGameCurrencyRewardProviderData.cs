@@ -1,6 +1,8 @@
 using Tumbleward.Engine.Rendering;
+using Tumbleward.Foundation.Analytics;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Shop.Providers;
@@ -14,19 +16,9 @@ public sealed class InGameCurrencyRewardProviderData : RewardProviderData
     public override IReadOnlyList<GrantedRewardData> GrantReward(
         RewardData rewardData,
         int amount,
-        string productId,
         BuyMethod buyMethod,
-        string reasonItemType
-    ) =>
-        TryGrantCurrency(
-            CurrencyId,
-            amount,
-            rewardData.Image,
-            buyMethod.ReasonFor(reasonItemType, productId),
-            out var granted
-        )
-            ? [granted]
-            : [];
+        AnalyticsInfo reason
+    ) => TryGrantCurrency(CurrencyId, amount, rewardData.Image, reason, out var granted) ? [granted] : [];
 
     public static bool TryGrantCurrency(
         string currencyId,
@@ -42,14 +34,7 @@ public sealed class InGameCurrencyRewardProviderData : RewardProviderData
             granted = default;
             return false;
         }
-        Main.Instance.Analytics.OnResourceObtained(
-            currencyId,
-            amount,
-            balance,
-            reason.Reasons,
-            reason.ReasonItemType,
-            reason.ReasonItemId
-        );
+        Main.Instance.Analytics.OnResourceObtained(currencyId, amount, balance, reason);
         granted = new(currencyId, RewardItemTypes.InGameCurrency, image, amount, RewardData.GetReadableAmount(amount));
         return true;
     }

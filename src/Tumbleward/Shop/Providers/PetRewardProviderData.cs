@@ -1,7 +1,9 @@
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.Engine.Rendering;
+using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Progression.Pets;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Shop.Providers;
@@ -20,9 +22,8 @@ public sealed class PetRewardProviderData : RewardProviderData
     public override IReadOnlyList<GrantedRewardData> GrantReward(
         RewardData rewardData,
         int amount,
-        string productId,
         BuyMethod buyMethod,
-        string reasonItemType
+        AnalyticsInfo reason
     )
     {
         if (amount > 0 && rewardData is PetRewardData line && TryGrantNamedPet(line.Pet))

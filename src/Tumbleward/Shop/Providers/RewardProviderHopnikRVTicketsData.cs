@@ -1,3 +1,5 @@
+using Tumbleward.Foundation.Analytics;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Management;
 using Tumbleward.Shop.Rewards;
 
@@ -9,9 +11,8 @@ public sealed class RewardProviderHopnikRVTicketsData : RewardProviderData
     public override IReadOnlyList<GrantedRewardData> GrantReward(
         RewardData rewardData,
         int amount,
-        string productId,
         BuyMethod buyMethod,
-        string reasonItemType
+        AnalyticsInfo reason
     )
     {
         VelsorPurchaseShopManager.Instance.IncreaseRvTicketBalance(amount);

@@ -1,5 +1,7 @@
+using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Panels;
-using Tumbleward.Screens.CardPacks;
+using Tumbleward.Progression.Chests;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Shop.Providers;
@@ -10,12 +12,11 @@ public sealed class SpellPackRewardProviderData : RewardProviderData
     public override IReadOnlyList<GrantedRewardData> GrantReward(
         RewardData rewardData,
         int amount,
-        string productId,
         BuyMethod buyMethod,
-        string reasonItemType
+        AnalyticsInfo reason
     )
     {
-        var pack = UiManager.Instance.ShowOverlay<CardPackOverlay>();
+        var pack = UiManager.Instance.ShowOverlayAs<ICardPackOpening>();
         if (rewardData is SpellsForHeroRewardData line)
             pack?.PlayPickCardsRoutineAndHideForHero(amount, line.Hero);
         else

@@ -1,6 +1,8 @@
+using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Progression.Talismans;
 using Tumbleward.Shop.Rewards;
 
@@ -17,9 +19,8 @@ public sealed class TalismanRewardProviderData : RewardProviderData
     public override IReadOnlyList<GrantedRewardData> GrantReward(
         RewardData rewardData,
         int amount,
-        string productId,
         BuyMethod buyMethod,
-        string reasonItemType
+        AnalyticsInfo reason
     )
     {
         if (amount <= 0)

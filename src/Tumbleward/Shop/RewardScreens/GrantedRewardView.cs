@@ -1,5 +1,5 @@
 using Tumbleward.Interface.Widgets;
-using Tumbleward.Shop.Rewards;
+using Tumbleward.Progression.Rewards;
 
 namespace Tumbleward.Shop.RewardScreens;
 

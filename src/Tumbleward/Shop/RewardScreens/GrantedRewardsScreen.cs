@@ -1,4 +1,4 @@
-using Tumbleward.Shop.Rewards;
+using Tumbleward.Progression.Rewards;
 
 namespace Tumbleward.Shop.RewardScreens;
 

@@ -1,6 +1,5 @@
 using Tumbleward.Infrastructure.Sounds;
 using Tumbleward.Progression.Gear;
-using Tumbleward.Screens.GearItems;
 
 namespace Tumbleward.Shop.RewardScreens;
 

@@ -1,6 +1,6 @@
 using Tumbleward.Interface;
 using Tumbleward.Interface.Flying;
-using Tumbleward.Shop.Rewards;
+using Tumbleward.Progression.Rewards;
 
 namespace Tumbleward.Shop.RewardScreens;
 

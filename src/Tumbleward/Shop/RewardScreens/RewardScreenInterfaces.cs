@@ -1,4 +1,5 @@
 using Tumbleward.Engine.Rendering;
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Products;
 using Tumbleward.Shop.Rewards;
 

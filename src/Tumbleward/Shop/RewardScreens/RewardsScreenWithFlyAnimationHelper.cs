@@ -1,8 +1,8 @@
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface;
+using Tumbleward.Interface.Widgets;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Screens.HeroElements;
-using Tumbleward.Shop.Rewards;
+using Tumbleward.Progression.Rewards;
 
 namespace Tumbleward.Shop.RewardScreens;
 

@@ -1,3 +1,4 @@
+using Tumbleward.Progression.Rewards;
 using Tumbleward.Shop.Rewards;
 
 namespace Tumbleward.Shop.RewardScreens;

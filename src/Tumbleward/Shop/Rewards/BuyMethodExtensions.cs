@@ -1,5 +1,4 @@
 using Tumbleward.Foundation.Analytics;
-using Tumbleward.Progression.Economy;
 
 namespace Tumbleward.Shop.Rewards;
 

@@ -1,6 +1,6 @@
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.Live.BattlePass;
 using Tumbleward.Live.DailyRewards;
+using Tumbleward.Progression.Pets;
 using Tumbleward.Shop.Providers;
 
 namespace Tumbleward.Shop.Rewards;

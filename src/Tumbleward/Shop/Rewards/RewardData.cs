@@ -1,4 +1,7 @@
 using Tumbleward.Engine.Rendering;
+using Tumbleward.Foundation.Analytics;
+using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Rewards;
 
 namespace Tumbleward.Shop.Rewards;
 
@@ -19,10 +22,10 @@ public abstract class RewardData : ConfigAsset
 
     public string ReadableAmount => GetReadableAmount(Amount);
 
-    public static string GetReadableAmount(int amount) => $"x{amount}";
+    public static string GetReadableAmount(int amount) => CurrencySO.GetReadableAmount(amount);
 
-    public IReadOnlyList<GrantedRewardData> GrantReward(string productId, BuyMethod buyMethod, string reasonItemType) =>
-        CanBeClaimed ? RewardProvider.GrantReward(this, Amount, productId, buyMethod, reasonItemType) : [];
+    public IReadOnlyList<GrantedRewardData> GrantReward(BuyMethod buyMethod, AnalyticsInfo reason) =>
+        CanBeClaimed ? RewardProvider.GrantReward(this, Amount, buyMethod, reason) : [];
 }
 
 public class RewardDataFixedAmount : RewardData

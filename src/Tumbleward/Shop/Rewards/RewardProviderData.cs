@@ -1,4 +1,6 @@
 using Tumbleward.Engine.Rendering;
+using Tumbleward.Foundation.Analytics;
+using Tumbleward.Progression.Rewards;
 
 namespace Tumbleward.Shop.Rewards;
 
@@ -9,9 +11,8 @@ public abstract class RewardProviderData : ConfigAsset
     public abstract IReadOnlyList<GrantedRewardData> GrantReward(
         RewardData rewardData,
         int amount,
-        string productId,
         BuyMethod buyMethod,
-        string reasonItemType
+        AnalyticsInfo reason
     );
 
     protected static GrantedRewardData Record(string itemId, string itemTypeId, Sprite? image, int amount) =>

@@ -1,4 +1,4 @@
-using Tumbleward.Shop.History;
+using Tumbleward.Infrastructure.Days;
 using Tumbleward.Shop.Products;
 
 namespace Tumbleward.Shop.Views;

@@ -4,12 +4,13 @@ using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Pets;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Foundation.Panels;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.TalismanIcons;
-using Tumbleward.Interface.Tutorials;
+using Tumbleward.Progression.Pets;
 using Tumbleward.Progression.Talismans;
 using Tumbleward.Screens.TalismanScreens;
-using static Tumbleward.Screens.MainMenu.MainPanelPage;
+using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Playtest.Tour.Stops;
 

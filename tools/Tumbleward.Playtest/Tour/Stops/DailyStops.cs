@@ -1,3 +1,4 @@
+using Tumbleward.Live.Dailies;
 using Tumbleward.Live.DailyMissions;
 using Tumbleward.Screens.Dailies;
 

@@ -4,11 +4,11 @@ using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Content.Heroes.Necromancer;
 using Tumbleward.Foundation.Panels;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Saves;
-using Tumbleward.Interface.Tutorials;
+using Tumbleward.Interface.Navigation;
 using Tumbleward.Progression.Gear;
 using Tumbleward.Progression.Heroes;
-using Tumbleward.Screens.MainMenu;
 using Tumbleward.Screens.Merging;
 
 namespace Tumbleward.Playtest.Tour.Stops;

@@ -4,9 +4,9 @@ using Tumbleward.Battle.Plans;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Engine.Localization;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Remote;
-using Tumbleward.Interface.Tutorials;
 using Tumbleward.Progression.Boosts;
 using Tumbleward.Progression.Heroes;
 

@@ -1,11 +1,11 @@
 using Tumbleward.Content.Heroes.Knight;
 using Tumbleward.Foundation.Panels;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface;
-using Tumbleward.Interface.Tutorials;
+using Tumbleward.Interface.Navigation;
+using Tumbleward.Interface.Rating;
 using Tumbleward.Screens.Intro;
-using Tumbleward.Screens.MainMenu;
-using Tumbleward.Services.Rating;
 
 namespace Tumbleward.Playtest.Tour.Stops;
 

@@ -1,7 +1,7 @@
-using Tumbleward.BattleContent.Pets;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Pets;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Progression.Pets;
 
 namespace Tumbleward.Playtest.Tour.Stops;
 

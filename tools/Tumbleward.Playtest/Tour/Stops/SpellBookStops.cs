@@ -1,12 +1,12 @@
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Heroes.Mage;
 using Tumbleward.Foundation.Panels;
+using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Saves;
-using Tumbleward.Interface.Tutorials;
 using Tumbleward.Screens.CardBook;
 using Tumbleward.Screens.CardPacks;
 using Tumbleward.Screens.Forge;
-using static Tumbleward.Screens.MainMenu.MainPanelPage;
+using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Playtest.Tour.Stops;
 

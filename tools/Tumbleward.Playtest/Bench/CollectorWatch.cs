@@ -1,0 +1,121 @@
+using System.Diagnostics.Tracing;
+
+namespace Tumbleward.Playtest.Bench;
+
+/// <summary>
+/// Counts the collector's work in this process while it is open: collections by generation, the full ones that stop
+/// the game and why they came, and how long the game stood still for each.
+/// </summary>
+internal sealed class CollectorWatch : EventListener
+{
+    private const string RuntimeEvents = "Microsoft-Windows-DotNETRuntime";
+    private const EventKeywords Collections = (EventKeywords)0x1;
+
+    // The runtime's own numbers for its collection events.
+    private const int CollectionStarted = 1;
+    private const int GameResumed = 3;
+    private const int GameStopping = 9;
+    private const uint BackgroundCollection = 1;
+
+    /// <summary>A pause that a player can hear: the speaker's queue holds about this much.</summary>
+    private const double AudiblePauseMs = 5;
+
+    private readonly Lock gate = new();
+    private readonly int[] byGeneration = new int[3];
+    private readonly Dictionary<string, int> fullReasons = [];
+    private int blockingFull;
+    private int backgroundFull;
+    private long stoppedAt;
+    private double longestPauseMs;
+    private double pausedMs;
+    private int audiblePauses;
+
+    /// <summary>The figures so far, each name starting with <paramref name="prefix"/>.</summary>
+    public Figures Figures(string prefix = "")
+    {
+        lock (gate)
+        {
+            Figures figures = new()
+            {
+                [$"{prefix}gen0Collections"] = byGeneration[0],
+                [$"{prefix}gen1Collections"] = byGeneration[1],
+                [$"{prefix}gen2Collections"] = byGeneration[2],
+                [$"{prefix}blockingFullCollections"] = blockingFull,
+                [$"{prefix}backgroundFullCollections"] = backgroundFull,
+                [$"{prefix}longestPauseMs"] = longestPauseMs,
+                [$"{prefix}pausedMs"] = pausedMs,
+                [$"{prefix}pausesOver5Ms"] = audiblePauses,
+            };
+            foreach (var (reason, count) in fullReasons)
+                figures[$"{prefix}fullFor{reason}"] = count;
+            return figures;
+        }
+    }
+
+    protected override void OnEventSourceCreated(EventSource source)
+    {
+        if (source.Name == RuntimeEvents)
+            EnableEvents(source, EventLevel.Informational, Collections);
+    }
+
+    protected override void OnEventWritten(EventWrittenEventArgs written)
+    {
+        lock (gate)
+        {
+            switch (written.EventId)
+            {
+                case GameStopping:
+                    stoppedAt = written.TimeStamp.Ticks;
+                    break;
+                case GameResumed when stoppedAt != 0:
+                    double pause = TimeSpan.FromTicks(written.TimeStamp.Ticks - stoppedAt).TotalMilliseconds;
+                    (longestPauseMs, pausedMs) = (Math.Max(longestPauseMs, pause), pausedMs + pause);
+                    audiblePauses += pause > AudiblePauseMs ? 1 : 0;
+                    stoppedAt = 0;
+                    break;
+                case CollectionStarted:
+                    Count(written);
+                    break;
+            }
+        }
+    }
+
+    private void Count(EventWrittenEventArgs started)
+    {
+        int generation = Math.Min(2, Convert.ToInt32(Payload(started, "Depth"), CultureInfo.InvariantCulture));
+        byGeneration[generation]++;
+        if (generation < 2)
+            return;
+
+        bool isBackground =
+            Convert.ToUInt32(Payload(started, "Type"), CultureInfo.InvariantCulture) == BackgroundCollection;
+        if (isBackground)
+            backgroundFull++;
+        else
+            blockingFull++;
+        string reason =
+            (isBackground ? "Background" : "Blocking")
+            + ReasonName(Convert.ToUInt32(Payload(started, "Reason"), CultureInfo.InvariantCulture));
+        fullReasons[reason] = fullReasons.GetValueOrDefault(reason) + 1;
+    }
+
+    private static object? Payload(EventWrittenEventArgs written, string name) =>
+        written.PayloadNames?.IndexOf(name) is int index and >= 0 ? written.Payload?[index] : null;
+
+    /// <summary>The runtime's reasons for a collection, as it numbers them.</summary>
+    private static string ReasonName(uint reason) =>
+        reason switch
+        {
+            0 => "SmallAllocation",
+            1 => "Induced",
+            2 => "LowMemory",
+            3 => "Empty",
+            4 => "LargeAllocation",
+            5 => "OutOfSpaceSmall",
+            6 => "OutOfSpaceLarge",
+            7 => "InducedNotForced",
+            8 => "Stress",
+            9 => "LowMemoryBlocking",
+            _ => $"Reason{reason}",
+        };
+}
