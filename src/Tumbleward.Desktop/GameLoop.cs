@@ -62,7 +62,7 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
         if (!isReady && isLoadedFrameDrawn)
         {
             isReady = true;
-            Log.Info("Ready.");
+            Log.Milestone("Ready.");
         }
         isLoadedFrameDrawn = Game.HasLoaded;
     }

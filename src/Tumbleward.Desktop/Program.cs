@@ -25,7 +25,9 @@ internal static class Program
 
     private static void Play(string dataDir, PixelSize? windowSize)
     {
+        string? language = Locales.LanguageOfEnvironment();
         using var folder = DiskFolder.Open(dataDir);
+        Game.Prepare(folder.Location, language);
         using var window = Window.Open(windowSize);
         using var speaker = Speaker.Open();
         using var runtime = Game.Launch(
@@ -36,7 +38,7 @@ internal static class Program
                 Capture = (width, height) => window.Capture(new PixelSize(width, height)),
                 Mixer = speaker?.Mixer,
                 MotionFrameRate = window.MotionFrameRate,
-                DeviceLanguage = Locales.LanguageOfEnvironment(),
+                DeviceLanguage = language,
             }
         );
         LogFile.Follow(runtime);

@@ -1,6 +1,6 @@
 namespace Tumbleward.Engine.Storage;
 
-/// <summary>Keeps what the game logs in its data folder. Warnings and errors reach the disk at once.</summary>
+/// <summary>Keeps what the game logs in its data folder. Warnings, errors and milestones reach the disk at once.</summary>
 public static class LogFile
 {
     public const string Name = "game.log";
@@ -13,6 +13,6 @@ public static class LogFile
         runtime.Options.DataFolder.AppendLine(
             Name,
             $"{runtime.Options.Clock.GetUtcNow():u} {entry.Level}: {entry.Exception?.ToString() ?? entry.Message}",
-            isUrgent: entry.Level != LogLevel.Info
+            isUrgent: entry.IsUrgent
         );
 }

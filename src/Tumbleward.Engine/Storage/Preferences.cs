@@ -34,6 +34,13 @@ public static class Preferences
             Runtime.Local<State>().IsChanged = true;
     }
 
+    /// <summary>
+    /// Writes and reads back an empty set of values, away from the disk, so that what the first load would build is
+    /// built already. It may run on any thread.
+    /// </summary>
+    public static void Prepare() =>
+        JsonSerializer.Deserialize<Values>(JsonSerializer.Serialize(new Values(), SaveJson.Options), SaveJson.Options);
+
     private static void Set<T>(Dictionary<string, T> values, string key, T value)
     {
         if (values.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value))

@@ -36,6 +36,19 @@ public sealed class SaveFile<T>(string name, string key)
 
     public void CreateBackup() => Store.CreateBackup(name);
 
+    /// <summary>
+    /// Writes and reads back a file that holds <paramref name="blank"/>, away from the disk, so that what the first
+    /// load and save of this kind of file would build is built already. It may run on any thread.
+    /// </summary>
+    public static void Prepare(T blank)
+    {
+        var file = new Dictionary<string, Envelope> { ["key"] = new(typeof(T).Name, blank) };
+        JsonSerializer.Deserialize<Dictionary<string, Envelope?>>(
+            JsonSerializer.Serialize(file, SaveJson.Options),
+            SaveJson.Options
+        );
+    }
+
     private T Parse(string text) =>
         JsonSerializer.Deserialize<Dictionary<string, Envelope?>>(text, SaveJson.Options)?.GetValueOrDefault(key)?.Value
         ?? throw new JsonException($"It holds no {key}.");

@@ -1,0 +1,39 @@
+using Tumbleward.Content;
+using Tumbleward.Engine.Storage;
+using Tumbleward.Playtest.Driver;
+
+namespace Tumbleward.Tests.Content;
+
+public sealed class LaunchRehearsalTests : IDisposable
+{
+    private readonly DirectoryInfo directory = Directory.CreateTempSubdirectory("tumbleward-");
+
+    public void Dispose() => directory.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(1, null)]
+    [InlineData(12, "es")]
+    public void A_rehearsal_loads_the_game_without_a_fault_from_the_saved_files_and_leaves_them_as_they_were(
+        int level,
+        string? language
+    )
+    {
+        using (var folder = DiskFolder.Open(directory.FullName))
+        {
+            using var game = new GameDriver(dataFolder: folder);
+            if (level > 1)
+                game.OpenMenu(level);
+            game.Runtime.Exit();
+        }
+        var saved = Files();
+
+        LaunchRehearsal.Run(directory.FullName, language);
+
+        Assert.Equal(saved, Files());
+    }
+
+    private Dictionary<string, (DateTime Written, string Text)> Files() =>
+        directory
+            .EnumerateFiles("*", SearchOption.AllDirectories)
+            .ToDictionary(file => file.Name, file => (file.LastWriteTimeUtc, File.ReadAllText(file.FullName)));
+}
