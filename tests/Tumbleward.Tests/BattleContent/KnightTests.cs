@@ -109,4 +109,34 @@ public sealed class KnightTests : BattleTest
         Assert.Equal(KnightCards.SwordBounce.Levels[level - 1].AdditionalBounces, hops.Count);
         Assert.Empty(Shots);
     }
+
+    [Fact]
+    public void A_hop_in_a_body_that_a_ricochet_has_struck_from_starts_out_as_strong_as_a_new_one()
+    {
+        var die = StartWith(KnightHero.Config, KnightCards.SwordBounce, KnightCards.BondRicochetStrike);
+        var hits = new List<DamageInfo>();
+        for (int i = 0; i < 8; i++)
+        {
+            var enemy = Spawn(-1.5f + (i % 4), 1 + (1.5f * (i / 4)), hp: 100_000);
+            enemy.Health.SetValues(100_000, 90_000);
+            enemy.Health.OnDamageTaken.Add(hit => hits.Add(hit.Kept()));
+        }
+
+        var bodies = new List<Projectile>[2];
+        var struck = new List<float>[2];
+        for (int volley = 0; volley < 2; volley++)
+        {
+            (bodies[volley], hits) = ([], []);
+            Fire(die);
+            for (int step = 0; step < 200 && (step == 0 || Shots.Count > 0); step++)
+            {
+                Game.Run(0.05f);
+                bodies[volley].AddRange(Shots.Where(shot => shot.Controller is ProjectileKnightSwordBouncing));
+            }
+            struck[volley] = [.. hits.Select(hit => hit.PlainDamage()).Distinct().Order()];
+        }
+
+        Assert.NotEmpty(bodies[0].Intersect(bodies[1]));
+        Assert.Equal(struck[0], struck[1]);
+    }
 }
