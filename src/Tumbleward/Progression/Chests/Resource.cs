@@ -1,9 +1,7 @@
 using Tumbleward.Engine.Physics;
-using Tumbleward.Foundation.Analytics;
 using Tumbleward.Foundation.Arithmetic;
 using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Sounds;
-using Tumbleward.Progression.Economy;
 
 namespace Tumbleward.Progression.Chests;
 
@@ -73,16 +71,6 @@ public abstract class Resource : ChestDrop, IBattleLoot
 
     protected static void PlayCollectionSound() =>
         SoundManager.Instance.PlaySFX(SFXType.CurrencyCollection, randomPitch: true);
-
-    protected void Credit(CurrencyType type)
-    {
-        PlayCollectionSound();
-        CentralizedEconomyManager.Instance.ChangeAmountOfCurrency(
-            type,
-            Value,
-            new AnalyticsInfo(ResourceFlowReasons.Progression, EolChestItemType)
-        );
-    }
 
     private void Throw(Vector3 velocity)
     {

@@ -6,47 +6,33 @@ using Tumbleward.Progression.Heroes;
 
 namespace Tumbleward.Progression.Chests;
 
-public sealed class ResourceCoin : Resource
+/// <summary>A drop that flies to its currency's place in the menu and credits what it is worth.</summary>
+public abstract class CreditedResource(MenuPlace place, CurrencyType currency) : Resource
 {
-    protected override Vector3 ScreenPointOn(IMenuPlaces menu) => menu.ScreenPointOf(MenuPlace.CoinCounter);
+    protected sealed override Vector3 ScreenPointOn(IMenuPlaces menu) => menu.ScreenPointOf(place);
 
-    protected override void OnSeekDone() => Credit(CurrencyType.Coin);
+    protected sealed override void OnSeekDone()
+    {
+        PlayCollectionSound();
+        CentralizedEconomyManager.Instance.ChangeAmountOfCurrency(
+            currency,
+            Value,
+            new AnalyticsInfo(ResourceFlowReasons.Progression, EolChestItemType)
+        );
+    }
 }
 
-public sealed class ResourceGem : Resource
-{
-    protected override Vector3 ScreenPointOn(IMenuPlaces menu) => menu.ScreenPointOf(MenuPlace.GemCounter);
+public sealed class ResourceCoin() : CreditedResource(MenuPlace.CoinCounter, CurrencyType.Coin);
 
-    protected override void OnSeekDone() => Credit(CurrencyType.Gem);
-}
+public sealed class ResourceGem() : CreditedResource(MenuPlace.GemCounter, CurrencyType.Gem);
 
-public sealed class ResourceKey : Resource
-{
-    protected override Vector3 ScreenPointOn(IMenuPlaces menu) => menu.ScreenPointOf(MenuPlace.ShopTab);
+public sealed class ResourceKey() : CreditedResource(MenuPlace.ShopTab, CurrencyType.Key);
 
-    protected override void OnSeekDone() => Credit(CurrencyType.Key);
-}
+public sealed class ResourceBlueprint() : CreditedResource(MenuPlace.HeroesTab, CurrencyType.Blueprint);
 
-public sealed class ResourceBlueprint : Resource
-{
-    protected override Vector3 ScreenPointOn(IMenuPlaces menu) => menu.ScreenPointOf(MenuPlace.HeroesTab);
+public sealed class ResourceSpellUpgrade() : CreditedResource(MenuPlace.SpellBookTab, CurrencyType.SpellResource);
 
-    protected override void OnSeekDone() => Credit(CurrencyType.Blueprint);
-}
-
-public sealed class ResourceSpellUpgrade : Resource
-{
-    protected override Vector3 ScreenPointOn(IMenuPlaces menu) => menu.ScreenPointOf(MenuPlace.SpellBookTab);
-
-    protected override void OnSeekDone() => Credit(CurrencyType.SpellResource);
-}
-
-public sealed class ResourceBattlePassXP : Resource
-{
-    protected override Vector3 ScreenPointOn(IMenuPlaces menu) => menu.ScreenPointOf(MenuPlace.BattlePassButton);
-
-    protected override void OnSeekDone() => Credit(CurrencyType.BattlePassXp);
-}
+public sealed class ResourceBattlePassXP() : CreditedResource(MenuPlace.BattlePassButton, CurrencyType.BattlePassXp);
 
 /// <summary>A drop of a currency that has no place in the menu. It can lie on the field, but pays nothing.</summary>
 public sealed class CurrencyResource : Resource

@@ -14,32 +14,28 @@ public abstract class UpgradePerProjectileType : HeroUpgradeMulti
             bonuses.GetValueOrDefault(RequiredProjectileType) + UpgradeMultiplier * amount;
 }
 
-public sealed class UpgradeDamageProjectileType : UpgradePerProjectileType
+/// <summary>Raises one of a hero's percentages for the required kind of shot.</summary>
+public abstract class UpgradePercentPerProjectileType(string effectKey) : UpgradePerProjectileType
 {
-    public const string DamageKey = "Effect_Damage";
-
     /// <summary>A fraction of 1.</summary>
     public required float PercentIncrease { get; init; }
 
     public override string EffectLine2 =>
-        UiHelper.GetPercentEffectDescription(PercentIncrease, UpgradeMultiplier, DamageKey);
+        UiHelper.GetPercentEffectDescription(PercentIncrease, UpgradeMultiplier, effectKey);
 
     public override string GetLine2Value(float multiplier) => EffectNumbers.WholePercent(PercentIncrease, multiplier);
+}
+
+public sealed class UpgradeDamageProjectileType() : UpgradePercentPerProjectileType(DamageKey)
+{
+    public const string DamageKey = "Effect_Damage";
 
     public override void Apply(HeroInstance hero) => AddTo(hero.PerProjectileDamagePercentIncrease, PercentIncrease);
 }
 
-public sealed class UpgradePushForceProjectileType : UpgradePerProjectileType
+public sealed class UpgradePushForceProjectileType() : UpgradePercentPerProjectileType(PushForceKey)
 {
     public const string PushForceKey = "Effect_PushForce";
-
-    /// <summary>A fraction of 1.</summary>
-    public required float PercentIncrease { get; init; }
-
-    public override string EffectLine2 =>
-        UiHelper.GetPercentEffectDescription(PercentIncrease, UpgradeMultiplier, PushForceKey);
-
-    public override string GetLine2Value(float multiplier) => EffectNumbers.WholePercent(PercentIncrease, multiplier);
 
     public override void Apply(HeroInstance hero) => AddTo(hero.PerProjectilePushForcePercentIncrease, PercentIncrease);
 }
