@@ -7,7 +7,7 @@ namespace Tumbleward.Engine;
 public sealed record RuntimeOptions
 {
     /// <summary>The wall clock.</summary>
-    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public TimeProvider Clock { get; init; } = CalendarClock.Device;
 
     /// <summary>Draws the game into a PNG of a width and height; none without a window.</summary>
     public Func<int, int, byte[]>? Capture { get; init; }

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Tumbleward.Engine.Storage;
 
 namespace Tumbleward.Engine.Tests;
 
@@ -54,5 +55,23 @@ public sealed class DatesTests
             Assert.Equal(DateTimeKind.Utc, Time.ToUtc(local).Kind);
             Assert.InRange(Time.ToLocal(Time.UtcNow), First, Last);
         }
+    }
+
+    /// <summary>A device's clock can run on past the last moment of the calendar; the runtime reads that moment.</summary>
+    [Fact]
+    public void A_device_clock_past_the_calendar_reads_as_its_last_moment_and_the_log_goes_on()
+    {
+        var morning = new DateTimeOffset(2026, 3, 10, 9, 0, 0, TimeSpan.Zero);
+        Assert.Equal(morning, new CalendarClock(() => morning.UtcTicks).GetUtcNow());
+
+        var folder = new MemoryFolder();
+        var clock = new CalendarClock(() => Last.Ticks + TimeSpan.TicksPerMinute);
+        using var runtime = new Runtime(new RuntimeOptions { Clock = clock, DataFolder = folder });
+        LogFile.Follow(runtime);
+        Log.Info("A minute past the end");
+
+        Assert.Equal(DateTimeOffset.MaxValue, clock.GetUtcNow());
+        Assert.Equal(Last, Time.UtcNow);
+        Assert.Equal(["9999-12-31 23:59:59Z Info: A minute past the end"], folder.Lines(LogFile.Name));
     }
 }

@@ -76,9 +76,14 @@ public sealed class RemoteValuesTests
         """{"B_SW_FEATURE_TOGGLE": false, "B_CS_ENABLED": "TRUE", "F_ENEMY_HP_MULTIPLIER_PER_LEVEL": 0.25, "S_HERO_RV_INGAME_WAVES": "3"}""",
         null
     )]
-    [InlineData("""{"B_SW_FEATURE_TOGGLE": "_"}""", "B_SW_FEATURE_TOGGLE")]
-    [InlineData("""{"b_cs_enabled": 1e308}""", "B_CS_ENABLED")]
-    public void The_next_launch_reads_its_cache_back_and_passes_over_a_cached_flag_that_is_none(
+    [InlineData("""{"B_SW_FEATURE_TOGGLE": "_"}""", "B_SW_FEATURE_TOGGLE: it is neither true nor false")]
+    [InlineData("""{"b_cs_enabled": 1e308}""", "B_CS_ENABLED: it is neither true nor false")]
+    [InlineData(
+        """{"F_ENEMY_HP_MULTIPLIER_PER_LEVEL": "a fifth"}""",
+        "F_ENEMY_HP_MULTIPLIER_PER_LEVEL: it is no number"
+    )]
+    [InlineData("""{"F_ENEMY_HP_MULTIPLIER_PER_LEVEL": [0.2]}""", "F_ENEMY_HP_MULTIPLIER_PER_LEVEL: it is no number")]
+    public void The_next_launch_reads_its_cache_back_and_passes_over_a_cached_value_of_the_wrong_type(
         string values,
         string? skipped
     )
@@ -86,9 +91,7 @@ public sealed class RemoteValuesTests
         using var game = LaunchWith(values);
         game.Restart();
 
-        string[] expected = skipped is null
-            ? []
-            : [$"[Remote Config] Skipped the cached {skipped}: it is neither true nor false"];
+        string[] expected = skipped is null ? [] : [$"[Remote Config] Skipped the cached {skipped}"];
         Assert.Equal(
             expected,
             game.Complaints.Where(line => line.StartsWith("[Remote Config]", StringComparison.Ordinal))

@@ -145,7 +145,7 @@ internal static class LaunchTrials
         if (claimsTheDay)
         {
             // The game will be launched today, so the gift is taken today.
-            game.Restart(after: TimeProvider.System.GetUtcNow() - game.Clock.GetUtcNow());
+            game.Restart(after: CalendarClock.Device.GetUtcNow() - game.Clock.GetUtcNow());
             game.OpenMenu(level);
             game.OpenDailies(DailyFeatures.DailyRewards);
             game.ClaimCalendarDay();

@@ -7,7 +7,7 @@ internal static class RemoteConfigTemplate
 {
     /// <summary>
     /// Each parameter's default, or its cached value where there is one. What does not fit its type is logged and left
-    /// out: a cached flag with a warning, since the fetch that brought it may have held anything.
+    /// out: a cached value with a warning, since the fetch that brought it may have held anything.
     /// </summary>
     public static Dictionary<string, object> BuildDefaults(string template, IReadOnlyDictionary<string, string> cached)
     {
@@ -29,6 +29,7 @@ internal static class RemoteConfigTemplate
             "string" => text,
             "number" when float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) =>
                 number,
+            "number" when isCached => Skip(key, "it is no number"),
             "number" => Refuse("failed to parse float parameter", key),
             "boolean" when bool.TryParse(text, out bool flag) => flag,
             "boolean" when isCached => Skip(key, "it is neither true nor false"),
