@@ -49,4 +49,30 @@ public sealed class QuickRastersTests
         foreach (var (sprite, level) in letters.Concat(pictures))
             Assert.Equal(Raster.Of(sprite, level).Pixels, made.Single(it => it.Sprite == sprite).Pixels);
     }
+
+    [Fact]
+    public void A_picture_that_cannot_be_read_fails_where_it_is_collected_and_the_letters_come_all_the_same()
+    {
+        var broken = Sprite.FromSvg(
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><rect width="10" """
+        );
+        var letter = new DrawList();
+        letter.DrawText("W", Vector2.Zero, 40, Color.White);
+        var wanted = new QuickRasters.Wanted(letter.Shapes[0].Sprite!, LetterLevel);
+        var quick = new QuickRasters();
+
+        quick.Make([wanted], [new QuickRasters.Wanted(broken, 0)], waitingAtMost: TimeSpan.FromSeconds(30));
+        List<Raster> made = [];
+        var failure = Record.Exception(() =>
+        {
+            while (quick.Collect() is { } raster)
+                made.Add(raster);
+        });
+        while (quick.Collect() is { } raster)
+            made.Add(raster);
+
+        Assert.IsType<System.Xml.XmlException>(failure);
+        Assert.Equal(wanted.Sprite, Assert.Single(made).Sprite);
+        Assert.True(quick.IsIdle);
+    }
 }
