@@ -39,6 +39,7 @@ internal static class Program
                 Mixer = speaker?.Mixer,
                 MotionFrameRate = window.MotionFrameRate,
                 DeviceLanguage = language,
+                GiveBackMemory = NativeHeap.GiveBackFree,
             }
         );
         LogFile.Follow(runtime);

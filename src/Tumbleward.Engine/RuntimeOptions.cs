@@ -29,6 +29,12 @@ public sealed record RuntimeOptions
     /// </summary>
     public int? MotionFrameRate { get; init; }
 
+    /// <summary>
+    /// Gives back to the system what a stretch of play left behind, once it is over; none where there is nothing to
+    /// give back. It runs on the frame's thread, and takes no more than a millisecond or two.
+    /// </summary>
+    public Action? GiveBackMemory { get; init; }
+
     /// <summary>Whether a frame in which something threw ends by throwing, as tests and playtests want.</summary>
     public bool ThrowOnFault { get; init; }
 }

@@ -12,8 +12,9 @@ namespace Tumbleward.Desktop.Graphics;
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     /// <summary>
-    /// 16 MB each, and slow to make, so all are made at the start. More come when all are in use: small ones, unless a
-    /// picture needs a large one.
+    /// The pages that large pictures fill from the back and small ones from the front. The first is large; each of the
+    /// others is made when the first picture goes into it, at the side that a new page of that moment would have. More
+    /// come when all are in use.
     /// </summary>
     private const int UsualPages = 4;
 
@@ -34,7 +35,11 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private readonly List<QuickRasters.Wanted> others = [];
     private readonly HashSet<Sprite> asked = [];
     private readonly Dictionary<Sprite, List<Placement>> placements = [];
-    private readonly List<AtlasPage> pages = [.. Enumerable.Range(0, UsualPages).Select(_ => new AtlasPage(device))];
+    private readonly List<AtlasPage> pages =
+    [
+        new(device),
+        .. Enumerable.Range(1, UsualPages - 1).Select(_ => new AtlasPage(device, side: null)),
+    ];
     private readonly Stopwatch sinceFrameStart = new();
     private long frame;
 
@@ -144,8 +149,10 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private Placement Place(Raster raster, bool inHaste = true)
     {
         var placement =
-            PagesFor(raster).Select(page => TryPlace(raster, page)).FirstOrDefault(placed => placed is not null)
-            ?? TryPlace(raster, EmptyPage(inHaste ? AtlasPage.SideFor(raster) : AtlasPage.LargeSide))
+            PagesFor(raster)
+                .Select(page => TryPlace(raster, page, inHaste))
+                .FirstOrDefault(placed => placed is not null)
+            ?? TryPlace(raster, EmptyPage(inHaste ? AtlasPage.SideFor(raster) : AtlasPage.LargeSide), inHaste)
             ?? throw new InvalidOperationException($"{raster.Sprite} is too large for the atlas.");
         placement.Page.LastUsedFrame = frame;
         var levels = CollectionsMarshal.GetValueRefOrAddDefault(placements, raster.Sprite, out _) ??= [];
@@ -157,8 +164,8 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private IEnumerable<AtlasPage> PagesFor(Raster raster) =>
         raster.Pixels.Length > LargePixels ? Enumerable.Reverse(pages) : pages;
 
-    private static Placement? TryPlace(Raster raster, AtlasPage page) =>
-        page.TryAdd(raster) is { } area ? new Placement(raster.Level, page, area, raster.Ink) : null;
+    private static Placement? TryPlace(Raster raster, AtlasPage page, bool inHaste) =>
+        page.TryAdd(raster, inHaste) is { } area ? new Placement(raster.Level, page, area, raster.Ink) : null;
 
     /// <summary>The page unused longest of at least that side, cleared; or else a new page of that side.</summary>
     private AtlasPage EmptyPage(int side)

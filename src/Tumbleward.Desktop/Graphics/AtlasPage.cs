@@ -3,8 +3,12 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Tumbleward.Desktop.Graphics;
 
-/// <summary>One texture of the atlas, filled shelf by shelf. Its first pixels are white, for shapes without a sprite.</summary>
-internal sealed class AtlasPage : IDisposable
+/// <summary>
+/// One texture of the atlas, filled shelf by shelf. Its first pixels are white, for shapes without a sprite. The texture
+/// is made when it is first needed, as a page that nothing is placed in would hold 16 MB for nothing.
+/// </summary>
+/// <param name="side">None to let the first picture placed settle it; see <see cref="TryAdd"/>.</param>
+internal sealed class AtlasPage(GraphicsDevice device, int? side = AtlasPage.LargeSide) : IDisposable
 {
     public const int LargeSide = 2048;
 
@@ -19,22 +23,15 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>Shelves come in steps of this height, so that pictures of nearly one size share them.</summary>
     private const int ShelfStep = 16;
 
-    private readonly List<(int Top, int Height, int Filled)> shelves = [];
-
-    public AtlasPage(GraphicsDevice device, int side = LargeSide)
-    {
-        Side = side;
-        Texture = new Texture2D(device, Side, Side);
-        uint[] white = [.. Enumerable.Repeat(uint.MaxValue, WhiteSide * WhiteSide)];
-        Texture.SetData(0, new Rectangle(0, 0, WhiteSide, WhiteSide), white, 0, white.Length);
-        Clear();
-    }
+    private readonly List<(int Top, int Height, int Filled)> shelves = [(0, WhiteSide, WhiteSide)];
+    private Texture2D? texture;
 
     /// <summary>A point in the white corner of a large page, which lies in it on a small page too.</summary>
     public static Rect White => new(new Vector2(WhiteSide / 2f / LargeSide), default);
 
-    public int Side { get; }
-    public Texture2D Texture { get; }
+    /// <summary>As large as it may become, while no picture has settled it.</summary>
+    public int Side => side ?? LargeSide;
+    public Texture2D Texture => texture ??= NewTexture();
     public long LastUsedFrame { get; set; }
 
     /// <summary>The least side of a page that can hold the picture.</summary>
@@ -48,8 +45,10 @@ internal sealed class AtlasPage : IDisposable
     }
 
     /// <summary>Answers the picture's texture coordinates, from its bottom left; none if there is no room.</summary>
-    public Rect? TryAdd(Raster raster)
+    /// <param name="inHaste">Whether a page whose side is not settled yet becomes only as large as the picture needs.</param>
+    public Rect? TryAdd(Raster raster, bool inHaste)
     {
+        side ??= inHaste ? SideFor(raster) : LargeSide;
         if (FindRoom(raster.Width, raster.Height) is not { } room)
             return null;
 
@@ -60,7 +59,15 @@ internal sealed class AtlasPage : IDisposable
         );
     }
 
-    public void Dispose() => Texture.Dispose();
+    public void Dispose() => texture?.Dispose();
+
+    private Texture2D NewTexture()
+    {
+        var made = new Texture2D(device, Side, Side);
+        uint[] white = [.. Enumerable.Repeat(uint.MaxValue, WhiteSide * WhiteSide)];
+        made.SetData(0, new Rectangle(0, 0, WhiteSide, WhiteSide), white, 0, white.Length);
+        return made;
+    }
 
     private Rectangle? FindRoom(int width, int height)
     {
@@ -71,7 +78,7 @@ internal sealed class AtlasPage : IDisposable
         if (index < 0)
         {
             int top = shelves[^1].Top + shelves[^1].Height;
-            if (top + height > Side)
+            if (top + height > Side || width > Side)
                 return null;
 
             index = shelves.Count;

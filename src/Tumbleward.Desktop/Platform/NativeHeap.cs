@@ -19,7 +19,21 @@ public static class NativeHeap
             _ = SetOption(ArenaLimit, 2);
     }
 
+    /// <summary>
+    /// Hands back to the system the pages that the heap holds free. A battle leaves 10 to 15 MB of them behind, which
+    /// the heap would keep for good; giving them back takes a millisecond or two.
+    /// </summary>
+    public static void GiveBackFree()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = Trim(0);
+    }
+
     /// <remarks>A C library other than glibc has no such option, and says so by returning 0.</remarks>
     [DllImport("libc", EntryPoint = "mallopt")]
     private static extern int SetOption(int option, int value);
+
+    /// <param name="pad">How much free space to keep at the top of the main heap, in bytes.</param>
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int Trim(nuint pad);
 }

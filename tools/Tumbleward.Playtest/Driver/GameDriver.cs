@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Tumbleward.Content;
+using Tumbleward.Desktop.Platform;
 using Tumbleward.Engine.Audio;
 using Tumbleward.Engine.Storage;
 using Tumbleward.Screens.Fight;
@@ -37,6 +38,7 @@ public sealed partial class GameDriver : IDisposable
             DeviceLanguage = language,
             Mixer = mixer,
             MotionFrameRate = motionFrameRate,
+            GiveBackMemory = NativeHeap.GiveBackFree,
         };
         Launch();
     }

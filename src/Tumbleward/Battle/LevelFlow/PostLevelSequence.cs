@@ -200,6 +200,7 @@ public sealed class PostLevelSequence(Arena arena, LevelResult result)
         SaveGameManager.Instance.WriteSaveToFile();
         IsDone = true;
         OpenChosenPage();
+        Runtime.Current.Options.GiveBackMemory?.Invoke();
     }
 
     /// <summary>The end panel's advice may have asked for a page other than the fight page.</summary>
