@@ -31,7 +31,7 @@ public sealed record RuntimeOptions
 
     /// <summary>
     /// Gives back to the system what a stretch of play left behind, once it is over; none where there is nothing to
-    /// give back. It runs on the frame's thread, and takes no more than a millisecond or two.
+    /// give back. It is called on the frame's thread, and must not hold it.
     /// </summary>
     public Action? GiveBackMemory { get; init; }
 

@@ -21,12 +21,13 @@ public static class NativeHeap
 
     /// <summary>
     /// Hands back to the system the pages that the heap holds free. A battle leaves 10 to 15 MB of them behind, which
-    /// the heap would keep for good; giving them back takes a millisecond or two.
+    /// the heap would keep for good. Giving them back takes a millisecond or two, and over 20 ms on a busy machine, so
+    /// it is done on a worker, and the frame that asks does not wait for it.
     /// </summary>
     public static void GiveBackFree()
     {
         if (OperatingSystem.IsLinux())
-            _ = Trim(0);
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => Trim(0), null);
     }
 
     /// <remarks>A C library other than glibc has no such option, and says so by returning 0.</remarks>
