@@ -8,6 +8,9 @@ namespace Tumbleward.Desktop.Platform;
 /// <summary>Feeds a mixer to the sound device from a thread of its own, so that a slow frame is not heard.</summary>
 public sealed class Speaker : IDisposable
 {
+    /// <summary>How the collector works while there is sound.</summary>
+    public const GCLatencyMode CollectorLatency = GCLatencyMode.SustainedLowLatency;
+
     private const int FramesPerBuffer = 512;
 
     private const int PollMilliseconds = 5;
@@ -36,7 +39,7 @@ public sealed class Speaker : IDisposable
         // The collector stops the feeder with every other thread. While there is sound, it collects the old objects
         // alongside the game where it can, rather than stopping it for them: with every core busy, its full
         // collections held the feeder for up to 150 ms, and for up to 46 ms in this mode.
-        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        GCSettings.LatencyMode = CollectorLatency;
         feeder = new Thread(Feed) { Name = "Speaker", IsBackground = true };
         feeder.Start();
     }

@@ -45,10 +45,15 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
         try
         {
             using var disk = DiskFolder.Open(folder);
+            using var collector = new CollectorWatch { TellsPauses = true };
+            using var asWithSound = new CollectorAsWithSound();
             using var window = BenchWindow.Open();
             var mixer = new Mixer();
             using var game = new GameDriver(dataFolder: disk, startsFirstBattle: true, mixer: mixer);
-            return new CampaignFramesTrial(game, window, TimeSpan.FromMinutes(minutes)) { mixer = mixer }.Play();
+            var figures = new CampaignFramesTrial(game, window, TimeSpan.FromMinutes(minutes)) { mixer = mixer }.Play();
+            foreach (var (name, value) in collector.Figures("campaign"))
+                figures[name] = value;
+            return figures;
         }
         finally
         {

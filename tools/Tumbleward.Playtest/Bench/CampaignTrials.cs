@@ -55,7 +55,7 @@ internal static class CampaignTrials
     /// </summary>
     public static Figures Collections()
     {
-        using var collector = new CollectorWatch();
+        using var collector = new CollectorWatch { TellsPauses = true };
         PlayCampaign(_ => { });
         return collector.Figures();
     }
@@ -63,6 +63,7 @@ internal static class CampaignTrials
     /// <param name="won">Is told each level won, while the game still runs.</param>
     private static void PlayCampaign(Action<int> won)
     {
+        using var asWithSound = new CollectorAsWithSound();
         var mixer = new Mixer();
         var samples = new short[(int)(Mixer.SampleRate * GameDriver.FrameSeconds) * Mixer.Channels];
         using var window = BenchWindow.Open();

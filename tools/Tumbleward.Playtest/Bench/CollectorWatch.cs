@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Diagnostics.Tracing;
 
 namespace Tumbleward.Playtest.Bench;
@@ -15,7 +16,9 @@ internal sealed class CollectorWatch : EventListener
     private const int CollectionStarted = 1;
     private const int GameResumed = 3;
     private const int GameStopping = 9;
+    private const int GlobalHeapHistory = 205;
     private const uint BackgroundCollection = 1;
+    private const uint Compacted = 0x2;
 
     /// <summary>A pause that a player can hear: the speaker's queue holds about this much.</summary>
     private const double AudiblePauseMs = 5;
@@ -23,12 +26,19 @@ internal sealed class CollectorWatch : EventListener
     private readonly Lock gate = new();
     private readonly int[] byGeneration = new int[3];
     private readonly Dictionary<string, int> fullReasons = [];
+    private readonly Stopwatch watching = Stopwatch.StartNew();
     private int blockingFull;
     private int backgroundFull;
     private long stoppedAt;
     private double longestPauseMs;
     private double pausedMs;
     private int audiblePauses;
+    private string lastCollection = "";
+    private bool lastCompacted;
+    private bool lastInBackground;
+
+    /// <summary>Tells each pause that a player could hear, and the collection that made it.</summary>
+    public bool TellsPauses { get; init; }
 
     /// <summary>The figures so far, each name starting with <paramref name="prefix"/>.</summary>
     public Figures Figures(string prefix = "")
@@ -37,18 +47,18 @@ internal sealed class CollectorWatch : EventListener
         {
             Figures figures = new()
             {
-                [$"{prefix}gen0Collections"] = byGeneration[0],
-                [$"{prefix}gen1Collections"] = byGeneration[1],
-                [$"{prefix}gen2Collections"] = byGeneration[2],
-                [$"{prefix}blockingFullCollections"] = blockingFull,
-                [$"{prefix}backgroundFullCollections"] = backgroundFull,
-                [$"{prefix}longestPauseMs"] = longestPauseMs,
-                [$"{prefix}pausedMs"] = pausedMs,
-                [$"{prefix}pausesOver5Ms"] = audiblePauses,
+                ["gen0Collections"] = byGeneration[0],
+                ["gen1Collections"] = byGeneration[1],
+                ["gen2Collections"] = byGeneration[2],
+                ["blockingFullCollections"] = blockingFull,
+                ["backgroundFullCollections"] = backgroundFull,
+                ["longestPauseMs"] = longestPauseMs,
+                ["pausedMs"] = pausedMs,
+                ["pausesOver5Ms"] = audiblePauses,
             };
             foreach (var (reason, count) in fullReasons)
-                figures[$"{prefix}fullFor{reason}"] = count;
-            return figures;
+                figures[$"fullFor{reason}"] = count;
+            return prefix.Length == 0 ? figures : Prefixed(figures, prefix);
         }
     }
 
@@ -71,10 +81,22 @@ internal sealed class CollectorWatch : EventListener
                     double pause = TimeSpan.FromTicks(written.TimeStamp.Ticks - stoppedAt).TotalMilliseconds;
                     (longestPauseMs, pausedMs) = (Math.Max(longestPauseMs, pause), pausedMs + pause);
                     audiblePauses += pause > AudiblePauseMs ? 1 : 0;
+                    if (TellsPauses && pause > AudiblePauseMs)
+                        Console.Error.WriteLine(
+                            $"paused {pause:F1} ms at {watching.Elapsed.TotalSeconds:F0} s: {lastCollection}"
+                                + (lastCompacted ? ", compacting" : "")
+                        );
                     stoppedAt = 0;
                     break;
                 case CollectionStarted:
                     Count(written);
+                    break;
+                case GlobalHeapHistory when !lastInBackground:
+                    lastCompacted =
+                        (
+                            Convert.ToUInt32(Payload(written, "GlobalMechanisms"), CultureInfo.InvariantCulture)
+                            & Compacted
+                        ) != 0;
                     break;
             }
         }
@@ -84,19 +106,28 @@ internal sealed class CollectorWatch : EventListener
     {
         int generation = Math.Min(2, Convert.ToInt32(Payload(started, "Depth"), CultureInfo.InvariantCulture));
         byGeneration[generation]++;
+        bool isBackground =
+            Convert.ToUInt32(Payload(started, "Type"), CultureInfo.InvariantCulture) == BackgroundCollection;
+        uint reasonNumber = Convert.ToUInt32(Payload(started, "Reason"), CultureInfo.InvariantCulture);
+        lastCollection = $"gen{generation} {(isBackground ? "background" : "blocking")} for {ReasonName(reasonNumber)}";
+        (lastCompacted, lastInBackground) = (false, isBackground);
         if (generation < 2)
             return;
 
-        bool isBackground =
-            Convert.ToUInt32(Payload(started, "Type"), CultureInfo.InvariantCulture) == BackgroundCollection;
         if (isBackground)
             backgroundFull++;
         else
             blockingFull++;
-        string reason =
-            (isBackground ? "Background" : "Blocking")
-            + ReasonName(Convert.ToUInt32(Payload(started, "Reason"), CultureInfo.InvariantCulture));
+        string reason = (isBackground ? "Background" : "Blocking") + ReasonName(reasonNumber);
         fullReasons[reason] = fullReasons.GetValueOrDefault(reason) + 1;
+    }
+
+    private static Figures Prefixed(Figures figures, string prefix)
+    {
+        Figures prefixed = [];
+        foreach (var (name, value) in figures)
+            prefixed[prefix + char.ToUpperInvariant(name[0]) + name[1..]] = value;
+        return prefixed;
     }
 
     private static object? Payload(EventWrittenEventArgs written, string name) =>
