@@ -30,6 +30,22 @@ public sealed class StillnessTests
         Assert.Equal(0.204, stretches[0].StartSeconds, 3);
     }
 
+    [Fact]
+    public void A_hold_that_wavers_in_the_last_bits_of_its_samples_is_still_a_dropout()
+    {
+        // As the device writes it when it runs dry: the last value, now and then off by a bit or two.
+        var sound = new List<float>();
+        Tone(sound, seconds: 0.1, amplitude: 0.3f);
+        float held = sound[^1];
+        for (int i = 0; i < 6 * Rate / 1000; i++)
+            sound.Add(i % 40 == 39 ? BitConverter.Int32BitsToSingle(BitConverter.SingleToInt32Bits(held) - 2) : held);
+        Tone(sound, seconds: 0.1, amplitude: 0.3f);
+
+        var stretch = Assert.Single(Stillness.In(Stereo(sound), channels: 2, Rate));
+
+        Assert.Equal((6.0, false, true), (Math.Round(stretch.Milliseconds), stretch.IsSilent, stretch.IsDropout));
+    }
+
     private static void Tone(List<float> sound, double seconds, float amplitude)
     {
         int start = sound.Count;

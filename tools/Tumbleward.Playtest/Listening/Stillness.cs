@@ -1,9 +1,10 @@
 namespace Tumbleward.Playtest.Listening;
 
 /// <summary>
-/// A stretch of a recording where every channel keeps one value: at zero, a silence; elsewhere, a hold. Nothing the game
-/// plays holds a value that is not zero, so a hold is the output stopping where it was. A silence is a rest when the
-/// sound had faded away before it, and a dropout when it cuts off what could still be heard.
+/// A stretch of a recording where every channel keeps one value, to within <see cref="Steady"/>: at zero, a silence;
+/// elsewhere, a hold. Nothing the game plays holds a value that is not zero, so a hold is the output stopping where it
+/// was. A silence is a rest when the sound had faded away before it, and a dropout when it cuts off what could still be
+/// heard.
 /// </summary>
 /// <param name="PeakBefore">The highest sample in the <see cref="LookBackSeconds"/> before the stretch, of full scale 1.</param>
 public readonly record struct Stillness(double StartSeconds, double Milliseconds, bool IsSilent, float PeakBefore)
@@ -19,6 +20,12 @@ public readonly record struct Stillness(double StartSeconds, double Milliseconds
     /// and a change of track fades it out over half a second to -55 dBFS or less in its last 10 ms.
     /// </summary>
     public const float Faded = 0.00316f;
+
+    /// <summary>
+    /// About -120 dBFS: samples that differ by less are the same. A device that has run dry writes its last value over
+    /// and over, now and then a bit or two off, while the smallest step of the game's 16-bit output is about -90 dBFS.
+    /// </summary>
+    public const float Steady = 1e-6f;
 
     public bool IsDropout => !IsSilent || PeakBefore >= Faded;
 
@@ -45,7 +52,7 @@ public readonly record struct Stillness(double StartSeconds, double Milliseconds
     {
         for (int channel = 0; channel < channels; channel++)
         {
-            if (samples[frame * channels + channel] != samples[other * channels + channel])
+            if (Math.Abs(samples[frame * channels + channel] - samples[other * channels + channel]) > Steady)
                 return false;
         }
         return true;
@@ -55,7 +62,7 @@ public readonly record struct Stillness(double StartSeconds, double Milliseconds
     {
         bool isSilent = true;
         for (int channel = 0; channel < channels; channel++)
-            isSilent &= samples[start * channels + channel] == 0;
+            isSilent &= Math.Abs(samples[start * channels + channel]) <= Steady;
 
         int lookBack = (int)(LookBackSeconds * sampleRate);
         float peak = 0;
