@@ -287,6 +287,16 @@ public sealed class Window : IDisposable
         isStale = change == Change.Unseen || !renderer.IsSettled;
     }
 
+    /// <summary>Shows at once what <see cref="PresentChanges"/> drew, which the window would show at the next frame.</summary>
+    public void ShowDrawing()
+    {
+        var letterbox = Letterbox;
+        if (inPlace is not null && letterbox.Window == inPlaceSize && !isRenewing)
+            ShowUnshown(letterbox, inPlace);
+        else
+            ShowDrawn(letterbox);
+    }
+
     /// <summary>What differs from the frame before. The parts are left in <see cref="damaged"/>.</summary>
     private enum Change
     {
@@ -305,6 +315,9 @@ public sealed class Window : IDisposable
 
     /// <summary>Sleeps until the next frame is due, and answers the seconds since the one before.</summary>
     public float WaitForFrame(int framesPerSecond) => pacer.Wait(framesPerSecond);
+
+    /// <summary>Begins the next frame without waiting for it, and answers the seconds since the one before.</summary>
+    public float HurryFrame() => pacer.Hurry();
 
     /// <summary>The game as it now stands, as a PNG of any size.</summary>
     /// <param name="exact">
