@@ -37,12 +37,8 @@ public static class LaunchPreparation
             ThreadPool.UnsafeQueueUserWorkItem(static preparation => RunQuietly(preparation), preparation, false);
     }
 
-    /// <summary>Prepares everything on this thread. Throws what reading the files throws.</summary>
-    public static void Prepare()
-    {
-        foreach (var preparation in Preparations)
-            preparation();
-    }
+    /// <summary>Prepares everything side by side, as <see cref="Start"/> does, and waits. Throws what any preparation throws.</summary>
+    public static void Prepare() => Parallel.ForEach(Preparations, preparation => preparation());
 
     private static void RunQuietly(Action preparation)
     {
