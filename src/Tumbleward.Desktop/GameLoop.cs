@@ -67,6 +67,7 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
         {
             isReady = true;
             Log.Milestone("Ready.");
+            window.ReadArtAhead();
         }
     }
 
