@@ -9,7 +9,8 @@ namespace Tumbleward.Desktop.Graphics;
 /// Puts a draw list on the graphics card, in as few calls as its textures and clips allow. The calls are planned first,
 /// so that a frame's vertices and indices go up in one piece each, and no call copies them anew.
 /// </summary>
-internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
+/// <param name="readsArtAhead">Whether the shipped art is read ahead from the start, or only after <see cref="ReadArtAhead"/>.</param>
+internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead = true) : IDisposable
 {
     private static readonly VertexDeclaration VertexLayout = new(
         new VertexElement(0, VertexElementFormat.Vector4, VertexElementUsage.Position, 0),
@@ -34,7 +35,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     /// <summary>A shape of so few triangles, such as a quad, is drawn in an area or left out whole.</summary>
     private const int MostTrianglesSeenWhole = 2;
 
-    private readonly Atlas atlas = new(device);
+    private readonly Atlas atlas = new(device, readsArtAhead);
     private readonly TileTextures tiles = new(device);
     private readonly BasicEffect effect = new(device) { TextureEnabled = true, VertexColorEnabled = true };
     private readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
@@ -156,6 +157,9 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
             parts[count++] = new Xna.Rectangle(inside.Right, inside.Top, area.Right - inside.Right, inside.Height);
         return count;
     }
+
+    /// <inheritdoc cref="RasterWorker.ReadAhead"/>
+    public void ReadArtAhead() => atlas.ReadArtAhead();
 
     public void Dispose()
     {
