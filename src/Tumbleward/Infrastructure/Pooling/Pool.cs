@@ -4,11 +4,12 @@ namespace Tumbleward.Infrastructure.Pooling;
 public sealed class Pool<T>
     where T : Component
 {
-    private const int MaxIdle = 60;
+    /// <summary>How many idle copies a pool keeps unless told otherwise; those released beyond it are destroyed.</summary>
+    public const int DefaultMaxIdle = 60;
 
     private readonly ObjectPool<T> pool;
 
-    public Pool(ITemplate<T> template, SceneObject parent)
+    public Pool(ITemplate<T> template, SceneObject parent, int maxIdle = DefaultMaxIdle)
     {
         (Template, Parent) = (template, parent);
         pool = new ObjectPool<T>(Make)
@@ -16,7 +17,7 @@ public sealed class Pool<T>
             OnGet = item => item.SetActive(true),
             OnRelease = PutAway,
             OnDestroy = item => item.SceneObject.Destroy(),
-            MaxIdle = MaxIdle,
+            MaxIdle = maxIdle,
         };
     }
 
