@@ -9,7 +9,8 @@ public sealed class Pool<T>
 
     private readonly ObjectPool<T> pool;
 
-    public Pool(ITemplate<T> template, SceneObject parent, int maxIdle = DefaultMaxIdle)
+    /// <param name="isReady">Whether an idle copy may be handed out yet; null allows any.</param>
+    public Pool(ITemplate<T> template, SceneObject parent, int maxIdle = DefaultMaxIdle, Func<T, bool>? isReady = null)
     {
         (Template, Parent) = (template, parent);
         pool = new ObjectPool<T>(Make)
@@ -18,6 +19,7 @@ public sealed class Pool<T>
             OnRelease = PutAway,
             OnDestroy = item => item.SceneObject.Destroy(),
             MaxIdle = maxIdle,
+            IsReady = isReady,
         };
     }
 

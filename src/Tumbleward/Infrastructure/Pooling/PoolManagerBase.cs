@@ -9,10 +9,21 @@ public abstract class PoolManagerBase<T> : Component
     /// <summary>How many idle copies each pool keeps.</summary>
     protected virtual int MaxIdle => Pool<T>.DefaultMaxIdle;
 
-    public Pool<T> GetPool(ITemplate<T> template) =>
+    /// <summary>The template's pool, which hands out the copy released last.</summary>
+    public Pool<T> GetPool(ITemplate<T> template) => GetPool(template, isReady: null);
+
+    /// <summary>
+    /// The template's pool, which hands out an idle copy only once the frame loops have let it go: it then comes last
+    /// in them, as a new one would, so that a fight goes as it would without the pool. The template's first pool
+    /// decides which kind it has.
+    /// </summary>
+    public Pool<T> GetPoolOfFreshCopies(ITemplate<T> template) =>
+        GetPool(template, static item => !item.IsListedInFrameLoops);
+
+    private Pool<T> GetPool(ITemplate<T> template, Func<T, bool>? isReady) =>
         pools.TryGetValue(template, out var pool)
             ? pool
-            : pools[template] = new Pool<T>(template, SceneObject, MaxIdle);
+            : pools[template] = new Pool<T>(template, SceneObject, MaxIdle, isReady);
 
     /// <summary>Forgets every pool and destroys all that lies under the manager, in use or not.</summary>
     public void ResetPools()
