@@ -22,10 +22,13 @@ public sealed class ObjectPool<T>(Func<T> create)
     /// <summary>An idle item if there is one, else a new one.</summary>
     public T Get()
     {
-        var item = TakeIdle() ?? create();
+        var item = Take();
         OnGet?.Invoke(item);
         return item;
     }
+
+    /// <summary>As <see cref="Get"/>, but without <see cref="OnGet"/>, which is the caller's to do.</summary>
+    public T Take() => TakeIdle() ?? create();
 
     public bool IsIdle(T item) => idle.Contains(item);
 

@@ -44,9 +44,7 @@ public abstract class GroundHazard : Component
         where T : GroundHazard
     {
         var pool = pools.GetPoolOfFreshCopies(template);
-        var hazard = (T)pool.Get();
-        hazard.SceneObject.SetParent(parent, keepWorldPose: false);
-        hazard.SceneObject.SetPose(position, Quaternion.Identity);
+        var hazard = (T)pool.GetAt(position, parent);
         hazard.SceneObject.LocalScale = hazard.builtScale;
         hazard.home = pool;
         hazard.Spread();

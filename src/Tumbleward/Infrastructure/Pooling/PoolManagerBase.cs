@@ -10,20 +10,18 @@ public abstract class PoolManagerBase<T> : Component
     protected virtual int MaxIdle => Pool<T>.DefaultMaxIdle;
 
     /// <summary>The template's pool, which hands out the copy released last.</summary>
-    public Pool<T> GetPool(ITemplate<T> template) => GetPool(template, isReady: null);
+    public Pool<T> GetPool(ITemplate<T> template) => GetPool(template, handsOutFreshCopies: false);
 
     /// <summary>
-    /// The template's pool, which hands out an idle copy only once the frame loops have let it go: it then comes last
-    /// in them, as a new one would, so that a fight goes as it would without the pool. The template's first pool
-    /// decides which kind it has.
+    /// The template's pool, which hands out each copy as a new one would be made, so that a fight goes as it would
+    /// without the pool (see <see cref="Pool{T}"/>). The template's first pool decides which kind it has.
     /// </summary>
-    public Pool<T> GetPoolOfFreshCopies(ITemplate<T> template) =>
-        GetPool(template, static item => !item.IsListedInFrameLoops);
+    public Pool<T> GetPoolOfFreshCopies(ITemplate<T> template) => GetPool(template, handsOutFreshCopies: true);
 
-    private Pool<T> GetPool(ITemplate<T> template, Func<T, bool>? isReady) =>
+    private Pool<T> GetPool(ITemplate<T> template, bool handsOutFreshCopies) =>
         pools.TryGetValue(template, out var pool)
             ? pool
-            : pools[template] = new Pool<T>(template, SceneObject, MaxIdle, isReady);
+            : pools[template] = new Pool<T>(template, SceneObject, MaxIdle, handsOutFreshCopies);
 
     /// <summary>Forgets every pool and destroys all that lies under the manager, in use or not.</summary>
     public void ResetPools()
