@@ -21,7 +21,6 @@ public sealed class PoisonLake : GroundHazard
     public void Init(float projPoisonDamage, string heroId, float newDuration)
     {
         (poison, HeroId, Duration) = (new(projPoisonDamage), heroId, newDuration);
-        Log.Info($"=== start with duration {Duration}");
     }
 
     protected override void Attack(Health health) => Hurt(health, 0, poison);
