@@ -100,12 +100,8 @@ public sealed class ProjectileMageMagicMissile : ProjectileController
     {
         var hop = Rotations.Euler(0, yaw, 0).Rotate(Vectors.Forward) * ProjectileMageMagicMissileSplit.HopLength;
         var shot = Projectile;
-        Projectile
-            .TakeOffshoot(
-                shot.Arena.ProjectilePoolManager.GetPoolOfFreshCopies(split),
-                Position,
-                shot.Arena.SceneObject
-            )
+        split
+            .Instantiate(Position, Quaternion.Identity, shot.Arena.SceneObject)
             .Fire(
                 shot.HeroId,
                 Position,
