@@ -63,6 +63,7 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
         {
             isReady = true;
             Log.Milestone("Ready.");
+            ScreenRehearsal.Start(runtime.Options.DeviceLanguage);
         }
         isLoadedFrameDrawn = Game.HasLoaded;
     }

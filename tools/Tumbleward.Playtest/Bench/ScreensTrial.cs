@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
+using Tumbleward.Content;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Sounds;
@@ -42,8 +43,14 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
     {
         using var window = BenchWindow.Open();
         using var game = new GameDriver(mixer: new Mixer());
+        // As the game does once it is on the screen.
+        var rehearsal = Stopwatch.StartNew();
+        ScreenRehearsal.Start(deviceLanguage: null).ContinueWith(_ => TellRehearsal(rehearsal.Elapsed));
         return new ScreensTrial(game, window).VisitAll();
     }
+
+    private static void TellRehearsal(TimeSpan took) =>
+        Console.Error.WriteLine($"The screens' rehearsal took {took.TotalSeconds:F2} s.");
 
     private Figures VisitAll()
     {
