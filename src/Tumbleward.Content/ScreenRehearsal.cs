@@ -24,9 +24,10 @@ using static Tumbleward.Interface.Navigation.MainPanelPage;
 namespace Tumbleward.Content;
 
 /// <summary>
-/// The screens opened one after another on a worker, by a player well along in a new save held in memory, in a runtime
-/// of its own: the menu's pages and popups, a hero's page, the spell book, a pack of cards, the forge, and a battle
-/// with its choices, a level-up, the wheel and the level's end. Each frame is painted as the window would paint it.
+/// The screens opened one after another on a worker, by a player well along in a new save held in memory, in runtimes
+/// of their own: the menu's pages and popups, a hero's page, the spell book, a pack of cards, the forge, and a battle
+/// with its choices, a level-up, the wheel and the level's end. A new player, who goes straight into a battle, has the
+/// battle rehearsed first. Each frame is painted as the window would paint it.
 /// The screens that the player then opens on the frame's thread find their code compiled, their types loaded and the
 /// letters' shapes measured. Nothing that is built here is kept, so each screen shows what holds when it opens.
 /// </summary>
@@ -50,17 +51,37 @@ public static class ScreenRehearsal
     private static readonly string[] MenuButtons = ["settings", "calendar", "map", "BattlePassButton", "boost"];
 
     /// <summary>
-    /// Starts the rehearsal on the thread pool, once the game is on the screen. What fails in it goes unsaid: the game
-    /// meets that again, and tells it.
+    /// Starts the rehearsal on the thread pool, from the frame's thread once the game is on the screen. What fails in
+    /// it goes unsaid: the game meets that again, and tells it.
     /// </summary>
     /// <param name="deviceLanguage">As the game was given it.</param>
     /// <returns>Done when the rehearsal is over.</returns>
-    public static Task Start(string? deviceLanguage) => Task.Run(() => RunQuietly(deviceLanguage));
+    public static Task Start(string? deviceLanguage)
+    {
+        bool battleFirst = SaveGameManager.InstanceOrNull?.Level == 1;
+        return Task.Run(() => RunQuietly(deviceLanguage, battleFirst));
+    }
 
     /// <summary>Throws what the screens throw, and when one of them is not reached.</summary>
-    public static void Run(string? deviceLanguage)
+    /// <param name="battleFirst">Whether the battle comes before the menu.</param>
+    public static void Run(string? deviceLanguage, bool battleFirst = false)
     {
-        using var runtime = Game.Launch(
+        // The level's end leaves the game in its own hands for a while, so a battle comes last in a launch.
+        if (battleFirst)
+        {
+            using var first = Launch(deviceLanguage);
+            new Visits(first).VisitBattle();
+        }
+        using var runtime = Launch(deviceLanguage);
+        var visits = new Visits(runtime);
+        visits.VisitMenu();
+        visits.VisitCards();
+        if (!battleFirst)
+            visits.VisitBattle();
+    }
+
+    private static Runtime Launch(string? deviceLanguage) =>
+        Game.Launch(
             new RuntimeOptions
             {
                 DataFolder = new MemoryFolder(),
@@ -68,14 +89,12 @@ public static class ScreenRehearsal
                 ThrowOnFault = true,
             }
         );
-        new Visits(runtime).All();
-    }
 
-    private static void RunQuietly(string? deviceLanguage)
+    private static void RunQuietly(string? deviceLanguage, bool battleFirst)
     {
         try
         {
-            Run(deviceLanguage);
+            Run(deviceLanguage, battleFirst);
         }
         catch (Exception)
         {
@@ -83,23 +102,23 @@ public static class ScreenRehearsal
         }
     }
 
-    private sealed class Visits(Runtime runtime)
+    /// <summary>Screens opened in a new launch, by a player brought first to <see cref="Level"/> with every tutorial done.</summary>
+    private sealed class Visits
     {
         private readonly ScenePainter painter = new();
         private readonly DrawList list = new();
+        private readonly Runtime runtime;
 
-        public void All()
+        public Visits(Runtime runtime)
         {
-            FirstBattle.Current.StartsByItself = false;
-            StepUntil(() => Game.HasLoaded, MostLoadingFrames * FrameSeconds, "the game loaded");
+            this.runtime = runtime;
             BecomeSeasoned();
-            VisitMenu();
-            VisitCards();
-            VisitBattle();
         }
 
         private void BecomeSeasoned()
         {
+            FirstBattle.Current.StartsByItself = false;
+            StepUntil(() => Game.HasLoaded, MostLoadingFrames * FrameSeconds, "the game loaded");
             UiManager.Instance.HidePanel();
             foreach (string id in TutorialIdsAll())
                 SaveGameManager.Instance.CompleteTutorial(id);
@@ -113,7 +132,7 @@ public static class ScreenRehearsal
             Look();
         }
 
-        private void VisitMenu()
+        public void VisitMenu()
         {
             var menu = UiManager.Instance.GetCurrentPanelAs<MainPanel>() ?? throw Missing("the menu");
             foreach (var page in Enum.GetValues<PageID>())
@@ -139,7 +158,7 @@ public static class ScreenRehearsal
             }
         }
 
-        private void VisitCards()
+        public void VisitCards()
         {
             foreach (var card in ArcherHero.Config.Cards)
                 HeroManager.Instance.UnlockCard(new CardInstance(card, ArcherHero.Config));
@@ -163,7 +182,7 @@ public static class ScreenRehearsal
             Look();
         }
 
-        private void VisitBattle()
+        public void VisitBattle()
         {
             Press(Scenes.FindAll<MainPanelPageFight>().Single().PlayButton.Button);
             var arena = Main.Instance.LevelMode.GetArena();
