@@ -100,6 +100,12 @@ public static class ScreenRehearsal
         {
             // Whatever fails here fails again where the game meets it, and is reported there.
         }
+
+        // The rehearsal's runtimes have grown old among the collector's objects before they were let go, and leave
+        // that much room among the old ones. The collector would close it up at its next full collection, however far
+        // into play that comes, and stop the game for it; it is closed up now instead, while the player looks at the
+        // screen the game opened with.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     /// <summary>Screens opened in a new launch, by a player brought first to <see cref="Level"/> with every tutorial done.</summary>
