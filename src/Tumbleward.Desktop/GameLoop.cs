@@ -68,6 +68,7 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
             isReady = true;
             Log.Milestone("Ready.");
             window.ReadArtAhead();
+            ScreenRehearsal.Start(runtime.Options.DeviceLanguage);
         }
     }
 
