@@ -19,6 +19,12 @@ public sealed partial class DrawList
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
     public ReadOnlySpan<DrawShape> Shapes => CollectionsMarshal.AsSpan(shapes);
 
+    /// <summary>
+    /// How many of the first shapes are the world's ground, which looks the same from one frame to the next while the
+    /// camera holds still.
+    /// </summary>
+    public int GroundShapes { get; private set; }
+
     /// <summary>What the canvas is filled with first.</summary>
     public Color Background { get; internal set; } = Screen.Ink;
 
@@ -56,6 +62,7 @@ public sealed partial class DrawList
         shapes.Clear();
         shownAreas.Clear();
         covers.Clear();
+        GroundShapes = 0;
         Background = Screen.Ink;
         ViewCanvas();
     }
@@ -152,6 +159,9 @@ public sealed partial class DrawList
 
     /// <summary>Where a point of the pose falls on the canvas.</summary>
     public Vector2 ToCanvas(Vector3 point) => new DrawVertex(Vector4.Transform(point, toCanvas), default, 0).OnCanvas;
+
+    /// <summary>Says that the shapes drawn so far are the world's ground.</summary>
+    internal void EndGround() => GroundShapes = shapes.Count;
 
     /// <summary>Depth is flattened, so that a mesh of any size can stand in the canvas.</summary>
     internal void ViewCanvas() => View(Matrix4x4.CreateScale(1, 1, 0), Quaternion.Identity, 1);
