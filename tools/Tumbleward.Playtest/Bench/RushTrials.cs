@@ -13,7 +13,7 @@ internal static class RushTrials
     private const int LargeCrowd = 400;
     private const int UpdatedFrames = 1800;
     private const int DrawnFrames = 300;
-    private const int CountedFrames = 60;
+    private const int CountedFrames = DrawnFrames;
 
     /// <summary>Fewer than elsewhere, so that all 165 mixes are drawn in about half an hour.</summary>
     private const int MixFrames = 180;
@@ -61,6 +61,8 @@ internal static class RushTrials
             ["bareMeanMs"] = bare.Timing.MeanMs,
             ["processorMs"] = rush.ProcessorMs,
             ["bareProcessorMs"] = bare.ProcessorMs,
+            ["frameThreadMs"] = rush.FrameThreadMs,
+            ["bareFrameThreadMs"] = bare.FrameThreadMs,
             ["drawCalls"] = rush.Calls,
             ["filledPixels"] = rush.Pixels,
             ["bareFilledPixels"] = bare.Pixels,
@@ -205,9 +207,10 @@ internal static class RushTrials
     private static Shown TimeShown(Window window, Action frame)
     {
         Timing.Of(DrawnFrames, frame);
-        double processorBefore = ThreadClock.ProcessNowMs();
+        var (processorBefore, frameThreadBefore) = (ThreadClock.ProcessNowMs(), ThreadClock.NowMs());
         var timing = Timing.Of(DrawnFrames, frame);
         double processorMs = (ThreadClock.ProcessNowMs() - processorBefore) / DrawnFrames;
+        double frameThreadMs = (ThreadClock.NowMs() - frameThreadBefore) / DrawnFrames;
 
         var (calls, pixels) = (0L, 0L);
         for (int counted = 0; counted < CountedFrames; counted++)
@@ -216,9 +219,18 @@ internal static class RushTrials
             var cost = window.LastFrameCost;
             (calls, pixels) = (calls + cost.Calls, pixels + cost.Pixels);
         }
-        return new Shown(timing, processorMs, calls / (double)CountedFrames, pixels / (double)CountedFrames);
+        return new Shown(
+            timing,
+            processorMs,
+            frameThreadMs,
+            calls / (double)CountedFrames,
+            pixels / (double)CountedFrames
+        );
     }
 
-    /// <summary>Timed frames, and the means of what each cost the process and asked of the graphics card.</summary>
-    private sealed record Shown(Timing Timing, double ProcessorMs, double Calls, double Pixels);
+    /// <summary>
+    /// Timed frames, and the means of what each cost the process and the frame's own thread, and asked of the graphics
+    /// card.
+    /// </summary>
+    private sealed record Shown(Timing Timing, double ProcessorMs, double FrameThreadMs, double Calls, double Pixels);
 }
