@@ -125,6 +125,9 @@ public sealed class Window : IDisposable
     /// </summary>
     public bool IsSettled => renderer.IsSettled;
 
+    /// <summary>What the last frame drawn asked of the graphics card.</summary>
+    public FrameCost LastFrameCost => renderer.LastFrameCost();
+
     /// <summary>How many times a second decorative motions should take a new pose here; none for every frame.</summary>
     public int? MotionFrameRate => inPlace is null ? null : SoftwareMotionFrameRate;
 
