@@ -33,6 +33,9 @@ public sealed class Window : IDisposable
     /// </summary>
     private const int SoftwareMotionFrameRate = 30;
 
+    /// <summary>The graphics library deletes what was let go of at the second swap after; see <see cref="swapsToDelete"/>.</summary>
+    private const int SwapsToDelete = 2;
+
     private readonly Xna.Game host;
     private readonly DrawListRenderer renderer;
     private readonly ScenePainter painter = new();
@@ -79,6 +82,13 @@ public sealed class Window : IDisposable
     /// </summary>
     private bool isRenewing = true;
 
+    /// <summary>
+    /// How many more frames are to be swapped in for the graphics library to delete what the renderer has let go of: it
+    /// deletes textures and buffers only at the second swap after, and a window drawn in place is otherwise not swapped.
+    /// Left alone, each ground that made way for another kept its megabytes for good.
+    /// </summary>
+    private int swapsToDelete;
+
     /// <summary>Where the window stood and how large it was when last seen neither full screen nor minimised.</summary>
     private WindowPlacement windowed;
 
@@ -101,6 +111,7 @@ public sealed class Window : IDisposable
         host.RunOneFrame();
         host.Window.Title = Title;
         renderer = new DrawListRenderer(Device, readsArtAhead);
+        renderer.LetGo += () => (swapsToDelete, isRenewing) = (SwapsToDelete, true);
         copier = new SpriteBatch(Device);
         flush = Marshal.GetDelegateForFunctionPointer<GlFlush>(Sdl.GetGlFunction("glFlush"));
         inPlace = SubBufferCopy.ForCurrentContext();
@@ -275,7 +286,11 @@ public sealed class Window : IDisposable
         ShowDrawn(letterbox, swapsAnyway: inPlace is not null && isRenewing);
         KeepPictureFor(letterbox);
         if (isRenewing)
-            (isStale, isPictureBehind, isRenewing) = (true, true, false);
+        {
+            (isStale, isPictureBehind) = (true, true);
+            swapsToDelete = Math.Max(0, swapsToDelete - 1);
+            isRenewing = swapsToDelete > 0;
+        }
         var change = FindChange(letterbox);
         if (change == Change.None)
             return;

@@ -96,6 +96,26 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
     /// </summary>
     public bool IsSettled => atlas.IsSettled && tiles.IsSettled;
 
+    /// <summary>
+    /// Raised when textures or buffers have been let go of while the game runs. The graphics library deletes them only at
+    /// the second swap of the window after, and till then they hold their memory.
+    /// </summary>
+    public event Action? LetGo
+    {
+        add
+        {
+            tiles.LetGo += value;
+            BuffersLetGo += value;
+        }
+        remove
+        {
+            tiles.LetGo -= value;
+            BuffersLetGo -= value;
+        }
+    }
+
+    private event Action? BuffersLetGo;
+
     /// <param name="exact">Whether every sprite must be there at its best, however long that takes.</param>
     public void Render(DrawList list, Letterbox letterbox, bool exact)
     {
@@ -292,6 +312,14 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
         indexBuffer?.Dispose();
     }
 
+    private void LetGoOf(GraphicsResource? buffer)
+    {
+        if (buffer is null)
+            return;
+        buffer.Dispose();
+        BuffersLetGo?.Invoke();
+    }
+
     private void PlanBatches(Letterbox letterbox, Xna.Rectangle area)
     {
         foreach (var batch in batches)
@@ -336,12 +364,12 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
         int corners = vertexCount + ExtraCorners;
         if (vertexBuffer is null || vertexBuffer.VertexCount < corners)
         {
-            vertexBuffer?.Dispose();
+            LetGoOf(vertexBuffer);
             vertexBuffer = new DynamicVertexBuffer(device, VertexLayout, vertices.Length, BufferUsage.WriteOnly);
         }
         if (indexBuffer is null || indexBuffer.IndexCount < shownCount)
         {
-            indexBuffer?.Dispose();
+            LetGoOf(indexBuffer);
             indexBuffer = new DynamicIndexBuffer(
                 device,
                 IndexElementSize.ThirtyTwoBits,
