@@ -10,6 +10,8 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
 {
     private const int MinimisedFrameRate = 10;
 
+    private readonly FrameSchedule schedule = new(Time.TargetFrameRate, window.MotionFrameRate);
+
     private volatile bool isSignalled;
     private bool isPaused;
     private bool isReady;
@@ -17,6 +19,9 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
     /// <summary>Whether the frame that the next drawing shows was drawn with the game loaded.</summary>
     private bool isLoadedFrameDrawn;
     private bool hasFailedToDraw;
+
+    /// <summary>How long after the last frame began the next is due, in seconds, as the schedule last said.</summary>
+    private float nextFrame;
 
     public void Run()
     {
@@ -48,8 +53,11 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
 
     private void RunFrame()
     {
-        float seconds = window.WaitForFrame(window.IsMinimised ? MinimisedFrameRate : Time.TargetFrameRate);
-        window.PumpEvents(relayInput: true);
+        float seconds =
+            window.IsMinimised ? window.WaitForFrame(MinimisedFrameRate)
+            : schedule.IsQuiet ? window.WaitForFrameOrEvent(nextFrame)
+            : window.WaitForFrame(Time.TargetFrameRate);
+        bool tookEvents = window.PumpEvents(relayInput: true);
         window.Placement.Keep();
         speaker?.IsHeld = window.IsMinimised;
         if (isPaused != (window.IsMinimised || !window.HasFocus))
@@ -58,7 +66,8 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
             return;
 
         runtime.Step(seconds);
-        Draw();
+        bool changed = Draw();
+        nextFrame = schedule.Next(Time.RealNow, tookEvents || runtime.IsTweening, changed);
         if (!isReady && isLoadedFrameDrawn)
         {
             isReady = true;
@@ -68,20 +77,21 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
     }
 
     /// <summary>
-    /// Shows the frame drawn last time, and draws this one. A fault in drawing tends to come again each frame, so only
-    /// the first is logged.
+    /// Shows the frame drawn last time, and draws this one, and answers whether it differed. A fault in drawing tends to
+    /// come again each frame, so only the first is logged.
     /// </summary>
-    private void Draw()
+    private bool Draw()
     {
         try
         {
-            window.PresentChanges();
+            return window.PresentChanges();
         }
         catch (Exception fault)
         {
             if (!hasFailedToDraw)
                 Log.Fault(fault);
             hasFailedToDraw = true;
+            return true;
         }
     }
 }

@@ -211,11 +211,16 @@ public sealed class Window : IDisposable
         Sdl.ShowWindow(host.Window.Handle);
     }
 
-    /// <summary>Takes in what has happened to the window, and hands the mouse and keys to the game if asked to.</summary>
-    public void PumpEvents(bool relayInput)
+    /// <summary>
+    /// Takes in what has happened to the window, and hands the mouse and keys to the game if asked to. Answers whether
+    /// anything had.
+    /// </summary>
+    public bool PumpEvents(bool relayInput)
     {
+        bool took = false;
         while (Sdl.PollEvent(out var report) != 0)
         {
+            took = true;
             if (report.Type == Sdl.EventType.Quit)
                 IsClosing = true;
             else if (report.Type == Sdl.EventType.Window)
@@ -230,6 +235,7 @@ public sealed class Window : IDisposable
                 input.Relay(report, Letterbox);
         }
         NoteWindowed();
+        return took;
     }
 
     /// <summary>
@@ -250,17 +256,14 @@ public sealed class Window : IDisposable
     /// <summary>
     /// Like <see cref="Present"/>, but draws again only what differs from the frame before, and nothing when nothing
     /// does: then the window goes on showing it. A software renderer spends most of a frame filling pixels, and most of
-    /// an idle screen stands still.
+    /// an idle screen stands still. Answers whether anything was drawn.
     /// </summary>
-    public void PresentChanges()
+    public bool PresentChanges()
     {
         var letterbox = Letterbox;
         Paint(letterbox);
         if (inPlace is not null && letterbox.Window == inPlaceSize && !isRenewing)
-        {
-            PresentChangesInPlace(letterbox, inPlace);
-            return;
-        }
+            return PresentChangesInPlace(letterbox, inPlace);
 
         // The back buffer takes a new size of the window only when swapped, so it is swapped before a frame at that
         // size is drawn, even when nothing waits in it to be shown: an idle screen may have drawn nothing since.
@@ -271,7 +274,7 @@ public sealed class Window : IDisposable
             (isStale, isPictureBehind, isRenewing) = (true, true, false);
         var change = FindChange(letterbox);
         if (change == Change.None)
-            return;
+            return false;
 
         // Should drawing fail half way, the next frame starts afresh.
         isStale = true;
@@ -285,6 +288,7 @@ public sealed class Window : IDisposable
         flush();
         isDrawn = true;
         isStale = change == Change.Unseen || !renderer.IsSettled;
+        return true;
     }
 
     /// <summary>What differs from the frame before. The parts are left in <see cref="damaged"/>.</summary>
@@ -305,6 +309,12 @@ public sealed class Window : IDisposable
 
     /// <summary>Sleeps until the next frame is due, and answers the seconds since the one before.</summary>
     public float WaitForFrame(int framesPerSecond) => pacer.Wait(framesPerSecond);
+
+    /// <summary>
+    /// Sleeps until so many seconds after the last frame began, or until the player or the window system does
+    /// something, and answers the seconds since the last frame began.
+    /// </summary>
+    public float WaitForFrameOrEvent(float seconds) => pacer.WaitOrWake(seconds);
 
     /// <summary>The game as it now stands, as a PNG of any size.</summary>
     /// <param name="exact">
@@ -428,7 +438,7 @@ public sealed class Window : IDisposable
     /// Draws the parts that changed straight into the back buffer, which keeps the rest, and shows them in the window at
     /// the next frame, so that they are filled in while the game works out that frame.
     /// </summary>
-    private void PresentChangesInPlace(Letterbox letterbox, SubBufferCopy copy)
+    private bool PresentChangesInPlace(Letterbox letterbox, SubBufferCopy copy)
     {
         ShowUnshown(letterbox, copy);
         var (width, height) = letterbox.Window;
@@ -439,7 +449,7 @@ public sealed class Window : IDisposable
 
         var change = FindChange(letterbox);
         if (change == Change.None)
-            return;
+            return false;
 
         // Should drawing fail half way, the next frame starts afresh. The kept picture is not drawn here.
         (isStale, isPictureBehind) = (true, true);
@@ -457,6 +467,7 @@ public sealed class Window : IDisposable
         flush();
         unshownSize = letterbox.Window;
         isStale = change == Change.Unseen || !renderer.IsSettled;
+        return true;
     }
 
     /// <summary>
