@@ -33,6 +33,12 @@ public sealed class Window : IDisposable
     /// </summary>
     private const int SoftwareMotionFrameRate = 30;
 
+    /// <summary>
+    /// How many frames that change in parts the shapes at the start of the list must stand still through before a
+    /// picture is made of them.
+    /// </summary>
+    private const int StillWatchFrames = 30;
+
     private readonly Xna.Game host;
     private readonly DrawListRenderer renderer;
     private readonly ScenePainter painter = new();
@@ -44,6 +50,25 @@ public sealed class Window : IDisposable
     private readonly List<Rect> damaged = [];
     private readonly List<Xna.Rectangle> redrawn = [];
     private readonly SpriteBatch copier;
+    private readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    /// <summary>The shapes at the start of the list that <see cref="still"/> holds, or those after them.</summary>
+    private readonly DrawList stillPart = new();
+
+    /// <summary>
+    /// A picture of the shapes at the start of the list that have stood still for a while, such as a screen's sky and
+    /// the rays over it, where the back buffer is shown in parts: a part drawn again is copied from it, and only what
+    /// lies over those shapes is drawn there, in place of all of them again.
+    /// </summary>
+    private RenderTarget2D? still;
+
+    /// <summary>How many shapes <see cref="still"/> holds; none while there is no such picture.</summary>
+    private int stillShapes;
+
+    /// <summary>The fewest shapes that stood still at the start of the list in the frames watched since the last count.</summary>
+    private int leastStillAtStart = int.MaxValue;
+
+    private int stillFramesWatched;
 
     /// <summary>Where the back buffer can be shown in parts, so that it is never swapped and keeps the whole picture.</summary>
     private readonly SubBufferCopy? inPlace;
@@ -267,6 +292,7 @@ public sealed class Window : IDisposable
 
         // The back buffer takes a new size of the window only when swapped, so it is swapped before a frame at that
         // size is drawn, even when nothing waits in it to be shown: an idle screen may have drawn nothing since.
+        ForgetStill();
         inPlaceSize = letterbox.Window;
         ShowDrawn(letterbox, swapsAnyway: inPlace is not null && isRenewing);
         KeepPictureFor(letterbox);
@@ -368,6 +394,8 @@ public sealed class Window : IDisposable
     public void Dispose()
     {
         picture?.Dispose();
+        still?.Dispose();
+        scissored.Dispose();
         copier.Dispose();
         renderer.Dispose();
         host.Dispose();
@@ -453,14 +481,19 @@ public sealed class Window : IDisposable
 
         // Should drawing fail half way, the next frame starts afresh. The kept picture is not drawn here.
         (isStale, isPictureBehind) = (true, true);
-        if (change == Change.Parts)
+        if (change == Change.Parts && !WatchStillShapes(letterbox))
         {
             var areas = InWindow(damaged, letterbox);
-            renderer.Render(list, letterbox, exact: false, areas);
+            if (stillShapes > 0)
+                DrawOverStill(letterbox, areas);
+            else
+                renderer.Render(list, letterbox, exact: false, areas);
             unshown.AddRange(areas);
         }
         else
         {
+            if (change != Change.Parts)
+                ForgetStill();
             renderer.Render(list, letterbox, exact: false);
             unshown.Add(new Xna.Rectangle(0, 0, width, height));
         }
@@ -469,6 +502,68 @@ public sealed class Window : IDisposable
         isStale = change == Change.Unseen || !renderer.IsSettled;
         return true;
     }
+
+    /// <summary>
+    /// Follows how many shapes at the start of the list stand still, and makes a picture of them once they have for a
+    /// while. Answers whether it did: leaving the render target cleared the back buffer, so this frame is drawn whole.
+    /// </summary>
+    private bool WatchStillShapes(Letterbox letterbox)
+    {
+        int stillAtStart = damage.SameAtStart;
+        if (stillAtStart < stillShapes)
+            ForgetStill();
+        leastStillAtStart = Math.Min(leastStillAtStart, stillAtStart);
+        if (++stillFramesWatched < StillWatchFrames)
+            return false;
+
+        int shapes = leastStillAtStart;
+        (leastStillAtStart, stillFramesWatched) = (int.MaxValue, 0);
+        if (stillShapes > 0 || shapes == 0 || shapes >= list.Shapes.Length)
+            return false;
+
+        var (width, height) = letterbox.Window;
+        if (still is null || (still.Width, still.Height) != (width, height))
+        {
+            still?.Dispose();
+            still = new RenderTarget2D(Device, width, height);
+        }
+        stillPart.TakeShapesFrom(list, 0, shapes);
+        Device.SetRenderTarget(still);
+        renderer.Render(stillPart, letterbox, exact: false);
+        Device.SetRenderTarget(null);
+        stillShapes = renderer.IsSettled ? shapes : 0;
+        return true;
+    }
+
+    /// <summary>Copies the still picture into the parts, and draws there the shapes that lie over it.</summary>
+    private void DrawOverStill(Letterbox letterbox, ReadOnlySpan<Xna.Rectangle> areas)
+    {
+        var (width, height) = letterbox.Window;
+        Device.Viewport = new Viewport(0, 0, width, height);
+        copier.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.PointClamp, null, scissored);
+        foreach (var area in areas)
+        {
+            Device.ScissorRectangle = area;
+
+            // A render target holds its rows from the bottom, as the window does.
+            copier.Draw(
+                still,
+                Xna.Vector2.Zero,
+                null,
+                Xna.Color.White,
+                0,
+                Xna.Vector2.Zero,
+                1,
+                SpriteEffects.FlipVertically,
+                0
+            );
+        }
+        copier.End();
+        stillPart.TakeShapesFrom(list, stillShapes, list.Shapes.Length - stillShapes);
+        renderer.Render(stillPart, letterbox, exact: false, areas, isOverPicture: true);
+    }
+
+    private void ForgetStill() => (stillShapes, leastStillAtStart, stillFramesWatched) = (0, int.MaxValue, 0);
 
     /// <summary>
     /// Compares this frame's draw list with the last one's, but not for some frames after one that changed nearly

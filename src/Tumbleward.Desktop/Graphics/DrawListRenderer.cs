@@ -51,6 +51,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     private int[] shown = [];
 
     private int shownCount;
+    private bool isOverPicture;
     private DynamicVertexBuffer? vertexBuffer;
     private DynamicIndexBuffer? indexBuffer;
 
@@ -87,8 +88,19 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
 
     /// <summary>Draws only inside the given parts of the window, and leaves the rest as it was.</summary>
     /// <param name="areas">In window pixels, from the top left.</param>
-    public void Render(DrawList list, Letterbox letterbox, bool exact, ReadOnlySpan<Xna.Rectangle> areas)
+    /// <param name="isOverPicture">
+    /// Whether the parts already hold the picture that the list is drawn over, so that they are not first filled with
+    /// its background.
+    /// </param>
+    public void Render(
+        DrawList list,
+        Letterbox letterbox,
+        bool exact,
+        ReadOnlySpan<Xna.Rectangle> areas,
+        bool isOverPicture = false
+    )
     {
+        this.isOverPicture = isOverPicture;
         atlas.BeginFrame();
         tiles.BeginFrame();
         if (!exact)
@@ -104,7 +116,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         foreach (var area in areas)
         {
             // Clearing fills the whole target, whatever the viewport or the scissor.
-            if (area.Contains(device.Viewport.Bounds))
+            if (area.Contains(device.Viewport.Bounds) && !isOverPicture)
             {
                 covering.Within(area);
                 calls.Add(new Call(CallKind.Clear, area, Texture: null, 0, 0));
@@ -134,7 +146,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         }
 
         // Painted over in the background colour, as clearing would all of the window.
-        if (covering.Hiding < 0)
+        if (covering.Hiding < 0 && !isOverPicture)
             calls.Add(new Call(CallKind.Fill, area, atlas.FirstPage.Texture, 0, FillingIndices.Length));
         PlanBatches(letterbox, area);
     }
