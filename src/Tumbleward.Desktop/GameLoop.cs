@@ -13,11 +13,16 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
     /// <summary>Far more frames than the loader takes to bring in the game.</summary>
     private const int MostHurriedFrames = 60;
 
+    private readonly FrameSchedule schedule = new(Time.TargetFrameRate, window.MotionFrameRate);
+
     private volatile bool isSignalled;
     private bool isPaused;
     private bool isReady;
     private int hurriedFrames;
     private bool hasFailedToDraw;
+
+    /// <summary>How long after the last frame began the next is due, in seconds, as the schedule last said.</summary>
+    private float nextFrame;
 
     public void Run()
     {
@@ -50,7 +55,7 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
     private void RunFrame()
     {
         float seconds = NextFrame();
-        window.PumpEvents(relayInput: true);
+        bool tookEvents = window.PumpEvents(relayInput: true);
         window.Placement.Keep();
         speaker?.IsHeld = window.IsMinimised;
         if (isPaused != (window.IsMinimised || !window.HasFocus))
@@ -62,7 +67,8 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
         // The first frame with the game loaded is shown at once, rather than at the next frame as the others are, and
         // whoever watches the log is told.
         bool isFirstLoaded = !isReady && Game.HasLoaded;
-        Draw(showsAtOnce: isFirstLoaded);
+        bool changed = Draw(showsAtOnce: isFirstLoaded);
+        nextFrame = schedule.Next(Time.RealNow, tookEvents || runtime.IsTweening, changed);
         if (isFirstLoaded)
         {
             isReady = true;
@@ -86,26 +92,29 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
             hurriedFrames++;
             return window.HurryFrame();
         }
-        return window.WaitForFrame(Time.TargetFrameRate);
+        return schedule.IsQuiet ? window.WaitForFrameOrEvent(nextFrame) : window.WaitForFrame(Time.TargetFrameRate);
     }
 
     /// <summary>
     /// Shows the frame drawn last time, and draws this one, which is shown at the next frame unless asked to be shown
-    /// at once. A fault in drawing tends to come again each frame, so only the first is logged.
+    /// at once, and answers whether it differed. A fault in drawing tends to come again each frame, so only the first
+    /// is logged.
     /// </summary>
-    private void Draw(bool showsAtOnce)
+    private bool Draw(bool showsAtOnce)
     {
         try
         {
-            window.PresentChanges();
+            bool changed = window.PresentChanges();
             if (showsAtOnce)
                 window.ShowDrawing();
+            return changed;
         }
         catch (Exception fault)
         {
             if (!hasFailedToDraw)
                 Log.Fault(fault);
             hasFailedToDraw = true;
+            return true;
         }
     }
 }

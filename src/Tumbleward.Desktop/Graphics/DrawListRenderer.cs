@@ -65,6 +65,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
     private int[] shown = [];
 
     private int shownCount;
+    private bool isOverPicture;
     private DynamicVertexBuffer? vertexBuffer;
     private DynamicIndexBuffer? indexBuffer;
     private Letterbox lastLetterbox;
@@ -125,8 +126,19 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
 
     /// <summary>Draws only inside the given parts of the window, and leaves the rest as it was.</summary>
     /// <param name="areas">In window pixels, from the top left.</param>
-    public void Render(DrawList list, Letterbox letterbox, bool exact, ReadOnlySpan<Xna.Rectangle> areas)
+    /// <param name="isOverPicture">
+    /// Whether the parts already hold the picture that the list is drawn over, so that they are not first filled with
+    /// its background.
+    /// </param>
+    public void Render(
+        DrawList list,
+        Letterbox letterbox,
+        bool exact,
+        ReadOnlySpan<Xna.Rectangle> areas,
+        bool isOverPicture = false
+    )
     {
+        this.isOverPicture = isOverPicture;
         atlas.BeginFrame();
         tiles.BeginFrame();
         if (!exact)
@@ -144,7 +156,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
         foreach (var area in areas)
         {
             // Clearing fills the whole target, whatever the viewport or the scissor.
-            if (area.Contains(device.Viewport.Bounds))
+            if (area.Contains(device.Viewport.Bounds) && !isOverPicture)
             {
                 covering.Within(area);
                 calls.Add(IsGroundSeen ? GroundCall(area) : new Call(CallKind.Clear, area, Texture: null, 0, 0));
@@ -209,7 +221,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
         // Painted over in the background colour, as clearing would all of the window.
         if (IsGroundSeen)
             calls.Add(GroundCall(area));
-        else if (covering.Hiding < 0)
+        else if (covering.Hiding < 0 && !isOverPicture)
             calls.Add(new Call(CallKind.Fill, area, atlas.FirstPage.Texture, 0, QuadIndices.Length));
         PlanBatches(letterbox, area);
     }

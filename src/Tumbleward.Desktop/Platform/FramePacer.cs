@@ -26,6 +26,19 @@ internal sealed class FramePacer
         return Lap();
     }
 
+    /// <summary>
+    /// Waits until so many seconds after the last wait ended, or until the player or the window system does something,
+    /// and answers the seconds since the last wait ended. What happened is left for the window to take.
+    /// </summary>
+    public float WaitOrWake(float seconds)
+    {
+        due = previous + seconds;
+        double now = clock.Elapsed.TotalSeconds;
+        while (now < due && Sdl.WaitEventTimeout(0, (int)Math.Ceiling((due - now) * 1000)) == 0)
+            now = clock.Elapsed.TotalSeconds;
+        return Lap();
+    }
+
     private float Lap()
     {
         double now = clock.Elapsed.TotalSeconds;

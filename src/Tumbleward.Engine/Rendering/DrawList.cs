@@ -67,6 +67,36 @@ public sealed partial class DrawList
         ViewCanvas();
     }
 
+    /// <summary>
+    /// Makes this list hold <paramref name="count"/> shapes of another from <paramref name="first"/> on, with their
+    /// covers: those at the start to make a picture of, and those after to draw over it.
+    /// </summary>
+    public void TakeShapesFrom(DrawList source, int first, int count)
+    {
+        Clear();
+        (Background, PixelScale) = (source.Background, source.PixelScale);
+        var (firstVertex, firstIndex) =
+            first > 0 ? (source.shapes[first - 1].VertexEnd, source.shapes[first - 1].IndexEnd) : (0, 0);
+        var last = source.shapes[first + count - 1];
+        vertices.AddRange(source.Vertices[firstVertex..last.VertexEnd]);
+        foreach (int index in source.Indices[firstIndex..last.IndexEnd])
+            indices.Add(index - firstVertex);
+        foreach (var shape in source.Shapes.Slice(first, count))
+            shapes.Add(
+                shape with
+                {
+                    VertexEnd = shape.VertexEnd - firstVertex,
+                    IndexEnd = shape.IndexEnd - firstIndex,
+                }
+            );
+        shownAreas.AddRange(source.ShownAreas.Slice(first, count));
+        foreach (var cover in source.Covers)
+        {
+            if (cover.Shape >= first && cover.Shape < first + count)
+                covers.Add(cover with { Shape = cover.Shape - first });
+        }
+    }
+
     /// <summary>Four corners in the order bottom left, bottom right, top right, top left. No sprite means plain colour.</summary>
     public void DrawQuad(Sprite? sprite, in Corner a, in Corner b, in Corner c, in Corner d)
     {
