@@ -11,7 +11,7 @@ internal readonly struct Contact(Collider first, Collider second)
     public readonly bool MovesFirst = first.Body is { IsDynamic: true };
     public readonly bool MovesSecond = second.Body is { IsDynamic: true };
 
-    public (uint, uint) Key => (FirstIdentity, SecondIdentity);
+    public ContactKey Key => new(((ulong)FirstIdentity << 32) | SecondIdentity);
 
     public static Contact Between(Collider a, Collider b) => a.Identity < b.Identity ? new(a, b) : new(b, a);
 
@@ -61,4 +61,15 @@ internal readonly struct Contact(Collider first, Collider second)
                 Log.Guard((solid, other), static call => call.solid.OnSolidContactEnter(call.other));
         }
     }
+}
+
+/// <summary>
+/// The identities of a contact's two colliders in one number. Its hash mixes the halves, which are handed out in order
+/// and would often cancel out if simply combined.
+/// </summary>
+internal readonly record struct ContactKey(ulong Identities)
+{
+    private const ulong Mixer = 0x9E3779B97F4A7C15;
+
+    public override int GetHashCode() => (int)((Identities * Mixer) >> 32);
 }
