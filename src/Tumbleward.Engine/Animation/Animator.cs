@@ -15,12 +15,6 @@ public sealed partial class Animator : Component
 
     private HashSet<string>? reportedNames;
 
-    /// <summary>
-    /// The parameter found last, by the very text it was asked by: a walking monster sets its pace at every step, and
-    /// its walk reads it back in every frame.
-    /// </summary>
-    private (string? Name, AnimatorParameter? Parameter) lastFound;
-
     /// <param name="start">The state it begins in; without one it rests until it is told otherwise.</param>
     public Animator(Clip? start = null) => Layer(start);
 
@@ -165,16 +159,10 @@ public sealed partial class Animator : Component
 
     private AnimatorParameter? FindParameter(string name)
     {
-        if (ReferenceEquals(name, lastFound.Name))
-            return lastFound.Parameter;
-
         foreach (var parameter in parameters)
         {
             if (parameter.Name == name)
-            {
-                lastFound = (name, parameter);
                 return parameter;
-            }
         }
         return null;
     }
