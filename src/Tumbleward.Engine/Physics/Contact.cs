@@ -49,10 +49,12 @@ internal readonly struct Contact(Collider first, Collider second)
 
     private void Tell(SceneObject hearer, Collider other, bool isNew)
     {
-        var components = hearer.Components;
+        var components = hearer.ComponentList;
         for (int i = 0; i < components.Count; i++)
         {
             var component = components[i];
+            if (component.Hearing == ContactHearing.None)
+                continue;
             if (IsTrigger && isNew && component is IContactListener entered && component.EnsureStarted())
                 Log.Guard((entered, other), static call => call.entered.OnContactEnter(call.other));
             if (IsTrigger && component is IContactStayListener staying && component.EnsureStarted())
