@@ -23,7 +23,7 @@ public interface ISolidContactListener
 
 /// <summary>Which of the contact listeners a component is.</summary>
 [Flags]
-internal enum ContactHearing
+internal enum ContactHearing : byte
 {
     None = 0,
     Enter = 1,
