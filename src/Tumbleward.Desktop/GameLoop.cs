@@ -10,12 +10,13 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
 {
     private const int MinimisedFrameRate = 10;
 
+    /// <summary>Far more frames than the loader takes to bring in the game.</summary>
+    private const int MostHurriedFrames = 60;
+
     private volatile bool isSignalled;
     private bool isPaused;
     private bool isReady;
-
-    /// <summary>Whether the frame that the next drawing shows was drawn with the game loaded.</summary>
-    private bool isLoadedFrameDrawn;
+    private int hurriedFrames;
     private bool hasFailedToDraw;
 
     public void Run()
@@ -48,7 +49,7 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
 
     private void RunFrame()
     {
-        float seconds = window.WaitForFrame(window.IsMinimised ? MinimisedFrameRate : Time.TargetFrameRate);
+        float seconds = NextFrame();
         window.PumpEvents(relayInput: true);
         window.Placement.Keep();
         speaker?.IsHeld = window.IsMinimised;
@@ -58,24 +59,47 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
             return;
 
         runtime.Step(seconds);
-        Draw();
-        if (!isReady && isLoadedFrameDrawn)
+        // The first frame with the game loaded is shown at once, rather than at the next frame as the others are, and
+        // whoever watches the log is told.
+        bool isFirstLoaded = !isReady && Game.HasLoaded;
+        Draw(showsAtOnce: isFirstLoaded);
+        if (isFirstLoaded)
         {
             isReady = true;
             Log.Milestone("Ready.");
+            window.ReadArtAhead();
+            ScreenRehearsal.Start(runtime.Options.DeviceLanguage);
         }
-        isLoadedFrameDrawn = Game.HasLoaded;
     }
 
     /// <summary>
-    /// Shows the frame drawn last time, and draws this one. A fault in drawing tends to come again each frame, so only
-    /// the first is logged.
+    /// Waits for the next frame, but not while the loader shows: the game's scene comes in a step a frame, and those
+    /// frames follow one another as fast as they are made, so that the menu is not kept waiting for the display's pace.
+    /// A load that never ends is paced again after a while.
     /// </summary>
-    private void Draw()
+    private float NextFrame()
+    {
+        if (window.IsMinimised)
+            return window.WaitForFrame(MinimisedFrameRate);
+        if (!isReady && hurriedFrames < MostHurriedFrames)
+        {
+            hurriedFrames++;
+            return window.HurryFrame();
+        }
+        return window.WaitForFrame(Time.TargetFrameRate);
+    }
+
+    /// <summary>
+    /// Shows the frame drawn last time, and draws this one, which is shown at the next frame unless asked to be shown
+    /// at once. A fault in drawing tends to come again each frame, so only the first is logged.
+    /// </summary>
+    private void Draw(bool showsAtOnce)
     {
         try
         {
             window.PresentChanges();
+            if (showsAtOnce)
+                window.ShowDrawing();
         }
         catch (Exception fault)
         {

@@ -82,7 +82,7 @@ public sealed class Window : IDisposable
     /// <summary>Where the window stood and how large it was when last seen neither full screen nor minimised.</summary>
     private WindowPlacement windowed;
 
-    private Window(PixelSize size)
+    private Window(PixelSize size, bool readsArtAhead)
     {
         host = new Xna.Game
         {
@@ -100,7 +100,7 @@ public sealed class Window : IDisposable
         host.Window.AllowUserResizing = true;
         host.RunOneFrame();
         host.Window.Title = Title;
-        renderer = new DrawListRenderer(Device);
+        renderer = new DrawListRenderer(Device, readsArtAhead);
         copier = new SpriteBatch(Device);
         flush = Marshal.GetDelegateForFunctionPointer<GlFlush>(Sdl.GetGlFunction("glFlush"));
         inPlace = SubBufferCopy.ForCurrentContext();
@@ -124,6 +124,9 @@ public sealed class Window : IDisposable
     /// made.
     /// </summary>
     public bool IsSettled => renderer.IsSettled;
+
+    /// <summary>What the last frame drawn asked of the graphics card.</summary>
+    public FrameCost LastFrameCost => renderer.LastFrameCost();
 
     /// <summary>How many times a second decorative motions should take a new pose here; none for every frame.</summary>
     public int? MotionFrameRate => inPlace is null ? null : SoftwareMotionFrameRate;
@@ -159,8 +162,12 @@ public sealed class Window : IDisposable
     private Letterbox Letterbox => new(Size);
 
     /// <summary>Makes a window that stays hidden until it is shown. Without a size, it fits the desktop.</summary>
+    /// <param name="readsArtAhead">
+    /// Whether the shipped art is read ahead, for the screens to come, from the start, or only after
+    /// <see cref="ReadArtAhead"/>.
+    /// </param>
     /// <exception cref="WindowException">There is no display, or no OpenGL on it.</exception>
-    public static Window Open(PixelSize? size = null)
+    public static Window Open(PixelSize? size = null, bool readsArtAhead = true)
     {
         Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
@@ -173,7 +180,7 @@ public sealed class Window : IDisposable
 
         try
         {
-            return new Window(size ?? SizeThatFits());
+            return new Window(size ?? SizeThatFits(), readsArtAhead);
         }
         catch (Exception cause)
         {
@@ -287,6 +294,16 @@ public sealed class Window : IDisposable
         isStale = change == Change.Unseen || !renderer.IsSettled;
     }
 
+    /// <summary>Shows at once what <see cref="PresentChanges"/> drew, which the window would show at the next frame.</summary>
+    public void ShowDrawing()
+    {
+        var letterbox = Letterbox;
+        if (inPlace is not null && letterbox.Window == inPlaceSize && !isRenewing)
+            ShowUnshown(letterbox, inPlace);
+        else
+            ShowDrawn(letterbox);
+    }
+
     /// <summary>What differs from the frame before. The parts are left in <see cref="damaged"/>.</summary>
     private enum Change
     {
@@ -303,8 +320,14 @@ public sealed class Window : IDisposable
         Unseen,
     }
 
+    /// <inheritdoc cref="Graphics.RasterWorker.ReadAhead"/>
+    public void ReadArtAhead() => renderer.ReadArtAhead();
+
     /// <summary>Sleeps until the next frame is due, and answers the seconds since the one before.</summary>
     public float WaitForFrame(int framesPerSecond) => pacer.Wait(framesPerSecond);
+
+    /// <summary>Begins the next frame without waiting for it, and answers the seconds since the one before.</summary>
+    public float HurryFrame() => pacer.Hurry();
 
     /// <summary>The game as it now stands, as a PNG of any size.</summary>
     /// <param name="exact">

@@ -16,8 +16,19 @@ internal sealed class FramePacer
         due = Math.Max(due + 1.0 / framesPerSecond, now);
         if (due > now)
             Sdl.Delay((uint)((due - now) * 1000));
+        return Lap();
+    }
 
-        now = clock.Elapsed.TotalSeconds;
+    /// <summary>Begins the next frame at once, and answers the seconds since the one before; those after it count from now.</summary>
+    public float Hurry()
+    {
+        due = clock.Elapsed.TotalSeconds;
+        return Lap();
+    }
+
+    private float Lap()
+    {
+        double now = clock.Elapsed.TotalSeconds;
         float elapsed = (float)(now - previous);
         previous = now;
         return elapsed;
