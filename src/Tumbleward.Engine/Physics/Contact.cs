@@ -11,7 +11,7 @@ internal readonly struct Contact(Collider first, Collider second)
     public readonly bool MovesFirst = first.Body is { IsDynamic: true };
     public readonly bool MovesSecond = second.Body is { IsDynamic: true };
 
-    public (uint, uint) Key => (FirstIdentity, SecondIdentity);
+    public ContactKey Key => new(((ulong)FirstIdentity << 32) | SecondIdentity);
 
     public static Contact Between(Collider a, Collider b) => a.Identity < b.Identity ? new(a, b) : new(b, a);
 
@@ -49,10 +49,12 @@ internal readonly struct Contact(Collider first, Collider second)
 
     private void Tell(SceneObject hearer, Collider other, bool isNew)
     {
-        var components = hearer.Components;
+        var components = hearer.ComponentList;
         for (int i = 0; i < components.Count; i++)
         {
             var component = components[i];
+            if (component.Hearing == ContactHearing.None)
+                continue;
             if (IsTrigger && isNew && component is IContactListener entered && component.EnsureStarted())
                 Log.Guard((entered, other), static call => call.entered.OnContactEnter(call.other));
             if (IsTrigger && component is IContactStayListener staying && component.EnsureStarted())
@@ -61,4 +63,15 @@ internal readonly struct Contact(Collider first, Collider second)
                 Log.Guard((solid, other), static call => call.solid.OnSolidContactEnter(call.other));
         }
     }
+}
+
+/// <summary>
+/// The identities of a contact's two colliders in one number. Its hash mixes the halves, which are handed out in order
+/// and would often cancel out if simply combined.
+/// </summary>
+internal readonly record struct ContactKey(ulong Identities)
+{
+    private const ulong Mixer = 0x9E3779B97F4A7C15;
+
+    public override int GetHashCode() => (int)((Identities * Mixer) >> 32);
 }

@@ -12,7 +12,7 @@ internal sealed class ContactFinder(Solver solver)
     private readonly List<Contact> solidNews = [];
 
     /// <summary>The contacts of this step and the last, each with the step that last found it.</summary>
-    private readonly Dictionary<(uint, uint), (Contact Contact, int Step)> touching = [];
+    private readonly Dictionary<ContactKey, (Contact Contact, int Step)> touching = [];
     private int step;
 
     public void Begin()

@@ -20,3 +20,13 @@ public interface ISolidContactListener
 {
     void OnSolidContactEnter(Collider other);
 }
+
+/// <summary>Which of the contact listeners a component is.</summary>
+[Flags]
+internal enum ContactHearing : byte
+{
+    None = 0,
+    Enter = 1,
+    Stay = 2,
+    Solid = 4,
+}

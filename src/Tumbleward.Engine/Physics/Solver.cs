@@ -1,4 +1,6 @@
+using System.Reflection;
 using Jitter2;
+using Jitter2.Collision;
 using JitterBody = Jitter2.Dynamics.RigidBody;
 
 namespace Tumbleward.Engine.Physics;
@@ -63,7 +65,21 @@ internal sealed class Solver : IDisposable
     {
         var created = new World { AllowDeactivation = false, SolverIterations = (6, 3) };
         created.NullBody.Friction = 0;
+        EmptyPairTable(created.DynamicTree);
         return created;
+    }
+
+    /// <summary>
+    /// The library's tree never holds a shape here, since the contacts are found for it, yet each step reads the whole
+    /// of its table of pairs: 16,384 slots, 128 KB, which was a twentieth of a campaign battle's time. A table of one
+    /// empty slot stays empty, and is read at once.
+    /// </summary>
+    private static void EmptyPairTable(DynamicTree tree)
+    {
+        const BindingFlags Private = BindingFlags.Instance | BindingFlags.NonPublic;
+        object? pairs = typeof(DynamicTree).GetField("potentialPairs", Private)?.GetValue(tree);
+        if (pairs?.GetType().GetField("Slots") is { FieldType: { IsArray: true } table } slots)
+            slots.SetValue(pairs, Array.CreateInstance(table.GetElementType()!, 1));
     }
 
     private JitterBody Load(Collider collider)

@@ -1,3 +1,5 @@
+using Tumbleward.Engine.Physics;
+
 namespace Tumbleward.Engine.Scene;
 
 /// <summary>A behaviour on a <see cref="Scene.SceneObject"/>. What it needs from its template is a <c>required</c> member.</summary>
@@ -46,6 +48,15 @@ public abstract class Component : IDestroyable, ISceneNode
 
     /// <summary>The frame loops that currently list this component.</summary>
     internal FrameCallbacks ListedFor { get; set; }
+
+    /// <summary>The contacts it hears of, known from its kind once: contacts ask it at every step, for each monster of a crowd.</summary>
+    internal ContactHearing Hearing { get; }
+
+    protected Component() =>
+        Hearing =
+            (this is IContactListener ? ContactHearing.Enter : ContactHearing.None)
+            | (this is IContactStayListener ? ContactHearing.Stay : ContactHearing.None)
+            | (this is ISolidContactListener ? ContactHearing.Solid : ContactHearing.None);
 
     /// <summary>
     /// Whether a frame loop still lists it. One that stopped leaves each loop at that loop's next walk; enabled after

@@ -6,6 +6,9 @@ public sealed partial class SceneObject
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The same list, for the engine's walks over many objects in each frame, which the interface slows.</summary>
+    internal List<Component> ComponentList => components;
+
     /// <summary>Attaches a component; on an active object it is created and enabled inside this call.</summary>
     public T Add<T>(T component)
         where T : Component

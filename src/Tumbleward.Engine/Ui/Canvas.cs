@@ -72,7 +72,19 @@ public sealed class Canvas : UiElement, ICanvas
         return shown;
     }
 
-    internal static bool IsLayer(SceneObject node) => node.Find<Canvas>() is { IsRunning: true, SortsByItself: true };
+    /// <summary>
+    /// Asked of each object that the pointer or the painter passes, so it looks for the canvas by its own type rather
+    /// than through the generic search, whose type test costs several times as much.
+    /// </summary>
+    internal static bool IsLayer(SceneObject node)
+    {
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Canvas canvas)
+                return canvas is { IsRunning: true, SortsByItself: true };
+        }
+        return false;
+    }
 
     private bool SortsByItself => isRoot || OverrideSorting;
 
@@ -92,9 +104,10 @@ public sealed class Canvas : UiElement, ICanvas
     private static SceneObject? HitTest(SceneObject node, Vector2 point)
     {
         bool catches = false;
-        for (int i = 0; i < node.Components.Count; i++)
+        var components = node.ComponentList;
+        for (int i = 0; i < components.Count; i++)
         {
-            switch (node.Components[i])
+            switch (components[i])
             {
                 case { IsRunning: false }:
                     break;

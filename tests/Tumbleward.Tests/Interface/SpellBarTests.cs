@@ -85,6 +85,23 @@ public sealed class SpellBarTests : BattleTest
         Assert.True(SaveGameManager.Instance.IsTutorialCompleted(TutorialIds.ConsumableSpells));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_spells_are_taught_when_a_monster_first_comes_near_unless_they_were_taught_before(bool isUntaught)
+    {
+        (DVR.CsEnabled.Value, DVR.CsLevelAppearance.Value, DVR.CsEnemiesForOnboarding.Value) = (true, 1, 0);
+        Start(archerStock: 1, mageStock: 0, isUntaught ? [TutorialIds.ConsumableSpells] : []);
+        Game.Spawn(0, (float)DVR.CsTutorialEnemyTriggerPos.Value + 2, walks: true);
+        Game.Run(1);
+        Assert.False(Main.Instance.IsPaused);
+
+        Game.Run(6);
+
+        Assert.Equal(isUntaught, Main.Instance.IsPaused);
+        Assert.Equal(isUntaught, Game.Pressables() is [{ Name: "Cast" }]);
+    }
+
     private static int StockOf(ConsumableSpellWidget button) =>
         SaveGameManager.Instance.GetAvailableConsumableSpells(button.SpellID);
 

@@ -39,12 +39,17 @@ public sealed partial class Arena
             .OfType<CardConfigUltimate>()
             .Any(spell => Save.GetAvailableConsumableSpells(spell.Title) > 0);
 
+    /// <summary>
+    /// Whether the spells may still be taught in this battle. Otherwise a monster spawned now need not tell when it
+    /// comes near, which each one near the castle would do at every step.
+    /// </summary>
+    private bool MayTeachConsumableSpells => !hasShownConsumableSpellsTutorial && DVR.CsEnabled.Value;
+
     /// <summary>Teaches the spells the first time that a crowd comes near.</summary>
     private void TryShowConsumableSpellsTutorial()
     {
         var isDue =
-            !hasShownConsumableSpellsTutorial
-            && DVR.CsEnabled.Value
+            MayTeachConsumableSpells
             && Save.Level >= DVR.CsLevelAppearance.Value
             && waves.RemainingEnemies >= DVR.CsEnemiesForOnboarding.Value;
         if (!isDue || Hud is not { CanShowTutorial: true } hud)

@@ -170,7 +170,11 @@ public sealed partial class Arena : Component
     {
         fixtures = [.. SceneObject.Children];
         waves.PlaceSpawnLine();
-        waves.Spawned += enemy => enemy.OnTutorialZoneTriggered += TryShowConsumableSpellsTutorial;
+        waves.Spawned += enemy =>
+        {
+            if (MayTeachConsumableSpells)
+                enemy.OnTutorialZoneTriggered += TryShowConsumableSpellsTutorial;
+        };
 
         CentralBus.Subscribe<EnemyKilled>(EnemyKilledHandler);
         CentralBus.Subscribe<SlimeBossKilled>(OnSlimeBossKilled);

@@ -161,8 +161,12 @@ public sealed partial class Enemy : Component
         }
 
         Statuses.FixedTick(Time.Delta);
-        if (IsAlive && SceneObject.LocalPosition.Z <= DVR.CsTutorialEnemyTriggerPos.Value)
-            OnTutorialZoneTriggered?.Invoke();
+        if (
+            IsAlive
+            && OnTutorialZoneTriggered is { } nearing
+            && SceneObject.LocalPosition.Z <= DVR.CsTutorialEnemyTriggerPos.Value
+        )
+            nearing();
     }
 
     private void ResetHealth()
