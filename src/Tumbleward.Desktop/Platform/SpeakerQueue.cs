@@ -5,7 +5,7 @@ namespace Tumbleward.Desktop.Platform;
 /// feeder was away, and no more, so that effects lag little behind what they go with. The feeder learns how much that
 /// is only once it is back, so the queue starts long, grows at once to cover any longer absence, and comes down a
 /// buffer at a time while the feeder keeps coming back well within it. On a machine that has nearly starved the device,
-/// it comes down no further than it then needed, for a while.
+/// or whose collector has held the feeder long, it comes down no further than it then needed, for a while.
 /// </summary>
 public sealed class SpeakerQueue
 {
@@ -33,19 +33,34 @@ public sealed class SpeakerQueue
     /// </summary>
     public const double WarySeconds = 30;
 
+    /// <summary>
+    /// A collection comes when the game has made enough garbage, however calm the minutes before it were, and on a busy
+    /// machine one stopped the feeder for 30 to 75 ms, now and then for much longer: the queue is kept for a while
+    /// half as long again as the last one needed.
+    /// </summary>
+    private static int CoveringACollection(int played) => Math.Min(Most, played + played / 2 + Margin);
+
     private double calmSeconds;
     private double warySeconds;
     private int floor = Fewest;
 
     public int Buffers { get; private set; } = Most;
 
-    /// <summary>Takes in how many buffers the feeder left queued and found still queued, and how long it was away.</summary>
-    public void Woke(int queued, int pending, double secondsAway)
+    /// <summary>
+    /// Takes in how many buffers the feeder left queued and found still queued, how long it was away, and whether the
+    /// collector stopped the game meanwhile.
+    /// </summary>
+    public void Woke(int queued, int pending, double secondsAway, bool wasCollecting)
     {
         warySeconds += secondsAway;
         if (pending <= NearlyDry)
         {
             floor = Math.Min(Most, Math.Max(floor, queued + Growth));
+            warySeconds = 0;
+        }
+        else if (wasCollecting && CoveringACollection(queued - pending) > floor)
+        {
+            floor = CoveringACollection(queued - pending);
             warySeconds = 0;
         }
         else if (warySeconds >= WarySeconds && floor > Fewest)
