@@ -65,7 +65,7 @@ public sealed class SpeakerQueueTests
     }
 
     [Fact]
-    public void After_the_collector_held_the_feeder_the_queue_keeps_half_as_much_again_as_that_needed_for_a_while()
+    public void After_the_collector_held_the_feeder_the_queue_keeps_half_as_much_again_as_that_needed_for_minutes()
     {
         var queue = new SpeakerQueue();
         Wake(queue, seconds: 600, played: 1);
@@ -73,11 +73,12 @@ public sealed class SpeakerQueueTests
         int covering = 6 + 3 + SpeakerQueue.Margin;
         Assert.Equal(covering, queue.Buffers);
 
-        // An absence as long without a collection is forgotten in seconds.
-        Wake(queue, seconds: SpeakerQueue.WarySeconds - 1, played: 1);
-        Assert.Equal(covering, queue.Buffers);
+        // A shorter pause, or as long an absence without one, changes nothing.
+        queue.Woke(queued: covering, pending: covering - 2, secondsAway: 0.02, wasCollecting: true);
         queue.Woke(queued: covering, pending: covering - 6, secondsAway: 0.07, wasCollecting: false);
-        Wake(queue, seconds: SpeakerQueue.WarySeconds - 1, played: 1);
+        Wake(queue, seconds: SpeakerQueue.CollectionMemorySeconds + SpeakerQueue.WarySeconds - 1, played: 1);
+        Assert.Equal(covering, queue.Buffers);
+        Wake(queue, seconds: 2 + SpeakerQueue.CalmSeconds, played: 1);
         Assert.Equal(covering - 1, queue.Buffers);
 
         Wake(queue, seconds: 600, played: 1);

@@ -34,15 +34,17 @@ public sealed class SpeakerQueue
     public const double WarySeconds = 30;
 
     /// <summary>
-    /// A collection comes when the game has made enough garbage, however calm the minutes before it were, and on a busy
-    /// machine one stopped the feeder for 30 to 75 ms, now and then for much longer: the queue is kept for a while
-    /// half as long again as the last one needed.
+    /// How long the queue stays long enough for the collector's last long pause. A collection comes when the game has
+    /// made enough garbage, however calm the minutes before it were: with every core busy, the full ones came minutes
+    /// apart, between battles, and each stopped the feeder for 60 to 90 ms.
     /// </summary>
-    private static int CoveringACollection(int played) => Math.Min(Most, played + played / 2 + Margin);
+    public const double CollectionMemorySeconds = 300;
 
     private double calmSeconds;
     private double warySeconds;
     private int floor = Fewest;
+    private double sinceCollectionSeconds;
+    private int collectionFloor = Fewest;
 
     public int Buffers { get; private set; } = Most;
 
@@ -58,19 +60,15 @@ public sealed class SpeakerQueue
             floor = Math.Min(Most, Math.Max(floor, queued + Growth));
             warySeconds = 0;
         }
-        else if (wasCollecting && CoveringACollection(queued - pending) > floor)
-        {
-            floor = CoveringACollection(queued - pending);
-            warySeconds = 0;
-        }
         else if (warySeconds >= WarySeconds && floor > Fewest)
         {
             floor--;
             warySeconds = 0;
         }
+        RememberCollections(queued - pending, secondsAway, wasCollecting);
 
         // A device that ran dry says only that the absence was longer than the queue.
-        int needed = Math.Max(floor, pending == 0 ? Most : queued - pending + Margin);
+        int needed = Math.Max(Math.Max(floor, collectionFloor), pending == 0 ? Most : queued - pending + Margin);
         if (needed >= Buffers)
         {
             Buffers = Math.Min(Most, needed);
@@ -83,6 +81,26 @@ public sealed class SpeakerQueue
         {
             Buffers--;
             calmSeconds = 0;
+        }
+    }
+
+    /// <summary>
+    /// The next pause may be longer than the last, so the queue is kept half as long again as the longest lately needed,
+    /// and comes down from it a buffer at a time once that has not been needed for a while.
+    /// </summary>
+    private void RememberCollections(int played, double secondsAway, bool wasCollecting)
+    {
+        sinceCollectionSeconds += secondsAway;
+        int covering = Math.Min(Most, played + played / 2 + Margin);
+        if (wasCollecting && covering >= collectionFloor)
+        {
+            collectionFloor = covering;
+            sinceCollectionSeconds = 0;
+        }
+        else if (sinceCollectionSeconds >= CollectionMemorySeconds + WarySeconds && collectionFloor > Fewest)
+        {
+            collectionFloor--;
+            sinceCollectionSeconds = CollectionMemorySeconds;
         }
     }
 }
