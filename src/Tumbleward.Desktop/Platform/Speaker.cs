@@ -26,9 +26,7 @@ public sealed class Speaker : IDisposable
     private const int ProcessPriority = 0;
 
     private const string Tasks = "/proc/self/task";
-
-    /// <summary>How the runtime names the threads it starts for itself, its pool's workers among them.</summary>
-    private const string RuntimeThreadPrefix = ".NET";
+    private const string ThisThread = "/proc/thread-self";
 
     private readonly DynamicSoundEffectInstance output;
     private readonly ManualResetEventSlim closing = new();
@@ -60,12 +58,12 @@ public sealed class Speaker : IDisposable
     {
         try
         {
-            var threadsBefore = ThreadsOfTheProcess();
+            var threadsBefore = ThreadsNamedAsThisOne();
             var output = new DynamicSoundEffectInstance(Mixer.SampleRate, AudioChannels.Stereo);
             // The device's own threads, which the sound library starts as it opens the device, mix what is queued and
             // hand it to the system. Held back on a busy machine as long as the game's threads are, such a thread then
             // plays at once all that it missed, faster than the feeder refills the queue behind it.
-            foreach (int deviceThread in ThreadsOfTheProcess().Except(threadsBefore))
+            foreach (int deviceThread in ThreadsNamedAsThisOne().Except(threadsBefore))
                 ComeFirst(deviceThread);
             return new Speaker(output);
         }
@@ -144,32 +142,35 @@ public sealed class Speaker : IDisposable
     /// <summary>Where the system refuses, the thread goes on as it is, with the queue to ride out the waits.</summary>
     private static void ComeFirst(int threadId) => _ = SetPriority(ProcessPriority, threadId, FeederNiceness);
 
-    /// <summary>The ids of the threads that run in the process on Linux, but for those the runtime starts for itself.</summary>
-    private static HashSet<int> ThreadsOfTheProcess()
+    /// <summary>
+    /// The ids of the threads in the process, on Linux, that bear this thread's name: those it started without a name of
+    /// their own, as the sound library starts its threads, but not the runtime's, nor the game's named ones.
+    /// </summary>
+    private static HashSet<int> ThreadsNamedAsThisOne()
     {
         if (!OperatingSystem.IsLinux())
             return [];
 
+        string name = File.ReadAllText(Path.Combine(ThisThread, "comm"));
         var threads = new HashSet<int>();
         foreach (string task in Directory.EnumerateDirectories(Tasks))
         {
-            if (int.TryParse(Path.GetFileName(task), out int id) && !IsTheRuntimes(task))
+            if (int.TryParse(Path.GetFileName(task), out int id) && NameOf(task) == name)
                 threads.Add(id);
         }
         return threads;
     }
 
-    private static bool IsTheRuntimes(string task)
+    /// <summary>None for a thread that has ended.</summary>
+    private static string? NameOf(string task)
     {
         try
         {
-            return File.ReadAllText(Path.Combine(task, "comm"))
-                .StartsWith(RuntimeThreadPrefix, StringComparison.Ordinal);
+            return File.ReadAllText(Path.Combine(task, "comm"));
         }
         catch (IOException)
         {
-            // The thread has ended.
-            return true;
+            return null;
         }
     }
 
