@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Tumbleward.Content;
+using Tumbleward.Content.Sounds;
 using Tumbleward.Desktop.Platform;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Storage;
@@ -30,6 +31,8 @@ internal static class Program
         Game.Prepare(folder.Location, language);
         using var window = Window.Open(windowSize);
         using var speaker = Speaker.Open();
+        if (speaker is not null)
+            SoundSystem.PrepareOpening(speaker.Mixer);
         using var runtime = Game.Launch(
             new RuntimeOptions
             {
