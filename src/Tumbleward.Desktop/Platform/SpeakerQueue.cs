@@ -36,7 +36,7 @@ public sealed class SpeakerQueue
     /// <summary>
     /// How long the queue stays long enough for the collector's last long pause. A collection comes when the game has
     /// made enough garbage, however calm the minutes before it were: with every core busy, the full ones came minutes
-    /// apart, between battles, and each stopped the feeder for 60 to 90 ms.
+    /// apart, between battles, and each stopped the feeder for 60 to 90 ms; while the game loaded, one took 230 ms.
     /// </summary>
     public const double CollectionMemorySeconds = 300;
 
