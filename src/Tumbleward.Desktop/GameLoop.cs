@@ -10,13 +10,19 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
 {
     private const int MinimisedFrameRate = 10;
 
+    /// <summary>Far more frames than the loader takes to bring in the game.</summary>
+    private const int MostHurriedFrames = 60;
+
+    private readonly FrameSchedule schedule = new(Time.TargetFrameRate, window.MotionFrameRate);
+
     private volatile bool isSignalled;
     private bool isPaused;
     private bool isReady;
-
-    /// <summary>Whether the frame that the next drawing shows was drawn with the game loaded.</summary>
-    private bool isLoadedFrameDrawn;
+    private int hurriedFrames;
     private bool hasFailedToDraw;
+
+    /// <summary>How long after the last frame began the next is due, in seconds, as the schedule last said.</summary>
+    private float nextFrame;
 
     public void Run()
     {
@@ -48,8 +54,8 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
 
     private void RunFrame()
     {
-        float seconds = window.WaitForFrame(window.IsMinimised ? MinimisedFrameRate : Time.TargetFrameRate);
-        window.PumpEvents(relayInput: true);
+        float seconds = NextFrame();
+        bool tookEvents = window.PumpEvents(relayInput: true);
         window.Placement.Keep();
         speaker?.IsHeld = window.IsMinimised;
         if (isPaused != (window.IsMinimised || !window.HasFocus))
@@ -58,30 +64,57 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
             return;
 
         runtime.Step(seconds);
-        Draw();
-        if (!isReady && isLoadedFrameDrawn)
+        // The first frame with the game loaded is shown at once, rather than at the next frame as the others are, and
+        // whoever watches the log is told.
+        bool isFirstLoaded = !isReady && Game.HasLoaded;
+        bool changed = Draw(showsAtOnce: isFirstLoaded);
+        nextFrame = schedule.Next(Time.RealNow, tookEvents || runtime.IsTweening, changed);
+        if (isFirstLoaded)
         {
             isReady = true;
             Log.Milestone("Ready.");
+            window.ReadArtAhead();
+            ScreenRehearsal.Start(runtime.Options.DeviceLanguage);
         }
-        isLoadedFrameDrawn = Game.HasLoaded;
     }
 
     /// <summary>
-    /// Shows the frame drawn last time, and draws this one. A fault in drawing tends to come again each frame, so only
-    /// the first is logged.
+    /// Waits for the next frame, but not while the loader shows: the game's scene comes in a step a frame, and those
+    /// frames follow one another as fast as they are made, so that the menu is not kept waiting for the display's pace.
+    /// A load that never ends is paced again after a while.
     /// </summary>
-    private void Draw()
+    private float NextFrame()
+    {
+        if (window.IsMinimised)
+            return window.WaitForFrame(MinimisedFrameRate);
+        if (!isReady && hurriedFrames < MostHurriedFrames)
+        {
+            hurriedFrames++;
+            return window.HurryFrame();
+        }
+        return schedule.IsQuiet ? window.WaitForFrameOrEvent(nextFrame) : window.WaitForFrame(Time.TargetFrameRate);
+    }
+
+    /// <summary>
+    /// Shows the frame drawn last time, and draws this one, which is shown at the next frame unless asked to be shown
+    /// at once, and answers whether it differed. A fault in drawing tends to come again each frame, so only the first
+    /// is logged.
+    /// </summary>
+    private bool Draw(bool showsAtOnce)
     {
         try
         {
-            window.PresentChanges();
+            bool changed = window.PresentChanges();
+            if (showsAtOnce)
+                window.ShowDrawing();
+            return changed;
         }
         catch (Exception fault)
         {
             if (!hasFailedToDraw)
                 Log.Fault(fault);
             hasFailedToDraw = true;
+            return true;
         }
     }
 }

@@ -29,7 +29,9 @@ internal static class Program
         string? language = Locales.LanguageOfEnvironment();
         using var folder = DiskFolder.Open(dataDir);
         Game.Prepare(folder.Location, language);
-        using var window = Window.Open(windowSize);
+        // The shipped art is read ahead once the menu shows: before, that took half a second of processor time from the
+        // launch, and put off the menu.
+        using var window = Window.Open(windowSize, readsArtAhead: false);
         using var speaker = Speaker.Open();
         if (speaker is not null)
             SoundSystem.PrepareOpening(speaker.Mixer);

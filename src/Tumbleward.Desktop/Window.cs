@@ -33,6 +33,15 @@ public sealed class Window : IDisposable
     /// </summary>
     private const int SoftwareMotionFrameRate = 30;
 
+    /// <summary>The graphics library deletes what was let go of at the second swap after; see <see cref="swapsToDelete"/>.</summary>
+    private const int SwapsToDelete = 2;
+
+    /// <summary>
+    /// How many frames that change in parts the shapes at the start of the list must stand still through before a
+    /// picture is made of them.
+    /// </summary>
+    private const int StillWatchFrames = 30;
+
     private readonly Xna.Game host;
     private readonly DrawListRenderer renderer;
     private readonly ScenePainter painter = new();
@@ -44,6 +53,25 @@ public sealed class Window : IDisposable
     private readonly List<Rect> damaged = [];
     private readonly List<Xna.Rectangle> redrawn = [];
     private readonly SpriteBatch copier;
+    private readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    /// <summary>The shapes at the start of the list that <see cref="still"/> holds, or those after them.</summary>
+    private readonly DrawList stillPart = new();
+
+    /// <summary>
+    /// A picture of the shapes at the start of the list that have stood still for a while, such as a screen's sky and
+    /// the rays over it, where the back buffer is shown in parts: a part drawn again is copied from it, and only what
+    /// lies over those shapes is drawn there, in place of all of them again.
+    /// </summary>
+    private RenderTarget2D? still;
+
+    /// <summary>How many shapes <see cref="still"/> holds; none while there is no such picture.</summary>
+    private int stillShapes;
+
+    /// <summary>The fewest shapes that stood still at the start of the list in the frames watched since the last count.</summary>
+    private int leastStillAtStart = int.MaxValue;
+
+    private int stillFramesWatched;
 
     /// <summary>Where the back buffer can be shown in parts, so that it is never swapped and keeps the whole picture.</summary>
     private readonly SubBufferCopy? inPlace;
@@ -79,10 +107,17 @@ public sealed class Window : IDisposable
     /// </summary>
     private bool isRenewing = true;
 
+    /// <summary>
+    /// How many more frames are to be swapped in for the graphics library to delete what the renderer has let go of: it
+    /// deletes textures and buffers only at the second swap after, and a window drawn in place is otherwise not swapped.
+    /// Left alone, each ground that made way for another kept its megabytes for good.
+    /// </summary>
+    private int swapsToDelete;
+
     /// <summary>Where the window stood and how large it was when last seen neither full screen nor minimised.</summary>
     private WindowPlacement windowed;
 
-    private Window(PixelSize size)
+    private Window(PixelSize size, bool readsArtAhead)
     {
         host = new Xna.Game
         {
@@ -100,7 +135,8 @@ public sealed class Window : IDisposable
         host.Window.AllowUserResizing = true;
         host.RunOneFrame();
         host.Window.Title = Title;
-        renderer = new DrawListRenderer(Device);
+        renderer = new DrawListRenderer(Device, readsArtAhead);
+        renderer.LetGo += () => (swapsToDelete, isRenewing) = (SwapsToDelete, true);
         copier = new SpriteBatch(Device);
         flush = Marshal.GetDelegateForFunctionPointer<GlFlush>(Sdl.GetGlFunction("glFlush"));
         inPlace = SubBufferCopy.ForCurrentContext();
@@ -124,6 +160,9 @@ public sealed class Window : IDisposable
     /// made.
     /// </summary>
     public bool IsSettled => renderer.IsSettled;
+
+    /// <summary>What the last frame drawn asked of the graphics card.</summary>
+    public FrameCost LastFrameCost => renderer.LastFrameCost();
 
     /// <summary>How many times a second decorative motions should take a new pose here; none for every frame.</summary>
     public int? MotionFrameRate => inPlace is null ? null : SoftwareMotionFrameRate;
@@ -159,8 +198,12 @@ public sealed class Window : IDisposable
     private Letterbox Letterbox => new(Size);
 
     /// <summary>Makes a window that stays hidden until it is shown. Without a size, it fits the desktop.</summary>
+    /// <param name="readsArtAhead">
+    /// Whether the shipped art is read ahead, for the screens to come, from the start, or only after
+    /// <see cref="ReadArtAhead"/>.
+    /// </param>
     /// <exception cref="WindowException">There is no display, or no OpenGL on it.</exception>
-    public static Window Open(PixelSize? size = null)
+    public static Window Open(PixelSize? size = null, bool readsArtAhead = true)
     {
         Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
@@ -173,7 +216,7 @@ public sealed class Window : IDisposable
 
         try
         {
-            return new Window(size ?? SizeThatFits());
+            return new Window(size ?? SizeThatFits(), readsArtAhead);
         }
         catch (Exception cause)
         {
@@ -211,11 +254,16 @@ public sealed class Window : IDisposable
         Sdl.ShowWindow(host.Window.Handle);
     }
 
-    /// <summary>Takes in what has happened to the window, and hands the mouse and keys to the game if asked to.</summary>
-    public void PumpEvents(bool relayInput)
+    /// <summary>
+    /// Takes in what has happened to the window, and hands the mouse and keys to the game if asked to. Answers whether
+    /// anything had.
+    /// </summary>
+    public bool PumpEvents(bool relayInput)
     {
+        bool took = false;
         while (Sdl.PollEvent(out var report) != 0)
         {
+            took = true;
             if (report.Type == Sdl.EventType.Quit)
                 IsClosing = true;
             else if (report.Type == Sdl.EventType.Window)
@@ -230,6 +278,7 @@ public sealed class Window : IDisposable
                 input.Relay(report, Letterbox);
         }
         NoteWindowed();
+        return took;
     }
 
     /// <summary>
@@ -250,28 +299,30 @@ public sealed class Window : IDisposable
     /// <summary>
     /// Like <see cref="Present"/>, but draws again only what differs from the frame before, and nothing when nothing
     /// does: then the window goes on showing it. A software renderer spends most of a frame filling pixels, and most of
-    /// an idle screen stands still.
+    /// an idle screen stands still. Answers whether anything was drawn.
     /// </summary>
-    public void PresentChanges()
+    public bool PresentChanges()
     {
         var letterbox = Letterbox;
         Paint(letterbox);
         if (inPlace is not null && letterbox.Window == inPlaceSize && !isRenewing)
-        {
-            PresentChangesInPlace(letterbox, inPlace);
-            return;
-        }
+            return PresentChangesInPlace(letterbox, inPlace);
 
         // The back buffer takes a new size of the window only when swapped, so it is swapped before a frame at that
         // size is drawn, even when nothing waits in it to be shown: an idle screen may have drawn nothing since.
+        ForgetStill();
         inPlaceSize = letterbox.Window;
         ShowDrawn(letterbox, swapsAnyway: inPlace is not null && isRenewing);
         KeepPictureFor(letterbox);
         if (isRenewing)
-            (isStale, isPictureBehind, isRenewing) = (true, true, false);
+        {
+            (isStale, isPictureBehind) = (true, true);
+            swapsToDelete = Math.Max(0, swapsToDelete - 1);
+            isRenewing = swapsToDelete > 0;
+        }
         var change = FindChange(letterbox);
         if (change == Change.None)
-            return;
+            return false;
 
         // Should drawing fail half way, the next frame starts afresh.
         isStale = true;
@@ -285,6 +336,17 @@ public sealed class Window : IDisposable
         flush();
         isDrawn = true;
         isStale = change == Change.Unseen || !renderer.IsSettled;
+        return true;
+    }
+
+    /// <summary>Shows at once what <see cref="PresentChanges"/> drew, which the window would show at the next frame.</summary>
+    public void ShowDrawing()
+    {
+        var letterbox = Letterbox;
+        if (inPlace is not null && letterbox.Window == inPlaceSize && !isRenewing)
+            ShowUnshown(letterbox, inPlace);
+        else
+            ShowDrawn(letterbox);
     }
 
     /// <summary>What differs from the frame before. The parts are left in <see cref="damaged"/>.</summary>
@@ -303,8 +365,20 @@ public sealed class Window : IDisposable
         Unseen,
     }
 
+    /// <inheritdoc cref="Graphics.RasterWorker.ReadAhead"/>
+    public void ReadArtAhead() => renderer.ReadArtAhead();
+
     /// <summary>Sleeps until the next frame is due, and answers the seconds since the one before.</summary>
     public float WaitForFrame(int framesPerSecond) => pacer.Wait(framesPerSecond);
+
+    /// <summary>Begins the next frame without waiting for it, and answers the seconds since the one before.</summary>
+    public float HurryFrame() => pacer.Hurry();
+
+    /// <summary>
+    /// Sleeps until so many seconds after the last frame began, or until the player or the window system does
+    /// something, and answers the seconds since the last frame began.
+    /// </summary>
+    public float WaitForFrameOrEvent(float seconds) => pacer.WaitOrWake(seconds);
 
     /// <summary>The game as it now stands, as a PNG of any size.</summary>
     /// <param name="exact">
@@ -358,6 +432,8 @@ public sealed class Window : IDisposable
     public void Dispose()
     {
         picture?.Dispose();
+        still?.Dispose();
+        scissored.Dispose();
         copier.Dispose();
         renderer.Dispose();
         host.Dispose();
@@ -428,7 +504,7 @@ public sealed class Window : IDisposable
     /// Draws the parts that changed straight into the back buffer, which keeps the rest, and shows them in the window at
     /// the next frame, so that they are filled in while the game works out that frame.
     /// </summary>
-    private void PresentChangesInPlace(Letterbox letterbox, SubBufferCopy copy)
+    private bool PresentChangesInPlace(Letterbox letterbox, SubBufferCopy copy)
     {
         ShowUnshown(letterbox, copy);
         var (width, height) = letterbox.Window;
@@ -439,25 +515,93 @@ public sealed class Window : IDisposable
 
         var change = FindChange(letterbox);
         if (change == Change.None)
-            return;
+            return false;
 
         // Should drawing fail half way, the next frame starts afresh. The kept picture is not drawn here.
         (isStale, isPictureBehind) = (true, true);
-        if (change == Change.Parts)
+        if (change == Change.Parts && !WatchStillShapes(letterbox))
         {
             var areas = InWindow(damaged, letterbox);
-            renderer.Render(list, letterbox, exact: false, areas);
+            if (stillShapes > 0)
+                DrawOverStill(letterbox, areas);
+            else
+                renderer.Render(list, letterbox, exact: false, areas);
             unshown.AddRange(areas);
         }
         else
         {
+            if (change != Change.Parts)
+                ForgetStill();
             renderer.Render(list, letterbox, exact: false);
             unshown.Add(new Xna.Rectangle(0, 0, width, height));
         }
         flush();
         unshownSize = letterbox.Window;
         isStale = change == Change.Unseen || !renderer.IsSettled;
+        return true;
     }
+
+    /// <summary>
+    /// Follows how many shapes at the start of the list stand still, and makes a picture of them once they have for a
+    /// while. Answers whether it did: leaving the render target cleared the back buffer, so this frame is drawn whole.
+    /// </summary>
+    private bool WatchStillShapes(Letterbox letterbox)
+    {
+        int stillAtStart = damage.SameAtStart;
+        if (stillAtStart < stillShapes)
+            ForgetStill();
+        leastStillAtStart = Math.Min(leastStillAtStart, stillAtStart);
+        if (++stillFramesWatched < StillWatchFrames)
+            return false;
+
+        int shapes = leastStillAtStart;
+        (leastStillAtStart, stillFramesWatched) = (int.MaxValue, 0);
+        if (stillShapes > 0 || shapes == 0 || shapes >= list.Shapes.Length)
+            return false;
+
+        var (width, height) = letterbox.Window;
+        if (still is null || (still.Width, still.Height) != (width, height))
+        {
+            still?.Dispose();
+            still = new RenderTarget2D(Device, width, height);
+        }
+        stillPart.TakeShapesFrom(list, 0, shapes);
+        Device.SetRenderTarget(still);
+        renderer.Render(stillPart, letterbox, exact: false);
+        Device.SetRenderTarget(null);
+        stillShapes = renderer.IsSettled ? shapes : 0;
+        return true;
+    }
+
+    /// <summary>Copies the still picture into the parts, and draws there the shapes that lie over it.</summary>
+    private void DrawOverStill(Letterbox letterbox, ReadOnlySpan<Xna.Rectangle> areas)
+    {
+        var (width, height) = letterbox.Window;
+        Device.Viewport = new Viewport(0, 0, width, height);
+        copier.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.PointClamp, null, scissored);
+        foreach (var area in areas)
+        {
+            Device.ScissorRectangle = area;
+
+            // A render target holds its rows from the bottom, as the window does.
+            copier.Draw(
+                still,
+                Xna.Vector2.Zero,
+                null,
+                Xna.Color.White,
+                0,
+                Xna.Vector2.Zero,
+                1,
+                SpriteEffects.FlipVertically,
+                0
+            );
+        }
+        copier.End();
+        stillPart.TakeShapesFrom(list, stillShapes, list.Shapes.Length - stillShapes);
+        renderer.Render(stillPart, letterbox, exact: false, areas, isOverPicture: true);
+    }
+
+    private void ForgetStill() => (stillShapes, leastStillAtStart, stillFramesWatched) = (0, int.MaxValue, 0);
 
     /// <summary>
     /// Compares this frame's draw list with the last one's, but not for some frames after one that changed nearly

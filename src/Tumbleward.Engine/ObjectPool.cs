@@ -12,6 +12,9 @@ public sealed class ObjectPool<T>(Func<T> create)
     /// <summary>Called for an item that the pool will not keep.</summary>
     public Action<T>? OnDestroy { get; init; }
 
+    /// <summary>Whether an idle item may be handed out yet; one that may not waits among the idle. Null allows any.</summary>
+    public Func<T, bool>? IsReady { get; init; }
+
     /// <summary>Released items beyond this many are destroyed, not kept.</summary>
     public int MaxIdle { get; init; } = int.MaxValue;
     public int IdleCount => idle.Count;
@@ -19,10 +22,13 @@ public sealed class ObjectPool<T>(Func<T> create)
     /// <summary>An idle item if there is one, else a new one.</summary>
     public T Get()
     {
-        var item = TakeIdle() ?? create();
+        var item = Take();
         OnGet?.Invoke(item);
         return item;
     }
+
+    /// <summary>As <see cref="Get"/>, but without <see cref="OnGet"/>, which is the caller's to do.</summary>
+    public T Take() => TakeIdle() ?? create();
 
     public bool IsIdle(T item) => idle.Contains(item);
 
@@ -42,18 +48,27 @@ public sealed class ObjectPool<T>(Func<T> create)
     /// <summary>Destroys the idle items.</summary>
     public void Clear()
     {
-        while (TakeIdle() is { } item)
-            OnDestroy?.Invoke(item);
+        foreach (var item in idle)
+        {
+            if (item is not IDestroyable { IsDestroyed: true })
+                OnDestroy?.Invoke(item);
+        }
+        idle.Clear();
     }
 
+    /// <summary>The latest released item that is still there and ready.</summary>
     private T? TakeIdle()
     {
-        while (idle.Count > 0)
+        for (int i = idle.Count - 1; i >= 0; i--)
         {
-            var item = idle[^1];
-            idle.RemoveAt(idle.Count - 1);
-            if (item is not IDestroyable { IsDestroyed: true })
+            var item = idle[i];
+            if (item is IDestroyable { IsDestroyed: true })
+                idle.RemoveAt(i);
+            else if (IsReady?.Invoke(item) ?? true)
+            {
+                idle.RemoveAt(i);
                 return item;
+            }
         }
         return null;
     }

@@ -42,6 +42,9 @@ public sealed class Runtime : IDisposable
     internal RoutineScheduler Routines { get; } = new();
     internal TweenScheduler Tweens { get; } = new();
 
+    /// <summary>Whether a tween is under way, which moves something at every frame until it ends.</summary>
+    public bool IsTweening => Tweens.IsBusy;
+
     /// <summary>The current runtime's one <typeparamref name="T"/>, made on first use: our stand-in for a static field.</summary>
     public static T Local<T>()
         where T : class, new()

@@ -85,6 +85,7 @@ public static class ArenaTemplate
                 EnemyContainer = enemies,
                 EnemyPoolManager = root.AddChild("EnemyPools", new EnemyPoolManager()),
                 ProjectilePoolManager = root.AddChild("ProjectilePools", new ProjectilePoolManager()),
+                HazardPoolManager = root.AddChild("HazardPools", new HazardPoolManager()),
                 VFXPoolManager = effects,
                 EnemySlot = enemySlot,
                 EnemyDropPrefab = PrizeChest,

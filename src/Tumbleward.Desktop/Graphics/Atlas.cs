@@ -9,7 +9,8 @@ namespace Tumbleward.Desktop.Graphics;
 /// Keeps sprites on the graphics card at the sizes they are seen in. A size that is missing is made in the background
 /// while the nearest one stands in, and the page that has gone unused longest makes room.
 /// </summary>
-internal sealed class Atlas(GraphicsDevice device) : IDisposable
+/// <param name="readsArtAhead">Whether the shipped art is read ahead from the start, or only after <see cref="ReadArtAhead"/>.</param>
+internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : IDisposable
 {
     /// <summary>
     /// The pages that large pictures fill from the back and small ones from the front. The first is large; each of the
@@ -29,7 +30,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     /// </summary>
     private static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(6);
 
-    private readonly RasterWorker worker = new();
+    private readonly RasterWorker worker = new(readsArtAhead);
     private readonly QuickRasters quick = new();
     private readonly List<QuickRasters.Wanted> letters = [];
     private readonly List<QuickRasters.Wanted> others = [];
@@ -108,6 +109,9 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         best?.Page.LastUsedFrame = frame;
         return best;
     }
+
+    /// <inheritdoc cref="RasterWorker.ReadAhead"/>
+    public void ReadArtAhead() => worker.ReadAhead();
 
     public void Dispose()
     {

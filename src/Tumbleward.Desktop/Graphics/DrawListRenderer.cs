@@ -9,7 +9,8 @@ namespace Tumbleward.Desktop.Graphics;
 /// Puts a draw list on the graphics card, in as few calls as its textures and clips allow. The calls are planned first,
 /// so that a frame's vertices and indices go up in one piece each, and no call copies them anew.
 /// </summary>
-internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
+/// <param name="readsArtAhead">Whether the shipped art is read ahead from the start, or only after <see cref="ReadArtAhead"/>.</param>
+internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead = true) : IDisposable
 {
     private static readonly VertexDeclaration VertexLayout = new(
         new VertexElement(0, VertexElementFormat.Vector4, VertexElementUsage.Position, 0),
@@ -20,10 +21,15 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     /// <summary>Sprites count up from the bottom, textures down from the top.</summary>
     private static readonly Rect WholeTexture = new(0, 1, 1, -1);
 
-    private static readonly int[] FillingIndices = [0, 1, 2, 0, 2, 3];
+    private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
 
-    /// <summary>The filling's corners follow the draw list's vertices, and its indices come first.</summary>
-    private const int FillingCorners = 4;
+    /// <summary>
+    /// Two quads over the whole window follow the draw list's vertices, and their indices come first: the filling, in
+    /// the background colour, and the kept ground's picture.
+    /// </summary>
+    private const int ExtraCorners = 8;
+
+    private const int ExtraIndices = 12;
 
     /// <summary>How many times a part of the window is cut along a cover's edges.</summary>
     private const int MostSplits = 2;
@@ -34,13 +40,21 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     /// <summary>A shape of so few triangles, such as a quad, is drawn in an area or left out whole.</summary>
     private const int MostTrianglesSeenWhole = 2;
 
-    private readonly Atlas atlas = new(device);
+    private readonly Atlas atlas = new(device, readsArtAhead);
     private readonly TileTextures tiles = new(device);
     private readonly BasicEffect effect = new(device) { TextureEnabled = true, VertexColorEnabled = true };
     private readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly List<Batch> batches = [];
     private readonly List<Piece> pieces = [];
     private readonly Covering covering = new();
+    private readonly KeptGround ground = new();
+
+    /// <summary>The ground on the background, with its rows from the bottom, for as long as it stays the same.</summary>
+    private RenderTarget2D? groundPicture;
+
+    /// <summary>The texture of each of the ground's shapes in this frame; none for one that is left out.</summary>
+    private readonly List<Texture2D?> groundTextures = [];
+
     private readonly HashSet<string> missing = [];
     private readonly List<Call> calls = [];
     private DrawVertex[] vertices = [];
@@ -51,8 +65,13 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     private int[] shown = [];
 
     private int shownCount;
+    private bool isOverPicture;
     private DynamicVertexBuffer? vertexBuffer;
     private DynamicIndexBuffer? indexBuffer;
+    private Letterbox lastLetterbox;
+
+    /// <summary>How many of this frame's first shapes the kept ground's picture stands for.</summary>
+    private int keptShapes;
 
     /// <summary>
     /// The window's pixels that each triangle can touch, by its first index over three, found only for the shapes of
@@ -78,6 +97,26 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     /// </summary>
     public bool IsSettled => atlas.IsSettled && tiles.IsSettled;
 
+    /// <summary>
+    /// Raised when textures or buffers have been let go of while the game runs. The graphics library deletes them only at
+    /// the second swap of the window after, and till then they hold their memory.
+    /// </summary>
+    public event Action? LetGo
+    {
+        add
+        {
+            tiles.LetGo += value;
+            BuffersLetGo += value;
+        }
+        remove
+        {
+            tiles.LetGo -= value;
+            BuffersLetGo -= value;
+        }
+    }
+
+    private event Action? BuffersLetGo;
+
     /// <param name="exact">Whether every sprite must be there at its best, however long that takes.</param>
     public void Render(DrawList list, Letterbox letterbox, bool exact)
     {
@@ -87,33 +126,79 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
 
     /// <summary>Draws only inside the given parts of the window, and leaves the rest as it was.</summary>
     /// <param name="areas">In window pixels, from the top left.</param>
-    public void Render(DrawList list, Letterbox letterbox, bool exact, ReadOnlySpan<Xna.Rectangle> areas)
+    /// <param name="isOverPicture">
+    /// Whether the parts already hold the picture that the list is drawn over, so that they are not first filled with
+    /// its background.
+    /// </param>
+    public void Render(
+        DrawList list,
+        Letterbox letterbox,
+        bool exact,
+        ReadOnlySpan<Xna.Rectangle> areas,
+        bool isOverPicture = false
+    )
     {
+        this.isOverPicture = isOverPicture;
         atlas.BeginFrame();
         tiles.BeginFrame();
         if (!exact)
             atlas.MakeAhead(list.Shapes, list.PixelScale);
         GatherBatches(list, letterbox, exact);
-        calls.Clear();
-        AddFilling(letterbox, list.Background);
-
-        covering.Take(list.Covers, letterbox);
+        AddExtraQuads(letterbox, list.Background);
 
         var (width, height) = letterbox.Window;
         device.Viewport = new Viewport(0, 0, width, height);
+        keptShapes = exact ? 0 : KeepGround(list, letterbox, areas);
+
+        calls.Clear();
+        shownCount = ExtraIndices;
+        covering.Take(list.Covers, letterbox);
         foreach (var area in areas)
         {
             // Clearing fills the whole target, whatever the viewport or the scissor.
-            if (area.Contains(device.Viewport.Bounds))
+            if (area.Contains(device.Viewport.Bounds) && !isOverPicture)
             {
                 covering.Within(area);
-                calls.Add(new Call(CallKind.Clear, area, Texture: null, 0, 0));
+                calls.Add(IsGroundSeen ? GroundCall(area) : new Call(CallKind.Clear, area, Texture: null, 0, 0));
                 PlanBatches(letterbox, area);
             }
             else
                 PlanPart(area, letterbox, MostSplits);
         }
         Submit(letterbox, list.Background);
+        lastLetterbox = letterbox;
+    }
+
+    /// <summary>What the last frame asked of the graphics card: its calls, and the pixels that they fill.</summary>
+    public FrameCost LastFrameCost()
+    {
+        var cost = new FrameCost(calls.Count, 0, 0);
+        var (width, height) = lastLetterbox.Window;
+        foreach (var call in calls)
+        {
+            if (call.Kind == CallKind.Clear)
+            {
+                cost = cost with { Pixels = cost.Pixels + (long)width * height };
+                continue;
+            }
+            if (call.Kind == CallKind.Fill)
+            {
+                cost = cost with { Pixels = cost.Pixels + (long)call.Scissor.Width * call.Scissor.Height };
+                continue;
+            }
+            for (int first = call.FirstIndex; first < call.FirstIndex + call.IndexCount; first += 3)
+            {
+                var (a, b, c) = (Corner(first), Corner(first + 1), Corner(first + 2));
+                cost = cost with
+                {
+                    Triangles = cost.Triangles + 1,
+                    Pixels = cost.Pixels + (long)MathF.Round(FrameCost.AreaInside(a, b, c, call.Scissor)),
+                };
+            }
+        }
+        return cost;
+
+        Vector2 Corner(int index) => lastLetterbox.ToWindow(vertices[shown[index]].OnCanvas);
     }
 
     /// <summary>
@@ -134,9 +219,77 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         }
 
         // Painted over in the background colour, as clearing would all of the window.
-        if (covering.Hiding < 0)
-            calls.Add(new Call(CallKind.Fill, area, atlas.FirstPage.Texture, 0, FillingIndices.Length));
+        if (IsGroundSeen)
+            calls.Add(GroundCall(area));
+        else if (covering.Hiding < 0 && !isOverPicture)
+            calls.Add(new Call(CallKind.Fill, area, atlas.FirstPage.Texture, 0, QuadIndices.Length));
         PlanBatches(letterbox, area);
+    }
+
+    /// <summary>Whether the kept ground stands for some of the shapes, and no cover hides all of them in the area.</summary>
+    private bool IsGroundSeen => keptShapes > 0 && covering.Hiding < keptShapes;
+
+    private Call GroundCall(Xna.Rectangle area) =>
+        new(CallKind.Ground, area, groundPicture, QuadIndices.Length, QuadIndices.Length);
+
+    /// <summary>
+    /// Compares the ground with the last frame's, draws its picture when it is worth it, and answers how many shapes
+    /// the picture stands for. It is drawn only in a frame drawn whole, since leaving its render target may clear the
+    /// back buffer.
+    /// </summary>
+    private int KeepGround(DrawList list, Letterbox letterbox, ReadOnlySpan<Xna.Rectangle> areas)
+    {
+        ground.Follow(
+            list.Shapes[..list.GroundShapes],
+            CollectionsMarshal.AsSpan(groundTextures),
+            vertices.AsSpan(0, vertexCount),
+            indices.AsSpan(0, list.Indices.Length),
+            list.Background,
+            letterbox
+        );
+        if (ground.IsWorthDrawing && areas is [var only] && only.Contains(device.Viewport.Bounds))
+            DrawGround(letterbox, list.Background);
+        return ground.Shapes;
+    }
+
+    /// <summary>Draws the ground's shapes on the background into its picture, all of them, whatever covers them now.</summary>
+    private void DrawGround(Letterbox letterbox, Color background)
+    {
+        var targets = device.GetRenderTargets();
+        var viewport = device.Viewport;
+        device.SetRenderTarget(GroundPictureFor(viewport));
+        ground.NoteDrawn();
+
+        var whole = viewport.Bounds;
+        calls.Clear();
+        shownCount = ExtraIndices;
+        covering.Take([], letterbox);
+        covering.Within(whole);
+        calls.Add(new Call(CallKind.Clear, whole, Texture: null, 0, 0));
+        foreach (var batch in batches)
+            Plan(batch, letterbox, whole, 0, ground.Shapes);
+        Submit(letterbox, background);
+
+        device.SetRenderTargets(targets);
+        device.Viewport = viewport;
+    }
+
+    private RenderTarget2D GroundPictureFor(Viewport window)
+    {
+        if (groundPicture is { } kept && (kept.Width, kept.Height) == (window.Width, window.Height))
+            return kept;
+
+        groundPicture?.Dispose();
+        return groundPicture = new RenderTarget2D(
+            device,
+            window.Width,
+            window.Height,
+            false,
+            SurfaceFormat.Color,
+            DepthFormat.None,
+            0,
+            RenderTargetUsage.PreserveContents
+        );
     }
 
     /// <summary>
@@ -157,50 +310,78 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         return count;
     }
 
+    /// <inheritdoc cref="RasterWorker.ReadAhead"/>
+    public void ReadArtAhead() => atlas.ReadArtAhead();
+
     public void Dispose()
     {
         atlas.Dispose();
         tiles.Dispose();
+        groundPicture?.Dispose();
         effect.Dispose();
         clipped.Dispose();
         vertexBuffer?.Dispose();
         indexBuffer?.Dispose();
     }
 
+    private void LetGoOf(GraphicsResource? buffer)
+    {
+        if (buffer is null)
+            return;
+        buffer.Dispose();
+        BuffersLetGo?.Invoke();
+    }
+
     private void PlanBatches(Letterbox letterbox, Xna.Rectangle area)
     {
         foreach (var batch in batches)
-            Plan(batch, letterbox, area);
+            Plan(batch, letterbox, area, keptShapes, int.MaxValue);
     }
 
-    /// <summary>A quad over the whole window in one colour, after the list's own vertices, for filling parts of it.</summary>
-    private void AddFilling(Letterbox letterbox, Color color)
+    /// <summary>
+    /// Two quads over the whole window after the list's own vertices: one in the background colour, for filling parts
+    /// of it, and one that lays the kept ground's picture pixel for pixel on it, its rows from the bottom.
+    /// </summary>
+    private void AddExtraQuads(Letterbox letterbox, Color color)
     {
         var extent = letterbox.Extent;
-        var (uv, packed) = (AtlasPage.White.Center, color.Pack());
-        var filling = vertices.AsSpan(vertexCount, FillingCorners);
-        filling[0] = new DrawVertex(new Vector4(extent.X, extent.Y, 0, 1), uv, packed);
-        filling[1] = new DrawVertex(new Vector4(extent.Max.X, extent.Y, 0, 1), uv, packed);
-        filling[2] = new DrawVertex(new Vector4(extent.Max.X, extent.Max.Y, 0, 1), uv, packed);
-        filling[3] = new DrawVertex(new Vector4(extent.X, extent.Max.Y, 0, 1), uv, packed);
+        var (white, packed) = (AtlasPage.White.Center, color.Pack());
+        ReadOnlySpan<Vector2> corners =
+        [
+            extent.Min,
+            new(extent.Max.X, extent.Y),
+            extent.Max,
+            new(extent.X, extent.Max.Y),
+        ];
+        ReadOnlySpan<Vector2> pictureUvs = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
+        var extra = vertices.AsSpan(vertexCount, ExtraCorners);
+        for (int corner = 0; corner < 4; corner++)
+        {
+            var position = new Vector4(corners[corner], 0, 1);
+            extra[corner] = new DrawVertex(position, white, packed);
+            extra[4 + corner] = new DrawVertex(position, pictureUvs[corner], uint.MaxValue);
+        }
         shownCount = 0;
-        EnsureShownRoom(FillingIndices.Length);
-        for (; shownCount < FillingIndices.Length; shownCount++)
-            shown[shownCount] = vertexCount + FillingIndices[shownCount];
+        EnsureShownRoom(ExtraIndices);
+        for (int quad = 0; quad < 2; quad++)
+        {
+            foreach (int index in QuadIndices)
+                shown[shownCount++] = vertexCount + 4 * quad + index;
+        }
     }
 
     /// <summary>Sends up the frame's vertices and the planned indices, and makes the planned calls in order.</summary>
     private void Submit(Letterbox letterbox, Color background)
     {
-        int corners = vertexCount + FillingCorners;
+        int corners = vertexCount + ExtraCorners;
         if (vertexBuffer is null || vertexBuffer.VertexCount < corners)
         {
-            vertexBuffer?.Dispose();
+            LetGoOf(vertexBuffer);
             vertexBuffer = new DynamicVertexBuffer(device, VertexLayout, vertices.Length, BufferUsage.WriteOnly);
         }
         if (indexBuffer is null || indexBuffer.IndexCount < shownCount)
         {
-            indexBuffer?.Dispose();
+            LetGoOf(indexBuffer);
             indexBuffer = new DynamicIndexBuffer(
                 device,
                 IndexElementSize.ThirtyTwoBits,
@@ -213,7 +394,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         device.SetVertexBuffer(vertexBuffer);
         device.Indices = indexBuffer;
 
-        BlendState? blending = null;
+        var state = default(CallKind?);
         foreach (var call in calls)
         {
             if (call.Kind == CallKind.Clear)
@@ -222,9 +403,8 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
                 continue;
             }
 
-            var wanted = call.Kind == CallKind.Fill ? BlendState.Opaque : BlendState.AlphaBlend;
-            if (wanted != blending)
-                SetUp(letterbox, blending = wanted);
+            if (call.Kind != state)
+                SetUp(letterbox, (state = call.Kind).Value);
             device.ScissorRectangle = InTarget(call.Scissor, letterbox);
             effect.Texture = call.Texture;
             effect.CurrentTechnique.Passes[0].Apply();
@@ -236,12 +416,13 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     private Xna.Rectangle InTarget(Xna.Rectangle area, Letterbox letterbox) =>
         IsUpsideDown ? new Xna.Rectangle(area.X, letterbox.Window.Height - area.Bottom, area.Width, area.Height) : area;
 
-    private void SetUp(Letterbox letterbox, BlendState blending)
+    /// <summary>Sets the graphics card up for a kind of call.</summary>
+    private void SetUp(Letterbox letterbox, CallKind kind)
     {
-        device.BlendState = blending;
+        device.BlendState = kind == CallKind.Shapes ? BlendState.AlphaBlend : BlendState.Opaque;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipped;
-        device.SamplerStates[0] = SamplerState.LinearWrap;
+        device.SamplerStates[0] = kind == CallKind.Ground ? SamplerState.PointClamp : SamplerState.LinearWrap;
         var extent = letterbox.Extent;
         var (bottom, top) = IsUpsideDown ? (extent.Max.Y, extent.Y) : (extent.Y, extent.Max.Y);
         effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(extent.X, extent.Max.X, bottom, top, -1, 1);
@@ -249,8 +430,8 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
 
     private void GatherBatches(DrawList list, Letterbox letterbox, bool exact)
     {
-        if (vertices.Length < list.Vertices.Length + FillingCorners)
-            vertices = new DrawVertex[2 * (list.Vertices.Length + FillingCorners)];
+        if (vertices.Length < list.Vertices.Length + ExtraCorners)
+            vertices = new DrawVertex[2 * (list.Vertices.Length + ExtraCorners)];
         if (indices.Length < list.Indices.Length)
         {
             indices = new int[2 * list.Indices.Length];
@@ -262,12 +443,16 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
 
         batches.Clear();
         pieces.Clear();
+        groundTextures.Clear();
         var grid = new CornerGrid(letterbox);
         var previous = default(DrawShape);
         for (int index = 0; index < list.Shapes.Length; index++)
         {
             var shape = list.Shapes[index];
-            if (Locate(shape, list.PixelScale, exact) is var (texture, area, ink))
+            var located = Locate(shape, list.PixelScale, exact);
+            if (index < list.GroundShapes)
+                groundTextures.Add(located?.Texture);
+            if (located is var (texture, area, ink))
             {
                 var corners = vertices.AsSpan(previous.VertexEnd..shape.VertexEnd);
                 if (ink is { } visible)
@@ -334,8 +519,11 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
             batches.Add(next);
     }
 
-    /// <summary>Plans a call that draws a batch inside its clip, and of it only the shapes that can be seen in the area.</summary>
-    private void Plan(Batch batch, Letterbox letterbox, Xna.Rectangle area)
+    /// <summary>
+    /// Plans a call that draws a batch inside its clip, and of it only the shapes in a range of the list that can be seen
+    /// in the area.
+    /// </summary>
+    private void Plan(Batch batch, Letterbox letterbox, Xna.Rectangle area, int firstShape, int endShape)
     {
         var topLeft = Vector2.Round(letterbox.ToWindow(new Vector2(batch.Clip.X, batch.Clip.Max.Y)));
         var size = Vector2.Round(letterbox.ToWindow(new Vector2(batch.Clip.Max.X, batch.Clip.Y))) - topLeft;
@@ -349,7 +537,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         int start = shownCount;
         foreach (var piece in pieces)
         {
-            if (IsHidden(piece.Reach, piece.Shape, scissor))
+            if (piece.Shape < firstShape || piece.Shape >= endShape || IsHidden(piece.Reach, piece.Shape, scissor))
                 continue;
             if (piece.End - piece.Start <= MostTrianglesSeenWhole * 3)
             {
@@ -417,6 +605,9 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
 
         /// <summary>Paints the scissor over in the background colour.</summary>
         Fill,
+
+        /// <summary>Lays the kept ground's picture on the scissor.</summary>
+        Ground,
 
         Shapes,
     }

@@ -3,14 +3,24 @@ using Tumbleward.Engine.Rendering;
 
 namespace Tumbleward.Desktop.Graphics;
 
-/// <summary>Rasterises sprites off the frame's thread. While nothing is asked of it, it reads the shipped art ahead.</summary>
+/// <summary>
+/// Rasterises sprites off the frame's thread. While nothing is asked of it, it reads the shipped art ahead, unless told
+/// to wait for <see cref="ReadAhead"/>.
+/// </summary>
 internal sealed class RasterWorker : IDisposable
 {
     private readonly BlockingCollection<(Sprite Sprite, int Level)> orders = [];
     private readonly ConcurrentQueue<Task<Raster>> finished = new();
     private readonly HashSet<(Sprite, int)> awaited = [];
+    private readonly CancellationTokenSource readingAhead = new();
 
-    public RasterWorker() => new Thread(Work) { Name = "Rasteriser", IsBackground = true }.Start();
+    /// <param name="readsAhead">Whether the shipped art is read from the start, or only after <see cref="ReadAhead"/>.</param>
+    public RasterWorker(bool readsAhead = true)
+    {
+        if (readsAhead)
+            ReadAhead();
+        new Thread(Work) { Name = "Rasteriser", IsBackground = true }.Start();
+    }
 
     /// <summary>Whether every raster ordered has been collected.</summary>
     public bool IsIdle => awaited.Count == 0;
@@ -32,6 +42,9 @@ internal sealed class RasterWorker : IDisposable
         return raster;
     }
 
+    /// <summary>Lets the worker read the shipped art whenever nothing is asked of it.</summary>
+    public void ReadAhead() => readingAhead.Cancel();
+
     public void Dispose() => orders.CompleteAdding();
 
     /// <summary>Draws one of each costly kind for nobody, so that the first battle finds the font loaded and the code compiled.</summary>
@@ -48,6 +61,7 @@ internal sealed class RasterWorker : IDisposable
     private void Work()
     {
         Rehearse();
+        FillUntilReadingAhead();
         foreach (string id in Sprite.ShippedIds.TakeWhile(_ => !orders.IsAddingCompleted))
         {
             while (orders.TryTake(out var order))
@@ -59,6 +73,19 @@ internal sealed class RasterWorker : IDisposable
 
         foreach (var order in orders.GetConsumingEnumerable())
             Fill(order);
+    }
+
+    private void FillUntilReadingAhead()
+    {
+        try
+        {
+            foreach (var order in orders.GetConsumingEnumerable(readingAhead.Token))
+                Fill(order);
+        }
+        catch (OperationCanceledException)
+        {
+            // Reading ahead may begin.
+        }
     }
 
     private void Fill((Sprite Sprite, int Level) order)

@@ -18,6 +18,9 @@ internal sealed class TileTextures(GraphicsDevice device) : IDisposable
     private readonly Dictionary<(Sprite Sprite, int Side), Task<uint[]>> pending = [];
     private readonly List<(Sprite Sprite, int Side)> finished = [];
 
+    /// <summary>Raised when textures have been let go of; see <see cref="DrawListRenderer.LetGo"/>.</summary>
+    public event Action? LetGo;
+
     /// <summary>Whether each tile found is as it will stay: none is standing in for one still being made.</summary>
     public bool IsSettled => pending.Count == 0;
 
@@ -78,7 +81,10 @@ internal sealed class TileTextures(GraphicsDevice device) : IDisposable
             if (!textures.ContainsKey(key))
                 Make(key.Sprite, key.Side, pixels);
             if (textures.Remove((key.Sprite, StandInSide), out var rough))
+            {
                 rough.Dispose();
+                LetGo?.Invoke();
+            }
         }
     }
 
@@ -94,5 +100,6 @@ internal sealed class TileTextures(GraphicsDevice device) : IDisposable
         foreach (var texture in textures.Values)
             texture.Dispose();
         textures.Clear();
+        LetGo?.Invoke();
     }
 }

@@ -16,8 +16,32 @@ internal sealed class FramePacer
         due = Math.Max(due + 1.0 / framesPerSecond, now);
         if (due > now)
             Sdl.Delay((uint)((due - now) * 1000));
+        return Lap();
+    }
 
-        now = clock.Elapsed.TotalSeconds;
+    /// <summary>Begins the next frame at once, and answers the seconds since the one before; those after it count from now.</summary>
+    public float Hurry()
+    {
+        due = clock.Elapsed.TotalSeconds;
+        return Lap();
+    }
+
+    /// <summary>
+    /// Waits until so many seconds after the last wait ended, or until the player or the window system does something,
+    /// and answers the seconds since the last wait ended. What happened is left for the window to take.
+    /// </summary>
+    public float WaitOrWake(float seconds)
+    {
+        due = previous + seconds;
+        double now = clock.Elapsed.TotalSeconds;
+        while (now < due && Sdl.WaitEventTimeout(0, (int)Math.Ceiling((due - now) * 1000)) == 0)
+            now = clock.Elapsed.TotalSeconds;
+        return Lap();
+    }
+
+    private float Lap()
+    {
+        double now = clock.Elapsed.TotalSeconds;
         float elapsed = (float)(now - previous);
         previous = now;
         return elapsed;

@@ -82,6 +82,10 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_Delay")]
     public static extern void Delay(uint milliseconds);
 
+    /// <summary>Answers 1 as soon as an event waits to be taken, or 0 once the time is up; with no event to fill, it takes none.</summary>
+    [DllImport(Library, EntryPoint = "SDL_WaitEventTimeout")]
+    public static extern int WaitEventTimeout(nint next, int milliseconds);
+
     [DllImport(Library, EntryPoint = "SDL_ShowWindow")]
     public static extern void ShowWindow(nint window);
 

@@ -9,8 +9,6 @@ namespace Tumbleward.Engine.Audio;
 /// </remarks>
 internal sealed unsafe class Rendering
 {
-    private const float LongClipSeconds = 20;
-
     private readonly short* samples;
     private readonly short* ringing;
     private volatile int readyFrames;
@@ -59,9 +57,5 @@ internal sealed unsafe class Rendering
             ready => readyFrames = Math.Min(ready, Frames)
         );
         readyFrames = Frames;
-
-        // A game that allocates little would otherwise hold a song's working arrays for good.
-        if (clip.Seconds > LongClipSeconds)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 }

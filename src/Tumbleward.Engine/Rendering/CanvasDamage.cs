@@ -27,6 +27,9 @@ public sealed class CanvasDamage
     /// <summary>Whether the last list given had one before it to be compared with.</summary>
     public bool WasCompared { get; private set; }
 
+    /// <summary>How many shapes at the start of the last list given are the same as at the start of the one before.</summary>
+    public int SameAtStart { get; private set; }
+
     /// <summary>Makes the next frame count as wholly new, as when the window no longer shows the last one drawn.</summary>
     public void Forget() => last.IsValid = false;
 
@@ -47,12 +50,15 @@ public sealed class CanvasDamage
         {
             grid = next.Grid;
             Match();
+            SameAtStart = CountSameAtStart();
             FindDirtyTiles();
             GatherAreas(areas);
         }
 
         (last, next) = (next, last);
         WasCompared = isComparable;
+        if (!isComparable)
+            SameAtStart = 0;
         return isComparable && TotalArea(areas) <= MostShare * extent.Width * extent.Height;
     }
 
@@ -96,6 +102,14 @@ public sealed class CanvasDamage
             steps.Add(new Step(old, -1, IsSame: false));
         for (; now < after; now++)
             steps.Add(new Step(-1, now, IsSame: false));
+    }
+
+    private int CountSameAtStart()
+    {
+        int count = 0;
+        while (count < steps.Count && steps[count] is { IsSame: true } step && step.Old == step.New)
+            count++;
+        return count;
     }
 
     /// <summary>Whether two shapes draw the very same triangles, wherever they stand in their lists.</summary>

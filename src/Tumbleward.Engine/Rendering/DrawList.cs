@@ -19,6 +19,12 @@ public sealed partial class DrawList
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
     public ReadOnlySpan<DrawShape> Shapes => CollectionsMarshal.AsSpan(shapes);
 
+    /// <summary>
+    /// How many of the first shapes are the world's ground, which looks the same from one frame to the next while the
+    /// camera holds still.
+    /// </summary>
+    public int GroundShapes { get; private set; }
+
     /// <summary>What the canvas is filled with first.</summary>
     public Color Background { get; internal set; } = Screen.Ink;
 
@@ -56,8 +62,39 @@ public sealed partial class DrawList
         shapes.Clear();
         shownAreas.Clear();
         covers.Clear();
+        GroundShapes = 0;
         Background = Screen.Ink;
         ViewCanvas();
+    }
+
+    /// <summary>
+    /// Makes this list hold <paramref name="count"/> shapes of another from <paramref name="first"/> on, with their
+    /// covers: those at the start to make a picture of, and those after to draw over it.
+    /// </summary>
+    public void TakeShapesFrom(DrawList source, int first, int count)
+    {
+        Clear();
+        (Background, PixelScale) = (source.Background, source.PixelScale);
+        var (firstVertex, firstIndex) =
+            first > 0 ? (source.shapes[first - 1].VertexEnd, source.shapes[first - 1].IndexEnd) : (0, 0);
+        var last = source.shapes[first + count - 1];
+        vertices.AddRange(source.Vertices[firstVertex..last.VertexEnd]);
+        foreach (int index in source.Indices[firstIndex..last.IndexEnd])
+            indices.Add(index - firstVertex);
+        foreach (var shape in source.Shapes.Slice(first, count))
+            shapes.Add(
+                shape with
+                {
+                    VertexEnd = shape.VertexEnd - firstVertex,
+                    IndexEnd = shape.IndexEnd - firstIndex,
+                }
+            );
+        shownAreas.AddRange(source.ShownAreas.Slice(first, count));
+        foreach (var cover in source.Covers)
+        {
+            if (cover.Shape >= first && cover.Shape < first + count)
+                covers.Add(cover with { Shape = cover.Shape - first });
+        }
     }
 
     /// <summary>Four corners in the order bottom left, bottom right, top right, top left. No sprite means plain colour.</summary>
@@ -110,19 +147,51 @@ public sealed partial class DrawList
         ReadOnlySpan<float> ys = [rect.Y, rect.Y + border.Y * scale, rect.Max.Y - border.W * scale, rect.Max.Y];
         ReadOnlySpan<float> us = [0, border.X / sprite.Size.X, 1 - border.Z / sprite.Size.X, 1];
         ReadOnlySpan<float> vs = [0, border.Y / sprite.Size.Y, 1 - border.W / sprite.Size.Y, 1];
+        // A border of no width leaves two lines of corners alike, and each is added once.
+        Span<int> columnOf = stackalloc int[4];
+        Span<int> rowOf = stackalloc int[4];
+        int columns = Distinct(xs, us, columnOf);
+        Distinct(ys, vs, rowOf);
         int first = vertices.Count;
-        for (int i = 0; i < 16; i++)
-            AddVertex(new Corner(new Vector2(xs[i % 4], ys[i / 4]), new Vector2(us[i % 4], vs[i / 4]), color));
+        for (int row = 0; row < 4; row++)
+        {
+            for (int column = 0; column < 4; column++)
+            {
+                if (
+                    (row == 0 || rowOf[row] != rowOf[row - 1])
+                    && (column == 0 || columnOf[column] != columnOf[column - 1])
+                )
+                    AddVertex(new Corner(new Vector2(xs[column], ys[row]), new Vector2(us[column], vs[row]), color));
+            }
+        }
         for (int cell = 0; cell < 9; cell++)
         {
             var (row, column) = Math.DivRem(cell, 3);
             if (isHollow && (row, column) == (1, 1))
                 continue;
-            int corner = first + row * 4 + column;
-            if (xs[column] != xs[column + 1] && ys[row] != ys[row + 1])
-                JoinQuad(corner, corner + 1, corner + 5, corner + 4);
+            if (xs[column] == xs[column + 1] || ys[row] == ys[row + 1])
+                continue;
+            int bottom = first + rowOf[row] * columns;
+            int top = first + rowOf[row + 1] * columns;
+            var (left, right) = (columnOf[column], columnOf[column + 1]);
+            JoinQuad(bottom + left, bottom + right, top + right, top + left);
         }
         EndShape(sprite, scale * PixelsPerUnit());
+    }
+
+    /// <summary>
+    /// Numbers the lines of corners across one way, a line that lies on the one before it, with the same texture
+    /// coordinate, taking its number; and answers how many differ.
+    /// </summary>
+    private static int Distinct(ReadOnlySpan<float> places, ReadOnlySpan<float> uvs, Span<int> numbers)
+    {
+        int count = 0;
+        for (int i = 0; i < places.Length; i++)
+        {
+            bool isRepeat = i > 0 && places[i] == places[i - 1] && uvs[i] == uvs[i - 1];
+            numbers[i] = isRepeat ? numbers[i - 1] : count++;
+        }
+        return count;
     }
 
     /// <summary>Repeats a sprite over a rectangle, with a tile centred on the pose's origin.</summary>
@@ -152,6 +221,9 @@ public sealed partial class DrawList
 
     /// <summary>Where a point of the pose falls on the canvas.</summary>
     public Vector2 ToCanvas(Vector3 point) => new DrawVertex(Vector4.Transform(point, toCanvas), default, 0).OnCanvas;
+
+    /// <summary>Says that the shapes drawn so far are the world's ground.</summary>
+    internal void EndGround() => GroundShapes = shapes.Count;
 
     /// <summary>Depth is flattened, so that a mesh of any size can stand in the canvas.</summary>
     internal void ViewCanvas() => View(Matrix4x4.CreateScale(1, 1, 0), Quaternion.Identity, 1);

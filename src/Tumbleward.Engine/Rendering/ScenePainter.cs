@@ -30,11 +30,19 @@ public sealed class ScenePainter
     {
         Camera.Main.Film(list);
         world.Sort();
+        bool isOnGround = true;
         foreach (var entry in world)
         {
+            if (isOnGround && entry.Place.Layer > DrawLayer.Ground)
+            {
+                list.EndGround();
+                isOnGround = false;
+            }
             list.Offset = entry.Offset;
             entry.Renderer.Draw(list);
         }
+        if (isOnGround)
+            list.EndGround();
     }
 
     private void Gather(SceneObject node, Vector3 offset, Place? group)

@@ -48,6 +48,12 @@ public abstract class Component : IDestroyable, ISceneNode
     internal FrameCallbacks ListedFor { get; set; }
 
     /// <summary>
+    /// Whether a frame loop still lists it. One that stopped leaves each loop at that loop's next walk; enabled after
+    /// that, it comes last in each, as a new one would.
+    /// </summary>
+    public bool IsListedInFrameLoops => ListedFor != 0;
+
+    /// <summary>
     /// True while its frame callbacks have nothing to do, so that the loops may drop it until <see cref="Wake"/>: a
     /// crowd carries many effects that wait for a hit.
     /// </summary>

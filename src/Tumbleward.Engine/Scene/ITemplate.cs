@@ -15,6 +15,9 @@ public interface ITemplate<out T>
     /// <summary>Makes a copy at the template's own local pose. It is created and enabled inside this call.</summary>
     T Instantiate(SceneObject? parent = null);
 
+    /// <summary>Makes a copy that sleeps until it is switched on, and is only created then.</summary>
+    T InstantiateAsleep(SceneObject? parent = null);
+
     /// <summary>Makes a copy at a world pose. It is created and enabled inside this call.</summary>
     T Instantiate(Vector3 position, Quaternion rotation, SceneObject? parent = null);
 }

@@ -94,6 +94,14 @@ public sealed class Template<T>(string name, Func<SceneObject, T> build) : Templ
         return main;
     }
 
+    public T InstantiateAsleep(SceneObject? parent = null)
+    {
+        var (root, main) = Build();
+        root.SetActive(false);
+        root.SetParent(parent, keepWorldPose: false);
+        return main;
+    }
+
     public T Instantiate(Vector3 position, Quaternion rotation, SceneObject? parent = null)
     {
         var (root, main) = Build();

@@ -1,6 +1,6 @@
 namespace Tumbleward.Engine.Storage;
 
-/// <summary>Changes in the order they were made, with only the latest text of each file.</summary>
+/// <summary>Changes in the order they were made, with only the latest text of each file. It holds what it writes.</summary>
 internal sealed class ChangeQueue
 {
     private readonly List<FileChange> changes = [];
@@ -9,8 +9,11 @@ internal sealed class ChangeQueue
 
     public void Add(FileChange change)
     {
-        if (change is FileChange.Write)
+        if (change is FileChange.Write write)
+        {
             DropSupersededWrite(change.Name);
+            write.Content.Hold();
+        }
         changes.Add(change);
     }
 
@@ -19,7 +22,7 @@ internal sealed class ChangeQueue
     {
         foreach (var change in changes)
             other.Add(change);
-        changes.Clear();
+        Clear();
     }
 
     /// <summary>Makes all the changes as one, and answers why not; then they all stay queued, to be tried again.</summary>
@@ -28,7 +31,7 @@ internal sealed class ChangeQueue
         try
         {
             folder.Commit(changes);
-            changes.Clear();
+            Clear();
             return null;
         }
         catch (Exception failure) when (failure.IsDiskFailure)
@@ -38,11 +41,23 @@ internal sealed class ChangeQueue
         }
     }
 
+    private void Clear()
+    {
+        foreach (var change in changes)
+            (change as FileChange.Write)?.Content.Release();
+        changes.Clear();
+    }
+
     /// <summary>A write ahead of a move stays, since the move may carry its text elsewhere.</summary>
     private void DropSupersededWrite(string name)
     {
-        int last = changes.FindLastIndex(change => change is FileChange.Move || change.Name == name);
-        if (last >= 0 && changes[last] is FileChange.Write)
+        int last = changes.Count - 1;
+        while (last >= 0 && changes[last] is not FileChange.Move && changes[last].Name != name)
+            last--;
+        if (last >= 0 && changes[last] is FileChange.Write superseded)
+        {
+            superseded.Content.Release();
             changes.RemoveAt(last);
+        }
     }
 }

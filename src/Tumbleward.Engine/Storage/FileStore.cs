@@ -25,20 +25,25 @@ public sealed class FileStore : IDisposable
 
     public static FileStore Current => Runtime.Local<FileStore>();
 
-    public bool Exists(string name) => Look(name) is not { Text: null, Failure: null };
+    public bool Exists(string name) => Look(name) is not { Content: null, Failure: null };
 
     /// <summary>The file's text, or null when there is no such file.</summary>
     /// <exception cref="IOException">The file is there but the disk will not give it up.</exception>
     public string? Read(string name) =>
-        Look(name) is { Failure: { } why } ? throw new IOException(why) : Look(name).Text;
+        Look(name) is { Failure: { } why } ? throw new IOException(why) : Look(name).Content?.ToString();
 
-    public void Write(string name, string text)
+    public void Write(string name, string text) => Write(name, (FileText)text);
+
+    /// <summary>
+    /// Writes text given as UTF-8, without building a string: the bytes are copied into a lent buffer, so the caller
+    /// may use its own again at once.
+    /// </summary>
+    public void Write(string name, ReadOnlySpan<byte> utf8)
     {
-        if (known.TryGetValue(name, out var file) && file.Text == text)
+        if (known.TryGetValue(name, out var file) && file.Content is { } old && old.IsSameAs(utf8))
             return;
 
-        known[name] = new(text);
-        changes.Add(new FileChange.Write(name, text));
+        Write(name, FileText.OfUtf8(utf8));
     }
 
     /// <summary>Adds a line to a bounded log in the data folder.</summary>
@@ -47,8 +52,8 @@ public sealed class FileStore : IDisposable
     /// <summary>Copies the file over its backup. Without a file, the backup stays.</summary>
     public void CreateBackup(string name)
     {
-        if (Look(name).Text is { } text)
-            Write(name + BackupSuffix, text);
+        if (Look(name).Content is { } content)
+            Write(name + BackupSuffix, content);
     }
 
     /// <summary>Moves the backup over the file, which uses it up, and answers whether there was one.</summary>
@@ -97,11 +102,29 @@ public sealed class FileStore : IDisposable
             ReportFailure();
     }
 
+    private void Write(string name, FileText content)
+    {
+        if (known.TryGetValue(name, out var file) && file.Content is { } old && old.IsSameAs(content))
+            return;
+
+        Remember(name, new(content.Hold()));
+        changes.Add(new FileChange.Write(name, content));
+    }
+
+    /// <summary>The file's content goes with it, still held once.</summary>
     private void Move(string from, string to)
     {
-        known[to] = Look(from);
+        Remember(to, Look(from));
         known[from] = default;
         changes.Add(new FileChange.Move(from, to));
+    }
+
+    /// <summary>What the store knew of the file before lets go of its content.</summary>
+    private void Remember(string name, KnownFile file)
+    {
+        if (known.TryGetValue(name, out var before))
+            before.Content?.Release();
+        known[name] = file;
     }
 
     private KnownFile Look(string name)
@@ -111,7 +134,7 @@ public sealed class FileStore : IDisposable
 
         try
         {
-            return known[name] = new(folder.Read(name));
+            return known[name] = folder.Read(name) is { } text ? new(text) : default;
         }
         catch (Exception failure) when (failure.IsDiskFailure)
         {
@@ -138,5 +161,6 @@ public sealed class FileStore : IDisposable
         }
     }
 
-    private readonly record struct KnownFile(string? Text, string? Failure = null);
+    /// <param name="Content">Held while the store knows it; null when there is no such file.</param>
+    private readonly record struct KnownFile(FileText? Content, string? Failure = null);
 }

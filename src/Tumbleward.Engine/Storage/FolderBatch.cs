@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 
 namespace Tumbleward.Engine.Storage;
@@ -53,7 +52,7 @@ internal sealed class FolderBatch(string location, IFileOperations files)
         foreach (var change in changes)
         {
             if (change is FileChange.Write write)
-                outcome[write.Name] = new Source.Text(write.Text);
+                outcome[write.Name] = new Source.Text(write.Content);
             else if (change is FileChange.Move move)
                 PlanMove(move, Now(move.Name), outcome);
         }
@@ -62,7 +61,7 @@ internal sealed class FolderBatch(string location, IFileOperations files)
         foreach (var (name, source) in outcome)
         {
             if (source is Source.Text text)
-                plan.Add(new(name, Encoding.UTF8.GetBytes(text.Value)));
+                plan.Add(new(name, text.Value.ToBytes()));
             else if (source is Source.Original original && original.Name != name)
                 plan.Add(new(name, File.ReadAllBytes(PathOf(original.Name))));
             else if (source is Source.Gone && File.Exists(PathOf(name)))
@@ -183,7 +182,7 @@ internal sealed class FolderBatch(string location, IFileOperations files)
     {
         public sealed record Original(string Name) : Source;
 
-        public sealed record Text(string Value) : Source;
+        public sealed record Text(FileText Value) : Source;
 
         public sealed record Gone : Source;
     }

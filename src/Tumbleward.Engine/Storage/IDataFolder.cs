@@ -9,7 +9,10 @@ public interface IDataFolder
     /// <summary>The file's text, or null when there is no such file.</summary>
     string? Read(string name);
 
-    /// <summary>Makes the changes in their order, all of them or none: a failure leaves the files as they were.</summary>
+    /// <summary>
+    /// Makes the changes in their order, all of them or none: a failure leaves the files as they were. What they write
+    /// is lent for the call alone.
+    /// </summary>
     void Commit(IReadOnlyList<FileChange> changes);
 
     /// <summary>

@@ -6,16 +6,36 @@ public sealed class MemoryFolder : IDataFolder
     private const int MaxLogLines = 20_000;
 
     private readonly Dictionary<string, Queue<string>> logs = [];
+    private readonly Dictionary<string, string> files = [];
+
+    /// <summary>What was written and not yet read, held as it came: a file written often as bytes builds no string.</summary>
+    private readonly Dictionary<string, FileText> unread = [];
 
     /// <summary>The text of each file, by name.</summary>
-    public Dictionary<string, string> Files { get; } = [];
+    public Dictionary<string, string> Files
+    {
+        get
+        {
+            foreach (var (name, content) in unread)
+            {
+                files[name] = content.ToString();
+                content.Release();
+            }
+            unread.Clear();
+            return files;
+        }
+    }
 
     /// <summary>Makes every change fail, as on a full disk.</summary>
     public bool IsReadOnly { get; set; }
 
     public bool IsSlow => false;
 
-    public string? Read(string name) => Files.GetValueOrDefault(name);
+    public string? Read(string name)
+    {
+        Settle(name);
+        return files.GetValueOrDefault(name);
+    }
 
     public void Commit(IReadOnlyList<FileChange> changes)
     {
@@ -25,9 +45,17 @@ public sealed class MemoryFolder : IDataFolder
         foreach (var change in changes)
         {
             if (change is FileChange.Write write)
-                Files[write.Name] = write.Text;
-            else if (change is FileChange.Move move && Files.Remove(move.Name, out string? text))
-                Files[move.To] = text;
+            {
+                Forget(write.Name);
+                unread[write.Name] = write.Content.Hold();
+            }
+            else if (change is FileChange.Move move)
+            {
+                Settle(move.Name);
+                Forget(move.To);
+                if (files.Remove(move.Name, out string? text))
+                    files[move.To] = text;
+            }
         }
     }
 
@@ -38,6 +66,22 @@ public sealed class MemoryFolder : IDataFolder
         if (lines.Count == MaxLogLines)
             lines.Dequeue();
         lines.Enqueue(line);
+    }
+
+    private void Settle(string name)
+    {
+        if (unread.Remove(name, out var content))
+        {
+            files[name] = content.ToString();
+            content.Release();
+        }
+    }
+
+    private void Forget(string name)
+    {
+        files.Remove(name);
+        if (unread.Remove(name, out var content))
+            content.Release();
     }
 
     /// <summary>What has been appended to a log, oldest first.</summary>

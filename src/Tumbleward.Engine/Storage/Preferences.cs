@@ -62,6 +62,9 @@ public static class Preferences
     {
         private readonly FileStore store = FileStore.Current;
 
+        /// <summary>The file's UTF-8, written anew in the same buffer each time the values change.</summary>
+        private readonly MemoryStream written = new();
+
         public State()
         {
             Values = Load() ?? new();
@@ -89,7 +92,11 @@ public static class Preferences
         private void SaveIfChanged()
         {
             if (IsChanged)
-                store.Write(FileName, JsonSerializer.Serialize(Values, SaveJson.Options));
+            {
+                written.SetLength(0);
+                JsonSerializer.Serialize(written, Values, SaveJson.Options);
+                store.Write(FileName, written.GetBuffer().AsSpan(0, (int)written.Length));
+            }
             IsChanged = false;
         }
     }

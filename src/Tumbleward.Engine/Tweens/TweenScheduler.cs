@@ -9,6 +9,9 @@ internal sealed class TweenScheduler
 
     public bool Any(object target) => tweens.Exists(tween => IsPlayingOn(tween, target));
 
+    /// <summary>Whether a tween is playing, or waiting for its delay to pass.</summary>
+    public bool IsBusy => tweens.Count > 0;
+
     public void KillAll(object target, bool complete)
     {
         for (int i = 0, count = tweens.Count; i < count; i++)

@@ -47,7 +47,13 @@ public sealed class Painter
     public void Tiled(Sprite sprite, Rect area, Vector2 tileSize, Color color) =>
         list.DrawTiled(Filter(sprite), area, tileSize, Filter(color));
 
-    public void Gradient(Rect area, Color bottom, Color top) => list.DrawGradient(area, Filter(bottom), Filter(top));
+    /// <summary>An opaque one hides what lies under it, such as the window's own background.</summary>
+    public void Gradient(Rect area, Color bottom, Color top)
+    {
+        list.DrawGradient(area, Filter(bottom), Filter(top));
+        if (IsOpaque(bottom) && IsOpaque(top))
+            list.Hides(area);
+    }
 
     /// <summary>Whether what is drawn in this colour hides what lies under it.</summary>
     public bool IsOpaque(Color color) => Filter(color).A >= 1;

@@ -81,6 +81,26 @@ public sealed class CanvasDamageTests
         Assert.False(damage.TryFind(list, extent, Tile, areas));
     }
 
+    [Fact]
+    public void It_counts_the_shapes_at_the_start_that_stood_still()
+    {
+        var first = Scene(markAt: 100);
+        Find(first);
+        Find(Scene(markAt: 100));
+        Assert.Equal(first.Shapes.Length, damage.SameAtStart);
+
+        // The fill, forty dots and the extra one stand before the mark.
+        Find(Scene(markAt: 1000));
+        Assert.Equal(42, damage.SameAtStart);
+
+        // The extra dot follows the fill and twenty-one dots; without it, those after it stand one place earlier.
+        Find(Scene(markAt: 1000, extraAt: null));
+        Assert.Equal(22, damage.SameAtStart);
+
+        Find(Scene(markAt: 1000, extraAt: null, fill: Color.Black));
+        Assert.Equal(0, damage.SameAtStart);
+    }
+
     private bool Find(DrawList list) => damage.TryFind(list, Screen.Rect, Tile, areas);
 
     private bool Covered(Rect rect) =>

@@ -42,6 +42,26 @@ public sealed class WorldTests : RuntimeTest
     }
 
     [Fact]
+    public void The_ground_is_told_apart_from_what_stands_on_it()
+    {
+        var root = Scenes.TopLevel;
+        root.AddChild("Coin", new SpriteRenderer { Sprite = "currencies/coin" });
+        root.AddChild("Field", new GroundRenderer { Size = new(20, 30), Sprite = "fx/disc" });
+        root.AddChild("Shade", new SpriteRenderer { Sprite = "fx/drop", Layer = DrawLayer.Ground });
+
+        var list = Paint();
+        Assert.Equal(
+            ["fx/disc", "fx/drop"],
+            list.Shapes[..list.GroundShapes].ToArray().Select(shape => shape.Sprite?.Id)
+        );
+        Assert.Equal("currencies/coin", list.Shapes[list.GroundShapes].Sprite?.Id);
+
+        root.FindChild("Coin")!.SetActive(false);
+        list = Paint();
+        Assert.Equal(list.Shapes.Length, list.GroundShapes);
+    }
+
+    [Fact]
     public void A_die_shows_only_the_decals_that_face_the_camera()
     {
         var die = Spawn(new MeshRenderer { Mesh = Mesh.RoundedCube() });

@@ -1,3 +1,4 @@
+using System.Text;
 using Tumbleward.Engine.Storage;
 
 namespace Tumbleward.Engine.Tests.Storage;
@@ -57,6 +58,38 @@ public sealed class FileStoreTests : IDisposable
         Assert.Contains(logged[1].Message.Replace(" It will be tried again.", ""), logged[2].Message);
         Assert.Equal("{ cut sho", memory.Files["preferences.json.unreadable"]);
         Assert.Contains("spins", memory.Files[Preferences.FileName]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Text_written_as_bytes_stays_whole_while_the_store_a_backup_or_the_folder_still_holds_it(bool onDisk)
+    {
+        using var disk = onDisk ? DiskFolder.Open(path) : null;
+        IDataFolder folder = disk ?? (IDataFolder)memory;
+        using (var runtime = Launch(folder))
+        {
+            byte[] mine = "first"u8.ToArray();
+            Store.Write("a.json", mine);
+            mine.AsSpan().Fill((byte)'x');
+            Store.CreateBackup("a.json");
+            runtime.Step(0.1f);
+            // Lent buffers of this size go round again: one given back too soon would be written over here.
+            for (int i = 0; i < 20; i++)
+            {
+                Store.Write("a.json", Encoding.UTF8.GetBytes($"again {i}"));
+                Store.Write("b.json", Encoding.UTF8.GetBytes($"other {i}"));
+                if (i % 3 == 0)
+                    runtime.Step(0.1f);
+            }
+            Assert.Equal(("first", "again 19"), (Store.Read("a.json.bac"), Store.Read("a.json")));
+            runtime.Exit();
+        }
+
+        Assert.Equal(
+            ("first", "again 19", "other 19"),
+            (folder.Read("a.json.bac"), folder.Read("a.json"), folder.Read("b.json"))
+        );
     }
 
     [Fact]

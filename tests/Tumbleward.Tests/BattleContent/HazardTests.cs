@@ -1,4 +1,5 @@
 using Tumbleward.Battle.Arenas;
+using Tumbleward.BattleContent.Hazards;
 using Tumbleward.Content.Hazards;
 using Tumbleward.Tests.Battle;
 
@@ -36,6 +37,30 @@ public sealed class HazardTests : MonsterTest
     }
 
     [Fact]
+    public void Lava_laid_again_from_the_pools_is_as_new_and_waits_until_the_frame_has_let_it_go()
+    {
+        var monster = Spawn(0, 0);
+        var first = Lay();
+        first.SceneObject.LocalScale = new Vector3(2);
+        first.Init(0, "mage", duration: 0);
+        Game.WaitUntil(() => !first.IsRunning);
+
+        // Still on the frame's lists, it would burn before the pools laid earlier.
+        Assert.NotSame(first, Lay());
+        Game.Step();
+        float before = Wounds(monster);
+        var again = Lay();
+        again.Init(20, "mage", duration: 0);
+
+        Assert.Same(first, again);
+        Assert.Equal((Vector3.One, Vector3.Zero), (again.SceneObject.LocalScale, again.Picture.LocalScale));
+        Game.Step();
+        Assert.Equal(before + 2, Wounds(monster));
+        Game.Run(1.1f);
+        Assert.False(again.IsRunning);
+    }
+
+    [Fact]
     public void A_banana_bomb_hits_whoever_is_in_it_or_walks_into_it()
     {
         var (inside, late) = (Spawn(0, 0), Spawn(0, 5));
@@ -58,6 +83,9 @@ public sealed class HazardTests : MonsterTest
 
         Assert.Equal(2, Arena.Xp.Value.X);
     }
+
+    private Lava Lay() =>
+        GroundHazard.Lay(Arena.HazardPoolManager, HazardTemplates.LavaPool, Vector3.Zero, Arena.SceneObject);
 
     private T Place<T>(ITemplate<T> template)
         where T : class => template.Instantiate(Vector3.Zero, Quaternion.Identity, Arena.SceneObject);

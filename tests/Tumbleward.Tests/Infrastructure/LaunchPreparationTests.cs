@@ -5,9 +5,12 @@ namespace Tumbleward.Tests.Infrastructure;
 
 public sealed class LaunchPreparationTests
 {
-    /// <summary>The launch's worker has no runtime, and hides what throws there: all of it must run without one.</summary>
+    /// <summary>
+    /// The launch's workers have no runtime, and hide what throws there: all of it must run without one, and side by
+    /// side.
+    /// </summary>
     [Fact]
-    public async Task Everything_is_prepared_on_a_thread_without_a_runtime()
+    public async Task Everything_is_prepared_side_by_side_on_threads_without_a_runtime()
     {
         await Task.Run(() =>
         {

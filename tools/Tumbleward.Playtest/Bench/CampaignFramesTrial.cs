@@ -50,6 +50,8 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
             using var window = BenchWindow.Open();
             var mixer = new Mixer();
             using var game = new GameDriver(dataFolder: disk, startsFirstBattle: true, mixer: mixer);
+            // As the game does once it is on the screen.
+            ScreenRehearsal.Start(deviceLanguage: null);
             var figures = new CampaignFramesTrial(game, window, TimeSpan.FromMinutes(minutes)) { mixer = mixer }.Play();
             foreach (var (name, value) in collector.Figures("campaign"))
                 figures[name] = value;

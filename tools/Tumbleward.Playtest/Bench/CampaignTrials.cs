@@ -36,7 +36,7 @@ internal static class CampaignTrials
         Figures figures = [];
         PlayCampaign(level =>
         {
-            if (level % SettledAfterBattles == 0)
+            if (level == 1 || level % SettledAfterBattles == 0)
                 figures[$"after{level}Mb"] = Environment.WorkingSet / Megabyte;
             if (level < Battles)
                 return;

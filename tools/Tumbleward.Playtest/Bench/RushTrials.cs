@@ -13,6 +13,7 @@ internal static class RushTrials
     private const int LargeCrowd = 400;
     private const int UpdatedFrames = 1800;
     private const int DrawnFrames = 300;
+    private const int CountedFrames = DrawnFrames;
 
     /// <summary>Fewer than elsewhere, so that all 165 mixes are drawn in about half an hour.</summary>
     private const int MixFrames = 180;
@@ -54,10 +55,17 @@ internal static class RushTrials
         var bare = TimeBareFrames(window);
         return new()
         {
-            ["rushFrameRatio"] = rush.MeanMs / bare.MeanMs,
-            ["meanMs"] = rush.MeanMs,
-            ["p99Ms"] = rush.P99Ms,
-            ["bareMeanMs"] = bare.MeanMs,
+            ["rushFrameRatio"] = rush.Timing.MeanMs / bare.Timing.MeanMs,
+            ["meanMs"] = rush.Timing.MeanMs,
+            ["p99Ms"] = rush.Timing.P99Ms,
+            ["bareMeanMs"] = bare.Timing.MeanMs,
+            ["processorMs"] = rush.ProcessorMs,
+            ["bareProcessorMs"] = bare.ProcessorMs,
+            ["frameThreadMs"] = rush.FrameThreadMs,
+            ["bareFrameThreadMs"] = bare.FrameThreadMs,
+            ["drawCalls"] = rush.Calls,
+            ["filledPixels"] = rush.Pixels,
+            ["bareFilledPixels"] = bare.Pixels,
         };
     }
 
@@ -128,14 +136,21 @@ internal static class RushTrials
         return Timing.Of(UpdatedFrames, rush.Step);
     }
 
-    private static Timing TimeWholeFrames(Window window, string[] heroIds)
+    private static Shown TimeWholeFrames(Window window, string[] heroIds)
     {
         using var rush = new Rush(Crowd, heroIds);
-        return TimeDrawn(window, rush.Step);
+        return TimeShown(
+            window,
+            () =>
+            {
+                rush.Step();
+                window.ShowFrame();
+            }
+        );
     }
 
     /// <summary>Nothing but 500 pictures, each a little smaller than a monster.</summary>
-    private static Timing TimeBareFrames(Window window)
+    private static Shown TimeBareFrames(Window window)
     {
         const int Sprites = 500;
         const float Side = 128;
@@ -153,8 +168,7 @@ internal static class RushTrials
             );
         }
         // Each frame draws all of them, though none moves.
-        Timing.Of(DrawnFrames, Frame);
-        return Timing.Of(DrawnFrames, Frame);
+        return TimeShown(window, Frame);
 
         void Frame()
         {
@@ -186,16 +200,37 @@ internal static class RushTrials
         return (frames, Timing.Of(updates));
     }
 
-    /// <summary>The first round is not counted: it fills the atlas.</summary>
-    private static Timing TimeDrawn(Window window, Action step)
+    /// <summary>
+    /// Frames shown in the window, with the processor time of the whole process, and what the frames after them ask of
+    /// the graphics card, which is counted apart from the timing. The first round is not counted: it fills the atlas.
+    /// </summary>
+    private static Shown TimeShown(Window window, Action frame)
     {
-        Timing.Of(DrawnFrames, Frame);
-        return Timing.Of(DrawnFrames, Frame);
+        Timing.Of(DrawnFrames, frame);
+        var (processorBefore, frameThreadBefore) = (ThreadClock.ProcessNowMs(), ThreadClock.NowMs());
+        var timing = Timing.Of(DrawnFrames, frame);
+        double processorMs = (ThreadClock.ProcessNowMs() - processorBefore) / DrawnFrames;
+        double frameThreadMs = (ThreadClock.NowMs() - frameThreadBefore) / DrawnFrames;
 
-        void Frame()
+        var (calls, pixels) = (0L, 0L);
+        for (int counted = 0; counted < CountedFrames; counted++)
         {
-            step();
-            window.ShowFrame();
+            frame();
+            var cost = window.LastFrameCost;
+            (calls, pixels) = (calls + cost.Calls, pixels + cost.Pixels);
         }
+        return new Shown(
+            timing,
+            processorMs,
+            frameThreadMs,
+            calls / (double)CountedFrames,
+            pixels / (double)CountedFrames
+        );
     }
+
+    /// <summary>
+    /// Timed frames, and the means of what each cost the process and the frame's own thread, and asked of the graphics
+    /// card.
+    /// </summary>
+    private sealed record Shown(Timing Timing, double ProcessorMs, double FrameThreadMs, double Calls, double Pixels);
 }

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Runtime;
+using Tumbleward.Content;
 using Tumbleward.Content.Economy;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Sounds;
@@ -17,7 +19,11 @@ using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Playtest.Bench;
 
-/// <summary>Opens the screens for the first time in a new process, at a player's pace, and keeps the longest frame of each.</summary>
+/// <summary>
+/// Opens the screens for the first time in a new process, at a player's pace, and keeps the longest frame of each. The
+/// frame thread's processor time, compiling and collecting in each screen's slowest frame go to the error stream, since
+/// they hold on a busy machine where the wall clock does not.
+/// </summary>
 internal sealed class ScreensTrial(GameDriver game, Window window)
 {
     private const int Level = 20;
@@ -26,15 +32,25 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
     private const int ArcherCards = 10;
 
     private readonly Figures figures = [];
+    private readonly Dictionary<string, (double CpuMs, double CompilingMs, double CollectingMs)> worstWork = [];
     private readonly Stopwatch frame = new();
     private string scene = "menu";
+    private double cpuAtStart;
+    private TimeSpan compiledAtStart;
+    private TimeSpan pausedAtStart;
 
     public static Figures Run()
     {
         using var window = BenchWindow.Open();
         using var game = new GameDriver(mixer: new Mixer());
+        // As the game does once it is on the screen.
+        var rehearsal = Stopwatch.StartNew();
+        ScreenRehearsal.Start(deviceLanguage: null).ContinueWith(_ => TellRehearsal(rehearsal.Elapsed));
         return new ScreensTrial(game, window).VisitAll();
     }
+
+    private static void TellRehearsal(TimeSpan took) =>
+        Console.Error.WriteLine($"The screens' rehearsal took {took.TotalSeconds:F2} s.");
 
     private Figures VisitAll()
     {
@@ -50,6 +66,7 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
         VisitBattle();
         VisitChest();
         figures["worstFrameMs"] = figures.Values.Max();
+        TellWork();
         return figures;
     }
 
@@ -57,12 +74,31 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
     {
         window.WaitForFrame(Time.TargetFrameRate);
         frame.Restart();
+        cpuAtStart = ThreadClock.NowMs();
+        compiledAtStart = JitInfo.GetCompilationTime(currentThread: true);
+        pausedAtStart = GC.GetTotalPauseDuration();
     }
 
     private void EndFrame()
     {
         window.ShowFrame();
+        double cpuMs = ThreadClock.NowMs() - cpuAtStart;
         figures[$"{scene}Ms"] = Math.Max(figures.GetValueOrDefault($"{scene}Ms"), frame.Elapsed.TotalMilliseconds);
+        if (cpuMs > worstWork.GetValueOrDefault(scene).CpuMs)
+            worstWork[scene] = (
+                cpuMs,
+                (JitInfo.GetCompilationTime(currentThread: true) - compiledAtStart).TotalMilliseconds,
+                (GC.GetTotalPauseDuration() - pausedAtStart).TotalMilliseconds
+            );
+    }
+
+    private void TellWork()
+    {
+        Console.Error.WriteLine("Frame thread, in each screen's frame of most processor time (ms):");
+        Console.Error.WriteLine($"{"screen", -20} {"cpu", 7} {"compiling", 10} {"collecting", 11}");
+        foreach (var (name, (cpu, compiling, collecting)) in worstWork)
+            Console.Error.WriteLine($"{name, -20} {cpu, 7:F1} {compiling, 10:F1} {collecting, 11:F1}");
+        Console.Error.WriteLine($"{"worst", -20} {worstWork.Values.Max(it => it.CpuMs), 7:F1}");
     }
 
     private void Visit(string name, Action open)

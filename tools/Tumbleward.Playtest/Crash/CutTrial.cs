@@ -36,8 +36,8 @@ internal sealed class CutTrial(int seed, int rounds)
         int firstOperation = 0;
         watched.Committing += (before, changes, after) =>
         {
-            // The folder's queue is reused once the batch is made.
-            batches.Add(new(before, [.. changes], after, []));
+            // The folder's queue is reused once the batch is made, and what it writes is lent for the batch alone.
+            batches.Add(new(before, [.. changes.Select(KeepText)], after, []));
             firstOperation = operations.Attempted.Count;
         };
         watched.Committed += _ => batches[^1].Operations.AddRange(operations.Attempted.Skip(firstOperation));
@@ -48,6 +48,9 @@ internal sealed class CutTrial(int seed, int rounds)
             CrashSession.PlayRound(game);
         game.Runtime.Exit();
     }
+
+    private static FileChange KeepText(FileChange change) =>
+        change is FileChange.Write write ? new FileChange.Write(write.Name, write.Text) : change;
 
     private static void CutAndCheck(string folder, Batch batch, int cut, Tally tally)
     {

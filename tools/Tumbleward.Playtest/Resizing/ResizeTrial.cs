@@ -73,12 +73,26 @@ internal sealed class ResizeTrial(int seed, DirectoryInfo? output)
                 if (trial == resizes / 2)
                     MinimiseAndRestore(scene);
             }
+
+            LeaveTheMenuAlone();
         }
 
         Console.WriteLine($"{mismatches.Count} of {compared} pictures differed from their whole frames.");
         foreach (var mismatch in mismatches)
             Console.WriteLine($"  {mismatch}");
         return mismatches.Count;
+    }
+
+    /// <summary>
+    /// On the menu only the motions move, so after a while its parts are drawn again over a kept picture of what stands
+    /// still under them.
+    /// </summary>
+    private void LeaveTheMenuAlone()
+    {
+        UiManager.Instance.HideOverlay<SettingsPopup>();
+        game.OpenMenu();
+        game.Run(3);
+        Compare("the menu left alone");
     }
 
     /// <summary>Draws each frame as the game loop does: nothing while minimised, else only what changed.</summary>

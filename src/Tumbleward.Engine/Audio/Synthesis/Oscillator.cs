@@ -7,12 +7,20 @@ internal sealed class Oscillator(Tone tone)
     private readonly Random noise = new(Synthesiser.SamplesIn(tone.Seconds));
     private double cycles;
 
+    public int Frames => Synthesiser.SamplesIn(tone.Length);
+
     public float[] Render()
     {
-        var samples = new float[Synthesiser.SamplesIn(tone.Length)];
-        for (int i = 0; i < samples.Length; i++)
-            samples[i] = SampleAt((float)i / Mixer.SampleRate);
+        var samples = new float[Frames];
+        Render(samples);
         return samples;
+    }
+
+    /// <summary>Fills the first <see cref="Frames"/> samples.</summary>
+    public void Render(Span<float> samples)
+    {
+        for (int i = 0; i < Frames; i++)
+            samples[i] = SampleAt((float)i / Mixer.SampleRate);
     }
 
     private static float Sine(double cycles) => (float)Math.Sin(Math.Tau * cycles);

@@ -58,15 +58,17 @@ public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params
     public override void Render(Span<short> samples, Span<short> ringing, Action<int> finished)
     {
         Tone[] tones = [.. Tones().OrderBy(tone => tone.Start)];
-        var sounds = new ToneSounds(tones);
+        using var sounds = new ToneSounds(tones);
         var rooms = new[] { new Reverb(room, side: 0), new Reverb(room, side: 1) };
 
         // The start as it is made, before its peaks are rounded off, for what rings over it to be added to.
-        var opening = new float[ringing.Length];
+        using var openingSamples = new WorkingSamples(ringing.Length);
+        var opening = openingSamples.Span;
 
         // The stretch in hand and as far past it as a tone that starts in it can ring, from the frame 'from' on.
         int stretch = Synthesiser.SamplesIn(StretchSeconds);
-        var ahead = new float[2 * (stretch + sounds.LongestFrames)];
+        using var aheadSamples = new WorkingSamples(2 * (stretch + sounds.LongestFrames));
+        var ahead = aheadSamples.Span;
         int next = 0;
         for (int from = 0; from < Frames; )
         {
@@ -78,11 +80,7 @@ public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params
             // A tone that starts later never reaches back into this stretch, so once all those before its end are in,
             // it is final.
             for (; next < tones.Length && StartOf(tones[next]) < to; next++)
-                Synthesiser.AddStereo(
-                    sounds.Take(tones[next]),
-                    tones[next],
-                    ahead.AsSpan(2 * (StartOf(tones[next]) - from))
-                );
+                sounds.AddLast(tones[next], ahead[(2 * (StartOf(tones[next]) - from))..]);
             for (int i = 2 * from; i < 2 * to; i++)
             {
                 float sample = rooms[i % 2].Next(ahead[i - 2 * from]);
@@ -91,12 +89,15 @@ public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params
                 samples[i] = Stored(Shaped(sample));
             }
             if (to == Frames)
-                Ring(opening, RingingPastTheEnd(tones, sounds), samples, ringing);
+            {
+                using var wrapped = RingingPastTheEnd(tones, sounds, out int wrappedFrom);
+                Ring(opening, wrapped.Span[wrappedFrom..], samples, ringing);
+            }
             finished(to);
 
             int done = 2 * (to - from);
-            ahead.AsSpan(done).CopyTo(ahead);
-            ahead.AsSpan(ahead.Length - done).Clear();
+            ahead[done..].CopyTo(ahead);
+            ahead[(ahead.Length - done)..].Clear();
             from = to;
         }
     }
@@ -104,7 +105,12 @@ public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params
     private float Shaped(float sample) => Peak * MathF.Tanh(Drive * Level * Gain * sample);
 
     /// <summary>What the start gains, rounded off as it is, when <paramref name="wrapped"/> rings over it.</summary>
-    private void Ring(float[] opening, float[] wrapped, ReadOnlySpan<short> samples, Span<short> ringing)
+    private void Ring(
+        ReadOnlySpan<float> opening,
+        ReadOnlySpan<float> wrapped,
+        ReadOnlySpan<short> samples,
+        Span<short> ringing
+    )
     {
         for (int i = 0; i < ringing.Length; i++)
             ringing[i] = Stored(Shaped(opening[i] + wrapped[i]) - samples[i] / FullScale);
@@ -115,23 +121,26 @@ public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params
     private static int StartOf(Tone tone) => Synthesiser.SamplesIn(tone.Start);
 
     /// <summary>
-    /// What the tones near the end, and the room, still sound after it. The room is made afresh from the tones that
-    /// sound in the last moments, long enough before the end to have forgotten how it began.
+    /// What the tones near the end, and the room, still sound after it, from <paramref name="endsAt"/> on. The room is
+    /// made afresh from the tones that sound in the last moments, long enough before the end to have forgotten how it
+    /// began.
     /// </summary>
-    private float[] RingingPastTheEnd(Tone[] tones, ToneSounds sounds)
+    private WorkingSamples RingingPastTheEnd(Tone[] tones, ToneSounds sounds, out int endsAt)
     {
         int tail = TailFrames(sounds.LongestFrames);
         int settled = Frames - Synthesiser.SamplesIn(Reverb.SettleSeconds);
         var last = tones.Where(tone => StartOf(tone) + Synthesiser.SamplesIn(tone.Length) > settled).ToArray();
         int from = Math.Max(0, last.Min(StartOf));
-        var end = new float[2 * (Frames - from + tail)];
+        var endSamples = new WorkingSamples(2 * (Frames - from + tail));
+        var end = endSamples.Span;
         foreach (var tone in last)
-            Synthesiser.AddStereo(sounds.Peek(tone), tone, end.AsSpan(2 * (StartOf(tone) - from)));
+            sounds.AddAgain(tone, end[(2 * (StartOf(tone) - from))..]);
 
         var rooms = new[] { new Reverb(room, side: 0), new Reverb(room, side: 1) };
         for (int i = 0; i < end.Length; i++)
             end[i] = rooms[i % 2].Next(end[i]);
-        return end[(2 * (Frames - from))..];
+        endsAt = 2 * (Frames - from);
+        return endSamples;
     }
 
     private IEnumerable<Tone> Tones()
@@ -146,33 +155,47 @@ public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params
     }
 
     /// <summary>Each different tone rendered once, and let go after its last repeat.</summary>
-    private sealed class ToneSounds(Tone[] tones)
+    private sealed class ToneSounds(Tone[] tones) : IDisposable
     {
         private readonly Dictionary<Tone, int> repeatsLeft = tones
             .GroupBy(tone => tone.Unplaced())
             .ToDictionary(repeats => repeats.Key, repeats => repeats.Count());
-        private readonly Dictionary<Tone, float[]> rendered = [];
+        private readonly Dictionary<Tone, WorkingSamples> rendered = [];
 
         public int LongestFrames { get; } = LongestOf(tones);
 
         public static int LongestOf(IEnumerable<Tone> tones) =>
             tones.Max(tone => Synthesiser.SamplesIn(tone.Length)) + 1;
 
-        public float[] Peek(Tone tone)
+        /// <summary>Adds a repeat of the tone to a stereo mix, and lets its samples go if it is the last.</summary>
+        public void AddLast(Tone tone, Span<float> mix)
         {
+            AddAgain(tone, mix);
             var key = tone.Unplaced();
-            if (!rendered.TryGetValue(key, out float[]? samples))
-                rendered[key] = samples = new Oscillator(key).Render();
-            return samples;
+            if (--repeatsLeft[key] == 0 && rendered.Remove(key, out var samples))
+                samples.Dispose();
         }
 
-        public float[] Take(Tone tone)
+        /// <summary>Adds the tone to a stereo mix, counting no repeat, and keeps its samples until the end.</summary>
+        public void AddAgain(Tone tone, Span<float> mix) => Synthesiser.AddStereo(SamplesOf(tone), tone, mix);
+
+        public void Dispose()
         {
-            float[] samples = Peek(tone);
+            foreach (var samples in rendered.Values)
+                samples.Dispose();
+            rendered.Clear();
+        }
+
+        private ReadOnlySpan<float> SamplesOf(Tone tone)
+        {
             var key = tone.Unplaced();
-            if (--repeatsLeft[key] == 0)
-                rendered.Remove(key);
-            return samples;
+            if (!rendered.TryGetValue(key, out var samples))
+            {
+                var oscillator = new Oscillator(key);
+                rendered[key] = samples = new WorkingSamples(oscillator.Frames);
+                oscillator.Render(samples.Span);
+            }
+            return samples.Span;
         }
     }
 }

@@ -44,6 +44,7 @@ public sealed partial class Arena : Component
     public required SceneObject EnemyContainer { get; init; }
     public required EnemyPoolManager EnemyPoolManager { get; init; }
     public required ProjectilePoolManager ProjectilePoolManager { get; init; }
+    public required HazardPoolManager HazardPoolManager { get; init; }
     public required VFXPoolManager VFXPoolManager { get; init; }
     public required LevelGenerator LevelGenerator { get; init; }
     public required GameStateValue GameStateValue { get; init; }
@@ -161,6 +162,7 @@ public sealed partial class Arena : Component
         activePet.OrNull()?.Find<IArenaPet>()?.Leave();
         EnemyPoolManager.ResetPools();
         ProjectilePoolManager.ResetPools();
+        HazardPoolManager.ResetPools();
         VFXPoolManager.ResetPools();
     }
 

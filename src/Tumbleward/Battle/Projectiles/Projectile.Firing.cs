@@ -150,9 +150,7 @@ public sealed partial class Projectile
     /// </summary>
     public static Projectile TakeOffshoot(Pool<Projectile> pool, Vector3 position, SceneObject? parent)
     {
-        var shot = pool.Get();
-        shot.SceneObject.SetParent(parent, keepWorldPose: false);
-        shot.SceneObject.SetPose(position, Quaternion.Identity);
+        var shot = pool.GetAt(position, parent);
         shot.ComeBackFrom(pool);
         return shot;
     }

@@ -48,8 +48,8 @@ public sealed class ProjectileBombArrow : ProjectileController
             new DamageEffectPoison(PoisonDps)
         );
         if (Projectile.FindEffect<CardEffectBombArrowPoisonLake>() is { } lake)
-            PoisonLake
-                .Instantiate(Position.WithY(0), Quaternion.Identity, SceneObject.Parent)
+            GroundHazard
+                .Lay(Projectile.Arena.HazardPoolManager, PoisonLake, Position.WithY(0), SceneObject.Parent)
                 .Init(PoisonDps, Projectile.HeroId, lake.LakeDuration);
 
         if (health is not null)

@@ -3,6 +3,7 @@ using Tumbleward.Battle.Enemies;
 using Tumbleward.Engine.Physics;
 using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.Common;
+using Tumbleward.Infrastructure.Pooling;
 
 namespace Tumbleward.BattleContent.Hazards;
 
@@ -15,6 +16,10 @@ public abstract class GroundHazard : Component
 
     private float spawnTime;
     private float attackCountDown;
+    private Vector3 builtScale;
+
+    /// <summary>The pool it goes back to when it dries up; without one it is destroyed.</summary>
+    private Pool<Component>? home;
 
     /// <summary>Its reach at scale 1. The object's scale enlarges it.</summary>
     public required float Radius { get; init; }
@@ -31,6 +36,21 @@ public abstract class GroundHazard : Component
     /// <summary>Seconds.</summary>
     public abstract float Lifetime { get; }
 
+    /// <summary>
+    /// Lays a pool from the arena's pools at a place on the ground under <paramref name="parent"/>, as a new one would
+    /// be; it goes back when it dries up.
+    /// </summary>
+    public static T Lay<T>(HazardPoolManager pools, ITemplate<T> template, Vector3 position, SceneObject? parent)
+        where T : GroundHazard
+    {
+        var pool = pools.GetPoolOfFreshCopies(template);
+        var hazard = (T)pool.GetAt(position, parent);
+        hazard.SceneObject.LocalScale = hazard.builtScale;
+        hazard.home = pool;
+        hazard.Spread();
+        return hazard;
+    }
+
     protected abstract void Attack(Health health);
 
     protected void Hurt(Health health, float damage, params ReadOnlySpan<DamageEffect> effects) =>
@@ -38,8 +58,8 @@ public abstract class GroundHazard : Component
 
     protected override void OnCreated()
     {
-        spawnTime = Time.Now;
-        Picture.LocalScale = Vector3.Zero;
+        builtScale = SceneObject.LocalScale;
+        Spread();
     }
 
     protected override void OnFrame()
@@ -55,7 +75,27 @@ public abstract class GroundHazard : Component
         float spread = Ease.OutBack.Apply(Calc.Clamp01(age / SpreadSeconds));
         Picture.LocalScale = new Vector3(spread * Ease.OutQuad.Apply(Calc.Clamp01((Lifetime - age) / DrySeconds)));
         if (age > Lifetime)
+            DryUp();
+    }
+
+    /// <summary>Starts from nothing, and attacks at its first frame.</summary>
+    private void Spread()
+    {
+        (spawnTime, attackCountDown) = (Time.Now, 0);
+        Picture.LocalScale = Vector3.Zero;
+    }
+
+    private void DryUp()
+    {
+        if (home is { } pool)
+        {
+            home = null;
+            pool.Release(this);
+        }
+        else
+        {
             SceneObject.Destroy();
+        }
     }
 
     private void AttackAllWithin()

@@ -10,6 +10,9 @@ public sealed class Lava : GroundHazard
     private const float LeastSeconds = 1;
     private const float SecondsPerDuration = 3.75f;
 
+    /// <summary>Lent to each hit for the hit alone; a hit that kills makes it stronger, so it is set again each time.</summary>
+    private readonly DamageEffectPush push = new(Push);
+
     private float fireballDamage;
     private float durationModifier = 1;
 
@@ -22,6 +25,9 @@ public sealed class Lava : GroundHazard
     public void Init(float projectileDamage, string heroId, float duration) =>
         (fireballDamage, HeroId, durationModifier) = (projectileDamage, heroId, duration);
 
-    protected override void Attack(Health health) =>
-        Hurt(health, fireballDamage * DamageShare, new DamageEffectPush(Push));
+    protected override void Attack(Health health)
+    {
+        push.Force = Push;
+        Hurt(health, fireballDamage * DamageShare, push);
+    }
 }

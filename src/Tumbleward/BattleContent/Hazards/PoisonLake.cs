@@ -5,7 +5,8 @@ namespace Tumbleward.BattleContent.Hazards;
 /// <summary>Poisons whatever walks through it.</summary>
 public sealed class PoisonLake : GroundHazard
 {
-    private float projectilePoisonDamage;
+    /// <summary>Lent to each hit; the poison takes its rate and keeps nothing else.</summary>
+    private DamageEffectPoison poison = new(0);
 
     /// <summary>Seconds that the lake lies on the field.</summary>
     public required float Duration { get; set; }
@@ -19,9 +20,8 @@ public sealed class PoisonLake : GroundHazard
     /// <param name="projPoisonDamage">Each second.</param>
     public void Init(float projPoisonDamage, string heroId, float newDuration)
     {
-        (projectilePoisonDamage, HeroId, Duration) = (projPoisonDamage, heroId, newDuration);
-        Log.Info($"=== start with duration {Duration}");
+        (poison, HeroId, Duration) = (new(projPoisonDamage), heroId, newDuration);
     }
 
-    protected override void Attack(Health health) => Hurt(health, 0, new DamageEffectPoison(projectilePoisonDamage));
+    protected override void Attack(Health health) => Hurt(health, 0, poison);
 }

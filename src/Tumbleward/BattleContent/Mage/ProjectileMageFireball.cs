@@ -78,7 +78,7 @@ public sealed class ProjectileMageFireball : ProjectileController
 
     private void LeaveLava()
     {
-        var pool = Lava.Instantiate(Position.WithY(0), Quaternion.Identity, SceneObject.Parent);
+        var pool = GroundHazard.Lay(Projectile.Arena.HazardPoolManager, Lava, Position.WithY(0), SceneObject.Parent);
         pool.SceneObject.LocalScale = new Vector3(LavaPoolSize);
         pool.Init(Projectile.Damage, Projectile.HeroId, duration: 1);
     }

@@ -58,7 +58,8 @@ public sealed class ProjectileMageFireballFragment : ProjectileController
 
     private void DropLava()
     {
-        Lava.Instantiate(Flame.Position.WithY(0), Quaternion.Identity, SceneObject.Parent)
+        GroundHazard
+            .Lay(Projectile.Arena.HazardPoolManager, Lava, Flame.Position.WithY(0), SceneObject.Parent)
             .Init(Projectile.Damage, Projectile.HeroId, LavaTimeModifier);
         nextLavaTime = Time.Now + Rng.Range(LavaDelay / 2, LavaDelay);
     }

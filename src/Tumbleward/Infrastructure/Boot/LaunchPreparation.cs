@@ -13,28 +13,38 @@ namespace Tumbleward.Infrastructure.Boot;
 /// </summary>
 public static class LaunchPreparation
 {
-    public static void Start() => ThreadPool.UnsafeQueueUserWorkItem(static _ => PrepareQuietly(), null);
+    /// <summary>
+    /// In the order the launch needs them; the window's icon is the first picture that is drawn. The saved files'
+    /// readers take most of the time, and each is built apart from the others.
+    /// </summary>
+    private static readonly Action[] Preparations =
+    [
+        () => Sprite.Named("app/icon").Prepare(),
+        Preferences.Prepare,
+        () => RuntimeHelpers.RunClassConstructor(typeof(DvrDefaults).TypeHandle),
+        () => SaveFile<SaveData100>.Prepare(new()),
+        () => SaveFile<ImportantDataSave>.Prepare(new()),
+        () => SaveFile<HeroSaveData>.Prepare(new()),
+        () => SaveFile<SpellsSaveData>.Prepare(new()),
+        () => SaveFile<GearSaveData>.Prepare(new()),
+        () => SaveFile<TalismansSaveData>.Prepare(new()),
+    ];
 
-    /// <summary>Throws what reading the files throws.</summary>
-    public static void Prepare()
+    /// <summary>Hands each preparation to a worker of its own, so that they are made side by side.</summary>
+    public static void Start()
     {
-        // In the order the launch needs them. The window's icon is the first picture that is drawn.
-        Sprite.Named("app/icon").Prepare();
-        Preferences.Prepare();
-        RuntimeHelpers.RunClassConstructor(typeof(DvrDefaults).TypeHandle);
-        SaveFile<SaveData100>.Prepare(new());
-        SaveFile<ImportantDataSave>.Prepare(new());
-        SaveFile<HeroSaveData>.Prepare(new());
-        SaveFile<SpellsSaveData>.Prepare(new());
-        SaveFile<GearSaveData>.Prepare(new());
-        SaveFile<TalismansSaveData>.Prepare(new());
+        foreach (var preparation in Preparations)
+            ThreadPool.UnsafeQueueUserWorkItem(static preparation => RunQuietly(preparation), preparation, false);
     }
 
-    private static void PrepareQuietly()
+    /// <summary>Prepares everything side by side, as <see cref="Start"/> does, and waits. Throws what any preparation throws.</summary>
+    public static void Prepare() => Parallel.ForEach(Preparations, preparation => preparation());
+
+    private static void RunQuietly(Action preparation)
     {
         try
         {
-            Prepare();
+            preparation();
         }
         catch (Exception)
         {

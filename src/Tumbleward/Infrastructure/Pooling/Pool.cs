@@ -4,19 +4,32 @@ namespace Tumbleward.Infrastructure.Pooling;
 public sealed class Pool<T>
     where T : Component
 {
-    private const int MaxIdle = 60;
+    /// <summary>How many idle copies a pool keeps unless told otherwise; those released beyond it are destroyed.</summary>
+    public const int DefaultMaxIdle = 60;
 
     private readonly ObjectPool<T> pool;
 
-    public Pool(ITemplate<T> template, SceneObject parent)
+    private readonly bool handsOutFreshCopies;
+
+    /// <param name="handsOutFreshCopies">
+    /// Whether a copy is handed out as a new one would be made: built asleep, created only when it is handed out, and
+    /// an idle one only once the frame loops have let it go, so that it comes last in them.
+    /// </param>
+    public Pool(
+        ITemplate<T> template,
+        SceneObject parent,
+        int maxIdle = DefaultMaxIdle,
+        bool handsOutFreshCopies = false
+    )
     {
-        (Template, Parent) = (template, parent);
+        (Template, Parent, this.handsOutFreshCopies) = (template, parent, handsOutFreshCopies);
         pool = new ObjectPool<T>(Make)
         {
             OnGet = item => item.SetActive(true),
             OnRelease = PutAway,
             OnDestroy = item => item.SceneObject.Destroy(),
-            MaxIdle = MaxIdle,
+            MaxIdle = maxIdle,
+            IsReady = handsOutFreshCopies ? static item => !item.IsListedInFrameLoops : null,
         };
     }
 
@@ -24,6 +37,16 @@ public sealed class Pool<T>
     public SceneObject Parent { get; }
 
     public T Get() => pool.Get();
+
+    /// <summary>A copy at a place, unturned, under <paramref name="parent"/>, which wakes there.</summary>
+    public T GetAt(Vector3 position, SceneObject? parent)
+    {
+        var item = pool.Take();
+        item.SceneObject.SetParent(parent, keepWorldPose: false);
+        item.SceneObject.SetPose(position, Quaternion.Identity);
+        item.SetActive(true);
+        return item;
+    }
 
     /// <summary>Takes a copy back. One that is already idle is refused with an error.</summary>
     public void Release(T item)
@@ -39,6 +62,9 @@ public sealed class Pool<T>
 
     private T Make()
     {
+        if (handsOutFreshCopies)
+            return Template.InstantiateAsleep(Parent);
+
         var item = Template.Instantiate(Parent);
         item.SetActive(false);
         return item;

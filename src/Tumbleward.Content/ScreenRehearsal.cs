@@ -1,0 +1,283 @@
+using System.Reflection;
+using Tumbleward.Battle.Arenas;
+using Tumbleward.Content.Heroes.Archer;
+using Tumbleward.Engine.Rendering;
+using Tumbleward.Engine.Storage;
+using Tumbleward.Foundation.Panels;
+using Tumbleward.Foundation.Tutorials;
+using Tumbleward.Infrastructure.Boot;
+using Tumbleward.Infrastructure.Events;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.LevelEnd;
+using Tumbleward.Live.Wheel;
+using Tumbleward.Progression.Cards;
+using Tumbleward.Progression.Economy;
+using Tumbleward.Progression.Heroes;
+using Tumbleward.Screens.CardBook;
+using Tumbleward.Screens.CardPacks;
+using Tumbleward.Screens.Fight;
+using Tumbleward.Screens.Forge;
+using Tumbleward.Screens.HeroLists;
+using Tumbleward.Screens.MainMenu;
+using static Tumbleward.Interface.Navigation.MainPanelPage;
+
+namespace Tumbleward.Content;
+
+/// <summary>
+/// The screens opened one after another on a worker, by a player well along in a new save held in memory, in runtimes
+/// of their own: the menu's pages and popups, a hero's page, the spell book, a pack of cards, the forge, and a battle
+/// with its choices, a level-up, the wheel and the level's end. A new player, who goes straight into a battle, has the
+/// battle rehearsed first. Each frame is painted as the window would paint it.
+/// The screens that the player then opens on the frame's thread find their code compiled, their types loaded and the
+/// letters' shapes measured. Nothing that is built here is kept, so each screen shows what holds when it opens.
+/// </summary>
+public static class ScreenRehearsal
+{
+    private const float FrameSeconds = 1f / 60;
+
+    /// <summary>Far enough along that every page of the menu and every popup on it is open to the player.</summary>
+    private const int Level = 20;
+
+    private const float LookSeconds = 0.3f;
+    private const float FightSeconds = 4;
+    private const int CardsToPick = 4;
+
+    /// <summary>Far more than the boot scene takes to load the game.</summary>
+    private const int MostLoadingFrames = 100;
+
+    /// <summary>More than the level's end takes to burst its chest and ask what the player will do.</summary>
+    private const float MostLevelEndSeconds = 12;
+
+    private static readonly string[] MenuButtons = ["settings", "calendar", "map", "BattlePassButton", "boost"];
+
+    /// <summary>
+    /// Starts the rehearsal on the thread pool, from the frame's thread once the game is on the screen. What fails in
+    /// it goes unsaid: the game meets that again, and tells it.
+    /// </summary>
+    /// <param name="deviceLanguage">As the game was given it.</param>
+    /// <returns>Done when the rehearsal is over.</returns>
+    public static Task Start(string? deviceLanguage)
+    {
+        bool battleFirst = SaveGameManager.InstanceOrNull?.Level == 1;
+        return Task.Run(() => RunQuietly(deviceLanguage, battleFirst));
+    }
+
+    /// <summary>Throws what the screens throw, and when one of them is not reached.</summary>
+    /// <param name="battleFirst">Whether the battle comes before the menu.</param>
+    public static void Run(string? deviceLanguage, bool battleFirst = false)
+    {
+        // The level's end leaves the game in its own hands for a while, so a battle comes last in a launch.
+        if (battleFirst)
+        {
+            using var first = Launch(deviceLanguage);
+            new Visits(first).VisitBattle();
+        }
+        using var runtime = Launch(deviceLanguage);
+        var visits = new Visits(runtime);
+        visits.VisitMenu();
+        visits.VisitCards();
+        if (!battleFirst)
+            visits.VisitBattle();
+    }
+
+    private static Runtime Launch(string? deviceLanguage) =>
+        Game.Launch(
+            new RuntimeOptions
+            {
+                DataFolder = new MemoryFolder(),
+                DeviceLanguage = deviceLanguage,
+                ThrowOnFault = true,
+            }
+        );
+
+    private static void RunQuietly(string? deviceLanguage, bool battleFirst)
+    {
+        try
+        {
+            Run(deviceLanguage, battleFirst);
+        }
+        catch (Exception)
+        {
+            // Whatever fails here fails again where the game meets it, and is reported there.
+        }
+
+        // The rehearsal's runtimes have grown old among the collector's objects before they were let go, and leave
+        // that much room among the old ones. The collector would close it up at its next full collection, however far
+        // into play that comes, and stop the game for it; it is closed up now instead, while the player looks at the
+        // screen the game opened with.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
+
+    /// <summary>Screens opened in a new launch, by a player brought first to <see cref="Level"/> with every tutorial done.</summary>
+    private sealed class Visits
+    {
+        private readonly ScenePainter painter = new();
+        private readonly DrawList list = new();
+        private readonly Runtime runtime;
+
+        public Visits(Runtime runtime)
+        {
+            this.runtime = runtime;
+            BecomeSeasoned();
+        }
+
+        private void BecomeSeasoned()
+        {
+            FirstBattle.Current.StartsByItself = false;
+            StepUntil(() => Game.HasLoaded, MostLoadingFrames * FrameSeconds, "the game loaded");
+            UiManager.Instance.HidePanel();
+            foreach (string id in TutorialIdsAll())
+                SaveGameManager.Instance.CompleteTutorial(id);
+            while (SaveGameManager.Instance.Level < Level)
+                SaveGameManager.Instance.OnLevelDone(new(0, 0, 0, 0, 0, ""));
+            HeroManager.Instance.UnlockHeroes(out _, out _);
+            SaveGameManager.Instance.IsCastleUnlocked = true;
+            UiManager.Instance.HideAllOverlays();
+            Look();
+            UiManager.Instance.ShowPanel<MainPanel>()?.ResetToMainMenu(PageID.Fight);
+            Look();
+        }
+
+        public void VisitMenu()
+        {
+            var menu = UiManager.Instance.GetCurrentPanelAs<MainPanel>() ?? throw Missing("the menu");
+            foreach (var page in Enum.GetValues<PageID>())
+            {
+                menu.ShowPage(page);
+                Look();
+            }
+            menu.ShowPage(PageID.Heroes);
+            Look();
+            Press(
+                Scenes.FindAll<HeroesPageHeroInstanceButton>().First(button => button.Data.Config == ArcherHero.Config)
+            );
+            Look();
+            Press("HeroPage.GearTab");
+            UiManager.Instance.HideAllOverlays();
+            menu.ShowPage(PageID.Fight);
+            Look();
+            foreach (string button in MenuButtons)
+            {
+                Press(button);
+                UiManager.Instance.HideAllOverlays();
+                Look();
+            }
+        }
+
+        public void VisitCards()
+        {
+            foreach (var card in ArcherHero.Config.Cards)
+                HeroManager.Instance.UnlockCard(new CardInstance(card, ArcherHero.Config));
+            var menu = UiManager.Instance.GetCurrentPanelAs<MainPanel>() ?? throw Missing("the menu");
+            menu.ShowPage(PageID.SpellBook);
+            Look();
+            Press(Scenes.FindAll<SpellBookSlot>()[0].SpellCard);
+            UiManager.Instance.HideAllOverlays();
+            Look();
+
+            Show<CardPackOverlay>().PlayPickCardsRoutineAndHideForHero(CardsToPick, ArcherHero.Config);
+            Look();
+            Press("CardPack.Open");
+            UiManager.Instance.HideAllOverlays();
+            Look();
+
+            Show<ForgeOverlay>();
+            Press("Forge.Upgrade");
+            UiManager.Instance.HideAllOverlays();
+            menu.ShowPage(PageID.Fight);
+            Look();
+        }
+
+        public void VisitBattle()
+        {
+            Press(Scenes.FindAll<MainPanelPageFight>().Single().PlayButton.Button);
+            var arena = Main.Instance.LevelMode.GetArena();
+            StepUntil(() => arena.IsChoosing, MostLevelEndSeconds, "the opening choice");
+            Look();
+            arena.DismissChoice();
+            Step(FightSeconds);
+            arena.AwardXP(999);
+            Look();
+            arena.DismissChoice();
+            Look();
+
+            Show<UIWheelOfFortunePanel>().Initialize(CentralizedEconomyManager.Instance.GetWheelOfFortuneParameters());
+            Press("Wheel.Spin");
+            UiManager.Instance.HideAllOverlays();
+
+            arena.DismissChoice();
+            arena.EndLevel(GameState.LevelCompleted);
+            StepUntil(
+                () =>
+                    UiManager.Instance.GetCurrentPanelAs<EndOfLevelPanel>() is { } panel
+                    && (panel.ButtonContainer.IsRunning || panel.DailyChallengeButtonsContainer.ActiveSelf),
+                MostLevelEndSeconds,
+                "the level end's choice"
+            );
+            Press(UiManager.Instance.GetCurrentPanelAs<EndOfLevelPanel>()!.ButtonContainer.NoThanksButton);
+            Look();
+        }
+
+        private static IEnumerable<string> TutorialIdsAll() =>
+            typeof(TutorialIds)
+                .GetFields(BindingFlags.Public | BindingFlags.Static)
+                .Select(id => id.GetValue(null))
+                .OfType<string>();
+
+        private T Show<T>()
+            where T : BasePanel
+        {
+            var overlay = UiManager.Instance.ShowOverlay<T>() ?? throw Missing(typeof(T).Name);
+            Look();
+            return overlay;
+        }
+
+        /// <summary>Presses the button called so, or the one on or in a component, as a click on it would.</summary>
+        private void Press(string name) =>
+            Press(
+                Scenes
+                    .FindAll<Button>()
+                    .FirstOrDefault(button =>
+                        button.IsRunning && button.SceneObject.Path.EndsWith($"/{name}", StringComparison.Ordinal)
+                    )
+                    ?? throw Missing($"\"{name}\"")
+            );
+
+        private void Press(Component control)
+        {
+            var button =
+                control as Button
+                ?? control.SceneObject.FindAllInChildren<Button>().FirstOrDefault(button => button.IsRunning)
+                ?? throw Missing(control.SceneObject.Path);
+            button.OnSubmit();
+            Look();
+        }
+
+        private void Look() => Step(LookSeconds);
+
+        private void Step(float seconds)
+        {
+            for (float stepped = 0; stepped < seconds; stepped += FrameSeconds)
+                StepOnce();
+        }
+
+        private void StepUntil(Func<bool> condition, float atMostSeconds, string what)
+        {
+            for (float waited = 0; !condition(); waited += FrameSeconds)
+            {
+                if (waited > atMostSeconds)
+                    throw Missing(what);
+                StepOnce();
+            }
+        }
+
+        private void StepOnce()
+        {
+            runtime.Step(FrameSeconds);
+            painter.Paint(list);
+        }
+
+        private static InvalidOperationException Missing(string what) =>
+            new($"The screens' rehearsal did not reach {what}.");
+    }
+}

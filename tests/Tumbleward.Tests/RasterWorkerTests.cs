@@ -1,0 +1,25 @@
+using Tumbleward.Desktop.Graphics;
+using Tumbleward.Engine.Rendering;
+
+namespace Tumbleward.Tests;
+
+public sealed class RasterWorkerTests
+{
+    private const int PictureLevel = 4;
+
+    /// <summary>Held back from reading the art ahead, as while the game launches, it still makes what it is asked for.</summary>
+    [Fact]
+    public void A_worker_that_waits_to_read_ahead_still_makes_what_is_ordered()
+    {
+        using var worker = new RasterWorker(readsAhead: false);
+        var icon = Sprite.Named("app/icon");
+
+        worker.Order(icon, PictureLevel);
+        Raster? made = null;
+        Assert.True(SpinWait.SpinUntil(() => (made = worker.Collect()) is not null, TimeSpan.FromMinutes(1)));
+
+        Assert.Same(icon, made!.Sprite);
+        Assert.Equal(PictureLevel, made.Level);
+        Assert.True(worker.IsIdle);
+    }
+}
