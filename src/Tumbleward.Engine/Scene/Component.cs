@@ -1,3 +1,5 @@
+using Tumbleward.Engine.Rendering;
+
 namespace Tumbleward.Engine.Scene;
 
 /// <summary>A behaviour on a <see cref="Scene.SceneObject"/>. What it needs from its template is a <c>required</c> member.</summary>
@@ -7,6 +9,8 @@ public abstract class Component : IDestroyable, ISceneNode
     private List<RoutineHandle>? routines;
     private bool isCreated;
     private bool isTornDown;
+
+    protected Component() => PaintRole = PaintRoles.Of(this);
 
     public SceneObject SceneObject =>
         sceneObject ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
@@ -26,6 +30,8 @@ public abstract class Component : IDestroyable, ISceneNode
     public bool IsRunning { get; private set; }
 
     public bool IsDestroyed { get; private set; }
+
+    internal PaintRole PaintRole { get; }
 
     /// <summary>The object's world position.</summary>
     public Vector3 Position

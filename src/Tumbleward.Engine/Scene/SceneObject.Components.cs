@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tumbleward.Engine.Scene;
 
 public sealed partial class SceneObject
@@ -5,6 +7,9 @@ public sealed partial class SceneObject
     private readonly List<Component> components = [];
 
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The components as they stand, for a walk that changes none of them.</summary>
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     /// <summary>Attaches a component; on an active object it is created and enabled inside this call.</summary>
     public T Add<T>(T component)
