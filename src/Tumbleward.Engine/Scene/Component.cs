@@ -114,6 +114,12 @@ public abstract class Component : IDestroyable, ISceneNode
     public RoutineHandle CallAfter(float seconds, Action callback) =>
         Runtime.Current.Routines.CallAfter(this, seconds, callback);
 
+    /// <summary>
+    /// Calls back at the end of the frame, where the objects destroyed during it go: an object that is switched off
+    /// there, rather than at once, leaves the scene as a destroyed one would.
+    /// </summary>
+    public void CallAsFrameEnds(Action callback) => Runtime.Current.Graph.CallAsFrameEnds(callback);
+
     public override string ToString() => $"{GetType().Name} on {sceneObject?.Name ?? "nothing"}";
 
     internal void AttachTo(SceneObject owner)
