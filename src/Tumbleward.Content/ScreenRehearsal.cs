@@ -50,16 +50,13 @@ public static class ScreenRehearsal
 
     private static readonly string[] MenuButtons = ["settings", "calendar", "map", "BattlePassButton", "boost"];
 
-    /// <summary>
-    /// Starts the rehearsal on the thread pool, from the frame's thread once the game is on the screen. What fails in
-    /// it goes unsaid: the game meets that again, and tells it.
-    /// </summary>
+    /// <summary>Starts the rehearsal on the thread pool, from the frame's thread once the game is on the screen.</summary>
     /// <param name="deviceLanguage">As the game was given it.</param>
-    /// <returns>Done when the rehearsal is over.</returns>
+    /// <returns>Done when the rehearsal is over, and faulted with what stopped it early.</returns>
     public static Task Start(string? deviceLanguage)
     {
         bool battleFirst = SaveGameManager.InstanceOrNull?.Level == 1;
-        return Task.Run(() => RunQuietly(deviceLanguage, battleFirst));
+        return Task.Run(() => RunAndTidy(deviceLanguage, battleFirst));
     }
 
     /// <summary>Throws what the screens throw, and when one of them is not reached.</summary>
@@ -90,17 +87,20 @@ public static class ScreenRehearsal
             }
         );
 
-    private static void RunQuietly(string? deviceLanguage, bool battleFirst)
+    private static void RunAndTidy(string? deviceLanguage, bool battleFirst)
     {
         try
         {
             Run(deviceLanguage, battleFirst);
         }
-        catch (Exception)
+        finally
         {
-            // Whatever fails here fails again where the game meets it, and is reported there.
+            CloseUp();
         }
+    }
 
+    private static void CloseUp()
+    {
         // The rehearsal's runtimes have grown old among the collector's objects before they were let go, and leave
         // that much room among the old ones. The collector would close it up at its next full collection, however far
         // into play that comes, and stop the game for it; it is closed up now instead, while the player looks at the

@@ -24,6 +24,9 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
     /// <summary>How long after the last frame began the next is due, in seconds, as the schedule last said.</summary>
     private float nextFrame;
 
+    /// <summary>The screens' rehearsal while it runs.</summary>
+    private Task? rehearsal;
+
     public void Run()
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
@@ -74,8 +77,21 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
             isReady = true;
             Log.Milestone("Ready.");
             window.ReadArtAhead();
-            ScreenRehearsal.Start(runtime.Options.DeviceLanguage);
+            rehearsal = ScreenRehearsal.Start(runtime.Options.DeviceLanguage);
         }
+        if (rehearsal is { IsCompleted: true } done)
+            NoteRehearsal(done);
+    }
+
+    /// <summary>
+    /// A rehearsal that stops early costs only the first frames of the screens it did not reach, which the game then
+    /// builds as it shows them; the log says why, for whoever looks into slow first frames.
+    /// </summary>
+    private void NoteRehearsal(Task done)
+    {
+        rehearsal = null;
+        if (done.Exception?.InnerException is { } failure)
+            Log.Info($"The screens' rehearsal stopped early: {failure.GetType().Name}: {failure.Message}");
     }
 
     /// <summary>

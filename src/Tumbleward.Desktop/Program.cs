@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Tumbleward.Content;
+using Tumbleward.Content.Sounds;
 using Tumbleward.Desktop.Platform;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Storage;
@@ -32,6 +33,8 @@ internal static class Program
         // launch, and put off the menu.
         using var window = Window.Open(windowSize, readsArtAhead: false);
         using var speaker = Speaker.Open();
+        if (speaker is not null)
+            SoundSystem.PrepareOpening(speaker.Mixer);
         using var runtime = Game.Launch(
             new RuntimeOptions
             {

@@ -29,7 +29,7 @@ public sealed class SpeakerQueueTests
         var queue = new SpeakerQueue();
         Wake(queue, seconds: 600, played: 1);
 
-        queue.Woke(queued: played + 3, pending: 3, secondsAway: played * 0.0116);
+        queue.Woke(queued: played + 3, pending: 3, secondsAway: played * 0.0116, wasCollecting: false);
 
         Assert.Equal(after, queue.Buffers);
         Wake(queue, seconds: SpeakerQueue.CalmSeconds - 0.1, played: 1);
@@ -42,7 +42,7 @@ public sealed class SpeakerQueueTests
         var queue = new SpeakerQueue();
         Wake(queue, seconds: 600, played: 1);
 
-        queue.Woke(queued: SpeakerQueue.Fewest, pending: 0, secondsAway: 0.2);
+        queue.Woke(queued: SpeakerQueue.Fewest, pending: 0, secondsAway: 0.2, wasCollecting: false);
 
         Assert.Equal(SpeakerQueue.Most, queue.Buffers);
     }
@@ -52,10 +52,10 @@ public sealed class SpeakerQueueTests
     {
         var queue = new SpeakerQueue();
         Wake(queue, seconds: 600, played: 1);
-        queue.Woke(queued: 10, pending: 3, secondsAway: 0.08);
+        queue.Woke(queued: 10, pending: 3, secondsAway: 0.08, wasCollecting: false);
         Assert.Equal(10, queue.Buffers);
 
-        queue.Woke(queued: 10, pending: SpeakerQueue.NearlyDry, secondsAway: 0.01);
+        queue.Woke(queued: 10, pending: SpeakerQueue.NearlyDry, secondsAway: 0.01, wasCollecting: false);
         Assert.Equal(10 + SpeakerQueue.Growth, queue.Buffers);
 
         Wake(queue, seconds: SpeakerQueue.WarySeconds - 1, played: 1);
@@ -64,10 +64,31 @@ public sealed class SpeakerQueueTests
         Assert.Equal(SpeakerQueue.Fewest, queue.Buffers);
     }
 
+    [Fact]
+    public void After_the_collector_held_the_feeder_the_queue_keeps_half_as_much_again_as_that_needed_for_minutes()
+    {
+        var queue = new SpeakerQueue();
+        Wake(queue, seconds: 600, played: 1);
+        queue.Woke(queued: 10, pending: 4, secondsAway: 0.07, wasCollecting: true);
+        int covering = 6 + 3 + SpeakerQueue.Margin;
+        Assert.Equal(covering, queue.Buffers);
+
+        // A shorter pause, or as long an absence without one, changes nothing.
+        queue.Woke(queued: covering, pending: covering - 2, secondsAway: 0.02, wasCollecting: true);
+        queue.Woke(queued: covering, pending: covering - 6, secondsAway: 0.07, wasCollecting: false);
+        Wake(queue, seconds: SpeakerQueue.CollectionMemorySeconds + SpeakerQueue.WarySeconds - 1, played: 1);
+        Assert.Equal(covering, queue.Buffers);
+        Wake(queue, seconds: 2 + SpeakerQueue.CalmSeconds, played: 1);
+        Assert.Equal(covering - 1, queue.Buffers);
+
+        Wake(queue, seconds: 600, played: 1);
+        Assert.Equal(SpeakerQueue.Fewest, queue.Buffers);
+    }
+
     /// <summary>Every 5 ms for that long, finding the queue short by that many buffers each time.</summary>
     private static void Wake(SpeakerQueue queue, double seconds, int played)
     {
         for (int i = 0; i < seconds / 0.005; i++)
-            queue.Woke(queue.Buffers, queue.Buffers - played, 0.005);
+            queue.Woke(queue.Buffers, queue.Buffers - played, 0.005, wasCollecting: false);
     }
 }

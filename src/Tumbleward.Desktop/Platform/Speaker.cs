@@ -16,13 +16,17 @@ public sealed class Speaker : IDisposable
     private const int PollMilliseconds = 5;
 
     /// <summary>
-    /// The feeder asks to come before the game's other threads when it wakes, since it needs a moment in every few
-    /// milliseconds however busy the machine is; nice -10, where the system allows it.
+    /// The feeder, and the device's threads that play what it queues, ask to come before the game's other threads when
+    /// they wake, since they need a moment in every few milliseconds however busy the machine is; nice -10, where the
+    /// system allows it.
     /// </summary>
     private const int FeederNiceness = -10;
 
     /// <summary>On Linux a thread's id names it to <see cref="SetPriority"/> as a process's would.</summary>
     private const int ProcessPriority = 0;
+
+    private const string Tasks = "/proc/self/task";
+    private const string ThisThread = "/proc/thread-self";
 
     private readonly DynamicSoundEffectInstance output;
     private readonly ManualResetEventSlim closing = new();
@@ -54,7 +58,14 @@ public sealed class Speaker : IDisposable
     {
         try
         {
-            return new Speaker(new DynamicSoundEffectInstance(Mixer.SampleRate, AudioChannels.Stereo));
+            var threadsBefore = ThreadsNamedAsThisOne();
+            var output = new DynamicSoundEffectInstance(Mixer.SampleRate, AudioChannels.Stereo);
+            // The device's own threads, which the sound library starts as it opens the device, mix what is queued and
+            // hand it to the system. Held back on a busy machine as long as the game's threads are, such a thread then
+            // plays at once all that it missed, faster than the feeder refills the queue behind it.
+            foreach (int deviceThread in ThreadsNamedAsThisOne().Except(threadsBefore))
+                ComeFirst(deviceThread);
+            return new Speaker(output);
         }
         catch (NoAudioHardwareException)
         {
@@ -73,17 +84,26 @@ public sealed class Speaker : IDisposable
 
     private void Feed()
     {
-        ComeFirst();
+        if (OperatingSystem.IsLinux())
+            ComeFirst(ThreadId());
         var buffer = new byte[FramesPerBuffer * Mixer.Channels * sizeof(short)];
         output.Play();
         int queued = 0;
         long slept = Environment.TickCount64;
+        var collectorPaused = GC.GetTotalPauseDuration();
         while (!closing.Wait(PollMilliseconds))
         {
             Microsoft.Xna.Framework.FrameworkDispatcher.Update();
             long woke = Environment.TickCount64;
+            var pausedBy = GC.GetTotalPauseDuration();
             if (queued > 0)
-                queue.Woke(queued, output.PendingBufferCount, (woke - slept) / 1000.0);
+                queue.Woke(
+                    queued,
+                    output.PendingBufferCount,
+                    (woke - slept) / 1000.0,
+                    wasCollecting: pausedBy > collectorPaused
+                );
+            collectorPaused = pausedBy;
             if (!IsHeld && silentQueued >= output.PendingBufferCount)
                 JumpTheQueue(buffer);
             while (!IsHeld && output.PendingBufferCount < queue.Buffers)
@@ -119,11 +139,39 @@ public sealed class Speaker : IDisposable
         output.SubmitBuffer(buffer);
     }
 
-    /// <summary>Where the system refuses, the feeder goes on as it is, with its queue to ride out the waits.</summary>
-    private static void ComeFirst()
+    /// <summary>Where the system refuses, the thread goes on as it is, with the queue to ride out the waits.</summary>
+    private static void ComeFirst(int threadId) => _ = SetPriority(ProcessPriority, threadId, FeederNiceness);
+
+    /// <summary>
+    /// The ids of the threads in the process, on Linux, that bear this thread's name: those it started without a name of
+    /// their own, as the sound library starts its threads, but not the runtime's, nor the game's named ones.
+    /// </summary>
+    private static HashSet<int> ThreadsNamedAsThisOne()
     {
-        if (OperatingSystem.IsLinux())
-            _ = SetPriority(ProcessPriority, ThreadId(), FeederNiceness);
+        if (!OperatingSystem.IsLinux())
+            return [];
+
+        string name = File.ReadAllText(Path.Combine(ThisThread, "comm"));
+        var threads = new HashSet<int>();
+        foreach (string task in Directory.EnumerateDirectories(Tasks))
+        {
+            if (int.TryParse(Path.GetFileName(task), out int id) && NameOf(task) == name)
+                threads.Add(id);
+        }
+        return threads;
+    }
+
+    /// <summary>None for a thread that has ended.</summary>
+    private static string? NameOf(string task)
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(task, "comm"));
+        }
+        catch (IOException)
+        {
+            return null;
+        }
     }
 
     [DllImport("libc", EntryPoint = "setpriority")]

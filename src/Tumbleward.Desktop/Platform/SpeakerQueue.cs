@@ -5,7 +5,7 @@ namespace Tumbleward.Desktop.Platform;
 /// feeder was away, and no more, so that effects lag little behind what they go with. The feeder learns how much that
 /// is only once it is back, so the queue starts long, grows at once to cover any longer absence, and comes down a
 /// buffer at a time while the feeder keeps coming back well within it. On a machine that has nearly starved the device,
-/// it comes down no further than it then needed, for a while.
+/// or whose collector has held the feeder long, it comes down no further than it then needed, for a while.
 /// </summary>
 public sealed class SpeakerQueue
 {
@@ -33,14 +33,26 @@ public sealed class SpeakerQueue
     /// </summary>
     public const double WarySeconds = 30;
 
+    /// <summary>
+    /// How long the queue stays long enough for the collector's last long pause. A collection comes when the game has
+    /// made enough garbage, however calm the minutes before it were: with every core busy, the full ones came minutes
+    /// apart, between battles, and each stopped the feeder for 60 to 90 ms; while the game loaded, one took 230 ms.
+    /// </summary>
+    public const double CollectionMemorySeconds = 300;
+
     private double calmSeconds;
     private double warySeconds;
     private int floor = Fewest;
+    private double sinceCollectionSeconds;
+    private int collectionFloor = Fewest;
 
     public int Buffers { get; private set; } = Most;
 
-    /// <summary>Takes in how many buffers the feeder left queued and found still queued, and how long it was away.</summary>
-    public void Woke(int queued, int pending, double secondsAway)
+    /// <summary>
+    /// Takes in how many buffers the feeder left queued and found still queued, how long it was away, and whether the
+    /// collector stopped the game meanwhile.
+    /// </summary>
+    public void Woke(int queued, int pending, double secondsAway, bool wasCollecting)
     {
         warySeconds += secondsAway;
         if (pending <= NearlyDry)
@@ -53,9 +65,10 @@ public sealed class SpeakerQueue
             floor--;
             warySeconds = 0;
         }
+        RememberCollections(queued - pending, secondsAway, wasCollecting);
 
         // A device that ran dry says only that the absence was longer than the queue.
-        int needed = Math.Max(floor, pending == 0 ? Most : queued - pending + Margin);
+        int needed = Math.Max(Math.Max(floor, collectionFloor), pending == 0 ? Most : queued - pending + Margin);
         if (needed >= Buffers)
         {
             Buffers = Math.Min(Most, needed);
@@ -68,6 +81,26 @@ public sealed class SpeakerQueue
         {
             Buffers--;
             calmSeconds = 0;
+        }
+    }
+
+    /// <summary>
+    /// The next pause may be longer than the last, so the queue is kept half as long again as the longest lately needed,
+    /// and comes down from it a buffer at a time once that has not been needed for a while.
+    /// </summary>
+    private void RememberCollections(int played, double secondsAway, bool wasCollecting)
+    {
+        sinceCollectionSeconds += secondsAway;
+        int covering = Math.Min(Most, played + played / 2 + Margin);
+        if (wasCollecting && covering >= collectionFloor)
+        {
+            collectionFloor = covering;
+            sinceCollectionSeconds = 0;
+        }
+        else if (sinceCollectionSeconds >= CollectionMemorySeconds + WarySeconds && collectionFloor > Fewest)
+        {
+            collectionFloor--;
+            sinceCollectionSeconds = CollectionMemorySeconds;
         }
     }
 }

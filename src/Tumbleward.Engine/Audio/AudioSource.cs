@@ -9,7 +9,7 @@ public sealed class AudioSource : Component
     /// <summary>What the next <see cref="Play"/> plays.</summary>
     public AudioClip? Clip { get; set; }
 
-    /// <summary>0 to 1. It can change while the clip plays.</summary>
+    /// <summary>0 to 1, set before <see cref="Play"/>. It can change while the clip plays, from the end of the frame on.</summary>
     public float Volume { get; set; } = 1;
 
     /// <summary>The speed of the next <see cref="Play"/>; 2 is an octave up.</summary>
@@ -30,7 +30,7 @@ public sealed class AudioSource : Component
             return;
 
         endsAt = Loop ? float.PositiveInfinity : Time.RealNow + Clip.Seconds / Pitch;
-        voice = Runtime.Current.Options.Mixer?.Add(Clip, Pitch, Loop, Pan);
+        voice = Runtime.Current.Options.Mixer?.Add(Clip, Pitch, Loop, Pan, Volume);
     }
 
     public void Stop()
@@ -42,7 +42,8 @@ public sealed class AudioSource : Component
         endsAt = float.NegativeInfinity;
     }
 
-    // A voice waits for its first volume, so one that is set just after Play is heard from the first sample.
+    // A voice starts at the volume the source had when it began, and is heard from the device's next stretch rather
+    // than from the end of the frame that began it, which may be a long one.
     protected internal override void OnLateFrame() => voice?.SetVolume(Volume);
 
     protected override void OnDisabled() => Stop();

@@ -55,9 +55,9 @@ public sealed class Mixer
         }
     }
 
-    internal Voice Add(AudioClip clip, float pitch, bool loops, float pan)
+    internal Voice Add(AudioClip clip, float pitch, bool loops, float pan, float volume)
     {
-        var voice = new Voice(RenderingOf(clip), pitch, loops, pan);
+        var voice = new Voice(RenderingOf(clip), pitch, loops, pan, volume);
         lock (gate)
         {
             if (loops || voices.Count < MaxVoices)

@@ -12,7 +12,7 @@ internal sealed class Voice
     private readonly float leftShare;
     private readonly float rightShare;
 
-    private volatile float volume = float.NaN;
+    private volatile float volume;
     private volatile bool isStopped;
     private float? gain;
     private double position;
@@ -21,10 +21,11 @@ internal sealed class Voice
     private bool hasComeRound;
 
     /// <param name="pan">Where a mono clip sits, from -1 (left) to 1 (right); a stereo clip keeps its own places.</param>
-    public Voice(Rendering rendering, float pitch, bool loops, float pan)
+    public Voice(Rendering rendering, float pitch, bool loops, float pan, float volume)
     {
         (this.rendering, this.pitch, this.loops) = (rendering, pitch, loops);
         (leftShare, rightShare) = Panning.SharesOf(pan);
+        SetVolume(volume);
     }
 
     public void SetVolume(float value) => volume = Math.Clamp(value, 0, 1);
@@ -40,7 +41,7 @@ internal sealed class Voice
         int ready = rendering.ReadyFrames;
         if (rendering.IsFaulted)
             return false;
-        if (float.IsNaN(volume) || ready == 0)
+        if (ready == 0)
             return !isStopped;
 
         var samples = rendering.Samples;

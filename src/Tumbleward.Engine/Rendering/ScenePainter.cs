@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tumbleward.Engine.Rendering;
 
 /// <summary>Paints the current runtime: the world through the main camera, then each canvas.</summary>
@@ -5,6 +7,9 @@ public sealed class ScenePainter
 {
     private readonly List<Entry> world = [];
     private readonly List<ICanvas> canvases = [];
+
+    /// <summary>The world's entries in the order of painting, kept from frame to frame so that sorting allocates nothing.</summary>
+    private SortKey[] order = [];
     private Vector3 viewDirection;
 
     public void Paint(DrawList list)
@@ -29,10 +34,18 @@ public sealed class ScenePainter
     private void PaintWorld(DrawList list)
     {
         Camera.Main.Film(list);
-        world.Sort();
+        var entries = CollectionsMarshal.AsSpan(world);
+        if (order.Length < entries.Length)
+            order = new SortKey[2 * entries.Length];
+        var sorted = order.AsSpan(0, entries.Length);
+        for (int i = 0; i < entries.Length; i++)
+            sorted[i] = SortKey.Of(entries[i], i);
+        sorted.Sort();
+
         bool isOnGround = true;
-        foreach (var entry in world)
+        foreach (var key in sorted)
         {
+            ref readonly var entry = ref entries[key.Entry];
             if (isOnGround && entry.Place.Layer > DrawLayer.Ground)
             {
                 list.EndGround();
@@ -50,39 +63,47 @@ public sealed class ScenePainter
         if (!node.ActiveInHierarchy)
             return;
 
-        var components = node.Components;
-        for (int i = 0; i < components.Count; i++)
+        var components = node.ComponentSpan;
+        bool hasRenderers = false;
+        foreach (var component in components)
         {
-            switch (components[i])
+            var role = component.PaintRole;
+            if (role == PaintRole.None || !component.IsRunning)
+                continue;
+            hasRenderers |= role.HasFlag(PaintRole.Renderer);
+            switch (role & ~PaintRole.Renderer)
             {
-                case { IsRunning: false }:
-                    break;
-                case ICanvas canvas:
-                    canvases.Add(canvas);
+                case PaintRole.Canvas:
+                    canvases.Add((ICanvas)component);
                     return;
-                case IStepped body:
-                    offset += body.DrawOffset;
+                case PaintRole.Stepped:
+                    offset += ((IStepped)component).DrawOffset;
                     break;
-                case SortingGroup sorting:
+                case PaintRole.SortingGroup:
+                    var sorting = (SortingGroup)component;
                     group = PlaceOf(node, sorting.Layer, sorting.Order);
                     break;
             }
         }
 
-        for (int i = 0; i < components.Count; i++)
+        if (hasRenderers)
         {
-            if (components[i] is Renderer { IsRunning: true } renderer)
+            foreach (var component in components)
             {
-                var place =
-                    group is { } shared && shared.Layer == renderer.Layer
-                        ? shared
-                        : PlaceOf(node, renderer.Layer, renderer.Order);
-                world.Add(new Entry(renderer, offset, place, renderer.Order, world.Count));
+                if (component.PaintRole.HasFlag(PaintRole.Renderer) && component.IsRunning)
+                {
+                    var renderer = (Renderer)component;
+                    var place =
+                        group is { } shared && shared.Layer == renderer.Layer
+                            ? shared
+                            : PlaceOf(node, renderer.Layer, renderer.Order);
+                    world.Add(new Entry(renderer, offset, place, renderer.Order));
+                }
             }
         }
 
-        for (int i = 0; i < node.Children.Count; i++)
-            Gather(node.Children[i], offset, group);
+        foreach (var child in node.ChildSpan)
+            Gather(child, offset, group);
     }
 
     /// <summary>What lies flat is stacked as it stands in the tree, since its middle says nothing of what it covers.</summary>
@@ -92,24 +113,52 @@ public sealed class ScenePainter
     private readonly record struct Place(DrawLayer Layer, int Order, float Nearness, int Index);
 
     /// <summary>A renderer and where it falls in the order of painting; its own order is read once, as it is gathered.</summary>
-    private readonly record struct Entry(Renderer Renderer, Vector3 Offset, Place Place, int RendererOrder, int Index)
-        : IComparable<Entry>
+    private readonly record struct Entry(Renderer Renderer, Vector3 Offset, Place Place, int RendererOrder);
+
+    /// <summary>
+    /// Where an entry falls in the order of painting, as three numbers compared in turn: its layer and order, its
+    /// nearness and place in the tree, then the renderer's own order and the entry's place in the list, which settles
+    /// every tie as the tree has it.
+    /// </summary>
+    private readonly record struct SortKey(ulong LayerAndOrder, ulong NearnessAndPlace, ulong RendererAndEntry)
+        : IComparable<SortKey>
     {
-        public int CompareTo(Entry other)
+        public int Entry => (int)(uint)RendererAndEntry;
+
+        public static SortKey Of(in Entry entry, int index)
         {
-            var (place, theirs) = (Place, other.Place);
-            if (place.Layer != theirs.Layer)
-                return place.Layer < theirs.Layer ? -1 : 1;
-            if (place.Order != theirs.Order)
-                return place.Order < theirs.Order ? -1 : 1;
-            int nearer = place.Nearness.CompareTo(theirs.Nearness);
-            if (nearer != 0)
-                return nearer;
-            if (place.Index != theirs.Index)
-                return place.Index < theirs.Index ? -1 : 1;
-            if (RendererOrder != other.RendererOrder)
-                return RendererOrder < other.RendererOrder ? -1 : 1;
-            return Index.CompareTo(other.Index);
+            var place = entry.Place;
+            return new SortKey(
+                Pair(Ordered((int)place.Layer), Ordered(place.Order)),
+                Pair(Ordered(place.Nearness), (uint)place.Index),
+                Pair(Ordered(entry.RendererOrder), (uint)index)
+            );
+        }
+
+        public int CompareTo(SortKey other)
+        {
+            if (LayerAndOrder != other.LayerAndOrder)
+                return LayerAndOrder < other.LayerAndOrder ? -1 : 1;
+            if (NearnessAndPlace != other.NearnessAndPlace)
+                return NearnessAndPlace < other.NearnessAndPlace ? -1 : 1;
+            return RendererAndEntry.CompareTo(other.RendererAndEntry);
+        }
+
+        private static ulong Pair(uint high, uint low) => (ulong)high << 32 | low;
+
+        /// <summary>A whole number as one without a sign, in the same order.</summary>
+        private static uint Ordered(int value) => (uint)(value ^ int.MinValue);
+
+        /// <summary>
+        /// A number as one without a sign, in the order in which numbers compare: no number below all others, and
+        /// both zeros alike.
+        /// </summary>
+        private static uint Ordered(float value)
+        {
+            if (float.IsNaN(value))
+                return 0;
+            uint bits = BitConverter.SingleToUInt32Bits(value == 0 ? 0 : value);
+            return (bits & 0x8000_0000) != 0 ? ~bits : bits | 0x8000_0000;
         }
     }
 }

@@ -1,4 +1,5 @@
 using Tumbleward.Engine.Physics;
+using Tumbleward.Engine.Rendering;
 
 namespace Tumbleward.Engine.Scene;
 
@@ -29,6 +30,8 @@ public abstract class Component : IDestroyable, ISceneNode
 
     public bool IsDestroyed { get; private set; }
 
+    internal PaintRole PaintRole { get; }
+
     /// <summary>The object's world position.</summary>
     public Vector3 Position
     {
@@ -52,11 +55,15 @@ public abstract class Component : IDestroyable, ISceneNode
     /// <summary>The contacts it hears of, known from its kind once: contacts ask it at every step, for each monster of a crowd.</summary>
     internal ContactHearing Hearing { get; }
 
-    protected Component() =>
+    /// <summary>What painting and contacts need of its kind is found once, as it is made.</summary>
+    protected Component()
+    {
+        PaintRole = PaintRoles.Of(this);
         Hearing =
             (this is IContactListener ? ContactHearing.Enter : ContactHearing.None)
             | (this is IContactStayListener ? ContactHearing.Stay : ContactHearing.None)
             | (this is ISolidContactListener ? ContactHearing.Solid : ContactHearing.None);
+    }
 
     /// <summary>
     /// Whether a frame loop still lists it. One that stopped leaves each loop at that loop's next walk; enabled after
@@ -106,6 +113,12 @@ public abstract class Component : IDestroyable, ISceneNode
     /// <summary>Calls back after <paramref name="seconds"/> of game time. Only destruction or the handle cancels it.</summary>
     public RoutineHandle CallAfter(float seconds, Action callback) =>
         Runtime.Current.Routines.CallAfter(this, seconds, callback);
+
+    /// <summary>
+    /// Calls back at the end of the frame, where the objects destroyed during it go: an object that is switched off
+    /// there, rather than at once, leaves the scene as a destroyed one would.
+    /// </summary>
+    public void CallAsFrameEnds(Action callback) => Runtime.Current.Graph.CallAsFrameEnds(callback);
 
     public override string ToString() => $"{GetType().Name} on {sceneObject?.Name ?? "nothing"}";
 

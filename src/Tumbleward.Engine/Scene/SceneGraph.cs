@@ -14,6 +14,7 @@ internal sealed class SceneGraph
     private readonly CallbackLoop lateFrame = new(FrameCallbacks.LateFrame, component => component.OnLateFrame());
     private readonly Queue<Component> unstarted = new();
     private readonly Queue<SceneObject> doomed = new();
+    private readonly Queue<Action> atFrameEnd = new();
     private readonly Stack<List<Component>> spareLists = new();
     private readonly Stack<List<SceneObject>> spareObjectLists = new();
 
@@ -58,8 +59,12 @@ internal sealed class SceneGraph
 
     public void Doom(SceneObject target) => doomed.Enqueue(target);
 
+    public void CallAsFrameEnds(Action callback) => atFrameEnd.Enqueue(callback);
+
     public void DestroyDoomed()
     {
+        while (atFrameEnd.TryDequeue(out var callback))
+            callback();
         while (doomed.TryDequeue(out var target))
         {
             target.DestroyNow();

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tumbleward.Engine.Scene;
 
 public sealed partial class SceneObject
@@ -6,8 +8,14 @@ public sealed partial class SceneObject
 
     public IReadOnlyList<Component> Components => components;
 
-    /// <summary>The same list, for the engine's walks over many objects in each frame, which the interface slows.</summary>
+    /// <summary>
+    /// The same list, for the engine's walks over many objects in each frame, which the interface slows; indexed anew
+    /// at each step, it holds good while what a step calls adds or removes components.
+    /// </summary>
     internal List<Component> ComponentList => components;
+
+    /// <summary>The components as they stand, for a walk that changes none of them.</summary>
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     /// <summary>Attaches a component; on an active object it is created and enabled inside this call.</summary>
     public T Add<T>(T component)

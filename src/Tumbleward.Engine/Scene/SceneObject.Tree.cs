@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tumbleward.Engine.Scene;
 
 public sealed partial class SceneObject
@@ -8,6 +10,9 @@ public sealed partial class SceneObject
 
     /// <summary>In order; in the interface, later children are drawn in front.</summary>
     public IReadOnlyList<SceneObject> Children => children;
+
+    /// <summary>The children as they stand, for a walk that changes none of them.</summary>
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
 
     public int SiblingIndex
     {

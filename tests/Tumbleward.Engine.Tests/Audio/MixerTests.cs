@@ -33,13 +33,14 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_volume_set_after_play_holds_from_the_first_sample_and_pitch_shortens_the_clip()
+    public void A_sound_is_heard_at_its_volume_before_the_frame_ends_follows_a_change_and_pitch_shortens_it()
     {
-        var source = Play(pitch: 2);
-        Assert.Equal(0, Sizes(Read(0.01f)).Max());
-        source.Volume = 0.5f;
+        var source = Play(pitch: 2, volume: 0.5f);
+        Assert.Equal(0.15f * Mixer.BusGain, Sizes(Read(0.02f)).Max(), 0.005f);
 
-        Assert.Equal(0.15f * Mixer.BusGain, Sizes(Listen(0.11f)).Max(), 0.005f);
+        source.Volume = 0.25f;
+        float[] heard = Sizes(Listen(0.11f));
+        Assert.Equal(0.075f * Mixer.BusGain, heard[(Mixer.SampleRate / 100)..(Mixer.SampleRate / 20)].Max(), 0.005f);
         Assert.False(source.IsPlaying);
         Assert.Equal(0, Sizes(Listen(0.1f)).Max());
     }

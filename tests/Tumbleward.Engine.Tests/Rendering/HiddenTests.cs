@@ -10,6 +10,9 @@ public sealed class HiddenTests
     [InlineData(150, 150, 1f, true)] // wholly under the sheet
     [InlineData(450, 150, 1f, false)] // half out to the right
     [InlineData(150, 150, 0.5f, true)] // see-through, but covered all the same
+    [InlineData(500, 150, 1f, false)] // against its right edge
+    [InlineData(150, -50, 1f, false)] // against its bottom edge
+    [InlineData(700, 700, 1f, false)] // far beyond it
     public void What_an_opaque_sheet_drawn_later_covers_is_left_out(float x, float y, float alpha, bool isHidden)
     {
         var list = new DrawList();

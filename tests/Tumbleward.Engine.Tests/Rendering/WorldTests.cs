@@ -42,6 +42,22 @@ public sealed class WorldTests : RuntimeTest
     }
 
     [Fact]
+    public void Orders_of_any_sign_come_lowest_first_and_things_alike_in_all_keep_the_trees_order()
+    {
+        var root = Scenes.TopLevel;
+        root.AddChild("First", new SpriteRenderer { Sprite = "fx/plus", Order = -3 });
+        root.AddChild("Top", new SpriteRenderer { Sprite = "fx/star", Order = int.MaxValue });
+        root.AddChild("Middle", new SpriteRenderer { Sprite = "fx/disc", Order = 2 });
+        root.AddChild("Second", new SpriteRenderer { Sprite = "fx/leaf", Order = -3 });
+        root.AddChild("Bottom", new SpriteRenderer { Sprite = "fx/drop", Order = int.MinValue });
+
+        Assert.Equal(
+            ["fx/drop", "fx/plus", "fx/leaf", "fx/disc", "fx/star"],
+            Paint().Shapes.ToArray().Select(shape => shape.Sprite?.Id)
+        );
+    }
+
+    [Fact]
     public void The_ground_is_told_apart_from_what_stands_on_it()
     {
         var root = Scenes.TopLevel;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using Tumbleward.Engine.Storage;
 
@@ -90,6 +91,109 @@ public sealed class FileStoreTests : IDisposable
             ("first", "again 19", "other 19"),
             (folder.Read("a.json.bac"), folder.Read("a.json"), folder.Read("b.json"))
         );
+    }
+
+    [Fact]
+    public void Bytes_on_their_way_to_a_slow_folder_that_refuses_some_batches_are_never_another_files()
+    {
+        var folder = new SlowFolder();
+        var random = new Random(7);
+        string[] names = ["a.json", "b.json", "c.json"];
+        using (var runtime = Launch(folder))
+        {
+            for (int frame = 0; frame < 400; frame++)
+            {
+                folder.IsRefusing = frame % 50 is >= 20 and < 30;
+                foreach (string name in names)
+                {
+                    // Same lengths for every file, so that a buffer given back too soon is rented again for another.
+                    Store.Write(name, Encoding.UTF8.GetBytes($"{name} {frame:D4}"));
+                    if (random.Next(4) == 0)
+                        Store.CreateBackup(name);
+                    if (random.Next(10) == 0)
+                        Store.RestoreBackup(name);
+                }
+                if (random.Next(3) == 0)
+                    Store.Write(names[0], Encoding.UTF8.GetBytes($"{names[0]} {frame:D4}!"));
+                ScribbleOverIdleBuffers();
+                runtime.Step(0.1f);
+                // Gives the writer time for a batch now and then, so that it reads while the frame writes.
+                Thread.SpinWait(random.Next(20_000));
+            }
+            folder.IsRefusing = false;
+            runtime.Exit();
+            Assert.All(names, name => Assert.Equal(Store.Read(name), folder.Read(name)));
+        }
+
+        Assert.Empty(folder.Mismatches);
+    }
+
+    private static void ScribbleOverIdleBuffers()
+    {
+        for (int i = 0; i < 8; i++)
+        {
+            byte[] idle = ArrayPool<byte>.Shared.Rent(11);
+            idle.AsSpan().Fill((byte)'#');
+            ArrayPool<byte>.Shared.Return(idle);
+        }
+    }
+
+    /// <summary>A folder written on the writer's thread, slowly, which can refuse whole batches as a full disk does.</summary>
+    private sealed class SlowFolder : IDataFolder
+    {
+        private readonly Dictionary<string, string> files = [];
+
+        public volatile bool IsRefusing;
+
+        /// <summary>Texts that reached the folder under a name that is not their own.</summary>
+        public List<string> Mismatches { get; } = [];
+
+        public bool IsSlow => true;
+
+        public string? Read(string name)
+        {
+            lock (files)
+                return files.GetValueOrDefault(name);
+        }
+
+        public void Commit(IReadOnlyList<FileChange> changes)
+        {
+            Thread.SpinWait(20_000);
+            if (IsRefusing)
+                throw new IOException("No space left on device");
+            lock (files)
+            {
+                foreach (var change in changes)
+                {
+                    if (change is FileChange.Write write)
+                    {
+                        string text = Settled(write);
+                        Thread.Yield();
+                        if (!text.StartsWith(write.Name.Replace(FileStore.BackupSuffix, ""), StringComparison.Ordinal))
+                            Mismatches.Add($"{write.Name}: {text}");
+                        files[write.Name] = text;
+                    }
+                    else if (change is FileChange.Move move && files.Remove(move.Name, out string? moved))
+                    {
+                        files[move.To] = moved;
+                    }
+                }
+            }
+        }
+
+        public void AppendLine(string name, string line, bool isUrgent = false) { }
+
+        private static string Settled(FileChange.Write write)
+        {
+            try
+            {
+                return write.Text;
+            }
+            catch (ObjectDisposedException given)
+            {
+                return given.Message;
+            }
+        }
     }
 
     [Fact]

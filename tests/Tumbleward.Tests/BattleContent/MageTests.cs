@@ -80,6 +80,30 @@ public sealed class MageTests : BattleTest
     }
 
     [Fact]
+    public void A_spark_that_ends_stands_in_the_fight_until_the_frame_ends_as_a_destroyed_shot_does_and_its_body_comes_back()
+    {
+        Give(die, MageCards.SplitLeft);
+        Spawn(0, 3);
+        var spark = NextSpark();
+
+        spark.Release();
+        Assert.True(spark.IsSpent);
+        // A shot made fresh is destroyed only as the frame ends, and until then its body still meets others.
+        Assert.True(spark.SceneObject.ActiveInHierarchy);
+        Game.Step();
+        Assert.False(spark.SceneObject.ActiveInHierarchy);
+
+        Assert.Same(spark, NextSpark());
+
+        Projectile NextSpark()
+        {
+            Fire(die);
+            Game.WaitUntil(() => Shots.Exists(shot => shot.Controller is ProjectileMageMagicMissileSplit));
+            return Shots.Find(shot => shot.Controller is ProjectileMageMagicMissileSplit)!;
+        }
+    }
+
+    [Fact]
     public void The_chicken_card_is_not_offered_once_the_polymorph_has_left_the_die()
     {
         List<CardConfig> Offered() => die.HeroInstance.GetPossibleCards(ignoreUnlock: true, GameModes.Standard);

@@ -1,4 +1,8 @@
 using Tumbleward.Content;
+using Tumbleward.Engine.Localization;
+using Tumbleward.Foundation.Tutorials;
+using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Playtest.Driver;
 
 namespace Tumbleward.Tests.Content;
 
@@ -9,4 +13,38 @@ public sealed class ScreenRehearsalTests
     [InlineData("es", true)]
     public void A_rehearsal_reaches_every_screen_it_visits_without_a_fault(string? language, bool battleFirst) =>
         ScreenRehearsal.Run(language, battleFirst);
+
+    [Fact]
+    public void A_rehearsal_on_a_worker_leaves_the_game_that_runs_beside_it_as_it_was()
+    {
+        using var game = new GameDriver(language: "es");
+        List<LogEntry> logged = [];
+        game.Runtime.Logged += logged.Add;
+
+        // The rehearsal speaks English, reaches level 20, finishes every tutorial and plays a battle, all in its own
+        // runtime, while the game's own frames go on.
+        Exception? fault = null;
+        var rehearsal = new Thread(() =>
+        {
+            try
+            {
+                ScreenRehearsal.Run(deviceLanguage: null);
+            }
+            catch (Exception thrown)
+            {
+                fault = thrown;
+            }
+        });
+        rehearsal.Start();
+        do game.Step();
+        while (!rehearsal.Join(TimeSpan.FromSeconds(GameDriver.FrameSeconds)));
+        Assert.Null(fault);
+        game.Step();
+
+        Assert.Same(Locale.Spanish, Locales.Selected);
+        Assert.Equal(1, SaveGameManager.Instance.Level);
+        Assert.False(SaveGameManager.Instance.IsTutorialCompleted(TutorialIds.Fight));
+        Assert.DoesNotContain(logged, entry => entry.Message.StartsWith("Starting level", StringComparison.Ordinal));
+        Assert.Empty(game.Complaints);
+    }
 }

@@ -56,9 +56,12 @@ public sealed class SoundsTests
             finished.Add
         );
 
-        Assert.InRange(finished[0], 1, 0.2f * Mixer.SampleRate);
+        // As much as the speaker asks for at once when the music begins, and little more.
+        Assert.InRange(finished[0], 0.28f * Mixer.SampleRate, 0.35f * Mixer.SampleRate);
         Assert.Equal(song.Frames, finished[^1]);
         Assert.True(finished.Count > 30, "It is made a stretch at a time.");
+        for (int i = 1; i < finished.Count; i++)
+            Assert.InRange(finished[i] - finished[i - 1], 1, finished[i - 1]);
     }
 
     private static double Correlation(float[] left, float[] right)

@@ -15,8 +15,13 @@ public sealed class Section(string chords, params Line[] lines)
 /// </summary>
 public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params Section[] sections) : AudioClip
 {
-    /// <summary>The first stretch is short, so that the music starts soon; the rest are made well ahead of the ear.</summary>
-    private const float FirstStretchSeconds = 0.05f;
+    /// <summary>
+    /// The first stretch is short, so that the music starts soon, but as long as the speaker asks for at once when a
+    /// sound begins, about 0.28 s, or the song would fall silent while the next is made. Each later one is no longer
+    /// than all that came before it, up to a second, so that it is made before those are heard wherever making the song
+    /// is twice as fast as hearing it.
+    /// </summary>
+    private const float FirstStretchSeconds = 0.3f;
     private const float StretchSeconds = 1;
 
     /// <summary>The lines of a song, as they are written, peak at about 1.6 together; this brings that to 1.2.</summary>
@@ -67,7 +72,10 @@ public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params
         int next = 0;
         for (int from = 0; from < Frames; )
         {
-            int to = Math.Min(Frames, from + (from == 0 ? Synthesiser.SamplesIn(FirstStretchSeconds) : stretch));
+            int to = Math.Min(
+                Frames,
+                from + (from == 0 ? Synthesiser.SamplesIn(FirstStretchSeconds) : Math.Min(stretch, from))
+            );
 
             // A tone that starts later never reaches back into this stretch, so once all those before its end are in,
             // it is final.

@@ -20,6 +20,7 @@ public sealed partial class Projectile : Component, IContactListener
     private const float ImpactStandOff = 0.2f;
 
     private readonly List<Health> previousHits = [];
+    private Action? putAway;
 
     /// <summary>A hero owns one shot of each type.</summary>
     public enum Type
@@ -179,8 +180,21 @@ public sealed partial class Projectile : Component, IContactListener
             return;
 
         IsReleasing = true;
-        ForgetOffshoot(ProjectilePool);
-        ProjectilePool.Release(this);
+        // A shot that ends is destroyed at the end of the frame, and until then it still stands in the physics world.
+        // One from a pool of fresh copies ends there too, so that a fight goes as it would without the pool.
+        if (ProjectilePool.HandsOutFreshCopies)
+            CallAsFrameEnds(putAway ??= PutAway);
+        else
+            PutAway();
+    }
+
+    private void PutAway()
+    {
+        if (ProjectilePool is not { } pool || SceneObject.IsDoomed)
+            return;
+
+        ForgetOffshoot(pool);
+        pool.Release(this);
     }
 
     public void OnContactEnter(Collider other)

@@ -100,8 +100,12 @@ public sealed class ProjectileMageMagicMissile : ProjectileController
     {
         var hop = Rotations.Euler(0, yaw, 0).Rotate(Vectors.Forward) * ProjectileMageMagicMissileSplit.HopLength;
         var shot = Projectile;
-        split
-            .Instantiate(Position, Quaternion.Identity, shot.Arena.SceneObject)
+        Projectile
+            .TakeOffshoot(
+                shot.Arena.ProjectilePoolManager.GetPoolOfFreshCopies(split),
+                Position,
+                shot.Arena.SceneObject
+            )
             .Fire(
                 shot.HeroId,
                 Position,

@@ -28,6 +28,12 @@ public sealed class ProjectileMageMagicMissileSplit : ProjectileController
     /// <summary>Units a second over the ground.</summary>
     public required float Speed { get; init; }
 
+    public override void ForgetLastUse()
+    {
+        base.ForgetLastUse();
+        (gravity, baseDirection, totalBounces, bounceCount) = (Vector3.Zero, Vector3.Zero, 0, 0);
+    }
+
     public void SetTotalBounces(int bounces) => (totalBounces, CanBounce) = (Math.Max(0, bounces), bounces > 0);
 
     public void SetDamageModifier(float multiplier) => Projectile.DamageModifier *= multiplier;

@@ -9,7 +9,8 @@ public sealed class Pool<T>
 
     private readonly ObjectPool<T> pool;
 
-    private readonly bool handsOutFreshCopies;
+    /// <summary>Whether a copy is handed out as a new one would be made; see the constructor.</summary>
+    public bool HandsOutFreshCopies { get; }
 
     /// <param name="handsOutFreshCopies">
     /// Whether a copy is handed out as a new one would be made: built asleep, created only when it is handed out, and
@@ -22,7 +23,7 @@ public sealed class Pool<T>
         bool handsOutFreshCopies = false
     )
     {
-        (Template, Parent, this.handsOutFreshCopies) = (template, parent, handsOutFreshCopies);
+        (Template, Parent, HandsOutFreshCopies) = (template, parent, handsOutFreshCopies);
         pool = new ObjectPool<T>(Make)
         {
             OnGet = item => item.SetActive(true),
@@ -62,7 +63,7 @@ public sealed class Pool<T>
 
     private T Make()
     {
-        if (handsOutFreshCopies)
+        if (HandsOutFreshCopies)
             return Template.InstantiateAsleep(Parent);
 
         var item = Template.Instantiate(Parent);
