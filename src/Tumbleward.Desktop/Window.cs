@@ -53,7 +53,6 @@ public sealed class Window : IDisposable
     private readonly List<Rect> damaged = [];
     private readonly List<Xna.Rectangle> redrawn = [];
     private readonly SpriteBatch copier;
-    private readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     /// <summary>The shapes at the start of the list that <see cref="still"/> holds, or those after them.</summary>
     private readonly DrawList stillPart = new();
@@ -433,7 +432,6 @@ public sealed class Window : IDisposable
     {
         picture?.Dispose();
         still?.Dispose();
-        scissored.Dispose();
         copier.Dispose();
         renderer.Dispose();
         host.Dispose();
@@ -573,32 +571,11 @@ public sealed class Window : IDisposable
         return true;
     }
 
-    /// <summary>Copies the still picture into the parts, and draws there the shapes that lie over it.</summary>
+    /// <summary>Draws the shapes that lie over the still picture in the parts, on the still picture.</summary>
     private void DrawOverStill(Letterbox letterbox, ReadOnlySpan<Xna.Rectangle> areas)
     {
-        var (width, height) = letterbox.Window;
-        Device.Viewport = new Viewport(0, 0, width, height);
-        copier.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.PointClamp, null, scissored);
-        foreach (var area in areas)
-        {
-            Device.ScissorRectangle = area;
-
-            // A render target holds its rows from the bottom, as the window does.
-            copier.Draw(
-                still,
-                Xna.Vector2.Zero,
-                null,
-                Xna.Color.White,
-                0,
-                Xna.Vector2.Zero,
-                1,
-                SpriteEffects.FlipVertically,
-                0
-            );
-        }
-        copier.End();
         stillPart.TakeShapesFrom(list, stillShapes, list.Shapes.Length - stillShapes);
-        renderer.Render(stillPart, letterbox, exact: false, areas, isOverPicture: true);
+        renderer.Render(stillPart, letterbox, exact: false, areas, under: still);
     }
 
     private void ForgetStill() => (stillShapes, leastStillAtStart, stillFramesWatched) = (0, int.MaxValue, 0);

@@ -65,7 +65,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
     private int[] shown = [];
 
     private int shownCount;
-    private bool isOverPicture;
+    private Texture2D? under;
     private DynamicVertexBuffer? vertexBuffer;
     private DynamicIndexBuffer? indexBuffer;
     private Letterbox lastLetterbox;
@@ -126,19 +126,19 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
 
     /// <summary>Draws only inside the given parts of the window, and leaves the rest as it was.</summary>
     /// <param name="areas">In window pixels, from the top left.</param>
-    /// <param name="isOverPicture">
-    /// Whether the parts already hold the picture that the list is drawn over, so that they are not first filled with
-    /// its background.
+    /// <param name="under">
+    /// A window-sized picture that the list is drawn over, laid on each part in place of its background. Parts may share
+    /// a row of pixels, so the picture is laid under each part's own shapes, and nothing is blended there twice.
     /// </param>
     public void Render(
         DrawList list,
         Letterbox letterbox,
         bool exact,
         ReadOnlySpan<Xna.Rectangle> areas,
-        bool isOverPicture = false
+        Texture2D? under = null
     )
     {
-        this.isOverPicture = isOverPicture;
+        this.under = under;
         atlas.BeginFrame();
         tiles.BeginFrame();
         if (!exact)
@@ -156,7 +156,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
         foreach (var area in areas)
         {
             // Clearing fills the whole target, whatever the viewport or the scissor.
-            if (area.Contains(device.Viewport.Bounds) && !isOverPicture)
+            if (area.Contains(device.Viewport.Bounds) && under is null)
             {
                 covering.Within(area);
                 calls.Add(IsGroundSeen ? GroundCall(area) : new Call(CallKind.Clear, area, Texture: null, 0, 0));
@@ -218,10 +218,12 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
             return;
         }
 
-        // Painted over in the background colour, as clearing would all of the window.
+        // Painted over in the background colour, as clearing would all of the window, or with the picture under.
         if (IsGroundSeen)
             calls.Add(GroundCall(area));
-        else if (covering.Hiding < 0 && !isOverPicture)
+        else if (covering.Hiding < 0 && under is not null)
+            calls.Add(new Call(CallKind.Ground, area, under, QuadIndices.Length, QuadIndices.Length));
+        else if (covering.Hiding < 0)
             calls.Add(new Call(CallKind.Fill, area, atlas.FirstPage.Texture, 0, QuadIndices.Length));
         PlanBatches(letterbox, area);
     }
@@ -606,7 +608,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
         /// <summary>Paints the scissor over in the background colour.</summary>
         Fill,
 
-        /// <summary>Lays the kept ground's picture on the scissor.</summary>
+        /// <summary>Lays a window-sized picture, the kept ground's or another, on the scissor.</summary>
         Ground,
 
         Shapes,

@@ -36,6 +36,9 @@ internal sealed class FramePacer
         double now = clock.Elapsed.TotalSeconds;
         while (now < due && Sdl.WaitEventTimeout(0, (int)Math.Ceiling((due - now) * 1000)) == 0)
             now = clock.Elapsed.TotalSeconds;
+
+        // Woken early, the frames that follow are paced from now, not from when this one would have come.
+        due = Math.Min(due, clock.Elapsed.TotalSeconds);
         return Lap();
     }
 

@@ -5,9 +5,12 @@ using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Interface.Hud;
 using Tumbleward.Interface.Settings;
+using Tumbleward.Live.Dailies;
 using Tumbleward.Live.Wheel;
 using Tumbleward.Playtest.Bench;
 using Tumbleward.Playtest.Driver;
+using Tumbleward.Screens.Dailies;
+using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Playtest.Resizing;
 
@@ -85,14 +88,37 @@ internal sealed class ResizeTrial(int seed, DirectoryInfo? output)
 
     /// <summary>
     /// On the menu only the motions move, so after a while its parts are drawn again over a kept picture of what stands
-    /// still under them.
+    /// still under them. What the player then does, a tab or a popup, must be seen whole over it, and a popup's countdown,
+    /// left alone in its turn, must go on ticking.
     /// </summary>
     private void LeaveTheMenuAlone()
     {
         UiManager.Instance.HideOverlay<SettingsPopup>();
-        game.OpenMenu();
-        game.Run(3);
+        game.OpenMenu(level: 10, page: PageID.Castle);
+        game.Run(10);
         Compare("the menu left alone");
+
+        foreach (var page in Enum.GetValues<PageID>().Where(page => game.CanClick($"{page}Tab")))
+        {
+            game.GoToTab(page);
+            game.Run(3);
+            Compare($"the {page} tab after the menu was left alone");
+        }
+
+        game.GoToTab(PageID.Fight);
+        game.Run(3);
+        foreach (var page in Enum.GetValues<DailyFeatures>())
+        {
+            game.OpenDailies(page);
+            for (int second = 1; second <= 3; second++)
+            {
+                game.Run(1);
+                Compare($"the {page} popup left alone {second} s");
+            }
+        }
+        UiManager.Instance.HideOverlay<UIDailyFeaturesPopup>();
+        game.Run(3);
+        Compare("the menu after the daily popup closed");
     }
 
     /// <summary>Draws each frame as the game loop does: nothing while minimised, else only what changed.</summary>
