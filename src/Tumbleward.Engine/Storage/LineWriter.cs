@@ -2,13 +2,15 @@ namespace Tumbleward.Engine.Storage;
 
 /// <summary>
 /// Carries lines to their logs on a thread of its own, so that no frame waits on the disk: an urgent line goes at once,
-/// the rest within a second, in the order they came.
+/// the rest within a second, in the order they came. A log's first line goes at once too, since opening the log takes
+/// a while of its own: an urgent line then finds its log open, and whoever watches for it is not kept waiting.
 /// </summary>
 /// <param name="patience">How long a line that is not urgent may wait: a second, unless a test wants it longer.</param>
 internal sealed class LineWriter(Action<string, string> write, TimeSpan? patience = null)
 {
     private readonly TimeSpan patience = patience ?? TimeSpan.FromSeconds(1);
     private readonly object gate = new();
+    private readonly HashSet<string> logsBegun = [];
     private List<(string Log, string Line)> waiting = [];
     private List<(string Log, string Line)> inHand = [];
     private Thread? thread;
@@ -20,7 +22,7 @@ internal sealed class LineWriter(Action<string, string> write, TimeSpan? patienc
         lock (gate)
         {
             waiting.Add((log, line));
-            if (urgent)
+            if (urgent || logsBegun.Add(log))
             {
                 isUrgent = true;
                 Monitor.Pulse(gate);

@@ -19,14 +19,38 @@ public sealed class LineWriterTests
         var writer = new LineWriter((log, line) => written.Enqueue($"{log}: {line}"), Forever);
         writer.Add("game.log", "started", urgent: false);
         writer.Add("analytics.jsonl", "{}", urgent: false);
+        Assert.True(await Shows(2));
+
+        writer.Add("game.log", "loaded", urgent: false);
+        writer.Add("analytics.jsonl", "[]", urgent: false);
         writer.Add("game.log", "warned", urgent: true);
 
-        Assert.True(await Shows(3));
-        Assert.Equal(["game.log: started", "analytics.jsonl: {}", "game.log: warned"], written);
+        Assert.True(await Shows(5));
+        Assert.Equal(
+            ["game.log: started", "analytics.jsonl: {}", "game.log: loaded", "analytics.jsonl: []", "game.log: warned"],
+            written
+        );
 
         writer.Add("game.log", "closing", urgent: false);
         writer.Finish();
         Assert.Equal("game.log: closing", written.Last());
+    }
+
+    [Fact]
+    public async Task The_first_line_of_each_log_comes_out_at_once_and_later_ones_wait()
+    {
+        var writer = new LineWriter((log, line) => written.Enqueue($"{log}: {line}"), Forever);
+        writer.Add("game.log", "started", urgent: false);
+        Assert.True(await Shows(1));
+
+        writer.Add("game.log", "loaded", urgent: false);
+        await Task.Delay(TimeSpan.FromMilliseconds(200));
+        Assert.Single(written);
+
+        writer.Add("analytics.jsonl", "{}", urgent: false);
+        Assert.True(await Shows(3));
+        Assert.Equal(["game.log: started", "game.log: loaded", "analytics.jsonl: {}"], written);
+        writer.Finish();
     }
 
     [Fact]
