@@ -147,7 +147,7 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
     }
 
     /// <param name="inHaste">
-    /// Whether a new page, if one is needed, is made small so as to hold up the frame less. A frame that must be exact
+    /// Whether a new page, if one is needed, is made no larger than the picture needs, so as to hold up the frame less. A frame that must be exact
     /// is in no haste, and makes large pages as ever, which keep pictures of the same screens the same to the last bit.
     /// </param>
     private Placement Place(Raster raster, bool inHaste = true)

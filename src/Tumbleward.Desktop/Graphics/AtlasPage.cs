@@ -13,8 +13,9 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize? size) : IDispo
     public const int LargeSide = 2048;
 
     /// <summary>
-    /// The side of a page made while the game runs. A software renderer takes about as long as a frame lasts to make
-    /// a large page, and a quarter of that for a small one, which holds most pictures.
+    /// The side of a page made while the game runs, unless a picture is given one of its own size: see
+    /// <see cref="SizeFor"/>. A software renderer takes about as long as a frame lasts to make a large page, and a
+    /// quarter of that for a small one, which holds most pictures.
     /// </summary>
     public const int SmallSide = 1024;
 
