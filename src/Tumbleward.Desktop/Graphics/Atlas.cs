@@ -14,7 +14,7 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
 {
     /// <summary>
     /// The pages that large pictures fill from the back and small ones from the front. The first is large; each of the
-    /// others is made when the first picture goes into it, at the side that a new page of that moment would have. More
+    /// others is made when the first picture goes into it, at the size that a new page of that moment would have. More
     /// come when all are in use.
     /// </summary>
     private const int UsualPages = 4;
@@ -38,8 +38,8 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
     private readonly Dictionary<Sprite, List<Placement>> placements = [];
     private readonly List<AtlasPage> pages =
     [
-        new(device),
-        .. Enumerable.Range(1, UsualPages - 1).Select(_ => new AtlasPage(device, side: null)),
+        new(device, AtlasPage.Large),
+        .. Enumerable.Range(1, UsualPages - 1).Select(_ => new AtlasPage(device, size: null)),
     ];
     private readonly Stopwatch sinceFrameStart = new();
     private long frame;
@@ -147,7 +147,7 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
     }
 
     /// <param name="inHaste">
-    /// Whether a new page, if one is needed, is made small so as to hold up the frame less. A frame that must be exact
+    /// Whether a new page, if one is needed, is made no larger than the picture needs, so as to hold up the frame less. A frame that must be exact
     /// is in no haste, and makes large pages as ever, which keep pictures of the same screens the same to the last bit.
     /// </param>
     private Placement Place(Raster raster, bool inHaste = true)
@@ -156,7 +156,7 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
             PagesFor(raster)
                 .Select(page => TryPlace(raster, page, inHaste))
                 .FirstOrDefault(placed => placed is not null)
-            ?? TryPlace(raster, EmptyPage(inHaste ? AtlasPage.SideFor(raster) : AtlasPage.LargeSide), inHaste)
+            ?? TryPlace(raster, EmptyPage(inHaste ? AtlasPage.SizeFor(raster) : AtlasPage.Large), inHaste)
             ?? throw new InvalidOperationException($"{raster.Sprite} is too large for the atlas.");
         placement.Page.LastUsedFrame = frame;
         var levels = CollectionsMarshal.GetValueRefOrAddDefault(placements, raster.Sprite, out _) ??= [];
@@ -171,15 +171,18 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
     private static Placement? TryPlace(Raster raster, AtlasPage page, bool inHaste) =>
         page.TryAdd(raster, inHaste) is { } area ? new Placement(raster.Level, page, area, raster.Ink) : null;
 
-    /// <summary>The page unused longest of at least that side, cleared; or else a new page of that side.</summary>
-    private AtlasPage EmptyPage(int side)
+    /// <summary>The page unused longest of at least that size, cleared; or else a new page of that size.</summary>
+    private AtlasPage EmptyPage(PixelSize size)
     {
         if (
-            pages.Where(page => page.Side >= side).MinBy(page => page.LastUsedFrame) is not { } stalest
+            pages
+                .Where(page => page.Size.Width >= size.Width && page.Size.Height >= size.Height)
+                .MinBy(page => page.LastUsedFrame)
+                is not { } stalest
             || IsInUse(stalest)
         )
         {
-            pages.Add(new AtlasPage(device, side));
+            pages.Add(new AtlasPage(device, size));
             return pages[^1];
         }
 

@@ -7,18 +7,28 @@ namespace Tumbleward.Desktop.Graphics;
 /// One texture of the atlas, filled shelf by shelf. Its first pixels are white, for shapes without a sprite. The texture
 /// is made when it is first needed, as a page that nothing is placed in would hold 16 MB for nothing.
 /// </summary>
-/// <param name="side">None to let the first picture placed settle it; see <see cref="TryAdd"/>.</param>
-internal sealed class AtlasPage(GraphicsDevice device, int? side = AtlasPage.LargeSide) : IDisposable
+/// <param name="size">None to let the first picture placed settle it; see <see cref="TryAdd"/>.</param>
+internal sealed class AtlasPage(GraphicsDevice device, PixelSize? size) : IDisposable
 {
     public const int LargeSide = 2048;
 
     /// <summary>
-    /// The side of a page made while the game runs. A software renderer takes about as long as a frame lasts to make
-    /// a large page, and a quarter of that for a small one, which holds most pictures.
+    /// The side of a page made while the game runs, unless a picture is given one of its own size: see
+    /// <see cref="SizeFor"/>. A software renderer takes about as long as a frame lasts to make a large page, and a
+    /// quarter of that for a small one, which holds most pictures.
     /// </summary>
     public const int SmallSide = 1024;
 
+    public static readonly PixelSize Large = new(LargeSide, LargeSide);
+
     private const int WhiteSide = 4;
+
+    /// <summary>
+    /// The least side of a page made for one picture. <see cref="White"/> lies half the white corner in on a large
+    /// page, and so half a pixel in on a page of this side: any nearer the edge, filtering would blend it with the far
+    /// edge of the page.
+    /// </summary>
+    private const int LeastSide = LargeSide / WhiteSide;
 
     /// <summary>Shelves come in steps of this height, so that pictures of nearly one size share them.</summary>
     private const int ShelfStep = 16;
@@ -26,17 +36,28 @@ internal sealed class AtlasPage(GraphicsDevice device, int? side = AtlasPage.Lar
     private readonly List<(int Top, int Height, int Filled)> shelves = [(0, WhiteSide, WhiteSide)];
     private Texture2D? texture;
 
-    /// <summary>A point in the white corner of a large page, which lies in it on a small page too.</summary>
+    /// <summary>
+    /// A point in the white corner of a large page, which lies in it on any page: a small one, or one as large as the
+    /// picture it was made for.
+    /// </summary>
     public static Rect White => new(new Vector2(WhiteSide / 2f / LargeSide), default);
 
     /// <summary>As large as it may become, while no picture has settled it.</summary>
-    public int Side => side ?? LargeSide;
+    public PixelSize Size => size ?? Large;
     public Texture2D Texture => texture ??= NewTexture();
     public long LastUsedFrame { get; set; }
 
-    /// <summary>The least side of a page that can hold the picture.</summary>
-    public static int SideFor(Raster raster) =>
-        raster.Width <= SmallSide && raster.Height <= SmallSide - WhiteSide ? SmallSide : LargeSide;
+    /// <summary>
+    /// A small page for a picture that leaves room on it for others; for one larger than a quarter of it, a page just
+    /// large enough for the picture and the white corner, or no narrower than <see cref="LeastSide"/>. Such a picture would leave a small page mostly empty around
+    /// it, and one of 1026 pixels a side would take a large page, 16 MB, where its own holds 4 MB.
+    /// </summary>
+    public static PixelSize SizeFor(Raster raster) =>
+        raster.Pixels.Length <= SmallSide * SmallSide / 4
+        && raster.Width <= SmallSide
+        && raster.Height <= SmallSide - WhiteSide
+            ? new(SmallSide, SmallSide)
+            : new(Math.Max(LeastSide, raster.Width), Math.Max(LeastSide, WhiteSide + raster.Height));
 
     public void Clear()
     {
@@ -45,17 +66,18 @@ internal sealed class AtlasPage(GraphicsDevice device, int? side = AtlasPage.Lar
     }
 
     /// <summary>Answers the picture's texture coordinates, from its bottom left; none if there is no room.</summary>
-    /// <param name="inHaste">Whether a page whose side is not settled yet becomes only as large as the picture needs.</param>
+    /// <param name="inHaste">Whether a page whose size is not settled yet becomes only as large as the picture needs.</param>
     public Rect? TryAdd(Raster raster, bool inHaste)
     {
-        side ??= inHaste ? SideFor(raster) : LargeSide;
+        size ??= inHaste ? SizeFor(raster) : Large;
         if (FindRoom(raster.Width, raster.Height) is not { } room)
             return null;
 
         Texture.SetData(0, room, raster.Pixels, 0, raster.Pixels.Length);
+        var whole = new Vector2(Size.Width, Size.Height);
         return new Rect(
-            new Vector2(room.Left + 1, room.Bottom - 1) / Side,
-            new Vector2(room.Width - 2, 2 - room.Height) / Side
+            new Vector2(room.Left + 1, room.Bottom - 1) / whole,
+            new Vector2(room.Width - 2, 2 - room.Height) / whole
         );
     }
 
@@ -63,7 +85,7 @@ internal sealed class AtlasPage(GraphicsDevice device, int? side = AtlasPage.Lar
 
     private Texture2D NewTexture()
     {
-        var made = new Texture2D(device, Side, Side);
+        var made = new Texture2D(device, Size.Width, Size.Height);
         uint[] white = [.. Enumerable.Repeat(uint.MaxValue, WhiteSide * WhiteSide)];
         made.SetData(0, new Rectangle(0, 0, WhiteSide, WhiteSide), white, 0, white.Length);
         return made;
@@ -73,16 +95,16 @@ internal sealed class AtlasPage(GraphicsDevice device, int? side = AtlasPage.Lar
     {
         int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         int index = shelves.FindIndex(shelf =>
-            shelf.Height >= height && shelf.Height <= shelfHeight * 1.5f && shelf.Filled + width <= Side
+            shelf.Height >= height && shelf.Height <= shelfHeight * 1.5f && shelf.Filled + width <= Size.Width
         );
         if (index < 0)
         {
             int top = shelves[^1].Top + shelves[^1].Height;
-            if (top + height > Side || width > Side)
+            if (top + height > Size.Height || width > Size.Width)
                 return null;
 
             index = shelves.Count;
-            shelves.Add((top, Math.Min(shelfHeight, Side - top), 0));
+            shelves.Add((top, Math.Min(shelfHeight, Size.Height - top), 0));
         }
 
         var found = shelves[index];
