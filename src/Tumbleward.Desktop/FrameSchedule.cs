@@ -19,6 +19,15 @@ internal sealed class FrameSchedule(int framesPerSecond, int? motionFrameRate)
     private const int PosesBetweenLooks = 4;
 
     /// <summary>
+    /// How many poses a screen that has stayed quiet through <see cref="LooksBeforeLongerWaits"/> looks takes between
+    /// looks: what lies still that long tends to stay still, and each look costs a frame worked out in vain.
+    /// </summary>
+    private const int LongestPosesBetweenLooks = 8;
+
+    /// <summary>Looks that found nothing before they come further apart: a second's worth.</summary>
+    private const int LooksBeforeLongerWaits = 8;
+
+    /// <summary>
     /// How long after a pose's moment its frame comes, in seconds, so that it surely falls on the new pose however the
     /// frame's time is rounded.
     /// </summary>
@@ -26,6 +35,7 @@ internal sealed class FrameSchedule(int framesPerSecond, int? motionFrameRate)
 
     private int stillFrames;
     private int posesSinceLook;
+    private int looksInVain;
     private long lastPose = long.MinValue;
 
     /// <summary>Whether the next frame waits for the next pose, or for the player or the window system.</summary>
@@ -48,15 +58,19 @@ internal sealed class FrameSchedule(int framesPerSecond, int? motionFrameRate)
         bool isPose = pose != lastPose;
         lastPose = pose;
         if (isStirred || (changed && !isPose))
-            (stillFrames, posesSinceLook) = (0, 0);
+            (stillFrames, posesSinceLook, looksInVain) = (0, 0, 0);
         else if (!isPose)
+        {
+            if (IsQuiet)
+                looksInVain++;
             stillFrames++;
+        }
         else if (IsQuiet)
             posesSinceLook++;
 
         if (!IsQuiet)
             return frame;
-        if (posesSinceLook >= PosesBetweenLooks)
+        if (posesSinceLook >= (looksInVain < LooksBeforeLongerWaits ? PosesBetweenLooks : LongestPosesBetweenLooks))
         {
             posesSinceLook = 0;
             return frame;

@@ -85,13 +85,16 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
 
     /// <summary>
     /// A rehearsal that stops early costs only the first frames of the screens it did not reach, which the game then
-    /// builds as it shows them; the log says why, for whoever looks into slow first frames.
+    /// builds as it shows them; the log says why, for whoever looks into slow first frames. Either way the log says at
+    /// once that it is over, since from then on the game does no more than what is on the screen.
     /// </summary>
     private void NoteRehearsal(Task done)
     {
         rehearsal = null;
         if (done.Exception?.InnerException is { } failure)
-            Log.Info($"The screens' rehearsal stopped early: {failure.GetType().Name}: {failure.Message}");
+            Log.Milestone($"The screens' rehearsal stopped early: {failure.GetType().Name}: {failure.Message}");
+        else
+            Log.Milestone("The screens' rehearsal is over.");
     }
 
     /// <summary>

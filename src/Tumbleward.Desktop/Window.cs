@@ -615,7 +615,9 @@ public sealed class Window : IDisposable
             unshown.Add(new Xna.Rectangle(0, 0, width, height));
             (isDrawn, unshownSize) = (false, letterbox.Window);
         }
-        if (unshownSize == letterbox.Window && !copy.Show(CollectionsMarshal.AsSpan(unshown), height))
+        var parts = CollectionsMarshal.AsSpan(unshown);
+        int joined = ShownParts.Join(parts);
+        if (unshownSize == letterbox.Window && !copy.Show(parts[..joined], height))
             isRenewing = true;
         unshown.Clear();
     }

@@ -30,6 +30,21 @@ public sealed class FrameScheduleTests
         Assert.All(frames.Where(frame => !frame.IsLook), frame => Assert.InRange(SincePose(frame.At), 0, 0.002f));
     }
 
+    [Fact]
+    public void A_screen_that_stays_quiet_looks_half_as_often_after_a_second_until_something_stirs()
+    {
+        var (schedule, now) = Quiet();
+        Run(schedule, ref now, seconds: 1.5f);
+
+        var later = Run(schedule, ref now, seconds: 1);
+        schedule.Next(now, isStirred: true, changed: false);
+        var (_, stirred) = Quiet(schedule, now);
+        var afterStir = Run(schedule, ref stirred, seconds: 1);
+
+        Assert.InRange(later.Count(frame => frame.IsLook), 3, 4);
+        Assert.InRange(afterStir.Count(frame => frame.IsLook), 7, 8);
+    }
+
     [Theory]
     [InlineData(true, false)] // a click, a key, a resize or an expose
     [InlineData(false, true)] // something moved between two poses: an entrance, a tween or a scroll
@@ -59,10 +74,10 @@ public sealed class FrameScheduleTests
     private static float SincePose(float now) => now - MathF.Floor(now * Poses) / Poses;
 
     /// <summary>A schedule that has seen a screen still but for its poses until it turned quiet, and the time then.</summary>
-    private static (FrameSchedule Schedule, float Now) Quiet()
+    private static (FrameSchedule Schedule, float Now) Quiet() => Quiet(new FrameSchedule(FramesPerSecond, Poses), 10);
+
+    private static (FrameSchedule Schedule, float Now) Quiet(FrameSchedule schedule, float now)
     {
-        var schedule = new FrameSchedule(FramesPerSecond, Poses);
-        float now = 10;
         Run(schedule, ref now, seconds: 1, until: () => schedule.IsQuiet);
         Assert.True(schedule.IsQuiet);
         return (schedule, now);

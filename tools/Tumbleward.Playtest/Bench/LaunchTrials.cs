@@ -15,8 +15,8 @@ internal static class LaunchTrials
     /// <summary>The real program, for a new player and for one who returns; the slower counts.</summary>
     public static Figures Start()
     {
-        double fresh = WithRealGame(level: 1, (_, start) => start.TotalSeconds);
-        double returning = WithRealGame(level: 20, (_, start) => start.TotalSeconds);
+        double fresh = WithRealGame(level: 1, (_, start, _) => start.TotalSeconds);
+        double returning = WithRealGame(level: 20, (_, start, _) => start.TotalSeconds);
         return new()
         {
             ["startSeconds"] = Math.Max(fresh, returning),
@@ -28,7 +28,9 @@ internal static class LaunchTrials
     /// <summary>
     /// The menu left alone, once with the daily popup that a day's first launch opens on, and once with nothing over
     /// it, the worse of which counts. All threads count, those of a software renderer too; the renderer's own share is
-    /// also given apart, since on a graphics card it would cost no processor time.
+    /// also given apart, since on a graphics card it would cost no processor time. What each kind of thread spent is
+    /// told on the error stream. The idle is measured once the screens' rehearsal is over, which on a busy machine may
+    /// take longer than the wait.
     /// </summary>
     public static Figures Idle()
     {
@@ -49,14 +51,20 @@ internal static class LaunchTrials
         double renderer = 0;
         double all = WithRealGame(
             level: 2,
-            (game, _) =>
+            (game, _, folder) =>
             {
-                game.WaitForExit(IdleSpan);
-                var before = (Total: game.TotalProcessorTime, Renderer: SoftwareRendererTime(game));
+                var settling = Stopwatch.StartNew();
+                WaitForLine(game, folder, "The screens' rehearsal");
+                if (settling.Elapsed < IdleSpan)
+                    game.WaitForExit(IdleSpan - settling.Elapsed);
+                var before = (Total: game.TotalProcessorTime, Threads: ThreadTimes(game));
                 game.WaitForExit(IdleSpan);
                 game.Refresh();
-                renderer = (SoftwareRendererTime(game) - before.Renderer) / IdleSpan;
-                return (game.TotalProcessorTime - before.Total) / IdleSpan;
+                var after = ThreadTimes(game);
+                renderer = (SoftwareRendererTime(after) - SoftwareRendererTime(before.Threads)) / IdleSpan;
+                double cores = (game.TotalProcessorTime - before.Total) / IdleSpan;
+                TellThreads(claimsTheDay ? "bare menu" : "daily popup", cores, before.Threads, after);
+                return cores;
             },
             claimsTheDay
         );
@@ -74,39 +82,76 @@ internal static class LaunchTrials
     }
 
     /// <summary>The processor time of the threads that the software OpenGL renderer fills pixels on, if it is there.</summary>
-    private static TimeSpan SoftwareRendererTime(Process game)
+    private static TimeSpan SoftwareRendererTime(IReadOnlyDictionary<int, ThreadTime> threads) =>
+        threads.Values.Where(thread => thread.Kind == "llvmpipe").Aggregate(TimeSpan.Zero, (sum, t) => sum + t.Time);
+
+    /// <summary>Tells what each kind of thread spent between the two counts, in cores, the busiest first.</summary>
+    private static void TellThreads(
+        string screen,
+        double allCores,
+        IReadOnlyDictionary<int, ThreadTime> before,
+        IReadOnlyDictionary<int, ThreadTime> after
+    )
+    {
+        var kinds = after
+            .Select(thread => (thread.Value.Kind, Spent: thread.Value.Time - before.GetValueOrDefault(thread.Key).Time))
+            .Where(thread => thread.Spent > TimeSpan.Zero)
+            .GroupBy(thread => thread.Kind, thread => thread.Spent)
+            .Select(kind => (Kind: kind.Key, Count: kind.Count(), Cores: kind.Sum(spent => spent / IdleSpan)))
+            .OrderByDescending(kind => kind.Cores)
+            .ToList();
+        Console.Error.WriteLine($"On the {screen}, cores spent by each kind of thread:");
+        foreach (var (kind, count, cores) in kinds)
+            Console.Error.WriteLine($"{cores, 7:F3}  {kind}{(count > 1 ? $" ({count} threads)" : "")}");
+        double ended = allCores - kinds.Sum(kind => kind.Cores);
+        if (ended >= 0.005)
+            Console.Error.WriteLine($"{ended, 7:F3}  threads that ended meanwhile");
+    }
+
+    /// <summary>Each thread's kind and processor time so far, by its id.</summary>
+    private static Dictionary<int, ThreadTime> ThreadTimes(Process game)
     {
         // Times in /proc are counted in ticks of 1/100 s.
         const double TicksPerSecond = 100;
 
-        var total = TimeSpan.Zero;
+        var threads = new Dictionary<int, ThreadTime>();
         foreach (var thread in new DirectoryInfo($"/proc/{game.Id}/task").EnumerateDirectories())
         {
             try
             {
-                if (
-                    !File.ReadAllText(Path.Combine(thread.FullName, "comm"))
-                        .StartsWith("llvmpipe", StringComparison.Ordinal)
-                )
-                    continue;
+                // Threads of a kind are numbered: "llvmpipe-3".
+                string kind = File.ReadAllText(Path.Combine(thread.FullName, "comm"))
+                    .TrimEnd('\n')
+                    .TrimEnd("-0123456789".ToCharArray());
                 var stat = File.ReadAllText(Path.Combine(thread.FullName, "stat"));
                 var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
                 double ticks =
                     double.Parse(fields[11], CultureInfo.InvariantCulture)
                     + double.Parse(fields[12], CultureInfo.InvariantCulture);
-                total += TimeSpan.FromSeconds(ticks / TicksPerSecond);
+                threads[int.Parse(thread.Name, CultureInfo.InvariantCulture)] = new(
+                    kind,
+                    TimeSpan.FromSeconds(ticks / TicksPerSecond)
+                );
             }
             catch (IOException)
             {
                 // The thread has ended.
             }
         }
-        return total;
+        return threads;
     }
 
-    /// <param name="measure">Is given the running game, and how long that took to show a frame that takes input.</param>
+    private readonly record struct ThreadTime(string Kind, TimeSpan Time);
+
+    /// <param name="measure">
+    /// Is given the running game, how long that took to show a frame that takes input, and its data folder.
+    /// </param>
     /// <param name="claimsTheDay">Whether the day's gift is taken before, so that the game opens on the bare menu.</param>
-    private static double WithRealGame(int level, Func<Process, TimeSpan, double> measure, bool claimsTheDay = false)
+    private static double WithRealGame(
+        int level,
+        Func<Process, TimeSpan, DirectoryInfo, double> measure,
+        bool claimsTheDay = false
+    )
     {
         var folder = Directory.CreateTempSubdirectory("tumbleward-");
         if (level > 1)
@@ -122,12 +167,8 @@ internal static class LaunchTrials
         );
         try
         {
-            while (!folder.EnumerateFiles("*.log", SearchOption.AllDirectories).Any(SaysReady))
-            {
-                if (game.WaitForExit(Poll) || clock.Elapsed > TimeSpan.FromMinutes(1))
-                    throw new InvalidOperationException("The game did not get ready.");
-            }
-            return measure(game, clock.Elapsed);
+            WaitForLine(game, folder, "Ready.");
+            return measure(game, clock.Elapsed, folder);
         }
         finally
         {
@@ -154,9 +195,20 @@ internal static class LaunchTrials
         game.Runtime.Exit();
     }
 
-    private static bool SaysReady(FileInfo log)
+    /// <summary>Waits until a log in the game's folder says so, for a minute at most.</summary>
+    private static void WaitForLine(Process game, DirectoryInfo folder, string awaited)
+    {
+        var waiting = Stopwatch.StartNew();
+        while (!folder.EnumerateFiles("*.log", SearchOption.AllDirectories).Any(log => Says(log, awaited)))
+        {
+            if (game.WaitForExit(Poll) || waiting.Elapsed > TimeSpan.FromMinutes(1))
+                throw new InvalidOperationException($"The game did not log \"{awaited}\".");
+        }
+    }
+
+    private static bool Says(FileInfo log, string awaited)
     {
         using var reader = new StreamReader(log.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd().Contains("Ready.", StringComparison.Ordinal);
+        return reader.ReadToEnd().Contains(awaited, StringComparison.Ordinal);
     }
 }
