@@ -63,7 +63,7 @@ public sealed class ScenePainter
         if (!node.ActiveInHierarchy)
             return;
 
-        var components = node.ComponentSpan;
+        var components = node.PaintRoles == PaintRole.None ? [] : node.ComponentSpan;
         bool hasRenderers = false;
         foreach (var component in components)
         {

@@ -42,6 +42,21 @@ public sealed class WorldTests : RuntimeTest
     }
 
     [Fact]
+    public void What_is_painted_follows_the_renderers_that_each_object_has_now()
+    {
+        var holder = Scenes.TopLevel.AddChild("Holder");
+        var star = holder.Add(new SpriteRenderer { Sprite = "fx/star" });
+        holder.Add(new SpriteRenderer { Sprite = "fx/leaf" });
+        holder.AddChild("Far", new SpriteRenderer { Sprite = "fx/drop" }, new Vector3(0, 0, 1));
+        var empty = Scenes.TopLevel.AddChild("Empty", new Vector3(0, 0, -1));
+        Assert.Equal(["fx/drop", "fx/star", "fx/leaf"], Paint().Shapes.ToArray().Select(shape => shape.Sprite?.Id));
+
+        holder.Remove(star);
+        empty.Add(new SpriteRenderer { Sprite = "fx/disc" });
+        Assert.Equal(["fx/drop", "fx/leaf", "fx/disc"], Paint().Shapes.ToArray().Select(shape => shape.Sprite?.Id));
+    }
+
+    [Fact]
     public void Orders_of_any_sign_come_lowest_first_and_things_alike_in_all_keep_the_trees_order()
     {
         var root = Scenes.TopLevel;
