@@ -119,6 +119,23 @@ public sealed class WorldTests : RuntimeTest
     }
 
     [Fact]
+    public void An_effect_that_waits_for_its_cue_draws_nothing_and_once_played_takes_its_place_among_the_rest()
+    {
+        var root = Scenes.TopLevel;
+        var layer = DrawLayer.Effects;
+        root.AddChild("Far", new SpriteRenderer { Sprite = "fx/drop", Layer = layer }, new Vector3(0, 0, 1));
+        var puff = new ParticleRecipe("fx/puff") { Burst = 1, Life = 5 };
+        var emitter = root.AddChild("Effect", new ParticleEmitter(puff) { PlayOnEnable = false });
+        root.AddChild("Near", new SpriteRenderer { Sprite = "fx/leaf", Layer = layer }, new Vector3(0, 0, -1));
+        Run(0.1f);
+        Assert.Equal(["fx/drop", "fx/leaf"], Paint().Shapes.ToArray().Select(shape => shape.Sprite?.Id));
+
+        emitter.Play();
+        Run(0.1f);
+        Assert.Equal(["fx/drop", "fx/puff", "fx/leaf"], Paint().Shapes.ToArray().Select(shape => shape.Sprite?.Id));
+    }
+
+    [Fact]
     public void An_effect_that_waits_for_its_cue_plays_each_time_it_is_given()
     {
         var puff = new ParticleRecipe("fx/puff") { Burst = 5, Life = 0.5f };
