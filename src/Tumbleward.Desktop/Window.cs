@@ -505,7 +505,7 @@ public sealed class Window : IDisposable
     /// </summary>
     private bool PresentChangesInPlace(Letterbox letterbox, SubBufferCopy copy)
     {
-        // A frame drawn whole is planned before showing the one before waits for the renderer to fill that in.
+        // A frame to be drawn whole is planned first, since showing the frame before waits until that is filled in.
         var change = FindChange(letterbox);
         bool isPlanned = change is not (Change.None or Change.Parts);
         if (isPlanned)
