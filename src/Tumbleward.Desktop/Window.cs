@@ -282,14 +282,15 @@ public sealed class Window : IDisposable
 
     /// <summary>
     /// Draws the game as it now stands, and shows the frame drawn before. The graphics card, or a renderer in
-    /// software, fills in one frame while the game works out the next.
+    /// software, fills in one frame while the game works out the next, and plans how to draw it.
     /// </summary>
     public void Present()
     {
         var letterbox = Letterbox;
         Paint(letterbox);
+        renderer.Plan(list, letterbox);
         ShowDrawn(letterbox);
-        renderer.Render(list, letterbox, exact: false);
+        renderer.DrawPlanned();
         flush();
         isDrawn = true;
         isStale = true;
@@ -504,14 +505,18 @@ public sealed class Window : IDisposable
     /// </summary>
     private bool PresentChangesInPlace(Letterbox letterbox, SubBufferCopy copy)
     {
+        // A frame to be drawn whole is planned first, since showing the frame before waits until that is filled in.
+        var change = FindChange(letterbox);
+        bool isPlanned = change is not (Change.None or Change.Parts);
+        if (isPlanned)
+            renderer.Plan(list, letterbox);
+
         ShowUnshown(letterbox, copy);
         var (width, height) = letterbox.Window;
         (Device.PresentationParameters.BackBufferWidth, Device.PresentationParameters.BackBufferHeight) = (
             width,
             height
         );
-
-        var change = FindChange(letterbox);
         if (change == Change.None)
             return false;
 
@@ -530,7 +535,9 @@ public sealed class Window : IDisposable
         {
             if (change != Change.Parts)
                 ForgetStill();
-            renderer.Render(list, letterbox, exact: false);
+            if (!isPlanned)
+                renderer.Plan(list, letterbox);
+            renderer.DrawPlanned();
             unshown.Add(new Xna.Rectangle(0, 0, width, height));
         }
         flush();

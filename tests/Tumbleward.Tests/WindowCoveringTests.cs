@@ -45,6 +45,31 @@ public sealed class WindowCoveringTests
         Assert.Equal(isHidden, covering.Hides(shape, part));
     }
 
+    [Theory]
+    // Where a later cover reaches into a part, a shape may show only some of itself there; elsewhere all of it.
+    [InlineData(40, 720, 20, 20, 4, true)]
+    [InlineData(60, 720, 20, 20, 4, true)]
+    [InlineData(10, 720, 20, 20, 4, false)]
+    [InlineData(30, 720, 21, 20, 4, false)]
+    // A cover hides nothing of itself or of what comes after it.
+    [InlineData(40, 720, 20, 20, 5, false)]
+    [InlineData(60, 720, 20, 20, 6, false)]
+    public void A_shape_may_lose_some_of_a_part_only_where_a_later_cover_reaches(
+        int left,
+        int top,
+        int width,
+        int height,
+        int shape,
+        bool mayBeHidden
+    )
+    {
+        var covering = CoveringOf(new DrawList.Cover(new Rect(101, 100, 398, 420), 5));
+
+        var part = new Xna.Rectangle(left, top, width, height);
+        covering.Within(part);
+        Assert.Equal(mayBeHidden, covering.MayHide(shape, part));
+    }
+
     [Fact]
     public void The_latest_cover_over_all_of_an_area_hides_more()
     {

@@ -71,6 +71,19 @@ public sealed class Covering
         return false;
     }
 
+    /// <summary>Whether a later cover lies over any of a part of the area, so that a shape may show only some of it there.</summary>
+    public bool MayHide(int shape, Xna.Rectangle part)
+    {
+        if (shape < Hiding)
+            return true;
+        foreach (var shelter in near)
+        {
+            if (shelter.Shape > shape && shelter.Area.Intersects(part))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>The window's pixels that a shape hides.</summary>
     private readonly record struct Shelter(Xna.Rectangle Area, int Shape);
 }

@@ -66,18 +66,22 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
 
     private int shownCount;
     private Texture2D? under;
+
+    /// <summary>The list whose calls are planned and not yet made, and where it is to be drawn.</summary>
+    private DrawList? planned;
+
+    private Letterbox plannedLetterbox;
+    private readonly List<Xna.Rectangle> plannedAreas = [];
+
+    /// <summary>Whether the ground's picture is to be drawn before the planned calls, which are then planned anew.</summary>
+    private bool isGroundDue;
+
     private DynamicVertexBuffer? vertexBuffer;
     private DynamicIndexBuffer? indexBuffer;
     private Letterbox lastLetterbox;
 
     /// <summary>How many of this frame's first shapes the kept ground's picture stands for.</summary>
     private int keptShapes;
-
-    /// <summary>
-    /// The window's pixels that each triangle can touch, by its first index over three, found only for the shapes of
-    /// many triangles, such as sliced panels and lines of text, of which an area may show only some.
-    /// </summary>
-    private Xna.Rectangle[] triangleReaches = [];
 
     /// <summary>The sprites that were to be drawn but do not exist.</summary>
     public IReadOnlyCollection<string> Missing => missing;
@@ -118,11 +122,8 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
     private event Action? BuffersLetGo;
 
     /// <param name="exact">Whether every sprite must be there at its best, however long that takes.</param>
-    public void Render(DrawList list, Letterbox letterbox, bool exact)
-    {
-        var (width, height) = letterbox.Window;
-        Render(list, letterbox, exact, [new Xna.Rectangle(0, 0, width, height)]);
-    }
+    public void Render(DrawList list, Letterbox letterbox, bool exact) =>
+        Render(list, letterbox, exact, [Whole(letterbox)]);
 
     /// <summary>Draws only inside the given parts of the window, and leaves the rest as it was.</summary>
     /// <param name="areas">In window pixels, from the top left.</param>
@@ -138,6 +139,48 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
         Texture2D? under = null
     )
     {
+        PlanFrame(list, letterbox, exact, areas, under);
+        DrawPlanned();
+    }
+
+    /// <summary>
+    /// Works out how all of the window is to be drawn, without drawing it: see <see cref="DrawPlanned"/>. Pictures new
+    /// to the atlas go up to the graphics card here, but nothing touches the window's picture, so this can be done
+    /// while the frame before is still being filled in.
+    /// </summary>
+    public void Plan(DrawList list, Letterbox letterbox) =>
+        PlanFrame(list, letterbox, exact: false, [Whole(letterbox)]);
+
+    /// <summary>
+    /// Draws what was last planned; the list must not have changed since. Where the ground's picture is to be drawn
+    /// anew, that comes first and the rest is planned only then, since it leaves the window for a render target.
+    /// </summary>
+    public void DrawPlanned()
+    {
+        if (planned is not { } list)
+            return;
+
+        planned = null;
+        var (width, height) = plannedLetterbox.Window;
+        device.Viewport = new Viewport(0, 0, width, height);
+        if (isGroundDue)
+        {
+            DrawGround(plannedLetterbox, list.Background);
+            keptShapes = ground.Shapes;
+            PlanCalls(list, plannedLetterbox);
+        }
+        Submit(plannedLetterbox, list.Background);
+        lastLetterbox = plannedLetterbox;
+    }
+
+    private void PlanFrame(
+        DrawList list,
+        Letterbox letterbox,
+        bool exact,
+        ReadOnlySpan<Xna.Rectangle> areas,
+        Texture2D? under = null
+    )
+    {
         this.under = under;
         atlas.BeginFrame();
         tiles.BeginFrame();
@@ -146,17 +189,29 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
         GatherBatches(list, letterbox, exact);
         AddExtraQuads(letterbox, list.Background);
 
-        var (width, height) = letterbox.Window;
-        device.Viewport = new Viewport(0, 0, width, height);
-        keptShapes = exact ? 0 : KeepGround(list, letterbox, areas);
+        (planned, plannedLetterbox) = (list, letterbox);
+        plannedAreas.Clear();
+        plannedAreas.AddRange(areas);
+        (keptShapes, isGroundDue) = (0, false);
+        if (!exact)
+        {
+            FollowGround(list, letterbox);
+            isGroundDue = ground.IsWorthDrawing && areas is [var only] && only.Contains(Whole(letterbox));
+            keptShapes = ground.Shapes;
+        }
+        if (!isGroundDue)
+            PlanCalls(list, letterbox);
+    }
 
+    private void PlanCalls(DrawList list, Letterbox letterbox)
+    {
         calls.Clear();
         shownCount = ExtraIndices;
         covering.Take(list.Covers, letterbox);
-        foreach (var area in areas)
+        foreach (var area in plannedAreas)
         {
             // Clearing fills the whole target, whatever the viewport or the scissor.
-            if (area.Contains(device.Viewport.Bounds) && under is null)
+            if (area.Contains(Whole(letterbox)) && under is null)
             {
                 covering.Within(area);
                 calls.Add(IsGroundSeen ? GroundCall(area) : new Call(CallKind.Clear, area, Texture: null, 0, 0));
@@ -165,9 +220,10 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
             else
                 PlanPart(area, letterbox, MostSplits);
         }
-        Submit(letterbox, list.Background);
-        lastLetterbox = letterbox;
     }
+
+    private static Xna.Rectangle Whole(Letterbox letterbox) =>
+        new(0, 0, letterbox.Window.Width, letterbox.Window.Height);
 
     /// <summary>What the last frame asked of the graphics card: its calls, and the pixels that they fill.</summary>
     public FrameCost LastFrameCost()
@@ -235,12 +291,10 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
         new(CallKind.Ground, area, groundPicture, QuadIndices.Length, QuadIndices.Length);
 
     /// <summary>
-    /// Compares the ground with the last frame's, draws its picture when it is worth it, and answers how many shapes
-    /// the picture stands for. It is drawn only in a frame drawn whole, since leaving its render target may clear the
-    /// back buffer.
+    /// Compares the ground with the last frame's. Its picture is drawn only in a frame drawn whole, since leaving its
+    /// render target may clear the back buffer.
     /// </summary>
-    private int KeepGround(DrawList list, Letterbox letterbox, ReadOnlySpan<Xna.Rectangle> areas)
-    {
+    private void FollowGround(DrawList list, Letterbox letterbox) =>
         ground.Follow(
             list.Shapes[..list.GroundShapes],
             CollectionsMarshal.AsSpan(groundTextures),
@@ -249,10 +303,6 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
             list.Background,
             letterbox
         );
-        if (ground.IsWorthDrawing && areas is [var only] && only.Contains(device.Viewport.Bounds))
-            DrawGround(letterbox, list.Background);
-        return ground.Shapes;
-    }
 
     /// <summary>Draws the ground's shapes on the background into its picture, all of them, whatever covers them now.</summary>
     private void DrawGround(Letterbox letterbox, Color background)
@@ -435,10 +485,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
         if (vertices.Length < list.Vertices.Length + ExtraCorners)
             vertices = new DrawVertex[2 * (list.Vertices.Length + ExtraCorners)];
         if (indices.Length < list.Indices.Length)
-        {
             indices = new int[2 * list.Indices.Length];
-            triangleReaches = new Xna.Rectangle[2 * list.Indices.Length / 3];
-        }
         list.Vertices.CopyTo(vertices);
         vertexCount = list.Vertices.Length;
         list.Indices.CopyTo(indices);
@@ -466,8 +513,6 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
                 }
                 var reach = InWindow(BoundsOf(corners, shape.Clip), letterbox);
                 pieces.Add(new Piece(reach, index, previous.IndexEnd, shape.IndexEnd));
-                if (shape.IndexEnd - previous.IndexEnd > MostTrianglesSeenWhole * 3)
-                    FindTriangleReaches(previous.IndexEnd, shape.IndexEnd, shape.Clip, letterbox);
                 Append(new Batch(texture, shape.Tiled, shape.Clip, pieces.Count - 1, pieces.Count));
             }
             previous = shape;
@@ -541,7 +586,10 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
         {
             if (piece.Shape < firstShape || piece.Shape >= endShape || IsHidden(piece.Reach, piece.Shape, scissor))
                 continue;
-            if (piece.End - piece.Start <= MostTrianglesSeenWhole * 3)
+            if (
+                piece.End - piece.Start <= MostTrianglesSeenWhole * 3
+                || IsWhollySeen(piece.Reach, piece.Shape, scissor)
+            )
             {
                 indices.AsSpan(piece.Start..piece.End).CopyTo(shown.AsSpan(shownCount));
                 shownCount += piece.End - piece.Start;
@@ -549,7 +597,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
             }
             for (int first = piece.Start; first < piece.End; first += 3)
             {
-                if (IsHidden(triangleReaches[first / 3], piece.Shape, scissor))
+                if (IsHidden(TriangleReach(first, batch.Clip, letterbox), piece.Shape, scissor))
                     continue;
                 indices.AsSpan(first, 3).CopyTo(shown.AsSpan(shownCount));
                 shownCount += 3;
@@ -575,15 +623,23 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
         return part.Width <= 0 || part.Height <= 0 || covering.Hides(shape, part);
     }
 
-    private void FindTriangleReaches(int start, int end, Rect clip, Letterbox letterbox)
+    /// <summary>
+    /// Whether all of a shape's triangles show inside the scissor, as they do when it lies wholly inside and no later
+    /// cover reaches it, so that none need be looked at alone.
+    /// </summary>
+    private bool IsWhollySeen(Xna.Rectangle reach, int shape, Xna.Rectangle scissor) =>
+        scissor.Contains(reach) && !covering.MayHide(shape, reach);
+
+    /// <summary>
+    /// The window's pixels that a triangle can touch, looked for only in the shapes of many triangles, such as sliced
+    /// panels and lines of text, of which an area may show only some.
+    /// </summary>
+    private Xna.Rectangle TriangleReach(int first, Rect clip, Letterbox letterbox)
     {
         Span<DrawVertex> corners = stackalloc DrawVertex[3];
-        for (int first = start; first < end; first += 3)
-        {
-            for (int corner = 0; corner < 3; corner++)
-                corners[corner] = vertices[indices[first + corner]];
-            triangleReaches[first / 3] = InWindow(BoundsOf(corners, clip), letterbox);
-        }
+        for (int corner = 0; corner < 3; corner++)
+            corners[corner] = vertices[indices[first + corner]];
+        return InWindow(BoundsOf(corners, clip), letterbox);
     }
 
     /// <summary>The window's whole pixels that a canvas rectangle touches, and one more around for what edges spread.</summary>

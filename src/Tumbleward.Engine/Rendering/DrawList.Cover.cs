@@ -52,6 +52,7 @@ public sealed partial class DrawList
 
         var allShapes = CollectionsMarshal.AsSpan(shapes);
         var allIndices = CollectionsMarshal.AsSpan(indices);
+        var areas = CollectionsMarshal.AsSpan(shownAreas);
         int kept = 0;
         int left = 0;
         int nextCover = covers.Count - 1;
@@ -64,7 +65,7 @@ public sealed partial class DrawList
                 Search(covers[nextCover].Area);
             int start = shape > 0 ? allShapes[shape - 1].IndexEnd : 0;
             var triangles = hidden.AsSpan((start / 3)..(allShapes[shape].IndexEnd / 3));
-            switch (Sight(shownAreas[shape], allShapes[shape].Clip))
+            switch (Sight(areas[shape], allShapes[shape].Clip))
             {
                 case Seen.Wholly:
                     triangles.Clear();
@@ -110,7 +111,7 @@ public sealed partial class DrawList
 
         var shown = bounds.Intersect(clip);
         bool isCovered = false;
-        foreach (var cover in searched)
+        foreach (var cover in CollectionsMarshal.AsSpan(searched))
         {
             if (Holds(cover, shown))
                 return Seen.Not;
@@ -157,7 +158,7 @@ public sealed partial class DrawList
         var shown = Rect.FromCorners(min, max).Intersect(clip);
         if (shown.IsEmpty)
             return true;
-        foreach (var cover in searched)
+        foreach (var cover in CollectionsMarshal.AsSpan(searched))
             if (Holds(cover, shown))
                 return true;
         return false;

@@ -64,6 +64,9 @@ public sealed class ParticleEmitter : Renderer
 
     internal override bool IsIdle => !IsPlaying;
 
+    /// <summary>Stopped, it holds no particles.</summary>
+    internal override bool ShowsNothing => !IsPlaying;
+
     protected override void OnEnabled()
     {
         if (PlayOnEnable)

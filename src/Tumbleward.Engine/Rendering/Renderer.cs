@@ -12,6 +12,12 @@ public abstract class Renderer : Component, ITintable
     /// <summary>Adds its light to what is behind it.</summary>
     public bool Additive { get; set; }
 
+    /// <summary>
+    /// Whether it would draw nothing now, so that painting can pass it by: a crowd carries many effects that wait for a
+    /// hit.
+    /// </summary>
+    internal virtual bool ShowsNothing => false;
+
     /// <summary>Adds this to the list, under the list's clip and opacity.</summary>
     public void Draw(DrawList list)
     {

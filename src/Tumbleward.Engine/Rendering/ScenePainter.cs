@@ -63,7 +63,7 @@ public sealed class ScenePainter
         if (!node.ActiveInHierarchy)
             return;
 
-        var components = node.ComponentSpan;
+        var components = node.PaintRoles == PaintRole.None ? [] : node.ComponentSpan;
         bool hasRenderers = false;
         foreach (var component in components)
         {
@@ -90,9 +90,12 @@ public sealed class ScenePainter
         {
             foreach (var component in components)
             {
-                if (component.PaintRole.HasFlag(PaintRole.Renderer) && component.IsRunning)
+                if (
+                    component.PaintRole.HasFlag(PaintRole.Renderer)
+                    && component.IsRunning
+                    && component is Renderer { ShowsNothing: false } renderer
+                )
                 {
-                    var renderer = (Renderer)component;
                     var place =
                         group is { } shared && shared.Layer == renderer.Layer
                             ? shared

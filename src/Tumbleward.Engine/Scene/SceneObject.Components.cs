@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Tumbleward.Engine.Rendering;
 
 namespace Tumbleward.Engine.Scene;
 
@@ -17,11 +18,18 @@ public sealed partial class SceneObject
     /// <summary>The components as they stand, for a walk that changes none of them.</summary>
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
+    /// <summary>
+    /// What painting makes of any of its components, so that the painter passes by an object with none to paint
+    /// without looking at each of its components, which in a crowd lie all over memory.
+    /// </summary>
+    internal PaintRole PaintRoles { get; private set; }
+
     /// <summary>Attaches a component; on an active object it is created and enabled inside this call.</summary>
     public T Add<T>(T component)
         where T : Component
     {
         components.Add(component);
+        PaintRoles |= component.PaintRole;
         component.AttachTo(this);
         return component;
     }
@@ -29,8 +37,13 @@ public sealed partial class SceneObject
     /// <summary>Disables and destroys a component at once.</summary>
     public void Remove(Component component)
     {
-        if (components.Remove(component))
-            component.TearDown();
+        if (!components.Remove(component))
+            return;
+
+        PaintRoles = PaintRole.None;
+        foreach (var kept in components)
+            PaintRoles |= kept.PaintRole;
+        component.TearDown();
     }
 
     /// <summary>The component that this object is known to have.</summary>

@@ -42,6 +42,21 @@ public sealed class WorldTests : RuntimeTest
     }
 
     [Fact]
+    public void What_is_painted_follows_the_renderers_that_each_object_has_now()
+    {
+        var holder = Scenes.TopLevel.AddChild("Holder");
+        var star = holder.Add(new SpriteRenderer { Sprite = "fx/star" });
+        holder.Add(new SpriteRenderer { Sprite = "fx/leaf" });
+        holder.AddChild("Far", new SpriteRenderer { Sprite = "fx/drop" }, new Vector3(0, 0, 1));
+        var empty = Scenes.TopLevel.AddChild("Empty", new Vector3(0, 0, -1));
+        Assert.Equal(["fx/drop", "fx/star", "fx/leaf"], Paint().Shapes.ToArray().Select(shape => shape.Sprite?.Id));
+
+        holder.Remove(star);
+        empty.Add(new SpriteRenderer { Sprite = "fx/disc" });
+        Assert.Equal(["fx/drop", "fx/leaf", "fx/disc"], Paint().Shapes.ToArray().Select(shape => shape.Sprite?.Id));
+    }
+
+    [Fact]
     public void Orders_of_any_sign_come_lowest_first_and_things_alike_in_all_keep_the_trees_order()
     {
         var root = Scenes.TopLevel;
@@ -101,6 +116,23 @@ public sealed class WorldTests : RuntimeTest
             Run(0.5f);
             Assert.Equal((round, false), (listener.Ends, emitter.SceneObject.ActiveSelf));
         }
+    }
+
+    [Fact]
+    public void An_effect_that_waits_for_its_cue_draws_nothing_and_once_played_takes_its_place_among_the_rest()
+    {
+        var root = Scenes.TopLevel;
+        var layer = DrawLayer.Effects;
+        root.AddChild("Far", new SpriteRenderer { Sprite = "fx/drop", Layer = layer }, new Vector3(0, 0, 1));
+        var puff = new ParticleRecipe("fx/puff") { Burst = 1, Life = 5 };
+        var emitter = root.AddChild("Effect", new ParticleEmitter(puff) { PlayOnEnable = false });
+        root.AddChild("Near", new SpriteRenderer { Sprite = "fx/leaf", Layer = layer }, new Vector3(0, 0, -1));
+        Run(0.1f);
+        Assert.Equal(["fx/drop", "fx/leaf"], Paint().Shapes.ToArray().Select(shape => shape.Sprite?.Id));
+
+        emitter.Play();
+        Run(0.1f);
+        Assert.Equal(["fx/drop", "fx/puff", "fx/leaf"], Paint().Shapes.ToArray().Select(shape => shape.Sprite?.Id));
     }
 
     [Fact]
