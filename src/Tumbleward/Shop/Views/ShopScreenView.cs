@@ -12,6 +12,7 @@ public sealed class ShopScreenView : Component
 
     private readonly List<ShopSectionView> shopSectionViews = [];
     private bool skipScrollUpdate;
+    private bool isBuilt;
 
     public required SceneObject SectionContainer { get; init; }
     public required ScrollView ScrollRect { get; init; }
@@ -24,6 +25,24 @@ public sealed class ShopScreenView : Component
     private static VelsorPurchaseShopManager Shop => VelsorPurchaseShopManager.Instance;
 
     public void Initialize() => Refresh(destroyPreviousState: true, refreshPosition: true);
+
+    /// <summary>
+    /// Builds the sections at the first visit. At a later one only a section that offers other products than before is
+    /// built again, since building them all takes longer than a frame; the rest are shown as they are now once the view
+    /// is enabled.
+    /// </summary>
+    public void Open()
+    {
+        if (!isBuilt)
+        {
+            Initialize();
+            return;
+        }
+        foreach (var section in shopSectionViews)
+            section.RebuildIfOffersChanged();
+        if (SceneObject.ActiveInHierarchy)
+            StartRoutine(ScrollToTopNextFrame());
+    }
 
     public void Refresh(bool destroyPreviousState, bool refreshPosition)
     {
@@ -92,6 +111,7 @@ public sealed class ShopScreenView : Component
 
     private void RebuildSections()
     {
+        isBuilt = true;
         shopSectionViews.ForEach(section => section.TakeDown());
         shopSectionViews.Clear();
         foreach (var section in Shop.Config.ShopSections)
