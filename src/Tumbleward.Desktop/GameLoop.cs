@@ -90,6 +90,7 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
     private void NoteRehearsal(Task done)
     {
         rehearsal = null;
+        ScreenRehearsal.CloseUp();
         if (done.Exception?.InnerException is { } failure)
             Log.Info($"The screens' rehearsal stopped early: {failure.GetType().Name}: {failure.Message}");
     }
