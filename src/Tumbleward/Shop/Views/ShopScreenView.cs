@@ -12,7 +12,9 @@ public sealed class ShopScreenView : Component
 
     private readonly List<ShopSectionView> shopSectionViews = [];
     private bool skipScrollUpdate;
-    private bool isBuilt;
+
+    /// <summary>The frame in which the sections were last made; none before that.</summary>
+    private long builtInFrame = -1;
 
     public required SceneObject SectionContainer { get; init; }
     public required ScrollView ScrollRect { get; init; }
@@ -33,7 +35,7 @@ public sealed class ShopScreenView : Component
     /// </summary>
     public void Open()
     {
-        if (!isBuilt)
+        if (builtInFrame < 0)
         {
             Initialize();
             return;
@@ -44,11 +46,14 @@ public sealed class ShopScreenView : Component
             StartRoutine(ScrollToTopNextFrame());
     }
 
-    public void Refresh(bool destroyPreviousState, bool refreshPosition)
+    public void Refresh(bool destroyPreviousState, bool refreshPosition) =>
+        Refresh(destroyPreviousState, refreshPosition, isFresh: false);
+
+    private void Refresh(bool destroyPreviousState, bool refreshPosition, bool isFresh)
     {
         if (destroyPreviousState)
             RebuildSections();
-        else
+        else if (!isFresh)
             shopSectionViews.ForEach(section => section.RefreshSection(destroyPreviousState: false));
 
         if (refreshPosition && SceneObject.ActiveInHierarchy)
@@ -96,7 +101,8 @@ public sealed class ShopScreenView : Component
         Shop.PurchaseFailed += OnPurchaseFailed;
         Shop.ShouldRebuildShopLayout += RebuildShopLayout;
         Locales.Changed += OnLocaleChanged;
-        Refresh(destroyPreviousState: false, refreshPosition: true);
+        // Sections that were made as the view came on already show their products as they are.
+        Refresh(destroyPreviousState: false, refreshPosition: true, builtInFrame == Time.FrameCount);
     }
 
     protected override void OnDisabled()
@@ -111,7 +117,7 @@ public sealed class ShopScreenView : Component
 
     private void RebuildSections()
     {
-        isBuilt = true;
+        builtInFrame = Time.FrameCount;
         shopSectionViews.ForEach(section => section.TakeDown());
         shopSectionViews.Clear();
         foreach (var section in Shop.Config.ShopSections)
