@@ -6,9 +6,9 @@ using Tumbleward.Progression.Heroes;
 namespace Tumbleward.Screens.CardBook;
 
 /// <summary>
-/// A book with a sheet and a bookmark for each playable hero. A sheet is a dozen cards to make or fill, so when the book
-/// opens only the page in sight is filled at once: the sheets behind it are filled again, and those that new heroes
-/// need made, one a frame, or at once when the book is turned to them.
+/// A book with a sheet and a bookmark for each playable hero. A sheet is a dozen cards to make or fill, so when the
+/// book opens only the page in sight is filled at once: the sheets behind it are filled again, and those that new
+/// heroes need made, one a frame, or at once when the book is turned to them.
 /// </summary>
 public sealed class SpellBook : Component
 {
@@ -18,7 +18,10 @@ public sealed class SpellBook : Component
     private readonly List<CardCollectionSheet> sheets = [];
     private readonly List<SpellBookBookmark> bookmarks = [];
 
-    /// <summary>How many sheets from the first show their heroes as they are now, rather than when the book last closed.</summary>
+    /// <summary>
+    /// How many sheets from the first show their heroes as they are now, rather than as they were when the book last
+    /// closed.
+    /// </summary>
     private int filledSheets;
     private int currentIndex;
     private int previousIndex;
@@ -113,7 +116,10 @@ public sealed class SpellBook : Component
         bookmarks.Add(bookmark);
     }
 
-    /// <summary>Fills the sheets up to a page with their heroes as they are now, making those that are missing, each beneath those before it.</summary>
+    /// <summary>
+    /// Fills the sheets up to a page with their heroes as they are now, making those that are missing, each beneath
+    /// those before it.
+    /// </summary>
     private void FillSheets(int through)
     {
         int before = filledSheets;

@@ -7,7 +7,7 @@ using Tumbleward.Shop.Views;
 
 namespace Tumbleward.Screens.MainMenu;
 
-/// <summary>The menu's page that holds the shop, which is built at the first visit and brought up to date at each after.</summary>
+/// <summary>The menu's page that holds the shop: built at the first visit, and brought up to date after.</summary>
 public sealed class MainPanelPageShop : MainPanelPage
 {
     public required ShopScreenView Shop { get; init; }

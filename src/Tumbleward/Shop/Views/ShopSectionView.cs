@@ -31,7 +31,7 @@ public class ShopSectionView : Component
         Watch([.. section.ProductsOnSection]);
     }
 
-    /// <summary>Makes the cards again, and watches the products anew, if the section now offers other products.</summary>
+    /// <summary>Makes the cards again, and watches the products anew, if the section offers others now.</summary>
     public void RebuildIfOffersChanged()
     {
         if (SectionData is { } section && !section.ProductsOnSection.SequenceEqual(built))
