@@ -9,6 +9,7 @@ using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.LevelEnd;
+using Tumbleward.Interface.Tutorials;
 using Tumbleward.Live.Wheel;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Economy;
@@ -25,9 +26,9 @@ namespace Tumbleward.Content;
 
 /// <summary>
 /// The screens opened one after another on a worker, by a player well along in a new save held in memory, in runtimes
-/// of their own: the menu's pages and popups, a hero's page, the spell book, a pack of cards, the forge, and a battle
-/// with its choices, a level-up, the wheel and the level's end. A new player, who goes straight into a battle, has the
-/// battle rehearsed first. Each frame is painted as the window would paint it.
+/// of their own: the menu's pages and popups, a tutorial's dimmer and hand, a hero's page, the spell book, a pack of
+/// cards, the forge, and a battle with its choices, a level-up, the wheel and the level's end. A new player, who goes
+/// straight into a battle, has the battle rehearsed first. Each frame is painted as the window would paint it.
 /// The screens that the player then opens on the frame's thread find their code compiled, their types loaded and the
 /// letters' shapes measured. Nothing that is built here is kept, so each screen shows what holds when it opens.
 /// </summary>
@@ -50,13 +51,16 @@ public static class ScreenRehearsal
 
     private static readonly string[] MenuButtons = ["settings", "calendar", "map", "BattlePassButton", "boost"];
 
-    /// <summary>Starts the rehearsal on the thread pool, from the frame's thread once the game is on the screen.</summary>
+    /// <summary>
+    /// Starts the rehearsal on the thread pool, from the frame's thread once the game is on the screen. Once it is over,
+    /// the frame's thread calls <see cref="CloseUp"/>.
+    /// </summary>
     /// <param name="deviceLanguage">As the game was given it.</param>
     /// <returns>Done when the rehearsal is over, and faulted with what stopped it early.</returns>
     public static Task Start(string? deviceLanguage)
     {
         bool battleFirst = SaveGameManager.InstanceOrNull?.Level == 1;
-        return Task.Run(() => RunAndTidy(deviceLanguage, battleFirst));
+        return Task.Run(() => Run(deviceLanguage, battleFirst));
     }
 
     /// <summary>Throws what the screens throw, and when one of them is not reached.</summary>
@@ -87,24 +91,16 @@ public static class ScreenRehearsal
             }
         );
 
-    private static void RunAndTidy(string? deviceLanguage, bool battleFirst)
+    /// <summary>
+    /// Closes up the room that the rehearsal's runtimes leave among the collector's old objects, whether it ran to its
+    /// end or stopped early. Called on the frame's thread once a frame has been handed over.
+    /// </summary>
+    public static void CloseUp()
     {
-        try
-        {
-            Run(deviceLanguage, battleFirst);
-        }
-        finally
-        {
-            CloseUp();
-        }
-    }
-
-    private static void CloseUp()
-    {
-        // The rehearsal's runtimes have grown old among the collector's objects before they were let go, and leave
-        // that much room among the old ones. The collector would close it up at its next full collection, however far
-        // into play that comes, and stop the game for it; it is closed up now instead, while the player looks at the
-        // screen the game opened with.
+        // The rehearsal's runtimes have grown old among the collector's objects before they were let go. The collector
+        // would close up the room they leave at its next full collection, however far into play that comes, and stop
+        // the game for it; it is closed up now instead, while the player looks at the screen the game opened with, and
+        // between two frames, where the frame's thread would only wait for the next.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
@@ -162,6 +158,11 @@ public static class ScreenRehearsal
                 UiManager.Instance.HideAllOverlays();
                 Look();
             }
+            // What a tutorial lays over the screen, which a seasoned player is not shown.
+            Show<TutorialFadeOverlay>();
+            Show<HandOverlay>();
+            UiManager.Instance.HideAllOverlays();
+            Look();
         }
 
         public void VisitCards()

@@ -91,6 +91,7 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
     private void NoteRehearsal(Task done)
     {
         rehearsal = null;
+        ScreenRehearsal.CloseUp();
         if (done.Exception?.InnerException is { } failure)
             Log.Milestone($"The screens' rehearsal stopped early: {failure.GetType().Name}: {failure.Message}");
         else

@@ -24,6 +24,12 @@ internal enum PaintRole : byte
 internal static class PaintRoles
 {
     /// <summary>
+    /// Whether the component draws. Unlike <see cref="Enum.HasFlag"/>, which boxes both values until the walk of the
+    /// scene has been compiled in full, as in the first seconds after launch, this allocates nothing.
+    /// </summary>
+    public static bool IsRenderer(this PaintRole role) => (role & PaintRole.Renderer) != 0;
+
+    /// <summary>
     /// The first of a canvas, a stepped body and a sorting group that the component is, in the order in which painting
     /// asks, and whether it is a renderer besides.
     /// </summary>

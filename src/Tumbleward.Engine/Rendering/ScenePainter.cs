@@ -70,7 +70,7 @@ public sealed class ScenePainter
             var role = component.PaintRole;
             if (role == PaintRole.None || !component.IsRunning)
                 continue;
-            hasRenderers |= role.HasFlag(PaintRole.Renderer);
+            hasRenderers |= role.IsRenderer();
             switch (role & ~PaintRole.Renderer)
             {
                 case PaintRole.Canvas:
@@ -91,7 +91,7 @@ public sealed class ScenePainter
             foreach (var component in components)
             {
                 if (
-                    component.PaintRole.HasFlag(PaintRole.Renderer)
+                    component.PaintRole.IsRenderer()
                     && component.IsRunning
                     && component is Renderer { ShowsNothing: false } renderer
                 )

@@ -91,6 +91,26 @@ public sealed class SpellBookTests : GameTest
     }
 
     [Fact]
+    public void A_book_opened_again_shows_on_each_page_the_cards_won_while_it_was_closed()
+    {
+        OpenBook();
+        Game.Click(Scenes.FindAll<SpellBookBookmark>()[1].Button);
+        Game.WaitUntil(() => !Book.IsFlipping);
+        Game.GoToTab(PageID.Fight);
+        var hero = HeroManager.Instance.AvailableHeroes[1].Config;
+        Game.GiveCards(hero, hero.Cards.Count);
+
+        Game.GoToTab(PageID.SpellBook);
+        Game.Run(0.1f);
+
+        var sheets = Scenes.FindAll<CardCollectionSheet>(includeInactive: true);
+        var sheet = sheets.Single(sheet => sheet.Hero == hero);
+        Assert.All(sheet.Slots.Take(hero.Cards.Count), slot => Assert.NotNull(slot.Card));
+        Assert.Equal(Archer, Book.GetHeroFromCurrentPage());
+        Assert.All(sheets, sheet => Assert.True(sheet.LiesFlat));
+    }
+
+    [Fact]
     public void Grants_that_join_a_pack_keep_their_count_and_their_hero()
     {
         Game.OpenMenu(level: 4);

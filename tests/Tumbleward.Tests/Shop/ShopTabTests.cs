@@ -191,6 +191,26 @@ public sealed class ShopTabTests : GameTest
     }
 
     [Fact]
+    public void A_later_visit_keeps_the_cards_and_makes_again_only_the_deals_drawn_after_midnight()
+    {
+        ShopSectionView Deals() =>
+            Screen.Sections.Single(view => view.SectionData is RandomizedLocalizedShopSectionData);
+        Game.OpenMenu(level: 3, PageID.Shop);
+        var kept = Screen.Sections[0].ProductViews[0];
+        var deal = Deals().ProductViews[0];
+
+        Game.GoToTab(PageID.Fight);
+        Game.Clock.Advance(TimeSpan.FromDays(1));
+        Game.GoToTab(PageID.Shop);
+        Game.Run(0.3f);
+
+        Assert.Same(kept, Screen.Sections[0].ProductViews[0]);
+        Assert.True(kept.IsAlive());
+        Assert.False(deal.IsAlive());
+        Assert.Equal(Deals().SectionData!.ProductsOnSection, Deals().ProductViews.Select(card => card.ProductData));
+    }
+
+    [Fact]
     public void The_hero_of_the_day_moves_on_by_one_at_the_first_launch_of_a_day()
     {
         List<string> heroes = [];

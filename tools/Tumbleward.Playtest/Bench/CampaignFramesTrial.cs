@@ -34,6 +34,7 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
     private readonly Stopwatch played = new();
     private readonly short[] samples = new short[(int)(Mixer.SampleRate * GameDriver.FrameSeconds) * Mixer.Channels];
     private Mixer? mixer;
+    private Task? rehearsal;
     private bool wasLoaded = true;
     private double cpuAtStart;
     private TimeSpan pausedAtStart;
@@ -51,8 +52,12 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
             var mixer = new Mixer();
             using var game = new GameDriver(dataFolder: disk, startsFirstBattle: true, mixer: mixer);
             // As the game does once it is on the screen.
-            ScreenRehearsal.Start(deviceLanguage: null);
-            var figures = new CampaignFramesTrial(game, window, TimeSpan.FromMinutes(minutes)) { mixer = mixer }.Play();
+            var rehearsal = ScreenRehearsal.Start(deviceLanguage: null);
+            var figures = new CampaignFramesTrial(game, window, TimeSpan.FromMinutes(minutes))
+            {
+                mixer = mixer,
+                rehearsal = rehearsal,
+            }.Play();
             foreach (var (name, value) in collector.Figures("campaign"))
                 figures[name] = value;
             return figures;
@@ -83,6 +88,12 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
     {
         if (played.Elapsed > playing)
             throw new TimeUpException();
+        if (rehearsal is { IsCompleted: true })
+        {
+            // As the game does, once a frame has been handed over.
+            rehearsal = null;
+            ScreenRehearsal.CloseUp();
+        }
         window.WaitForFrame(Time.TargetFrameRate);
         frame.Restart();
         cpuAtStart = ThreadClock.NowMs();

@@ -22,9 +22,10 @@ namespace Tumbleward.Playtest.Bench;
 /// <summary>
 /// Opens the screens for the first time in a new process, at a player's pace, and keeps the longest frame of each. The
 /// frame thread's processor time, compiling and collecting in each screen's slowest frame go to the error stream, since
-/// they hold on a busy machine where the wall clock does not.
+/// they hold on a busy machine where the wall clock does not, and so does each collection that stopped the game for
+/// long, among the screens as they open.
 /// </summary>
-internal sealed class ScreensTrial(GameDriver game, Window window)
+internal sealed class ScreensTrial(GameDriver game, Window window, Task rehearsal)
 {
     private const int Level = 20;
     private const int Drops = 300;
@@ -38,16 +39,23 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
     private double cpuAtStart;
     private TimeSpan compiledAtStart;
     private TimeSpan pausedAtStart;
+    private readonly Stopwatch rehearsing = Stopwatch.StartNew();
+    private bool isRehearsing = true;
 
     public static Figures Run()
     {
+        using var collector = new CollectorWatch { TellsPauses = true };
         using var window = BenchWindow.Open();
         using var game = new GameDriver(mixer: new Mixer());
         ComeBackAt(game, Level);
         // As the game does once it is on the screen.
-        var rehearsal = Stopwatch.StartNew();
-        ScreenRehearsal.Start(deviceLanguage: null).ContinueWith(_ => TellRehearsal(rehearsal.Elapsed));
-        return new ScreensTrial(game, window).VisitAll();
+        var rehearsal = ScreenRehearsal.Start(deviceLanguage: null);
+        var figures = new ScreensTrial(game, window, rehearsal).VisitAll();
+        Console.Error.WriteLine(
+            "Collections: "
+                + string.Join(", ", collector.Figures().Select(figure => $"{figure.Key} {figure.Value:0.#}"))
+        );
+        return figures;
     }
 
     /// <summary>
@@ -60,8 +68,16 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
         game.Restart();
     }
 
-    private static void TellRehearsal(TimeSpan took) =>
-        Console.Error.WriteLine($"The screens' rehearsal took {took.TotalSeconds:F2} s.");
+    /// <summary>As the game does, on the frame's thread once a frame has been handed over.</summary>
+    private void CloseUpRehearsal()
+    {
+        isRehearsing = false;
+        ScreenRehearsal.CloseUp();
+        string stopped = rehearsal.Exception?.InnerException is { } failure
+            ? $", and stopped early: {failure.GetType().Name}: {failure.Message}"
+            : "";
+        Console.Error.WriteLine($"The screens' rehearsal took {rehearsing.Elapsed.TotalSeconds:F2} s{stopped}.");
+    }
 
     private Figures VisitAll()
     {
@@ -83,6 +99,8 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
 
     private void BeginFrame()
     {
+        if (isRehearsing && rehearsal.IsCompleted)
+            CloseUpRehearsal();
         window.WaitForFrame(Time.TargetFrameRate);
         frame.Restart();
         cpuAtStart = ThreadClock.NowMs();
@@ -115,6 +133,7 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
     private void Visit(string name, Action open)
     {
         scene = name;
+        Console.Error.WriteLine($"{name} opens");
         open();
         game.Run(LookSeconds);
     }

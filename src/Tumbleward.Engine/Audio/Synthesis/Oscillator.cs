@@ -9,13 +9,6 @@ internal sealed class Oscillator(Tone tone)
 
     public int Frames => Synthesiser.SamplesIn(tone.Length);
 
-    public float[] Render()
-    {
-        var samples = new float[Frames];
-        Render(samples);
-        return samples;
-    }
-
     /// <summary>Fills the first <see cref="Frames"/> samples.</summary>
     public void Render(Span<float> samples)
     {

@@ -11,7 +11,10 @@ public sealed class Recipe(float peak, float room, IReadOnlyList<Tone> layers) :
 
     public override void Render(Span<short> samples, Action<int> finished)
     {
-        var mix = new float[Frames];
+        // Held outside the collector's heap, as a song's are: a sound made as a screen first opens would otherwise
+        // leave the young generation that much fuller, and bring its next collection sooner.
+        using var working = new WorkingSamples(Frames);
+        var mix = working.Span;
         Synthesiser.Mix(layers, room, mix);
         Synthesiser.Normalise(mix, peak);
         for (int i = 0; i < mix.Length; i++)

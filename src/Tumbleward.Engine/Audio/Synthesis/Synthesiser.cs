@@ -14,9 +14,11 @@ internal static class Synthesiser
     {
         foreach (var repeats in tones.GroupBy(tone => tone.Unplaced()))
         {
-            float[] samples = new Oscillator(repeats.Key).Render();
+            var oscillator = new Oscillator(repeats.Key);
+            using var samples = new WorkingSamples(oscillator.Frames);
+            oscillator.Render(samples.Span);
             foreach (var tone in repeats)
-                Add(samples, tone.Level, mix[SamplesIn(tone.Start)..]);
+                Add(samples.Span, tone.Level, mix[SamplesIn(tone.Start)..]);
         }
         if (room > 0)
             Reverb.AddTo(mix, room);

@@ -46,7 +46,8 @@ public sealed class CardCollectionSheet : Component
     /// <summary>Fills the page, and lays it flat.</summary>
     public void Set(HeroInstance hero)
     {
-        (this.hero, isIn, turn) = (hero, true, 0);
+        this.hero = hero;
+        LayFlat();
         foreach (var (index, slot) in Slots.Index())
         {
             var card = hero.Config.Cards.ElementAtOrDefault(index);
@@ -54,6 +55,9 @@ public sealed class CardCollectionSheet : Component
         }
         UpdateCardsIsNew();
     }
+
+    /// <summary>Lays the page open, where it stops turning.</summary>
+    public void LayFlat() => (isIn, turn) = (true, 0);
 
     public void UpdateCardsIsNew()
     {

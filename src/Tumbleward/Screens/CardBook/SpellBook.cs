@@ -6,8 +6,9 @@ using Tumbleward.Progression.Heroes;
 namespace Tumbleward.Screens.CardBook;
 
 /// <summary>
-/// A book with a sheet and a bookmark for each playable hero. A sheet is a dozen cards to make, so the sheets that new
-/// heroes need come one a frame, behind the page in sight, or at once when the book is turned to them.
+/// A book with a sheet and a bookmark for each playable hero. A sheet is a dozen cards to make or fill, so when the
+/// book opens only the page in sight is filled at once: the sheets behind it are filled again, and those that new
+/// heroes need made, one a frame, or at once when the book is turned to them.
 /// </summary>
 public sealed class SpellBook : Component
 {
@@ -16,6 +17,12 @@ public sealed class SpellBook : Component
     /// <summary>In the order of the pages; it may fall a few frames behind the bookmarks.</summary>
     private readonly List<CardCollectionSheet> sheets = [];
     private readonly List<SpellBookBookmark> bookmarks = [];
+
+    /// <summary>
+    /// How many sheets from the first show their heroes as they are now, rather than as they were when the book last
+    /// closed.
+    /// </summary>
+    private int filledSheets;
     private int currentIndex;
     private int previousIndex;
     private int wantedIndex;
@@ -67,16 +74,16 @@ public sealed class SpellBook : Component
 
     protected override void OnEnabled()
     {
-        (currentIndex, wantedIndex, IsFlipping, openedInFrame) = (0, 0, false, Time.FrameCount);
+        (currentIndex, wantedIndex, IsFlipping, openedInFrame, filledSheets) = (0, 0, false, Time.FrameCount, 0);
         foreach (var (index, hero) in Heroes.Index())
         {
             if (index == bookmarks.Count)
                 AddBookmark();
             bookmarks[index].Set(hero);
-            if (index < sheets.Count)
-                sheets[index].Set(hero);
         }
-        MakeSheets(through: currentIndex);
+        foreach (var sheet in sheets)
+            sheet.LayFlat();
+        FillSheets(through: currentIndex);
         SetBookmarksInteractable(true);
         SaveGameManager.Instance.OnSpellCardsSeen(GetHeroFromCurrentPage());
         ShowCurrentPage();
@@ -86,7 +93,7 @@ public sealed class SpellBook : Component
     protected override void OnFrame()
     {
         if (Time.FrameCount > openedInFrame)
-            MakeSheets(through: sheets.Count);
+            FillSheets(through: filledSheets);
         if (!IsFlipping)
             return;
 
@@ -109,20 +116,30 @@ public sealed class SpellBook : Component
         bookmarks.Add(bookmark);
     }
 
-    /// <summary>Makes the sheets that are missing up to a page, each beneath those before it.</summary>
-    private void MakeSheets(int through)
+    /// <summary>
+    /// Fills the sheets up to a page with their heroes as they are now, making those that are missing, each beneath
+    /// those before it.
+    /// </summary>
+    private void FillSheets(int through)
     {
-        int before = sheets.Count;
-        while (sheets.Count <= through && sheets.Count < Heroes.Count)
+        int before = filledSheets;
+        for (; filledSheets <= through && filledSheets < Heroes.Count; filledSheets++)
         {
-            var sheet = SheetTemplate.Instantiate(SheetSpawn);
-            sheet.SceneObject.SiblingIndex = 0;
-            sheet.Set(Heroes[sheets.Count]);
-            sheet.SetIn(sheets.Count >= currentIndex);
-            sheets.Add(sheet);
+            if (filledSheets == sheets.Count)
+                MakeSheet();
+            var sheet = sheets[filledSheets];
+            sheet.Set(Heroes[filledSheets]);
+            sheet.SetIn(filledSheets >= currentIndex);
         }
-        if (sheets.Count > before)
+        if (filledSheets > before)
             HideCoveredSheets();
+    }
+
+    private void MakeSheet()
+    {
+        var sheet = SheetTemplate.Instantiate(SheetSpawn);
+        sheet.SceneObject.SiblingIndex = 0;
+        sheets.Add(sheet);
     }
 
     /// <summary>Turns one page toward the destination.</summary>
@@ -132,7 +149,7 @@ public sealed class SpellBook : Component
             previousIndex = wantedIndex;
         (IsFlipping, wantedIndex, lastFlipTime) = (true, destinationIndex, Time.Now);
         currentIndex += Math.Sign(wantedIndex - currentIndex);
-        MakeSheets(through: currentIndex);
+        FillSheets(through: currentIndex);
         ShowCurrentPage();
     }
 

@@ -7,12 +7,12 @@ using Tumbleward.Shop.Views;
 
 namespace Tumbleward.Screens.MainMenu;
 
-/// <summary>The menu's page that holds the shop, which is built anew at each visit.</summary>
+/// <summary>The menu's page that holds the shop: built at the first visit, and brought up to date after.</summary>
 public sealed class MainPanelPageShop : MainPanelPage
 {
     public required ShopScreenView Shop { get; init; }
 
-    protected override void OnEnabled() => Shop.Initialize();
+    protected override void OnEnabled() => Shop.Open();
 
     protected override void OnStarted() => VelsorPurchaseShopManager.Instance.PurchaseStarted += OnPurchaseStarted;
 

@@ -13,6 +13,9 @@ public sealed class ShopScreenView : Component
     private readonly List<ShopSectionView> shopSectionViews = [];
     private bool skipScrollUpdate;
 
+    /// <summary>The frame in which the sections were last made; none before that.</summary>
+    private long builtInFrame = -1;
+
     public required SceneObject SectionContainer { get; init; }
     public required ScrollView ScrollRect { get; init; }
     public Signal OnPurchaseSuccess { get; } = new();
@@ -25,11 +28,32 @@ public sealed class ShopScreenView : Component
 
     public void Initialize() => Refresh(destroyPreviousState: true, refreshPosition: true);
 
-    public void Refresh(bool destroyPreviousState, bool refreshPosition)
+    /// <summary>
+    /// Builds the sections at the first visit. At a later one only a section that offers other products than before is
+    /// built again, since building them all takes longer than a frame; the rest are shown as they are now once the view
+    /// is enabled.
+    /// </summary>
+    public void Open()
+    {
+        if (builtInFrame < 0)
+        {
+            Initialize();
+            return;
+        }
+        foreach (var section in shopSectionViews)
+            section.RebuildIfOffersChanged();
+        if (SceneObject.ActiveInHierarchy)
+            StartRoutine(ScrollToTopNextFrame());
+    }
+
+    public void Refresh(bool destroyPreviousState, bool refreshPosition) =>
+        Refresh(destroyPreviousState, refreshPosition, isFresh: false);
+
+    private void Refresh(bool destroyPreviousState, bool refreshPosition, bool isFresh)
     {
         if (destroyPreviousState)
             RebuildSections();
-        else
+        else if (!isFresh)
             shopSectionViews.ForEach(section => section.RefreshSection(destroyPreviousState: false));
 
         if (refreshPosition && SceneObject.ActiveInHierarchy)
@@ -77,7 +101,8 @@ public sealed class ShopScreenView : Component
         Shop.PurchaseFailed += OnPurchaseFailed;
         Shop.ShouldRebuildShopLayout += RebuildShopLayout;
         Locales.Changed += OnLocaleChanged;
-        Refresh(destroyPreviousState: false, refreshPosition: true);
+        // Sections that were made as the view came on already show their products as they are.
+        Refresh(destroyPreviousState: false, refreshPosition: true, builtInFrame == Time.FrameCount);
     }
 
     protected override void OnDisabled()
@@ -92,6 +117,7 @@ public sealed class ShopScreenView : Component
 
     private void RebuildSections()
     {
+        builtInFrame = Time.FrameCount;
         shopSectionViews.ForEach(section => section.TakeDown());
         shopSectionViews.Clear();
         foreach (var section in Shop.Config.ShopSections)

@@ -11,6 +11,9 @@ public class ShopSectionView : Component
     // Kept, because a section may offer other products by the time it is taken down.
     private IReadOnlyList<ProductData> watched = [];
 
+    /// <summary>The products that the cards were made for, in their order.</summary>
+    private IReadOnlyList<ProductData> built = [];
+
     public required ShopSectionTitleView SectionTitle { get; init; }
     public required IReadOnlyList<SceneObject> ProductsContainers { get; init; }
 
@@ -26,6 +29,13 @@ public class ShopSectionView : Component
         SectionData = section;
         RefreshSection(destroyPreviousState: true);
         Watch([.. section.ProductsOnSection]);
+    }
+
+    /// <summary>Makes the cards again, and watches the products anew, if the section offers others now.</summary>
+    public void RebuildIfOffersChanged()
+    {
+        if (SectionData is { } section && !section.ProductsOnSection.SequenceEqual(built))
+            Init(section);
     }
 
     /// <summary>Lets go of the products, and destroys the section.</summary>
@@ -69,6 +79,7 @@ public class ShopSectionView : Component
     private void InitSection(ShopSectionData section)
     {
         var products = section.ProductsOnSection;
+        built = [.. products];
         for (int i = 0; i < products.Count; i++)
         {
             int container = MaxProductsPerContainer > 0 ? i / MaxProductsPerContainer : 0;
