@@ -72,6 +72,14 @@ public sealed class ProjectileArcAndSeek
         return solved;
     }
 
+    /// <summary>Begins a new arc with the same lean, as a new one made with these would.</summary>
+    public ProjectileArcAndSeek Restart(Vector3 newStart, Vector3 newEnd, float newSpeed, float newMaxHeight)
+    {
+        velocitySmoother = Vector3.Zero;
+        Bounce(newStart, newEnd, newSpeed, newMaxHeight);
+        return this;
+    }
+
     /// <summary>Begins a new arc with the same lean.</summary>
     public void Bounce(Vector3 newStart, Vector3 newEnd, float newSpeed, float newMaxHeight)
     {

@@ -15,7 +15,9 @@ public class ProjectileLob : ProjectileController
 
     protected override void OnFire(Vector3 startPos, Vector3 endPos, ProjectileFireData fireData)
     {
-        Arc = new ProjectileArcAndSeek(startPos, endPos, LateralSpeed, MaxHeight);
+        Arc =
+            Arc?.Restart(startPos, endPos, LateralSpeed, MaxHeight)
+            ?? new ProjectileArcAndSeek(startPos, endPos, LateralSpeed, MaxHeight);
         Velocity = Arc.Velocity;
     }
 }
