@@ -46,12 +46,12 @@ public sealed class ArcAndSeekTests
     public void An_arc_begun_again_after_a_flight_flies_as_a_new_one()
     {
         var walkingEnd = (float seconds) => End + (Vectors.Right * seconds);
-        var used = new ProjectileArcAndSeek(End, Start, 5, 2, angle: 30);
+        var used = new ProjectileArcAndSeek(End, Start, 5, 2, angle: -10);
         Fly(used, _ => Start + Vectors.Left);
 
         Assert.Equal(
             Fly(new ProjectileArcAndSeek(Start, End, 8, 3, angle: 30), walkingEnd),
-            Fly(used.Restart(Start, End, 8, 3), walkingEnd)
+            Fly(used.Restart(Start, End, 8, 3, angle: 30), walkingEnd)
         );
     }
 

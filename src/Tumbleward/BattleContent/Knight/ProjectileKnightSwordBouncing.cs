@@ -92,8 +92,7 @@ public sealed class ProjectileKnightSwordBouncing : ProjectileController
         (RotateToMatchVelocity, Projectile.IgnoreEnemyCollisions, Velocity) = (true, true, Vector3.Zero);
         float speed = Vector3.Distance(startPos, endPos) * SpeedMultiplier;
         float height = Rng.Range(MinHeight, MaxHeight);
-        spareArc = spareArc?.Restart(startPos, endPos, speed, height) ?? new(startPos, endPos, speed, height);
-        arcAndSeek = spareArc;
+        arcAndSeek = ProjectileArcAndSeek.Begin(ref spareArc, startPos, endPos, speed, height);
     }
 
     private IEnumerator<Wait> StickInTheGround()
