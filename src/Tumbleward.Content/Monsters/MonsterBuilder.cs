@@ -23,6 +23,34 @@ public sealed class MonsterBuilder(SceneObject root, MonsterDesign design)
     private static readonly Color Blood = Color.Hex(0xe8334a);
     private static readonly Color Magic = Color.Hex(0xf5a0e0);
 
+    // Pictures and particle recipes never change, so every monster shares these.
+    private static readonly Sprite SlimeCoat = Sprite.Compose(new SpriteLayer("status/slimy", Scale: 1.1f, Y: 0.04f));
+
+    private static readonly ParticleRecipe[] Blow =
+    [
+        Particles.Flash(Color.White, 0.7f),
+        Particles.Debris("fx/shard", Color.Hex(0xc9d2ea), 4),
+    ];
+
+    private static readonly ParticleRecipe BloodDrops = Particles.Debris("fx/drop", Blood, 5);
+
+    private static readonly ParticleRecipe[] Moult =
+    [
+        Particles.Wisps("fx/feather", Color.White, rate: 4, size: 0.3f) with
+        {
+            Radius = 0.4f,
+            Life = 0.8f,
+            Gravity = 1,
+            Spin = (-150, 150),
+        },
+        Particles.Puffs(Magic) with
+        {
+            Sprite = "status/polymorphed",
+            Color = Color.White,
+            Burst = 5,
+        },
+    ];
+
     public static EnemyVars Vars =>
         new()
         {
@@ -47,7 +75,7 @@ public sealed class MonsterBuilder(SceneObject root, MonsterDesign design)
     {
         var overhead = root.AddChild("overhead", new FaceTheCam()).SceneObject;
         var mud = Figure.AddOverlay("mud", "status/dirty");
-        var slime = Figure.AddOverlay("slime", Sprite.Compose(new SpriteLayer("status/slimy", Scale: 1.1f, Y: 0.04f)));
+        var slime = Figure.AddOverlay("slime", SlimeCoat);
         root.Layer = Layers.Enemy;
         var enemy = root.Add(
             new Enemy
@@ -68,12 +96,7 @@ public sealed class MonsterBuilder(SceneObject root, MonsterDesign design)
                 Picture = new EnemyPicture(Figure.Picture, mud, slime),
                 HealthBar = AddHealthBar(overhead),
                 Statuses = AddStatuses(overhead, mud, slime),
-                AttackFx = Figure.Frame.AddEffect(
-                    "blow",
-                    new Vector3(0, 0.2f, -0.4f),
-                    Particles.Flash(Color.White, 0.7f),
-                    Particles.Debris("fx/shard", Color.Hex(0xc9d2ea), 4)
-                ),
+                AttackFx = Figure.Frame.AddEffect("blow", new Vector3(0, 0.2f, -0.4f), Blow),
             }
         );
         design.Resist?.Invoke(enemy.Statuses);
@@ -154,11 +177,7 @@ public sealed class MonsterBuilder(SceneObject root, MonsterDesign design)
                 new EnemyStatusEffectBleed
                 {
                     Visual = AddIcon(row, "bleed"),
-                    BleedDamageFx = Figure.Frame.AddEffect(
-                        "blood",
-                        MonsterFigure.Middle,
-                        Particles.Debris("fx/drop", Blood, 5)
-                    ),
+                    BleedDamageFx = Figure.Frame.AddEffect("blood", MonsterFigure.Middle, BloodDrops),
                 }
             ),
             Stun = root.Add(new EnemyStatusEffectStun { Visual = AddIcon(row, "stun") }),
@@ -173,26 +192,7 @@ public sealed class MonsterBuilder(SceneObject root, MonsterDesign design)
     /// <summary>The puff of the change, and the feathers that the chicken loses.</summary>
     private SceneObject AddFeathers()
     {
-        var moult = Particles.Wisps("fx/feather", Color.White, rate: 4, size: 0.3f) with
-        {
-            Radius = 0.4f,
-            Life = 0.8f,
-            Gravity = 1,
-            Spin = (-150, 150),
-        };
-        var feathers = Figure.Frame.AddChild(
-            "feathers",
-            new ParticleEmitter(
-                moult,
-                Particles.Puffs(Magic) with
-                {
-                    Sprite = "status/polymorphed",
-                    Color = Color.White,
-                    Burst = 5,
-                }
-            ),
-            MonsterFigure.Middle
-        );
+        var feathers = Figure.Frame.AddChild("feathers", new ParticleEmitter(Moult), MonsterFigure.Middle);
         feathers.SetActive(false);
         return feathers.SceneObject;
     }

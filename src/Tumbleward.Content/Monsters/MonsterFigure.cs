@@ -21,6 +21,16 @@ public sealed class MonsterFigure
     private readonly ShadowRenderer shadow;
     private readonly ParticleEmitter deathPuff;
 
+    /// <summary>Shared by every monster: recipes never change.</summary>
+    private static readonly ParticleRecipe[] DeathPuff =
+    [
+        Particles.Puffs(Particles.Dust, 11) with
+        {
+            Size = (0.5f, 0.75f),
+        },
+        Particles.Sparks(Color.Hex(0xffc12e), 4, "fx/star"),
+    ];
+
     public MonsterFigure(SceneObject root, MonsterDesign design)
     {
         this.design = design;
@@ -30,15 +40,7 @@ public sealed class MonsterFigure
         shadow = Frame.Add(new ShadowRenderer { Size = 0.95f, Roundness = 0.55f });
         pose = Frame.AddChild("pose");
         Picture = pose.AddChild("picture", new SpriteRenderer { Sprite = design.Sprite, Pivot = SpriteRenderer.Feet });
-        deathPuff = Frame.AddEffect(
-            "death",
-            Middle,
-            Particles.Puffs(Particles.Dust, 11) with
-            {
-                Size = (0.5f, 0.75f),
-            },
-            Particles.Sparks(Color.Hex(0xffc12e), 4, "fx/star")
-        );
+        deathPuff = Frame.AddEffect("death", Middle, DeathPuff);
     }
 
     /// <summary>Where, in the frame's units, the middle of the picture is seen from the battle's camera.</summary>

@@ -118,12 +118,14 @@ public static class Effects
         LocalizedText text,
         Color color,
         [CallerMemberName] string name = ""
-    ) =>
-        Template.Named(
+    )
+    {
+        const float seconds = 0.7f;
+        ParticleRecipe[]? sparks = null;
+        return Template.Named(
             name,
             root =>
             {
-                const float seconds = 0.7f;
                 const float rise = 1.1f;
                 var word = root.AddChild(
                     "word",
@@ -142,9 +144,10 @@ public static class Effects
                     .Alpha(word, (0.45f, 1), (seconds, 0));
                 root.Add(new ClipPlayer(rising) { PlaysOnEnable = true });
                 root.Add(new CalloutClearance { Rise = rise });
-                return OneShot(root, [Particles.Sparks(color, 4, "fx/star") with { Life = seconds }]);
+                return OneShot(root, sparks ??= [Particles.Sparks(color, 4, "fx/star") with { Life = seconds }]);
             }
         );
+    }
 
     /// <summary>
     /// An effect of your own, known by the member that declares it:
@@ -169,15 +172,19 @@ public static class Effects
         float scale,
         Func<ParticleRecipe[]> recipes,
         [CallerMemberName] string kind = ""
-    ) =>
-        Template.Named(
+    )
+    {
+        // Recipes are plain values, so all the copies of one template share them.
+        ParticleRecipe[]? shared = null;
+        return Template.Named(
             $"{kind} {color.Pack():X8} x{scale}",
             root =>
             {
                 root.LocalScale = new Vector3(scale);
-                return OneShot(root, recipes());
+                return OneShot(root, shared ??= recipes());
             }
         );
+    }
 
     private static ParticleEmitter OneShot(SceneObject root, ParticleRecipe[] recipes)
     {

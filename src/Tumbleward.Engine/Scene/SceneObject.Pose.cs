@@ -165,7 +165,8 @@ public sealed partial class SceneObject
         worldScale *= Parent.worldScale;
         if (!isListedFresh)
         {
-            (Parent.freshChildren ??= []).Add(this);
+            // Only children are listed, so the list never needs to grow while the family stays as it is.
+            (Parent.freshChildren ??= new(Parent.children.Count)).Add(this);
             isListedFresh = true;
         }
     }

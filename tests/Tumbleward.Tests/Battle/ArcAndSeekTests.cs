@@ -42,6 +42,19 @@ public sealed class ArcAndSeekTests
             Fly(new ProjectileArcAndSeek(Start, Start + Vectors.Up, 8, 3), _ => Start + Vectors.Up)[^1]
         );
 
+    [Fact]
+    public void An_arc_begun_again_after_a_flight_flies_as_a_new_one()
+    {
+        var walkingEnd = (float seconds) => End + (Vectors.Right * seconds);
+        var used = new ProjectileArcAndSeek(End, Start, 5, 2, angle: -10);
+        Fly(used, _ => Start + Vectors.Left);
+
+        Assert.Equal(
+            Fly(new ProjectileArcAndSeek(Start, End, 8, 3, angle: 30), walkingEnd),
+            Fly(used.Restart(Start, End, 8, 3, angle: 30), walkingEnd)
+        );
+    }
+
     private static List<Vector3> Fly(ProjectileArcAndSeek arc, Func<float, Vector3> endAt)
     {
         var position = Start;

@@ -1,4 +1,5 @@
 using Tumbleward.Battle.Enemies;
+using Tumbleward.Battle.Plans;
 using Tumbleward.Content.Heroes;
 using Tumbleward.Content.Monsters;
 using Tumbleward.Infrastructure.Boot;
@@ -20,18 +21,18 @@ internal sealed class Rush : IDisposable
     private readonly List<Enemy> crowd = [];
     private readonly int monsters;
 
-    /// <summary>Looked up once: a content lookup in each spawn would count against the game's frame.</summary>
-    private readonly ITemplate<Enemy> monster;
+    /// <summary>Planned once: a content lookup or a new plan in each spawn would count against the game's frame.</summary>
+    private readonly PlannedEnemy monster;
 
     public Rush(int monsters, string[] heroIds, int attackLevel = 1)
     {
         this.monsters = monsters;
         game.OpenMenu(Level);
-        monster = Families.Slime.Regular[0];
         (SaveGameManager.Instance.X2SpeedPurchasedForever, SaveGameManager.Instance.X2SpeedActive) = (true, true);
         game.OpenArmedRange(attackLevel, [.. HeroCatalogue.Database.HeroConfigs.IntersectBy(heroIds, it => it.Id)]);
         Main.Instance.Variables.Gameplay.AutoRollDice = true;
         game.Arena.DiceArea.Invincible = true;
+        monster = GameDriver.Plan(walks: true, fab: Families.Slime.Regular[0]);
 
         for (int frame = 0; frame < WarmUpFrames; frame++)
             Step();
@@ -45,7 +46,7 @@ internal sealed class Rush : IDisposable
     {
         crowd.RemoveAll(static monster => !monster.IsAlive || !monster.IsRunning);
         while (crowd.Count < monsters)
-            crowd.Add(game.Spawn(Rng.Range(-HalfLane, HalfLane), Rng.Range(0f, 12f), walks: true, fab: monster));
+            crowd.Add(game.Spawn(monster, Rng.Range(-HalfLane, HalfLane), Rng.Range(0f, 12f)));
         game.Step();
         // Some heroes bring experience of their own, such as the dwarf's orbs.
         game.Arena.DismissChoice();

@@ -55,7 +55,19 @@ public sealed partial class GameDriver
 
     /// <summary>Puts a monster at a point of the field. It pays no experience unless told to. The castle's face is at z -4.7.</summary>
     /// <param name="fab">The meadow's regular monster unless one is given.</param>
-    public Enemy Spawn(float x, float z, int hp = 1000, bool walks = false, ITemplate<Enemy>? fab = null, int xp = 0)
+    public Enemy Spawn(float x, float z, int hp = 1000, bool walks = false, ITemplate<Enemy>? fab = null, int xp = 0) =>
+        Spawn(Plan(hp, walks, fab, xp), x, z);
+
+    /// <summary>Puts a monster of a plan made once at a point of the field.</summary>
+    public Enemy Spawn(PlannedEnemy planned, float x, float z)
+    {
+        var enemy = Arena.SpawnEnemy(planned);
+        enemy.SetPosition(new Vector3(x, 0, z));
+        return enemy;
+    }
+
+    /// <summary>What <see cref="Spawn(float, float, int, bool, ITemplate{Enemy}?, int)"/> puts on the field.</summary>
+    public static PlannedEnemy Plan(int hp = 1000, bool walks = false, ITemplate<Enemy>? fab = null, int xp = 0)
     {
         fab ??= Families.Slime.Regular[0];
         var stats = fab.Prototype.BaseStats with
@@ -64,8 +76,6 @@ public sealed partial class GameDriver
             AwardedXp = xp,
             MaxWalkSpeed = walks ? DummyWalkSpeed : float.Epsilon,
         };
-        var enemy = Arena.SpawnEnemy(new PlannedEnemy(EnemySize.Regular, fab, default, 0, stats, 1, 1, 1));
-        enemy.SetPosition(new Vector3(x, 0, z));
-        return enemy;
+        return new PlannedEnemy(EnemySize.Regular, fab, default, 0, stats, 1, 1, 1);
     }
 }

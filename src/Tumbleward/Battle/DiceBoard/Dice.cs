@@ -82,8 +82,17 @@ public sealed class Dice : Component
         activeSide is null ? -1 : Sides.Index().First(side => side.Item == activeSide).Index;
 
     /// <summary>The face that is closest to pointing up now; the lower index wins a tie.</summary>
-    public int FindTopSideIndex() =>
-        Sides.Index().MinBy(side => Vectors.Angle(side.Item.SceneObject.Up, Vectors.Up)).Index;
+    public int FindTopSideIndex()
+    {
+        var (top, leastAngle) = (0, float.PositiveInfinity);
+        for (int i = 0; i < Sides.Count; i++)
+        {
+            float angle = Vectors.Angle(Sides[i].SceneObject.Up, Vectors.Up);
+            if (i == 0 || angle.CompareTo(leastAngle) < 0)
+                (top, leastAngle) = (i, angle);
+        }
+        return top;
+    }
 
     public void UpdateActiveSide()
     {

@@ -5,6 +5,9 @@ namespace Tumbleward.Battle.DiceBoard;
 /// <summary>The castle's hit points on the board: a number on a bar.</summary>
 public sealed class DiceAreaHealthInfo : Component
 {
+    /// <summary>The number that the text shows; none before the first.</summary>
+    private int? shownHp;
+
     public required TextRenderer HpText { get; init; }
     public required BarRenderer Bar { get; init; }
 
@@ -13,7 +16,10 @@ public sealed class DiceAreaHealthInfo : Component
 
     public void SetHp(float hp, float fullHp)
     {
-        HpText.Text = Calc.RoundToInt(Math.Max(hp, 0)).ToString();
+        // A blow that leaves the number as it was does not write it out again.
+        int shown = Calc.RoundToInt(Math.Max(hp, 0));
+        if (shown != shownHp)
+            (shownHp, HpText.Text) = (shown, shown.ToString());
         Bar.Fill = Calc.Clamp01(hp / fullHp);
         Bar.Color = BarColors.Evaluate(Bar.Fill);
     }

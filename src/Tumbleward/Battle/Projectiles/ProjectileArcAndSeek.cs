@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tumbleward.Foundation.Arithmetic;
 
 namespace Tumbleward.Battle.Projectiles;
@@ -13,7 +14,7 @@ public sealed class ProjectileArcAndSeek
     /// <summary>The least by which an arc rises above the higher of its ends.</summary>
     private const float LeastRise = 0.1f;
 
-    private readonly float angle;
+    private float angle;
     private Vector3 startPosition;
     private Vector3 endPosition;
     private float lateralSpeed;
@@ -70,6 +71,36 @@ public sealed class ProjectileArcAndSeek
         startVelocity = solved ? rotation.Rotate(velocity) : Vector3.Zero;
         startGravity = solved ? rotation.Rotate(Vectors.Down * fall) : Vector3.Zero;
         return solved;
+    }
+
+    /// <summary>
+    /// Begins <paramref name="arc"/> again as a new one made with these would begin, or makes it if there is none yet:
+    /// a shot that flies again keeps its arc.
+    /// </summary>
+    public static ProjectileArcAndSeek Begin(
+        [NotNull] ref ProjectileArcAndSeek? arc,
+        Vector3 start,
+        Vector3 end,
+        float lateralSpeed,
+        float maxHeight,
+        float angle = 0
+    ) =>
+        arc =
+            arc?.Restart(start, end, lateralSpeed, maxHeight, angle)
+            ?? new ProjectileArcAndSeek(start, end, lateralSpeed, maxHeight, angle);
+
+    /// <summary>Begins a new arc, as a new one made with these would.</summary>
+    public ProjectileArcAndSeek Restart(
+        Vector3 start,
+        Vector3 end,
+        float lateralSpeed,
+        float maxHeight,
+        float angle = 0
+    )
+    {
+        (this.angle, velocitySmoother) = (angle, Vector3.Zero);
+        Bounce(start, end, lateralSpeed, maxHeight);
+        return this;
     }
 
     /// <summary>Begins a new arc with the same lean.</summary>

@@ -58,7 +58,7 @@ public sealed class ProjectileAmphibionMudProjectile : ProjectileController
         Projectile.IgnoreEnemyCollisions = true;
         armingZ = startPos.Z + (ArmingShare * minZTravel);
         var end = endPos.WithZ(MathF.Max(endPos.Z, startPos.Z + minZTravel));
-        arcAndSeek = new ProjectileArcAndSeek(startPos, end, Speed, MathF.Max(startPos.Y, end.Y) + Rise);
+        ProjectileArcAndSeek.Begin(ref arcAndSeek, startPos, end, Speed, MathF.Max(startPos.Y, end.Y) + Rise);
         Velocity = arcAndSeek.Velocity;
     }
 }

@@ -28,6 +28,9 @@ public sealed class ProjectileKnightShield : ProjectileController
     private readonly List<Enemy> unaimed = [];
     private readonly HashSet<Enemy> aimedAt = [];
 
+    /// <summary>Lent to each monster shoved in turn, with its force set afresh, as a hit may change its push.</summary>
+    private readonly DamageEffectPush shove = new(0);
+
     /// <summary>Units a second.</summary>
     public required float MaxSpeed { get; init; }
 
@@ -120,13 +123,10 @@ public sealed class ProjectileKnightShield : ProjectileController
         foreach (var collider in Hits.AsSpan(0, PhysicsHelper.OverlapBoxNonAlloc(box, Hits, Layers.Enemy.Mask())))
         {
             if (collider.IsEnemy(out var health) && health != struck)
-                health.TakeDamage(
-                    Projectile.HeroId,
-                    0,
-                    health.Position,
-                    Vectors.Forward,
-                    new DamageEffectPush(Projectile.PushForce)
-                );
+            {
+                shove.Force = Projectile.PushForce;
+                health.TakeDamage(Projectile.HeroId, 0, health.Position, Vectors.Forward, shove);
+            }
         }
     }
 

@@ -10,6 +10,9 @@ public sealed class ProjectileKnightSword : ProjectileController
     /// <summary>The share of its full health at or below which a monster is executed.</summary>
     public const float ExecuteThreshold = 0.3f;
 
+    /// <summary>A mark with nothing in it, which every hit can share.</summary>
+    private static readonly DamageEffectExecute Execute = new();
+
     private bool isExecuting;
 
     /// <summary>Units a second.</summary>
@@ -47,7 +50,7 @@ public sealed class ProjectileKnightSword : ProjectileController
     )
     {
         if (isExecuting)
-            effects.Add(new DamageEffectExecute());
+            effects.Add(Execute);
         isExecuting = false;
         base.ModifyDamage(ref damage, ref position, ref inDirection, effects);
     }

@@ -25,6 +25,9 @@ public sealed class ProjectileKnightSwordBouncing : ProjectileController
 
     /// <summary>None once it has landed.</summary>
     private ProjectileArcAndSeek? arcAndSeek;
+
+    /// <summary>The arc of its last flight, begun again for the next.</summary>
+    private ProjectileArcAndSeek? spareArc;
     private int remainingBounces;
     private int stuckCounter;
 
@@ -88,7 +91,8 @@ public sealed class ProjectileKnightSwordBouncing : ProjectileController
     {
         (RotateToMatchVelocity, Projectile.IgnoreEnemyCollisions, Velocity) = (true, true, Vector3.Zero);
         float speed = Vector3.Distance(startPos, endPos) * SpeedMultiplier;
-        arcAndSeek = new ProjectileArcAndSeek(startPos, endPos, speed, Rng.Range(MinHeight, MaxHeight));
+        float height = Rng.Range(MinHeight, MaxHeight);
+        arcAndSeek = ProjectileArcAndSeek.Begin(ref spareArc, startPos, endPos, speed, height);
     }
 
     private IEnumerator<Wait> StickInTheGround()

@@ -76,12 +76,15 @@ public abstract class FreezingEffect : CardEffect
 
     protected override object[] TextArguments => [Duration];
 
+    /// <summary>The same for every hit: a hit only reads its effects.</summary>
+    private DamageEffectIce Freeze => field ??= new DamageEffectIce(Duration);
+
     public override void ModifyDamage(
         ref float damage,
         Vector3 position,
         Vector3 inDirection,
         List<DamageEffect> effects
-    ) => effects.Add(new DamageEffectIce(Duration));
+    ) => effects.Add(Freeze);
 }
 
 /// <summary>A missile's hit sends a spark hopping to one side.</summary>

@@ -59,7 +59,8 @@ public sealed class ProjectileMageFireball : ProjectileController
     protected override void OnFire(Vector3 startPos, Vector3 endPos, ProjectileFireData fireData)
     {
         float lean = EngineRandomHelper.SignedRange(LeastLean, MostLean);
-        arcAndSeek = new ProjectileArcAndSeek(
+        ProjectileArcAndSeek.Begin(
+            ref arcAndSeek,
             startPos,
             endPos,
             FireSpeed,

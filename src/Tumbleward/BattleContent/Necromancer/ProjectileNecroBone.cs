@@ -57,7 +57,7 @@ public sealed class ProjectileNecroBone : ProjectileController
     {
         (MaxEnemyHits, RotateToMatchVelocity, AutoKillOutOfBounds) = (100, true, true);
         (TotalBounces, bounceCount) = (0, 0);
-        arcAndSeek = new ProjectileArcAndSeek(startPos, endPos, Speed, GetArcHeight(startPos, endPos));
+        ProjectileArcAndSeek.Begin(ref arcAndSeek, startPos, endPos, Speed, GetArcHeight(startPos, endPos));
     }
 
     protected override void DamageApplied(Health health)

@@ -107,7 +107,8 @@ public sealed class ProjectileTinkerMouse : ProjectileController
             MathF.Max(endPos.X - MostOffAim, -LaneHalfWidth),
             MathF.Min(endPos.X + MostOffAim, LaneHalfWidth)
         );
-        arcAndSeek = new ProjectileArcAndSeek(
+        ProjectileArcAndSeek.Begin(
+            ref arcAndSeek,
             startPos,
             new Vector3(x, 0, startPos.Z + Rng.Range(2.8f, 4)),
             lateralSpeed: 4,

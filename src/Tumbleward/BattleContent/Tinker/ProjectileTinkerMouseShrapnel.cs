@@ -28,7 +28,7 @@ public sealed class ProjectileTinkerMouseShrapnel : ProjectileController
     public override void Tick(float deltaTime) => Velocity = arcAndSeek?.Advance(deltaTime) ?? Velocity;
 
     protected override void OnFire(Vector3 startPos, Vector3 endPos, ProjectileFireData fireData) =>
-        arcAndSeek = new ProjectileArcAndSeek(startPos, endPos, Speed, MaxHeight);
+        ProjectileArcAndSeek.Begin(ref arcAndSeek, startPos, endPos, Speed, MaxHeight);
 
     protected override void OnDestroyProjectile()
     {

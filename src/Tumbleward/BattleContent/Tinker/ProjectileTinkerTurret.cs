@@ -89,7 +89,8 @@ public sealed class ProjectileTinkerTurret : ProjectileController
 
         var spot = FindLandingSpot(startPos, endPos);
         float distance = Vector3.Distance(startPos, spot);
-        arcAndSeek = new ProjectileArcAndSeek(
+        ProjectileArcAndSeek.Begin(
+            ref arcAndSeek,
             startPos,
             spot,
             Math.Clamp(distance / 2, Speed / 2, Speed),

@@ -95,7 +95,8 @@ public sealed class ProjectileTinkerWrench : ProjectileController
         (HealPerHit, DamageMultiplierWhenCastleFullHp) = (BaseHealPerHit, 1);
         Projectile.IgnoreEnemyCollisions = true;
         armingZ = startPos.Z * ArmingShare;
-        arcAndSeek = new ProjectileArcAndSeek(
+        ProjectileArcAndSeek.Begin(
+            ref arcAndSeek,
             startPos,
             endPos.WithZ(MathF.Max(startPos.Z, endPos.Z)),
             Speed,
