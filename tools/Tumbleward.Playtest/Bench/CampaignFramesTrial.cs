@@ -16,7 +16,8 @@ namespace Tumbleward.Playtest.Bench;
 /// time, and every frame is timed: the game's step and the picture shown after it. Each frame is named for the screen in
 /// front at its end, and for whether that screen was first seen in it, so that the worst frames say where they were.
 /// </summary>
-internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSpan playing)
+/// <param name="sinceStart">Started with the trial, as the collector's watch is, so that their times agree.</param>
+internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSpan playing, Stopwatch sinceStart)
 {
     public const double DefaultMinutes = 10;
 
@@ -28,7 +29,7 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
     /// <summary>Compiling or collecting for less than this in a frame goes unmentioned.</summary>
     private const double NotedMs = 1;
 
-    private readonly List<(double Ms, double CpuMs, string Kind, string HeldUpBy)> frames = [];
+    private readonly List<TimedFrame> frames = [];
     private readonly HashSet<string> seen = [];
     private readonly Stopwatch frame = new();
     private readonly Stopwatch played = new();
@@ -37,12 +38,15 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
     private Task? rehearsal;
     private bool wasLoaded = true;
     private double cpuAtStart;
+    private double stepMs;
+    private double stepCpuMs;
     private TimeSpan pausedAtStart;
     private TimeSpan compiledAtStart;
 
     public static Figures Run(double minutes)
     {
         string folder = Path.Combine(Path.GetTempPath(), $"tumbleward-campaign-{Environment.ProcessId}");
+        var sinceStart = Stopwatch.StartNew();
         try
         {
             using var disk = DiskFolder.Open(folder);
@@ -53,7 +57,7 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
             using var game = new GameDriver(dataFolder: disk, startsFirstBattle: true, mixer: mixer);
             // As the game does once it is on the screen.
             var rehearsal = ScreenRehearsal.Start(deviceLanguage: null);
-            var figures = new CampaignFramesTrial(game, window, TimeSpan.FromMinutes(minutes))
+            var figures = new CampaignFramesTrial(game, window, TimeSpan.FromMinutes(minutes), sinceStart)
             {
                 mixer = mixer,
                 rehearsal = rehearsal,
@@ -105,6 +109,7 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
 
     private void EndFrame()
     {
+        (stepMs, stepCpuMs) = (frame.Elapsed.TotalMilliseconds, ThreadClock.NowMs() - cpuAtStart);
         mixer?.Read(samples);
         window.ShowFrame();
         double ms = frame.Elapsed.TotalMilliseconds;
@@ -118,7 +123,17 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
             return;
 
         string screen = ScreenInFront();
-        frames.Add((ms, cpuMs, seen.Add(screen) ? screen + " (first)" : screen, WhatHeldItUp()));
+        frames.Add(
+            new(
+                ms,
+                cpuMs,
+                stepMs,
+                stepCpuMs,
+                sinceStart.Elapsed.TotalSeconds,
+                seen.Add(screen) ? screen + " (first)" : screen,
+                WhatHeldItUp()
+            )
+        );
     }
 
     /// <summary>The time that the frame spent compiling code and collecting garbage, where either took a while.</summary>
@@ -159,16 +174,36 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
             ["campaignP99CpuMs"] = cpu.P99Ms,
             ["campaignWorstCpuMs"] = cpu.WorstMs,
         };
-        Console.Error.WriteLine("   wall     cpu  screen");
-        foreach (var (ms, cpuMs, kind, heldUpBy) in frames.OrderByDescending(it => it.Ms).Take(WorstShown))
+        Console.Error.WriteLine(TimedFrame.Heading);
+        foreach (var worst in frames.OrderByDescending(it => it.Ms).Take(WorstShown))
         {
-            Console.Error.WriteLine($"{ms, 7:F1} {cpuMs, 7:F1}  {kind}{heldUpBy}");
-            figures.TryAdd($"worst {kind} Ms", ms);
+            Console.Error.WriteLine(worst);
+            figures.TryAdd($"worst {worst.Kind} Ms", worst.Ms);
         }
         Console.Error.WriteLine("Most processor time:");
-        foreach (var (ms, cpuMs, kind, heldUpBy) in frames.OrderByDescending(it => it.CpuMs).Take(WorstShown))
-            Console.Error.WriteLine($"{ms, 7:F1} {cpuMs, 7:F1}  {kind}{heldUpBy}");
+        foreach (var worst in frames.OrderByDescending(it => it.CpuMs).Take(WorstShown))
+            Console.Error.WriteLine(worst);
         return figures;
+    }
+
+    /// <summary>
+    /// A frame's wall and processor time, whole and for the game's step alone, the rest being the mixing and the
+    /// picture shown; and when it ended, in seconds since the trial began, as the collector's pauses are told.
+    /// </summary>
+    private readonly record struct TimedFrame(
+        double Ms,
+        double CpuMs,
+        double StepMs,
+        double StepCpuMs,
+        double AtSeconds,
+        string Kind,
+        string HeldUpBy
+    )
+    {
+        public const string Heading = "   wall     cpu    step stepcpu      at  screen";
+
+        public override string ToString() =>
+            $"{Ms, 7:F1} {CpuMs, 7:F1} {StepMs, 7:F1} {StepCpuMs, 7:F1} {AtSeconds, 6:F1}s  {Kind}{HeldUpBy}";
     }
 
     private sealed class TimeUpException : Exception;

@@ -131,8 +131,13 @@ public sealed class Dice : Component
         );
     }
 
-    protected override void OnCreated() =>
-        legalRotations = [.. Sides.Select(side => Quaternion.Inverse(side.SceneObject.LocalRotation))];
+    // A plain loop: a query that makes rotations would be compiled on the game's thread when the first die comes.
+    protected override void OnCreated()
+    {
+        legalRotations = new Quaternion[Sides.Count];
+        for (int side = 0; side < Sides.Count; side++)
+            legalRotations[side] = Quaternion.Inverse(Sides[side].SceneObject.LocalRotation);
+    }
 
     private static SFXType AttackSound(Projectile.Type type) =>
         type switch

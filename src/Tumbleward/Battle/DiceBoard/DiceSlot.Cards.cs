@@ -6,6 +6,7 @@ using Tumbleward.Foundation.Extensions;
 using Tumbleward.Infrastructure.MissionEvents;
 using Tumbleward.Infrastructure.Sounds;
 using Tumbleward.Progression.Cards;
+using Tumbleward.Progression.Upgrades;
 
 namespace Tumbleward.Battle.DiceBoard;
 
@@ -32,7 +33,7 @@ public sealed partial class DiceSlot
             yield break;
 
         Animator.SetTrigger("Upgrade");
-        var changedSides = card.GetActualSideChangeIndexed().Keys.ToList();
+        var changedSides = SideChange.ActualChangeIndices(card.GetAllSideChanges());
         if (changedSides.Count > 0)
             TurnUp(die, changedSides.GetRandom());
         yield return CardBeat;
@@ -79,11 +80,14 @@ public sealed partial class DiceSlot
     private static void TurnUp(Dice die, int side) =>
         die.SceneObject.RotateLocalTo(die.GetRotation(side), TurnSeconds).Eased(Ease.InOutSine).Unscaled();
 
+    // Plain loops here and in applying a card: queries over the faces' numbers would be compiled on the game's thread
+    // the first time a card lands on a die.
     private static void ReportChangedSides(Dice die, int[] valuesBefore)
     {
         var missions = ScriptableEventsInvoker.Instance;
-        foreach (var (side, before) in die.Sides.Zip(valuesBefore))
+        for (int i = 0; i < Math.Min(die.Sides.Count, valuesBefore.Length); i++)
         {
+            var (side, before) = (die.Sides[i], valuesBefore[i]);
             if (side.Value == before || side.ProjectileFab?.Prototype.ProjectileType is not { } type)
                 continue;
             missions.OnInGameDieSideProjectilesAmountChanged(side.Value);
@@ -94,7 +98,9 @@ public sealed partial class DiceSlot
 
     private void ApplyCard(Dice die, CardInstance card, bool changesSides)
     {
-        int[] valuesBefore = [.. die.Sides.Select(side => side.Value)];
+        var valuesBefore = new int[die.Sides.Count];
+        for (int i = 0; i < valuesBefore.Length; i++)
+            valuesBefore[i] = die.Sides[i].Value;
         die.ApplyCard(card);
         if (die.HeroInstance.HasActiveUltimate())
             UltimateFx.SetActive(true);

@@ -40,11 +40,21 @@ public sealed class CardEffectGrowSides : CardEffect
     /// <summary>The change of each face, from the first.</summary>
     public required IReadOnlyList<int> Sides { get; init; }
 
-    protected override object[] TextArguments => [Sides.Count(change => change > 0), Sides.Max()];
+    // Plain loops: queries over the numbers would be compiled on the game's thread when such a card is first offered.
+    protected override object[] TextArguments
+    {
+        get
+        {
+            var (growing, most) = (0, int.MinValue);
+            foreach (int change in Sides)
+                (growing, most) = (change > 0 ? growing + 1 : growing, Math.Max(most, change));
+            return [growing, most];
+        }
+    }
 
     public override void Apply(HeroInstance hero)
     {
-        foreach (var (side, change) in hero.Sides.Zip(Sides))
-            side.Value = Math.Max(0, side.Value + change);
+        for (int side = 0; side < Math.Min(hero.Sides.Count, Sides.Count); side++)
+            hero.Sides[side].Value = Math.Max(0, hero.Sides[side].Value + Sides[side]);
     }
 }

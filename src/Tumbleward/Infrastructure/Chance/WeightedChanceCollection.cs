@@ -6,12 +6,17 @@ public readonly struct WeightedChanceCollection<T>
     private readonly List<T> items = [];
     private readonly List<float> weights = [];
 
+    // Plain loops here and below: queries over the weights would be compiled on the game's thread when a level-up
+    // first draws its cards.
     public WeightedChanceCollection(IReadOnlyList<T> items, IReadOnlyList<float> weights)
     {
-        foreach (var (item, weight) in items.Zip(weights).Where(pair => pair.Second > 0))
+        for (int i = 0; i < Math.Min(items.Count, weights.Count); i++)
         {
-            this.items.Add(item);
-            this.weights.Add(weight);
+            if (weights[i] > 0)
+            {
+                this.items.Add(items[i]);
+                this.weights.Add(weights[i]);
+            }
         }
     }
 
@@ -20,7 +25,16 @@ public readonly struct WeightedChanceCollection<T>
     public int ItemCount => items.Count;
 
     /// <summary>Added up in single precision and in order, as the draw subtracts them.</summary>
-    public float WeightsSum => weights.Aggregate(0f, (sum, weight) => sum + weight);
+    public float WeightsSum
+    {
+        get
+        {
+            float sum = 0;
+            for (int i = 0; i < weights.Count; i++)
+                sum += weights[i];
+            return sum;
+        }
+    }
 
     public bool TryGetRandom([MaybeNullWhen(false)] out T element) => DoGetRandom(Draw(), out element);
 

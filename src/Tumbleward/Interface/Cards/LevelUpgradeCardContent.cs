@@ -47,7 +47,7 @@ public sealed class LevelUpgradeCardContentSingleSide : LevelUpgradeCardContent
     public required UpgradeDiceSidePreview DiceSidePreview { get; init; }
 
     public override void SetCardContent(CardInstance card, LevelUpgradeCard.Style style) =>
-        DiceSidePreview.Set(card, style, card.GetActualSideChangeIndexed().Keys.Min());
+        DiceSidePreview.Set(card, style, SideChange.ActualChangeIndices(card.GetAllSideChanges())[0]);
 }
 
 /// <summary>All the sides that the card changes, in the arrangement that suits their number.</summary>

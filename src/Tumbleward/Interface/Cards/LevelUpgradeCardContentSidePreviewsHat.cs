@@ -9,7 +9,7 @@ public sealed class LevelUpgradeCardContentSidePreviewsHat : Component
 {
     public required IReadOnlyList<UpgradeDiceSidePreview> SidePreviews { get; init; }
 
-    public void Set(CardInstance card, IReadOnlyList<SideChange> changes, LevelUpgradeCard.Style style)
+    public void Set(CardInstance card, List<SideChange> changes, LevelUpgradeCard.Style style)
     {
         var levelBelow =
             style == LevelUpgradeCard.Style.AbsoluteUpgrade && card.CardLevel > 1

@@ -57,18 +57,27 @@ public sealed partial class HeroInstance
     }
 
     /// <summary>The cards that a level-up may offer this hero now.</summary>
-    public List<CardConfig> GetPossibleCards(bool ignoreUnlock, GameModes gameMode) =>
-        [
-            .. from entry in ownedCards
-            where ignoreUnlock || entry.IsOwned
-            where gameMode != GameModes.Standard || entry.Card is not CardConfigUltimate
-            where
+    // A plain loop: a query over this struct would be compiled on the game's thread when a level-up first offers
+    // upgrades.
+    public List<CardConfig> GetPossibleCards(bool ignoreUnlock, GameModes gameMode)
+    {
+        var possible = new List<CardConfig>();
+        foreach (var entry in ownedCards)
+        {
+            if (!ignoreUnlock && !entry.IsOwned)
+                continue;
+            if (gameMode == GameModes.Standard && entry.Card is CardConfigUltimate)
+                continue;
+            if (
                 CanTake(entry.Card)
                 && HasShotFor(entry.Card)
                 && HasPrerequisiteOf(entry.Card)
                 && entry.Card.CanBeApplied(this)
-            select entry.Card,
-        ];
+            )
+                possible.Add(entry.Card);
+        }
+        return possible;
+    }
 
     public bool HasActiveSpellCard(CardConfig card) => activeSpellCards.Exists(entry => entry.Card == card);
 

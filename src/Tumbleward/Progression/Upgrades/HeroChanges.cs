@@ -21,7 +21,8 @@ public readonly record struct SideChange(SideInstance CurrentSide, SideInstance 
     }
 
     /// <summary>The indices of the faces whose change is real, in order.</summary>
-    public static List<int> ActualChangeIndices(IReadOnlyList<SideChange> changes)
+    /// <param name="changes">A list rather than an interface, whose members are then compiled ahead with the game.</param>
+    public static List<int> ActualChangeIndices(List<SideChange> changes)
     {
         var sides = new List<int>();
         for (int side = 0; side < changes.Count; side++)
