@@ -9,7 +9,7 @@ namespace Tumbleward.Infrastructure.Saves;
 
 /// <summary>
 /// The shapes of everything the game stores, described when it is built. Read through reflection instead, each
-/// shape compiled and emitted its readers while the game started, a thousand methods or more.
+/// shape had its readers and writers emitted and compiled while the game started.
 /// </summary>
 [JsonSerializable(typeof(Dictionary<string, SaveEnvelope<SaveData100>>))]
 [JsonSerializable(typeof(Dictionary<string, SaveEnvelope<ImportantDataSave>>))]
