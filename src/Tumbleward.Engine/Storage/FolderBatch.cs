@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Tumbleward.Engine.Storage;
 
@@ -8,7 +9,7 @@ namespace Tumbleward.Engine.Storage;
 /// counts as made. A stop before that leaves the old files as they were, and the next start drops what was written;
 /// a stop after it is finished at the next start, or by the next batch.
 /// </summary>
-internal sealed class FolderBatch(string location, IFileOperations files)
+internal sealed partial class FolderBatch(string location, IFileOperations files)
 {
     public const string TemporarySuffix = ".tmp";
 
@@ -109,7 +110,7 @@ internal sealed class FolderBatch(string location, IFileOperations files)
                 [.. plan.Where(step => step.Bytes is not null).Select(step => step.Name)],
                 [.. plan.Where(step => step.Bytes is null).Select(step => step.Name)]
             );
-            files.Create(recordBeside, JsonSerializer.SerializeToUtf8Bytes(record));
+            files.Create(recordBeside, JsonSerializer.SerializeToUtf8Bytes(record, RecordShape.Default.Record));
             files.Rename(recordBeside, PathOf(RecordName));
         }
         catch (Exception failure) when (failure.IsDiskFailure)
@@ -149,7 +150,7 @@ internal sealed class FolderBatch(string location, IFileOperations files)
     {
         try
         {
-            var record = JsonSerializer.Deserialize<Record>(File.ReadAllBytes(path));
+            var record = JsonSerializer.Deserialize(File.ReadAllBytes(path), RecordShape.Default.Record);
             return record is { Written: { } written, Removed: { } removed } && written.Concat(removed).All(IsSaveName)
                 ? record
                 : null;
@@ -193,4 +194,7 @@ internal sealed class FolderBatch(string location, IFileOperations files)
     /// <param name="Written">The files whose new bytes wait beside them, under the temporary suffix.</param>
     /// <param name="Removed">The files that go.</param>
     private sealed record Record(string[] Written, string[] Removed);
+
+    [JsonSerializable(typeof(Record))]
+    private sealed partial class RecordShape : JsonSerializerContext;
 }

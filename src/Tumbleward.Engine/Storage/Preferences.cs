@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tumbleward.Engine.Storage;
 
@@ -11,6 +12,9 @@ public static class Preferences
     public const string FileName = "preferences.json";
 
     private static Values Stored => Runtime.Local<State>().Values;
+
+    private static JsonTypeInfo<Values> ValuesShape =>
+        (JsonTypeInfo<Values>)SaveJson.Options.GetTypeInfo(typeof(Values));
 
     public static bool HasKey(string key) =>
         Stored.Ints.ContainsKey(key) || Stored.Floats.ContainsKey(key) || Stored.Strings.ContainsKey(key);
@@ -39,7 +43,7 @@ public static class Preferences
     /// built already. It may run on any thread.
     /// </summary>
     public static void Prepare() =>
-        JsonSerializer.Deserialize<Values>(JsonSerializer.Serialize(new Values(), SaveJson.Options), SaveJson.Options);
+        JsonSerializer.Deserialize(JsonSerializer.Serialize(new Values(), ValuesShape), ValuesShape);
 
     private static void Set<T>(Dictionary<string, T> values, string key, T value)
     {
@@ -51,7 +55,7 @@ public static class Preferences
         Runtime.Local<State>().IsChanged = true;
     }
 
-    private sealed class Values
+    internal sealed class Values
     {
         public Dictionary<string, int> Ints { get; set; } = [];
         public Dictionary<string, float> Floats { get; set; } = [];
@@ -78,9 +82,7 @@ public static class Preferences
         {
             try
             {
-                return store.Read(FileName) is { } text
-                    ? JsonSerializer.Deserialize<Values>(text, SaveJson.Options)
-                    : null;
+                return store.Read(FileName) is { } text ? JsonSerializer.Deserialize(text, ValuesShape) : null;
             }
             catch (Exception failure) when (failure is JsonException or IOException)
             {
@@ -94,7 +96,7 @@ public static class Preferences
             if (IsChanged)
             {
                 written.SetLength(0);
-                JsonSerializer.Serialize(written, Values, SaveJson.Options);
+                JsonSerializer.Serialize(written, Values, ValuesShape);
                 store.Write(FileName, written.GetBuffer().AsSpan(0, (int)written.Length));
             }
             IsChanged = false;

@@ -1,12 +1,17 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tumbleward.Engine.Storage;
 
-/// <summary>A file that holds one record under one key: <c>{"key": {"__type": "...", "value": {...}}}</c>.</summary>
-public sealed class SaveFile<T>(string name, string key)
+/// <summary>
+/// A file that holds one record under one key: <c>{"key": {"__type": "...", "value": {...}}}</c>, read and written
+/// with options made by <see cref="SaveJson.For"/>, whose shapes describe <c>Dictionary&lt;string, SaveEnvelope&lt;T&gt;&gt;</c>.
+/// </summary>
+public sealed class SaveFile<T>(string name, string key, JsonSerializerOptions options)
     where T : class
 {
+    private readonly JsonTypeInfo<Dictionary<string, SaveEnvelope<T>?>> shape = ShapeIn(options);
+
     private static FileStore Store => FileStore.Current;
 
     public string Name => name;
@@ -28,11 +33,7 @@ public sealed class SaveFile<T>(string name, string key)
     /// <summary>Moves the backup over the file and loads that; null when there is no readable backup.</summary>
     public T? LoadBackup() => Store.RestoreBackup(name) ? Load() : null;
 
-    public void Save(T record)
-    {
-        var file = new Dictionary<string, Envelope> { [key] = new(typeof(T).Name, record) };
-        Store.Write(name, JsonSerializer.Serialize(file, SaveJson.Options));
-    }
+    public void Save(T record) => Store.Write(name, JsonSerializer.Serialize(Holding(key, record), shape));
 
     public void CreateBackup() => Store.CreateBackup(name);
 
@@ -40,19 +41,20 @@ public sealed class SaveFile<T>(string name, string key)
     /// Writes and reads back a file that holds <paramref name="blank"/>, away from the disk, so that what the first
     /// load and save of this kind of file would build is built already. It may run on any thread.
     /// </summary>
-    public static void Prepare(T blank)
+    public static void Prepare(T blank, JsonSerializerOptions options)
     {
-        var file = new Dictionary<string, Envelope> { ["key"] = new(typeof(T).Name, blank) };
-        JsonSerializer.Deserialize<Dictionary<string, Envelope?>>(
-            JsonSerializer.Serialize(file, SaveJson.Options),
-            SaveJson.Options
-        );
+        var shape = ShapeIn(options);
+        JsonSerializer.Deserialize(JsonSerializer.Serialize(Holding("key", blank), shape), shape);
     }
 
-    private T Parse(string text) =>
-        JsonSerializer.Deserialize<Dictionary<string, Envelope?>>(text, SaveJson.Options)?.GetValueOrDefault(key)?.Value
-        ?? throw new JsonException($"It holds no {key}.");
+    private static JsonTypeInfo<Dictionary<string, SaveEnvelope<T>?>> ShapeIn(JsonSerializerOptions options) =>
+        (JsonTypeInfo<Dictionary<string, SaveEnvelope<T>?>>)
+            options.GetTypeInfo(typeof(Dictionary<string, SaveEnvelope<T>?>));
 
-    /// <summary>The type name is for people who read the file; loading never looks at it.</summary>
-    private sealed record Envelope([property: JsonPropertyName("__type")] string? Type, T? Value);
+    private static Dictionary<string, SaveEnvelope<T>?> Holding(string key, T record) =>
+        new() { [key] = new(typeof(T).Name, record) };
+
+    private T Parse(string text) =>
+        JsonSerializer.Deserialize(text, shape)?.GetValueOrDefault(key)?.Value
+        ?? throw new JsonException($"It holds no {key}.");
 }

@@ -9,16 +9,25 @@ namespace Tumbleward.Engine.Storage;
 /// How a stored record looks as JSON: its settable properties in order, in camel case unless one carries a
 /// <see cref="JsonPropertyNameAttribute"/>. A member that is missing, or null where it may not be, keeps its default.
 /// </summary>
-public static class SaveJson
+public static partial class SaveJson
 {
-    public static JsonSerializerOptions Options { get; } =
+    /// <summary>The engine's own records, the settings among them.</summary>
+    internal static JsonSerializerOptions Options { get; } = For(JsonTypeInfoResolver.Combine());
+
+    /// <summary>
+    /// Records stored this way, described by <paramref name="shapes"/>: a source-generated context, whose readers and
+    /// writers are built with the program rather than emitted the first time a file is met.
+    /// </summary>
+    public static JsonSerializerOptions For(IJsonTypeInfoResolver shapes) =>
         new()
         {
             WriteIndented = true,
             PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
             NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
             Converters = { new TicksConverter() },
-            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredMembers } },
+            TypeInfoResolver = JsonTypeInfoResolver
+                .Combine(EngineShapes.Default, shapes)
+                .WithAddedModifier(KeepStoredMembers),
         };
 
     private static void KeepStoredMembers(JsonTypeInfo type)
@@ -41,7 +50,7 @@ public static class SaveJson
             set(record, value);
     }
 
-    private sealed record StoredTicks(long Ticks);
+    internal sealed record StoredTicks(long Ticks);
 
     /// <summary>A date as <c>{"ticks": n}</c>, without its kind; ticks outside the calendar read as its nearer end.</summary>
     private sealed class TicksConverter : JsonConverter<DateTime>
@@ -56,4 +65,8 @@ public static class SaveJson
         public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) =>
             JsonSerializer.Serialize(writer, new StoredTicks(value.Ticks), options);
     }
+
+    [JsonSerializable(typeof(StoredTicks))]
+    [JsonSerializable(typeof(Preferences.Values))]
+    private sealed partial class EngineShapes : JsonSerializerContext;
 }

@@ -1,23 +1,27 @@
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Tumbleward.Engine.Storage;
 
 namespace Tumbleward.Engine.Tests.Storage;
 
 public sealed class PreparationTests
 {
+    private static readonly JsonSerializerOptions Stored = SaveJson.For(new DefaultJsonTypeInfoResolver());
+
     [Fact]
     public async Task Files_and_settings_are_prepared_on_a_thread_without_a_runtime_and_then_load_as_before()
     {
         await Task.Run(() =>
         {
             Assert.Throws<InvalidOperationException>(() => Runtime.Current);
-            SaveFile<Progress>.Prepare(new());
+            SaveFile<Progress>.Prepare(new(), Stored);
             Preferences.Prepare();
         });
 
         var folder = new MemoryFolder();
         using (var runtime = new Runtime(new RuntimeOptions { DataFolder = folder, ThrowOnFault = true }))
         {
-            new SaveFile<Progress>("progress.json", "Progress").Save(
+            new SaveFile<Progress>("progress.json", "Progress", Stored).Save(
                 new()
                 {
                     Level = 7,
@@ -31,7 +35,7 @@ public sealed class PreparationTests
 
         using (new Runtime(new RuntimeOptions { DataFolder = folder, ThrowOnFault = true }))
         {
-            var loaded = new SaveFile<Progress>("progress.json", "Progress").Load();
+            var loaded = new SaveFile<Progress>("progress.json", "Progress", Stored).Load();
             Assert.Equivalent(
                 new Progress
                 {

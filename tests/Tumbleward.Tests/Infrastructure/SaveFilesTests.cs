@@ -1,9 +1,12 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Engine.Storage;
 using Tumbleward.Infrastructure.Days;
 using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Infrastructure.Saves.Records;
 using Tumbleward.Infrastructure.Settings;
 using static Tumbleward.Infrastructure.Saves.SaveGameManager;
 
@@ -48,6 +51,17 @@ public sealed class SaveFilesTests : IDisposable
         """{"{0}": {"value": 5}}""",
         """{"{0}": {"value": {"level": "x", "activeHeroes": [null], "consumableSpells": 1, "gearInInventory": {}, "talismans": [1]}}}""",
     ];
+
+    /// <summary>For each file, reads a text as the game does and writes what it read.</summary>
+    private static readonly Dictionary<string, Func<string, JsonSerializerOptions, string>> RoundTrips = new()
+    {
+        [SaveFileName] = RoundTrip<SaveData100>,
+        [ImportantSaveFileName] = RoundTrip<ImportantDataSave>,
+        [HeroSaveFileName] = RoundTrip<HeroSaveData>,
+        [SpellsSaveFileName] = RoundTrip<SpellsSaveData>,
+        [GearSaveFileName] = RoundTrip<GearSaveData>,
+        [TalismanSaveFileName] = RoundTrip<TalismansSaveData>,
+    };
 
     private static SaveGameManager Save => SaveGameManager.Instance;
 
@@ -200,6 +214,58 @@ public sealed class SaveFilesTests : IDisposable
         Launch();
         Assert.Equal(20, Save.Coins);
     }
+
+    /// <summary>
+    /// The shapes built with the game read and write each file as the shapes that reflection finds in the records do,
+    /// byte for byte, and fail on the same damage.
+    /// </summary>
+    [Fact]
+    public void Every_file_is_read_and_written_as_reflection_would()
+    {
+        PlayUntilBackedUp();
+        Launch();
+        Save.AddRVScenarioUse(RVLimitationVars.RVScenario.InGameRevive);
+        Save.AddOrReplaceScheduledPushNotification(new(4, new DateTime(2026, 1, 2, 3, 4, 5, DateTimeKind.Utc)));
+        Save.DailyChallengePackStates.Add(new());
+        Runtime.Current.Exit();
+        var reflected = SaveJson.For(new DefaultJsonTypeInfoResolver());
+
+        foreach (string name in FileNames)
+        {
+            var roundTrip = RoundTrips[name];
+            Assert.Equal(Files[name], roundTrip(Files[name], SaveShapes.Stored));
+            Assert.Equal(roundTrip(Files[name], reflected), roundTrip(Files[name], SaveShapes.Stored));
+            foreach (
+                string damage in Damages.Select<object?[], object?>(row => row[0]).OfType<string>().Append(OldSave)
+            )
+            {
+                string text = damage.Replace("{0}", KeyOf(name));
+                Assert.Equal(
+                    Outcome(() => roundTrip(text, reflected)),
+                    Outcome(() => roundTrip(text, SaveShapes.Stored))
+                );
+            }
+        }
+
+        static string Outcome(Func<string> roundTrip)
+        {
+            try
+            {
+                return roundTrip();
+            }
+            catch (JsonException failure)
+            {
+                return failure.GetType().Name;
+            }
+        }
+    }
+
+    private static string RoundTrip<T>(string text, JsonSerializerOptions options)
+        where T : class =>
+        JsonSerializer.Serialize(
+            JsonSerializer.Deserialize<Dictionary<string, SaveEnvelope<T>?>>(text, options),
+            options
+        );
 
     private static string MembersOf(JsonNode? node) =>
         string.Join(' ', node?.AsObject().Select(member => member.Key) ?? []);

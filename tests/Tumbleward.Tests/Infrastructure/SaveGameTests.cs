@@ -49,7 +49,11 @@ public sealed class SaveGameTests : GameTest
         Game.Restart(kill: true);
         Game.Restart();
 
-        var hero = new SaveFile<HeroSaveData>(SaveGameManager.HeroSaveFileName, SaveGameManager.HeroSaveDataTag)
+        var hero = new SaveFile<HeroSaveData>(
+            SaveGameManager.HeroSaveFileName,
+            SaveGameManager.HeroSaveDataTag,
+            SaveShapes.Stored
+        )
             .Load()
             ?.ActiveHeroes[0];
         Assert.NotNull(hero);

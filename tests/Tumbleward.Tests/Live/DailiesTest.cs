@@ -44,7 +44,7 @@ public abstract class DailiesTest : GameTest
         };
         Preferences.SetString(
             DailyMissionManager.SaveKey,
-            System.Text.Json.JsonSerializer.Serialize(save, SaveJson.Options)
+            System.Text.Json.JsonSerializer.Serialize(save, SaveShapes.Stored)
         );
         Manager.LoadFromDisk();
         Manager.RestoreTodayMissions();

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Engine.Storage;
 using Tumbleward.Infrastructure.Remote;
+using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Saves.Records;
 
 namespace Tumbleward.Infrastructure.Boot;
@@ -22,12 +23,12 @@ public static class LaunchPreparation
         () => Sprite.Named("app/icon").Prepare(),
         Preferences.Prepare,
         () => RuntimeHelpers.RunClassConstructor(typeof(DvrDefaults).TypeHandle),
-        () => SaveFile<SaveData100>.Prepare(new()),
-        () => SaveFile<ImportantDataSave>.Prepare(new()),
-        () => SaveFile<HeroSaveData>.Prepare(new()),
-        () => SaveFile<SpellsSaveData>.Prepare(new()),
-        () => SaveFile<GearSaveData>.Prepare(new()),
-        () => SaveFile<TalismansSaveData>.Prepare(new()),
+        () => SaveFile<SaveData100>.Prepare(new(), SaveShapes.Stored),
+        () => SaveFile<ImportantDataSave>.Prepare(new(), SaveShapes.Stored),
+        () => SaveFile<HeroSaveData>.Prepare(new(), SaveShapes.Stored),
+        () => SaveFile<SpellsSaveData>.Prepare(new(), SaveShapes.Stored),
+        () => SaveFile<GearSaveData>.Prepare(new(), SaveShapes.Stored),
+        () => SaveFile<TalismansSaveData>.Prepare(new(), SaveShapes.Stored),
     ];
 
     /// <summary>Hands each preparation to a worker of its own, so that they are made side by side.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Battle.Levels;
 using Tumbleward.Battle.Offers;
@@ -12,12 +13,14 @@ namespace Tumbleward.Infrastructure.Remote;
 /// The built-in defaults of the remote values that hold JSON, as typed tables. Each is written in the published shape
 /// of its key, with enums as their numbers.
 /// </summary>
-internal static class DvrDefaults
+internal static partial class DvrDefaults
 {
     /// <summary>Written where a rule needs no level or no shards.</summary>
     private const int None = -1;
 
-    private static readonly JsonSerializerOptions CamelCase = new()
+    private static readonly JsonSerializerOptions AsPublished = new() { TypeInfoResolver = DefaultShapes.Default };
+
+    private static readonly JsonSerializerOptions CamelCase = new(AsPublished)
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
     };
@@ -124,5 +127,13 @@ internal static class DvrDefaults
         new(heroId, HeroUnlockMethods.ShopPurchase, None, HeroAvailableMethods.AlwaysAvailable, None);
 
     private static string Write<T>(T value, JsonSerializerOptions? options = null) =>
-        JsonSerializer.Serialize(value, options);
+        JsonSerializer.Serialize(value, options ?? AsPublished);
+
+    /// <summary>The tables' shapes, described when the game is built rather than found by reflection at each start.</summary>
+    [JsonSerializable(typeof(HeroUnlockSettingsDataSet))]
+    [JsonSerializable(typeof(LevelGenerator.LevelDifficultyOverridesDataSet))]
+    [JsonSerializable(typeof(Variables.MinibossSchedule))]
+    [JsonSerializable(typeof(RvLimitationDataSet))]
+    [JsonSerializable(typeof(ExtraHeroDataSet))]
+    private sealed partial class DefaultShapes : JsonSerializerContext;
 }

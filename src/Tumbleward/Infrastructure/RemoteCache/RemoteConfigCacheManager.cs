@@ -138,6 +138,9 @@ public sealed class RemoteConfigCacheManager : SingletonBehaviour<RemoteConfigCa
             entry => entry.Key,
             entry => Convert.ToString(entry.Value, CultureInfo.InvariantCulture)
         );
-        Preferences.SetString(LastValuesKey, JsonSerializer.Serialize(texts));
+        Preferences.SetString(
+            LastValuesKey,
+            JsonSerializer.Serialize(texts, RemoteJsonShapes.Default.DictionaryStringString)
+        );
     }
 }

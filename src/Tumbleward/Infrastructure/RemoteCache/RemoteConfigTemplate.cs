@@ -49,11 +49,11 @@ internal static class RemoteConfigTemplate
         return null;
     }
 
-    private sealed record Root(Dictionary<string, Group>? ParameterGroups);
+    internal sealed record Root(Dictionary<string, Group>? ParameterGroups);
 
-    private sealed record Group(Dictionary<string, Parameter>? Parameters);
+    internal sealed record Group(Dictionary<string, Parameter>? Parameters);
 
-    private sealed record Parameter(Default? DefaultValue, string? ValueType);
+    internal sealed record Parameter(ParameterDefault? DefaultValue, string? ValueType);
 
-    private sealed record Default(string? Value);
+    internal sealed record ParameterDefault(string? Value);
 }

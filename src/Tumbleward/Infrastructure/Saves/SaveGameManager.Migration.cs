@@ -20,7 +20,8 @@ public sealed partial class SaveGameManager
     private bool HadSplitFiles => SplitRecords.Any(record => record.WasOnDisk);
 
     private static SaveData100 DeepCopy(SaveData100 record) =>
-        JsonSerializer.SerializeToElement(record, SaveJson.Options).Deserialize<SaveData100>(SaveJson.Options) ?? new();
+        JsonSerializer.SerializeToElement(record, SaveShapes.Stored).Deserialize<SaveData100>(SaveShapes.Stored)
+        ?? new();
 
     private static void ConvertToModular(HeroInstanceSave hero)
     {

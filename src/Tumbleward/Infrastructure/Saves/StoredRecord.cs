@@ -17,7 +17,7 @@ internal interface IStoredRecord
 internal sealed class StoredRecord<T>(string fileName, string key) : IStoredRecord
     where T : class, new()
 {
-    private readonly SaveFile<T> file = new(fileName, key);
+    private readonly SaveFile<T> file = new(fileName, key, SaveShapes.Stored);
 
     public T Data { get; set; } = new();
 

@@ -2,6 +2,7 @@ using System.Text.Json;
 using Tumbleward.Engine.Storage;
 using Tumbleward.Infrastructure.DataBank;
 using Tumbleward.Infrastructure.Publisher;
+using Tumbleward.Infrastructure.Saves;
 
 namespace Tumbleward.Live.Missions;
 
@@ -120,7 +121,7 @@ public abstract class MissionManagerBase<TManager, TSave> : SingletonBehaviour<T
     public void LoadFromDisk() => MissionsSave = ReadSave() ?? new();
 
     public void SaveToDisk() =>
-        Preferences.SetString(SaveKeyName, JsonSerializer.Serialize(MissionsSave, SaveJson.Options));
+        Preferences.SetString(SaveKeyName, JsonSerializer.Serialize(MissionsSave, SaveShapes.Stored));
 
     protected virtual void DoInit()
     {
@@ -161,7 +162,7 @@ public abstract class MissionManagerBase<TManager, TSave> : SingletonBehaviour<T
             return null;
         try
         {
-            return JsonSerializer.Deserialize<TSave>(Preferences.GetString(SaveKeyName, "{}"), SaveJson.Options);
+            return JsonSerializer.Deserialize<TSave>(Preferences.GetString(SaveKeyName, "{}"), SaveShapes.Stored);
         }
         catch (JsonException unreadable)
         {

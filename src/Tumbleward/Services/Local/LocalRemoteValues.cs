@@ -26,7 +26,10 @@ public static class LocalRemoteValues
         try
         {
             foreach (
-                var (key, value) in JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(read() ?? "{}") ?? []
+                var (key, value) in JsonSerializer.Deserialize(
+                    read() ?? "{}",
+                    RemoteJsonShapes.Default.DictionaryStringJsonElement
+                ) ?? []
             )
                 values[key] = value.ToString();
         }

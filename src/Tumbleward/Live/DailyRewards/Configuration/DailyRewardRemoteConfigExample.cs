@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Tumbleward.Engine.Storage;
+using Tumbleward.Infrastructure.Saves;
 
 namespace Tumbleward.Live.DailyRewards.Configuration;
 
@@ -11,7 +12,7 @@ public sealed class DailyRewardRemoteConfigExample : IDailyRewardsConfig
     public required DailyRewardsConstructedSetExample SetDataTemplate { get; init; }
 
     public DailyRewardsDataConfig RewardsDataConfig =>
-        field ??= JsonSerializer.Deserialize<DailyRewardsDataConfig>(JsonConfig, SaveJson.Options) ?? new();
+        field ??= JsonSerializer.Deserialize<DailyRewardsDataConfig>(JsonConfig, SaveShapes.Stored) ?? new();
 
     public IReadOnlyList<DailyRewardsSet> RewardsSets =>
         field ??= [.. RewardsDataConfig.SetsData.Select(week => SetDataTemplate.WithRewardData(week.RewardsData))];
