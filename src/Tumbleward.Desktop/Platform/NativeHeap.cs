@@ -8,15 +8,30 @@ public static class NativeHeap
     /// <summary>glibc's option for how many heaps its threads may spread over.</summary>
     private const int ArenaLimit = -8;
 
+    /// <summary>glibc's option for the size from which a block is mapped from the system on its own, in bytes.</summary>
+    private const int MappedFrom = -3;
+
+    /// <summary>
+    /// Left alone, glibc raises the size it maps blocks from to that of each large block freed, up to 32 MB, so that
+    /// after a texture or a song's working samples are let go, the next blocks of some megabytes come from the heap,
+    /// where what they leave behind stays with the process. Blocks from this size on are mapped apart and go back to
+    /// the system whole when freed. At the peak of twenty battles, the main heap held 32 to 34 MB of pages without this,
+    /// and 26 to 30 with it.
+    /// </summary>
+    private const int MappedFromBytes = 256 * 1024;
+
     /// <summary>
     /// Left alone, glibc gives threads that meet in the heap heaps of their own, up to eight a core, and each keeps what
     /// it has once held: over twenty battles the process grew to 405 MB, and to 371 MB with two heaps, flat from the
-    /// fifth battle on. Call it first thing, before the threads start.
+    /// fifth battle on. Large blocks are mapped apart (<see cref="MappedFromBytes"/>). Call it first thing, before
+    /// the threads start.
     /// </summary>
     public static void Share()
     {
-        if (OperatingSystem.IsLinux())
-            _ = SetOption(ArenaLimit, 2);
+        if (!OperatingSystem.IsLinux())
+            return;
+        _ = SetOption(ArenaLimit, 2);
+        _ = SetOption(MappedFrom, MappedFromBytes);
     }
 
     /// <summary>
