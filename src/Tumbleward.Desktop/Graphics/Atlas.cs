@@ -87,7 +87,7 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
         if (asked.Count == 0)
             return;
 
-        quick.Make(letters, others, Allowance - sinceFrameStart.Elapsed);
+        quick.Make(letters, others, Allowance - sinceFrameStart.Elapsed, FirstPage.IsMade ? null : MakeFirstPage);
         PlaceQuickRasters();
     }
 
@@ -124,6 +124,12 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
         while (quick.Collect() is { } raster)
             Place(raster);
     }
+
+    /// <summary>
+    /// Makes the large first page while the helpers make the first pictures, rather than once they are made: it takes
+    /// a software renderer about as long as a frame lasts, and the first frame waits for its letters all the same.
+    /// </summary>
+    private void MakeFirstPage() => _ = FirstPage.Texture;
 
     private bool IsPlaced(Sprite sprite) => placements.GetValueOrDefault(sprite) is [_, ..];
 
