@@ -13,9 +13,10 @@ namespace Tumbleward.Desktop.Graphics;
 internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : IDisposable
 {
     /// <summary>
-    /// The pages that large pictures fill from the back and small ones from the front. The first is large; each of the
-    /// others is made when the first picture goes into it, at the size that a new page of that moment would have. More
-    /// come when all are in use.
+    /// The pages that large pictures fill from the back and small ones from the front. The first is large, so that a
+    /// battle's sprites share it: on a small one they spread over several, and a crowded battle's frame takes about 60
+    /// draw calls where it takes 14. Each of the others is made when the first picture goes into it, at the size that a
+    /// new page of that moment would have. More come when all are in use.
     /// </summary>
     private const int UsualPages = 4;
 
