@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tumbleward.Desktop.Graphics;
 using Tumbleward.Engine.Rendering;
 
@@ -48,6 +49,43 @@ public sealed class QuickRastersTests
         Assert.Equal(letters.Length + pictures.Length, made.Count);
         foreach (var (sprite, level) in letters.Concat(pictures))
             Assert.Equal(Raster.Of(sprite, level).Pixels, made.Single(it => it.Sprite == sprite).Pixels);
+    }
+
+    [Fact]
+    public void The_frames_own_work_is_done_while_the_helpers_make_the_pictures()
+    {
+        var list = new DrawList();
+        list.DrawText("Tumbleward", Vector2.Zero, 40, Color.White);
+        QuickRasters.Wanted[] letters =
+        [
+            .. list.Shapes.ToArray().Select(shape => new QuickRasters.Wanted(shape.Sprite!, LetterLevel)).Distinct(),
+        ];
+        var quick = new QuickRasters();
+        List<Raster> made = [];
+        int madeMeanwhile = 0;
+        var waiting = Stopwatch.StartNew();
+
+        // Were the helpers to begin only after it, this would wait for nothing until it gave up.
+        quick.Make(
+            letters,
+            [],
+            waitingAtMost: TimeSpan.Zero,
+            meanwhile: () =>
+            {
+                while (made.Count == 0 && waiting.Elapsed < TimeSpan.FromSeconds(30))
+                {
+                    if (quick.Collect() is { } raster)
+                        made.Add(raster);
+                }
+                madeMeanwhile = made.Count;
+            }
+        );
+        while (quick.Collect() is { } raster)
+            made.Add(raster);
+
+        Assert.NotEqual(0, madeMeanwhile);
+        Assert.Equal(letters.Length, made.Count);
+        Assert.True(quick.IsIdle);
     }
 
     [Fact]

@@ -13,9 +13,10 @@ namespace Tumbleward.Desktop.Graphics;
 internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : IDisposable
 {
     /// <summary>
-    /// The pages that large pictures fill from the back and small ones from the front. The first is large; each of the
-    /// others is made when the first picture goes into it, at the size that a new page of that moment would have. More
-    /// come when all are in use.
+    /// The pages that large pictures fill from the back and small ones from the front. The first is large, so that a
+    /// battle's sprites share it: on a small one they spread over several, and a crowded battle's frame takes about 60
+    /// draw calls where it takes 14. Each of the others is made when the first picture goes into it, at the size that a
+    /// new page of that moment would have. More come when all are in use.
     /// </summary>
     private const int UsualPages = 4;
 
@@ -87,7 +88,7 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
         if (asked.Count == 0)
             return;
 
-        quick.Make(letters, others, Allowance - sinceFrameStart.Elapsed);
+        quick.Make(letters, others, Allowance - sinceFrameStart.Elapsed, FirstPage.IsMade ? null : MakeFirstPage);
         PlaceQuickRasters();
     }
 
@@ -124,6 +125,12 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
         while (quick.Collect() is { } raster)
             Place(raster);
     }
+
+    /// <summary>
+    /// Makes the large first page while the helpers make the first pictures, rather than once they are made: it takes
+    /// a software renderer about as long as a frame lasts, and the first frame waits for its letters all the same.
+    /// </summary>
+    private void MakeFirstPage() => _ = FirstPage.Texture;
 
     private bool IsPlaced(Sprite sprite) => placements.GetValueOrDefault(sprite) is [_, ..];
 

@@ -45,6 +45,10 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize? size) : IDispo
     /// <summary>As large as it may become, while no picture has settled it.</summary>
     public PixelSize Size => size ?? Large;
     public Texture2D Texture => texture ??= NewTexture();
+
+    /// <summary>Whether the texture has been made.</summary>
+    public bool IsMade => texture is not null;
+
     public long LastUsedFrame { get; set; }
 
     /// <summary>

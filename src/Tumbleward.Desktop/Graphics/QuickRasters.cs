@@ -25,8 +25,16 @@ internal sealed class QuickRasters
     public bool IsMaking(Sprite sprite) => making.Contains(sprite);
 
     /// <summary>Makes these pictures, and returns once the letters are made and the rest are, or the time is up.</summary>
-    public void Make(IReadOnlyList<Wanted> letters, IReadOnlyList<Wanted> others, TimeSpan waitingAtMost)
+    /// <param name="waitingAtMost">From the call, the time that <paramref name="meanwhile"/> takes included.</param>
+    /// <param name="meanwhile">Work of the frame's own, done once the helpers have begun, before it takes part.</param>
+    public void Make(
+        IReadOnlyList<Wanted> letters,
+        IReadOnlyList<Wanted> others,
+        TimeSpan waitingAtMost,
+        Action? meanwhile = null
+    )
     {
+        long start = Stopwatch.GetTimestamp();
         var order = new Order([.. letters], [.. others], made);
         foreach (var wanted in letters.Concat(others))
             making.Add(wanted.Sprite);
@@ -34,8 +42,9 @@ internal sealed class QuickRasters
         int helpers = Math.Min(MostHelpers, letters.Count + others.Count);
         for (int i = 0; i < helpers; i++)
             ThreadPool.UnsafeQueueUserWorkItem(static order => order.Work(), order, preferLocal: false);
+        meanwhile?.Invoke();
         order.MakeLetters();
-        order.WaitForOthers(waitingAtMost);
+        order.WaitForOthers(waitingAtMost - Stopwatch.GetElapsedTime(start));
     }
 
     /// <summary>The next picture made, if any. What went wrong in making it is thrown here.</summary>
