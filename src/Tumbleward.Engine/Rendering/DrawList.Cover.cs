@@ -16,7 +16,14 @@ public sealed partial class DrawList
 
     private readonly List<Cover> covers = [];
     private readonly List<Rect> searched = [];
+
+    /// <summary>The edges of each searched cover, worked out once for the many shapes held against them.</summary>
+    private readonly List<Edges> searchedEdges = [];
+
     private bool[] hidden = [];
+
+    /// <summary>How much of each shape is seen, kept from frame to frame so that the pass allocates nothing.</summary>
+    private Seen[] sights = [];
 
     /// <summary>Where each shape lies on the canvas; none where a corner is behind the viewer.</summary>
     private readonly List<Rect?> shownAreas = [];
@@ -51,53 +58,69 @@ public sealed partial class DrawList
             return 0;
 
         var allShapes = CollectionsMarshal.AsSpan(shapes);
-        var allIndices = CollectionsMarshal.AsSpan(indices);
         var areas = CollectionsMarshal.AsSpan(shownAreas);
-        int kept = 0;
-        int left = 0;
         int nextCover = covers.Count - 1;
         searched.Clear();
+        searchedEdges.Clear();
         if (hidden.Length < indices.Count / 3)
             hidden = new bool[indices.Count];
+        if (sights.Length < allShapes.Length)
+            sights = new Seen[2 * allShapes.Length];
         for (int shape = allShapes.Length - 1; shape >= 0; shape--)
         {
             for (; nextCover >= 0 && covers[nextCover].Shape > shape; nextCover--)
                 Search(covers[nextCover].Area);
+            var sight = Sight(areas[shape], allShapes[shape].Clip);
+            sights[shape] = sight;
+            if (sight != Seen.Partly)
+                continue;
             int start = shape > 0 ? allShapes[shape - 1].IndexEnd : 0;
             var triangles = hidden.AsSpan((start / 3)..(allShapes[shape].IndexEnd / 3));
-            switch (Sight(areas[shape], allShapes[shape].Clip))
-            {
-                case Seen.Wholly:
-                    triangles.Clear();
-                    break;
-                case Seen.Not:
-                    triangles.Fill(true);
-                    break;
-                default:
-                    for (int i = 0; i < triangles.Length; i++)
-                        triangles[i] = IsHidden(start + 3 * i, allShapes[shape].Clip);
-                    break;
-            }
+            for (int i = 0; i < triangles.Length; i++)
+                triangles[i] = IsHidden(start + 3 * i, allShapes[shape].Clip);
         }
+        return KeepShown(allShapes);
+    }
 
+    /// <summary>
+    /// Moves the triangles that are seen together, a whole shape at a time where all of it is seen, and answers how
+    /// many were left out.
+    /// </summary>
+    private int KeepShown(Span<DrawShape> allShapes)
+    {
+        var allIndices = CollectionsMarshal.AsSpan(indices);
+        int kept = 0;
         int end = 0;
         for (int shape = 0; shape < allShapes.Length; shape++)
         {
-            for (int first = end; first < allShapes[shape].IndexEnd; first += 3)
-            {
-                if (hidden[first / 3])
-                {
-                    left++;
-                    continue;
-                }
-                allIndices.Slice(first, 3).CopyTo(allIndices[kept..]);
-                kept += 3;
-            }
+            int start = end;
             end = allShapes[shape].IndexEnd;
+            switch (sights[shape])
+            {
+                case Seen.Wholly:
+                    kept += Keep(allIndices, start, end, kept);
+                    break;
+                case Seen.Partly:
+                    for (int first = start; first < end; first += 3)
+                    {
+                        if (!hidden[first / 3])
+                            kept += Keep(allIndices, first, first + 3, kept);
+                    }
+                    break;
+            }
             allShapes[shape] = allShapes[shape] with { IndexEnd = kept };
         }
-        indices.RemoveRange(kept, indices.Count - kept);
-        return left;
+        int left = indices.Count - kept;
+        indices.RemoveRange(kept, left);
+        return left / 3;
+    }
+
+    /// <summary>Moves the indices from start to end down to <paramref name="to"/>, and answers how many they are.</summary>
+    private static int Keep(Span<int> allIndices, int start, int end, int to)
+    {
+        if (to != start)
+            allIndices[start..end].CopyTo(allIndices[to..]);
+        return end - start;
     }
 
     /// <summary>
@@ -109,13 +132,13 @@ public sealed partial class DrawList
         if (area is not { } bounds)
             return Seen.Partly;
 
-        var shown = bounds.Intersect(clip);
+        var shown = Edges.Of(bounds.Intersect(clip));
         bool isCovered = false;
-        foreach (var cover in CollectionsMarshal.AsSpan(searched))
+        foreach (ref readonly var cover in CollectionsMarshal.AsSpan(searchedEdges))
         {
-            if (Holds(cover, shown))
+            if (cover.Holds(shown))
                 return Seen.Not;
-            isCovered |= cover.Overlaps(shown);
+            isCovered |= cover.Meets(shown);
         }
         return isCovered || !Holds(clip, bounds) ? Seen.Partly : Seen.Wholly;
     }
@@ -128,6 +151,7 @@ public sealed partial class DrawList
         if (searched.Count < MostCovers)
         {
             searched.Add(cover);
+            searchedEdges.Add(Edges.Of(cover));
             return;
         }
 
@@ -136,7 +160,7 @@ public sealed partial class DrawList
             if (AreaOf(searched[i]) < AreaOf(searched[smallest]))
                 smallest = i;
         if (AreaOf(cover) > AreaOf(searched[smallest]))
-            searched[smallest] = cover;
+            (searched[smallest], searchedEdges[smallest]) = (cover, Edges.Of(cover));
 
         static float AreaOf(Rect rect) => rect.Width * rect.Height;
     }
@@ -158,8 +182,9 @@ public sealed partial class DrawList
         var shown = Rect.FromCorners(min, max).Intersect(clip);
         if (shown.IsEmpty)
             return true;
-        foreach (var cover in CollectionsMarshal.AsSpan(searched))
-            if (Holds(cover, shown))
+        var edges = Edges.Of(shown);
+        foreach (ref readonly var cover in CollectionsMarshal.AsSpan(searchedEdges))
+            if (cover.Holds(edges))
                 return true;
         return false;
     }
@@ -172,6 +197,23 @@ public sealed partial class DrawList
         Wholly,
         Partly,
         Not,
+    }
+
+    /// <summary>
+    /// A rectangle by its four edges, worked out once, so that holding a cover against each of many shapes is a few
+    /// comparisons.
+    /// </summary>
+    private readonly record struct Edges(float Left, float Bottom, float Right, float Top)
+    {
+        public static Edges Of(Rect rect) => new(rect.X, rect.Y, rect.Max.X, rect.Max.Y);
+
+        public bool Holds(in Edges inner) =>
+            Left <= inner.Left && Bottom <= inner.Bottom && Right >= inner.Right && Top >= inner.Top;
+
+        /// <summary>Whether they share some area, as <see cref="Rect.Overlaps"/> finds it.</summary>
+        public bool Meets(in Edges other) =>
+            MathF.Min(Right, other.Right) > MathF.Max(Left, other.Left)
+            && MathF.Min(Top, other.Top) > MathF.Max(Bottom, other.Bottom);
     }
 
     /// <summary>An opaque rectangle on the canvas, and the shape that draws it.</summary>

@@ -72,4 +72,23 @@ public sealed class HiddenTests
         Assert.Equal(6, list.LeaveOutHidden());
         Assert.Equal(18, list.Shapes[0].IndexEnd);
     }
+
+    [Fact]
+    public void The_shapes_after_a_hidden_one_keep_their_own_triangles_whichever_covers_lie_beside_them()
+    {
+        var list = new DrawList();
+        list.DrawRect(new Rect(600, 150, 50, 50), Color.White);
+        list.DrawRect(new Rect(150, 150, 50, 50), Color.White);
+        list.DrawRect(new Rect(150, 450, 100, 100), Color.White);
+        list.DrawRect(new Rect(700, 700, 50, 50), Color.White);
+        list.DrawRect(Sheet, Color.White);
+        list.Hides(Sheet);
+        list.DrawRect(new Rect(900, 900, 50, 50), Color.White);
+        list.Hides(new Rect(900, 900, 50, 50));
+        var kept = list.Indices[..6].ToArray().Concat(list.Indices[12..].ToArray());
+
+        Assert.Equal(2, list.LeaveOutHidden());
+        Assert.Equal([6, 6, 12, 18, 24, 30], list.Shapes.ToArray().Select(shape => shape.IndexEnd));
+        Assert.Equal(kept, list.Indices.ToArray());
+    }
 }
