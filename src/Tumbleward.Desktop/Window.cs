@@ -36,12 +36,6 @@ public sealed class Window : IDisposable
     /// <summary>The graphics library deletes what was let go of at the second swap after; see <see cref="swapsToDelete"/>.</summary>
     private const int SwapsToDelete = 2;
 
-    /// <summary>
-    /// How many frames that change in parts the shapes at the start of the list must stand still through before a
-    /// picture is made of them.
-    /// </summary>
-    private const int StillWatchFrames = 30;
-
     private readonly Xna.Game host;
     private readonly DrawListRenderer renderer;
     private readonly ScenePainter painter = new();
@@ -54,7 +48,7 @@ public sealed class Window : IDisposable
     private readonly List<Xna.Rectangle> redrawn = [];
     private readonly SpriteBatch copier;
 
-    /// <summary>The shapes at the start of the list that <see cref="still"/> holds, or those after them.</summary>
+    /// <summary>The shapes at the start of the list that <see cref="still"/> is drawn from.</summary>
     private readonly DrawList stillPart = new();
 
     /// <summary>
@@ -64,13 +58,14 @@ public sealed class Window : IDisposable
     /// </summary>
     private RenderTarget2D? still;
 
-    /// <summary>How many shapes <see cref="still"/> holds; none while there is no such picture.</summary>
-    private int stillShapes;
+    /// <summary>Which shapes <see cref="still"/> stands for, and where.</summary>
+    private readonly StillShapes stillShapes = new(DamageTile);
 
-    /// <summary>The fewest shapes that stood still at the start of the list in the frames watched since the last count.</summary>
-    private int leastStillAtStart = int.MaxValue;
+    /// <summary>The parts drawn over <see cref="still"/>, cut where the shapes it stands for differ.</summary>
+    private readonly List<Xna.Rectangle> overStill = [];
 
-    private int stillFramesWatched;
+    /// <summary>How many shapes <see cref="still"/> stands for in each of <see cref="overStill"/>.</summary>
+    private readonly List<int> shapesUnder = [];
 
     /// <summary>Where the back buffer can be shown in parts, so that it is never swapped and keeps the whole picture.</summary>
     private readonly SubBufferCopy? inPlace;
@@ -525,7 +520,7 @@ public sealed class Window : IDisposable
         if (change == Change.Parts && !WatchStillShapes(letterbox))
         {
             var areas = InWindow(damaged, letterbox);
-            if (stillShapes > 0)
+            if (stillShapes.Count > 0)
                 DrawOverStill(letterbox, areas);
             else
                 renderer.Render(list, letterbox, exact: false, areas);
@@ -547,21 +542,13 @@ public sealed class Window : IDisposable
     }
 
     /// <summary>
-    /// Follows how many shapes at the start of the list stand still, and makes a picture of them once they have for a
+    /// Follows which shapes at the start of the list stand still, and makes a picture of them once they have for a
     /// while. Answers whether it did: leaving the render target cleared the back buffer, so this frame is drawn whole.
     /// </summary>
     private bool WatchStillShapes(Letterbox letterbox)
     {
-        int stillAtStart = damage.SameAtStart;
-        if (stillAtStart < stillShapes)
-            ForgetStill();
-        leastStillAtStart = Math.Min(leastStillAtStart, stillAtStart);
-        if (++stillFramesWatched < StillWatchFrames)
-            return false;
-
-        int shapes = leastStillAtStart;
-        (leastStillAtStart, stillFramesWatched) = (int.MaxValue, 0);
-        if (stillShapes > 0 || shapes == 0 || shapes >= list.Shapes.Length)
+        int shapes = stillShapes.Watch(damage, letterbox, list.Shapes.Length);
+        if (shapes == 0)
             return false;
 
         var (width, height) = letterbox.Window;
@@ -570,22 +557,49 @@ public sealed class Window : IDisposable
             still?.Dispose();
             still = new RenderTarget2D(Device, width, height);
         }
-        stillPart.TakeShapesFrom(list, 0, shapes);
         Device.SetRenderTarget(still);
+        stillPart.TakeShapesFrom(list, 0, shapes);
         renderer.Render(stillPart, letterbox, exact: false);
+
+        // Where a shape that moves can be seen, the picture holds only what lies under it; the first such shape to
+        // reach a pixel decides, so they are drawn from the last.
+        var window = new Xna.Rectangle(0, 0, width, height);
+        var moving = stillShapes.MovingShapes;
+        for (int next = moving.Count - 1; next >= 0; next--)
+        {
+            var reach = Xna.Rectangle.Intersect(moving[next].Reach, window);
+            if (reach.Width <= 0 || reach.Height <= 0)
+                continue;
+            stillPart.TakeShapesFrom(list, 0, moving[next].Shape);
+            renderer.Render(stillPart, letterbox, exact: false, [reach]);
+        }
         Device.SetRenderTarget(null);
-        stillShapes = renderer.IsSettled ? shapes : 0;
+        stillShapes.Keep(renderer.IsSettled ? shapes : 0);
         return true;
     }
 
     /// <summary>Draws the shapes that lie over the still picture in the parts, on the still picture.</summary>
     private void DrawOverStill(Letterbox letterbox, ReadOnlySpan<Xna.Rectangle> areas)
     {
-        stillPart.TakeShapesFrom(list, stillShapes, list.Shapes.Length - stillShapes);
-        renderer.Render(stillPart, letterbox, exact: false, areas, under: still);
+        stillShapes.Cut(areas, overStill, shapesUnder);
+
+        // The shapes that the picture stands for in every part need not even be looked at.
+        var under = CollectionsMarshal.AsSpan(shapesUnder);
+        int first = under.IsEmpty ? 0 : int.MaxValue;
+        foreach (int shapes in under)
+            first = Math.Min(first, shapes);
+        var drawn = list;
+        if (first > 0)
+        {
+            stillPart.TakeShapesFrom(list, first, list.Shapes.Length - first);
+            foreach (ref int shapes in under)
+                shapes -= first;
+            drawn = stillPart;
+        }
+        renderer.Render(drawn, letterbox, exact: false, CollectionsMarshal.AsSpan(overStill), still, under);
     }
 
-    private void ForgetStill() => (stillShapes, leastStillAtStart, stillFramesWatched) = (0, int.MaxValue, 0);
+    private void ForgetStill() => stillShapes.Forget();
 
     /// <summary>
     /// Compares this frame's draw list with the last one's, but not for some frames after one that changed nearly

@@ -72,6 +72,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
 
     private Letterbox plannedLetterbox;
     private readonly List<Xna.Rectangle> plannedAreas = [];
+    private readonly List<int> plannedShapesUnder = [];
 
     /// <summary>Whether the ground's picture is to be drawn before the planned calls, which are then planned anew.</summary>
     private bool isGroundDue;
@@ -128,18 +129,24 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
     /// <summary>Draws only inside the given parts of the window, and leaves the rest as it was.</summary>
     /// <param name="areas">In window pixels, from the top left.</param>
     /// <param name="under">
-    /// A window-sized picture that the list is drawn over, laid on each part in place of its background. Parts may share
-    /// a row of pixels, so the picture is laid under each part's own shapes, and nothing is blended there twice.
+    /// A window-sized picture of the shapes at the start of the list, laid on a part in place of its background and of
+    /// them. Parts may share a row of pixels, so the picture is laid under each part's own shapes, and nothing is
+    /// blended there twice.
+    /// </param>
+    /// <param name="shapesUnder">
+    /// For each part, how many shapes the picture stands for there, or -1 where it is not laid; without them, it is laid
+    /// under all the shapes.
     /// </param>
     public void Render(
         DrawList list,
         Letterbox letterbox,
         bool exact,
         ReadOnlySpan<Xna.Rectangle> areas,
-        Texture2D? under = null
+        Texture2D? under = null,
+        ReadOnlySpan<int> shapesUnder = default
     )
     {
-        PlanFrame(list, letterbox, exact, areas, under);
+        PlanFrame(list, letterbox, exact, areas, under, shapesUnder);
         DrawPlanned();
     }
 
@@ -178,7 +185,8 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
         Letterbox letterbox,
         bool exact,
         ReadOnlySpan<Xna.Rectangle> areas,
-        Texture2D? under = null
+        Texture2D? under = null,
+        ReadOnlySpan<int> shapesUnder = default
     )
     {
         this.under = under;
@@ -192,6 +200,8 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
         (planned, plannedLetterbox) = (list, letterbox);
         plannedAreas.Clear();
         plannedAreas.AddRange(areas);
+        plannedShapesUnder.Clear();
+        plannedShapesUnder.AddRange(shapesUnder);
         (keptShapes, isGroundDue) = (0, false);
         if (!exact)
         {
@@ -208,17 +218,20 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
         calls.Clear();
         shownCount = ExtraIndices;
         covering.Take(list.Covers, letterbox);
-        foreach (var area in plannedAreas)
+        for (int part = 0; part < plannedAreas.Count; part++)
         {
+            var area = plannedAreas[part];
+            int pictured = under is null ? -1 : (plannedShapesUnder.Count == 0 ? 0 : plannedShapesUnder[part]);
+
             // Clearing fills the whole target, whatever the viewport or the scissor.
-            if (area.Contains(Whole(letterbox)) && under is null)
+            if (area.Contains(Whole(letterbox)) && pictured < 0)
             {
                 covering.Within(area);
                 calls.Add(IsGroundSeen ? GroundCall(area) : new Call(CallKind.Clear, area, Texture: null, 0, 0));
-                PlanBatches(letterbox, area);
+                PlanBatches(letterbox, area, keptShapes);
             }
             else
-                PlanPart(area, letterbox, MostSplits);
+                PlanPart(area, letterbox, MostSplits, pictured);
         }
     }
 
@@ -261,27 +274,34 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
     /// Draws a part of the window. Where a large cover lies across it, the part under the cover is drawn apart from
     /// the rest, since there it need not fill what the cover hides.
     /// </summary>
-    private void PlanPart(Xna.Rectangle area, Letterbox letterbox, int splits)
+    /// <param name="pictured">How many shapes at the start of the list the picture under stands for here; -1 for none.</param>
+    private void PlanPart(Xna.Rectangle area, Letterbox letterbox, int splits, int pictured)
     {
         covering.Within(area);
         if (splits > 0 && covering.LargestInside(area.Width * area.Height * LeastSplitShare) is { } inside)
         {
             Span<Xna.Rectangle> around = stackalloc Xna.Rectangle[4];
             int count = Around(area, inside, around);
-            PlanPart(inside, letterbox, splits - 1);
+            PlanPart(inside, letterbox, splits - 1, pictured);
             foreach (var rest in around[..count])
-                PlanPart(rest, letterbox, splits - 1);
+                PlanPart(rest, letterbox, splits - 1, pictured);
             return;
         }
 
-        // Painted over in the background colour, as clearing would all of the window, or with the picture under.
+        // Painted over with the picture under, where it stands for no fewer shapes than the kept ground and a cover
+        // drawn over it does not hide it all; else in the background colour, as clearing would all of the window.
+        if (pictured >= 0 && pictured >= keptShapes)
+        {
+            if (covering.Hiding < pictured)
+                calls.Add(new Call(CallKind.Ground, area, under, QuadIndices.Length, QuadIndices.Length));
+            PlanBatches(letterbox, area, pictured);
+            return;
+        }
         if (IsGroundSeen)
             calls.Add(GroundCall(area));
-        else if (covering.Hiding < 0 && under is not null)
-            calls.Add(new Call(CallKind.Ground, area, under, QuadIndices.Length, QuadIndices.Length));
         else if (covering.Hiding < 0)
             calls.Add(new Call(CallKind.Fill, area, atlas.FirstPage.Texture, 0, QuadIndices.Length));
-        PlanBatches(letterbox, area);
+        PlanBatches(letterbox, area, keptShapes);
     }
 
     /// <summary>Whether the kept ground stands for some of the shapes, and no cover hides all of them in the area.</summary>
@@ -348,7 +368,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
     /// Puts the parts of an area outside a rectangle inside it into <paramref name="parts"/>, and answers how many there
     /// are: the full width above and below, and the sides between.
     /// </summary>
-    private static int Around(Xna.Rectangle area, Xna.Rectangle inside, Span<Xna.Rectangle> parts)
+    public static int Around(Xna.Rectangle area, Xna.Rectangle inside, Span<Xna.Rectangle> parts)
     {
         int count = 0;
         if (inside.Top > area.Top)
@@ -384,10 +404,11 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
         BuffersLetGo?.Invoke();
     }
 
-    private void PlanBatches(Letterbox letterbox, Xna.Rectangle area)
+    /// <summary>Plans the calls that draw the shapes from the given one on inside an area.</summary>
+    private void PlanBatches(Letterbox letterbox, Xna.Rectangle area, int firstShape)
     {
         foreach (var batch in batches)
-            Plan(batch, letterbox, area, keptShapes, int.MaxValue);
+            Plan(batch, letterbox, area, firstShape, int.MaxValue);
     }
 
     /// <summary>

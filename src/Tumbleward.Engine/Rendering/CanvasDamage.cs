@@ -30,6 +30,12 @@ public sealed class CanvasDamage
     /// <summary>How many shapes at the start of the last list given are the same as at the start of the one before.</summary>
     public int SameAtStart { get; private set; }
 
+    /// <summary>
+    /// How many shapes at the start of the last list given stand at the same place in the list as in the one before,
+    /// whether or not they changed: none came or went before them.
+    /// </summary>
+    public int InPlaceAtStart { get; private set; }
+
     /// <summary>Makes the next frame count as wholly new, as when the window no longer shows the last one drawn.</summary>
     public void Forget() => last.IsValid = false;
 
@@ -51,6 +57,7 @@ public sealed class CanvasDamage
             grid = next.Grid;
             Match();
             SameAtStart = CountSameAtStart();
+            InPlaceAtStart = CountInPlaceAtStart();
             FindDirtyTiles();
             GatherAreas(areas);
         }
@@ -58,7 +65,7 @@ public sealed class CanvasDamage
         (last, next) = (next, last);
         WasCompared = isComparable;
         if (!isComparable)
-            SameAtStart = 0;
+            (SameAtStart, InPlaceAtStart) = (0, 0);
         return isComparable && TotalArea(areas) <= MostShare * extent.Width * extent.Height;
     }
 
@@ -111,6 +118,20 @@ public sealed class CanvasDamage
             count++;
         return count;
     }
+
+    private int CountInPlaceAtStart()
+    {
+        int count = 0;
+        while (count < steps.Count && steps[count] is var step && step.Old == count && step.New == count)
+            count++;
+        return count;
+    }
+
+    /// <summary>Whether a shape among the first <see cref="InPlaceAtStart"/> of the last list given looks as it did.</summary>
+    public bool StoodStill(int shape) => steps[shape].IsSame;
+
+    /// <summary>What a shape of the last list given can touch, in canvas pixels.</summary>
+    public Rect BoundsOf(int shape) => last.BoundsOf(shape);
 
     /// <summary>Whether two shapes draw the very same triangles, wherever they stand in their lists.</summary>
     private bool IsSame(int old, int now)

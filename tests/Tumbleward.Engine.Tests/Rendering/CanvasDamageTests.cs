@@ -101,6 +101,23 @@ public sealed class CanvasDamageTests
         Assert.Equal(0, damage.SameAtStart);
     }
 
+    [Fact]
+    public void It_counts_the_shapes_at_the_start_that_stand_in_place_whether_or_not_they_changed()
+    {
+        Find(Scene(markAt: 100));
+        var moved = Scene(markAt: 1000);
+        Find(moved);
+
+        // The mark moved, but nothing came or went before the sheet and the badge after it.
+        Assert.Equal(moved.Shapes.Length, damage.InPlaceAtStart);
+        Assert.Equal([true, false, true], new[] { 41, 42, 43 }.Select(damage.StoodStill));
+        Assert.Equal(new Rect(1000, 300, 50, 50), damage.BoundsOf(42));
+
+        // The extra dot followed the fill and twenty-one dots.
+        Find(Scene(markAt: 1000, extraAt: null));
+        Assert.Equal(22, damage.InPlaceAtStart);
+    }
+
     private bool Find(DrawList list) => damage.TryFind(list, Screen.Rect, Tile, areas);
 
     private bool Covered(Rect rect) =>
