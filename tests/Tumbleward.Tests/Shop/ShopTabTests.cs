@@ -2,6 +2,7 @@ using Tumbleward.Content.Heroes.Jester;
 using Tumbleward.Content.Heroes.Tinker;
 using Tumbleward.Content.Pets;
 using Tumbleward.Content.Store;
+using Tumbleward.Engine.Localization;
 using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;
@@ -208,6 +209,33 @@ public sealed class ShopTabTests : GameTest
         Assert.True(kept.IsAlive());
         Assert.False(deal.IsAlive());
         Assert.Equal(Deals().SectionData!.ProductsOnSection, Deals().ProductViews.Select(card => card.ProductData));
+    }
+
+    [Fact]
+    public void A_later_visit_after_the_language_changed_shows_the_titles_and_the_cards_in_the_new_one()
+    {
+        Game.OpenMenu(level: 3, PageID.Shop);
+        Game.GoToTab(PageID.Fight);
+        Locales.Selected = Locale.Spanish;
+        Game.GoToTab(PageID.Shop);
+        Game.Run(0.3f);
+
+        var titled = Screen.Sections.Where(view => view.SectionData is LocalizedShopSectionData).ToList();
+        var named = Screen.Sections.SelectMany(view => view.ProductViews).Where(card => card.ProductName is not null);
+        Assert.NotEmpty(titled);
+        Assert.All(
+            titled,
+            view =>
+                Assert.Equal(
+                    ((LocalizedShopSectionData)view.SectionData!).LocalizedSectionName,
+                    view.SectionTitle.SectionTitle.Text
+                )
+        );
+        Assert.All(
+            named.Where(card => card.ProductData is LocalizedProductData),
+            card => Assert.Equal(((LocalizedProductData)card.ProductData!).LocalizedProductName, card.ProductName!.Text)
+        );
+        Assert.Contains(titled, view => view.SectionTitle.SectionTitle.Text == "Gangas del día");
     }
 
     [Fact]
