@@ -113,18 +113,22 @@ public static class HazardTemplates
             (1.6f, 1)
         );
         picture.Add(new Animator(swell));
-        picture.AddChild(
-            "fumes",
-            new ParticleEmitter(
-                Particles.Wisps(fume, fumeColor, rate: 9 * radius, size: 0.32f) with
-                {
-                    Shape = ParticleShape.Ring,
-                    Radius = radius * 0.75f,
-                    Life = (0.5f, 0.8f),
-                }
-            )
-        );
+        picture.AddChild("fumes", new ParticleEmitter(Fumes(fume, fumeColor, radius)));
         return picture;
+    }
+
+    /// <summary>Recipes are plain values, so all the pools of one kind share theirs.</summary>
+    private static ParticleRecipe Fumes(Sprite fume, Color color, float radius)
+    {
+        var made = Runtime.Local<MadeFumes>();
+        if (!made.TryGetValue((fume, color, radius), out var recipe))
+            made[(fume, color, radius)] = recipe = Particles.Wisps(fume, color, rate: 9 * radius, size: 0.32f) with
+            {
+                Shape = ParticleShape.Ring,
+                Radius = radius * 0.75f,
+                Life = (0.5f, 0.8f),
+            };
+        return recipe;
     }
 
     private static BananaBombExplosion AddBlast(SceneObject root, Sprite sprite, float radius, Color color)
@@ -171,4 +175,6 @@ public static class HazardTemplates
             Facing = Facing.Ground,
             Layer = DrawLayer.Decals,
         };
+
+    private sealed class MadeFumes : Dictionary<(Sprite Fume, Color Color, float Radius), ParticleRecipe>;
 }

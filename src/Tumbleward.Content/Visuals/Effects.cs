@@ -20,7 +20,7 @@ public static class Effects
         Tinted(
             color,
             scale,
-            () => [Particles.Flash(color), Particles.Flash(Color.White, 0.55f), Particles.Sparks(color, 5)]
+            static color => [Particles.Flash(color), Particles.Flash(Color.White, 0.55f), Particles.Sparks(color, 5)]
         );
 
     /// <summary>A magical shower of stars.</summary>
@@ -28,7 +28,7 @@ public static class Effects
         Tinted(
             color,
             scale,
-            () =>
+            static color =>
                 [
                     Particles.Glow(color),
                     Particles.Sparks(color, 9, "fx/star") with
@@ -41,14 +41,14 @@ public static class Effects
 
     /// <summary>A cloud of dust or smoke.</summary>
     public static Template<ParticleEmitter> Puff(Color color, float scale = 1) =>
-        Tinted(color, scale, () => [Particles.Puffs(color)]);
+        Tinted(color, scale, static color => [Particles.Puffs(color)]);
 
     /// <summary>Something wet that bursts.</summary>
     public static Template<ParticleEmitter> Splash(Color color, float scale = 1) =>
         Tinted(
             color,
             scale,
-            () =>
+            static color =>
                 [
                     Particles.Flash(color) with
                     {
@@ -64,7 +64,8 @@ public static class Effects
         Tinted(
             color,
             scale,
-            () => [Particles.Flash(Color.White), Particles.Debris("fx/shard", color, 10) with { Size = (0.25f, 0.45f) }]
+            static color =>
+                [Particles.Flash(Color.White), Particles.Debris("fx/shard", color, 10) with { Size = (0.25f, 0.45f) }]
         );
 
     /// <summary>A blast that covers a radius on the ground.</summary>
@@ -72,7 +73,7 @@ public static class Effects
         Tinted(
             color,
             radius,
-            () =>
+            static color =>
                 [
                     Particles.Shockwave(Color.White, radius: 1),
                     Particles.Puffs(Smoke, 6) with
@@ -103,7 +104,7 @@ public static class Effects
         Tinted(
             color,
             radius,
-            () =>
+            static color =>
                 [
                     Particles.Shockwave(color, radius: 1) with
                     {
@@ -119,6 +120,77 @@ public static class Effects
         Color color,
         [CallerMemberName] string name = ""
     )
+    {
+        var callouts = Runtime.Local<Made>().Callouts;
+        if (!callouts.TryGetValue(name, out var template))
+            callouts[name] = template = MakeCallout(text, color, name);
+        return template;
+    }
+
+    /// <summary>
+    /// An effect of your own, known by the member that declares it:
+    /// <c>static Template&lt;ParticleEmitter&gt; Plucked => Effects.Of(() => [Particles.Debris("fx/feather", Color.White)]);</c>
+    /// The recipes are made once, when the template is first wanted.
+    /// </summary>
+    public static Template<ParticleEmitter> Of(
+        Func<ParticleRecipe[]> recipes,
+        [CallerMemberName] string name = "",
+        [CallerFilePath] string file = ""
+    )
+    {
+        var own = Runtime.Local<Made>().Own;
+        if (!own.TryGetValue((file, name), out var template))
+        {
+            var shared = recipes();
+            own[(file, name)] = template = Template.Named(
+                $"{Path.GetFileNameWithoutExtension(file)}.{name}",
+                root => OneShot(root, shared)
+            );
+        }
+        return template;
+    }
+
+    /// <summary>Builds in an emitter that waits for <see cref="ParticleEmitter.Restart"/>.</summary>
+    public static ParticleEmitter AddEffect(
+        this SceneObject parent,
+        string name,
+        Vector3 localPosition,
+        params ParticleRecipe[] recipes
+    ) => parent.AddChild(name, new ParticleEmitter(recipes) { PlayOnEnable = false }, localPosition);
+
+    private static Template<ParticleEmitter> Tinted(
+        Color color,
+        float scale,
+        Func<Color, ParticleRecipe[]> recipes,
+        [CallerMemberName] string kind = ""
+    )
+    {
+        var tinted = Runtime.Local<Made>().Tinted;
+        if (!tinted.TryGetValue((kind, color.Pack(), scale), out var template))
+            tinted[(kind, color.Pack(), scale)] = template = MakeTinted(color, scale, recipes, kind);
+        return template;
+    }
+
+    private static Template<ParticleEmitter> MakeTinted(
+        Color color,
+        float scale,
+        Func<Color, ParticleRecipe[]> recipes,
+        string kind
+    )
+    {
+        // Recipes are plain values, so all the copies of one template share them.
+        ParticleRecipe[]? shared = null;
+        return Template.Named(
+            $"{kind} {color.Pack():X8} x{scale}",
+            root =>
+            {
+                root.LocalScale = new Vector3(scale);
+                return OneShot(root, shared ??= recipes(color));
+            }
+        );
+    }
+
+    private static Template<ParticleEmitter> MakeCallout(LocalizedText text, Color color, string name)
     {
         const float seconds = 0.7f;
         ParticleRecipe[]? sparks = null;
@@ -149,46 +221,20 @@ public static class Effects
         );
     }
 
-    /// <summary>
-    /// An effect of your own, known by the member that declares it:
-    /// <c>static Template&lt;ParticleEmitter&gt; Plucked => Effects.Of([Particles.Debris("fx/feather", Color.White)]);</c>
-    /// </summary>
-    public static Template<ParticleEmitter> Of(
-        ParticleRecipe[] recipes,
-        [CallerMemberName] string name = "",
-        [CallerFilePath] string file = ""
-    ) => Template.Named($"{Path.GetFileNameWithoutExtension(file)}.{name}", root => OneShot(root, recipes));
-
-    /// <summary>Builds in an emitter that waits for <see cref="ParticleEmitter.Restart"/>.</summary>
-    public static ParticleEmitter AddEffect(
-        this SceneObject parent,
-        string name,
-        Vector3 localPosition,
-        params ParticleRecipe[] recipes
-    ) => parent.AddChild(name, new ParticleEmitter(recipes) { PlayOnEnable = false }, localPosition);
-
-    private static Template<ParticleEmitter> Tinted(
-        Color color,
-        float scale,
-        Func<ParticleRecipe[]> recipes,
-        [CallerMemberName] string kind = ""
-    )
-    {
-        // Recipes are plain values, so all the copies of one template share them.
-        ParticleRecipe[]? shared = null;
-        return Template.Named(
-            $"{kind} {color.Pack():X8} x{scale}",
-            root =>
-            {
-                root.LocalScale = new Vector3(scale);
-                return OneShot(root, shared ??= recipes());
-            }
-        );
-    }
-
     private static ParticleEmitter OneShot(SceneObject root, ParticleRecipe[] recipes)
     {
         root.Add(new PooledVFX());
         return root.Add(new ParticleEmitter(recipes));
+    }
+
+    /// <summary>
+    /// This runtime's effect templates, found again by what their callers pass, so that building a shot or a
+    /// monster looks its effects up without making a name or a builder.
+    /// </summary>
+    private sealed class Made
+    {
+        public readonly Dictionary<(string Kind, uint Color, float Scale), Template<ParticleEmitter>> Tinted = [];
+        public readonly Dictionary<string, Template<ParticleEmitter>> Callouts = [];
+        public readonly Dictionary<(string File, string Name), Template<ParticleEmitter>> Own = [];
     }
 }

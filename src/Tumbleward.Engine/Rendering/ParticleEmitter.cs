@@ -17,7 +17,18 @@ public sealed class ParticleEmitter : Renderer
     /// <param name="recipes">From back to front.</param>
     public ParticleEmitter(params ParticleRecipe[] recipes)
     {
-        streams = Array.ConvertAll(recipes, recipe => new ParticleStream(recipe));
+        // One buffer holds every stream's birthplaces, in order.
+        int places = 0;
+        foreach (var recipe in recipes)
+            places += ParticleStream.Places(recipe);
+        var birthplaces = new Vector3[places];
+        streams = new ParticleStream[recipes.Length];
+        places = 0;
+        for (int i = 0; i < recipes.Length; i++)
+        {
+            streams[i] = new ParticleStream(recipes[i], birthplaces, places);
+            places += ParticleStream.Places(recipes[i]);
+        }
         Layer = DrawLayer.Effects;
     }
 
@@ -34,7 +45,16 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>From being played until it is stopped or over.</summary>
     public bool IsEmitting { get; private set; }
 
-    public int LiveCount => streams.Sum(stream => stream.LiveCount);
+    public int LiveCount
+    {
+        get
+        {
+            int count = 0;
+            foreach (var stream in streams)
+                count += stream.LiveCount;
+            return count;
+        }
+    }
 
     /// <summary>Starts, unless it is already going.</summary>
     public void Play()
@@ -58,7 +78,7 @@ public sealed class ParticleEmitter : Renderer
     public void Clear()
     {
         (IsPlaying, IsEmitting) = (false, false);
-        foreach (var stream in streams)
+        foreach (ref var stream in streams.AsSpan())
             stream.Reset();
     }
 
@@ -81,7 +101,7 @@ public sealed class ParticleEmitter : Renderer
             return;
 
         bool isBusy = false;
-        foreach (var stream in streams)
+        foreach (ref var stream in streams.AsSpan())
         {
             stream.Advance(age, IsEmitting, Position);
             isBusy |= stream.IsBusy;
@@ -95,7 +115,7 @@ public sealed class ParticleEmitter : Renderer
     protected override void OnDraw(DrawList list)
     {
         var position = list.LeavePose();
-        foreach (var stream in streams)
+        foreach (ref readonly var stream in streams.AsSpan())
             stream.Draw(list, this, position);
     }
 

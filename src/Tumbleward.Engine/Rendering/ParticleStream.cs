@@ -2,23 +2,24 @@ namespace Tumbleward.Engine.Rendering;
 
 /// <summary>
 /// The particles of one recipe. None is simulated: each is a formula of its number and the emitter's age, worked out
-/// only to be drawn. All that is kept is where each was born.
+/// only to be drawn. All that is kept is where each was born, in the stretch of its emitter's buffer that
+/// <see cref="Places"/> gives it. It is a value in its emitter's array, so it is changed only through a reference.
 /// </summary>
-internal sealed class ParticleStream(ParticleRecipe recipe)
+internal struct ParticleStream(ParticleRecipe recipe, Vector3[] birthplaces, int first)
 {
-    /// <summary>The burst's place, then a ring of those of the rate's particles.</summary>
-    private readonly Vector3[] birthplaces = new Vector3[2 + Calc.CeilToInt(recipe.Rate * recipe.Life.Max)];
-
     private int seed;
     private int born;
     private float elapsed;
 
+    /// <summary>How many birthplaces a stream of <paramref name="recipe"/> keeps: the burst's, then a ring of the rate's.</summary>
+    public static int Places(ParticleRecipe recipe) => 2 + Calc.CeilToInt(recipe.Rate * recipe.Life.Max);
+
     /// <summary>Whether more are to come, or some may still be alive.</summary>
     public bool IsBusy { get; private set; }
 
-    private int RingSize => birthplaces.Length - 1;
+    private readonly int RingSize => Places(recipe) - 1;
 
-    public int LiveCount
+    public readonly int LiveCount
     {
         get
         {
@@ -41,7 +42,7 @@ internal sealed class ParticleStream(ParticleRecipe recipe)
         IsBusy = moreToCome || (born > 0 && AgeOf(born - 1) < recipe.Life.Max);
     }
 
-    public void Draw(DrawList list, ParticleEmitter emitter, Vector3 emitterPosition)
+    public readonly void Draw(DrawList list, ParticleEmitter emitter, Vector3 emitterPosition)
     {
         list.Additive = recipe.Additive || emitter.Additive;
         for (int number = 0; number < born; number = After(number))
@@ -51,7 +52,7 @@ internal sealed class ParticleStream(ParticleRecipe recipe)
     private void Emit(Vector3 position)
     {
         if (born < recipe.Burst)
-            (birthplaces[0], born) = (position, recipe.Burst);
+            (birthplaces[first], born) = (position, recipe.Burst);
 
         int due = recipe.Burst + Calc.CeilToInt(MathF.Min(elapsed, recipe.Duration) * recipe.Rate);
         for (; born < due; born++)
@@ -59,14 +60,16 @@ internal sealed class ParticleStream(ParticleRecipe recipe)
     }
 
     /// <summary>The next number, skipping those that are long gone. The first is always looked at.</summary>
-    private int After(int number) => number + 1 < recipe.Burst ? number + 1 : Math.Max(number + 1, born - RingSize);
+    private readonly int After(int number) =>
+        number + 1 < recipe.Burst ? number + 1 : Math.Max(number + 1, born - RingSize);
 
-    private int SlotOf(int number) => number < recipe.Burst ? 0 : 1 + (number - recipe.Burst) % RingSize;
+    private readonly int SlotOf(int number) =>
+        first + (number < recipe.Burst ? 0 : 1 + (number - recipe.Burst) % RingSize);
 
-    private float AgeOf(int number) =>
+    private readonly float AgeOf(int number) =>
         number < recipe.Burst ? elapsed : elapsed - (number - recipe.Burst) / recipe.Rate;
 
-    private void DrawParticle(DrawList list, ParticleEmitter emitter, int number, Vector3 origin)
+    private readonly void DrawParticle(DrawList list, ParticleEmitter emitter, int number, Vector3 origin)
     {
         var scatter = new Scatter(seed, number);
         float age = AgeOf(number);
@@ -103,10 +106,10 @@ internal sealed class ParticleStream(ParticleRecipe recipe)
         );
     }
 
-    private float ScaleAt(float life) =>
+    private readonly float ScaleAt(float life) =>
         float.Lerp(1, recipe.EndScale, life * (2 - life)) * (recipe.SizeOverLife?.Evaluate(life) ?? 1);
 
-    private (Vector3 Travelled, Vector3 Velocity) Flight(
+    private readonly (Vector3 Travelled, Vector3 Velocity) Flight(
         ref Scatter scatter,
         float age,
         Quaternion emitter,
@@ -123,7 +126,7 @@ internal sealed class ParticleStream(ParticleRecipe recipe)
     }
 
     /// <param name="outward">The way from the emitter to where it starts: across the axis for a cone.</param>
-    private Vector3 Direction(ref Scatter scatter, Quaternion emitter, Quaternion view, out Vector3 outward)
+    private readonly Vector3 Direction(ref Scatter scatter, Quaternion emitter, Quaternion view, out Vector3 outward)
     {
         var (sin, cos) = MathF.SinCos(scatter.Next() * MathF.Tau);
         var level = new Vector3(cos, 0, sin);

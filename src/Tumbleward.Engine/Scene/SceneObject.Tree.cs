@@ -4,7 +4,10 @@ namespace Tumbleward.Engine.Scene;
 
 public sealed partial class SceneObject
 {
-    private readonly List<SceneObject> children = [];
+    /// <summary>What every object without children holds, never changed: most objects in a battle are leaves.</summary>
+    private static readonly List<SceneObject> NoChildren = [];
+
+    private List<SceneObject> children = NoChildren;
 
     public SceneObject? Parent { get; private set; }
 
@@ -111,7 +114,12 @@ public sealed partial class SceneObject
         UnlistFresh();
         previous?.children.Remove(this);
         Parent = parent;
-        parent?.children.Add(this);
+        if (parent is not null)
+        {
+            if (parent.children == NoChildren)
+                parent.children = [];
+            parent.children.Add(this);
+        }
         InvalidatePose();
 
         previous?.NotifyChildrenChanged();

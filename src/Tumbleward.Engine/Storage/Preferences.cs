@@ -57,9 +57,56 @@ public static class Preferences
 
     internal sealed class Values
     {
+        private static readonly JsonEncodedText IntsName = Named(nameof(Ints));
+        private static readonly JsonEncodedText FloatsName = Named(nameof(Floats));
+        private static readonly JsonEncodedText StringsName = Named(nameof(Strings));
+
         public Dictionary<string, int> Ints { get; set; } = [];
         public Dictionary<string, float> Floats { get; set; } = [];
         public Dictionary<string, string?> Strings { get; set; } = [];
+
+        /// <summary>
+        /// Writes what the serializer would, without its per-call cost: counters change these values many times a
+        /// minute in a battle.
+        /// </summary>
+        public void WriteTo(Utf8JsonWriter writer)
+        {
+            writer.WriteStartObject();
+            writer.WriteStartObject(IntsName);
+            foreach (var (key, value) in Ints)
+                writer.WriteNumber(key, value);
+            writer.WriteEndObject();
+            writer.WriteStartObject(FloatsName);
+            foreach (var (key, value) in Floats)
+            {
+                if (float.IsFinite(value))
+                    writer.WriteNumber(key, value);
+                else
+                    writer.WriteString(
+                        key,
+                        float.IsNaN(value) ? "NaN"
+                            : value > 0 ? "Infinity"
+                            : "-Infinity"
+                    );
+            }
+            writer.WriteEndObject();
+            writer.WriteStartObject(StringsName);
+            foreach (var (key, value) in Strings)
+            {
+                if (value is null)
+                    writer.WriteNull(key);
+                else
+                    writer.WriteString(key, value);
+            }
+            writer.WriteEndObject();
+            writer.WriteEndObject();
+        }
+
+        private static JsonEncodedText Named(string property) =>
+            JsonEncodedText.Encode(
+                SaveJson.Options.PropertyNamingPolicy?.ConvertName(property) ?? property,
+                SaveJson.Options.Encoder
+            );
     }
 
     private sealed class State
@@ -69,9 +116,24 @@ public static class Preferences
         /// <summary>The file's UTF-8, written anew in the same buffer each time the values change.</summary>
         private readonly MemoryStream written = new();
 
+        private readonly Utf8JsonWriter writer;
+
         public State()
         {
             Values = Load() ?? new();
+            var options = SaveJson.Options;
+            writer = new Utf8JsonWriter(
+                written,
+                new JsonWriterOptions
+                {
+                    Encoder = options.Encoder,
+                    Indented = options.WriteIndented,
+                    IndentCharacter = options.IndentCharacter,
+                    IndentSize = options.IndentSize,
+                    NewLine = options.NewLine,
+                    MaxDepth = options.MaxDepth,
+                }
+            );
             store.Flushing += SaveIfChanged;
         }
 
@@ -96,7 +158,9 @@ public static class Preferences
             if (IsChanged)
             {
                 written.SetLength(0);
-                JsonSerializer.Serialize(written, Values, ValuesShape);
+                writer.Reset(written);
+                Values.WriteTo(writer);
+                writer.Flush();
                 store.Write(FileName, written.GetBuffer().AsSpan(0, (int)written.Length));
             }
             IsChanged = false;

@@ -68,6 +68,26 @@ public sealed class MissionFrameworkTests : RuntimeTest
     }
 
     [Fact]
+    public void A_valued_event_reaches_listeners_for_any_value_and_boxes_nothing_when_there_are_none()
+    {
+        var rolled = new IntScriptableEvent { Name = "Rolled" };
+        List<int> heard = [];
+        rolled.OnInvoked += heard.Add;
+        rolled.Invoke(1);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        rolled.Invoke(2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Action<object> hearAny = value => heard.Add(10 * (int)value);
+        EventProvider<object>.RegisterEvent("Rolled", hearAny);
+        rolled.Invoke(3);
+        EventProvider<object>.UnregisterEvent("Rolled", hearAny);
+        rolled.Invoke(4);
+
+        Assert.Equal([1, 2, 3, 30, 4], heard);
+    }
+
+    [Fact]
     public void Lists_take_one_mission_of_a_group_and_keep_within_a_reward_limit()
     {
         MissionData[] data = [Data("a1", "A", 1), Data("a2", "A", 2), Data("free", "", 9), Data("b", "B", 3)];

@@ -144,13 +144,9 @@ public static class AmphibionShots
         );
 
     private static Template<ParticleEmitter> Hatched =>
-        Effects.Of([
-            Particles.Flash(Pond, 1.3f) with
-            {
-                Sprite = "fx/splat",
-            },
-            Particles.Sparks(Color.White, 10, "fx/bubble"),
-        ]);
+        Effects.Of(() =>
+            [Particles.Flash(Pond, 1.3f) with { Sprite = "fx/splat" }, Particles.Sparks(Color.White, 10, "fx/bubble")]
+        );
 
     private static ShotBuilder Spittle(SceneObject root, Sprite sprite, float size) =>
         new ShotBuilder(root, sprite, size)

@@ -106,10 +106,10 @@ public static class ArcherShots
         });
 
     private static Template<ParticleEmitter> Pierced =>
-        Effects.Of([Particles.Flash(Gold, 1.3f), Particles.Debris("fx/leaf", Leaf, 8)]);
+        Effects.Of(() => [Particles.Flash(Gold, 1.3f), Particles.Debris("fx/leaf", Leaf, 8)]);
 
     private static Template<ParticleEmitter> Slashed =>
-        Effects.Of([Particles.Flash(Color.White, 1.3f) with { Sprite = "fx/slash" }, Particles.Sparks(Steel, 6)]);
+        Effects.Of(() => [Particles.Flash(Color.White, 1.3f) with { Sprite = "fx/slash" }, Particles.Sparks(Steel, 6)]);
 
     private static SceneObject AddPowerLook(SceneObject root)
     {

@@ -117,14 +117,16 @@ public static class DwarfShots
         });
 
     private static Template<ParticleEmitter> Cracked =>
-        Effects.Of([
-            Crack(size: 1.6f, seconds: 0.6f),
-            Particles.Shockwave(Particles.Dust, SmashRadius),
-            Particles.Debris("fx/shard", Soil),
-        ]);
+        Effects.Of(() =>
+            [
+                Crack(size: 1.6f, seconds: 0.6f),
+                Particles.Shockwave(Particles.Dust, SmashRadius),
+                Particles.Debris("fx/shard", Soil),
+            ]
+        );
 
     private static Template<ParticleEmitter> Drilled =>
-        Effects.Of([Particles.Debris("fx/shard", Soil, 6), Particles.Sparks(Gold, 5)]);
+        Effects.Of(() => [Particles.Debris("fx/shard", Soil, 6), Particles.Sparks(Gold, 5)]);
 
     /// <summary>From the die's height, over the top and down to a share of the top.</summary>
     private static Curve Throw(float landing) =>

@@ -138,14 +138,16 @@ public static class ElectraShots
         });
 
     private static Template<ParticleEmitter> Zapped =>
-        Effects.Of([
-            Particles.Glow(Halo),
-            Particles.Flash(Lightning),
-            Particles.Sparks(Lightning, 5, "fx/bolt") with
-            {
-                Size = (0.3f, 0.45f),
-            },
-        ]);
+        Effects.Of(() =>
+            [
+                Particles.Glow(Halo),
+                Particles.Flash(Lightning),
+                Particles.Sparks(Lightning, 5, "fx/bolt") with
+                {
+                    Size = (0.3f, 0.45f),
+                },
+            ]
+        );
 
     private static Template<ParticleEmitter> SkyStrike =>
         Template.Of(root =>

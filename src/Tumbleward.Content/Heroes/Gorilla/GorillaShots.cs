@@ -162,35 +162,41 @@ public static class GorillaShots
         });
 
     private static Template<ParticleEmitter> Crater =>
-        Effects.Of([
-            Particles.Shockwave(Color.White, 1.2f),
-            Particles.Puffs(Fire, 5),
-            Particles.Flash(Peel, 1.8f),
-            Particles.Debris("ultimates/props/banana_peel", Color.White, 2) with
-            {
-                Size = (0.5f, 0.7f),
-                Speed = (3.5f, 5),
-            },
-        ]);
+        Effects.Of(() =>
+            [
+                Particles.Shockwave(Color.White, 1.2f),
+                Particles.Puffs(Fire, 5),
+                Particles.Flash(Peel, 1.8f),
+                Particles.Debris("ultimates/props/banana_peel", Color.White, 2) with
+                {
+                    Size = (0.5f, 0.7f),
+                    Speed = (3.5f, 5),
+                },
+            ]
+        );
 
     private static Template<ParticleEmitter> Splat =>
-        Effects.Of([
-            Particles.Flash(Dung, 2 * PooSplashRadius) with
-            {
-                Sprite = "fx/splat",
-                Life = 0.45f,
-                Facing = Facing.Ground,
-            },
-            Particles.Debris("fx/drop", Dung, 9),
-            Particles.Puffs(Stink, 4),
-        ]);
+        Effects.Of(() =>
+            [
+                Particles.Flash(Dung, 2 * PooSplashRadius) with
+                {
+                    Sprite = "fx/splat",
+                    Life = 0.45f,
+                    Facing = Facing.Ground,
+                },
+                Particles.Debris("fx/drop", Dung, 9),
+                Particles.Puffs(Stink, 4),
+            ]
+        );
 
     private static Template<ParticleEmitter> CrackOpen =>
-        Effects.Of([
-            Particles.Debris("shots/gorilla/coconut_split", Color.White, 2) with
-            {
-                Size = 0.5f,
-            },
-            Particles.Debris("fx/drop", Color.White),
-        ]);
+        Effects.Of(() =>
+            [
+                Particles.Debris("shots/gorilla/coconut_split", Color.White, 2) with
+                {
+                    Size = 0.5f,
+                },
+                Particles.Debris("fx/drop", Color.White),
+            ]
+        );
 }

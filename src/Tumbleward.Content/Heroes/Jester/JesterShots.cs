@@ -155,7 +155,7 @@ public static class JesterShots
             Palette = Motley,
         };
 
-    private static Template<ParticleEmitter> Party => Effects.Of([Particles.Flash(Pink, 1.3f), Confetti]);
+    private static Template<ParticleEmitter> Party => Effects.Of(() => [Particles.Flash(Pink, 1.3f), Confetti]);
 
     /// <summary>A shot that is a mesh in flight, and a picture only on dice and in lists.</summary>
     private static ShotBuilder Solid(SceneObject root, Sprite icon)

@@ -213,17 +213,20 @@ public static class KnightShots
             return root.Add(new Animator().On(UltimateKnightScatterSword.LandTrigger, land));
         });
 
-    private static Template<ParticleEmitter> Cut => Effects.Of([Gash(Color.White, 1.1f), Particles.Sparks(Steel, 5)]);
+    private static Template<ParticleEmitter> Cut =>
+        Effects.Of(() => [Gash(Color.White, 1.1f), Particles.Sparks(Steel, 5)]);
 
     private static Template<ParticleEmitter> Cleave =>
-        Effects.Of([Gash(Crimson, 1.9f), Gash(Color.White, 1.4f), Particles.Debris("fx/shard", Steel)]);
+        Effects.Of(() => [Gash(Crimson, 1.9f), Gash(Color.White, 1.4f), Particles.Debris("fx/shard", Steel)]);
 
     private static Template<ParticleEmitter> Bash =>
-        Effects.Of([
-            Particles.Shockwave(Color.White, 1.2f),
-            Particles.Flash(Crimson, 1.2f),
-            Particles.Sparks(Brass, 6, "fx/star"),
-        ]);
+        Effects.Of(() =>
+            [
+                Particles.Shockwave(Color.White, 1.2f),
+                Particles.Flash(Crimson, 1.2f),
+                Particles.Sparks(Brass, 6, "fx/star"),
+            ]
+        );
 
     private static ParticleRecipe Gash(Color color, float size) =>
         Particles.Flash(color, size) with

@@ -138,53 +138,53 @@ public static class MageShots
         });
 
     private static Template<ParticleEmitter> Henhouse =>
-        Effects.Of([
-            Particles.Shockwave(Charm, radius: 9) with
-            {
-                Sprite = "fx/ring_soft",
-                Life = 0.9f,
-            },
-            Particles.Flash(Charm.WithAlpha(0.6f), 9) with
-            {
-                Sprite = "fx/rays",
-                Life = 1.6f,
-                Spin = 60,
-            },
-            Particles.Debris("fx/feather", Color.White, 60) with
-            {
-                Spread = 85,
-                Speed = (5, 14),
-                Drag = 2.5f,
-                Gravity = 2,
-                Life = (1.4f, 2.2f),
-                Size = (0.35f, 0.6f),
-                Spin = (-160, 160),
-            },
-            Particles.Debris("ultimates/props/chicken", Color.White, 12) with
-            {
-                Spread = 35,
-                Speed = (7, 11),
-                Life = (1.1f, 1.5f),
-                Size = (0.7f, 1),
-            },
-            Particles.Flash(Color.White, 3.4f) with
-            {
-                Sprite = "ultimates/props/chicken",
-                Life = 1.3f,
-                Degrees = 0,
-                Shape = ParticleShape.Cone,
-                Spread = 0,
-                Speed = 8,
-                Drag = 2.5f,
-            },
-        ]);
+        Effects.Of(() =>
+            [
+                Particles.Shockwave(Charm, radius: 9) with
+                {
+                    Sprite = "fx/ring_soft",
+                    Life = 0.9f,
+                },
+                Particles.Flash(Charm.WithAlpha(0.6f), 9) with
+                {
+                    Sprite = "fx/rays",
+                    Life = 1.6f,
+                    Spin = 60,
+                },
+                Particles.Debris("fx/feather", Color.White, 60) with
+                {
+                    Spread = 85,
+                    Speed = (5, 14),
+                    Drag = 2.5f,
+                    Gravity = 2,
+                    Life = (1.4f, 2.2f),
+                    Size = (0.35f, 0.6f),
+                    Spin = (-160, 160),
+                },
+                Particles.Debris("ultimates/props/chicken", Color.White, 12) with
+                {
+                    Spread = 35,
+                    Speed = (7, 11),
+                    Life = (1.1f, 1.5f),
+                    Size = (0.7f, 1),
+                },
+                Particles.Flash(Color.White, 3.4f) with
+                {
+                    Sprite = "ultimates/props/chicken",
+                    Life = 1.3f,
+                    Degrees = 0,
+                    Shape = ParticleShape.Cone,
+                    Spread = 0,
+                    Speed = 8,
+                    Drag = 2.5f,
+                },
+            ]
+        );
 
     private static Template<ParticleEmitter> Bewitched =>
-        Effects.Of([
-            Particles.Shockwave(Charm, 0.9f),
-            Particles.Glow(Charm, 2.2f),
-            Particles.Sparks(Ember, 7, "fx/star"),
-        ]);
+        Effects.Of(() =>
+            [Particles.Shockwave(Charm, 0.9f), Particles.Glow(Charm, 2.2f), Particles.Sparks(Ember, 7, "fx/star")]
+        );
 
     private static Projectile Missile(SceneObject root, float size, float damage) =>
         new ShotBuilder(root, "shots/mage/magic_missile", size)

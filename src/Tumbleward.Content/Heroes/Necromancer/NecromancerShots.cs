@@ -181,16 +181,18 @@ public static class NecromancerShots
         });
 
     private static Template<ParticleEmitter> Fright =>
-        Effects.Of([
-            Particles.Shockwave(Violet, EyeSplashRadius),
-            Particles.Puffs(Violet),
-            Particles.Flash(Ghostly, 1.3f) with
-            {
-                Sprite = "fx/swirl",
-                Life = 0.4f,
-                Spin = 500,
-            },
-        ]);
+        Effects.Of(() =>
+            [
+                Particles.Shockwave(Violet, EyeSplashRadius),
+                Particles.Puffs(Violet),
+                Particles.Flash(Ghostly, 1.3f) with
+                {
+                    Sprite = "fx/swirl",
+                    Life = 0.4f,
+                    Spin = 500,
+                },
+            ]
+        );
 
     /// <summary>The pentagram is drawn, whirls ever faster amid rising flames, and erupts in skulls. Times are in seconds.</summary>
     private static void AddRitual(SceneObject root, float pullAt, float blastAt, float endAt)

@@ -164,22 +164,26 @@ public static class OoziferShots
         });
 
     private static Template<ParticleEmitter> Slammed =>
-        Effects.Of([
-            Particles.Shockwave(Pink, ShockwaveRadius) with
-            {
-                Sprite = "fx/ring_soft",
-            },
-            Particles.Shockwave(Color.White, ShockwaveRadius),
-            Particles.Debris("fx/drop", Pink, 8),
-        ]);
+        Effects.Of(() =>
+            [
+                Particles.Shockwave(Pink, ShockwaveRadius) with
+                {
+                    Sprite = "fx/ring_soft",
+                },
+                Particles.Shockwave(Color.White, ShockwaveRadius),
+                Particles.Debris("fx/drop", Pink, 8),
+            ]
+        );
 
     private static Template<ParticleEmitter> Splooshed =>
-        Effects.Of([
-            Particles.Flash(Color.White, 1.6f) with
-            {
-                Sprite = "shots/oozifer/crazy_explosion",
-                Life = 0.35f,
-            },
-            Particles.Debris("fx/drop", Pink, 10),
-        ]);
+        Effects.Of(() =>
+            [
+                Particles.Flash(Color.White, 1.6f) with
+                {
+                    Sprite = "shots/oozifer/crazy_explosion",
+                    Life = 0.35f,
+                },
+                Particles.Debris("fx/drop", Pink, 10),
+            ]
+        );
 }

@@ -194,11 +194,13 @@ public static class TinkerShots
         });
 
     private static Template<ParticleEmitter> Clanged =>
-        Effects.Of([
-            Particles.Flash(Color.White),
-            Particles.Sparks(Spark, 7),
-            Particles.Debris("shots/tinker/mouse_shrapnel", Color.White, 2),
-        ]);
+        Effects.Of(() =>
+            [
+                Particles.Flash(Color.White),
+                Particles.Sparks(Spark, 7),
+                Particles.Debris("shots/tinker/mouse_shrapnel", Color.White, 2),
+            ]
+        );
 
     private static SpriteRenderer AddKey(SceneObject root) =>
         root.AddChild(

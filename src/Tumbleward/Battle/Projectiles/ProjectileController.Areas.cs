@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tumbleward.Battle.Combat;
 using Tumbleward.Engine.Physics;
 using Tumbleward.Foundation.Extensions;
@@ -23,7 +24,17 @@ public abstract partial class ProjectileController
     )
     {
         var centre = Position;
-        DamageEffect[] all = push > 0 ? [.. effects, new DamageEffectPush(push)] : [.. effects];
+        // A hit lends its effects for the hit alone, so a few of them, the push after, are lined up on the stack.
+        var few = new FewEffects();
+        var all = effects;
+        if (push > 0)
+        {
+            var row =
+                effects.Length < FewEffects.Length ? few[..(effects.Length + 1)] : new DamageEffect[effects.Length + 1];
+            effects.CopyTo(row);
+            row[^1] = new DamageEffectPush(push);
+            all = row;
+        }
         foreach (var collider in EnemiesWithin(radius))
         {
             if (collider.TryGetComponentOnBody<Health>(out var health) && health != exclude)
@@ -70,4 +81,12 @@ public abstract partial class ProjectileController
     /// <summary>The colliders of living monsters around the shot. The result lasts until its next query.</summary>
     protected ReadOnlySpan<Collider> EnemiesWithin(float radius) =>
         Hits.AsSpan(0, PhysicsQuery.OverlapSphere(Position, radius, Hits, Layers.Enemy.Mask()));
+
+    [InlineArray(Length)]
+    private struct FewEffects
+    {
+        public const int Length = 4;
+
+        private DamageEffect first;
+    }
 }

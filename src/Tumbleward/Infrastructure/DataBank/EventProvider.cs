@@ -10,6 +10,8 @@ public static class EventProvider<T>
         Runtime.Local<ListenerTable<Action<T>>>().Remove(key, listener);
 
     public static void Invoke(string key, T value) => Runtime.Local<ListenerTable<Action<T>>>().Of(key)?.Invoke(value);
+
+    public static bool IsHeard(string key) => Runtime.Local<ListenerTable<Action<T>>>().Of(key) is not null;
 }
 
 /// <summary>The listeners of named events that carry nothing.</summary>

@@ -25,7 +25,9 @@ public class ScriptableEvent<T> : ConfigAsset
     public void Invoke(T value)
     {
         EventProvider<T>.Invoke(Name, value);
-        EventProvider<object>.Invoke(Name, value);
+        // A value is boxed for those listeners only when there are some: dice fire these many times a second.
+        if (EventProvider<object>.IsHeard(Name))
+            EventProvider<object>.Invoke(Name, value);
     }
 }
 
