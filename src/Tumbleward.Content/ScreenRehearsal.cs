@@ -8,11 +8,12 @@ using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.Cards;
 using Tumbleward.Interface.LevelEnd;
+using Tumbleward.Interface.LevelUps;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Live.Wheel;
 using Tumbleward.Progression.Cards;
-using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Screens.CardBook;
 using Tumbleward.Screens.CardPacks;
@@ -27,8 +28,9 @@ namespace Tumbleward.Content;
 /// <summary>
 /// The screens opened one after another on a worker, by a player well along in a new save held in memory, in runtimes
 /// of their own: the menu's pages and popups, a tutorial's dimmer and hand, a hero's page, the spell book, a pack of
-/// cards, the forge, and a battle with its choices, a level-up, the wheel and the level's end. A new player, who goes
-/// straight into a battle, has the battle rehearsed first. Each frame is painted as the window would paint it.
+/// cards, the forge, and a battle: a new die from the opening choice, the wheel, the die fighting, an upgrade card
+/// taken at a level-up and applied, and the level's end. A new player, who goes straight into a battle, has the battle
+/// rehearsed first. Each frame is painted as the window would paint it.
 /// The screens that the player then opens on the frame's thread find their code compiled, their types loaded and the
 /// letters' shapes measured. Nothing that is built here is kept, so each screen shows what holds when it opens.
 /// </summary>
@@ -193,20 +195,26 @@ public static class ScreenRehearsal
         {
             Press(Scenes.FindAll<MainPanelPageFight>().Single().PlayButton.Button);
             var arena = Main.Instance.LevelMode.GetArena();
-            StepUntil(() => arena.IsChoosing, MostLevelEndSeconds, "the opening choice");
+
+            // As a new player's first battles go: the opening choice brings a die onto the board, which then fights,
+            // and the level-up after it offers upgrades for that die, one of which is taken and applied.
+            Choose(IsNewHero, "the opening choice's new hero");
+            // At this level the wheel follows the first choice, once its die has landed.
+            StepUntil(
+                () => UiManager.Instance.GetOverlay<UIWheelOfFortunePanel>() is { IsRunning: true },
+                MostLevelEndSeconds,
+                "the wheel after the first choice"
+            );
             Look();
+            Press("Wheel.Spin");
+            UiManager.Instance.HideAllOverlays();
             arena.DismissChoice();
             Step(FightSeconds);
             arena.AwardXP(999);
-            Look();
-            arena.DismissChoice();
+            Choose(card => !IsNewHero(card), "a level-up's upgrade card");
+            StepUntil(() => !arena.IsChoosing, MostLevelEndSeconds, "the upgrade card applied");
             Look();
 
-            Show<UIWheelOfFortunePanel>().Initialize(CentralizedEconomyManager.Instance.GetWheelOfFortuneParameters());
-            Press("Wheel.Spin");
-            UiManager.Instance.HideAllOverlays();
-
-            arena.DismissChoice();
             arena.EndLevel(GameState.LevelCompleted);
             StepUntil(
                 () =>
@@ -218,6 +226,27 @@ public static class ScreenRehearsal
             Press(UiManager.Instance.GetCurrentPanelAs<EndOfLevelPanel>()!.ButtonContainer.NoThanksButton);
             Look();
         }
+
+        /// <summary>Waits for a level-up that offers a card of the kind asked for, and takes the first such card.</summary>
+        private void Choose(Func<CardInstance, bool> kind, string what)
+        {
+            LevelUpgradeCard? Offered() =>
+                UiManager.Instance.GetOverlay<LevelUpgradeOverlay>()
+                    is { IsRunning: true, HasPickedCards: false } choice
+                    ? choice.Cards.FirstOrDefault(card =>
+                        card.SceneObject.ActiveSelf
+                        && card.Interactable
+                        && card.CardInstance is { } offer
+                        && kind(offer)
+                    )
+                    : null;
+
+            StepUntil(() => Offered() is not null, MostLevelEndSeconds, what);
+            Look();
+            Press(Offered() ?? throw Missing(what));
+        }
+
+        private static bool IsNewHero(CardInstance card) => card.Card is CardNewHero;
 
         private static IEnumerable<string> TutorialIdsAll() =>
             typeof(TutorialIds)
