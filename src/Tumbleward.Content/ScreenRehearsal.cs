@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.Intrinsics;
 using Tumbleward.Battle.Arenas;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Engine.Rendering;
@@ -69,6 +70,7 @@ public static class ScreenRehearsal
     /// <param name="battleFirst">Whether the battle comes before the menu.</param>
     public static void Run(string? deviceLanguage, bool battleFirst = false)
     {
+        CompileVectorSineAndCosine();
         // The level's end leaves the game in its own hands for a while, so a battle comes last in a launch.
         if (battleFirst)
         {
@@ -81,6 +83,37 @@ public static class ScreenRehearsal
         visits.VisitCards();
         if (!battleFirst)
             visits.VisitBattle();
+    }
+
+    /// <summary>
+    /// Compiles the runtime's sine and cosine of four angles at once, and the helpers it calls, on this thread.
+    /// </summary>
+    /// <remarks>
+    /// A rotation from angles (<see cref="Quaternion.CreateFromYawPitchRoll"/>) is precompiled with these inlined,
+    /// but once it has been called often, the runtime optimises it afresh on its own thread into a body that calls
+    /// them, and they have no precompiled body: the first call into that body, which came on the frame's thread a few
+    /// seconds into the first battle, stopped the frame for 6 to 11 ms to compile them. They are internal to the
+    /// runtime, so they are reached by name; a runtime that has none of that shape has nothing to compile here. The
+    /// angles take both of its paths, for small angles and for large.
+    /// </remarks>
+    /// <returns>Whether this runtime has them by that name.</returns>
+    internal static bool CompileVectorSineAndCosine()
+    {
+        var method = typeof(Vector128)
+            .Assembly.GetType("System.Runtime.Intrinsics.VectorMath")
+            ?.GetMethod("SinCosSingle", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic);
+        if (method is not { IsGenericMethodDefinition: true } || method.GetGenericArguments().Length != 4)
+            return false;
+
+        var sineAndCosine = method.MakeGenericMethod(
+            typeof(Vector128<float>),
+            typeof(Vector128<int>),
+            typeof(Vector256<double>),
+            typeof(Vector256<long>)
+        );
+        sineAndCosine.Invoke(null, [Vector128.Create(0.1f, 0.2f, 0.3f, 0)]);
+        sineAndCosine.Invoke(null, [Vector128.Create(2f, 300, 1e6f, 0)]);
+        return true;
     }
 
     private static Runtime Launch(string? deviceLanguage) =>
