@@ -1,9 +1,11 @@
 using System.Reflection;
 using System.Runtime.Intrinsics;
 using Tumbleward.Battle.Arenas;
+using Tumbleward.Battle.Enemies;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Engine.Storage;
+using Tumbleward.Foundation.Events;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Boot;
@@ -29,11 +31,11 @@ namespace Tumbleward.Content;
 /// <summary>
 /// The screens opened one after another on a worker, by a player well along in a new save held in memory, in runtimes
 /// of their own: the menu's pages and popups, a tutorial's dimmer and hand, a hero's page, the spell book, a pack of
-/// cards, the forge, and a battle: a new die from the opening choice, the wheel, the die fighting, an upgrade card
-/// taken at a level-up and applied, and the level's end. A new player, who goes straight into a battle, has the battle
-/// rehearsed first. Each frame is painted as the window would paint it.
-/// The screens that the player then opens on the frame's thread find their code compiled, their types loaded and the
-/// letters' shapes measured. Nothing that is built here is kept, so each screen shows what holds when it opens.
+/// cards, the forge, and a battle: a new die from the opening choice, the wheel, the die fighting until it kills, an
+/// upgrade card taken at a level-up and applied, and the level's end. A new player, who goes straight into a battle,
+/// has the battle rehearsed first. Each frame is painted as the window would paint it. The screens that the player then
+/// opens on the frame's thread find their code compiled, their types loaded and the letters' shapes measured. Nothing
+/// that is built here is kept, so each screen shows what holds when it opens.
 /// </summary>
 public static class ScreenRehearsal
 {
@@ -43,7 +45,9 @@ public static class ScreenRehearsal
     private const int Level = 20;
 
     private const float LookSeconds = 0.3f;
-    private const float FightSeconds = 4;
+
+    /// <summary>Far more than a die on its own takes to kill its first enemy.</summary>
+    private const float MostFightSeconds = 30;
     private const int CardsToPick = 4;
 
     /// <summary>Far more than the boot scene takes to load the game.</summary>
@@ -242,7 +246,12 @@ public static class ScreenRehearsal
             Press("Wheel.Spin");
             UiManager.Instance.HideAllOverlays();
             arena.DismissChoice();
-            Step(FightSeconds);
+            // Until the die has killed an enemy, so that a kill's reward and its coins have been seen too.
+            bool killed = false;
+            void Killed(EnemyKilled kill) => killed = true;
+            CentralBus.Subscribe<EnemyKilled>(Killed);
+            StepUntil(() => killed, MostFightSeconds, "an enemy killed by the die");
+            CentralBus.Unsubscribe<EnemyKilled>(Killed);
             arena.AwardXP(999);
             Choose(card => !IsNewHero(card), "a level-up's upgrade card");
             StepUntil(() => !arena.IsChoosing, MostLevelEndSeconds, "the upgrade card applied");
