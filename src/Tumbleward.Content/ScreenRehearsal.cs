@@ -1,18 +1,22 @@
 using System.Reflection;
+using System.Runtime.Intrinsics;
 using Tumbleward.Battle.Arenas;
+using Tumbleward.Battle.Enemies;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Engine.Rendering;
 using Tumbleward.Engine.Storage;
+using Tumbleward.Foundation.Events;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Interface.Cards;
 using Tumbleward.Interface.LevelEnd;
+using Tumbleward.Interface.LevelUps;
 using Tumbleward.Interface.Tutorials;
 using Tumbleward.Live.Wheel;
 using Tumbleward.Progression.Cards;
-using Tumbleward.Progression.Economy;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Screens.CardBook;
 using Tumbleward.Screens.CardPacks;
@@ -27,10 +31,11 @@ namespace Tumbleward.Content;
 /// <summary>
 /// The screens opened one after another on a worker, by a player well along in a new save held in memory, in runtimes
 /// of their own: the menu's pages and popups, a tutorial's dimmer and hand, a hero's page, the spell book, a pack of
-/// cards, the forge, and a battle with its choices, a level-up, the wheel and the level's end. A new player, who goes
-/// straight into a battle, has the battle rehearsed first. Each frame is painted as the window would paint it.
-/// The screens that the player then opens on the frame's thread find their code compiled, their types loaded and the
-/// letters' shapes measured. Nothing that is built here is kept, so each screen shows what holds when it opens.
+/// cards, the forge, and a battle: a new die from the opening choice, the wheel, the die fighting until it kills, an
+/// upgrade card taken at a level-up and applied, and the level's end. A new player, who goes straight into a battle,
+/// has the battle rehearsed first. Each frame is painted as the window would paint it. The screens that the player then
+/// opens on the frame's thread find their code compiled, their types loaded and the letters' shapes measured. Nothing
+/// that is built here is kept, so each screen shows what holds when it opens.
 /// </summary>
 public static class ScreenRehearsal
 {
@@ -40,7 +45,9 @@ public static class ScreenRehearsal
     private const int Level = 20;
 
     private const float LookSeconds = 0.3f;
-    private const float FightSeconds = 4;
+
+    /// <summary>Far more than a die on its own takes to kill its first enemy.</summary>
+    private const float MostFightSeconds = 30;
     private const int CardsToPick = 4;
 
     /// <summary>Far more than the boot scene takes to load the game.</summary>
@@ -67,6 +74,7 @@ public static class ScreenRehearsal
     /// <param name="battleFirst">Whether the battle comes before the menu.</param>
     public static void Run(string? deviceLanguage, bool battleFirst = false)
     {
+        CompileVectorSineAndCosine();
         // The level's end leaves the game in its own hands for a while, so a battle comes last in a launch.
         if (battleFirst)
         {
@@ -79,6 +87,37 @@ public static class ScreenRehearsal
         visits.VisitCards();
         if (!battleFirst)
             visits.VisitBattle();
+    }
+
+    /// <summary>
+    /// Compiles the runtime's sine and cosine of four angles at once, and the helpers it calls, on this thread.
+    /// </summary>
+    /// <remarks>
+    /// A rotation from angles (<see cref="Quaternion.CreateFromYawPitchRoll"/>) is precompiled with these inlined,
+    /// but once it has been called often, the runtime optimises it afresh on its own thread into a body that calls
+    /// them, and they have no precompiled body: the first call into that body, which came on the frame's thread a few
+    /// seconds into the first battle, stopped the frame for 6 to 11 ms to compile them. They are internal to the
+    /// runtime, so they are reached by name; a runtime that has none of that shape has nothing to compile here. The
+    /// angles take both of its paths, for small angles and for large.
+    /// </remarks>
+    /// <returns>Whether this runtime has them by that name.</returns>
+    internal static bool CompileVectorSineAndCosine()
+    {
+        var method = typeof(Vector128)
+            .Assembly.GetType("System.Runtime.Intrinsics.VectorMath")
+            ?.GetMethod("SinCosSingle", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic);
+        if (method is not { IsGenericMethodDefinition: true } || method.GetGenericArguments().Length != 4)
+            return false;
+
+        var sineAndCosine = method.MakeGenericMethod(
+            typeof(Vector128<float>),
+            typeof(Vector128<int>),
+            typeof(Vector256<double>),
+            typeof(Vector256<long>)
+        );
+        sineAndCosine.Invoke(null, [Vector128.Create(0.1f, 0.2f, 0.3f, 0)]);
+        sineAndCosine.Invoke(null, [Vector128.Create(2f, 300, 1e6f, 0)]);
+        return true;
     }
 
     private static Runtime Launch(string? deviceLanguage) =>
@@ -193,20 +232,31 @@ public static class ScreenRehearsal
         {
             Press(Scenes.FindAll<MainPanelPageFight>().Single().PlayButton.Button);
             var arena = Main.Instance.LevelMode.GetArena();
-            StepUntil(() => arena.IsChoosing, MostLevelEndSeconds, "the opening choice");
-            Look();
-            arena.DismissChoice();
-            Step(FightSeconds);
-            arena.AwardXP(999);
-            Look();
-            arena.DismissChoice();
-            Look();
 
-            Show<UIWheelOfFortunePanel>().Initialize(CentralizedEconomyManager.Instance.GetWheelOfFortuneParameters());
+            // As a new player's first battles go: the opening choice brings a die onto the board, which then fights,
+            // and the level-up after it offers upgrades for that die, one of which is taken and applied.
+            Choose(IsNewHero, "the opening choice's new hero");
+            // At this level the wheel follows the first choice, once its die has landed.
+            StepUntil(
+                () => UiManager.Instance.GetOverlay<UIWheelOfFortunePanel>() is { IsRunning: true },
+                MostLevelEndSeconds,
+                "the wheel after the first choice"
+            );
+            Look();
             Press("Wheel.Spin");
             UiManager.Instance.HideAllOverlays();
-
             arena.DismissChoice();
+            // Until the die has killed an enemy, so that a kill's reward and its coins have been seen too.
+            bool killed = false;
+            void Killed(EnemyKilled kill) => killed = true;
+            CentralBus.Subscribe<EnemyKilled>(Killed);
+            StepUntil(() => killed, MostFightSeconds, "an enemy killed by the die");
+            CentralBus.Unsubscribe<EnemyKilled>(Killed);
+            arena.AwardXP(999);
+            Choose(card => !IsNewHero(card), "a level-up's upgrade card");
+            StepUntil(() => !arena.IsChoosing, MostLevelEndSeconds, "the upgrade card applied");
+            Look();
+
             arena.EndLevel(GameState.LevelCompleted);
             StepUntil(
                 () =>
@@ -218,6 +268,27 @@ public static class ScreenRehearsal
             Press(UiManager.Instance.GetCurrentPanelAs<EndOfLevelPanel>()!.ButtonContainer.NoThanksButton);
             Look();
         }
+
+        /// <summary>Waits for a level-up that offers a card of the kind asked for, and takes the first such card.</summary>
+        private void Choose(Func<CardInstance, bool> kind, string what)
+        {
+            LevelUpgradeCard? Offered() =>
+                UiManager.Instance.GetOverlay<LevelUpgradeOverlay>()
+                    is { IsRunning: true, HasPickedCards: false } choice
+                    ? choice.Cards.FirstOrDefault(card =>
+                        card.SceneObject.ActiveSelf
+                        && card.Interactable
+                        && card.CardInstance is { } offer
+                        && kind(offer)
+                    )
+                    : null;
+
+            StepUntil(() => Offered() is not null, MostLevelEndSeconds, what);
+            Look();
+            Press(Offered() ?? throw Missing(what));
+        }
+
+        private static bool IsNewHero(CardInstance card) => card.Card is CardNewHero;
 
         private static IEnumerable<string> TutorialIdsAll() =>
             typeof(TutorialIds)

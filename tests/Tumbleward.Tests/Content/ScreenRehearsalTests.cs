@@ -14,6 +14,11 @@ public sealed class ScreenRehearsalTests
     public void A_rehearsal_reaches_every_screen_it_visits_without_a_fault(string? language, bool battleFirst) =>
         ScreenRehearsal.Run(language, battleFirst);
 
+    /// <summary>Without them, the frame's thread compiles them a few seconds into the first battle.</summary>
+    [Fact]
+    public void The_rehearsal_finds_the_runtimes_vector_sine_and_cosine_to_compile() =>
+        Assert.True(ScreenRehearsal.CompileVectorSineAndCosine());
+
     [Fact]
     public void A_rehearsal_on_a_worker_leaves_the_game_that_runs_beside_it_as_it_was()
     {

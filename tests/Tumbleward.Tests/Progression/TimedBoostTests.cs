@@ -5,7 +5,7 @@ namespace Tumbleward.Tests.Progression;
 public sealed class TimedBoostTests : GameTest
 {
     private static TimedBoostController Controller => TimedBoostController.Instance;
-    private static TimedBoostInstance Damage => Controller.CurrentBoosts[TimedBoostType.Damage];
+    private static TimedBoostInstance Damage => Controller.GetBoostOfType(TimedBoostType.Damage)!;
 
     [Fact]
     public void A_boost_runs_for_its_battle_time_across_a_restart_and_then_says_so_once()
@@ -34,7 +34,7 @@ public sealed class TimedBoostTests : GameTest
         Controller.SubtractTime(10_000);
 
         Assert.All(
-            Controller.CurrentBoosts.Values,
+            Controller.CurrentBoosts,
             boost => Assert.Equal(boost.Data.UpgradeData[^1].Multiplier, boost.Multiplier)
         );
         Assert.False(Controller.TryUpgradeBoostOfType(TimedBoostType.Damage));

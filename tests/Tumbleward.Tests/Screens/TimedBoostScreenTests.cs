@@ -6,7 +6,7 @@ namespace Tumbleward.Tests.Screens;
 
 public sealed class TimedBoostScreenTests : MenuTest
 {
-    private static TimedBoostInstance Damage => TimedBoostController.Instance.CurrentBoosts[TimedBoostType.Damage];
+    private static TimedBoostInstance Damage => TimedBoostController.Instance.GetBoostOfType(TimedBoostType.Damage)!;
 
     [Fact]
     public void A_boost_is_free_once_and_then_starts_for_a_video()

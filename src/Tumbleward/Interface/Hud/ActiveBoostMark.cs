@@ -14,7 +14,7 @@ public sealed class ActiveBoostMark : Component
 
     protected override void OnFrame()
     {
-        var boost = TimedBoostController.Instance.CurrentBoosts.GetValueOrDefault(Type);
+        var boost = TimedBoostController.Instance.GetBoostOfType(Type);
         Look.SetActive(boost is { Activated: true });
         this.Rect.IgnoresLayout = !Look.ActiveSelf;
         if (boost is null)

@@ -14,27 +14,38 @@ public sealed class TimedBoostController : Singleton<TimedBoostController>
     /// <summary>The screens should show the boosts anew.</summary>
     public event Action? OnRefreshInstances;
 
-    public IReadOnlyDictionary<TimedBoostType, TimedBoostInstance> CurrentBoosts => Boosts;
+    /// <summary>The boosts in the order of their data.</summary>
+    public IReadOnlyList<TimedBoostInstance> CurrentBoosts => Boosts;
 
     /// <summary>Whether the boosts are switched on and the player has reached their level.</summary>
     public bool IsAvailable =>
         Main.Instance.Variables is { TimedBoost.Enabled: true } variables
         && variables.LevelAppearance.IsFeatureEnabled(LevelAppearanceVars.ScheduledFeature.TimedBoost);
 
-    // Made on first use, since a screen may ask before this component has started.
-    private Dictionary<TimedBoostType, TimedBoostInstance> Boosts =>
-        field ??= Main.Instance.Variables.TimedBoost.Data.ToDictionary(
-            data => data.Type,
-            data => new TimedBoostInstance(data)
-        );
+    // Made on first use, since a screen may ask before this component has started. A plain list, looked through for a
+    // kind: a battle asks for a multiplier with each shot, and a dictionary keyed by the kinds would be compiled for them
+    // on the frame's thread the first time it is asked.
+    private TimedBoostInstance[] Boosts =>
+        field ??= [.. Main.Instance.Variables.TimedBoost.Data.Select(data => new TimedBoostInstance(data))];
+
+    /// <summary>The boost of that kind, if there is one.</summary>
+    public TimedBoostInstance? GetBoostOfType(TimedBoostType type)
+    {
+        foreach (var boost in Boosts)
+        {
+            if (boost.Data.Type == type)
+                return boost;
+        }
+        return null;
+    }
 
     /// <summary>The factor that the boost of that kind gives now; 1 when it is inactive or missing.</summary>
-    public float GetMultiplierOfType(TimedBoostType type) => Boosts.GetValueOrDefault(type)?.Multiplier ?? 1;
+    public float GetMultiplierOfType(TimedBoostType type) => GetBoostOfType(type)?.Multiplier ?? 1;
 
     /// <summary>Starts a full activation of that boost; false while it is already active.</summary>
     public bool TryActivateBoostOfType(TimedBoostType type)
     {
-        var boost = Boosts[type];
+        var boost = BoostOfType(type);
         if (!boost.TryActivate())
             return false;
         boost.Saved.UsedOnce = true;
@@ -42,12 +53,12 @@ public sealed class TimedBoostController : Singleton<TimedBoostController>
         return true;
     }
 
-    public bool TryUpgradeBoostOfType(TimedBoostType type) => Boosts[type].TryUpgrade();
+    public bool TryUpgradeBoostOfType(TimedBoostType type) => BoostOfType(type).TryUpgrade();
 
     /// <summary>Drains the active boosts by real seconds of battle.</summary>
     public void SubtractTime(float seconds)
     {
-        foreach (var boost in Boosts.Values)
+        foreach (var boost in Boosts)
             boost.SubtractTime(seconds);
     }
 
@@ -61,7 +72,7 @@ public sealed class TimedBoostController : Singleton<TimedBoostController>
     /// <summary>Raises every boost to its highest level and makes it active for good.</summary>
     public void PurchaseMaxActivation()
     {
-        foreach (var boost in Boosts.Values.Where(boost => !boost.IsMaxLevel))
+        foreach (var boost in Boosts.Where(boost => !boost.IsMaxLevel))
             boost.Level = boost.LevelCap;
         PurchasePermanentActivation();
     }
@@ -70,7 +81,7 @@ public sealed class TimedBoostController : Singleton<TimedBoostController>
     public void CheckPurchase()
     {
         bool purchased = SaveGameManager.Instance.TimeBoostPurchased;
-        foreach (var boost in Boosts.Values)
+        foreach (var boost in Boosts)
             boost.SetPurchased(purchased);
         if (purchased)
             CompleteTutorialAndRefresh();
@@ -79,6 +90,9 @@ public sealed class TimedBoostController : Singleton<TimedBoostController>
     public void RefreshInstances() => OnRefreshInstances?.Invoke();
 
     protected override void OnStarted() => CheckPurchase();
+
+    private TimedBoostInstance BoostOfType(TimedBoostType type) =>
+        GetBoostOfType(type) ?? throw new KeyNotFoundException($"There is no {type} boost.");
 
     private void CompleteTutorialAndRefresh()
     {

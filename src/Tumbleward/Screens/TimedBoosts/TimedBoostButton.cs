@@ -26,7 +26,7 @@ public sealed class TimedBoostButton : UiElement
 
     protected override void OnStarted()
     {
-        foreach (var (pip, boost) in Pips.Zip(Boosts.CurrentBoosts.Values))
+        foreach (var (pip, boost) in Pips.Zip(Boosts.CurrentBoosts))
             pip.Init(boost);
         Boosts.OnRefreshInstances += UpdateTutorial;
         UpdateTutorial();

@@ -13,7 +13,7 @@ public sealed class TimedBoostScreen : Component
 
     public void SetCards()
     {
-        foreach (var (card, boost) in TimedBoostCards.Zip(TimedBoostController.Instance.CurrentBoosts.Values))
+        foreach (var (card, boost) in TimedBoostCards.Zip(TimedBoostController.Instance.CurrentBoosts))
             card.Initialize(boost);
         ActivateTutorial.SetActive(!ActivateTutorial.IsCompleted());
     }
