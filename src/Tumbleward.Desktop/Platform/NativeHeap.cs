@@ -28,11 +28,17 @@ public static class NativeHeap
     /// </summary>
     public static void Share()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
-        _ = SetOption(ArenaLimit, 2);
-        _ = SetOption(MappedFrom, MappedFromBytes);
+        if (OperatingSystem.IsLinux())
+            Share(SetOption);
     }
+
+    /// <param name="setOption">The C library's <c>mallopt</c>, which one other than glibc may lack.</param>
+    internal static void Share(Func<int, int, int> setOption) =>
+        Tolerating(() =>
+        {
+            _ = setOption(ArenaLimit, 2);
+            _ = setOption(MappedFrom, MappedFromBytes);
+        });
 
     /// <summary>
     /// Hands back to the system the pages that the heap holds free. A battle leaves 10 to 15 MB of them behind, which
@@ -42,10 +48,26 @@ public static class NativeHeap
     public static void GiveBackFree()
     {
         if (OperatingSystem.IsLinux())
-            ThreadPool.UnsafeQueueUserWorkItem(static _ => Trim(0), null);
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => GiveBackFree(Trim), null);
     }
 
-    /// <remarks>A C library other than glibc has no such option, and says so by returning 0.</remarks>
+    /// <param name="trim">The C library's <c>malloc_trim</c>, which one other than glibc may lack.</param>
+    internal static void GiveBackFree(Func<nuint, int> trim) => Tolerating(() => trim(0));
+
+    /// <summary>
+    /// Leaves the heap as the C library keeps it where the library has no such call, as musl has neither of these: the
+    /// game starts, and a worker giving memory back does not take the process down.
+    /// </summary>
+    private static void Tolerating(Action call)
+    {
+        try
+        {
+            call();
+        }
+        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException) { }
+    }
+
+    /// <remarks>A C library other than glibc that has the call but not the option says so by returning 0.</remarks>
     [DllImport("libc", EntryPoint = "mallopt")]
     private static extern int SetOption(int option, int value);
 
