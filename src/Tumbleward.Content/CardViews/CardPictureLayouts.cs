@@ -24,40 +24,48 @@ public static class CardPictureLayouts
         var basic = frame.Group("Basic").Hidden();
         var single = frame.Group("SingleSide").Hidden();
         var several = frame.Group("AllSides").Hidden();
-        // The sides have their hero's colour, as has the card.
-        single.Patch(Palette.Well, Plate.Round);
-        several.Patch(Palette.Well).StretchWidth(-side * 0.1f).StretchHeight(-side * 0.02f);
         return frame.SceneObject.Add(
             new CardPictures
             {
-                HeroContent = hero.SceneObject.Add(
-                    new LevelUpgradeCardContentHero
-                    {
-                        Portrait = hero.Icon(side: side).AtX(-side * 0.08f),
-                        Die = AddDie(
-                            hero.Disc(Palette.Paper, side * 0.58f).At(side * 0.38f, -side * 0.25f),
-                            side * 0.33f
-                        ),
-                        Sides = addHeroSides?.Invoke(hero) ?? [],
-                    }
-                ),
-                BasicContent = basic.SceneObject.Add(
-                    new LevelUpgradeCardContentBasic { Icon = basic.Icon(side: side * 0.84f).Bobbing(4) }
-                ),
-                SingleSideContent = single.SceneObject.Add(
-                    new LevelUpgradeCardContentSingleSide
-                    {
-                        DiceSidePreview = single.SidePreview(side * 0.62f).AtY(-side * 0.03f),
-                    }
-                ),
-                AllSidesContent = several.SceneObject.Add(
-                    new LevelUpgradeCardContentAllSides
-                    {
-                        Hat2 = Hat(several, count: 2, columns: 2, side * 0.5f),
-                        Hat3 = Hat(several, count: 3, columns: 2, side * 0.41f),
-                        Hat6 = Hat(several, DieSides, columns: 3, side * 0.33f),
-                    }
-                ),
+                MakeHeroContent = () =>
+                    hero.SceneObject.Add(
+                        new LevelUpgradeCardContentHero
+                        {
+                            Portrait = hero.Icon(side: side).AtX(-side * 0.08f),
+                            Die = AddDie(
+                                hero.Disc(Palette.Paper, side * 0.58f).At(side * 0.38f, -side * 0.25f),
+                                side * 0.33f
+                            ),
+                            Sides = addHeroSides?.Invoke(hero) ?? [],
+                        }
+                    ),
+                MakeBasicContent = () =>
+                    basic.SceneObject.Add(
+                        new LevelUpgradeCardContentBasic { Icon = basic.Icon(side: side * 0.84f).Bobbing(4) }
+                    ),
+                MakeSingleSideContent = () =>
+                {
+                    // The sides have their hero's colour, as has the card.
+                    single.Patch(Palette.Well, Plate.Round);
+                    return single.SceneObject.Add(
+                        new LevelUpgradeCardContentSingleSide
+                        {
+                            DiceSidePreview = single.SidePreview(side * 0.62f).AtY(-side * 0.03f),
+                        }
+                    );
+                },
+                MakeAllSidesContent = () =>
+                {
+                    several.Patch(Palette.Well).StretchWidth(-side * 0.1f).StretchHeight(-side * 0.02f);
+                    return several.SceneObject.Add(
+                        new LevelUpgradeCardContentAllSides
+                        {
+                            Hat2 = Hat(several, count: 2, columns: 2, side * 0.5f),
+                            Hat3 = Hat(several, count: 3, columns: 2, side * 0.41f),
+                            Hat6 = Hat(several, DieSides, columns: 3, side * 0.33f),
+                        }
+                    );
+                },
             }
         );
     }

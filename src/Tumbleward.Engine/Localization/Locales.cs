@@ -8,8 +8,20 @@ public static class Locales
     /// <summary>Raised after another locale has been selected.</summary>
     public static event Action<Locale>? Changed
     {
-        add => Choice.Changed += value;
-        remove => Choice.Changed -= value;
+        add
+        {
+            if (value is not null)
+                Choice.Listeners.Add(value);
+        }
+        remove
+        {
+            if (value is null)
+                return;
+            var listeners = Choice.Listeners;
+            int index = listeners.LastIndexOf(value);
+            if (index >= 0)
+                listeners.RemoveAt(index);
+        }
     }
 
     public static IReadOnlyList<Locale> Available { get; } = [Locale.English, Locale.Spanish];
@@ -27,7 +39,9 @@ public static class Locales
                 return;
 
             Choice.Locale = value;
-            Choice.Changed?.Invoke(value);
+            // Those listening when the locale changed are told, whoever comes or goes meanwhile.
+            foreach (var listener in Choice.Listeners.ToArray())
+                listener(value);
         }
     }
 
@@ -45,6 +59,11 @@ public static class Locales
     private sealed class Selection
     {
         public Locale Locale { get; set; } = Find(Runtime.Current.Options.DeviceLanguage) ?? Fallback;
-        public Action<Locale>? Changed { get; set; }
+
+        /// <summary>
+        /// Every label on every screen listens while it is on, and a delegate's list is copied whole at each removal, so
+        /// they are kept in a list that screens coming and going do not copy.
+        /// </summary>
+        public List<Action<Locale>> Listeners { get; } = [];
     }
 }

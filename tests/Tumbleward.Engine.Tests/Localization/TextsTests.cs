@@ -18,6 +18,32 @@ public class TextsTests : RuntimeTest
         Assert.Equal(["Idioma", "Language"], heard);
     }
 
+    [Fact]
+    public void A_change_tells_those_listening_when_it_came_whoever_comes_or_goes_meanwhile()
+    {
+        List<string> heard = [];
+        Action<Locale> late = locale => heard.Add($"late {locale.Code}");
+        Action<Locale> leaving = locale => heard.Add($"leaving {locale.Code}");
+        Action<Locale> staying = locale => heard.Add($"staying {locale.Code}");
+        Locales.Changed += staying;
+        Locales.Changed += OnFirstChange;
+        Locales.Changed += leaving;
+        Locales.Changed += staying;
+
+        Locales.Selected = Locale.Spanish;
+        Locales.Selected = Locale.English;
+
+        Assert.Equal(["staying es", "leaving es", "staying es", "staying en", "late en"], heard);
+
+        void OnFirstChange(Locale locale)
+        {
+            Locales.Changed -= OnFirstChange;
+            Locales.Changed -= leaving;
+            Locales.Changed -= staying;
+            Locales.Changed += late;
+        }
+    }
+
     [Theory]
     [InlineData("{0} {0:plural:hero|heroes}", 1, "1 hero")]
     [InlineData("{0} {0:plural:hero|heroes}", 0, "0 heroes")]

@@ -35,6 +35,29 @@ public sealed class CardViewTests : GameTest
     }
 
     [Fact]
+    public void A_card_shows_only_the_picture_of_its_latest_card_whichever_came_before()
+    {
+        (CardConfig Card, Func<CardPictures, LevelUpgradeCardContent> Picture)[] kinds =
+        [
+            (CommonCards.NewHero, pictures => pictures.HeroContent),
+            (CommonCards.Cooldown, pictures => pictures.BasicContent),
+            (CommonCards.GrowBasicSide, pictures => pictures.SingleSideContent),
+            (CommonCards.GrowAll, pictures => pictures.AllSidesContent),
+        ];
+        foreach (var (before, _) in kinds)
+        {
+            foreach (var (card, picture) in kinds)
+            {
+                Show(before, Style.Relative);
+                Show(card, Style.Relative);
+
+                var shown = Card.SceneObject.FindAllInChildren<LevelUpgradeCardContent>().Where(it => it.IsRunning);
+                Assert.Equal([picture(Card.Pictures)], shown);
+            }
+        }
+    }
+
+    [Fact]
     public void An_upgraded_card_marks_the_sides_that_its_new_level_changed()
     {
         Show(Growing([1, 1, 0, 0, 0, 0], [1, 2, 0, 0, 0, 0]), Style.AbsoluteUpgrade, level: 2);
