@@ -32,8 +32,11 @@ public sealed class Clip(string name, float seconds)
 
     internal List<Track> Tracks { get; } = [];
 
+    /// <summary>What every clip without events holds, never changed: most clips only move things.</summary>
+    private static readonly List<(float Time, Action Callback)> NoEvents = [];
+
     /// <summary>In order of time.</summary>
-    internal List<(float Time, Action Callback)> Events { get; } = [];
+    internal List<(float Time, Action Callback)> Events { get; private set; } = NoEvents;
 
     public Clip Position(SceneObject subject, params Keyframe<Vector3>[] keys) => Add(new PositionTrack(subject, keys));
 
@@ -80,6 +83,8 @@ public sealed class Clip(string name, float seconds)
     public Clip Event(float time, Action callback)
     {
         time = Math.Clamp(time, 0, Length);
+        if (Events == NoEvents)
+            Events = [];
         Events.Insert(Events.FindLastIndex(other => other.Time <= time) + 1, (time, callback));
         return this;
     }
