@@ -20,7 +20,7 @@ public sealed partial class Animator
     /// <summary>On a trigger, plays a clip that no trigger or bool meant for any state can interrupt, such as a death.</summary>
     public Animator Finally(string trigger, Clip clip, float blend = 0)
     {
-        NewestLayer.FinalStates.Add(clip);
+        NewestLayer.AddFinalState(clip);
         return On(trigger, clip, blend: blend);
     }
 

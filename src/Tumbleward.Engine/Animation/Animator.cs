@@ -11,7 +11,7 @@ public sealed partial class Animator : Component
     private readonly List<AnimatorParameter> parameters = [];
 
     /// <summary>Triggers that no state has taken yet, oldest first, so the one set last has the last word.</summary>
-    private readonly List<AnimatorParameter> pendingTriggers = [];
+    private List<AnimatorParameter>? pendingTriggers;
 
     private HashSet<string>? reportedNames;
 
@@ -47,6 +47,7 @@ public sealed partial class Animator : Component
         if (ExpectParameter(name) is not { } trigger)
             return;
 
+        pendingTriggers ??= [];
         pendingTriggers.Remove(trigger);
         pendingTriggers.Add(trigger);
     }
@@ -54,10 +55,10 @@ public sealed partial class Animator : Component
     public void ResetTrigger(string name)
     {
         if (FindParameter(name) is { } trigger)
-            pendingTriggers.Remove(trigger);
+            pendingTriggers?.Remove(trigger);
     }
 
-    public void ResetTriggers() => pendingTriggers.Clear();
+    public void ResetTriggers() => pendingTriggers?.Clear();
 
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
 
@@ -134,7 +135,7 @@ public sealed partial class Animator : Component
 
     private void FollowTriggers()
     {
-        for (int i = 0; i < pendingTriggers.Count; i++)
+        for (int i = 0; i < pendingTriggers?.Count; i++)
         {
             bool isTaken = false;
             foreach (var layer in layers)

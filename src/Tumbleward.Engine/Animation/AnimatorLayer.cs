@@ -13,26 +13,35 @@ internal sealed record Transition(Clip? From, Clip? To, float BlendSeconds)
 /// <summary>One state machine of an animator. Its states are clips; null is the state of rest.</summary>
 internal sealed class AnimatorLayer
 {
+    /// <summary>What every layer without ways out holds, never changed, such as a pool's one looping swell.</summary>
+    private static readonly List<Transition> NoTransitions = [];
+
     /// <summary>Whether a transition follows a bool, which is then looked at in every frame.</summary>
     private bool hasSwitches;
+
+    /// <summary>The states that nothing interrupts; few layers have any.</summary>
+    private List<Clip>? finalStates;
 
     public AnimatorLayer(Clip? start) => Playhead.Start(StartState = start);
 
     public Clip? StartState { get; }
     public Playhead Playhead { get; } = new();
     public List<Clip> States { get; } = [];
-    public List<Clip> FinalStates { get; } = [];
-    public List<Transition> Transitions { get; } = [];
+    public List<Transition> Transitions { get; private set; } = NoTransitions;
 
     /// <summary>At rest, with nothing to wake it in a frame but a trigger.</summary>
     public bool IsIdle => !hasSwitches && Playhead.IsAtRest;
 
-    private bool IsFinished => Playhead.Clip is { } state && FinalStates.Contains(state);
+    private bool IsFinished => Playhead.Clip is { } state && finalStates?.Contains(state) == true;
 
     public void Reset() => Playhead.Reset(StartState);
 
+    public void AddFinalState(Clip clip) => (finalStates ??= []).Add(clip);
+
     public void Connect(Transition transition)
     {
+        if (Transitions == NoTransitions)
+            Transitions = [];
         Transitions.Add(transition);
         hasSwitches |= transition.Switch is not null;
     }

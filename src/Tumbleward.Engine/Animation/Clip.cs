@@ -32,56 +32,43 @@ public sealed class Clip(string name, float seconds)
 
     internal List<Track> Tracks { get; } = [];
 
-    /// <summary>In order of time.</summary>
-    internal List<(float Time, Action Callback)> Events { get; } = [];
+    /// <summary>What every clip without events holds, never changed: most clips only move things.</summary>
+    private static readonly List<(float Time, Action Callback)> NoEvents = [];
 
-    public Clip Position(SceneObject subject, params Keyframe<Vector3>[] keys) =>
-        Property(() => subject.LocalPosition, value => subject.LocalPosition = value, Vector3.Lerp, keys);
+    /// <summary>In order of time.</summary>
+    internal List<(float Time, Action Callback)> Events { get; private set; } = NoEvents;
+
+    public Clip Position(SceneObject subject, params Keyframe<Vector3>[] keys) => Add(new PositionTrack(subject, keys));
 
     public Clip Position(SceneObject subject, Axis axis, params Keyframe<float>[] keys) =>
-        Number(() => subject.LocalPosition[(int)axis], value => Place(subject, axis, value), keys);
+        Add(new PlaceTrack(subject, axis, keys, isOffset: false));
 
     /// <summary>Moves the object along one axis, measured from where the clip found it.</summary>
     public Clip Offset(SceneObject subject, Axis axis, params Keyframe<float>[] keys) =>
-        Add(
-            new ValueTrack<float>(
-                () => subject.LocalPosition[(int)axis],
-                value => Place(subject, axis, value),
-                float.Lerp,
-                (rest, time) => rest + keys.At(time, float.Lerp)
-            )
-        );
+        Add(new PlaceTrack(subject, axis, keys, isOffset: true));
 
     /// <summary>Euler angles in degrees, which may run past a full turn.</summary>
-    public Clip Rotation(SceneObject subject, params Keyframe<Vector3>[] keys) =>
-        Turn(subject, time => keys.At(time, Vector3.Lerp));
+    public Clip Rotation(SceneObject subject, params Keyframe<Vector3>[] keys) => Add(new TurnTrack(subject, keys));
 
     /// <summary>Degrees about one axis, with none about the others.</summary>
     public Clip Rotation(SceneObject subject, Axis axis, params Keyframe<float>[] keys) =>
-        Turn(subject, time => Vector3.Zero.WithElement((int)axis, keys.At(time, float.Lerp)));
+        Add(new TurnTrack(subject, axis, keys));
 
-    public Clip Scale(SceneObject subject, params Keyframe<Vector3>[] keys) =>
-        Property(() => subject.LocalScale, value => subject.LocalScale = value, Vector3.Lerp, keys);
+    public Clip Scale(SceneObject subject, params Keyframe<Vector3>[] keys) => Add(new ScaleTrack(subject, keys));
 
     public Clip Scale(SceneObject subject, params Keyframe<float>[] keys) =>
         Scale(subject, Convert(keys, size => new Vector3(size)));
 
     public Clip Scale(SceneObject subject, Axis axis, params Keyframe<float>[] keys) =>
-        Number(
-            () => subject.LocalScale[(int)axis],
-            value => subject.LocalScale = subject.LocalScale.WithElement((int)axis, value),
-            keys
-        );
+        Add(new StretchTrack(subject, axis, keys));
 
     /// <summary>Scales the height and gives the width the inverse: below 1 is squat, above 1 is stretched.</summary>
     public Clip Squash(SceneObject subject, params Keyframe<float>[] keys) =>
         Scale(subject, Convert(keys, height => new Vector3(1 / height, height, 1)));
 
-    public Clip Tint(ITintable subject, params Keyframe<Color>[] keys) =>
-        Property(() => subject.Color, value => subject.Color = value, Color.Lerp, keys);
+    public Clip Tint(ITintable subject, params Keyframe<Color>[] keys) => Add(new TintTrack(subject, keys));
 
-    public Clip Alpha(ITintable subject, params Keyframe<float>[] keys) =>
-        Number(() => subject.Color.A, value => subject.Color = subject.Color.WithAlpha(value), keys);
+    public Clip Alpha(ITintable subject, params Keyframe<float>[] keys) => Add(new AlphaTrack(subject, keys));
 
     /// <summary>Switches an object at each key; the first key also holds before its time.</summary>
     public Clip Active(SceneObject subject, params Keyframe<bool>[] keys) => Add(new ActiveTrack(subject, keys));
@@ -90,12 +77,14 @@ public sealed class Clip(string name, float seconds)
         Property(get, set, float.Lerp, keys);
 
     public Clip Property<T>(Func<T> get, Action<T> set, Func<T, T, float, T> lerp, params Keyframe<T>[] keys)
-        where T : struct => Add(new ValueTrack<T>(get, set, lerp, (_, time) => keys.At(time, lerp)));
+        where T : struct => Add(new PropertyTrack<T>(get, set, lerp, keys));
 
     /// <summary>Calls back each time the clip passes <paramref name="time"/>, however long the frame.</summary>
     public Clip Event(float time, Action callback)
     {
         time = Math.Clamp(time, 0, Length);
+        if (Events == NoEvents)
+            Events = [];
         Events.Insert(Events.FindLastIndex(other => other.Time <= time) + 1, (time, callback));
         return this;
     }
@@ -104,21 +93,13 @@ public sealed class Clip(string name, float seconds)
 
     public override string ToString() => name;
 
-    private static void Place(SceneObject subject, Axis axis, float value) =>
-        subject.LocalPosition = subject.LocalPosition.WithElement((int)axis, value);
-
-    private static Keyframe<Vector3>[] Convert(Keyframe<float>[] keys, Func<float, Vector3> convert) =>
-        Array.ConvertAll(keys, key => new Keyframe<Vector3>(key.Time, convert(key.Value), key.Ease));
-
-    private Clip Turn(SceneObject subject, Func<float, Vector3> anglesAt) =>
-        Add(
-            new ValueTrack<Quaternion>(
-                () => subject.LocalRotation,
-                value => subject.LocalRotation = value,
-                Quaternion.Slerp,
-                (_, time) => Rotations.Euler(anglesAt(time))
-            )
-        );
+    private static Keyframe<Vector3>[] Convert(Keyframe<float>[] keys, Func<float, Vector3> convert)
+    {
+        var converted = new Keyframe<Vector3>[keys.Length];
+        for (int i = 0; i < keys.Length; i++)
+            converted[i] = new Keyframe<Vector3>(keys[i].Time, convert(keys[i].Value), keys[i].Ease);
+        return converted;
+    }
 
     private Clip Add(Track track)
     {

@@ -19,25 +19,48 @@ internal abstract class Track
     public virtual void ShowRest(float weight) { }
 }
 
-/// <summary>A property that can be blended; <paramref name="sample"/> takes its rest value and a time.</summary>
-internal sealed class ValueTrack<T>(Func<T> get, Action<T> set, Func<T, T, float, T> lerp, Func<T, float, T> sample)
-    : Track
+/// <summary>A property that can be blended, shown at each time from the clip's keys.</summary>
+internal abstract class BlendedTrack<T> : Track
     where T : struct
 {
     private T rest;
     private T blendStart;
 
-    public override void MarkBlendStart() => blendStart = get();
+    /// <summary>The property as it stands now.</summary>
+    protected abstract T Value { get; set; }
 
-    public override void TakeOver() => rest = get();
+    public override void MarkBlendStart() => blendStart = Value;
 
-    public override void HandBack(Clip? next) => set(rest);
+    public override void TakeOver() => rest = Value;
 
-    public override void Show(float time, float weight) => Blend(sample(rest, time), weight);
+    public override void HandBack(Clip? next) => Value = rest;
+
+    public override void Show(float time, float weight) => Blend(Sample(rest, time), weight);
 
     public override void ShowRest(float weight) => Blend(rest, weight);
 
-    private void Blend(T value, float weight) => set(weight >= 1 ? value : lerp(blendStart, value, weight));
+    protected abstract T Lerp(T from, T to, float amount);
+
+    /// <summary>The value that the keys give at <paramref name="time"/>, for a property whose rest value is <paramref name="rest"/>.</summary>
+    protected abstract T Sample(T rest, float time);
+
+    private void Blend(T value, float weight) => Value = weight >= 1 ? value : Lerp(blendStart, value, weight);
+}
+
+/// <summary>A property reached through the caller's own accessors.</summary>
+internal sealed class PropertyTrack<T>(Func<T> get, Action<T> set, Func<T, T, float, T> lerp, Keyframe<T>[] keys)
+    : BlendedTrack<T>
+    where T : struct
+{
+    protected override T Value
+    {
+        get => get();
+        set => set(value);
+    }
+
+    protected override T Lerp(T from, T to, float amount) => lerp(from, to, amount);
+
+    protected override T Sample(T rest, float time) => keys.At(time, lerp);
 }
 
 /// <summary>An object's active flag.</summary>

@@ -8,8 +8,15 @@ public sealed partial class SceneObject
     private bool poseIsStale = true;
 
     /// <summary>
-    /// The children whose poses have been worked out since this one's last changed. Only they, and theirs in turn, can
-    /// need telling of a change; the rest are stale already, and a crowd of monsters has many such.
+    /// Families up to this size are told of a change one child after another. Larger ones keep a list of their fresh
+    /// children, which most copies of a template would only pay for.
+    /// </summary>
+    private const int SmallFamily = 8;
+
+    /// <summary>
+    /// The children whose poses have been worked out since this one's last changed, kept once the family has grown
+    /// past <see cref="SmallFamily"/>. Only they, and theirs in turn, can need telling of a change; the rest are stale
+    /// already, and a crowd of monsters has many such.
     /// </summary>
     private List<SceneObject>? freshChildren;
 
@@ -126,7 +133,13 @@ public sealed partial class SceneObject
             return;
 
         poseIsStale = true;
-        if (freshChildren is { Count: > 0 } fresh)
+        if (freshChildren is null)
+        {
+            // A stale child has no fresh ones below it, and returns at once.
+            for (int i = 0; i < children.Count; i++)
+                children[i].InvalidatePose();
+        }
+        else if (freshChildren is { Count: > 0 } fresh)
         {
             // A handler of Moved that read a pose again would list its object anew, after these.
             int count = fresh.Count;
@@ -163,11 +176,28 @@ public sealed partial class SceneObject
         worldMatrix *= Parent.WorldMatrix;
         worldRotation = Parent.worldRotation * worldRotation;
         worldScale *= Parent.worldScale;
-        if (!isListedFresh)
+        if (Parent.freshChildren is { } fresh)
         {
-            // Only children are listed, so the list never needs to grow while the family stays as it is.
-            (Parent.freshChildren ??= new(Parent.children.Count)).Add(this);
+            if (!isListedFresh)
+                fresh.Add(this);
             isListedFresh = true;
+        }
+        else if (Parent.children.Count > SmallFamily)
+            Parent.ListFreshChildren();
+    }
+
+    /// <summary>Begins the list of fresh children, with those whose poses stand now.</summary>
+    private void ListFreshChildren()
+    {
+        // Only children are listed, so the list never needs to grow while the family stays as it is.
+        freshChildren = new(children.Count);
+        foreach (var child in children)
+        {
+            if (!child.poseIsStale)
+            {
+                freshChildren.Add(child);
+                child.isListedFresh = true;
+            }
         }
     }
 }

@@ -43,6 +43,27 @@ public sealed class PoseTests : RuntimeTest
         Assert.Equal(new Vector3(0, 99, 1), grandchild.Position);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(20)]
+    public void A_move_reaches_every_child_of_a_family_that_grew_after_some_of_their_poses_were_read(int joining)
+    {
+        Assert.Equal(new Vector3(1, 1, 1), grandchild.Position);
+        var early = Enumerable.Range(0, 3).Select(i => root.AddChild($"early {i}", new Vector3(0, 0, i))).ToList();
+        early.ForEach(it => _ = it.Position);
+        var late = Enumerable.Range(0, joining).Select(i => root.AddChild($"late {i}")).ToList();
+        _ = late[0].Position;
+
+        for (int x = 2; x <= 3; x++)
+        {
+            root.LocalPosition = new Vector3(x, 0, 0);
+            Assert.Equal(new Vector3(x, 1, 1), grandchild.Position);
+            Assert.Equal([x, x, x], early.Select(it => it.Position.X));
+            Assert.Equal(new Vector3(0, 0, 2), early[2].Position - root.Position);
+            Assert.All(late, it => Assert.Equal(root.Position, it.Position));
+        }
+    }
+
     [Fact]
     public void A_child_that_changes_parents_follows_only_the_new_one()
     {

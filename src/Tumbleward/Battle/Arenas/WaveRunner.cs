@@ -86,7 +86,7 @@ public sealed class WaveRunner(Arena arena, AssistanceHandler assistance)
         var pool = arena.EnemyPoolManager.GetPool(planned.Fab);
         var enemy = pool.Get();
         enemy.SceneObject.SetParent(arena.EnemyContainer);
-        enemy.SceneObject.Name = planned.Fab.Name + nextEnemySpawnIndex;
+        enemy.SceneObject.Name = $"{planned.Fab.Name}{nextEnemySpawnIndex}";
         enemy.SetPosition(planned.Position + Vectors.Forward * (spawnOffset - levelPosition));
         enemy.Rotation = Quaternion.Identity;
         enemy.EnemyPool = pool;

@@ -194,6 +194,8 @@ public sealed partial class Projectile
         DamageModifier = damageMod;
         PushForceModifier = pushForceModifier;
         HeroCriticalChance = criticalChance;
+        // A new copy takes all its cards at once, rather than growing its list one card after another.
+        activeCards.EnsureCapacity(activeCards.Count + specials.Count);
         for (int i = 0; i < specials.Count; i++)
             InsertInOrder(specials[i]);
     }
