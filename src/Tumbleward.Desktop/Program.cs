@@ -26,6 +26,7 @@ internal static class Program
 
     private static void Play(string dataDir, PixelSize? windowSize)
     {
+        Collector.WorkAlongsideTheGame();
         string? language = Locales.LanguageOfEnvironment();
         using var folder = DiskFolder.Open(dataDir);
         Game.Prepare(folder.Location, language);

@@ -1,4 +1,3 @@
-using System.Runtime;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
 using Tumbleward.Engine.Audio;
@@ -8,9 +7,6 @@ namespace Tumbleward.Desktop.Platform;
 /// <summary>Feeds a mixer to the sound device from a thread of its own, so that a slow frame is not heard.</summary>
 public sealed class Speaker : IDisposable
 {
-    /// <summary>How the collector works while there is sound.</summary>
-    public const GCLatencyMode CollectorLatency = GCLatencyMode.SustainedLowLatency;
-
     private const int FramesPerBuffer = 512;
 
     private const int PollMilliseconds = 5;
@@ -32,7 +28,6 @@ public sealed class Speaker : IDisposable
     private readonly ManualResetEventSlim closing = new();
     private readonly Thread feeder;
     private readonly SpeakerQueue queue = new();
-    private readonly GCLatencyMode latencyBefore = GCSettings.LatencyMode;
 
     /// <summary>How many of the buffers last queued, up to the newest, hold nothing but silence.</summary>
     private int silentQueued;
@@ -40,10 +35,6 @@ public sealed class Speaker : IDisposable
     private Speaker(DynamicSoundEffectInstance output)
     {
         this.output = output;
-        // The collector stops the feeder with every other thread. While there is sound, it collects the old objects
-        // alongside the game where it can, rather than stopping it for them: with every core busy, its full
-        // collections held the feeder for up to 150 ms, and for up to 46 ms in this mode.
-        GCSettings.LatencyMode = CollectorLatency;
         feeder = new Thread(Feed) { Name = "Speaker", IsBackground = true };
         feeder.Start();
     }
@@ -79,7 +70,6 @@ public sealed class Speaker : IDisposable
         feeder.Join();
         output.Dispose();
         closing.Dispose();
-        GCSettings.LatencyMode = latencyBefore;
     }
 
     private void Feed()

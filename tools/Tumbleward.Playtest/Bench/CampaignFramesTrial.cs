@@ -51,7 +51,7 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
         {
             using var disk = DiskFolder.Open(folder);
             using var collector = new CollectorWatch { TellsPauses = true };
-            using var asWithSound = new CollectorAsWithSound();
+            using var asInGame = new CollectorAsInGame();
             using var window = BenchWindow.Open();
             var mixer = new Mixer();
             using var game = new GameDriver(dataFolder: disk, startsFirstBattle: true, mixer: mixer);

@@ -63,7 +63,7 @@ internal static class CampaignTrials
     /// <param name="won">Is told each level won, while the game still runs.</param>
     private static void PlayCampaign(Action<int> won)
     {
-        using var asWithSound = new CollectorAsWithSound();
+        using var asInGame = new CollectorAsInGame();
         var mixer = new Mixer();
         var samples = new short[(int)(Mixer.SampleRate * GameDriver.FrameSeconds) * Mixer.Channels];
         using var window = BenchWindow.Open();

@@ -45,6 +45,7 @@ internal sealed class ScreensTrial(GameDriver game, Window window, Task rehearsa
     public static Figures Run()
     {
         using var collector = new CollectorWatch { TellsPauses = true };
+        using var asInGame = new CollectorAsInGame();
         using var window = BenchWindow.Open();
         using var game = new GameDriver(mixer: new Mixer());
         ComeBackAt(game, Level);
