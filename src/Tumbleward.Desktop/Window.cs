@@ -43,7 +43,10 @@ public sealed class Window : IDisposable
     private readonly InputRelay input = new();
     private readonly FramePacer pacer = new();
     private readonly GlFlush flush;
-    private readonly CanvasDamage damage = new();
+    private readonly CanvasDamage damage;
+
+    /// <summary>The renderer's count of changes to its pictures when <see cref="damage"/> last took a frame.</summary>
+    private int artChangesSeen;
     private readonly List<Rect> damaged = [];
     private readonly List<Xna.Rectangle> redrawn = [];
     private readonly SpriteBatch copier;
@@ -131,6 +134,7 @@ public sealed class Window : IDisposable
         host.Window.Title = Title;
         renderer = new DrawListRenderer(Device, readsArtAhead);
         renderer.LetGo += () => (swapsToDelete, isRenewing) = (SwapsToDelete, true);
+        damage = new CanvasDamage(renderer.InkOf);
         copier = new SpriteBatch(Device);
         flush = Marshal.GetDelegateForFunctionPointer<GlFlush>(Sdl.GetGlFunction("glFlush"));
         inPlace = SubBufferCopy.ForCurrentContext();
@@ -613,8 +617,11 @@ public sealed class Window : IDisposable
             return Change.Unseen;
         }
 
-        if (isStale)
+        // The last frame's shapes were measured by the pictures of their sprites as they were then; once a picture has
+        // been placed or let go since, a sprite may fill more or less than it did.
+        if (isStale || renderer.ArtChanges != artChangesSeen)
             damage.Forget();
+        artChangesSeen = renderer.ArtChanges;
         if (damage.TryFind(list, letterbox.Extent, DamageTile / letterbox.Scale, damaged))
             return damaged.Count == 0 ? Change.None : Change.Parts;
         if (!damage.WasCompared)

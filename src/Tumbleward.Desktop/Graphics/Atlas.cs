@@ -47,6 +47,9 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
 
     public AtlasPage FirstPage => pages[0];
 
+    /// <summary>How many times a picture has been placed, or a page has made room, each of which may change a sprite's ink.</summary>
+    public int Changes { get; private set; }
+
     /// <summary>Whether each sprite found is as it will stay: none is standing in for one still being made, or missing.</summary>
     public bool IsSettled => worker.IsIdle && quick.IsIdle;
 
@@ -111,6 +114,9 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
         return best;
     }
 
+    /// <summary>The ink of the picture that <see cref="Find"/> would find now, without asking for a better one.</summary>
+    public Rect? InkOf(Sprite sprite, float density) => Nearest(sprite, Raster.LevelFor(sprite, density))?.Ink;
+
     /// <inheritdoc cref="RasterWorker.ReadAhead"/>
     public void ReadArtAhead() => worker.ReadAhead();
 
@@ -166,6 +172,7 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
             ?? TryPlace(raster, EmptyPage(inHaste ? AtlasPage.SizeFor(raster) : AtlasPage.Large), inHaste)
             ?? throw new InvalidOperationException($"{raster.Sprite} is too large for the atlas.");
         placement.Page.LastUsedFrame = frame;
+        Changes++;
         var levels = CollectionsMarshal.GetValueRefOrAddDefault(placements, raster.Sprite, out _) ??= [];
         levels.Insert(levels.Count(other => other.Level < raster.Level), placement);
         return placement;
@@ -196,6 +203,7 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
         foreach (var levels in placements.Values)
             levels.RemoveAll(placement => placement.Page == stalest);
         stalest.Clear();
+        Changes++;
         return stalest;
     }
 

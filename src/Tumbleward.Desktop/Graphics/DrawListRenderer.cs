@@ -122,6 +122,16 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
 
     private event Action? BuffersLetGo;
 
+    /// <summary>Goes up whenever a sprite's ink may have changed since: a picture of one was placed or let go.</summary>
+    public int ArtChanges => atlas.Changes;
+
+    /// <summary>
+    /// The part of a shape's sprite, 0 to 1 from its bottom left, that a frame drawn now fills where the shape is its
+    /// whole picture, as the clear margins are cut off; none where all of it is filled, or it is not placed yet.
+    /// </summary>
+    public Rect? InkOf(in DrawShape shape, float pixelScale) =>
+        shape is { Sprite: { } sprite, Tiled: false } ? atlas.InkOf(sprite, shape.Density * pixelScale) : null;
+
     /// <param name="exact">Whether every sprite must be there at its best, however long that takes.</param>
     public void Render(DrawList list, Letterbox letterbox, bool exact) =>
         Render(list, letterbox, exact, [Whole(letterbox)]);

@@ -5,7 +5,11 @@ namespace Tumbleward.Engine.Rendering;
 /// The two lists are matched shape by shape, in order. A pixel looks as it did if no shape that came, went or changed
 /// touches it, or if an unchanged cover drawn later hides it.
 /// </summary>
-public sealed class CanvasDamage
+/// <param name="inkOf">
+/// Where the renderer cuts the clear margins off a sprite, so that a shape counts only what it fills: a drifting cloud
+/// is a band across its square picture.
+/// </param>
+public sealed class CanvasDamage(CanvasDamage.InkFinder? inkOf = null)
 {
     /// <summary>How many shapes ahead the matching looks for one that has come or gone.</summary>
     private const int LookAhead = 16;
@@ -48,7 +52,7 @@ public sealed class CanvasDamage
     public bool TryFind(DrawList list, Rect extent, float tileSide, List<Rect> areas)
     {
         areas.Clear();
-        next.Take(list, new DrawnFrame.TileGrid(extent, tileSide));
+        next.Take(list, new DrawnFrame.TileGrid(extent, tileSide), inkOf);
         bool isComparable =
             last.IsValid
             && (last.Background, last.PixelScale, last.Grid) == (next.Background, next.PixelScale, next.Grid);
@@ -276,6 +280,12 @@ public sealed class CanvasDamage
             total += AreaOf(area);
         return total;
     }
+
+    /// <summary>
+    /// The part of a shape's sprite that a frame drawn now would fill, 0 to 1 from the bottom left of its picture; none
+    /// where it fills all of its corners.
+    /// </summary>
+    public delegate Rect? InkFinder(in DrawShape shape, float pixelScale);
 
     /// <summary>A shape of the last list and one of the new, or -1 for one that went or came.</summary>
     private readonly record struct Step(int Old, int New, bool IsSame);

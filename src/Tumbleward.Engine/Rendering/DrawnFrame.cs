@@ -21,7 +21,8 @@ internal sealed class DrawnFrame
     public ReadOnlySpan<DrawShape> Shapes => CollectionsMarshal.AsSpan(shapes);
     public ReadOnlySpan<DrawList.Cover> Covers => CollectionsMarshal.AsSpan(covers);
 
-    public void Take(DrawList list, TileGrid grid)
+    /// <param name="inkOf">Where the renderer cuts a sprite's clear margins off, if it does.</param>
+    public void Take(DrawList list, TileGrid grid, CanvasDamage.InkFinder? inkOf = null)
     {
         Replace(vertices, list.Vertices);
         Replace(indices, list.Indices);
@@ -29,6 +30,50 @@ internal sealed class DrawnFrame
         Replace(covers, list.Covers);
         Replace(shownAreas, list.ShownAreas);
         (Background, PixelScale, Grid, IsValid) = (list.Background, list.PixelScale, grid, true);
+        if (inkOf is not null)
+            TrimToInk(inkOf);
+    }
+
+    /// <summary>Narrows the area of each whole sprite's quad to the part of it that the renderer fills.</summary>
+    private void TrimToInk(CanvasDamage.InkFinder inkOf)
+    {
+        var areas = CollectionsMarshal.AsSpan(shownAreas);
+        for (int shape = 0; shape < shapes.Count; shape++)
+        {
+            var parts = PartsOf(shape);
+            if (
+                areas[shape] is not null
+                && parts.Vertices == 4
+                && inkOf(shapes[shape], PixelScale) is { } ink
+                && InkArea(VerticesOf(parts), ink) is { } area
+            )
+                areas[shape] = area;
+        }
+    }
+
+    /// <summary>
+    /// Where the ink of a sprite drawn whole on a parallelogram lies, as the renderer cuts its corners in to it; none
+    /// for any other shape.
+    /// </summary>
+    private static Rect? InkArea(ReadOnlySpan<DrawVertex> corners, Rect ink)
+    {
+        if (corners is not [var a, var b, var c, var d])
+            return null;
+        if (
+            (a.Uv, b.Uv, c.Uv, d.Uv) != (Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY)
+            || Vector4.DistanceSquared(a.Position + c.Position, b.Position + d.Position) >= 0.01f
+        )
+            return null;
+
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        ReadOnlySpan<Vector2> inkCorners = [ink.Min, new(ink.Max.X, ink.Y), ink.Max, new(ink.X, ink.Max.Y)];
+        foreach (var uv in inkCorners)
+        {
+            var position = a.Position + uv.X * (b.Position - a.Position) + uv.Y * (d.Position - a.Position);
+            var onCanvas = new Vector2(position.X, position.Y) / position.W;
+            (min, max) = (Vector2.Min(min, onCanvas), Vector2.Max(max, onCanvas));
+        }
+        return Rect.FromCorners(min, max);
     }
 
     /// <summary>Where a shape's vertices and indices lie; it starts where the one before it ends.</summary>

@@ -118,6 +118,35 @@ public sealed class CanvasDamageTests
         Assert.Equal(22, damage.InPlaceAtStart);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sprite_drawn_whole_counts_only_its_ink_where_the_renderer_cuts_off_its_clear_margins(bool isWhole)
+    {
+        // The picture's ink is the band across its middle, from a quarter of the way up to three quarters.
+        var inked = new CanvasDamage((in DrawShape shape, float _) => shape.Sprite == Band ? Middle : null);
+        inked.TryFind(Cloud(x: 100, isWhole), Screen.Rect, Tile, areas);
+
+        Assert.True(inked.TryFind(Cloud(x: 120, isWhole), Screen.Rect, Tile, areas));
+        Assert.True(Covered(new Rect(100, 350, 220, 100)));
+        Assert.Equal(isWhole, !Covered(new Rect(100, 300, 220, 16)) && !Covered(new Rect(100, 484, 220, 16)));
+    }
+
+    private static readonly Sprite Band = Sprite.FromSvg(
+        "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 4 4'><rect y='1' width='4' height='2'/></svg>"
+    );
+
+    private static readonly Rect Middle = new(0, 0.25f, 1, 0.5f);
+
+    /// <summary>A sprite over a fill, whole or but its top sliver, which the renderer draws as it is.</summary>
+    private static DrawList Cloud(float x, bool isWhole)
+    {
+        var list = new DrawList();
+        list.DrawRect(Screen.Rect, Color.Hex(0x203040));
+        list.DrawSprite(Band, new Rect(x, 300, 200, 200), Color.White, isWhole ? null : new Rect(0, 0, 1, 0.99f));
+        return list;
+    }
+
     private bool Find(DrawList list) => damage.TryFind(list, Screen.Rect, Tile, areas);
 
     private bool Covered(Rect rect) =>
