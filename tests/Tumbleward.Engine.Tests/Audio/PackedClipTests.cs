@@ -49,6 +49,28 @@ public sealed class PackedClipTests
         }
     }
 
+    [Fact]
+    public async Task While_it_is_made_a_packed_clip_is_heard_up_to_its_last_whole_block_and_goes_on_from_there()
+    {
+        var slow = new LongClip { Hold = new ManualResetEventSlim() };
+        var rendering = new ClipRendering(slow, Task.Factory);
+        Assert.True(SpinWait.SpinUntil(() => rendering.ReadyFrames > 0, TimeSpan.FromSeconds(10)));
+        var voice = new Voice(rendering, pitch: 1, loops: false, pan: 0, volume: 1);
+        var first = new float[2 * LongClip.Stretch];
+        var rest = new float[2 * LongClip.Stretch];
+
+        voice.AddTo(first);
+        slow.Hold.Set();
+        await rendering.Task;
+        voice.AddTo(rest);
+
+        int ready = LongClip.Stretch / SamplePacking.BlockFrames * SamplePacking.BlockFrames;
+        float[] expected = [.. slow.Samples.Take(2 * (ready - 1)).Select(sample => sample / AudioClip.FullScale)];
+        Assert.Equal(expected, first[..expected.Length]);
+        Assert.All(first[expected.Length..], sample => Assert.Equal(0, sample));
+        Assert.Equal(slow.Samples[2 * (ready - 1)] / AudioClip.FullScale, rest[0]);
+    }
+
     private static ClipRendering Made(AudioClip clip)
     {
         var rendering = new ClipRendering(clip, Task.Factory);
@@ -61,7 +83,7 @@ public sealed class PackedClipTests
     {
         public const int Length = 10 * Mixer.SampleRate + 123;
         public const int Ringing = 5000;
-        private const int Stretch = 30_001;
+        public const int Stretch = 30_001;
 
         public LongClip()
         {
@@ -78,6 +100,9 @@ public sealed class PackedClipTests
         public short[] Samples { get; }
 
         public short[] RingingSamples { get; }
+
+        /// <summary>If given, what the clip waits for once its first stretch is made.</summary>
+        public ManualResetEventSlim? Hold { get; init; }
 
         public override float Seconds => (float)Length / Mixer.SampleRate;
 
@@ -99,6 +124,7 @@ public sealed class PackedClipTests
                 if (to == Length)
                     RingingSamples.CopyTo(ringing);
                 finished(to);
+                Hold?.Wait();
             }
         }
     }
