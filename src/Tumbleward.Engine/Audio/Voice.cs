@@ -12,6 +12,10 @@ internal sealed class Voice
     private readonly float leftShare;
     private readonly float rightShare;
 
+    /// <summary>For a packed clip, the block that the voice has come to, unpacked.</summary>
+    private readonly short[]? unpacked;
+    private int unpackedBlock = -1;
+
     private volatile float volume;
     private volatile bool isStopped;
     private float? gain;
@@ -25,6 +29,8 @@ internal sealed class Voice
     {
         (this.rendering, this.pitch, this.loops) = (rendering, pitch, loops);
         (leftShare, rightShare) = Panning.SharesOf(pan);
+        if (rendering.IsPacked)
+            unpacked = new short[SamplePacking.BlockFrames * rendering.Channels];
         SetVolume(volume);
     }
 
@@ -80,15 +86,36 @@ internal sealed class Voice
 
     private float SampleAt(ReadOnlySpan<short> samples, int channel)
     {
-        int channels = rendering.Channels;
         int frame = (int)position;
         float ringing =
-            hasComeRound && frame < rendering.RingingFrames ? rendering.Ringing[frame * channels + channel] : 0;
+            hasComeRound && frame < rendering.RingingFrames
+                ? rendering.Ringing[frame * rendering.Channels + channel]
+                : 0;
         float next =
-            frame + 1 < rendering.Frames ? samples[(frame + 1) * channels + channel]
-            : loops ? samples[channel]
+            frame + 1 < rendering.Frames ? StoredAt(samples, frame + 1, channel)
+            : loops ? StoredAt(samples, 0, channel)
             : 0;
-        return (float.Lerp(samples[frame * channels + channel], next, (float)(position - frame)) + ringing)
+        return (float.Lerp(StoredAt(samples, frame, channel), next, (float)(position - frame)) + ringing)
             / AudioClip.FullScale;
+    }
+
+    /// <summary>
+    /// A sample as the clip holds it. A packed block's first frame is kept apart, so that a block is unpacked once, when
+    /// the voice is past its first frame, and the next frame is read across the edge without unpacking the next block.
+    /// </summary>
+    private short StoredAt(ReadOnlySpan<short> samples, int frame, int channel)
+    {
+        if (unpacked is null)
+            return samples[frame * rendering.Channels + channel];
+
+        int block = Math.DivRem(frame, SamplePacking.BlockFrames, out int inBlock);
+        if (block != unpackedBlock)
+        {
+            if (inBlock == 0)
+                return rendering.FirstOf(block, channel);
+            rendering.Unpack(block, unpacked);
+            unpackedBlock = block;
+        }
+        return unpacked[inBlock * rendering.Channels + channel];
     }
 }
