@@ -63,9 +63,11 @@ public sealed class ScenePainter
         if (!node.ActiveInHierarchy)
             return;
 
-        var components = node.PaintRoles == PaintRole.None ? [] : node.ComponentSpan;
-        bool hasRenderers = false;
-        foreach (var component in components)
+        var roles = node.PaintRoles;
+        var components = roles == PaintRole.None ? [] : node.ComponentSpan;
+        // An object whose components only draw, as most do, has nothing to be looked at before its renderers.
+        bool hasRenderers = roles == PaintRole.Renderer;
+        foreach (var component in roles == PaintRole.Renderer ? [] : components)
         {
             var role = component.PaintRole;
             if (role == PaintRole.None || !component.IsRunning)
