@@ -108,8 +108,10 @@ public sealed class ScenePainter
             }
         }
 
-        // A crowd's monsters carry many children that wait unseen, such as their status icons: each is passed by
-        // here, rather than in a call of its own.
+        // A crowd's monsters carry many children that wait unseen, such as their status icons: those of an object
+        // whose children are all switched off are passed by together, and any other here rather than in a call of its own.
+        if (!node.HasChildrenSwitchedOn)
+            return;
         foreach (var child in node.ChildSpan)
         {
             if (child.ActiveInHierarchy)
