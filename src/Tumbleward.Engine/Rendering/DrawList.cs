@@ -275,7 +275,7 @@ public sealed partial class DrawList
 
     /// <summary>
     /// Canvas pixels to a unit at the pose's origin, along the axis that is seen longest; worked out once for a pose,
-    /// which such as a bar's draws several sliced shapes in.
+    /// in which a bar, say, draws three sliced shapes.
     /// </summary>
     private float PixelsPerUnit()
     {
