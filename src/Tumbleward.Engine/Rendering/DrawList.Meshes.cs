@@ -52,7 +52,7 @@ public sealed partial class DrawList
     /// <summary>Outlines the convex hull of the points, found by Andrew's monotone chain.</summary>
     private void StrokeHull(Span<Vector2> points, float width, Color color)
     {
-        points.Sort(static (a, b) => (a.X, a.Y).CompareTo((b.X, b.Y)));
+        points.Sort(ByXThenY);
         Span<Vector2> hull = stackalloc Vector2[2 * points.Length];
         int count = Chain(points, hull);
         points.Reverse();
@@ -62,6 +62,13 @@ public sealed partial class DrawList
         for (int i = 0; i < count; i++)
             ring[i] = new RibbonPoint(hull[i].ToVector3(), width, color);
         Stroke(ring, closed: true);
+    }
+
+    /// <summary>Left to right, and bottom to top where they are level; as a pair of numbers compares, without its cost.</summary>
+    private static int ByXThenY(Vector2 a, Vector2 b)
+    {
+        int byX = a.X.CompareTo(b.X);
+        return byX != 0 ? byX : a.Y.CompareTo(b.Y);
     }
 
     /// <summary>Writes half of the hull, and answers its length without the last point, with which the other half starts.</summary>

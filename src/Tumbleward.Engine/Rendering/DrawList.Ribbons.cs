@@ -32,18 +32,20 @@ public sealed partial class DrawList
 
         int first = vertices.Count;
         float feather = 1 / PixelScale;
+        uint clear = Premultiplied(Color.Clear);
         for (int i = 0; i < count; i++)
         {
-            var (position, width, color) = points[i];
+            var (position, width, pointColor) = points[i];
+            uint color = Premultiplied(pointColor);
             var before = points[closed ? (i + count - 1) % count : Math.Max(i - 1, 0)].Position;
             var after = points[closed ? (i + 1) % count : Math.Min(i + 1, count - 1)].Position;
             var along = ((position - before).Normalized() + (after - position).Normalized()).Normalized();
             var side = new Vector3(-along.Y, along.X, 0);
             float solid = MathF.Max(0, width - feather) / 2;
-            AddVertex(new Vector4(position - side * (solid + feather), 1), default, Color.Clear);
+            AddVertex(new Vector4(position - side * (solid + feather), 1), default, clear);
             AddVertex(new Vector4(position - side * solid, 1), default, color);
             AddVertex(new Vector4(position + side * solid, 1), default, color);
-            AddVertex(new Vector4(position + side * (solid + feather), 1), default, Color.Clear);
+            AddVertex(new Vector4(position + side * (solid + feather), 1), default, clear);
         }
 
         for (int i = 0; i < (closed ? count : count - 1); i++)

@@ -15,6 +15,9 @@ public sealed partial class DrawList
     private float focalLength = 1;
     private Matrix4x4 toCanvas = Matrix4x4.Identity;
 
+    /// <summary>What <see cref="PixelsPerUnit"/> answers for the pose; none until it is asked, once for each pose.</summary>
+    private float? pixelsPerUnit;
+
     public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
     public ReadOnlySpan<DrawShape> Shapes => CollectionsMarshal.AsSpan(shapes);
@@ -40,6 +43,7 @@ public sealed partial class DrawList
             field = value;
             value.Translation += Offset;
             toCanvas = value * projection;
+            pixelsPerUnit = null;
         }
     } = Matrix4x4.Identity;
 
@@ -152,6 +156,7 @@ public sealed partial class DrawList
         Span<int> rowOf = stackalloc int[4];
         int columns = Distinct(xs, us, columnOf);
         Distinct(ys, vs, rowOf);
+        uint packed = Premultiplied(color);
         int first = vertices.Count;
         for (int row = 0; row < 4; row++)
         {
@@ -161,7 +166,11 @@ public sealed partial class DrawList
                     (row == 0 || rowOf[row] != rowOf[row - 1])
                     && (column == 0 || columnOf[column] != columnOf[column - 1])
                 )
-                    AddVertex(new Corner(new Vector2(xs[column], ys[row]), new Vector2(us[column], vs[row]), color));
+                    AddVertex(
+                        Vector4.Transform(new Vector3(xs[column], ys[row], 0), toCanvas),
+                        new Vector2(us[column], vs[row]),
+                        packed
+                    );
             }
         }
         for (int cell = 0; cell < 9; cell++)
@@ -264,14 +273,22 @@ public sealed partial class DrawList
         }
     }
 
-    /// <summary>Canvas pixels to a unit at the pose's origin, along the axis that is seen longest.</summary>
+    /// <summary>
+    /// Canvas pixels to a unit at the pose's origin, along the axis that is seen longest; worked out once for a pose,
+    /// in which a bar, say, draws three sliced shapes.
+    /// </summary>
     private float PixelsPerUnit()
     {
+        if (pixelsPerUnit is { } known)
+            return known;
+
         var origin = ToCanvas(default);
-        return MathF.Max(
+        float longest = MathF.Max(
             Vector2.Distance(origin, ToCanvas(Vector3.UnitX)),
             Vector2.Distance(origin, ToCanvas(Vector3.UnitY))
         );
+        pixelsPerUnit = longest;
+        return longest;
     }
 
     /// <summary>The root of the area drawn over the area of the view box used, at a corner and its two neighbours.</summary>
@@ -290,26 +307,38 @@ public sealed partial class DrawList
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
-    private void AddRect(Rect rect, Rect uv, Color bottom, Color top) =>
-        AddQuad(
-            new Corner(rect.Min, uv.Min, bottom),
-            new Corner(new Vector2(rect.Max.X, rect.Y), new Vector2(uv.Max.X, uv.Y), bottom),
-            new Corner(rect.Max, uv.Max, top),
-            new Corner(new Vector2(rect.X, rect.Max.Y), new Vector2(uv.X, uv.Max.Y), top)
+    private void AddRect(Rect rect, Rect uv, Color bottom, Color top)
+    {
+        uint packedBottom = Premultiplied(bottom);
+        uint packedTop = top == bottom ? packedBottom : Premultiplied(top);
+        JoinQuad(
+            AddVertex(OnCanvas(rect.Min), uv.Min, packedBottom),
+            AddVertex(OnCanvas(new Vector2(rect.Max.X, rect.Y)), new Vector2(uv.Max.X, uv.Y), packedBottom),
+            AddVertex(OnCanvas(rect.Max), uv.Max, packedTop),
+            AddVertex(OnCanvas(new Vector2(rect.X, rect.Max.Y)), new Vector2(uv.X, uv.Max.Y), packedTop)
         );
+    }
+
+    /// <summary>Where a point of the pose's plane falls, before the divide by depth.</summary>
+    private Vector4 OnCanvas(Vector2 point) => Vector4.Transform(new Vector3(point, 0), toCanvas);
 
     private void AddQuad(in Corner a, in Corner b, in Corner c, in Corner d) =>
         JoinQuad(AddVertex(a), AddVertex(b), AddVertex(c), AddVertex(d));
 
     private int AddVertex(in Corner corner) =>
-        AddVertex(Vector4.Transform(corner.Position, toCanvas), corner.Uv, corner.Color);
+        AddVertex(Vector4.Transform(corner.Position, toCanvas), corner.Uv, Premultiplied(corner.Color));
 
-    private int AddVertex(Vector4 position, Vector2 uv, Color color)
+    private int AddVertex(Vector4 position, Vector2 uv, uint color)
+    {
+        vertices.Add(new DrawVertex(position, uv, color));
+        return vertices.Count - 1;
+    }
+
+    /// <summary>A colour under the list's opacity, packed as the vertices hold it, with its alpha multiplied in.</summary>
+    private uint Premultiplied(Color color)
     {
         float alpha = Calc.Clamp01(color.A * Opacity);
-        var premultiplied = new Color(color.R * alpha, color.G * alpha, color.B * alpha, Additive ? 0 : alpha);
-        vertices.Add(new DrawVertex(position, uv, premultiplied.Pack()));
-        return vertices.Count - 1;
+        return new Color(color.R * alpha, color.G * alpha, color.B * alpha, Additive ? 0 : alpha).Pack();
     }
 
     private void JoinQuad(int a, int b, int c, int d)

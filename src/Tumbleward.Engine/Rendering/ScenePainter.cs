@@ -19,7 +19,10 @@ public sealed class ScenePainter
         canvases.Clear();
         viewDirection = Camera.HasMain ? Camera.Main.SceneObject.Forward : Vectors.Forward;
         foreach (var root in Runtime.Current.Graph.Roots)
-            Gather(root, offset: default, group: null);
+        {
+            if (root.ActiveInHierarchy)
+                Gather(root, offset: default, group: null);
+        }
 
         if (Camera.HasMain)
             PaintWorld(list);
@@ -58,14 +61,14 @@ public sealed class ScenePainter
             list.EndGround();
     }
 
+    /// <summary>Gathers what an active object and those under it paint.</summary>
     private void Gather(SceneObject node, Vector3 offset, Place? group)
     {
-        if (!node.ActiveInHierarchy)
-            return;
-
-        var components = node.PaintRoles == PaintRole.None ? [] : node.ComponentSpan;
-        bool hasRenderers = false;
-        foreach (var component in components)
+        var roles = node.PaintRoles;
+        var components = roles == PaintRole.None ? [] : node.ComponentSpan;
+        // An object whose components only draw, as most do, has nothing to be looked at before its renderers.
+        bool hasRenderers = roles == PaintRole.Renderer;
+        foreach (var component in roles == PaintRole.Renderer ? [] : components)
         {
             var role = component.PaintRole;
             if (role == PaintRole.None || !component.IsRunning)
@@ -105,8 +108,15 @@ public sealed class ScenePainter
             }
         }
 
+        // A crowd's monsters carry many children that wait unseen, such as their status icons: those of an object
+        // whose children are all switched off are passed by together, and any other here rather than in a call of its own.
+        if (!node.HasChildrenSwitchedOn)
+            return;
         foreach (var child in node.ChildSpan)
-            Gather(child, offset, group);
+        {
+            if (child.ActiveInHierarchy)
+                Gather(child, offset, group);
+        }
     }
 
     /// <summary>What lies flat is stacked as it stands in the tree, since its middle says nothing of what it covers.</summary>

@@ -9,6 +9,9 @@ public sealed partial class SceneObject
 
     private List<SceneObject> children = NoChildren;
 
+    /// <summary>How many children have their own switch on.</summary>
+    private int switchedOnChildren;
+
     public SceneObject? Parent { get; private set; }
 
     /// <summary>In order; in the interface, later children are drawn in front.</summary>
@@ -16,6 +19,12 @@ public sealed partial class SceneObject
 
     /// <summary>The children as they stand, for a walk that changes none of them.</summary>
     internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
+
+    /// <summary>
+    /// Whether any child may be active, so that a walk can pass by the children of an object without looking at each:
+    /// a monster's row of status icons, say, while it suffers none.
+    /// </summary>
+    internal bool HasChildrenSwitchedOn => switchedOnChildren > 0;
 
     public int SiblingIndex
     {
@@ -112,13 +121,16 @@ public sealed partial class SceneObject
     {
         var previous = Parent;
         UnlistFresh();
-        previous?.children.Remove(this);
+        if (previous is not null && previous.children.Remove(this) && ActiveSelf)
+            previous.switchedOnChildren--;
         Parent = parent;
         if (parent is not null)
         {
             if (parent.children == NoChildren)
                 parent.children = [];
             parent.children.Add(this);
+            if (ActiveSelf)
+                parent.switchedOnChildren++;
         }
         InvalidatePose();
 

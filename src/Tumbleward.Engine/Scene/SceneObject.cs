@@ -49,6 +49,8 @@ public sealed partial class SceneObject(string name) : IDestroyable, ISceneNode
             return;
 
         ActiveSelf = active;
+        if (Parent is not null)
+            Parent.switchedOnChildren += active ? 1 : -1;
         Parent?.NotifyChildrenChanged();
         RefreshActivation();
     }

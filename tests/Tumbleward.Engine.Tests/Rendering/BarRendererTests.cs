@@ -75,6 +75,25 @@ public sealed class BarRendererTests : RuntimeTest
         );
     }
 
+    [Fact]
+    public void Each_bar_in_a_list_asks_for_the_detail_of_its_own_size_on_the_canvas()
+    {
+        var list = new DrawList();
+        var near = Spawn(new BarRenderer { Size = new(100, 10), WellColor = Well });
+        var far = Spawn(new BarRenderer { Size = new(100, 10), WellColor = Well });
+        near.SceneObject.Position = new Vector3(Middle, 0);
+        (far.SceneObject.Position, far.SceneObject.LocalScale) = (new Vector3(Middle, 0), new Vector3(0.5f));
+        near.Draw(list);
+        far.Draw(list);
+        near.Draw(list);
+
+        var densities = list.Shapes.ToArray().Select(shape => shape.Density).ToArray();
+        Assert.Equal(9, densities.Length);
+        Assert.Equal(densities[..3], densities[6..]);
+        for (int i = 0; i < 3; i++)
+            Assert.Equal(densities[i] / 2, densities[3 + i], 0.001f);
+    }
+
     private static Sprite? Paint(BarRenderer bar)
     {
         var list = new DrawList();

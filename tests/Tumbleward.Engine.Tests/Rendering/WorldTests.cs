@@ -57,6 +57,39 @@ public sealed class WorldTests : RuntimeTest
     }
 
     [Fact]
+    public void What_is_painted_follows_the_children_switched_on_wherever_they_are_moved()
+    {
+        var holder = Scenes.TopLevel.AddChild("Holder");
+        var other = Scenes.TopLevel.AddChild("Other");
+        var star = holder.AddChild("Star", new SpriteRenderer { Sprite = "fx/star" }).SceneObject;
+        var leaf = holder
+            .AddChild("Leaf", new SpriteRenderer { Sprite = "fx/leaf" }, new Vector3(0, 0, -1))
+            .SceneObject;
+        List<string?> Painted() => [.. Paint().Shapes.ToArray().Select(shape => shape.Sprite?.Id)];
+
+        star.SetActive(false);
+        leaf.SetActive(false);
+        Assert.Empty(Painted());
+        leaf.SetActive(true);
+        Assert.Equal(["fx/leaf"], Painted());
+
+        leaf.SetParent(other);
+        Assert.Equal(["fx/leaf"], Painted());
+        leaf.SetActive(false);
+        leaf.SetParent(holder);
+        star.SetActive(true);
+        Assert.Equal(["fx/star"], Painted());
+        leaf.SetParent(other);
+        leaf.SetActive(true);
+        Assert.Equal(["fx/star", "fx/leaf"], Painted());
+
+        star.Destroy();
+        Step();
+        holder.AddChild("Drop", new SpriteRenderer { Sprite = "fx/drop" });
+        Assert.Equal(["fx/drop", "fx/leaf"], Painted());
+    }
+
+    [Fact]
     public void Orders_of_any_sign_come_lowest_first_and_things_alike_in_all_keep_the_trees_order()
     {
         var root = Scenes.TopLevel;
