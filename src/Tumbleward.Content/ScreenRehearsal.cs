@@ -218,7 +218,7 @@ public static class ScreenRehearsal
             menu.ShowPage(PageID.SpellBook);
             Step(SpellBookSeconds);
             Submit(Scenes.FindAll<SpellBookSlot>()[0].SpellCard);
-            // The card's popup is looked at with the book closed behind it.
+            // The card's popup is looked at with the book closed behind it, which would go on laying out its sheets.
             menu.ShowPage(PageID.Fight);
             Look();
             PutAwayOverlays();
