@@ -50,6 +50,12 @@ public static class ScreenRehearsal
     private const float MostFightSeconds = 30;
     private const int CardsToPick = 4;
 
+    /// <summary>
+    /// The spell book lays out a sheet for a hero as it opens, and one more at each frame after it while it is open,
+    /// all alike but for their hero: the first two run their code, and the others would only live on with the runtime.
+    /// </summary>
+    private const float SpellBookSeconds = FrameSeconds;
+
     /// <summary>Far more than the boot scene takes to load the game.</summary>
     private const int MostLoadingFrames = 100;
 
@@ -179,7 +185,7 @@ public static class ScreenRehearsal
             foreach (var page in Enum.GetValues<PageID>())
             {
                 menu.ShowPage(page);
-                Look();
+                Step(page == PageID.SpellBook ? SpellBookSeconds : LookSeconds);
             }
             menu.ShowPage(PageID.Heroes);
             Look();
@@ -188,19 +194,19 @@ public static class ScreenRehearsal
             );
             Look();
             Press("HeroPage.GearTab");
-            UiManager.Instance.HideAllOverlays();
+            PutAwayOverlays();
             menu.ShowPage(PageID.Fight);
             Look();
             foreach (string button in MenuButtons)
             {
                 Press(button);
-                UiManager.Instance.HideAllOverlays();
+                PutAwayOverlays();
                 Look();
             }
             // What a tutorial lays over the screen, which a seasoned player is not shown.
             Show<TutorialFadeOverlay>();
             Show<HandOverlay>();
-            UiManager.Instance.HideAllOverlays();
+            PutAwayOverlays();
             Look();
         }
 
@@ -210,20 +216,23 @@ public static class ScreenRehearsal
                 HeroManager.Instance.UnlockCard(new CardInstance(card, ArcherHero.Config));
             var menu = UiManager.Instance.GetCurrentPanelAs<MainPanel>() ?? throw Missing("the menu");
             menu.ShowPage(PageID.SpellBook);
+            Step(SpellBookSeconds);
+            Submit(Scenes.FindAll<SpellBookSlot>()[0].SpellCard);
+            // The card's popup is looked at with the book closed behind it, which would go on laying out its sheets.
+            menu.ShowPage(PageID.Fight);
             Look();
-            Press(Scenes.FindAll<SpellBookSlot>()[0].SpellCard);
-            UiManager.Instance.HideAllOverlays();
+            PutAwayOverlays();
             Look();
 
             Show<CardPackOverlay>().PlayPickCardsRoutineAndHideForHero(CardsToPick, ArcherHero.Config);
             Look();
             Press("CardPack.Open");
-            UiManager.Instance.HideAllOverlays();
+            PutAwayOverlays();
             Look();
 
             Show<ForgeOverlay>();
             Press("Forge.Upgrade");
-            UiManager.Instance.HideAllOverlays();
+            PutAwayOverlays();
             menu.ShowPage(PageID.Fight);
             Look();
         }
@@ -267,6 +276,21 @@ public static class ScreenRehearsal
             );
             Press(UiManager.Instance.GetCurrentPanelAs<EndOfLevelPanel>()!.ButtonContainer.NoThanksButton);
             Look();
+        }
+
+        /// <summary>
+        /// Hides the overlays on the screen and lets go of them. What an overlay has built would otherwise live on with
+        /// the runtime, copied once more by each collection of the young objects that comes in the meantime.
+        /// </summary>
+        private static void PutAwayOverlays()
+        {
+            var ui = UiManager.Instance;
+            foreach (var overlay in Scenes.FindAll<BasePanel>().Where(ui.IsOverlayActive).ToArray())
+            {
+                ui.RemoveOverlay(overlay);
+                overlay.SceneObject.Destroy();
+            }
+            ui.HideAllOverlays();
         }
 
         /// <summary>Waits for a level-up that offers a card of the kind asked for, and takes the first such card.</summary>
@@ -317,12 +341,18 @@ public static class ScreenRehearsal
 
         private void Press(Component control)
         {
+            Submit(control);
+            Look();
+        }
+
+        /// <summary>Clicks the button on or in a component, and leaves the game to answer at the next frame.</summary>
+        private static void Submit(Component control)
+        {
             var button =
                 control as Button
                 ?? control.SceneObject.FindAllInChildren<Button>().FirstOrDefault(button => button.IsRunning)
                 ?? throw Missing(control.SceneObject.Path);
             button.OnSubmit();
-            Look();
         }
 
         private void Look() => Step(LookSeconds);
