@@ -64,6 +64,42 @@ public sealed class PoseTests : RuntimeTest
         }
     }
 
+    [Theory]
+    [InlineData(4, 2)]
+    [InlineData(4, 20)]
+    [InlineData(20, 2)]
+    [InlineData(20, 20)]
+    public void Children_that_leave_a_family_follow_only_their_new_one_and_those_that_stay_still_follow_theirs(
+        int family,
+        int newFamily
+    )
+    {
+        var staying = Enumerable.Range(0, family).Select(i => root.AddChild($"staying {i}")).ToList();
+        var other = Scenes.TopLevel.AddChild("other", new Vector3(10, 0, 0));
+        var settled = Enumerable.Range(0, newFamily - 1).Select(i => other.AddChild($"settled {i}")).ToList();
+        staying.ForEach(it => _ = it.Position);
+        settled.ForEach(it => _ = it.Position);
+
+        // All but two leave or are destroyed, which brings a large family back below the size that keeps a list.
+        var leaving = staying.Skip(3).ToList();
+        staying[2].Destroy();
+        staying.RemoveRange(2, staying.Count - 2);
+        leaving.ForEach(it => it.SetParent(other, keepWorldPose: false));
+        leaving.ForEach(it => _ = it.Position);
+        child.SetParent(null, keepWorldPose: false);
+        Runtime.Step(FrameSeconds);
+
+        for (int x = 2; x <= 3; x++)
+        {
+            // Each parent moves on its own, so that none is told of a move by the other's.
+            other.LocalPosition = new Vector3(10 * x, 0, 0);
+            Assert.All([.. leaving, .. settled], it => Assert.Equal(new Vector3(10 * x, 0, 0), it.Position));
+            root.LocalPosition = new Vector3(x, 0, 0);
+            Assert.All(staying, it => Assert.Equal(new Vector3(x, 0, 0), it.Position));
+            Assert.Equal(new Vector3(0, 1, 1), grandchild.Position);
+        }
+    }
+
     [Fact]
     public void A_child_that_changes_parents_follows_only_the_new_one()
     {
