@@ -90,7 +90,7 @@ public sealed class DailyMissionsManager : DailyMissionManager
             PendingRewardsFromPreviousDayManager.OnMissionsReset();
     }
 
-    /// <summary>A mission's name is written when it is created, so the same missions are created again.</summary>
+    /// <summary>A mission keeps the name it was first shown with, so the same missions are created again.</summary>
     private void OnLocaleChanged(Locale locale)
     {
         if (IsInitialized)

@@ -16,7 +16,13 @@ public class EventCounterMissionFactory : MissionFactory
 
     protected sealed override IEnumerable<IMission> CreateMissions(string idPrefix, ObjectiveData goal)
     {
-        var terms = Terms(idPrefix, goal, Texts.Fill(Label, goal.Objective), Icon, CanBeCompleted(goal.Objective));
+        var terms = Terms(
+            idPrefix,
+            goal,
+            () => Texts.Fill(Label, goal.Objective),
+            Icon,
+            CanBeCompleted(goal.Objective)
+        );
         return [new EventCounterCountedObjectiveMission(terms, EventToCount, () => CountCondition?.CanCount() ?? true)];
     }
 }
@@ -52,7 +58,7 @@ public abstract class EventCounterMissionFactory<T> : MissionFactory
                     Terms(
                         FormattableString.Invariant($"{idPrefix}_{value}"),
                         goal,
-                        Texts.Fill(Label, goal.Objective, Describe(value)),
+                        () => Texts.Fill(Label, goal.Objective, Describe(value)),
                         GetMissionIcon(index),
                         CanBeCompleted(goal.Objective, value)
                     ),

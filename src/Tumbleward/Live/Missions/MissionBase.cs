@@ -7,13 +7,16 @@ namespace Tumbleward.Live.Missions;
 public abstract class MissionBase(MissionTerms terms) : IMission
 {
     private BoolDataAccessor? hasBeenClaimed;
+    private string? name;
 
     public event Action<IMission>? ProgressionChanged;
     public event Action<IMission>? Completed;
     public event Action<IMission>? Claimed;
 
     public string Id => terms.Id;
-    public string Name => terms.Name;
+
+    /// <summary>In the language of the moment it is first read.</summary>
+    public string Name => name ??= terms.WriteName();
     public Sprite? Icon => terms.Icon;
     public MissionTier Tier => terms.Tier;
     public int Reward => terms.Reward;

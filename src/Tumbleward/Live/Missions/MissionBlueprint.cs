@@ -18,11 +18,14 @@ public abstract class MissionBlueprint : ConfigAsset
     public IMissionCustomData? CustomData { get; set; }
 }
 
-/// <summary>All that is settled when a mission is created.</summary>
+/// <summary>
+/// All that is settled when a mission is created. Its name is only written when it is first read, since a list is
+/// drawn from every mission there is and most of them are never shown.
+/// </summary>
 public sealed record MissionTerms(
     MissionBlueprint Blueprint,
     string Id,
-    string Name,
+    Func<string> WriteName,
     Sprite? Icon,
     MissionTier Tier,
     int Objective,

@@ -22,7 +22,7 @@ public sealed class MissionData : MissionBlueprint
         new(
             this,
             $"{domain}_{(Identifier.Length > 0 ? Identifier : Name)}",
-            Texts.Fill(FormattedLabel, Objective),
+            () => Texts.Fill(FormattedLabel, Objective),
             Icon,
             Tier,
             Objective,

@@ -41,11 +41,17 @@ public abstract class MissionFactory : MissionBlueprint
 
     protected abstract IEnumerable<IMission> CreateMissions(string idPrefix, ObjectiveData goal);
 
-    protected MissionTerms Terms(string idPrefix, ObjectiveData goal, string name, Sprite? icon, bool canBeCompleted) =>
+    protected MissionTerms Terms(
+        string idPrefix,
+        ObjectiveData goal,
+        Func<string> writeName,
+        Sprite? icon,
+        bool canBeCompleted
+    ) =>
         new(
             this,
             $"{idPrefix}_{goal.Objective}",
-            name,
+            writeName,
             icon,
             goal.Tier,
             goal.Objective,
