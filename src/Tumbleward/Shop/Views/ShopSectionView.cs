@@ -3,7 +3,10 @@ using Tumbleward.Shop.Products;
 
 namespace Tumbleward.Shop.Views;
 
-/// <summary>A title over one card for each product. It hides while all of its products do.</summary>
+/// <summary>
+/// A title over one card for each product. It hides while all of its products do, and makes its cards only once it
+/// first shows.
+/// </summary>
 public class ShopSectionView : Component
 {
     private readonly List<ShopProductView> productViews = [];
@@ -13,6 +16,9 @@ public class ShopSectionView : Component
 
     /// <summary>The products that the cards were made for, in their order.</summary>
     private IReadOnlyList<ProductData> built = [];
+
+    /// <summary>Whether the cards are made, which waits for the section to show.</summary>
+    private bool hasCards;
 
     public required ShopSectionTitleView SectionTitle { get; init; }
     public required IReadOnlyList<SceneObject> ProductsContainers { get; init; }
@@ -34,7 +40,7 @@ public class ShopSectionView : Component
     /// <summary>Makes the cards again, and watches the products anew, if the section offers others now.</summary>
     public void RebuildIfOffersChanged()
     {
-        if (SectionData is { } section && !section.ProductsOnSection.SequenceEqual(built))
+        if (SectionData is { } section && !section.ProductsOnSection.SequenceEqual(hasCards ? built : watched))
             Init(section);
     }
 
@@ -55,18 +61,16 @@ public class ShopSectionView : Component
         }
 
         if (destroyPreviousState)
-        {
             DestroyPreviousState();
-            InitSection(section);
-        }
-        else
-        {
+        bool shows = section.HasAtLeastOneVisibleProductOnSection();
+        if (hasCards)
             productViews.ForEach(card => card.RefreshUI(destroyPreviousState: false));
-        }
+        else if (shows)
+            InitSection(section);
 
         if (SectionTitle.SceneObject.ActiveSelf)
             SectionTitle.Refresh(TitleOf(section), section.SectionDisplayData);
-        SetActive(section.HasAtLeastOneVisibleProductOnSection());
+        SetActive(shows);
     }
 
     public bool TryGet(ProductData product, [NotNullWhen(true)] out ShopProductView? card) =>
@@ -80,6 +84,7 @@ public class ShopSectionView : Component
     {
         var products = section.ProductsOnSection;
         built = [.. products];
+        hasCards = true;
         for (int i = 0; i < products.Count; i++)
         {
             int container = MaxProductsPerContainer > 0 ? i / MaxProductsPerContainer : 0;
@@ -106,6 +111,7 @@ public class ShopSectionView : Component
             card.SceneObject.Destroy();
         }
         productViews.Clear();
+        hasCards = false;
     }
 
     private void Watch(IReadOnlyList<ProductData> products)
