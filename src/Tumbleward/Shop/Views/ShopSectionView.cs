@@ -4,8 +4,8 @@ using Tumbleward.Shop.Products;
 namespace Tumbleward.Shop.Views;
 
 /// <summary>
-/// A title over one card for each product. It hides while all of its products do, and makes its cards only once it
-/// first shows.
+/// A title over one card for each product that shows. It hides while all of its products do, and makes its cards only
+/// once it first shows.
 /// </summary>
 public class ShopSectionView : Component
 {
@@ -28,6 +28,10 @@ public class ShopSectionView : Component
 
     public ShopSectionData? SectionData { get; private set; }
     public IReadOnlyList<ShopProductView> ProductViews => productViews;
+
+    /// <summary>How many cards the containers hold.</summary>
+    private int Fitting =>
+        MaxProductsPerContainer > 0 ? MaxProductsPerContainer * ProductsContainers.Count : int.MaxValue;
 
     public void Init(ShopSectionData section)
     {
@@ -64,9 +68,14 @@ public class ShopSectionView : Component
             DestroyPreviousState();
         bool shows = section.HasAtLeastOneVisibleProductOnSection();
         if (hasCards)
+        {
             productViews.ForEach(card => card.RefreshUI(destroyPreviousState: false));
+            MakeShownCards(section);
+        }
         else if (shows)
+        {
             InitSection(section);
+        }
 
         if (SectionTitle.SceneObject.ActiveSelf)
             SectionTitle.Refresh(TitleOf(section), section.SectionDisplayData);
@@ -82,25 +91,58 @@ public class ShopSectionView : Component
 
     private void InitSection(ShopSectionData section)
     {
-        var products = section.ProductsOnSection;
-        built = [.. products];
+        built = [.. section.ProductsOnSection];
         hasCards = true;
-        for (int i = 0; i < products.Count; i++)
-        {
-            int container = MaxProductsPerContainer > 0 ? i / MaxProductsPerContainer : 0;
-            if (container >= ProductsContainers.Count)
-            {
-                Log.Error(
-                    $"Not enough containers to fit {products.Count} products. {products.Count - i} products can not be shown."
-                );
-                return;
-            }
+        if (built.Count > Fitting)
+            Log.Error(
+                $"Not enough containers to fit {built.Count} products. {built.Count - Fitting} products can not be shown."
+            );
+        MakeShownCards(section);
+    }
 
-            if (section.CardOf(products[i])?.Instantiate(ProductsContainers[container]) is not { } card)
+    /// <summary>
+    /// Makes the cards that are still missing for the products that show. A product that brings its own card is given
+    /// it at once, since such a card may show while its product is hidden; the section's own cards show only while
+    /// their products do, so theirs wait.
+    /// </summary>
+    private void MakeShownCards(ShopSectionData section)
+    {
+        int made = 0;
+        for (int i = 0; i < Math.Min(built.Count, Fitting); i++)
+        {
+            var product = built[i];
+            if (made < productViews.Count && productViews[made].ProductData == product)
+            {
+                made++;
                 continue;
-            card.Init(products[i], section.SectionDisplayData);
-            productViews.Add(card);
+            }
+            if (product.IsProductHidden && product.CustomProductPrefab is null)
+                continue;
+            if (MakeCard(section, product, i, made) is not { } card)
+                continue;
+            productViews.Insert(made++, card);
         }
+    }
+
+    /// <summary>
+    /// Makes the card of the product at <paramref name="index"/>, and puts it before the cards of the products that
+    /// follow it there.
+    /// </summary>
+    private ShopProductView? MakeCard(ShopSectionData section, ProductData product, int index, int madeBefore)
+    {
+        int container = MaxProductsPerContainer > 0 ? index / MaxProductsPerContainer : 0;
+        var parent = ProductsContainers[container];
+        if (section.CardOf(product)?.Instantiate(parent) is not { } card)
+            return null;
+        for (int i = madeBefore; i < productViews.Count; i++)
+        {
+            if (productViews[i].SceneObject.Parent != parent)
+                continue;
+            card.SceneObject.SiblingIndex = productViews[i].SceneObject.SiblingIndex;
+            break;
+        }
+        card.Init(product, section.SectionDisplayData);
+        return card;
     }
 
     private void DestroyPreviousState()
