@@ -212,6 +212,37 @@ public sealed class ShopTabTests : GameTest
     }
 
     [Fact]
+    public void A_card_left_out_while_its_product_was_hidden_is_made_in_its_place_once_the_product_shows()
+    {
+        Game.OpenMenu(level: 3, PageID.Shop);
+        var carousel = Assert.IsType<ShopProductToggleGroup>(Screen.Sections[0]);
+        Assert.False(Screen.TryGet(OfferProducts.WorldPacks[0], out _));
+        var hidden = Screen.Sections.Where(view => !view.SceneObject.ActiveSelf).ToList();
+        Assert.NotEmpty(hidden);
+        Assert.All(hidden, view => Assert.Empty(view.ProductViews));
+
+        Game.GoToTab(PageID.Fight);
+        while (Save.Level < 7)
+            Save.OnLevelDone(new(0, 0, 0, 0, 0, ""));
+        Game.GoToTab(PageID.Shop);
+        Game.Run(0.3f);
+
+        foreach (var section in Screen.Sections)
+        {
+            var shown = section.SectionData!.ProductsOnSection.Where(product => !product.IsProductHidden);
+            Assert.Equal(shown, section.ProductViews.Select(card => card.ProductData));
+            Assert.Equal(section.SectionData.HasAtLeastOneVisibleProductOnSection(), section.SceneObject.ActiveSelf);
+        }
+        var cards = carousel.ProductViews.Select(card => card.SceneObject).ToList();
+        Assert.Equal(cards, cards.OrderBy(card => card.SiblingIndex));
+        Assert.Contains(OfferProducts.WorldPacks[0], carousel.ProductViews.Select(card => card.ProductData));
+
+        Game.Click(carousel.LeftToggleButton);
+        Game.Run(0.3f);
+        Assert.True(Game.CanClick(Card(OfferProducts.WorldPacks[0]).PurchaseButton));
+    }
+
+    [Fact]
     public void A_later_visit_after_the_language_changed_shows_the_titles_and_the_cards_in_the_new_one()
     {
         Game.OpenMenu(level: 3, PageID.Shop);

@@ -3,7 +3,10 @@ using Tumbleward.Shop.Products;
 
 namespace Tumbleward.Shop.Views;
 
-/// <summary>A title over one card for each product. It hides while all of its products do.</summary>
+/// <summary>
+/// A title over one card for each product that shows. It hides while all of its products do, and makes its cards only
+/// once it first shows.
+/// </summary>
 public class ShopSectionView : Component
 {
     private readonly List<ShopProductView> productViews = [];
@@ -14,6 +17,9 @@ public class ShopSectionView : Component
     /// <summary>The products that the cards were made for, in their order.</summary>
     private IReadOnlyList<ProductData> built = [];
 
+    /// <summary>Whether the cards are made, which waits for the section to show.</summary>
+    private bool hasCards;
+
     public required ShopSectionTitleView SectionTitle { get; init; }
     public required IReadOnlyList<SceneObject> ProductsContainers { get; init; }
 
@@ -22,6 +28,10 @@ public class ShopSectionView : Component
 
     public ShopSectionData? SectionData { get; private set; }
     public IReadOnlyList<ShopProductView> ProductViews => productViews;
+
+    /// <summary>How many cards the containers hold.</summary>
+    private int Fitting =>
+        MaxProductsPerContainer > 0 ? MaxProductsPerContainer * ProductsContainers.Count : int.MaxValue;
 
     public void Init(ShopSectionData section)
     {
@@ -34,7 +44,7 @@ public class ShopSectionView : Component
     /// <summary>Makes the cards again, and watches the products anew, if the section offers others now.</summary>
     public void RebuildIfOffersChanged()
     {
-        if (SectionData is { } section && !section.ProductsOnSection.SequenceEqual(built))
+        if (SectionData is { } section && !section.ProductsOnSection.SequenceEqual(hasCards ? built : watched))
             Init(section);
     }
 
@@ -55,18 +65,21 @@ public class ShopSectionView : Component
         }
 
         if (destroyPreviousState)
-        {
             DestroyPreviousState();
-            InitSection(section);
-        }
-        else
+        bool shows = section.HasAtLeastOneVisibleProductOnSection();
+        if (hasCards)
         {
             productViews.ForEach(card => card.RefreshUI(destroyPreviousState: false));
+            MakeShownCards(section);
+        }
+        else if (shows)
+        {
+            InitSection(section);
         }
 
         if (SectionTitle.SceneObject.ActiveSelf)
             SectionTitle.Refresh(TitleOf(section), section.SectionDisplayData);
-        SetActive(section.HasAtLeastOneVisibleProductOnSection());
+        SetActive(shows);
     }
 
     public bool TryGet(ProductData product, [NotNullWhen(true)] out ShopProductView? card) =>
@@ -78,24 +91,58 @@ public class ShopSectionView : Component
 
     private void InitSection(ShopSectionData section)
     {
-        var products = section.ProductsOnSection;
-        built = [.. products];
-        for (int i = 0; i < products.Count; i++)
-        {
-            int container = MaxProductsPerContainer > 0 ? i / MaxProductsPerContainer : 0;
-            if (container >= ProductsContainers.Count)
-            {
-                Log.Error(
-                    $"Not enough containers to fit {products.Count} products. {products.Count - i} products can not be shown."
-                );
-                return;
-            }
+        built = [.. section.ProductsOnSection];
+        hasCards = true;
+        if (built.Count > Fitting)
+            Log.Error(
+                $"Not enough containers to fit {built.Count} products. {built.Count - Fitting} products can not be shown."
+            );
+        MakeShownCards(section);
+    }
 
-            if (section.CardOf(products[i])?.Instantiate(ProductsContainers[container]) is not { } card)
+    /// <summary>
+    /// Makes the cards that are still missing for the products that show. A product that brings its own card is given
+    /// it at once, since such a card may show while its product is hidden; the section's own cards show only while
+    /// their products do, so theirs wait.
+    /// </summary>
+    private void MakeShownCards(ShopSectionData section)
+    {
+        int made = 0;
+        for (int i = 0; i < Math.Min(built.Count, Fitting); i++)
+        {
+            var product = built[i];
+            if (made < productViews.Count && productViews[made].ProductData == product)
+            {
+                made++;
                 continue;
-            card.Init(products[i], section.SectionDisplayData);
-            productViews.Add(card);
+            }
+            if (product.IsProductHidden && product.CustomProductPrefab is null)
+                continue;
+            if (MakeCard(section, product, i, made) is not { } card)
+                continue;
+            productViews.Insert(made++, card);
         }
+    }
+
+    /// <summary>
+    /// Makes the card of the product at <paramref name="index"/>, and puts it before the cards of the products that
+    /// follow it there.
+    /// </summary>
+    private ShopProductView? MakeCard(ShopSectionData section, ProductData product, int index, int madeBefore)
+    {
+        int container = MaxProductsPerContainer > 0 ? index / MaxProductsPerContainer : 0;
+        var parent = ProductsContainers[container];
+        if (section.CardOf(product)?.Instantiate(parent) is not { } card)
+            return null;
+        for (int i = madeBefore; i < productViews.Count; i++)
+        {
+            if (productViews[i].SceneObject.Parent != parent)
+                continue;
+            card.SceneObject.SiblingIndex = productViews[i].SceneObject.SiblingIndex;
+            break;
+        }
+        card.Init(product, section.SectionDisplayData);
+        return card;
     }
 
     private void DestroyPreviousState()
@@ -106,6 +153,7 @@ public class ShopSectionView : Component
             card.SceneObject.Destroy();
         }
         productViews.Clear();
+        hasCards = false;
     }
 
     private void Watch(IReadOnlyList<ProductData> products)
