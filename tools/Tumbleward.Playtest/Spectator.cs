@@ -22,8 +22,18 @@ public static class Spectator
         return window;
     }
 
-    /// <summary>The sound device, for a game that is watched; none when it is not, or when there is no device.</summary>
-    public static Speaker? HearIfAsked(ParseResult parsed) => parsed.GetValue(Option) ? Speaker.Open() : null;
+    /// <summary>
+    /// The sound device, for a game that is watched; none when it is not, or when there is no device. A watched game has
+    /// the collector work as the game does, so that its full collections hold up neither the frames nor the sound.
+    /// </summary>
+    public static Speaker? HearIfAsked(ParseResult parsed)
+    {
+        if (!parsed.GetValue(Option))
+            return null;
+
+        Collector.WorkAlongsideTheGame();
+        return Speaker.Open();
+    }
 
     /// <summary>Shows each of the driver's frames, no faster than a player would see them.</summary>
     public static void Follow(this Window window, GameDriver driver) =>
