@@ -70,6 +70,24 @@ public sealed class DailyMissionsTests : DailiesTest
     }
 
     [Fact]
+    public void Names_first_shown_in_one_language_are_shown_in_the_next_once_it_is_chosen()
+    {
+        BeginDayWith(DefeatMonsters, PickSpell, WinWithHero, UpgradeThatHero);
+        Game.OpenDailies(DailyFeatures.DailyMissions);
+        Game.Step(2);
+        string[] english = [.. Manager.Missions.Select(mission => mission.Name)];
+        Assert.All(english, name => Assert.True(Game.Shows(name), name));
+
+        Locales.Selected = Locale.Spanish;
+        Game.Step(2);
+
+        string[] spanish = [.. Manager.Missions.Select(mission => mission.Name)];
+        Assert.All(english.Zip(spanish), pair => Assert.NotEqual(pair.First, pair.Second));
+        Assert.All(spanish, name => Assert.True(Game.Shows(name), name));
+        Assert.All(english, name => Assert.False(Game.Shows(name), name));
+    }
+
+    [Fact]
     public void Claimed_missions_fill_the_track_and_one_tap_opens_every_chest_reached()
     {
         BeginDayWith(DefeatMonsters, WinUnscathed, WinWithTeam, UpgradeThatHero, ClearRush);
