@@ -23,9 +23,7 @@ public sealed class AtlasPageTests
     [InlineData(2034, 2034, 2034, 2038)]
     public void A_page_made_for_a_picture_holds_it_and_little_more(int width, int height, int pageWidth, int pageHeight)
     {
-        var raster = new Raster(Sprite.Named("app/icon"), 0, width, height, new uint[width * height]);
-
-        var size = AtlasPage.SizeFor(raster);
+        var size = AtlasPage.SizeFor(new PixelSize(width, height));
 
         Assert.Equal(new PixelSize(pageWidth, pageHeight), size);
         Assert.True(width <= size.Width && WhiteCorner + height <= size.Height);

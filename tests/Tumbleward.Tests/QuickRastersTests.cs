@@ -48,7 +48,11 @@ public sealed class QuickRastersTests
         Assert.All(pictures, wanted => Assert.False(quick.IsMaking(wanted.Sprite)));
         Assert.Equal(letters.Length + pictures.Length, made.Count);
         foreach (var (sprite, level) in letters.Concat(pictures))
-            Assert.Equal(Raster.Of(sprite, level).Pixels, made.Single(it => it.Sprite == sprite).Pixels);
+        {
+            using var alone = Raster.Of(sprite, level);
+            Assert.Equal(alone.Pixels.ToArray(), made.Single(it => it.Sprite == sprite).Pixels.ToArray());
+        }
+        made.ForEach(raster => raster.Dispose());
     }
 
     [Fact]

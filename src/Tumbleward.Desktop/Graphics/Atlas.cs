@@ -123,6 +123,7 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
     public void Dispose()
     {
         worker.Dispose();
+        quick.Dispose();
         pages.ForEach(page => page.Dispose());
     }
 
@@ -163,24 +164,28 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
     /// Whether a new page, if one is needed, is made no larger than the picture needs, so as to hold up the frame less. A frame that must be exact
     /// is in no haste, and makes large pages as ever, which keep pictures of the same screens the same to the last bit.
     /// </param>
+    /// <remarks>The raster is disposed of, placed or not.</remarks>
     private Placement Place(Raster raster, bool inHaste = true)
     {
-        var placement =
-            PagesFor(raster)
-                .Select(page => TryPlace(raster, page, inHaste))
-                .FirstOrDefault(placed => placed is not null)
-            ?? TryPlace(raster, EmptyPage(inHaste ? AtlasPage.SizeFor(raster) : AtlasPage.Large), inHaste)
-            ?? throw new InvalidOperationException($"{raster.Sprite} is too large for the atlas.");
-        placement.Page.LastUsedFrame = frame;
-        Changes++;
-        var levels = CollectionsMarshal.GetValueRefOrAddDefault(placements, raster.Sprite, out _) ??= [];
-        levels.Insert(levels.Count(other => other.Level < raster.Level), placement);
-        return placement;
+        using (raster)
+        {
+            var placement =
+                PagesFor(raster)
+                    .Select(page => TryPlace(raster, page, inHaste))
+                    .FirstOrDefault(placed => placed is not null)
+                ?? TryPlace(raster, EmptyPage(inHaste ? AtlasPage.SizeFor(raster.Size) : AtlasPage.Large), inHaste)
+                ?? throw new InvalidOperationException($"{raster.Sprite} is too large for the atlas.");
+            placement.Page.LastUsedFrame = frame;
+            Changes++;
+            var levels = CollectionsMarshal.GetValueRefOrAddDefault(placements, raster.Sprite, out _) ??= [];
+            levels.Insert(levels.Count(other => other.Level < raster.Level), placement);
+            return placement;
+        }
     }
 
     /// <summary>Large pictures fill the pages from the back, so that the many small ones share a page and a draw call.</summary>
     private IEnumerable<AtlasPage> PagesFor(Raster raster) =>
-        raster.Pixels.Length > LargePixels ? Enumerable.Reverse(pages) : pages;
+        raster.Width * raster.Height > LargePixels ? Enumerable.Reverse(pages) : pages;
 
     private static Placement? TryPlace(Raster raster, AtlasPage page, bool inHaste) =>
         page.TryAdd(raster, inHaste) is { } area ? new Placement(raster.Level, page, area, raster.Ink) : null;

@@ -33,6 +33,13 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize? size) : IDispo
     /// <summary>Shelves come in steps of this height, so that pictures of nearly one size share them.</summary>
     private const int ShelfStep = 16;
 
+    /// <summary>
+    /// Rows of a picture on their way to a page, all pages' alike, as only the frame's thread places pictures. A
+    /// quarter of a megabyte holds most pictures whole, and one of a thousand pixels a side in 17 bands, and stays off
+    /// the heap of large objects.
+    /// </summary>
+    private static readonly uint[] Band = new uint[64 * 1024];
+
     private readonly List<(int Top, int Height, int Filled)> shelves = [(0, WhiteSide, WhiteSide)];
     private Texture2D? texture;
 
@@ -56,12 +63,12 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize? size) : IDispo
     /// large enough for the picture and the white corner, or no narrower than <see cref="LeastSide"/>. Such a picture would leave a small page mostly empty around
     /// it, and one of 1026 pixels a side would take a large page, 16 MB, where its own holds 4 MB.
     /// </summary>
-    public static PixelSize SizeFor(Raster raster) =>
-        raster.Pixels.Length <= SmallSide * SmallSide / 4
-        && raster.Width <= SmallSide
-        && raster.Height <= SmallSide - WhiteSide
+    public static PixelSize SizeFor(PixelSize picture) =>
+        picture.Width * picture.Height <= SmallSide * SmallSide / 4
+        && picture.Width <= SmallSide
+        && picture.Height <= SmallSide - WhiteSide
             ? new(SmallSide, SmallSide)
-            : new(Math.Max(LeastSide, raster.Width), Math.Max(LeastSide, WhiteSide + raster.Height));
+            : new(Math.Max(LeastSide, picture.Width), Math.Max(LeastSide, WhiteSide + picture.Height));
 
     public void Clear()
     {
@@ -73,11 +80,11 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize? size) : IDispo
     /// <param name="inHaste">Whether a page whose size is not settled yet becomes only as large as the picture needs.</param>
     public Rect? TryAdd(Raster raster, bool inHaste)
     {
-        size ??= inHaste ? SizeFor(raster) : Large;
+        size ??= inHaste ? SizeFor(raster.Size) : Large;
         if (FindRoom(raster.Width, raster.Height) is not { } room)
             return null;
 
-        Texture.SetData(0, room, raster.Pixels, 0, raster.Pixels.Length);
+        Upload(raster.Pixels, room);
         var whole = new Vector2(Size.Width, Size.Height);
         return new Rect(
             new Vector2(room.Left + 1, room.Bottom - 1) / whole,
@@ -86,6 +93,27 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize? size) : IDispo
     }
 
     public void Dispose() => texture?.Dispose();
+
+    /// <summary>
+    /// Copies the pixels to the texture some rows at a time, through <see cref="Band"/>: the texture takes them only
+    /// from an array on the collected heap.
+    /// </summary>
+    private void Upload(ReadOnlySpan<uint> pixels, Rectangle room)
+    {
+        int rows = Band.Length / room.Width;
+        for (int top = 0; top < room.Height; top += rows)
+        {
+            var band = pixels.Slice(top * room.Width, Math.Min(rows, room.Height - top) * room.Width);
+            band.CopyTo(Band);
+            Texture.SetData(
+                0,
+                new Rectangle(room.X, room.Y + top, room.Width, band.Length / room.Width),
+                Band,
+                0,
+                band.Length
+            );
+        }
+    }
 
     private Texture2D NewTexture()
     {

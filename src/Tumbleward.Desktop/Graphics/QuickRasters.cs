@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 using Tumbleward.Engine.Rendering;
@@ -10,12 +9,12 @@ namespace Tumbleward.Desktop.Graphics;
 /// waits for all of them, since a word must never be seen with holes in it. For other pictures it waits only until
 /// its allowance is spent: those that come later are put up in a later frame, and stay missing until then.
 /// </summary>
-internal sealed class QuickRasters
+internal sealed class QuickRasters : IDisposable
 {
     /// <summary>Half the cores at most, so that the sound and the rest of the game keep theirs.</summary>
     private static readonly int MostHelpers = Math.Max(1, Environment.ProcessorCount / 2);
 
-    private readonly ConcurrentQueue<Made> made = new();
+    private readonly FinishedRasters<Made> made = new(made => made.Raster);
 
     /// <summary>What has been handed over and not yet collected. Only the frame's thread touches it.</summary>
     private readonly HashSet<Sprite> making = [];
@@ -50,7 +49,7 @@ internal sealed class QuickRasters
     /// <summary>The next picture made, if any. What went wrong in making it is thrown here.</summary>
     public Raster? Collect()
     {
-        if (!made.TryDequeue(out var next))
+        if (!made.TryTake(out var next))
             return null;
 
         making.Remove(next.Sprite);
@@ -59,13 +58,16 @@ internal sealed class QuickRasters
         return next.Raster;
     }
 
+    /// <summary>Disposes of the pictures made and not collected, and of those that helpers are still making.</summary>
+    public void Dispose() => made.Close();
+
     /// <summary>A sprite at a level of detail.</summary>
     public readonly record struct Wanted(Sprite Sprite, int Level);
 
     private readonly record struct Made(Sprite Sprite, Raster? Raster, ExceptionDispatchInfo? Fault);
 
     /// <summary>One frame's pictures, taken in turn by whichever thread is free: letters first.</summary>
-    private sealed class Order(Wanted[] letters, Wanted[] others, ConcurrentQueue<Made> made)
+    private sealed class Order(Wanted[] letters, Wanted[] others, FinishedRasters<Made> made)
     {
         /// <summary>Guards the counts, and is pulsed as each picture is finished.</summary>
         private readonly object gate = new();
@@ -111,11 +113,11 @@ internal sealed class QuickRasters
         {
             try
             {
-                made.Enqueue(new Made(wanted.Sprite, Raster.Of(wanted.Sprite, wanted.Level), null));
+                made.Add(new Made(wanted.Sprite, Raster.Of(wanted.Sprite, wanted.Level), null));
             }
             catch (Exception fault)
             {
-                made.Enqueue(new Made(wanted.Sprite, null, ExceptionDispatchInfo.Capture(fault)));
+                made.Add(new Made(wanted.Sprite, null, ExceptionDispatchInfo.Capture(fault)));
             }
             lock (gate)
             {

@@ -1,9 +1,14 @@
+using System.Runtime.InteropServices;
 using Tumbleward.Engine.Rendering;
 
 namespace Tumbleward.Desktop.Graphics;
 
-/// <summary>A sprite's pixels at one level of detail, inside a one-pixel frame that repeats their edge.</summary>
-internal sealed record Raster(Sprite Sprite, int Level, int Width, int Height, uint[] Pixels)
+/// <summary>
+/// A sprite's pixels at one level of detail, inside a one-pixel frame that repeats their edge. They are held outside the
+/// collected heap, where a large picture's few megabytes, made and dropped within a frame or two, would bring a full
+/// collection nearer each time. Whoever holds the raster disposes of it once it is placed, or when it is not wanted.
+/// </summary>
+internal sealed unsafe class Raster : IDisposable
 {
     private const int LeastSide = 16;
     private const int MostSide = AtlasPage.LargeSide - 16;
@@ -14,8 +19,32 @@ internal sealed record Raster(Sprite Sprite, int Level, int Width, int Height, u
     /// <summary>Pixels to a view-box unit. Only a wash of colour is stretched further, and it has no detail to lose.</summary>
     private const float MostDensity = 16;
 
+    private uint* pixels;
+
+    private Raster(Sprite sprite, int level, int width, int height)
+    {
+        (Sprite, Level, Width, Height) = (sprite, level, width, height);
+        pixels = (uint*)NativeMemory.Alloc((nuint)(width * height), sizeof(uint));
+    }
+
+    public Sprite Sprite { get; }
+    public int Level { get; }
+    public int Width { get; }
+    public int Height { get; }
+    public PixelSize Size => new(Width, Height);
+
     /// <summary>The part that is not clear, 0 to 1 from the bottom left.</summary>
-    public Rect Ink { get; } = FindInk(Pixels, Width, Height);
+    public Rect Ink { get; private set; }
+
+    /// <summary>Premultiplied RGBA, top row first.</summary>
+    public Span<uint> Pixels
+    {
+        get
+        {
+            ObjectDisposedException.ThrowIf(pixels is null, this);
+            return new(pixels, Width * Height);
+        }
+    }
 
     /// <summary>The level for so many pixels to a view-box unit. Every two levels double the sides.</summary>
     public static int LevelFor(Sprite sprite, float density)
@@ -33,18 +62,34 @@ internal sealed record Raster(Sprite Sprite, int Level, int Width, int Height, u
     {
         var size = Vector2.Clamp(sprite.Size * MathF.Pow(2, level / 2f), Vector2.One, new Vector2(MostSide));
         var (width, height) = (Calc.CeilToInt(size.X), Calc.CeilToInt(size.Y));
-        var framed = new uint[(width + 2) * (height + 2)];
-        sprite.Rasterise(framed, start: width + 3, width, height, stride: width + 2);
-        Frame(framed, width + 2, height + 2);
-        return new Raster(sprite, level, width + 2, height + 2, framed);
+        var raster = new Raster(sprite, level, width + 2, height + 2);
+        try
+        {
+            var framed = raster.Pixels;
+            sprite.Rasterise(framed, start: width + 3, width, height, stride: width + 2);
+            Frame(framed, width + 2, height + 2);
+            raster.Ink = FindInk(framed, width + 2, height + 2);
+            return raster;
+        }
+        catch
+        {
+            raster.Dispose();
+            throw;
+        }
     }
 
-    private static Rect FindInk(uint[] pixels, int width, int height)
+    public void Dispose()
+    {
+        NativeMemory.Free(pixels);
+        pixels = null;
+    }
+
+    private static Rect FindInk(ReadOnlySpan<uint> pixels, int width, int height)
     {
         var (min, max) = (new Vector2(width, height), Vector2.Zero);
         for (int y = 0; y < height; y++)
         {
-            var row = pixels.AsSpan((height - 1 - y) * width, width);
+            var row = pixels.Slice((height - 1 - y) * width, width);
             if (row.IndexOfAnyExcept(0u) is var first and >= 0)
                 (min, max) = (Vector2.Min(min, new(first, y)), Vector2.Max(max, new(row.LastIndexOfAnyExcept(0u), y)));
         }

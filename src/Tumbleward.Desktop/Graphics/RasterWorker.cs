@@ -10,7 +10,9 @@ namespace Tumbleward.Desktop.Graphics;
 internal sealed class RasterWorker : IDisposable
 {
     private readonly BlockingCollection<(Sprite Sprite, int Level)> orders = [];
-    private readonly ConcurrentQueue<Task<Raster>> finished = new();
+    private readonly FinishedRasters<Task<Raster>> finished = new(job =>
+        job.IsCompletedSuccessfully ? job.Result : null
+    );
     private readonly HashSet<(Sprite, int)> awaited = [];
     private readonly CancellationTokenSource readingAhead = new();
 
@@ -34,7 +36,7 @@ internal sealed class RasterWorker : IDisposable
     /// <summary>The next finished raster, if any. What went wrong in making it is thrown here.</summary>
     public Raster? Collect()
     {
-        if (!finished.TryDequeue(out var job))
+        if (!finished.TryTake(out var job))
             return null;
 
         var raster = job.GetAwaiter().GetResult();
@@ -45,7 +47,12 @@ internal sealed class RasterWorker : IDisposable
     /// <summary>Lets the worker read the shipped art whenever nothing is asked of it.</summary>
     public void ReadAhead() => readingAhead.Cancel();
 
-    public void Dispose() => orders.CompleteAdding();
+    /// <summary>Stops the worker, and disposes of the rasters that it has made or will make.</summary>
+    public void Dispose()
+    {
+        orders.CompleteAdding();
+        finished.Close();
+    }
 
     /// <summary>Draws one of each costly kind for nobody, so that the first battle finds the font loaded and the code compiled.</summary>
     private static void Rehearse()
@@ -92,6 +99,6 @@ internal sealed class RasterWorker : IDisposable
     {
         var job = new Task<Raster>(() => Raster.Of(order.Sprite, order.Level));
         job.RunSynchronously();
-        finished.Enqueue(job);
+        finished.Add(job);
     }
 }

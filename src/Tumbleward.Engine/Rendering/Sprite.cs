@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tumbleward.Engine.Rendering;
@@ -75,31 +74,26 @@ public abstract class Sprite
     }
 
     /// <summary>
-    /// Paints into part of the caller's array, from <paramref name="start"/>, with rows <paramref name="stride"/>
+    /// Paints into part of the caller's pixels, from <paramref name="start"/>, with rows <paramref name="stride"/>
     /// pixels apart; what lies between the rows is left as it was. Any thread may call it.
     /// </summary>
-    public void Rasterise(uint[] pixels, int start, int width, int height, int stride)
+    public unsafe void Rasterise(Span<uint> pixels, int start, int width, int height, int stride)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(stride, width);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(start + (height - 1) * stride + width, pixels.Length);
 
-        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        try
+        fixed (uint* first = &pixels[start])
         {
             using var bitmap = new SKBitmap();
             bitmap.InstallPixels(
                 new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul),
-                Marshal.UnsafeAddrOfPinnedArrayElement(pixels, start),
+                (nint)first,
                 stride * sizeof(uint)
             );
             using var canvas = new SKCanvas(bitmap);
             canvas.Clear();
             canvas.Scale(width / Size.X, height / Size.Y);
             Paint(canvas);
-        }
-        finally
-        {
-            pinned.Free();
         }
     }
 
