@@ -90,6 +90,80 @@ public sealed class WorldTests : RuntimeTest
     }
 
     [Fact]
+    public void What_is_painted_follows_switches_made_by_templates_clones_callbacks_and_scenes()
+    {
+        List<string?> Painted() => [.. Paint().Shapes.ToArray().Select(shape => shape.Sprite?.Id).Order()];
+        var lamps = Template.Named(
+            "Lamp",
+            root =>
+            {
+                root.AddChild("Star", new SpriteRenderer { Sprite = "fx/star" }).SceneObject.SetActive(false);
+                return root.Add(new Switcher());
+            }
+        );
+
+        // A copy made asleep with its only child off, woken, and its child then switched on.
+        var lamp = lamps.InstantiateAsleep();
+        lamp.SceneObject.SetActive(true);
+        Assert.Empty(Painted());
+        lamp.SceneObject.FindChild("Star")!.SetActive(true);
+        Assert.Equal(["fx/star"], Painted());
+
+        // A clone takes the child's switch over from the copy it is made from.
+        Template.Clone(lamp, new Vector3(1, 0, 0), Quaternion.Identity);
+        Assert.Equal(["fx/star", "fx/star"], Painted());
+
+        // An object switched off, then on again by a neighbour's callback as that neighbour comes on.
+        var holder = Scenes.TopLevel.AddChild("Holder");
+        var leaf = holder.AddChild("Leaf", new SpriteRenderer { Sprite = "fx/leaf" }).SceneObject;
+        leaf.SetActive(false);
+        var waker = holder.AddChild("Waker");
+        waker.SetActive(false);
+        waker.Add(new Switcher { WhenEnabled = () => leaf.SetActive(true) });
+        holder.AddChild("Drop", new SpriteRenderer { Sprite = "fx/drop" }).SceneObject.Destroy();
+        Step();
+        Assert.Equal(["fx/star", "fx/star"], Painted());
+        waker.SetActive(true);
+        Assert.Equal(["fx/leaf", "fx/star", "fx/star"], Painted());
+
+        // An object that puts itself out and back on again inside its own coming on.
+        var flicker = holder.AddChild("Flicker", new SpriteRenderer { Sprite = "fx/disc" }).SceneObject;
+        flicker.SetActive(false);
+        flicker.Add(
+            new Switcher
+            {
+                WhenEnabled = () =>
+                {
+                    flicker.SetActive(false);
+                    flicker.SetActive(true);
+                },
+            }
+        );
+        flicker.SetActive(true);
+        Assert.Equal(["fx/disc", "fx/leaf", "fx/star", "fx/star"], Painted());
+
+        // A scene's objects, painted while it is loaded and gone with it but for one kept across scenes.
+        Scenes.Load(
+            new SceneDefinition(
+                "Field",
+                [
+                    root => root.AddChild("Row").AddChild("Plus", new SpriteRenderer { Sprite = "fx/plus" }),
+                    root => root.AddChild("Kept", new SpriteRenderer { Sprite = "fx/note" }),
+                ]
+            )
+        );
+        Assert.Contains("fx/plus", Painted());
+        Scenes.FindObject("Kept")!.KeepAcrossScenes();
+        lamp.SceneObject.FindChild("Star")!.SetParent(holder);
+        foreach (var root in Runtime.Graph.Roots)
+            AssertChildCountsHold(root);
+        Scenes.Unload("Field");
+        Step();
+        Assert.Equal(["fx/disc", "fx/leaf", "fx/note", "fx/star", "fx/star"], Painted());
+        AssertChildCountsHold(Scenes.TopLevel);
+    }
+
+    [Fact]
     public void Orders_of_any_sign_come_lowest_first_and_things_alike_in_all_keep_the_trees_order()
     {
         var root = Scenes.TopLevel;
@@ -203,6 +277,30 @@ public sealed class WorldTests : RuntimeTest
         var list = new DrawList();
         new ScenePainter().Paint(list);
         return list;
+    }
+
+    /// <summary>Checks that every object under <paramref name="node"/> knows whether any of its children is on.</summary>
+    private static void AssertChildCountsHold(SceneObject node)
+    {
+        Assert.True(
+            node.HasChildrenSwitchedOn == node.Children.Any(child => child.ActiveSelf),
+            $"{node.Path} has its children's switches wrong."
+        );
+        foreach (var child in node.Children)
+            AssertChildCountsHold(child);
+    }
+
+    /// <summary>Runs a callback the first time it is enabled.</summary>
+    private sealed class Switcher : Component
+    {
+        public Action? WhenEnabled { get; set; }
+
+        protected override void OnEnabled()
+        {
+            var callback = WhenEnabled;
+            WhenEnabled = null;
+            callback?.Invoke();
+        }
     }
 
     private sealed class EndCounter : Component
