@@ -73,6 +73,7 @@ internal sealed class ScreensTrial(GameDriver game, Window window, Task rehearsa
     private void CloseUpRehearsal()
     {
         isRehearsing = false;
+        Console.Error.WriteLine($"While rehearsing: {frame}");
         ScreenRehearsal.CloseUp();
         string stopped = rehearsal.Exception?.InnerException is { } failure
             ? $", and stopped early: {failure.GetType().Name}: {failure.Message}"
