@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Tumbleward.Content;
 using Tumbleward.Desktop.Platform;
@@ -26,6 +27,8 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
 
     /// <summary>The screens' rehearsal while it runs.</summary>
     private Task? rehearsal;
+
+    private readonly RehearsalPace rehearsalPace = new();
 
     public void Run()
     {
@@ -58,6 +61,7 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
     private void RunFrame()
     {
         float seconds = NextFrame();
+        long began = Stopwatch.GetTimestamp();
         bool tookEvents = window.PumpEvents(relayInput: true);
         window.Placement.Keep();
         speaker?.IsHeld = window.IsMinimised;
@@ -77,10 +81,16 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
             isReady = true;
             Log.Milestone("Ready.");
             window.ReadArtAhead();
-            rehearsal = ScreenRehearsal.Start(runtime.Options.DeviceLanguage);
+            rehearsal = ScreenRehearsal.Start(runtime.Options.DeviceLanguage, rehearsalPace);
         }
         if (rehearsal is { IsCompleted: true } done)
             NoteRehearsal(done);
+        else if (rehearsal is not null)
+        {
+            // The next frame is due as long after this one began as it waits for.
+            var interval = TimeSpan.FromSeconds(schedule.IsQuiet ? nextFrame : 1.0 / Time.TargetFrameRate);
+            rehearsalPace.FrameShown(interval - Stopwatch.GetElapsedTime(began));
+        }
     }
 
     /// <summary>
