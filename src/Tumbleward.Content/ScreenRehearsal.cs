@@ -69,30 +69,26 @@ public static class ScreenRehearsal
     /// the frame's thread calls <see cref="CloseUp"/>.
     /// </summary>
     /// <param name="deviceLanguage">As the game was given it.</param>
-    /// <param name="pace">Told by the frame's thread of each frame shown.</param>
     /// <returns>Done when the rehearsal is over, and faulted with what stopped it early.</returns>
-    public static Task Start(string? deviceLanguage, RehearsalPace pace)
+    public static Task Start(string? deviceLanguage)
     {
         bool battleFirst = SaveGameManager.InstanceOrNull?.Level == 1;
-        return Task.Run(() => Run(deviceLanguage, battleFirst, pace));
+        return Task.Run(() => Run(deviceLanguage, battleFirst));
     }
 
     /// <summary>Throws what the screens throw, and when one of them is not reached.</summary>
     /// <param name="battleFirst">Whether the battle comes before the menu.</param>
-    /// <param name="pace">Keeps each step to the room between frames; without one, the steps follow one another.</param>
-    public static void Run(string? deviceLanguage, bool battleFirst = false, RehearsalPace? pace = null)
+    public static void Run(string? deviceLanguage, bool battleFirst = false)
     {
         CompileVectorSineAndCosine();
         // The level's end leaves the game in its own hands for a while, so a battle comes last in a launch.
         if (battleFirst)
         {
-            pace?.WaitForRoom();
             using var first = Launch(deviceLanguage);
-            new Visits(first, pace).VisitBattle();
+            new Visits(first).VisitBattle();
         }
-        pace?.WaitForRoom();
         using var runtime = Launch(deviceLanguage);
-        var visits = new Visits(runtime, pace);
+        var visits = new Visits(runtime);
         visits.VisitMenu();
         visits.VisitCards();
         if (!battleFirst)
@@ -159,12 +155,10 @@ public static class ScreenRehearsal
         private readonly ScenePainter painter = new();
         private readonly DrawList list = new();
         private readonly Runtime runtime;
-        private readonly RehearsalPace? pace;
 
-        public Visits(Runtime runtime, RehearsalPace? pace)
+        public Visits(Runtime runtime)
         {
             this.runtime = runtime;
-            this.pace = pace;
             BecomeSeasoned();
         }
 
@@ -381,9 +375,7 @@ public static class ScreenRehearsal
 
         private void StepOnce()
         {
-            pace?.WaitForRoom();
             runtime.Step(FrameSeconds);
-            pace?.WaitForRoom();
             painter.Paint(list);
         }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Tumbleward.Content;
 using Tumbleward.Desktop.Platform;
@@ -27,8 +26,6 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
 
     /// <summary>The screens' rehearsal while it runs.</summary>
     private Task? rehearsal;
-
-    private readonly RehearsalPace rehearsalPace = new();
 
     public void Run()
     {
@@ -61,7 +58,6 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
     private void RunFrame()
     {
         float seconds = NextFrame();
-        long began = Stopwatch.GetTimestamp();
         bool tookEvents = window.PumpEvents(relayInput: true);
         window.Placement.Keep();
         speaker?.IsHeld = window.IsMinimised;
@@ -81,16 +77,10 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
             isReady = true;
             Log.Milestone("Ready.");
             window.ReadArtAhead();
-            rehearsal = ScreenRehearsal.Start(runtime.Options.DeviceLanguage, rehearsalPace);
+            rehearsal = ScreenRehearsal.Start(runtime.Options.DeviceLanguage);
         }
         if (rehearsal is { IsCompleted: true } done)
             NoteRehearsal(done);
-        else if (rehearsal is not null)
-        {
-            // The next frame is due as long after this one began as it waits for.
-            var interval = TimeSpan.FromSeconds(schedule.IsQuiet ? nextFrame : 1.0 / Time.TargetFrameRate);
-            rehearsalPace.FrameShown(interval - Stopwatch.GetElapsedTime(began));
-        }
     }
 
     /// <summary>

@@ -36,7 +36,6 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
     private readonly short[] samples = new short[(int)(Mixer.SampleRate * GameDriver.FrameSeconds) * Mixer.Channels];
     private Mixer? mixer;
     private Task? rehearsal;
-    private RehearsalPace? rehearsalPace;
     private bool wasLoaded = true;
     private double cpuAtStart;
     private double stepMs;
@@ -57,13 +56,11 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
             var mixer = new Mixer();
             using var game = new GameDriver(dataFolder: disk, startsFirstBattle: true, mixer: mixer);
             // As the game does once it is on the screen.
-            var pace = new RehearsalPace();
-            var rehearsal = ScreenRehearsal.Start(deviceLanguage: null, pace);
+            var rehearsal = ScreenRehearsal.Start(deviceLanguage: null);
             var figures = new CampaignFramesTrial(game, window, TimeSpan.FromMinutes(minutes), sinceStart)
             {
                 mixer = mixer,
                 rehearsal = rehearsal,
-                rehearsalPace = pace,
             }.Play();
             foreach (var (name, value) in collector.Figures("campaign"))
                 figures[name] = value;
@@ -115,8 +112,6 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
         mixer?.Read(samples);
         window.ShowFrame();
         frame.FrameShown();
-        if (rehearsal is not null)
-            rehearsalPace?.FrameShown(frame.UntilNextFrame);
         double ms = frame.ElapsedMs;
         double cpuMs = ThreadClock.NowMs() - cpuAtStart;
 

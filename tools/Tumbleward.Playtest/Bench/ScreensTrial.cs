@@ -25,7 +25,7 @@ namespace Tumbleward.Playtest.Bench;
 /// they hold on a busy machine where the wall clock does not, and so does each collection that stopped the game for
 /// long, among the screens as they open.
 /// </summary>
-internal sealed class ScreensTrial(GameDriver game, Window window, Task rehearsal, RehearsalPace pace)
+internal sealed class ScreensTrial(GameDriver game, Window window, Task rehearsal)
 {
     private const int Level = 20;
     private const int Drops = 300;
@@ -50,9 +50,8 @@ internal sealed class ScreensTrial(GameDriver game, Window window, Task rehearsa
         using var game = new GameDriver(mixer: new Mixer());
         ComeBackAt(game, Level);
         // As the game does once it is on the screen.
-        var pace = new RehearsalPace();
-        var rehearsal = ScreenRehearsal.Start(deviceLanguage: null, pace);
-        var figures = new ScreensTrial(game, window, rehearsal, pace).VisitAll();
+        var rehearsal = ScreenRehearsal.Start(deviceLanguage: null);
+        var figures = new ScreensTrial(game, window, rehearsal).VisitAll();
         Console.Error.WriteLine(
             "Collections: "
                 + string.Join(", ", collector.Figures().Select(figure => $"{figure.Key} {figure.Value:0.#}"))
@@ -114,8 +113,6 @@ internal sealed class ScreensTrial(GameDriver game, Window window, Task rehearsa
     {
         window.ShowFrame();
         frame.FrameShown();
-        if (isRehearsing)
-            pace.FrameShown(frame.UntilNextFrame);
         double cpuMs = ThreadClock.NowMs() - cpuAtStart;
         figures[$"{scene}Ms"] = Math.Max(figures.GetValueOrDefault($"{scene}Ms"), frame.ElapsedMs);
         if (cpuMs > worstWork.GetValueOrDefault(scene).CpuMs)
