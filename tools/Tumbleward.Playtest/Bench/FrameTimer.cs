@@ -21,6 +21,9 @@ internal sealed class FrameTimer
     public int CollectionsInFrames { get; private set; }
     public int FramesWithCollections { get; private set; }
 
+    /// <summary>Frames that started late because a collection in the wait before them ran past when they were due.</summary>
+    public int FramesHeldBack { get; private set; }
+
     public void WaitForFrame(Window window)
     {
         long waitBegan = Stopwatch.GetTimestamp();
@@ -31,7 +34,10 @@ internal sealed class FrameTimer
         collectionsAtStart = GC.CollectionCount(0);
         CollectionsBetweenFrames += collectionsAtStart - collectionsAtWait;
         if (GC.GetTotalPauseDuration() > pausedAtWait && began > due)
+        {
             began = due;
+            FramesHeldBack++;
+        }
     }
 
     public double ElapsedMs => Stopwatch.GetElapsedTime(began).TotalMilliseconds;
@@ -49,5 +55,5 @@ internal sealed class FrameTimer
 
     public override string ToString() =>
         $"Collections between frames {CollectionsBetweenFrames}, in frames {CollectionsInFrames}, "
-        + $"frames with a collection {FramesWithCollections}.";
+        + $"frames with a collection {FramesWithCollections}, frames held back by one {FramesHeldBack}.";
 }
