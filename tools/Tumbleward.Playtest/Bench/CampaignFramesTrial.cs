@@ -31,7 +31,7 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
 
     private readonly List<TimedFrame> frames = [];
     private readonly HashSet<string> seen = [];
-    private readonly Stopwatch frame = new();
+    private readonly FrameTimer frame = new();
     private readonly Stopwatch played = new();
     private readonly short[] samples = new short[(int)(Mixer.SampleRate * GameDriver.FrameSeconds) * Mixer.Channels];
     private Mixer? mixer;
@@ -98,8 +98,7 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
             rehearsal = null;
             ScreenRehearsal.CloseUp();
         }
-        window.WaitForFrame(Time.TargetFrameRate);
-        frame.Restart();
+        frame.WaitForFrame(window);
         cpuAtStart = ThreadClock.NowMs();
         (pausedAtStart, compiledAtStart) = (
             GC.GetTotalPauseDuration(),
@@ -109,10 +108,11 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
 
     private void EndFrame()
     {
-        (stepMs, stepCpuMs) = (frame.Elapsed.TotalMilliseconds, ThreadClock.NowMs() - cpuAtStart);
+        (stepMs, stepCpuMs) = (frame.ElapsedMs, ThreadClock.NowMs() - cpuAtStart);
         mixer?.Read(samples);
         window.ShowFrame();
-        double ms = frame.Elapsed.TotalMilliseconds;
+        frame.FrameShown();
+        double ms = frame.ElapsedMs;
         double cpuMs = ThreadClock.NowMs() - cpuAtStart;
 
         // A launch after a day has passed is a start, which has a trial of its own.
@@ -180,6 +180,7 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
             Console.Error.WriteLine(worst);
             figures.TryAdd($"worst {worst.Kind} Ms", worst.Ms);
         }
+        Console.Error.WriteLine(frame);
         Console.Error.WriteLine("Most processor time:");
         foreach (var worst in frames.OrderByDescending(it => it.CpuMs).Take(WorstShown))
             Console.Error.WriteLine(worst);

@@ -34,7 +34,7 @@ internal sealed class ScreensTrial(GameDriver game, Window window, Task rehearsa
 
     private readonly Figures figures = [];
     private readonly Dictionary<string, (double CpuMs, double CompilingMs, double CollectingMs)> worstWork = [];
-    private readonly Stopwatch frame = new();
+    private readonly FrameTimer frame = new();
     private string scene = "menu";
     private double cpuAtStart;
     private TimeSpan compiledAtStart;
@@ -73,6 +73,7 @@ internal sealed class ScreensTrial(GameDriver game, Window window, Task rehearsa
     private void CloseUpRehearsal()
     {
         isRehearsing = false;
+        Console.Error.WriteLine($"While rehearsing: {frame}");
         ScreenRehearsal.CloseUp();
         string stopped = rehearsal.Exception?.InnerException is { } failure
             ? $", and stopped early: {failure.GetType().Name}: {failure.Message}"
@@ -102,8 +103,7 @@ internal sealed class ScreensTrial(GameDriver game, Window window, Task rehearsa
     {
         if (isRehearsing && rehearsal.IsCompleted)
             CloseUpRehearsal();
-        window.WaitForFrame(Time.TargetFrameRate);
-        frame.Restart();
+        frame.WaitForFrame(window);
         cpuAtStart = ThreadClock.NowMs();
         compiledAtStart = JitInfo.GetCompilationTime(currentThread: true);
         pausedAtStart = GC.GetTotalPauseDuration();
@@ -112,8 +112,9 @@ internal sealed class ScreensTrial(GameDriver game, Window window, Task rehearsa
     private void EndFrame()
     {
         window.ShowFrame();
+        frame.FrameShown();
         double cpuMs = ThreadClock.NowMs() - cpuAtStart;
-        figures[$"{scene}Ms"] = Math.Max(figures.GetValueOrDefault($"{scene}Ms"), frame.Elapsed.TotalMilliseconds);
+        figures[$"{scene}Ms"] = Math.Max(figures.GetValueOrDefault($"{scene}Ms"), frame.ElapsedMs);
         if (cpuMs > worstWork.GetValueOrDefault(scene).CpuMs)
             worstWork[scene] = (
                 cpuMs,
@@ -129,6 +130,7 @@ internal sealed class ScreensTrial(GameDriver game, Window window, Task rehearsa
         foreach (var (name, (cpu, compiling, collecting)) in worstWork)
             Console.Error.WriteLine($"{name, -20} {cpu, 7:F1} {compiling, 10:F1} {collecting, 11:F1}");
         Console.Error.WriteLine($"{"worst", -20} {worstWork.Values.Max(it => it.CpuMs), 7:F1}");
+        Console.Error.WriteLine(frame);
     }
 
     private void Visit(string name, Action open)

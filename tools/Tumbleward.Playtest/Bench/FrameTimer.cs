@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using Tumbleward.Desktop;
+
+namespace Tumbleward.Playtest.Bench;
+
+/// <summary>
+/// Waits for each frame as the game does, and times it until it is shown. A frame is timed from when the wait ends,
+/// but from when it was due where a collection in the wait held it back past that: the collector stops the frame's
+/// thread wherever it sleeps, and a frame that starts late is shown late. Counts the collections that fell between
+/// frames and those that fell in them.
+/// </summary>
+internal sealed class FrameTimer
+{
+    private static readonly long Period = Stopwatch.Frequency / Time.TargetFrameRate;
+
+    private long due;
+    private long began;
+    private int collectionsAtStart;
+
+    public int CollectionsBetweenFrames { get; private set; }
+    public int CollectionsInFrames { get; private set; }
+    public int FramesWithCollections { get; private set; }
+
+    /// <summary>Frames that started late because a collection in the wait before them ran past when they were due.</summary>
+    public int FramesHeldBack { get; private set; }
+
+    public void WaitForFrame(Window window)
+    {
+        long waitBegan = Stopwatch.GetTimestamp();
+        var (collectionsAtWait, pausedAtWait) = (GC.CollectionCount(0), GC.GetTotalPauseDuration());
+        due = Math.Max(due + Period, waitBegan);
+        window.WaitForFrame(Time.TargetFrameRate);
+        began = Stopwatch.GetTimestamp();
+        collectionsAtStart = GC.CollectionCount(0);
+        CollectionsBetweenFrames += collectionsAtStart - collectionsAtWait;
+        if (GC.GetTotalPauseDuration() > pausedAtWait && began > due)
+        {
+            began = due;
+            FramesHeldBack++;
+        }
+    }
+
+    public double ElapsedMs => Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+
+    /// <summary>How long until the next frame is due, once this one has been shown.</summary>
+    public TimeSpan UntilNextFrame => Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), due + Period);
+
+    public void FrameShown()
+    {
+        int collections = GC.CollectionCount(0) - collectionsAtStart;
+        CollectionsInFrames += collections;
+        if (collections > 0)
+            FramesWithCollections++;
+    }
+
+    public override string ToString() =>
+        $"Collections between frames {CollectionsBetweenFrames}, in frames {CollectionsInFrames}, "
+        + $"frames with a collection {FramesWithCollections}, frames held back by one {FramesHeldBack}.";
+}
