@@ -648,6 +648,7 @@ public sealed class Window : IDisposable
         if (unshownSize == letterbox.Window && !copy.Show(parts[..joined], height))
             isRenewing = true;
         unshown.Clear();
+        DisposedResources.Delete(Device);
     }
 
     private void KeepPictureFor(Letterbox letterbox)
