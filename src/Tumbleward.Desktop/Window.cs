@@ -132,7 +132,7 @@ public sealed class Window : IDisposable
         host.Window.AllowUserResizing = true;
         host.RunOneFrame();
         host.Window.Title = Title;
-        renderer = new DrawListRenderer(Device, readsArtAhead);
+        renderer = new DrawListRenderer(Device, readsArtAhead, rewritesBuffers: GlRenderer.IsSoftware());
         renderer.LetGo += () => (swapsToDelete, isRenewing) = (SwapsToDelete, true);
         damage = new CanvasDamage(renderer.InkOf);
         copier = new SpriteBatch(Device);

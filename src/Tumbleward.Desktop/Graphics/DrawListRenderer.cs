@@ -10,7 +10,14 @@ namespace Tumbleward.Desktop.Graphics;
 /// so that a frame's vertices and indices go up in one piece each, and no call copies them anew.
 /// </summary>
 /// <param name="readsArtAhead">Whether the shipped art is read ahead from the start, or only after <see cref="ReadArtAhead"/>.</param>
-internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead = true) : IDisposable
+/// <param name="rewritesBuffers">
+/// Whether each frame's vertices and indices are written over the last frame's, in the same buffers. A renderer in
+/// software has done with a draw's vertices once the call returns, so nothing waits for them, while a new buffer
+/// would cost it a fresh store, cleared, at the buffer's whole size. A graphics card may still be reading the last
+/// frame's, so there each frame has buffers of its own.
+/// </param>
+internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead = true, bool rewritesBuffers = false)
+    : IDisposable
 {
     private static readonly VertexDeclaration VertexLayout = new(
         new VertexElement(0, VertexElementFormat.Vector4, VertexElementUsage.Position, 0),
@@ -472,8 +479,9 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
                 BufferUsage.WriteOnly
             );
         }
-        vertexBuffer.SetData(vertices, 0, corners, SetDataOptions.Discard);
-        indexBuffer.SetData(shown, 0, shownCount, SetDataOptions.Discard);
+        var writing = rewritesBuffers ? SetDataOptions.None : SetDataOptions.Discard;
+        vertexBuffer.SetData(vertices, 0, corners, writing);
+        indexBuffer.SetData(shown, 0, shownCount, writing);
         device.SetVertexBuffer(vertexBuffer);
         device.Indices = indexBuffer;
 

@@ -12,11 +12,8 @@ namespace Tumbleward.Desktop.Platform;
 internal sealed class SubBufferCopy
 {
     private const string Extension = "GLX_MESA_copy_sub_buffer";
-    private const int RendererName = 0x1F01;
     private const string Gl = "libGL.so.1";
     private const string X11 = "libX11.so.6";
-
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe"];
 
     /// <summary>Takes X's errors while parts are shown. Kept alive for as long as X may call it.</summary>
     private static readonly ErrorHandler Refusals = (_, _) =>
@@ -37,18 +34,13 @@ internal sealed class SubBufferCopy
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate void CopySubBuffer(nint display, nint drawable, int x, int y, int width, int height);
 
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    private delegate nint GetString(int name);
-
     /// <summary>The copy for the current OpenGL context, if it draws in software on X11 and its GLX can copy parts.</summary>
     public static SubBufferCopy? ForCurrentContext()
     {
         if (!OperatingSystem.IsLinux() || Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) != "x11")
             return null;
 
-        var getString = Marshal.GetDelegateForFunctionPointer<GetString>(Sdl.GetGlFunction("glGetString"));
-        string renderer = Marshal.PtrToStringUTF8(getString(RendererName)) ?? "";
-        if (!SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase)))
+        if (!GlRenderer.IsSoftware())
             return null;
 
         try
