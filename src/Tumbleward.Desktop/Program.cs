@@ -12,6 +12,7 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         NativeHeap.Share();
+        Game.Prepare();
         var dataDir = new Option<string>("--data-dir")
         {
             Description = "Where saves, settings and logs are kept",
@@ -26,10 +27,14 @@ internal static class Program
 
     private static void Play(string dataDir, PixelSize? windowSize)
     {
+        var profile = LaunchProfile.Start();
         Collector.WorkAlongsideTheGame();
         string? language = Locales.LanguageOfEnvironment();
         using var folder = DiskFolder.Open(dataDir);
-        Game.Prepare(folder.Location, language);
+        // Once the rehearsal is over, the launch has compiled nearly all it will, and the list is written meanwhile.
+        var rehearsal = Game.Rehearse(folder.Location, language);
+        if (profile is not null)
+            rehearsal.ContinueWith(_ => profile.Keep(), TaskScheduler.Default);
         // The shipped art is read ahead once the menu shows: before, that took half a second of processor time from the
         // launch, and put off the menu.
         using var window = Window.Open(windowSize, readsArtAhead: false);
