@@ -35,10 +35,11 @@ internal static class Program
         var rehearsal = Game.Rehearse(folder.Location, language);
         if (profile is not null)
             rehearsal.ContinueWith(_ => profile.Keep(), TaskScheduler.Default);
+        var openingSpeaker = Speaker.OpenAside();
         // The shipped art is read ahead once the menu shows: before, that took half a second of processor time from the
         // launch, and put off the menu.
         using var window = Window.Open(windowSize, readsArtAhead: false);
-        using var speaker = Speaker.Open();
+        using var speaker = openingSpeaker.GetAwaiter().GetResult();
         if (speaker is not null)
             SoundSystem.PrepareOpening(speaker.Mixer);
         using var runtime = Game.Launch(
