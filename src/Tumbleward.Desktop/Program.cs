@@ -35,6 +35,9 @@ internal static class Program
         var rehearsal = Game.Rehearse(folder.Location, language);
         if (profile is not null)
             rehearsal.ContinueWith(_ => profile.Keep(), TaskScheduler.Default);
+        // Where there is no display the game says so, and only that: the sound library, looking for a device, would have
+        // its say too.
+        Window.FindDisplay();
         var openingSpeaker = Speaker.OpenAside();
         // The shipped art is read ahead once the menu shows: before, that took half a second of processor time from the
         // launch, and put off the menu.
