@@ -27,7 +27,7 @@ internal static class Program
 
     private static void Play(string dataDir, PixelSize? windowSize)
     {
-        var profile = LaunchProfile.Start();
+        using var profile = LaunchProfile.Start();
         Collector.WorkAlongsideTheGame();
         string? language = Locales.LanguageOfEnvironment();
         using var folder = DiskFolder.Open(dataDir);

@@ -27,6 +27,20 @@ public sealed class LaunchProfileTests : IDisposable
     }
 
     [Fact]
+    public void A_launch_that_ends_before_its_recording_is_kept_leaves_the_list_kept_as_it_was()
+    {
+        File.WriteAllText(Kept, "last launch");
+        var profile = new LaunchProfile(cache.FullName, Build);
+        profile.TakeUpKeptList();
+
+        profile.Dispose();
+        profile.Keep();
+
+        Assert.Equal("last launch", File.ReadAllText(Kept));
+        Assert.Equal([Kept], cache.EnumerateFiles().Select(file => file.FullName));
+    }
+
+    [Fact]
     public void A_first_launch_records_from_nothing()
     {
         new LaunchProfile(cache.FullName, Build).TakeUpKeptList();

@@ -10,7 +10,7 @@ namespace Tumbleward.Desktop.Platform;
 /// otherwise stops to compile what it meets, and the launch's rehearsal and the frame's thread met the same methods
 /// one after the other. Each launch records the list afresh, and the first launch of a build has none to follow.
 /// </summary>
-internal sealed class LaunchProfile
+internal sealed class LaunchProfile : IDisposable
 {
     private const string Extension = ".launch";
     private const string RecordingExtension = ".recording";
@@ -24,6 +24,9 @@ internal sealed class LaunchProfile
     private readonly string folder;
     private readonly string kept;
     private readonly string recording;
+
+    /// <summary>Whether the recording has been kept or let go of; it is ended once, by whichever comes first.</summary>
+    private int isEnded;
 
     /// <param name="folder">Where the lists are kept; it exists.</param>
     /// <param name="build">The name of this build's list.</param>
@@ -60,6 +63,8 @@ internal sealed class LaunchProfile
     /// <summary>Ends the recording, and keeps it for the next launch in place of the last one's.</summary>
     public void Keep()
     {
+        if (Interlocked.Exchange(ref isEnded, 1) == 1)
+            return;
         try
         {
             ProfileOptimization.StartProfile(null);
@@ -68,6 +73,25 @@ internal sealed class LaunchProfile
         catch (Exception cause) when (cause.IsDiskFailure)
         {
             // The next launch follows the list kept before, or none.
+        }
+    }
+
+    /// <summary>
+    /// Lets go of a recording that was not kept, as when the launch was refused: it holds too little of what a launch
+    /// compiles to stand in for the list kept.
+    /// </summary>
+    public void Dispose()
+    {
+        if (Interlocked.Exchange(ref isEnded, 1) == 1)
+            return;
+        ProfileOptimization.StartProfile(null);
+        try
+        {
+            File.Delete(recording);
+        }
+        catch (Exception cause) when (cause.IsDiskFailure)
+        {
+            // Forgotten with the stale files, in time.
         }
     }
 
