@@ -10,16 +10,19 @@ public static class Game
     public static bool HasLoaded => !Scenes.IsLoaded(LoadScene.SceneName);
 
     /// <summary>
-    /// Starts two workers that ready what a cold launch needs, while the window opens: one makes what belongs to no
-    /// runtime, such as the ways in which the saved files are read, and one rehearses the launch over a copy in memory
-    /// of the files in <paramref name="savedFolder"/>. The real launch, which follows on this thread, finds them done.
+    /// Starts the workers that make what a cold launch needs and that belongs to no player, such as the ways in which the
+    /// saved files are read. It needs nothing from the command line, so it comes first.
+    /// </summary>
+    public static void Prepare() => LaunchPreparation.Start();
+
+    /// <summary>
+    /// Starts a worker that rehearses the launch over a copy in memory of the files in <paramref name="savedFolder"/>,
+    /// while the window opens. The real launch, which follows on this thread, finds its code compiled.
     /// </summary>
     /// <param name="deviceLanguage">As the launch will be given it.</param>
-    public static void Prepare(string savedFolder, string? deviceLanguage)
-    {
-        LaunchPreparation.Start();
+    /// <returns>Done once the rehearsal is over.</returns>
+    public static Task Rehearse(string savedFolder, string? deviceLanguage) =>
         LaunchRehearsal.Start(savedFolder, deviceLanguage);
-    }
 
     /// <summary>A cold launch: a new runtime, current on this thread, that shows the boot scene from its first frame.</summary>
     public static Runtime Launch(RuntimeOptions options)

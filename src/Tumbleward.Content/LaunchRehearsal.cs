@@ -14,9 +14,27 @@ public static class LaunchRehearsal
     /// <summary>Far more than the boot scene takes to load the game.</summary>
     private const int MostFrames = 100;
 
+    /// <summary>
+    /// Rehearses on a thread of its own, since the rehearsal is the longest work of the launch and the thread pool,
+    /// which makes its threads one at a time, had it wait 12 to 30 ms behind the launch's other workers for one.
+    /// </summary>
     /// <param name="deviceLanguage">As the launch is given it.</param>
-    public static void Start(string savedFolder, string? deviceLanguage) =>
-        ThreadPool.UnsafeQueueUserWorkItem(_ => RunQuietly(savedFolder, deviceLanguage), null);
+    /// <returns>Done once the rehearsal is over, whether or not it reached the loaded game.</returns>
+    public static Task Start(string savedFolder, string? deviceLanguage)
+    {
+        var over = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var rehearsal = new Thread(() =>
+        {
+            RunQuietly(savedFolder, deviceLanguage);
+            over.SetResult();
+        })
+        {
+            IsBackground = true,
+            Name = "Launch rehearsal",
+        };
+        rehearsal.Start();
+        return over.Task;
+    }
 
     /// <summary>Throws what the launch throws, and when the game has not loaded in <see cref="MostFrames"/>.</summary>
     public static void Run(string savedFolder, string? deviceLanguage)

@@ -12,6 +12,7 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         NativeHeap.Share();
+        Game.Prepare();
         var dataDir = new Option<string>("--data-dir")
         {
             Description = "Where saves, settings and logs are kept",
@@ -26,14 +27,22 @@ internal static class Program
 
     private static void Play(string dataDir, PixelSize? windowSize)
     {
+        using var profile = LaunchProfile.Start();
         Collector.WorkAlongsideTheGame();
         string? language = Locales.LanguageOfEnvironment();
         using var folder = DiskFolder.Open(dataDir);
-        Game.Prepare(folder.Location, language);
+        // Once the rehearsal is over, the launch has compiled nearly all it will, and the list is written meanwhile.
+        var rehearsal = Game.Rehearse(folder.Location, language);
+        if (profile is not null)
+            rehearsal.ContinueWith(_ => profile.Keep(), TaskScheduler.Default);
+        // Where there is no display the game says so, and only that: the sound library, looking for a device, would have
+        // its say too.
+        Window.FindDisplay();
+        var openingSpeaker = Speaker.OpenAside();
         // The shipped art is read ahead once the menu shows: before, that took half a second of processor time from the
         // launch, and put off the menu.
         using var window = Window.Open(windowSize, readsArtAhead: false);
-        using var speaker = Speaker.Open();
+        using var speaker = openingSpeaker.GetAwaiter().GetResult();
         if (speaker is not null)
             SoundSystem.PrepareOpening(speaker.Mixer);
         using var runtime = Game.Launch(

@@ -203,15 +203,7 @@ public sealed class Window : IDisposable
     /// <exception cref="WindowException">There is no display, or no OpenGL on it.</exception>
     public static Window Open(PixelSize? size = null, bool readsArtAhead = true)
     {
-        Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
-        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
-
-        // Looking for Wayland where there is none prints a complaint of its own.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
-            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
-        if (Sdl.Init(Sdl.Video) != 0 || Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is "offscreen" or "dummy")
-            throw new WindowException("There is no display to open a window on.");
-
+        FindDisplay();
         try
         {
             return new Window(size ?? SizeThatFits(), readsArtAhead);
@@ -223,6 +215,23 @@ public sealed class Window : IDisposable
                 cause
             );
         }
+    }
+
+    /// <summary>
+    /// Connects to the display that the window will open on, as <see cref="Open"/> does first. Whoever has more to do
+    /// before the window opens can learn here whether it will.
+    /// </summary>
+    /// <exception cref="WindowException">There is no display.</exception>
+    public static void FindDisplay()
+    {
+        Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+
+        // Looking for Wayland where there is none prints a complaint of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
+        if (Sdl.Init(Sdl.Video) != 0 || Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is "offscreen" or "dummy")
+            throw new WindowException("There is no display to open a window on.");
     }
 
     /// <summary>Moves and sizes the window, and makes it fill the screen if asked to.</summary>

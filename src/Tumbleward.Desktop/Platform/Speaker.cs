@@ -64,6 +64,33 @@ public sealed class Speaker : IDisposable
         }
     }
 
+    /// <summary>
+    /// Opens the sound device as <see cref="Open"/> does, on a thread of its own, while the window opens: the sound
+    /// library takes 15 ms or more to look for a device, even where it finds none. The device's threads are told apart
+    /// by that thread's name.
+    /// </summary>
+    public static Task<Speaker?> OpenAside()
+    {
+        var opened = new TaskCompletionSource<Speaker?>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var opener = new Thread(() =>
+        {
+            try
+            {
+                opened.SetResult(Open());
+            }
+            catch (Exception failure)
+            {
+                opened.SetException(failure);
+            }
+        })
+        {
+            IsBackground = true,
+            Name = "Sound device",
+        };
+        opener.Start();
+        return opened.Task;
+    }
+
     public void Dispose()
     {
         closing.Set();

@@ -32,6 +32,14 @@ public sealed class LaunchRehearsalTests : IDisposable
         Assert.Equal(saved, Files());
     }
 
+    [Fact]
+    public async Task A_rehearsal_that_fails_is_over_all_the_same()
+    {
+        string missing = Path.Combine(directory.FullName, "missing");
+
+        await LaunchRehearsal.Start(missing, deviceLanguage: null).WaitAsync(TimeSpan.FromSeconds(30));
+    }
+
     private Dictionary<string, (DateTime Written, string Text)> Files() =>
         directory
             .EnumerateFiles("*", SearchOption.AllDirectories)
