@@ -40,6 +40,8 @@ internal sealed class ScreensTrial(GameDriver game, Window window, Task rehearsa
     private TimeSpan compiledAtStart;
     private TimeSpan pausedAtStart;
     private readonly Stopwatch rehearsing = Stopwatch.StartNew();
+    private readonly long allocatedAtStart = GC.GetTotalAllocatedBytes(precise: true);
+    private readonly long frameAllocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
     private bool isRehearsing = true;
 
     public static Figures Run()
@@ -74,7 +76,15 @@ internal sealed class ScreensTrial(GameDriver game, Window window, Task rehearsa
     {
         isRehearsing = false;
         Console.Error.WriteLine($"While rehearsing: {frame}");
+        // Every thread's allocations bring collections that stop the frame's thread, and each copies what the others
+        // still hold: the rehearsal, and the art read ahead since the game was ready.
+        double allocatedMb = (GC.GetTotalAllocatedBytes(precise: true) - allocatedAtStart) / 1e6;
+        double frameAllocatedMb = (GC.GetAllocatedBytesForCurrentThread() - frameAllocatedAtStart) / 1e6;
         ScreenRehearsal.CloseUp();
+        Console.Error.WriteLine(
+            $"While rehearsing, the process allocated {allocatedMb:F1} MB, {frameAllocatedMb:F1} MB of it on the frame's "
+                + $"thread; the heap held {GC.GetGCMemoryInfo(GCKind.FullBlocking).HeapSizeBytes / 1e6:F1} MB once closed up."
+        );
         string stopped = rehearsal.Exception?.InnerException is { } failure
             ? $", and stopped early: {failure.GetType().Name}: {failure.Message}"
             : "";
