@@ -185,6 +185,10 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
             ["campaignP99CpuMs"] = cpu.P99Ms,
             ["campaignWorstCpuMs"] = cpu.WorstMs,
         };
+        if (compiles is not null && frames is [var first, ..])
+            figures["campaignMethodsCompiledInFrames"] = compiles
+                .Between(frameThread, first.StartedAt, DateTime.MaxValue)
+                .Count();
         Console.Error.WriteLine(TimedFrame.Heading);
         foreach (var worst in frames.OrderByDescending(it => it.Ms).Take(WorstShown))
         {
