@@ -10,30 +10,36 @@ using Tumbleward.Foundation.Panels;
 using Tumbleward.Foundation.Tutorials;
 using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Events;
+using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Interface.Cards;
 using Tumbleward.Interface.LevelEnd;
 using Tumbleward.Interface.LevelUps;
 using Tumbleward.Interface.Tutorials;
+using Tumbleward.Live.Dailies;
+using Tumbleward.Live.DailyRewards;
+using Tumbleward.Live.DailyRewards.Cells;
 using Tumbleward.Live.Wheel;
 using Tumbleward.Progression.Cards;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Screens.CardBook;
 using Tumbleward.Screens.CardPacks;
+using Tumbleward.Screens.Dailies;
 using Tumbleward.Screens.Fight;
 using Tumbleward.Screens.Forge;
 using Tumbleward.Screens.HeroLists;
 using Tumbleward.Screens.MainMenu;
+using Tumbleward.Shop.RewardScreens;
 using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Content;
 
 /// <summary>
 /// The screens opened one after another on a worker, by a player well along in a new save held in memory, in runtimes
-/// of their own: the menu's pages and popups, a tutorial's dimmer and hand, a hero's page, the spell book, a pack of
-/// cards, the forge, and a battle: a new die from the opening choice, the wheel, the die fighting until it kills, an
-/// upgrade card taken at a level-up and applied, and the level's end. A new player, who goes straight into a battle,
-/// has the battle rehearsed first. Each frame is painted as the window would paint it. The screens that the player then
+/// of their own: the menu's pages and popups, the daily popup's claims, a tutorial's dimmer and hand, a hero's page, the
+/// spell book, a pack of cards, the forge, and a battle: a new die from the opening choice, the wheel, the die fighting
+/// until it kills, an upgrade card taken at a level-up and applied, and the level's end. A new player, who goes straight
+/// into a battle, has the battle rehearsed first, and last the plan of a battle with a miniboss. Each frame is painted as the window would paint it. The screens that the player then
 /// opens on the frame's thread find their code compiled, their types loaded and the letters' shapes measured. Nothing
 /// that is built here is kept, so each screen shows what holds when it opens.
 /// </summary>
@@ -90,8 +96,11 @@ public static class ScreenRehearsal
         using var runtime = Launch(deviceLanguage);
         var visits = new Visits(runtime);
         visits.VisitMenu();
+        visits.VisitDailies();
         visits.VisitCards();
-        if (!battleFirst)
+        if (battleFirst)
+            visits.VisitMinibossPlan();
+        else
             visits.VisitBattle();
     }
 
@@ -210,6 +219,34 @@ public static class ScreenRehearsal
             Look();
         }
 
+        /// <summary>
+        /// The day's reward claimed in the daily popup, the first chest on the calendar's track with its rewards flying
+        /// home, and the missions' tab: the popup that a new player first sees a few minutes into the campaign, and what
+        /// they claim there.
+        /// </summary>
+        public void VisitDailies()
+        {
+            Press("calendar");
+            Press(DailyRewardsPanel.Instance?.CurrentReward as UIDailyRewardBase ?? throw Missing("the day's reward"));
+            var track = DailyRewardsQuestManager.Instance;
+            track.GrantPoints(track.Checkpoints[0].PointsRequired - track.Points);
+            var chest = Scenes
+                .FindAll<UIDailyFeaturesChestCheckpoint>()
+                .FirstOrDefault(chest => chest.CanBeClickedIndicator.ActiveSelf);
+            Press(chest?.Button ?? throw Missing("a chest on the calendar's track"));
+            if (!track.IsRewardClaimed(0))
+                throw Missing("the chest's rewards");
+            // Its rewards fly home as their list is closed.
+            var rewards = Scenes.FindAll<RewardListScreen>().FirstOrDefault(screen => screen.IsRunning);
+            (rewards ?? throw Missing("the chest's list of rewards")).OnContinueButtonClicked();
+            Look();
+            var popup = UiManager.Instance.GetOverlay<UIDailyFeaturesPopup>() ?? throw Missing("the daily popup");
+            popup.ClickTab(DailyFeatures.DailyMissions);
+            Look();
+            PutAwayOverlays();
+            Look();
+        }
+
         public void VisitCards()
         {
             foreach (var card in ArcherHero.Config.Cards)
@@ -276,6 +313,30 @@ public static class ScreenRehearsal
             );
             Press(UiManager.Instance.GetCurrentPanelAs<EndOfLevelPanel>()!.ButtonContainer.NoThanksButton);
             Look();
+        }
+
+        /// <summary>
+        /// Starts a battle whose plan is sure to draw a miniboss, as one in a few of a new player's first battles does:
+        /// the draw and the plan around it run only then. It comes last, since it changes what the runtime draws next,
+        /// and in place of the battle that a new player has had first: after a level's end the game keeps its own
+        /// hands for a while, and a new battle does not start.
+        /// </summary>
+        public void VisitMinibossPlan()
+        {
+            DVR.MinibossChanceOfAppearance.Value = 1;
+            SaveGameManager.Instance.AttemptCountForMinibossAppearance = 0;
+            UiManager.Instance.HideAllOverlays();
+            UiManager.Instance.ShowPanel<MainPanel>()?.ResetToMainMenu(PageID.Fight);
+            Look();
+            Press(Scenes.FindAll<MainPanelPageFight>().Single().PlayButton.Button);
+            StepUntil(
+                () =>
+                    Main
+                        .Instance.LevelMode.GetArena()
+                        .PlannedWaves.Any(wave => wave.PlannedEnemies.Any(enemy => enemy.Size == EnemySize.MiniBoss)),
+                MostLevelEndSeconds,
+                "a miniboss in the battle's plan"
+            );
         }
 
         /// <summary>

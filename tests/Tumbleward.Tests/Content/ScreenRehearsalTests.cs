@@ -1,7 +1,9 @@
 using Tumbleward.Content;
 using Tumbleward.Engine.Localization;
 using Tumbleward.Foundation.Tutorials;
+using Tumbleward.Infrastructure.Remote;
 using Tumbleward.Infrastructure.Saves;
+using Tumbleward.Live.DailyRewards;
 using Tumbleward.Playtest.Driver;
 
 namespace Tumbleward.Tests.Content;
@@ -25,15 +27,17 @@ public sealed class ScreenRehearsalTests
         using var game = new GameDriver(language: "es");
         List<LogEntry> logged = [];
         game.Runtime.Logged += logged.Add;
+        double minibossChance = DVR.MinibossChanceOfAppearance.Value;
 
-        // The rehearsal speaks English, reaches level 20, finishes every tutorial and plays a battle, all in its own
-        // runtime, while the game's own frames go on.
+        // The rehearsal speaks English, plays a battle, reaches level 20, finishes every tutorial, claims the day's
+        // rewards and plans a battle that is sure to meet a miniboss, all in runtimes of its own, while the game's own
+        // frames go on.
         Exception? fault = null;
         var rehearsal = new Thread(() =>
         {
             try
             {
-                ScreenRehearsal.Run(deviceLanguage: null);
+                ScreenRehearsal.Run(deviceLanguage: null, battleFirst: true);
             }
             catch (Exception thrown)
             {
@@ -48,6 +52,8 @@ public sealed class ScreenRehearsalTests
 
         Assert.Same(Locale.Spanish, Locales.Selected);
         Assert.Equal(1, SaveGameManager.Instance.Level);
+        Assert.Equal(minibossChance, DVR.MinibossChanceOfAppearance.Value);
+        Assert.Equal(0, DailyRewardsQuestManager.Instance.Points);
         Assert.False(SaveGameManager.Instance.IsTutorialCompleted(TutorialIds.Fight));
         Assert.DoesNotContain(logged, entry => entry.Message.StartsWith("Starting level", StringComparison.Ordinal));
         Assert.Empty(game.Complaints);

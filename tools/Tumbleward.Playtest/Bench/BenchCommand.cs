@@ -48,12 +48,18 @@ internal sealed class BenchCommand : Command
         DefaultValueFactory = _ => CampaignFramesTrial.DefaultMinutes,
     };
 
+    private readonly Option<bool> compiled = new("--compiled")
+    {
+        Description = "With campaign, name the methods compiled on the frame's thread in the slowest frames",
+    };
+
     public BenchCommand()
         : base("bench", "Measure speed and memory. Needs a display and a Release build.")
     {
         Add(trial.AcceptOnlyFromAmong([.. Trials.Keys]));
         Add(mixes);
         Add(minutes);
+        Add(compiled);
         SetAction(Run);
     }
 
@@ -62,7 +68,7 @@ internal sealed class BenchCommand : Command
         var figures = parsed.GetValue(trial) switch
         {
             "hero-mixes" when parsed.GetValue(mixes) is [_, ..] named => RushTrials.HeroMixes(named),
-            "campaign" => CampaignFramesTrial.Run(parsed.GetValue(minutes)),
+            "campaign" => CampaignFramesTrial.Run(parsed.GetValue(minutes), parsed.GetValue(compiled)),
             { } name => Trials[name](),
             null => Summarise(),
         };

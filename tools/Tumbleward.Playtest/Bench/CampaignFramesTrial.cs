@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime;
 using Tumbleward.Content;
 using Tumbleward.Desktop;
+using Tumbleward.Engine;
 using Tumbleward.Engine.Audio;
 using Tumbleward.Engine.Storage;
 using Tumbleward.Foundation.Panels;
@@ -42,8 +43,12 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
     private double stepCpuMs;
     private TimeSpan pausedAtStart;
     private TimeSpan compiledAtStart;
+    private DateTime startedAt;
+    private CompileWatch? compiles;
+    private ulong frameThread;
 
-    public static Figures Run(double minutes)
+    /// <param name="namesCompiled">Whether the slowest frames name the methods compiled on the frame's thread in them.</param>
+    public static Figures Run(double minutes, bool namesCompiled = false)
     {
         string folder = Path.Combine(Path.GetTempPath(), $"tumbleward-campaign-{Environment.ProcessId}");
         var sinceStart = Stopwatch.StartNew();
@@ -52,6 +57,7 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
             using var disk = DiskFolder.Open(folder);
             using var collector = new CollectorWatch { TellsPauses = true };
             using var asInGame = new CollectorAsInGame();
+            using var compiles = namesCompiled ? new CompileWatch() : null;
             using var window = BenchWindow.Open();
             var mixer = new Mixer();
             using var game = new GameDriver(dataFolder: disk, startsFirstBattle: true, mixer: mixer);
@@ -61,6 +67,8 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
             {
                 mixer = mixer,
                 rehearsal = rehearsal,
+                compiles = compiles,
+                frameThread = CompileWatch.CurrentThread(),
             }.Play();
             foreach (var (name, value) in collector.Figures("campaign"))
                 figures[name] = value;
@@ -100,6 +108,7 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
         }
         frame.WaitForFrame(window);
         cpuAtStart = ThreadClock.NowMs();
+        startedAt = CalendarClock.Device.GetUtcNow().UtcDateTime;
         (pausedAtStart, compiledAtStart) = (
             GC.GetTotalPauseDuration(),
             JitInfo.GetCompilationTime(currentThread: true)
@@ -131,7 +140,9 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
                 stepCpuMs,
                 sinceStart.Elapsed.TotalSeconds,
                 seen.Add(screen) ? screen + " (first)" : screen,
-                WhatHeldItUp()
+                WhatHeldItUp(),
+                startedAt,
+                CalendarClock.Device.GetUtcNow().UtcDateTime
             )
         );
     }
@@ -174,17 +185,30 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
             ["campaignP99CpuMs"] = cpu.P99Ms,
             ["campaignWorstCpuMs"] = cpu.WorstMs,
         };
+        if (compiles is not null && frames is [var first, ..])
+            figures["campaignMethodsCompiledInFrames"] = compiles
+                .Between(frameThread, first.StartedAt, DateTime.MaxValue)
+                .Count();
         Console.Error.WriteLine(TimedFrame.Heading);
         foreach (var worst in frames.OrderByDescending(it => it.Ms).Take(WorstShown))
         {
-            Console.Error.WriteLine(worst);
+            Tell(worst);
             figures.TryAdd($"worst {worst.Kind} Ms", worst.Ms);
         }
         Console.Error.WriteLine(frame);
         Console.Error.WriteLine("Most processor time:");
         foreach (var worst in frames.OrderByDescending(it => it.CpuMs).Take(WorstShown))
-            Console.Error.WriteLine(worst);
+            Tell(worst);
         return figures;
+    }
+
+    private void Tell(TimedFrame slow)
+    {
+        Console.Error.WriteLine(slow);
+        if (compiles is null)
+            return;
+        foreach (string method in compiles.Between(frameThread, slow.StartedAt, slow.EndedAt))
+            Console.Error.WriteLine($"          compiled {method}");
     }
 
     /// <summary>
@@ -198,7 +222,9 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
         double StepCpuMs,
         double AtSeconds,
         string Kind,
-        string HeldUpBy
+        string HeldUpBy,
+        DateTime StartedAt,
+        DateTime EndedAt
     )
     {
         public const string Heading = "   wall     cpu    step stepcpu      at  screen";
