@@ -21,12 +21,18 @@ public sealed class CanvasDamage(CanvasDamage.InkFinder? inkOf = null)
     private const float MostShare = 0.75f;
 
     private readonly List<Step> steps = [];
-    private readonly List<Rect> runs = [];
+    private readonly List<Run> runs = [];
     private DrawnFrame last = new();
     private DrawnFrame next = new();
     private DrawnFrame.TileGrid grid;
     private bool[] isDirty = [];
     private bool[] isCovered = [];
+
+    /// <summary>
+    /// For each dirty tile, the part of it that the changed shapes touch: a small shape that moves, such as a falling
+    /// leaf, is drawn again round itself rather than in the whole squares that it reaches into.
+    /// </summary>
+    private Rect[] touched = [];
 
     /// <summary>Whether the last list given had one before it to be compared with.</summary>
     public bool WasCompared { get; private set; }
@@ -164,7 +170,7 @@ public sealed class CanvasDamage(CanvasDamage.InkFinder? inkOf = null)
     {
         int count = grid.Columns * grid.Rows;
         if (isDirty.Length < count)
-            (isDirty, isCovered) = (new bool[count], new bool[count]);
+            (isDirty, isCovered, touched) = (new bool[count], new bool[count], new Rect[count]);
         Array.Clear(isDirty, 0, count);
         Array.Clear(isCovered, 0, count);
 
@@ -205,13 +211,18 @@ public sealed class CanvasDamage(CanvasDamage.InkFinder? inkOf = null)
         if (bounds.IsEmpty)
             return;
 
-        var (min, max) = grid.Touched(bounds.Grown(margin));
+        var reach = bounds.Grown(margin);
+        var (min, max) = grid.Touched(reach);
         for (int row = min.Row; row <= max.Row; row++)
         {
             for (int column = min.Column; column <= max.Column; column++)
             {
                 int tile = row * grid.Columns + column;
-                isDirty[tile] |= !isCovered[tile];
+                if (isCovered[tile])
+                    continue;
+                var part = reach.Intersect(grid.Run(row, column, column));
+                touched[tile] = isDirty[tile] ? Union(touched[tile], part) : part;
+                isDirty[tile] = true;
             }
         }
     }
@@ -226,26 +237,35 @@ public sealed class CanvasDamage(CanvasDamage.InkFinder? inkOf = null)
             {
                 if (!isDirty[row * grid.Columns + column])
                     continue;
+                var part = touched[row * grid.Columns + column];
                 int start = column;
                 while (column + 1 < grid.Columns && isDirty[row * grid.Columns + column + 1])
-                    column++;
-                StackRun(grid.Run(row, start, column));
+                    part = Union(part, touched[row * grid.Columns + ++column]);
+                StackRun(new Run(grid.Run(row, start, column), part));
             }
         }
 
         while (runs.Count > MostAreas)
             MergeCheapestPair();
         foreach (var run in runs)
-            areas.Add(run.Intersect(grid.Extent));
+            areas.Add(run.Touched.Intersect(grid.Extent));
     }
 
-    private void StackRun(Rect run)
+    /// <summary>Stacks a run of tiles on the run of the same columns in the row below, if there is one.</summary>
+    private void StackRun(Run run)
     {
         for (int i = 0; i < runs.Count; i++)
         {
-            if ((runs[i].X, runs[i].Width, runs[i].Max.Y) == (run.X, run.Width, run.Y))
+            var tiles = runs[i].Tiles;
+            if ((tiles.X, tiles.Width, tiles.Max.Y) == (run.Tiles.X, run.Tiles.Width, run.Tiles.Y))
             {
-                runs[i] = runs[i] with { Height = runs[i].Height + run.Height };
+                runs[i] = new Run(
+                    tiles with
+                    {
+                        Height = tiles.Height + run.Tiles.Height,
+                    },
+                    Union(runs[i].Touched, run.Touched)
+                );
                 return;
             }
         }
@@ -260,14 +280,21 @@ public sealed class CanvasDamage(CanvasDamage.InkFinder? inkOf = null)
         {
             for (int b = a + 1; b < runs.Count; b++)
             {
-                float added = AreaOf(Union(runs[a], runs[b])) - AreaOf(runs[a]) - AreaOf(runs[b]);
+                var (one, other) = (runs[a].Touched, runs[b].Touched);
+                float added = AreaOf(Union(one, other)) - AreaOf(one) - AreaOf(other);
                 if (added < cost)
                     (first, second, cost) = (a, b, added);
             }
         }
-        runs[first] = Union(runs[first], runs[second]);
+        runs[first] = new Run(
+            Union(runs[first].Tiles, runs[second].Tiles),
+            Union(runs[first].Touched, runs[second].Touched)
+        );
         runs.RemoveAt(second);
     }
+
+    /// <summary>Dirty tiles that make one area, and the part of them that the changed shapes touch.</summary>
+    private readonly record struct Run(Rect Tiles, Rect Touched);
 
     private static Rect Union(Rect a, Rect b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 

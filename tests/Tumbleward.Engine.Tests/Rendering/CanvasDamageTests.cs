@@ -32,6 +32,48 @@ public sealed class CanvasDamageTests
     }
 
     [Fact]
+    public void A_small_shape_that_moves_is_drawn_again_round_where_it_was_and_is_rather_than_in_whole_tiles()
+    {
+        Find(Scene(markAt: 100));
+
+        Assert.True(Find(Scene(markAt: 110)));
+        Assert.True(Covered(new Rect(100, 300, 60, 50)));
+
+        // A pixel more on each side, where the tiles it reaches would add half as much again.
+        Assert.Equal(62 * 52, areas.Sum(area => area.Width * area.Height), tolerance: 1);
+    }
+
+    [Fact]
+    public void More_shapes_that_move_than_there_may_be_areas_are_all_drawn_again_in_merged_areas()
+    {
+        Find(Leaves(fallen: 0));
+
+        Assert.True(Find(Leaves(fallen: 7)));
+        Assert.InRange(areas.Count, 1, 16);
+        for (int leaf = 0; leaf < LeafCount; leaf++)
+        {
+            Assert.True(Covered(LeafAt(leaf, fallen: 0)));
+            Assert.True(Covered(LeafAt(leaf, fallen: 7)));
+        }
+        Assert.False(Covered(Corner));
+    }
+
+    private const int LeafCount = 24;
+
+    /// <summary>Small squares strewn over a fill, each fallen so far.</summary>
+    private static DrawList Leaves(float fallen)
+    {
+        var list = new DrawList();
+        list.DrawRect(Screen.Rect, Color.Hex(0x203040));
+        for (int leaf = 0; leaf < LeafCount; leaf++)
+            list.DrawRect(LeafAt(leaf, fallen), Color.Hex(0x60a040));
+        return list;
+    }
+
+    private static Rect LeafAt(int leaf, float fallen) =>
+        new(37 + 131 * (leaf % 6), 1500 - 173 * (leaf / 6) - 11 * (leaf % 3) - fallen, 14, 18);
+
+    [Fact]
     public void What_changes_under_an_unchanged_cover_is_not_drawn_but_what_changes_over_it_is()
     {
         Find(Scene(markAt: 300));
