@@ -20,6 +20,17 @@ public static class NativeHeap
     /// </summary>
     private const int MappedFromBytes = 256 * 1024;
 
+    /// <summary>glibc's option for how much free space at the top of the main heap it gives back at once, in bytes.</summary>
+    private const int TrimFrom = -1;
+
+    /// <summary>
+    /// Left alone, glibc gives back the top of the main heap as soon as 128 kB of it is free, and the software renderer
+    /// frees more than that after each frame's draw calls: the next frame took the pages back from the system one by
+    /// one, and a battle's frame spent 3 to 8 ms of its 8 to 12 on it. The free space is given back after each level
+    /// all the same (<see cref="GiveBackFree()"/>), and the game's peak of memory stayed as it was.
+    /// </summary>
+    private const int TrimFromBytes = 16 * 1024 * 1024;
+
     /// <summary>
     /// Left alone, glibc gives threads that meet in the heap heaps of their own, up to eight a core, and each keeps what
     /// it has once held: over twenty battles the process grew to 405 MB, and to 371 MB with two heaps, flat from the
@@ -38,6 +49,7 @@ public static class NativeHeap
         {
             _ = setOption(ArenaLimit, 2);
             _ = setOption(MappedFrom, MappedFromBytes);
+            _ = setOption(TrimFrom, TrimFromBytes);
         });
 
     /// <summary>
