@@ -5,7 +5,8 @@ namespace Tumbleward.Playtest.Bench;
 
 /// <summary>
 /// Counts the collector's work in this process while it is open: collections by generation, the full ones that stop
-/// the game and why they came, and how long the game stood still for each.
+/// the game and why they came, and how long the game stood still for each. A collection of the young generations
+/// costs about as much as what survives it, which each pause told says.
 /// </summary>
 internal sealed class CollectorWatch : EventListener
 {
@@ -16,6 +17,7 @@ internal sealed class CollectorWatch : EventListener
     private const int CollectionStarted = 1;
     private const int GameResumed = 3;
     private const int GameStopping = 9;
+    private const int HeapStats = 4;
     private const int GlobalHeapHistory = 205;
     private const uint BackgroundCollection = 1;
     private const uint Compacted = 0x2;
@@ -36,6 +38,7 @@ internal sealed class CollectorWatch : EventListener
     private string lastCollection = "";
     private bool lastCompacted;
     private bool lastInBackground;
+    private long lastSurvivedBytes;
 
     /// <summary>Tells each pause that a player could hear, and the collection that made it.</summary>
     public bool TellsPauses { get; init; }
@@ -85,11 +88,15 @@ internal sealed class CollectorWatch : EventListener
                         Console.Error.WriteLine(
                             $"paused {pause:F1} ms at {watching.Elapsed.TotalSeconds:F0} s: {lastCollection}"
                                 + (lastCompacted ? ", compacting" : "")
+                                + (lastSurvivedBytes > 0 ? $", {lastSurvivedBytes / 1e6:F1} MB survived" : "")
                         );
                     stoppedAt = 0;
                     break;
                 case CollectionStarted:
                     Count(written);
+                    break;
+                case HeapStats when !lastInBackground:
+                    lastSurvivedBytes = SurvivedBytes(written);
                     break;
                 case GlobalHeapHistory when !lastInBackground:
                     lastCompacted =
@@ -110,7 +117,7 @@ internal sealed class CollectorWatch : EventListener
             Convert.ToUInt32(Payload(started, "Type"), CultureInfo.InvariantCulture) == BackgroundCollection;
         uint reasonNumber = Convert.ToUInt32(Payload(started, "Reason"), CultureInfo.InvariantCulture);
         lastCollection = $"gen{generation} {(isBackground ? "background" : "blocking")} for {ReasonName(reasonNumber)}";
-        (lastCompacted, lastInBackground) = (false, isBackground);
+        (lastCompacted, lastInBackground, lastSurvivedBytes) = (false, isBackground, 0);
         if (generation < 2)
             return;
 
@@ -120,6 +127,15 @@ internal sealed class CollectorWatch : EventListener
             blockingFull++;
         string reason = (isBackground ? "Background" : "Blocking") + ReasonName(reasonNumber);
         fullReasons[reason] = fullReasons.GetValueOrDefault(reason) + 1;
+    }
+
+    /// <summary>What the collection kept of the generations it looked at: a young one counts none of the old.</summary>
+    private static long SurvivedBytes(EventWrittenEventArgs stats)
+    {
+        long survived = 0;
+        foreach (string generation in (string[])["0", "1", "2", "3", "4"])
+            survived += Convert.ToInt64(Payload(stats, "TotalPromotedSize" + generation), CultureInfo.InvariantCulture);
+        return survived;
     }
 
     private static Figures Prefixed(Figures figures, string prefix)
