@@ -28,6 +28,8 @@ internal static class Program
     private static void Play(string dataDir, PixelSize? windowSize)
     {
         using var profile = LaunchProfile.Start();
+        // Named before the rehearsal, which is the first to draw the shipped art.
+        UserCache.KeepShippedPictures();
         Collector.WorkAlongsideTheGame();
         string? language = Locales.LanguageOfEnvironment();
         using var folder = DiskFolder.Open(dataDir);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Tumbleward.Desktop.Platform;
 using Tumbleward.Engine.Rendering;
 
 namespace Tumbleward.Desktop.Graphics;
@@ -15,6 +16,7 @@ internal sealed class RasterWorker : IDisposable
     );
     private readonly HashSet<(Sprite, int)> awaited = [];
     private readonly CancellationTokenSource readingAhead = new();
+    private readonly PictureCache? pictures = UserCache.KeepShippedPictures();
 
     /// <param name="readsAhead">Whether the shipped art is read from the start, or only after <see cref="ReadAhead"/>.</param>
     public RasterWorker(bool readsAhead = true)
@@ -77,6 +79,9 @@ internal sealed class RasterWorker : IDisposable
             // A picture that cannot be read fails again, on the frame's thread, when it is drawn.
             new Task(Sprite.Named(id).Prepare).RunSynchronously();
         }
+        // Only a cache that holds every shipped picture is worth writing.
+        if (!orders.IsAddingCompleted)
+            pictures?.Save();
 
         foreach (var order in orders.GetConsumingEnumerable())
             Fill(order);

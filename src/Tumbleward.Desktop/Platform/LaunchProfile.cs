@@ -44,7 +44,7 @@ internal sealed class LaunchProfile : IDisposable
     /// <returns>None where the cache cannot be written: the launch then compiles as it goes, as without it.</returns>
     public static LaunchProfile? Start()
     {
-        if (CacheFolder() is not { } cache)
+        if (UserCache.Folder() is not { } cache)
             return null;
         try
         {
@@ -123,23 +123,6 @@ internal sealed class LaunchProfile : IDisposable
             if (isStale)
                 file.Delete();
         }
-    }
-
-    /// <summary>Where this platform keeps what an application can make again, for the current user, if it says.</summary>
-    private static string? CacheFolder()
-    {
-        if (OperatingSystem.IsWindows())
-        {
-            var local = Environment.GetFolderPath(
-                Environment.SpecialFolder.LocalApplicationData,
-                Environment.SpecialFolderOption.DoNotVerify
-            );
-            return Path.Combine(local, Window.Title, "Cache");
-        }
-        string caches = Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } xdg
-            ? xdg
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
-        return Path.IsPathRooted(caches) ? Path.Combine(caches, Window.Title) : null;
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Frozen;
 using System.Text.RegularExpressions;
 using SkiaSharp;
@@ -17,7 +18,7 @@ internal abstract partial class SvgSprite : Sprite
         : base(id)
     {
         size = new(ReadViewBox);
-        picture = new(Parse);
+        picture = new(Record);
     }
 
     public override Vector2 Size => size.Value;
@@ -51,14 +52,13 @@ internal abstract partial class SvgSprite : Sprite
         float Number(int group) => float.Parse(box.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Records the drawing afresh, so that the much larger document can be let go.</summary>
-    private SKPicture? Parse()
-    {
-        if (!Exists)
-            return null;
+    /// <summary>The drawing, recorded afresh from the text, so that the much larger document can be let go.</summary>
+    protected virtual SKPicture? Record() => Exists ? Parse(ReadText()) : null;
 
+    internal static SKPicture? Parse(string svg)
+    {
         using var document = new SKSvg();
-        if (document.FromSvg(ReadText()) is not { } parsed)
+        if (document.FromSvg(svg) is not { } parsed)
             return null;
 
         using var recorder = new SKPictureRecorder();
@@ -79,9 +79,36 @@ internal sealed class FileSprite(string id) : SvgSprite(id)
             .Select(file => Path.GetRelativePath(Folder, file)[..^Extension.Length].Replace('\\', '/'))
             .ToFrozenSet();
 
+    /// <summary>Where the pictures of the shipped art are kept between runs, if anywhere; the first one named holds.</summary>
+    internal static PictureCache? Cache;
+
     public override bool Exists { get; } = Ids.Contains(id);
 
-    protected override string ReadText() => File.ReadAllText(Path.Combine(Folder, Id + Extension));
+    private string FilePath => Path.Combine(Folder, Id + Extension);
+
+    protected override string ReadText() => File.ReadAllText(FilePath);
+
+    protected override SKPicture? Record()
+    {
+        if (Volatile.Read(ref Cache) is not { } cache || !Exists)
+            return base.Record();
+
+        // The file's bytes are only hashed where its picture is kept, so they are read into a lent buffer.
+        using var handle = File.OpenHandle(FilePath);
+        var bytes = ArrayPool<byte>.Shared.Rent(checked((int)RandomAccess.GetLength(handle)));
+        try
+        {
+            int length = 0;
+            int read;
+            while ((read = RandomAccess.Read(handle, bytes.AsSpan(length), length)) > 0)
+                length += read;
+            return cache.Picture(Id, bytes.AsSpan(0, length), base.Record);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+    }
 }
 
 internal sealed class InlineSprite(string svg) : SvgSprite(svg)

@@ -1,0 +1,134 @@
+using SkiaSharp;
+using Tumbleward.Engine.Rendering;
+
+namespace Tumbleward.Engine.Tests.Rendering;
+
+public sealed class PictureCacheTests : IDisposable
+{
+    private const string Id = "cards/back";
+
+    private static readonly byte[] Svg = File.ReadAllBytes(Path.Combine(ShippedFiles.PathOf("art"), Id + ".svg"));
+
+    private readonly string folder = Path.Combine(Path.GetTempPath(), $"tumbleward-{Guid.NewGuid():N}");
+
+    private string CacheFile => Path.Combine(folder, "art.pictures");
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void A_picture_read_back_paints_what_the_parsed_one_painted_and_nothing_is_parsed_again()
+    {
+        var parsed = Keep(Svg);
+
+        var cache = new PictureCache(CacheFile);
+        var readBack = cache.Picture(Id, Svg, () => throw new InvalidOperationException("parsed again"));
+
+        Assert.NotNull(readBack);
+        Assert.Equal(parsed.CullRect, readBack.CullRect);
+        Assert.Equal(Pixels(parsed), Pixels(readBack));
+        Assert.False(cache.Save());
+    }
+
+    public enum Change
+    {
+        SvgOfTheSameLength,
+        PictureByteFlipped,
+        FileCutShort,
+        FileOfNoise,
+        FileEmpty,
+    }
+
+    [Theory]
+    [InlineData(Change.SvgOfTheSameLength)]
+    [InlineData(Change.PictureByteFlipped)]
+    [InlineData(Change.FileCutShort)]
+    [InlineData(Change.FileOfNoise)]
+    [InlineData(Change.FileEmpty)]
+    public void A_changed_svg_or_a_damaged_file_is_parsed_again_and_written_afresh(Change change)
+    {
+        var parsed = Keep(Svg);
+        var svg = Svg.ToArray();
+        var file = File.ReadAllBytes(CacheFile);
+        switch (change)
+        {
+            case Change.SvgOfTheSameLength:
+                int fill = svg.AsSpan().IndexOf("fill=\"#"u8) + "fill=\"#".Length;
+                svg[fill] = svg[fill] == (byte)'0' ? (byte)'1' : (byte)'0';
+                break;
+            case Change.PictureByteFlipped:
+                file[^40] ^= 0xff;
+                break;
+            case Change.FileCutShort:
+                file = file[..(file.Length / 2)];
+                break;
+            case Change.FileOfNoise:
+                new Random(7).NextBytes(file);
+                break;
+            case Change.FileEmpty:
+                file = [];
+                break;
+        }
+        File.WriteAllBytes(CacheFile, file);
+
+        int parses = 0;
+        var cache = new PictureCache(CacheFile);
+        var picture = cache.Picture(Id, svg, () => Parse(svg, ref parses));
+
+        Assert.Equal(1, parses);
+        if (change != Change.SvgOfTheSameLength)
+            Assert.Equal(Pixels(parsed), Pixels(picture!));
+        Assert.True(cache.Save());
+        Assert.NotNull(new PictureCache(CacheFile).Picture(Id, svg, () => throw new InvalidOperationException()));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_leaves_the_pictures_parsed()
+    {
+        Directory.CreateDirectory(folder);
+        string blocked = Path.Combine(folder, "a file");
+        File.WriteAllText(blocked, "");
+        int parses = 0;
+
+        for (int run = 1; run <= 2; run++)
+        {
+            var cache = new PictureCache(Path.Combine(blocked, "art.pictures"));
+            Assert.NotNull(cache.Picture(Id, Svg, () => Parse(Svg, ref parses)));
+            Assert.False(cache.Save());
+            Assert.Equal(run, parses);
+        }
+        Assert.Equal([blocked], Directory.GetFiles(folder));
+    }
+
+    /// <summary>Parses <paramref name="svg"/> and writes its picture into the cache, as a first run does.</summary>
+    private SKPicture Keep(byte[] svg)
+    {
+        int parses = 0;
+        var cache = new PictureCache(CacheFile);
+        var picture = cache.Picture(Id, svg, () => Parse(svg, ref parses))!;
+        Assert.Equal(1, parses);
+        Assert.True(cache.Save());
+        return picture;
+    }
+
+    private static SKPicture? Parse(byte[] svg, ref int parses)
+    {
+        parses++;
+        return SvgSprite.Parse(System.Text.Encoding.UTF8.GetString(svg));
+    }
+
+    private static byte[] Pixels(SKPicture picture)
+    {
+        using var bitmap = new SKBitmap(96, 128);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(96 / picture.CullRect.Width, 128 / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        }
+        return bitmap.Bytes;
+    }
+}
