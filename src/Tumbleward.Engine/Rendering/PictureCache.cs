@@ -136,8 +136,9 @@ public sealed class PictureCache
         if (reader.ReadString() != Heading || reader.ReadInt32() != FormatVersion || reader.ReadString() != Libraries)
             return null;
 
+        // Each entry takes far more than a byte, so a count beyond the file's size is damage, not a number to make room for.
         int count = reader.ReadInt32();
-        if (count < 0)
+        if (count < 0 || count > contents.Size)
             return null;
         var index = new Dictionary<string, Entry>(count);
         for (int i = 0; i < count; i++)

@@ -40,6 +40,7 @@ public sealed class PictureCacheTests : IDisposable
         FileCutShort,
         FileOfNoise,
         FileEmpty,
+        CountBeyondTheFile,
     }
 
     [Theory]
@@ -48,6 +49,7 @@ public sealed class PictureCacheTests : IDisposable
     [InlineData(Change.FileCutShort)]
     [InlineData(Change.FileOfNoise)]
     [InlineData(Change.FileEmpty)]
+    [InlineData(Change.CountBeyondTheFile)]
     public void A_changed_svg_or_a_damaged_file_is_parsed_again_and_written_afresh(Change change)
     {
         var parsed = Keep(Svg);
@@ -70,6 +72,13 @@ public sealed class PictureCacheTests : IDisposable
                 break;
             case Change.FileEmpty:
                 file = [];
+                break;
+            case Change.CountBeyondTheFile:
+                using (var reader = new BinaryReader(new MemoryStream(file)))
+                {
+                    _ = (reader.ReadString(), reader.ReadInt32(), reader.ReadString());
+                    BitConverter.TryWriteBytes(file.AsSpan((int)reader.BaseStream.Position), int.MaxValue);
+                }
                 break;
         }
         File.WriteAllBytes(CacheFile, file);
