@@ -101,6 +101,22 @@ public sealed class PoseTests : RuntimeTest
     }
 
     [Fact]
+    public void A_child_whose_pose_is_read_again_while_it_is_told_of_a_move_still_follows_the_next_one()
+    {
+        var lookedAt = root.AddChild("looked at");
+        var reads = new List<Vector3>();
+        lookedAt.Moved += () => reads.Add(lookedAt.Position);
+        _ = lookedAt.Position;
+
+        for (int x = 2; x <= 4; x++)
+        {
+            root.LocalPosition = new Vector3(x, 0, 0);
+            Assert.Equal(new Vector3(x, 0, 0), reads[^1]);
+        }
+        Assert.Equal(3, reads.Count);
+    }
+
+    [Fact]
     public void A_child_that_changes_parents_follows_only_the_new_one()
     {
         var other = Scenes.TopLevel.AddChild("other", new Vector3(10, 0, 0));
