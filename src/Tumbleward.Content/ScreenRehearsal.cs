@@ -39,9 +39,10 @@ namespace Tumbleward.Content;
 /// of their own: the menu's pages and popups, the daily popup's claims, a tutorial's dimmer and hand, a hero's page, the
 /// spell book, a pack of cards, the forge, and a battle: a new die from the opening choice, the wheel, the die fighting
 /// until it kills, an upgrade card taken at a level-up and applied, and the level's end. A new player, who goes straight
-/// into a battle, has the battle rehearsed first, and last the plan of a battle with a miniboss. Each frame is painted as the window would paint it. The screens that the player then
-/// opens on the frame's thread find their code compiled, their types loaded and the letters' shapes measured. Nothing
-/// that is built here is kept, so each screen shows what holds when it opens.
+/// into a battle, has the battle rehearsed first, and last the plan of a battle with a miniboss. Each frame is painted
+/// as the window would paint it. The screens that the player then opens on the frame's thread find their code compiled,
+/// their types loaded and the letters' shapes measured. Nothing that is built here is kept, so each screen shows what
+/// holds when it opens.
 /// </summary>
 public static class ScreenRehearsal
 {

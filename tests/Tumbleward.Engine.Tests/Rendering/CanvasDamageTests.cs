@@ -43,6 +43,61 @@ public sealed class CanvasDamageTests
         Assert.Equal(62 * 52, areas.Sum(area => area.Width * area.Height), tolerance: 1);
     }
 
+    /// <summary>A change too small to move a shape's bounds by a whole tile still fills again all it reaches.</summary>
+    [Theory]
+    [InlineData("nudged by a third of a pixel")]
+    [InlineData("turned")]
+    [InlineData("grown")]
+    [InlineData("faded")]
+    public void A_shape_that_changes_a_little_is_drawn_again_wherever_it_was_or_is(string change)
+    {
+        var (was, @is) = (
+            Tilted(new Vector2(300.2f, 700.6f), 0, 1, 1),
+            change switch
+            {
+                "nudged by a third of a pixel" => Tilted(new Vector2(300.53f, 700.6f), 0, 1, 1),
+                "turned" => Tilted(new Vector2(300.2f, 700.6f), 0.2f, 1, 1),
+                "grown" => Tilted(new Vector2(300.2f, 700.6f), 0, 1.1f, 1),
+                _ => Tilted(new Vector2(300.2f, 700.6f), 0, 1, 0.6f),
+            }
+        );
+        Find(Over(was));
+
+        Assert.True(Find(Over(@is)));
+        // A pixel is filled where its middle falls, up to half a pixel past the shape's corners.
+        Assert.True(Covered(BoundsOf(was).Grown(0.5f)));
+        Assert.True(Covered(BoundsOf(@is).Grown(0.5f)));
+        Assert.False(Covered(Corner));
+    }
+
+    /// <summary>The corners of a square of side 40 round <paramref name="middle"/>, turned, scaled and faded.</summary>
+    private static Corner[] Tilted(Vector2 middle, float turn, float scale, float opacity)
+    {
+        var color = Color.White with { A = opacity };
+        return
+        [
+            .. new[] { new Vector2(-20, -20), new(20, -20), new(20, 20), new(-20, 20) }.Select(offset => new Corner(
+                middle + Vector2.Transform(offset * scale, Matrix3x2.CreateRotation(turn)),
+                Vector2.Zero,
+                color
+            )),
+        ];
+    }
+
+    private static DrawList Over(Corner[] quad)
+    {
+        var list = new DrawList();
+        list.DrawRect(Screen.Rect, Color.Hex(0x203040));
+        list.DrawQuad(null, quad[0], quad[1], quad[2], quad[3]);
+        return list;
+    }
+
+    private static Rect BoundsOf(Corner[] quad) =>
+        Rect.FromCorners(
+            quad.Select(corner => new Vector2(corner.Position.X, corner.Position.Y)).Aggregate(Vector2.Min),
+            quad.Select(corner => new Vector2(corner.Position.X, corner.Position.Y)).Aggregate(Vector2.Max)
+        );
+
     [Fact]
     public void More_shapes_that_move_than_there_may_be_areas_are_all_drawn_again_in_merged_areas()
     {
