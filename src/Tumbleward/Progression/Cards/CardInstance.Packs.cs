@@ -35,14 +35,20 @@ public partial class CardInstance
 
     private static bool IsOwned(CardInstance card) => card.HeroInstance.IsCardUnlocked(card.Card);
 
-    private static List<CardInstance> PackCandidates(HeroConfig? forcedHero) =>
-        [
-            .. from hero in HeroManager.Instance.AvailableHeroes
-            where forcedHero is null || hero.Config == forcedHero
-            from entry in hero.OwnedCards
-            where !(entry.IsOwned && entry.Card is CardConfigUltimate)
-            select entry.Card.CreateCardInstance(hero),
-        ];
+    /// <remarks>
+    /// Loops rather than a query: a query over the heroes' card entries runs the framework's iterators over the
+    /// entry's struct, which are compiled only when a pack is first revealed, in the middle of its frame.
+    /// </remarks>
+    private static List<CardInstance> PackCandidates(HeroConfig? forcedHero)
+    {
+        List<CardInstance> candidates = [];
+        foreach (var hero in HeroManager.Instance.AvailableHeroes)
+        {
+            if (forcedHero is null || hero.Config == forcedHero)
+                hero.AddPackCandidates(candidates);
+        }
+        return candidates;
+    }
 
     private static List<CardInstance> FillUp(List<CardInstance> fresh, List<CardInstance> owned, int count)
     {

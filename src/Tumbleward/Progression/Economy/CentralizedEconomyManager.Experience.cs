@@ -55,11 +55,19 @@ public sealed partial class CentralizedEconomyManager
         int pool
     )
     {
-        var byHero = heroes
-            .Select(hero => (hero.Config, Xp: Calc.RoundToInt(multiplier * shares.GetRewardSize(hero.Config))))
-            .Where(share => share.Xp > 0)
-            .ToDictionary();
-        return new(byHero, Ungranted: pool - byHero.Values.Sum());
+        // A loop rather than a query: the query's iterators over these pairs would be compiled only at the end of a
+        // new player's first battle, in the middle of its frame.
+        var byHero = new Dictionary<HeroConfig, int>();
+        int granted = 0;
+        foreach (var hero in heroes)
+        {
+            int xp = Calc.RoundToInt(multiplier * shares.GetRewardSize(hero.Config));
+            if (xp <= 0)
+                continue;
+            byHero.Add(hero.Config, xp);
+            granted += xp;
+        }
+        return new(byHero, Ungranted: pool - granted);
     }
 
     private void AddCoinsForUngrantedXp(List<CurrencyAmountPair> rewards, int ungranted)

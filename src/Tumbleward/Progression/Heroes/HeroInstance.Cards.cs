@@ -18,6 +18,16 @@ public sealed partial class HeroInstance
     public CardConfigUltimate? ActiveUltimate { get; set; }
     public CardConfigUltimate? ConsumableSpell { get; set; }
 
+    /// <summary>Adds the cards of this hero that a pack may deal: all but the ultimates already owned.</summary>
+    public void AddPackCandidates(List<CardInstance> candidates)
+    {
+        foreach (var entry in ownedCards)
+        {
+            if (!(entry.IsOwned && entry.Card is CardConfigUltimate))
+                candidates.Add(entry.Card.CreateCardInstance(this));
+        }
+    }
+
     public bool IsCardUnlocked(CardConfig card) => ownedCards.Any(entry => entry.Card == card && entry.IsOwned);
 
     /// <summary>The hero's entry for the card, or the entry it would have once owned.</summary>

@@ -10,5 +10,15 @@ public sealed class RewardConfig : ConfigAsset
 {
     public required IReadOnlyList<HeroReward> Rewards { get; init; }
 
-    public int GetRewardSize(HeroConfig hero) => Rewards.FirstOrDefault(reward => reward.Hero == hero).Amount;
+    public int GetRewardSize(HeroConfig hero)
+    {
+        // A loop over the list's items rather than a search through its enumerator, which is compiled only when it is
+        // first needed: at the end of a new player's first battle.
+        for (int index = 0; index < Rewards.Count; index++)
+        {
+            if (Rewards[index].Hero == hero)
+                return Rewards[index].Amount;
+        }
+        return 0;
+    }
 }

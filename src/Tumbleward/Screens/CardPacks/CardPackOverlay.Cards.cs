@@ -56,7 +56,7 @@ public sealed partial class CardPackOverlay
 
         var cards = Draw(chosenCards.Count, hero);
         chosenCards.Shuffle();
-        var revealed = chosenCards.Zip(cards, (choice, card) => (Choice: choice, Card: card)).ToList();
+        var revealed = Pair(chosenCards, cards);
         foreach (var (choice, card) in revealed)
         {
             choice.Reveal(card);
@@ -64,7 +64,7 @@ public sealed partial class CardPackOverlay
         }
 
         yield return BeforeExits;
-        yield return Wait.For(Dismiss([.. CurrentCardChoices.Except(revealed.Select(pair => pair.Choice))]));
+        yield return Wait.For(Dismiss([.. CurrentCardChoices.Except(chosenCards.Take(revealed.Count))]));
         yield return TimeToRead;
 
         foreach (var (choice, card) in revealed)
@@ -73,6 +73,22 @@ public sealed partial class CardPackOverlay
             Grant(card);
         yield return Wait.RealSeconds(FlightSeconds);
         yield return AfterFlight;
+    }
+
+    /// <summary>
+    /// Each chosen card with the card it reveals, as far as both go. A loop rather than the framework's pairing, whose
+    /// iterator over these would be compiled in the middle of the reveal's frame.
+    /// </summary>
+    private static List<(CardPackChoice Choice, CardInstance Card)> Pair(
+        List<CardPackChoice> choices,
+        List<CardInstance> cards
+    )
+    {
+        int count = Math.Min(choices.Count, cards.Count);
+        List<(CardPackChoice, CardInstance)> pairs = new(count);
+        for (int index = 0; index < count; index++)
+            pairs.Add((choices[index], cards[index]));
+        return pairs;
     }
 
     private void LetPlayerChoose(bool may)
