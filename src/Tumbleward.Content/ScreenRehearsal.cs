@@ -155,7 +155,7 @@ public static class ScreenRehearsal
         // The rehearsal's runtimes have grown old among the collector's objects before they were let go, and only a full
         // collection finds them. One is started now, while the player looks at the screen the game opened with, rather
         // than whenever the old objects' budget runs out. It runs beside the game: compacting the room they leave
-        // stopped the game for 15 to 20 ms, longer than a frame, and without it the room is filled by the objects that
+        // stopped the game for 15 to 26 ms, longer than a frame, and without it the room is filled by the objects that
         // grow old later; no full collection then came that stopped the game, over the screens' first minute or over
         // four minutes of a new player's campaign.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
