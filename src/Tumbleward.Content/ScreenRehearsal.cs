@@ -147,16 +147,19 @@ public static class ScreenRehearsal
         );
 
     /// <summary>
-    /// Closes up the room that the rehearsal's runtimes leave among the collector's old objects, whether it ran to its
-    /// end or stopped early. Called on the frame's thread once a frame has been handed over.
+    /// Has the collector take back what the rehearsal's runtimes leave among its old objects, alongside the game,
+    /// whether the rehearsal ran to its end or stopped early. Called on the frame's thread once a frame has been handed
+    /// over.
     /// </summary>
     public static void CloseUp()
     {
-        // The rehearsal's runtimes have grown old among the collector's objects before they were let go. The collector
-        // would close up the room they leave at its next full collection, however far into play that comes, and stop
-        // the game for it; it is closed up now instead, while the player looks at the screen the game opened with, and
-        // between two frames, where the frame's thread would only wait for the next.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        // The rehearsal's runtimes have grown old among the collector's objects before they were let go, and only a full
+        // collection finds them. One is started now, while the player looks at the screen the game opened with, rather
+        // than whenever the old objects' budget runs out. It runs beside the game: compacting the room they leave
+        // stopped the game for 15 to 26 ms, longer than a frame, and without it the room is filled by the objects that
+        // grow old later; no full collection then came that stopped the game, over the screens' first minute or over
+        // four minutes of a new player's campaign.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     /// <summary>Screens opened in a new launch, by a player brought first to <see cref="Level"/> with every tutorial done.</summary>

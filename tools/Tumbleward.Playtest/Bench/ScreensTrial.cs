@@ -58,7 +58,19 @@ internal sealed class ScreensTrial(GameDriver game, Window window, Task rehearsa
             "Collections: "
                 + string.Join(", ", collector.Figures().Select(figure => $"{figure.Key} {figure.Value:0.#}"))
         );
+        var lastFull = LastFullCollection();
+        Console.Error.WriteLine(
+            $"The last full collection left a heap of {lastFull.HeapSizeBytes / 1e6:F1} MB, "
+                + $"{lastFull.FragmentedBytes / 1e6:F1} MB of it room between objects."
+        );
         return figures;
+    }
+
+    private static GCMemoryInfo LastFullCollection()
+    {
+        var blocking = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        var background = GC.GetGCMemoryInfo(GCKind.Background);
+        return blocking.Index > background.Index ? blocking : background;
     }
 
     /// <summary>
@@ -80,10 +92,11 @@ internal sealed class ScreensTrial(GameDriver game, Window window, Task rehearsa
         // still hold: the rehearsal, and the art read ahead since the game was ready.
         double allocatedMb = (GC.GetTotalAllocatedBytes(precise: true) - allocatedAtStart) / 1e6;
         double frameAllocatedMb = (GC.GetAllocatedBytesForCurrentThread() - frameAllocatedAtStart) / 1e6;
+        double heapMb = GC.GetGCMemoryInfo().HeapSizeBytes / 1e6;
         ScreenRehearsal.CloseUp();
         Console.Error.WriteLine(
             $"While rehearsing, the process allocated {allocatedMb:F1} MB, {frameAllocatedMb:F1} MB of it on the frame's "
-                + $"thread; the heap held {GC.GetGCMemoryInfo(GCKind.FullBlocking).HeapSizeBytes / 1e6:F1} MB once closed up."
+                + $"thread; the heap held {heapMb:F1} MB after its last collection."
         );
         string stopped = rehearsal.Exception?.InnerException is { } failure
             ? $", and stopped early: {failure.GetType().Name}: {failure.Message}"
