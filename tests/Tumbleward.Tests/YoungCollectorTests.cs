@@ -40,6 +40,7 @@ public sealed class YoungCollectorTests
         long start = GC.GetAllocatedBytesForCurrentThread();
         int collections = GC.CollectionCount(0);
 
+        // Each case's first frame comes just after a collection.
         bool[] told =
         [
             .. frames.Select(frame => collector.IsDue(collections + 1 + frame.Collections, start + frame.Allocated)),
