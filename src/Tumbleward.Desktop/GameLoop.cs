@@ -13,6 +13,7 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
     /// <summary>Far more frames than the loader takes to bring in the game.</summary>
     private const int MostHurriedFrames = 60;
 
+    private readonly YoungCollector young = new();
     private readonly FrameSchedule schedule = new(Time.TargetFrameRate, window.MotionFrameRate);
 
     private volatile bool isSignalled;
@@ -81,6 +82,7 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
         }
         if (rehearsal is { IsCompleted: true } done)
             NoteRehearsal(done);
+        young.AfterFrame();
     }
 
     /// <summary>

@@ -1,18 +1,20 @@
 using System.Diagnostics;
 using Tumbleward.Desktop;
+using Tumbleward.Desktop.Platform;
 
 namespace Tumbleward.Playtest.Bench;
 
 /// <summary>
 /// Waits for each frame as the game does, and times it until it is shown. A frame is timed from when the wait ends,
 /// but from when it was due where a collection in the wait held it back past that: the collector stops the frame's
-/// thread wherever it sleeps, and a frame that starts late is shown late. Counts the collections that fell between
-/// frames and those that fell in them.
+/// thread wherever it sleeps, and a frame that starts late is shown late. Collects the young objects in the wait as the
+/// game does once a frame is handed over. Counts the collections that fell between frames and those that fell in them.
 /// </summary>
 internal sealed class FrameTimer
 {
     private static readonly long Period = Stopwatch.Frequency / Time.TargetFrameRate;
 
+    private readonly YoungCollector young = new();
     private long due;
     private long began;
     private int collectionsAtStart;
@@ -29,6 +31,7 @@ internal sealed class FrameTimer
         long waitBegan = Stopwatch.GetTimestamp();
         var (collectionsAtWait, pausedAtWait) = (GC.CollectionCount(0), GC.GetTotalPauseDuration());
         due = Math.Max(due + Period, waitBegan);
+        young.AfterFrame();
         window.WaitForFrame(Time.TargetFrameRate);
         began = Stopwatch.GetTimestamp();
         collectionsAtStart = GC.CollectionCount(0);
