@@ -8,10 +8,12 @@ namespace Tumbleward.Playtest.Bench;
 /// the game and why they came, and how long the game stood still for each. A collection of the young generations
 /// costs about as much as what survives it, which each pause told says.
 /// </summary>
-internal sealed class CollectorWatch : EventListener
+internal sealed class CollectorWatch : RuntimeEventWatch
 {
-    private const string RuntimeEvents = "Microsoft-Windows-DotNETRuntime";
-    private const EventKeywords Collections = (EventKeywords)0x1;
+    /// <summary>The runtime's events of its collections.</summary>
+    protected override EventKeywords Keywords => (EventKeywords)0x1;
+
+    protected override EventLevel Level => EventLevel.Informational;
 
     // The runtime's own numbers for its collection events.
     private const int CollectionStarted = 1;
@@ -63,12 +65,6 @@ internal sealed class CollectorWatch : EventListener
                 figures[$"fullFor{reason}"] = count;
             return prefix.Length == 0 ? figures : Prefixed(figures, prefix);
         }
-    }
-
-    protected override void OnEventSourceCreated(EventSource source)
-    {
-        if (source.Name == RuntimeEvents)
-            EnableEvents(source, EventLevel.Informational, Collections);
     }
 
     protected override void OnEventWritten(EventWrittenEventArgs written)

@@ -7,10 +7,12 @@ namespace Tumbleward.Playtest.Bench;
 /// Notes each method that the runtime compiles in this process while it is open, on which thread and when, so that a
 /// slow frame can say which methods it waited for.
 /// </summary>
-internal sealed class CompileWatch : EventListener
+internal sealed class CompileWatch : RuntimeEventWatch
 {
-    private const string RuntimeEvents = "Microsoft-Windows-DotNETRuntime";
-    private const EventKeywords Compiling = (EventKeywords)0x10;
+    /// <summary>The runtime's events of its compiling.</summary>
+    protected override EventKeywords Keywords => (EventKeywords)0x10;
+
+    protected override EventLevel Level => EventLevel.Verbose;
 
     /// <summary>The runtime's own number for the event that a method's compiling has begun.</summary>
     private const int CompilingStarted = 145;
@@ -30,12 +32,6 @@ internal sealed class CompileWatch : EventListener
         OperatingSystem.IsLinux() && new DirectoryInfo("/proc/thread-self").LinkTarget is { } target
             ? ulong.Parse(Path.GetFileName(target), CultureInfo.InvariantCulture)
             : 0;
-
-    protected override void OnEventSourceCreated(EventSource source)
-    {
-        if (source.Name == RuntimeEvents)
-            EnableEvents(source, EventLevel.Verbose, Compiling);
-    }
 
     protected override void OnEventWritten(EventWrittenEventArgs written)
     {
