@@ -18,9 +18,9 @@ public sealed partial class SceneObject
     /// past <see cref="SmallFamily"/>. Only they, and theirs in turn, can need telling of a change; the rest are stale
     /// already, and a crowd of monsters has many such.
     /// </summary>
-    private List<SceneObject>? freshChildren;
+    private List<SceneObject>? FreshChildren => extras?.FreshChildren;
 
-    /// <summary>Whether it stands in its parent's <see cref="freshChildren"/>.</summary>
+    /// <summary>Whether it stands in its parent's <see cref="FreshChildren"/>.</summary>
     private bool isListedFresh;
 
     /// <summary>
@@ -31,7 +31,15 @@ public sealed partial class SceneObject
     private bool mayHaveFreshChild;
 
     /// <summary>Raised when the world pose changes for the first time since it was last read.</summary>
-    internal event Action? Moved;
+    internal event Action? Moved
+    {
+        add => TakeExtras().Moved += value;
+        remove
+        {
+            if (extras is not null)
+                extras.Moved -= value;
+        }
+    }
 
     public Vector3 LocalPosition
     {
@@ -140,6 +148,7 @@ public sealed partial class SceneObject
             return;
 
         poseIsStale = true;
+        var freshChildren = FreshChildren;
         if (freshChildren is null)
         {
             if (mayHaveFreshChild)
@@ -162,14 +171,14 @@ public sealed partial class SceneObject
             }
             fresh.RemoveRange(0, count);
         }
-        Moved?.Invoke();
+        extras?.Moved?.Invoke();
     }
 
     /// <summary>Takes it off the list of its parent, which it is leaving.</summary>
     private void UnlistFresh()
     {
         if (isListedFresh)
-            Parent?.freshChildren?.Remove(this);
+            Parent?.FreshChildren?.Remove(this);
         isListedFresh = false;
     }
 
@@ -189,7 +198,7 @@ public sealed partial class SceneObject
         worldRotation = Parent.worldRotation * worldRotation;
         worldScale *= Parent.worldScale;
         Parent.mayHaveFreshChild = true;
-        if (Parent.freshChildren is { } fresh)
+        if (Parent.FreshChildren is { } fresh)
         {
             if (!isListedFresh)
                 fresh.Add(this);
@@ -203,7 +212,7 @@ public sealed partial class SceneObject
     private void ListFreshChildren()
     {
         // Only children are listed, so the list never needs to grow while the family stays as it is.
-        freshChildren = new(children.Count);
+        var freshChildren = TakeExtras().FreshChildren = new(children.Count);
         foreach (var child in children)
         {
             if (!child.poseIsStale)

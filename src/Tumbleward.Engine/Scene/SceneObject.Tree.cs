@@ -136,13 +136,13 @@ public sealed partial class SceneObject
 
         previous?.NotifyChildrenChanged();
         parent?.NotifyChildrenChanged();
-        for (int i = 0; i < components.Count && !IsDestroyed; i++)
+        for (int i = 0; i < componentCount && !IsDestroyed; i++)
             components[i].OnParentChanged();
     }
 
     private void NotifyChildrenChanged()
     {
-        for (int i = 0; i < components.Count; i++)
+        for (int i = 0; i < componentCount; i++)
             components[i].OnChildrenChanged();
     }
 

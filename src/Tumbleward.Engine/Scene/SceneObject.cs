@@ -8,8 +8,19 @@ public sealed partial class SceneObject(string name) : IDestroyable, ISceneNode
 {
     private bool isSceneRoot;
 
+    /// <summary>Made for the few objects that need any of it, so that the many others are that much smaller to copy.</summary>
+    private Extras? extras;
+
     /// <summary>Raised when <see cref="Layer"/> takes another value.</summary>
-    internal event Action? LayerChanged;
+    internal event Action? LayerChanged
+    {
+        add => TakeExtras().LayerChanged += value;
+        remove
+        {
+            if (extras is not null)
+                extras.LayerChanged -= value;
+        }
+    }
 
     public string Name { get; set; } = name;
 
@@ -22,12 +33,16 @@ public sealed partial class SceneObject(string name) : IDestroyable, ISceneNode
             if (field == value)
                 return;
             field = value;
-            LayerChanged?.Invoke();
+            extras?.LayerChanged?.Invoke();
         }
     }
 
     /// <summary>The template that this object is the root of a copy of.</summary>
-    public Template? Template { get; internal set; }
+    public Template? Template
+    {
+        get => extras?.Template;
+        internal set => TakeExtras().Template = value;
+    }
 
     /// <summary>The object's own switch, whatever its parents say.</summary>
     public bool ActiveSelf { get; private set; } = true;
@@ -71,6 +86,8 @@ public sealed partial class SceneObject(string name) : IDestroyable, ISceneNode
 
     public override string ToString() => Name;
 
+    private Extras TakeExtras() => extras ??= new();
+
     /// <summary>Brings a dormant tree to life as a scene.</summary>
     internal void BecomeSceneRoot()
     {
@@ -89,7 +106,7 @@ public sealed partial class SceneObject(string name) : IDestroyable, ISceneNode
         CollectTree(doomed);
         var torn = graph.BorrowList();
         foreach (var node in doomed)
-            torn.AddRange(node.components);
+            torn.AddRange(node.ComponentSpan);
         foreach (var component in torn)
             component.TearDown();
         graph.ReturnList(torn);
@@ -117,11 +134,23 @@ public sealed partial class SceneObject(string name) : IDestroyable, ISceneNode
     private void FlagTree(bool active, List<Component> affected)
     {
         ActiveInHierarchy = active;
-        affected.AddRange(components);
+        affected.AddRange(ComponentSpan);
         foreach (var child in children)
         {
             if (child.ActiveSelf)
                 child.FlagTree(active, affected);
         }
+    }
+
+    /// <summary>
+    /// What only a few objects hold: the template of a copy's root, a collider's hooks, and the fresh children of a
+    /// large family.
+    /// </summary>
+    private sealed class Extras
+    {
+        public Template? Template;
+        public Action? Moved;
+        public Action? LayerChanged;
+        public List<SceneObject>? FreshChildren;
     }
 }

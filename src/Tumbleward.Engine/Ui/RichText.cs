@@ -15,11 +15,14 @@ internal sealed class RichText
 
     private readonly Stack<Color> colors = new();
     private readonly Stack<float> scales = new();
-    private readonly List<TextPiece> pieces = [];
+    private readonly List<TextPiece> pieces;
+
+    /// <summary>No text has more pieces than characters, and most have as many, so their list is made that size once.</summary>
+    private RichText(int mostPieces) => pieces = new(mostPieces);
 
     public static List<TextPiece> Parse(string text)
     {
-        var reader = new RichText();
+        var reader = new RichText(text.Length);
         for (int i = 0; i < text.Length; i++)
         {
             int end = text[i] == '<' ? text.IndexOf('>', i) : -1;
