@@ -90,7 +90,7 @@ public sealed partial class SceneObject
         where T : class
     {
         var found = Find<T>();
-        for (int i = 0; found is null && i < children.Count; i++)
+        for (int i = 0; found is null && i < childCount; i++)
         {
             if (includeInactive || children[i].ActiveSelf)
                 found = children[i].FindInChildren<T>(includeInactive);
@@ -114,7 +114,7 @@ public sealed partial class SceneObject
             if (component is T match)
                 found.Add(match);
         }
-        foreach (var child in children)
+        foreach (var child in ChildSpan)
         {
             if (includeInactive || child.ActiveSelf)
                 child.Collect(found, includeInactive);

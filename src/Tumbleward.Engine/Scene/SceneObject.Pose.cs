@@ -156,7 +156,7 @@ public sealed partial class SceneObject
                 // Cleared first: a handler of Moved that read a child's pose again would set it anew.
                 mayHaveFreshChild = false;
                 // A stale child has no fresh ones below it, and returns at once.
-                for (int i = 0; i < children.Count; i++)
+                for (int i = 0; i < childCount; i++)
                     children[i].InvalidatePose();
             }
         }
@@ -204,7 +204,7 @@ public sealed partial class SceneObject
                 fresh.Add(this);
             isListedFresh = true;
         }
-        else if (Parent.children.Count > SmallFamily)
+        else if (Parent.childCount > SmallFamily)
             Parent.ListFreshChildren();
     }
 
@@ -212,8 +212,8 @@ public sealed partial class SceneObject
     private void ListFreshChildren()
     {
         // Only children are listed, so the list never needs to grow while the family stays as it is.
-        var freshChildren = TakeExtras().FreshChildren = new(children.Count);
-        foreach (var child in children)
+        var freshChildren = TakeExtras().FreshChildren = new(childCount);
+        foreach (var child in ChildSpan)
         {
             if (!child.poseIsStale)
             {

@@ -135,7 +135,7 @@ public sealed partial class SceneObject(string name) : IDestroyable, ISceneNode
     {
         ActiveInHierarchy = active;
         affected.AddRange(ComponentSpan);
-        foreach (var child in children)
+        foreach (var child in ChildSpan)
         {
             if (child.ActiveSelf)
                 child.FlagTree(active, affected);
