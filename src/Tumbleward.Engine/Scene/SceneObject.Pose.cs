@@ -5,7 +5,11 @@ public sealed partial class SceneObject
     private Matrix4x4 worldMatrix;
     private Quaternion worldRotation;
     private Vector3 worldScale;
-    private bool poseIsStale = true;
+    private bool PoseIsStale
+    {
+        get => Has(Switches.PoseIsStale);
+        set => Set(Switches.PoseIsStale, value);
+    }
 
     /// <summary>
     /// Families up to this size are told of a change one child after another. Larger ones keep a list of their fresh
@@ -21,14 +25,22 @@ public sealed partial class SceneObject
     private List<SceneObject>? FreshChildren => extras?.FreshChildren;
 
     /// <summary>Whether it stands in its parent's <see cref="FreshChildren"/>.</summary>
-    private bool isListedFresh;
+    private bool IsListedFresh
+    {
+        get => Has(Switches.ListedFresh);
+        set => Set(Switches.ListedFresh, value);
+    }
 
     /// <summary>
     /// Whether a child's pose may have been worked out since this one's last changed. A small family none of whose
     /// children has been looked at since then need not be visited one by one to be told; in a crowd, two in five of
     /// the children a moving monster would tell are such.
     /// </summary>
-    private bool mayHaveFreshChild;
+    private bool MayHaveFreshChild
+    {
+        get => Has(Switches.MayHaveFreshChild);
+        set => Set(Switches.MayHaveFreshChild, value);
+    }
 
     /// <summary>Raised when the world pose changes for the first time since it was last read.</summary>
     internal event Action? Moved
@@ -144,17 +156,17 @@ public sealed partial class SceneObject
 
     private void InvalidatePose()
     {
-        if (poseIsStale)
+        if (PoseIsStale)
             return;
 
-        poseIsStale = true;
+        PoseIsStale = true;
         var freshChildren = FreshChildren;
         if (freshChildren is null)
         {
-            if (mayHaveFreshChild)
+            if (MayHaveFreshChild)
             {
                 // Cleared first: a handler of Moved that read a child's pose again would set it anew.
-                mayHaveFreshChild = false;
+                MayHaveFreshChild = false;
                 // A stale child has no fresh ones below it, and returns at once.
                 for (int i = 0; i < childCount; i++)
                     children[i].InvalidatePose();
@@ -166,7 +178,7 @@ public sealed partial class SceneObject
             int count = fresh.Count;
             for (int i = 0; i < count; i++)
             {
-                fresh[i].isListedFresh = false;
+                fresh[i].IsListedFresh = false;
                 fresh[i].InvalidatePose();
             }
             fresh.RemoveRange(0, count);
@@ -177,17 +189,17 @@ public sealed partial class SceneObject
     /// <summary>Takes it off the list of its parent, which it is leaving.</summary>
     private void UnlistFresh()
     {
-        if (isListedFresh)
+        if (IsListedFresh)
             Parent?.FreshChildren?.Remove(this);
-        isListedFresh = false;
+        IsListedFresh = false;
     }
 
     private void RefreshPose()
     {
-        if (!poseIsStale)
+        if (!PoseIsStale)
             return;
 
-        poseIsStale = false;
+        PoseIsStale = false;
         worldMatrix = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
         worldMatrix.Translation = LocalPosition;
         (worldRotation, worldScale) = (LocalRotation, LocalScale);
@@ -197,12 +209,12 @@ public sealed partial class SceneObject
         worldMatrix *= Parent.WorldMatrix;
         worldRotation = Parent.worldRotation * worldRotation;
         worldScale *= Parent.worldScale;
-        Parent.mayHaveFreshChild = true;
+        Parent.MayHaveFreshChild = true;
         if (Parent.FreshChildren is { } fresh)
         {
-            if (!isListedFresh)
+            if (!IsListedFresh)
                 fresh.Add(this);
-            isListedFresh = true;
+            IsListedFresh = true;
         }
         else if (Parent.childCount > SmallFamily)
             Parent.ListFreshChildren();
@@ -215,10 +227,10 @@ public sealed partial class SceneObject
         var freshChildren = TakeExtras().FreshChildren = new(childCount);
         foreach (var child in ChildSpan)
         {
-            if (!child.poseIsStale)
+            if (!child.PoseIsStale)
             {
                 freshChildren.Add(child);
-                child.isListedFresh = true;
+                child.IsListedFresh = true;
             }
         }
     }

@@ -85,7 +85,7 @@ public sealed partial class SceneObject
     /// <summary>Lets a scene's top-level object outlive that scene. Deeper objects share their parent's fate.</summary>
     public void KeepAcrossScenes()
     {
-        if (Parent is { isSceneRoot: true })
+        if (Parent is { IsSceneRoot: true })
             SetParent(null);
     }
 

@@ -6,7 +6,8 @@ namespace Tumbleward.Engine.Scene;
 /// </summary>
 public sealed partial class SceneObject(string name) : IDestroyable, ISceneNode
 {
-    private bool isSceneRoot;
+    /// <summary>The object's switches in one byte: a screen holds thousands of objects, and collections copy each.</summary>
+    private Switches switches = Switches.ActiveSelf | Switches.PoseIsStale;
 
     /// <summary>Made for the few objects that need any of it, so that the many others are that much smaller to copy.</summary>
     private Extras? extras;
@@ -45,15 +46,31 @@ public sealed partial class SceneObject(string name) : IDestroyable, ISceneNode
     }
 
     /// <summary>The object's own switch, whatever its parents say.</summary>
-    public bool ActiveSelf { get; private set; } = true;
+    public bool ActiveSelf
+    {
+        get => Has(Switches.ActiveSelf);
+        private set => Set(Switches.ActiveSelf, value);
+    }
 
     /// <summary>Whether it is in a scene with its own switch and all its parents' on.</summary>
-    public bool ActiveInHierarchy { get; private set; }
+    public bool ActiveInHierarchy
+    {
+        get => Has(Switches.ActiveInHierarchy);
+        private set => Set(Switches.ActiveInHierarchy, value);
+    }
 
     /// <summary>Whether <see cref="Destroy()"/> has been called; it stays usable until the frame ends.</summary>
-    public bool IsDoomed { get; private set; }
+    public bool IsDoomed
+    {
+        get => Has(Switches.Doomed);
+        private set => Set(Switches.Doomed, value);
+    }
 
-    public bool IsDestroyed { get; private set; }
+    public bool IsDestroyed
+    {
+        get => Has(Switches.Destroyed);
+        private set => Set(Switches.Destroyed, value);
+    }
 
     SceneObject ISceneNode.SceneObject => this;
 
@@ -88,10 +105,20 @@ public sealed partial class SceneObject(string name) : IDestroyable, ISceneNode
 
     private Extras TakeExtras() => extras ??= new();
 
+    private bool IsSceneRoot
+    {
+        get => Has(Switches.SceneRoot);
+        set => Set(Switches.SceneRoot, value);
+    }
+
+    private bool Has(Switches which) => (switches & which) != 0;
+
+    private void Set(Switches which, bool on) => switches = on ? switches | which : switches & ~which;
+
     /// <summary>Brings a dormant tree to life as a scene.</summary>
     internal void BecomeSceneRoot()
     {
-        isSceneRoot = true;
+        IsSceneRoot = true;
         RefreshActivation();
     }
 
@@ -119,7 +146,7 @@ public sealed partial class SceneObject(string name) : IDestroyable, ISceneNode
     /// <summary>Flags the whole tree first, so that every callback finds its neighbours already in their new state.</summary>
     private void RefreshActivation()
     {
-        bool active = ActiveSelf && !IsDestroyed && (isSceneRoot || Parent is { ActiveInHierarchy: true });
+        bool active = ActiveSelf && !IsDestroyed && (IsSceneRoot || Parent is { ActiveInHierarchy: true });
         if (active == ActiveInHierarchy)
             return;
 
@@ -152,5 +179,19 @@ public sealed partial class SceneObject(string name) : IDestroyable, ISceneNode
         public Action? Moved;
         public Action? LayerChanged;
         public List<SceneObject>? FreshChildren;
+    }
+
+    [Flags]
+    private enum Switches : byte
+    {
+        None = 0,
+        ActiveSelf = 1,
+        ActiveInHierarchy = 2,
+        Doomed = 4,
+        Destroyed = 8,
+        SceneRoot = 16,
+        PoseIsStale = 32,
+        ListedFresh = 64,
+        MayHaveFreshChild = 128,
     }
 }
