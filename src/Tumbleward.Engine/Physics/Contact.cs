@@ -49,7 +49,7 @@ internal readonly struct Contact(Collider first, Collider second)
 
     private void Tell(SceneObject hearer, Collider other, bool isNew)
     {
-        var components = hearer.ComponentList;
+        var components = hearer.Components;
         for (int i = 0; i < components.Count; i++)
         {
             var component = components[i];

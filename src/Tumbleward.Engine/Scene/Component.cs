@@ -8,8 +8,9 @@ public abstract class Component : IDestroyable, ISceneNode
 {
     private SceneObject? sceneObject;
     private List<RoutineHandle>? routines;
-    private bool isCreated;
-    private bool isTornDown;
+
+    /// <summary>The switches of its life in one byte, since every object carries a few components and a screen thousands.</summary>
+    private Stages stages = Stages.Enabled;
 
     public SceneObject SceneObject =>
         sceneObject ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
@@ -17,18 +18,26 @@ public abstract class Component : IDestroyable, ISceneNode
     /// <summary>The component's own switch. Turning it off stops its frame callbacks, but not its routines.</summary>
     public bool Enabled
     {
-        get;
+        get => Has(Stages.Enabled);
         set
         {
-            field = value;
+            Set(Stages.Enabled, value);
             RefreshLifecycle();
         }
-    } = true;
+    }
 
     /// <summary>Enabled, on an object that is active in its hierarchy.</summary>
-    public bool IsRunning { get; private set; }
+    public bool IsRunning
+    {
+        get => Has(Stages.Running);
+        private set => Set(Stages.Running, value);
+    }
 
-    public bool IsDestroyed { get; private set; }
+    public bool IsDestroyed
+    {
+        get => Has(Stages.Destroyed);
+        private set => Set(Stages.Destroyed, value);
+    }
 
     internal PaintRole PaintRole { get; }
 
@@ -47,7 +56,23 @@ public abstract class Component : IDestroyable, ISceneNode
     }
 
     internal bool IsAttached => sceneObject is not null;
-    internal bool IsStarted { get; private set; }
+    internal bool IsStarted
+    {
+        get => Has(Stages.Started);
+        private set => Set(Stages.Started, value);
+    }
+
+    private bool IsCreated
+    {
+        get => Has(Stages.Created);
+        set => Set(Stages.Created, value);
+    }
+
+    private bool IsTornDown
+    {
+        get => Has(Stages.TornDown);
+        set => Set(Stages.TornDown, value);
+    }
 
     /// <summary>The frame loops that currently list this component.</summary>
     internal FrameCallbacks ListedFor { get; set; }
@@ -135,9 +160,9 @@ public abstract class Component : IDestroyable, ISceneNode
     /// <summary>Runs whichever callbacks are owed. Any of them may change the state again, so each step asks afresh.</summary>
     internal void RefreshLifecycle()
     {
-        if (!isCreated && IsInPlay)
+        if (!IsCreated && IsInPlay)
         {
-            isCreated = true;
+            IsCreated = true;
             Log.Guard(this, static component => component.OnCreated());
         }
 
@@ -178,17 +203,21 @@ public abstract class Component : IDestroyable, ISceneNode
 
     internal void TearDown()
     {
-        if (isTornDown)
+        if (IsTornDown)
             return;
 
-        isTornDown = true;
+        IsTornDown = true;
         RefreshLifecycle();
-        if (isCreated)
+        if (IsCreated)
             Log.Guard(this, static component => component.OnDestroyed());
         IsDestroyed = true;
     }
 
-    private bool IsInPlay => !isTornDown && sceneObject is { ActiveInHierarchy: true };
+    private bool IsInPlay => !IsTornDown && sceneObject is { ActiveInHierarchy: true };
+
+    private bool Has(Stages stage) => (stages & stage) != 0;
+
+    private void Set(Stages stage, bool on) => stages = on ? stages | stage : stages & ~stage;
 
     /// <summary>On being added to an object, even a dormant one. For the engine's own components.</summary>
     internal virtual void OnAttached() { }
@@ -236,4 +265,16 @@ public abstract class Component : IDestroyable, ISceneNode
     /// same type, that may have changed since its template built it.
     /// </summary>
     protected internal virtual void OnCloned(Component original) { }
+
+    [Flags]
+    private enum Stages : byte
+    {
+        None = 0,
+        Enabled = 1,
+        Created = 2,
+        Running = 4,
+        Started = 8,
+        TornDown = 16,
+        Destroyed = 32,
+    }
 }

@@ -1,22 +1,33 @@
-using System.Runtime.InteropServices;
 using Tumbleward.Engine.Rendering;
 
 namespace Tumbleward.Engine.Scene;
 
 public sealed partial class SceneObject
 {
-    private readonly List<Component> components = [];
-
-    public IReadOnlyList<Component> Components => components;
+    /// <summary>The first array that an object with components is given: most interface objects hold one or two.</summary>
+    private const int FewComponents = 2;
 
     /// <summary>
-    /// The same list, for the engine's walks over many objects in each frame, which the interface slows; indexed anew
-    /// at each step, it holds good while what a step calls adds or removes components.
+    /// The components in order, in the first <see cref="componentCount"/> places: an array of the object's own rather
+    /// than a list around one, whose 32 bytes on each of the thousands of interface objects every young collection that
+    /// kept them copied.
     /// </summary>
-    internal List<Component> ComponentList => components;
+    private Component[] components = [];
+    private int componentCount;
+
+    /// <summary>
+    /// The components as they stand. Indexed anew at each step, a walk holds good while what a step calls adds or
+    /// removes components.
+    /// </summary>
+    public ComponentView Components => new(this);
 
     /// <summary>The components as they stand, for a walk that changes none of them.</summary>
-    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
+    internal ReadOnlySpan<Component> ComponentSpan => components.AsSpan(0, componentCount);
+
+    internal int ComponentCount => componentCount;
+
+    internal Component ComponentAt(int index) =>
+        (uint)index < (uint)componentCount ? components[index] : throw new ArgumentOutOfRangeException(nameof(index));
 
     /// <summary>
     /// What painting makes of any of its components, so that the painter passes by an object with none to paint
@@ -28,7 +39,9 @@ public sealed partial class SceneObject
     public T Add<T>(T component)
         where T : Component
     {
-        components.Add(component);
+        if (componentCount == components.Length)
+            Array.Resize(ref components, Math.Max(FewComponents, components.Length * 2));
+        components[componentCount++] = component;
         PaintRoles |= component.PaintRole;
         component.AttachTo(this);
         return component;
@@ -37,11 +50,15 @@ public sealed partial class SceneObject
     /// <summary>Disables and destroys a component at once.</summary>
     public void Remove(Component component)
     {
-        if (!components.Remove(component))
+        int index = Array.IndexOf(components, component, 0, componentCount);
+        if (index < 0)
             return;
 
+        componentCount--;
+        Array.Copy(components, index + 1, components, index, componentCount - index);
+        components[componentCount] = null!;
         PaintRoles = PaintRole.None;
-        foreach (var kept in components)
+        foreach (var kept in ComponentSpan)
             PaintRoles |= kept.PaintRole;
         component.TearDown();
     }
@@ -53,7 +70,7 @@ public sealed partial class SceneObject
     public T? Find<T>()
         where T : class
     {
-        foreach (var component in components)
+        foreach (var component in ComponentSpan)
         {
             if (component is T found)
                 return found;
@@ -73,7 +90,7 @@ public sealed partial class SceneObject
         where T : class
     {
         var found = Find<T>();
-        for (int i = 0; found is null && i < children.Count; i++)
+        for (int i = 0; found is null && i < childCount; i++)
         {
             if (includeInactive || children[i].ActiveSelf)
                 found = children[i].FindInChildren<T>(includeInactive);
@@ -92,12 +109,12 @@ public sealed partial class SceneObject
 
     private void Collect<T>(List<T> found, bool includeInactive)
     {
-        foreach (var component in components)
+        foreach (var component in ComponentSpan)
         {
             if (component is T match)
                 found.Add(match);
         }
-        foreach (var child in children)
+        foreach (var child in ChildSpan)
         {
             if (includeInactive || child.ActiveSelf)
                 child.Collect(found, includeInactive);

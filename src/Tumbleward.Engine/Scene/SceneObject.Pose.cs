@@ -5,7 +5,11 @@ public sealed partial class SceneObject
     private Matrix4x4 worldMatrix;
     private Quaternion worldRotation;
     private Vector3 worldScale;
-    private bool poseIsStale = true;
+    private bool PoseIsStale
+    {
+        get => Has(Switches.PoseIsStale);
+        set => Set(Switches.PoseIsStale, value);
+    }
 
     /// <summary>
     /// Families up to this size are told of a change one child after another. Larger ones keep a list of their fresh
@@ -18,20 +22,36 @@ public sealed partial class SceneObject
     /// past <see cref="SmallFamily"/>. Only they, and theirs in turn, can need telling of a change; the rest are stale
     /// already, and a crowd of monsters has many such.
     /// </summary>
-    private List<SceneObject>? freshChildren;
+    private List<SceneObject>? FreshChildren => extras?.FreshChildren;
 
-    /// <summary>Whether it stands in its parent's <see cref="freshChildren"/>.</summary>
-    private bool isListedFresh;
+    /// <summary>Whether it stands in its parent's <see cref="FreshChildren"/>.</summary>
+    private bool IsListedFresh
+    {
+        get => Has(Switches.ListedFresh);
+        set => Set(Switches.ListedFresh, value);
+    }
 
     /// <summary>
     /// Whether a child's pose may have been worked out since this one's last changed. A small family none of whose
     /// children has been looked at since then need not be visited one by one to be told; in a crowd, two in five of
     /// the children a moving monster would tell are such.
     /// </summary>
-    private bool mayHaveFreshChild;
+    private bool MayHaveFreshChild
+    {
+        get => Has(Switches.MayHaveFreshChild);
+        set => Set(Switches.MayHaveFreshChild, value);
+    }
 
     /// <summary>Raised when the world pose changes for the first time since it was last read.</summary>
-    internal event Action? Moved;
+    internal event Action? Moved
+    {
+        add => TakeExtras().Moved += value;
+        remove
+        {
+            if (extras is not null)
+                extras.Moved -= value;
+        }
+    }
 
     public Vector3 LocalPosition
     {
@@ -136,18 +156,19 @@ public sealed partial class SceneObject
 
     private void InvalidatePose()
     {
-        if (poseIsStale)
+        if (PoseIsStale)
             return;
 
-        poseIsStale = true;
+        PoseIsStale = true;
+        var freshChildren = FreshChildren;
         if (freshChildren is null)
         {
-            if (mayHaveFreshChild)
+            if (MayHaveFreshChild)
             {
                 // Cleared first: a handler of Moved that read a child's pose again would set it anew.
-                mayHaveFreshChild = false;
+                MayHaveFreshChild = false;
                 // A stale child has no fresh ones below it, and returns at once.
-                for (int i = 0; i < children.Count; i++)
+                for (int i = 0; i < childCount; i++)
                     children[i].InvalidatePose();
             }
         }
@@ -157,28 +178,28 @@ public sealed partial class SceneObject
             int count = fresh.Count;
             for (int i = 0; i < count; i++)
             {
-                fresh[i].isListedFresh = false;
+                fresh[i].IsListedFresh = false;
                 fresh[i].InvalidatePose();
             }
             fresh.RemoveRange(0, count);
         }
-        Moved?.Invoke();
+        extras?.Moved?.Invoke();
     }
 
     /// <summary>Takes it off the list of its parent, which it is leaving.</summary>
     private void UnlistFresh()
     {
-        if (isListedFresh)
-            Parent?.freshChildren?.Remove(this);
-        isListedFresh = false;
+        if (IsListedFresh)
+            Parent?.FreshChildren?.Remove(this);
+        IsListedFresh = false;
     }
 
     private void RefreshPose()
     {
-        if (!poseIsStale)
+        if (!PoseIsStale)
             return;
 
-        poseIsStale = false;
+        PoseIsStale = false;
         worldMatrix = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
         worldMatrix.Translation = LocalPosition;
         (worldRotation, worldScale) = (LocalRotation, LocalScale);
@@ -188,14 +209,14 @@ public sealed partial class SceneObject
         worldMatrix *= Parent.WorldMatrix;
         worldRotation = Parent.worldRotation * worldRotation;
         worldScale *= Parent.worldScale;
-        Parent.mayHaveFreshChild = true;
-        if (Parent.freshChildren is { } fresh)
+        Parent.MayHaveFreshChild = true;
+        if (Parent.FreshChildren is { } fresh)
         {
-            if (!isListedFresh)
+            if (!IsListedFresh)
                 fresh.Add(this);
-            isListedFresh = true;
+            IsListedFresh = true;
         }
-        else if (Parent.children.Count > SmallFamily)
+        else if (Parent.childCount > SmallFamily)
             Parent.ListFreshChildren();
     }
 
@@ -203,13 +224,13 @@ public sealed partial class SceneObject
     private void ListFreshChildren()
     {
         // Only children are listed, so the list never needs to grow while the family stays as it is.
-        freshChildren = new(children.Count);
-        foreach (var child in children)
+        var freshChildren = TakeExtras().FreshChildren = new(childCount);
+        foreach (var child in ChildSpan)
         {
-            if (!child.poseIsStale)
+            if (!child.PoseIsStale)
             {
                 freshChildren.Add(child);
-                child.isListedFresh = true;
+                child.IsListedFresh = true;
             }
         }
     }

@@ -1,13 +1,14 @@
-using System.Runtime.InteropServices;
-
 namespace Tumbleward.Engine.Scene;
 
 public sealed partial class SceneObject
 {
-    /// <summary>What every object without children holds, never changed: most objects in a battle are leaves.</summary>
-    private static readonly List<SceneObject> NoChildren = [];
-
-    private List<SceneObject> children = NoChildren;
+    /// <summary>
+    /// The children in order, in the first <see cref="childCount"/> places: an array of the object's own rather than a
+    /// list around one, sized by doubling from one. Most objects have none and share the empty array; most others
+    /// have one or two.
+    /// </summary>
+    private SceneObject[] children = [];
+    private int childCount;
 
     /// <summary>How many children have their own switch on.</summary>
     private int switchedOnChildren;
@@ -15,10 +16,15 @@ public sealed partial class SceneObject
     public SceneObject? Parent { get; private set; }
 
     /// <summary>In order; in the interface, later children are drawn in front.</summary>
-    public IReadOnlyList<SceneObject> Children => children;
+    public ChildView Children => new(this);
 
     /// <summary>The children as they stand, for a walk that changes none of them.</summary>
-    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
+    internal ReadOnlySpan<SceneObject> ChildSpan => children.AsSpan(0, childCount);
+
+    internal int ChildCount => childCount;
+
+    internal SceneObject ChildAt(int index) =>
+        (uint)index < (uint)childCount ? children[index] : throw new ArgumentOutOfRangeException(nameof(index));
 
     /// <summary>
     /// Whether any child may be active, so that a walk can pass by the children of an object without looking at each:
@@ -28,13 +34,13 @@ public sealed partial class SceneObject
 
     public int SiblingIndex
     {
-        get => Parent?.children.IndexOf(this) ?? 0;
+        get => Parent is null ? 0 : Array.IndexOf(Parent.children, this, 0, Parent.childCount);
         set
         {
             if (Parent is null)
                 return;
-            Parent.children.Remove(this);
-            Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent.RemoveChild(this);
+            Parent.InsertChild(Math.Clamp(value, 0, Parent.childCount), this);
             Parent.NotifyChildrenChanged();
         }
     }
@@ -79,7 +85,7 @@ public sealed partial class SceneObject
     /// <summary>Lets a scene's top-level object outlive that scene. Deeper objects share their parent's fate.</summary>
     public void KeepAcrossScenes()
     {
-        if (Parent is { isSceneRoot: true })
+        if (Parent is { IsSceneRoot: true })
             SetParent(null);
     }
 
@@ -90,12 +96,20 @@ public sealed partial class SceneObject
     /// <summary>Whether this is <paramref name="ancestor"/> or lies under it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
-    public SceneObject? FindChild(string name) => children.Find(child => child.Name == name);
+    public SceneObject? FindChild(string name)
+    {
+        foreach (var child in ChildSpan)
+        {
+            if (child.Name == name)
+                return child;
+        }
+        return null;
+    }
 
     /// <summary>The first object of that name at any depth, active or not.</summary>
     public SceneObject? FindDescendant(string name)
     {
-        foreach (var child in children)
+        foreach (var child in ChildSpan)
         {
             if ((child.Name == name ? child : child.FindDescendant(name)) is { } found)
                 return found;
@@ -105,7 +119,7 @@ public sealed partial class SceneObject
 
     public void DestroyChildren()
     {
-        foreach (var child in children)
+        foreach (var child in ChildSpan)
             child.Destroy();
     }
 
@@ -121,14 +135,12 @@ public sealed partial class SceneObject
     {
         var previous = Parent;
         UnlistFresh();
-        if (previous is not null && previous.children.Remove(this) && ActiveSelf)
+        if (previous is not null && previous.RemoveChild(this) && ActiveSelf)
             previous.switchedOnChildren--;
         Parent = parent;
         if (parent is not null)
         {
-            if (parent.children == NoChildren)
-                parent.children = [];
-            parent.children.Add(this);
+            parent.InsertChild(parent.childCount, this);
             if (ActiveSelf)
                 parent.switchedOnChildren++;
         }
@@ -136,20 +148,41 @@ public sealed partial class SceneObject
 
         previous?.NotifyChildrenChanged();
         parent?.NotifyChildrenChanged();
-        for (int i = 0; i < components.Count && !IsDestroyed; i++)
+        for (int i = 0; i < componentCount && !IsDestroyed; i++)
             components[i].OnParentChanged();
     }
 
     private void NotifyChildrenChanged()
     {
-        for (int i = 0; i < components.Count; i++)
+        for (int i = 0; i < componentCount; i++)
             components[i].OnChildrenChanged();
     }
 
     private void CollectTree(List<SceneObject> nodes)
     {
         nodes.Add(this);
-        foreach (var child in children)
+        foreach (var child in ChildSpan)
             child.CollectTree(nodes);
+    }
+
+    private void InsertChild(int index, SceneObject child)
+    {
+        if (childCount == children.Length)
+            Array.Resize(ref children, Math.Max(1, children.Length * 2));
+        Array.Copy(children, index, children, index + 1, childCount - index);
+        children[index] = child;
+        childCount++;
+    }
+
+    private bool RemoveChild(SceneObject child)
+    {
+        int index = Array.IndexOf(children, child, 0, childCount);
+        if (index < 0)
+            return false;
+
+        childCount--;
+        Array.Copy(children, index + 1, children, index, childCount - index);
+        children[childCount] = null!;
+        return true;
     }
 }

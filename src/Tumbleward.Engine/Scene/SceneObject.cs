@@ -6,10 +6,22 @@ namespace Tumbleward.Engine.Scene;
 /// </summary>
 public sealed partial class SceneObject(string name) : IDestroyable, ISceneNode
 {
-    private bool isSceneRoot;
+    /// <summary>The object's switches in one byte: a screen holds thousands of objects, and collections copy each.</summary>
+    private Switches switches = Switches.ActiveSelf | Switches.PoseIsStale;
+
+    /// <summary>Made for the few objects that need any of it, so that the many others are that much smaller to copy.</summary>
+    private Extras? extras;
 
     /// <summary>Raised when <see cref="Layer"/> takes another value.</summary>
-    internal event Action? LayerChanged;
+    internal event Action? LayerChanged
+    {
+        add => TakeExtras().LayerChanged += value;
+        remove
+        {
+            if (extras is not null)
+                extras.LayerChanged -= value;
+        }
+    }
 
     public string Name { get; set; } = name;
 
@@ -22,23 +34,43 @@ public sealed partial class SceneObject(string name) : IDestroyable, ISceneNode
             if (field == value)
                 return;
             field = value;
-            LayerChanged?.Invoke();
+            extras?.LayerChanged?.Invoke();
         }
     }
 
     /// <summary>The template that this object is the root of a copy of.</summary>
-    public Template? Template { get; internal set; }
+    public Template? Template
+    {
+        get => extras?.Template;
+        internal set => TakeExtras().Template = value;
+    }
 
     /// <summary>The object's own switch, whatever its parents say.</summary>
-    public bool ActiveSelf { get; private set; } = true;
+    public bool ActiveSelf
+    {
+        get => Has(Switches.ActiveSelf);
+        private set => Set(Switches.ActiveSelf, value);
+    }
 
     /// <summary>Whether it is in a scene with its own switch and all its parents' on.</summary>
-    public bool ActiveInHierarchy { get; private set; }
+    public bool ActiveInHierarchy
+    {
+        get => Has(Switches.ActiveInHierarchy);
+        private set => Set(Switches.ActiveInHierarchy, value);
+    }
 
     /// <summary>Whether <see cref="Destroy()"/> has been called; it stays usable until the frame ends.</summary>
-    public bool IsDoomed { get; private set; }
+    public bool IsDoomed
+    {
+        get => Has(Switches.Doomed);
+        private set => Set(Switches.Doomed, value);
+    }
 
-    public bool IsDestroyed { get; private set; }
+    public bool IsDestroyed
+    {
+        get => Has(Switches.Destroyed);
+        private set => Set(Switches.Destroyed, value);
+    }
 
     SceneObject ISceneNode.SceneObject => this;
 
@@ -71,10 +103,22 @@ public sealed partial class SceneObject(string name) : IDestroyable, ISceneNode
 
     public override string ToString() => Name;
 
+    private Extras TakeExtras() => extras ??= new();
+
+    private bool IsSceneRoot
+    {
+        get => Has(Switches.SceneRoot);
+        set => Set(Switches.SceneRoot, value);
+    }
+
+    private bool Has(Switches which) => (switches & which) != 0;
+
+    private void Set(Switches which, bool on) => switches = on ? switches | which : switches & ~which;
+
     /// <summary>Brings a dormant tree to life as a scene.</summary>
     internal void BecomeSceneRoot()
     {
-        isSceneRoot = true;
+        IsSceneRoot = true;
         RefreshActivation();
     }
 
@@ -89,7 +133,7 @@ public sealed partial class SceneObject(string name) : IDestroyable, ISceneNode
         CollectTree(doomed);
         var torn = graph.BorrowList();
         foreach (var node in doomed)
-            torn.AddRange(node.components);
+            torn.AddRange(node.ComponentSpan);
         foreach (var component in torn)
             component.TearDown();
         graph.ReturnList(torn);
@@ -102,7 +146,7 @@ public sealed partial class SceneObject(string name) : IDestroyable, ISceneNode
     /// <summary>Flags the whole tree first, so that every callback finds its neighbours already in their new state.</summary>
     private void RefreshActivation()
     {
-        bool active = ActiveSelf && !IsDestroyed && (isSceneRoot || Parent is { ActiveInHierarchy: true });
+        bool active = ActiveSelf && !IsDestroyed && (IsSceneRoot || Parent is { ActiveInHierarchy: true });
         if (active == ActiveInHierarchy)
             return;
 
@@ -117,11 +161,37 @@ public sealed partial class SceneObject(string name) : IDestroyable, ISceneNode
     private void FlagTree(bool active, List<Component> affected)
     {
         ActiveInHierarchy = active;
-        affected.AddRange(components);
-        foreach (var child in children)
+        affected.AddRange(ComponentSpan);
+        foreach (var child in ChildSpan)
         {
             if (child.ActiveSelf)
                 child.FlagTree(active, affected);
         }
+    }
+
+    /// <summary>
+    /// What only a few objects hold: the template of a copy's root, a collider's hooks, and the fresh children of a
+    /// large family.
+    /// </summary>
+    private sealed class Extras
+    {
+        public Template? Template;
+        public Action? Moved;
+        public Action? LayerChanged;
+        public List<SceneObject>? FreshChildren;
+    }
+
+    [Flags]
+    private enum Switches : byte
+    {
+        None = 0,
+        ActiveSelf = 1,
+        ActiveInHierarchy = 2,
+        Doomed = 4,
+        Destroyed = 8,
+        SceneRoot = 16,
+        PoseIsStale = 32,
+        ListedFresh = 64,
+        MayHaveFreshChild = 128,
     }
 }

@@ -78,7 +78,7 @@ public sealed class Canvas : UiElement, ICanvas
     /// </summary>
     internal static bool IsLayer(SceneObject node)
     {
-        foreach (var component in node.ComponentList)
+        foreach (var component in node.ComponentSpan)
         {
             if (component is Canvas canvas)
                 return canvas is { IsRunning: true, SortsByItself: true };
@@ -104,7 +104,7 @@ public sealed class Canvas : UiElement, ICanvas
     private static SceneObject? HitTest(SceneObject node, Vector2 point)
     {
         bool catches = false;
-        var components = node.ComponentList;
+        var components = node.Components;
         for (int i = 0; i < components.Count; i++)
         {
             switch (components[i])

@@ -15,11 +15,17 @@ internal sealed class RichText
 
     private readonly Stack<Color> colors = new();
     private readonly Stack<float> scales = new();
-    private readonly List<TextPiece> pieces = [];
+    private readonly List<TextPiece> pieces;
+
+    /// <summary>
+    /// No text has more pieces than characters, and most have as many, so their list is made that size; a label keeps
+    /// it while it shows the text.
+    /// </summary>
+    private RichText(int mostPieces) => pieces = new(mostPieces);
 
     public static List<TextPiece> Parse(string text)
     {
-        var reader = new RichText();
+        var reader = new RichText(text.Length);
         for (int i = 0; i < text.Length; i++)
         {
             int end = text[i] == '<' ? text.IndexOf('>', i) : -1;
@@ -28,6 +34,9 @@ internal sealed class RichText
             else
                 reader.Add(text[i]);
         }
+        // The tags took room that no piece fills.
+        if (reader.pieces.Count < reader.pieces.Capacity)
+            reader.pieces.Capacity = reader.pieces.Count;
         return reader.pieces;
     }
 

@@ -26,7 +26,9 @@ internal sealed class TextBlock
 
     public List<TextPiece> Pieces { get; }
     public float FontSize { get; }
-    public List<(int Start, int End, float Width)> Lines { get; } = [];
+
+    /// <summary>Begun with room for one, as most labels have one line.</summary>
+    public List<(int Start, int End, float Width)> Lines { get; } = new(1);
     public float Width { get; private set; }
     public float Height => Math.Max(Lines.Count, 1) * LinePitch * FontSize;
 

@@ -1,0 +1,36 @@
+using System.Collections;
+
+namespace Tumbleward.Engine.Scene;
+
+/// <summary>
+/// An object's children as they stand at each look, read through the object rather than copied, so that a walk by
+/// index sees what the steps before it added or removed.
+/// </summary>
+public readonly struct ChildView(SceneObject owner) : IReadOnlyList<SceneObject>
+{
+    public int Count => owner.ChildCount;
+
+    public SceneObject this[int index] => owner.ChildAt(index);
+
+    public Enumerator GetEnumerator() => new(owner);
+
+    IEnumerator<SceneObject> IEnumerable<SceneObject>.GetEnumerator() => GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    /// <summary>Walks by index, as the children stand at each step.</summary>
+    public struct Enumerator(SceneObject owner) : IEnumerator<SceneObject>
+    {
+        private int index = -1;
+
+        public readonly SceneObject Current => owner.ChildAt(index);
+
+        readonly object IEnumerator.Current => Current;
+
+        public bool MoveNext() => ++index < owner.ChildCount;
+
+        public void Reset() => index = -1;
+
+        public readonly void Dispose() { }
+    }
+}
