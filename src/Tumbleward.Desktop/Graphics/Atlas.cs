@@ -2,12 +2,14 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Tumbleward.Engine.Rendering;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Tumbleward.Desktop.Graphics;
 
 /// <summary>
 /// Keeps sprites on the graphics card at the sizes they are seen in. A size that is missing is made in the background
-/// while the nearest one stands in, and the page that has gone unused longest makes room.
+/// while the nearest one stands in. The pictures that have gone undrawn longest make room for new ones, or else the
+/// page that has gone unused longest.
 /// </summary>
 /// <param name="readsArtAhead">Whether the shipped art is read ahead from the start, or only after <see cref="ReadArtAhead"/>.</param>
 internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : IDisposable
@@ -24,6 +26,12 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
     private const float QuickPixels = 128 * 128;
 
     private const int LargePixels = 192 * 192;
+
+    /// <summary>
+    /// A picture drawn in this many frames before the one being made keeps its room, about a second of them: one drawn
+    /// that recently will most likely be drawn again, and made again, if it went.
+    /// </summary>
+    private const int KeptFrames = 60;
 
     /// <summary>
     /// How long a frame may wait for new pictures other than letters, so that a screen that opens with many, or with
@@ -110,7 +118,8 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
         if (best?.Level - level is not (0 or 1) && !quick.IsMaking(sprite))
             worker.Order(sprite, level);
 
-        best?.Page.LastUsedFrame = frame;
+        if (best is not null)
+            best.Page.LastUsedFrame = best.LastUsedFrame = frame;
         return best;
     }
 
@@ -161,8 +170,10 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
     }
 
     /// <param name="inHaste">
-    /// Whether a new page, if one is needed, is made no larger than the picture needs, so as to hold up the frame less. A frame that must be exact
-    /// is in no haste, and makes large pages as ever, which keep pictures of the same screens the same to the last bit.
+    /// Whether old pictures make room (see <see cref="PlaceInRoomOfOld"/>), and a new page, if one is needed, is made
+    /// no larger than the picture needs, so as to hold up the frame less. A frame that must be exact is in no haste: it
+    /// fills and clears whole pages as ever, and makes large ones, which keep pictures of the same screens in the same
+    /// places, and so the same to the last bit, since filtering rounds a little otherwise at another place on a page.
     /// </param>
     /// <remarks>The raster is disposed of, placed or not.</remarks>
     private Placement Place(Raster raster, bool inHaste = true)
@@ -173,9 +184,10 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
                 PagesFor(raster)
                     .Select(page => TryPlace(raster, page, inHaste))
                     .FirstOrDefault(placed => placed is not null)
+                ?? (inHaste ? PlaceInRoomOfOld(raster) : null)
                 ?? TryPlace(raster, EmptyPage(inHaste ? AtlasPage.SizeFor(raster.Size) : AtlasPage.Large), inHaste)
                 ?? throw new InvalidOperationException($"{raster.Sprite} is too large for the atlas.");
-            placement.Page.LastUsedFrame = frame;
+            placement.Page.LastUsedFrame = placement.LastUsedFrame = frame;
             Changes++;
             var levels = CollectionsMarshal.GetValueRefOrAddDefault(placements, raster.Sprite, out _) ??= [];
             levels.Insert(levels.Count(other => other.Level < raster.Level), placement);
@@ -188,7 +200,44 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
         raster.Width * raster.Height > LargePixels ? Enumerable.Reverse(pages) : pages;
 
     private static Placement? TryPlace(Raster raster, AtlasPage page, bool inHaste) =>
-        page.TryAdd(raster, inHaste) is { } area ? new Placement(raster.Level, page, area, raster.Ink) : null;
+        page.TryAdd(raster, inHaste) is { } room
+            ? new Placement(raster.Level, page, room, page.AreaOf(room), raster.Ink)
+            : null;
+
+    /// <summary>
+    /// Lets go of pictures that have gone undrawn for a while, the one drawn longest ago first, until the raster fits
+    /// where one was. Only those whose room could take it go: pictures in a shelf of its height, or at the bottom of a
+    /// page large enough. None if it fits nowhere still.
+    /// </summary>
+    private Placement? PlaceInRoomOfOld(Raster raster)
+    {
+        while (OldestInTheWay(raster.Size) is var (levels, oldest))
+        {
+            levels.Remove(oldest);
+            oldest.Page.Remove(oldest.Room);
+            Changes++;
+            if (TryPlace(raster, oldest.Page, inHaste: true) is { } placed)
+                return placed;
+        }
+        return null;
+    }
+
+    private (List<Placement> Levels, Placement Placement)? OldestInTheWay(PixelSize picture)
+    {
+        (List<Placement> Levels, Placement Placement)? oldest = null;
+        foreach (var levels in placements.Values)
+        {
+            foreach (var placement in levels)
+            {
+                if (
+                    placement.LastUsedFrame < (oldest?.Placement.LastUsedFrame ?? frame - KeptFrames)
+                    && placement.Page.CouldMakeRoom(placement.Room, picture)
+                )
+                    oldest = (levels, placement);
+            }
+        }
+        return oldest;
+    }
 
     /// <summary>The page unused longest of at least that size, cleared; or else a new page of that size.</summary>
     private AtlasPage EmptyPage(PixelSize size)
@@ -212,6 +261,12 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
         return stalest;
     }
 
+    /// <param name="Room">Where the picture lies on the page, with its frame, in pixels from the top left.</param>
+    /// <param name="Area">The picture's texture coordinates, less its frame, from its bottom left.</param>
     /// <param name="Ink">See <see cref="Raster.Ink"/>.</param>
-    public sealed record Placement(int Level, AtlasPage Page, Rect Area, Rect Ink);
+    public sealed record Placement(int Level, AtlasPage Page, Rectangle Room, Rect Area, Rect Ink)
+    {
+        /// <summary>The last frame that found it, or else the one that placed it.</summary>
+        public long LastUsedFrame { get; set; }
+    }
 }

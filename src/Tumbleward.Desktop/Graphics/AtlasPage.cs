@@ -4,8 +4,9 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 namespace Tumbleward.Desktop.Graphics;
 
 /// <summary>
-/// One texture of the atlas, filled shelf by shelf. Its first pixels are white, for shapes without a sprite. The texture
-/// is made when it is first needed, as a page that nothing is placed in would hold 16 MB for nothing.
+/// One texture of the atlas, filled shelf by shelf (see <see cref="Shelves"/>). Its first pixels are white, for shapes
+/// without a sprite. The texture is made when it is first needed, as a page that nothing is placed in would hold 16 MB
+/// for nothing.
 /// </summary>
 /// <param name="size">None to let the first picture placed settle it; see <see cref="TryAdd"/>.</param>
 internal sealed class AtlasPage(GraphicsDevice device, PixelSize? size) : IDisposable
@@ -30,9 +31,6 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize? size) : IDispo
     /// </summary>
     private const int LeastSide = LargeSide / WhiteSide;
 
-    /// <summary>Shelves come in steps of this height, so that pictures of nearly one size share them.</summary>
-    private const int ShelfStep = 16;
-
     /// <summary>
     /// Rows of a picture on their way to a page, all pages' alike, as only the frame's thread places pictures. A
     /// quarter of a megabyte holds most pictures whole, and one of a thousand pixels a side in 17 bands, and stays off
@@ -40,7 +38,7 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize? size) : IDispo
     /// </summary>
     private static readonly uint[] Band = new uint[64 * 1024];
 
-    private readonly List<(int Top, int Height, int Filled)> shelves = [(0, WhiteSide, WhiteSide)];
+    private readonly Shelves shelves = new(WhiteSide);
     private Texture2D? texture;
 
     /// <summary>
@@ -70,21 +68,30 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize? size) : IDispo
             ? new(SmallSide, SmallSide)
             : new(Math.Max(LeastSide, picture.Width), Math.Max(LeastSide, WhiteSide + picture.Height));
 
-    public void Clear()
-    {
-        shelves.Clear();
-        shelves.Add((0, WhiteSide, WhiteSide));
-    }
+    public void Clear() => shelves.Clear();
 
-    /// <summary>Answers the picture's texture coordinates, from its bottom left; none if there is no room.</summary>
+    /// <summary>Answers where the picture went on the page; none if there is no room.</summary>
     /// <param name="inHaste">Whether a page whose size is not settled yet becomes only as large as the picture needs.</param>
-    public Rect? TryAdd(Raster raster, bool inHaste)
+    public Rectangle? TryAdd(Raster raster, bool inHaste)
     {
         size ??= inHaste ? SizeFor(raster.Size) : Large;
-        if (FindRoom(raster.Width, raster.Height) is not { } room)
+        if (shelves.Take(raster.Width, raster.Height, Size) is not { } room)
             return null;
 
         Upload(raster.Pixels, room);
+        return room;
+    }
+
+    /// <summary>Gives back the room of a picture that <see cref="TryAdd"/> placed, for others to take.</summary>
+    public void Remove(Rectangle room) => shelves.Give(room);
+
+    /// <inheritdoc cref="Shelves.CouldMakeRoom"/>
+    public bool CouldMakeRoom(Rectangle room, PixelSize picture) =>
+        size is { } settled && shelves.CouldMakeRoom(room, picture.Width, picture.Height, settled);
+
+    /// <summary>The texture coordinates of a picture placed in that room, less its frame, from its bottom left.</summary>
+    public Rect AreaOf(Rectangle room)
+    {
         var whole = new Vector2(Size.Width, Size.Height);
         return new Rect(
             new Vector2(room.Left + 1, room.Bottom - 1) / whole,
@@ -121,26 +128,5 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize? size) : IDispo
         uint[] white = [.. Enumerable.Repeat(uint.MaxValue, WhiteSide * WhiteSide)];
         made.SetData(0, new Rectangle(0, 0, WhiteSide, WhiteSide), white, 0, white.Length);
         return made;
-    }
-
-    private Rectangle? FindRoom(int width, int height)
-    {
-        int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        int index = shelves.FindIndex(shelf =>
-            shelf.Height >= height && shelf.Height <= shelfHeight * 1.5f && shelf.Filled + width <= Size.Width
-        );
-        if (index < 0)
-        {
-            int top = shelves[^1].Top + shelves[^1].Height;
-            if (top + height > Size.Height || width > Size.Width)
-                return null;
-
-            index = shelves.Count;
-            shelves.Add((top, Math.Min(shelfHeight, Size.Height - top), 0));
-        }
-
-        var found = shelves[index];
-        shelves[index] = found with { Filled = found.Filled + width };
-        return new Rectangle(found.Filled, found.Top, width, height);
     }
 }
