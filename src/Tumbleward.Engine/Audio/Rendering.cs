@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Tumbleward.Engine.Storage;
 
 namespace Tumbleward.Engine.Audio;
 
@@ -16,31 +17,41 @@ internal sealed unsafe class Rendering
     /// </summary>
     private const int PackedFrames = 10 * Mixer.SampleRate;
 
+    private readonly AudioClip clip;
+    private readonly TaskFactory studio;
+    private readonly SongCache? cache;
     private readonly short* ringing;
+
+    /// <summary>A packed clip's blocks in memory: those made so far, and none once they are kept in a file.</summary>
     private readonly byte*[]? blocks;
     private readonly int[]? blockLengths;
     private readonly short[]? firstFrames;
+
+    /// <summary>Guards where the blocks are read from, and the bytes that a block is read into from its file.</summary>
+    private readonly Lock reading = new();
+    private KeptSong? kept;
+    private byte[] keptBytes = [];
 
     /// <summary>The whole clip as it is made; a packed clip's only while it is being made.</summary>
     private short* samples;
     private int packedBlocks;
     private volatile int readyFrames;
 
-    public Rendering(AudioClip clip, TaskFactory studio)
+    /// <param name="cache">Where a packed clip that can say what it is made from is kept, if anywhere.</param>
+    public Rendering(AudioClip clip, TaskFactory studio, SongCache? cache = null)
     {
+        (this.clip, this.studio, this.cache) = (clip, studio, cache);
         Channels = clip.Channels;
         Frames = clip.Frames;
         RingingFrames = clip.RingingFrames;
-        samples = (short*)NativeMemory.AllocZeroed((nuint)(Frames * Channels), sizeof(short));
         ringing = (short*)NativeMemory.AllocZeroed((nuint)(RingingFrames * Channels), sizeof(short));
         if (Frames >= PackedFrames)
         {
-            int blockCount = (Frames + SamplePacking.BlockFrames - 1) / SamplePacking.BlockFrames;
-            blocks = new byte*[blockCount];
-            blockLengths = new int[blockCount];
-            firstFrames = new short[blockCount * Channels];
+            blocks = new byte*[Shape.Blocks];
+            blockLengths = new int[Shape.Blocks];
+            firstFrames = new short[Shape.Blocks * Channels];
         }
-        Task = studio.StartNew(() => Run(clip));
+        Task = studio.StartNew(Run);
     }
 
     ~Rendering()
@@ -77,22 +88,65 @@ internal sealed unsafe class Rendering
 
     public bool IsFaulted => Task.IsFaulted;
 
-    /// <summary>The frames of a ready block of a packed clip, channels in turn.</summary>
+    /// <summary>Whether the blocks are read from a file as they are played, rather than kept in memory.</summary>
+    public bool IsKept
+    {
+        get
+        {
+            lock (reading)
+                return kept is not null;
+        }
+    }
+
+    private SongShape Shape => new(Channels, Frames, RingingFrames);
+
+    /// <summary>
+    /// The frames of a ready block of a packed clip, channels in turn. A block that can be read from neither its file
+    /// nor memory, since the file failed and the clip is being made again, is silent.
+    /// </summary>
     /// <param name="into">Room for <see cref="SamplePacking.BlockFrames"/> frames; the last block fills only its own.</param>
-    public void Unpack(int block, Span<short> into) =>
-        SamplePacking.Unpack(
-            new ReadOnlySpan<byte>(blocks![block], blockLengths![block]),
-            Channels,
-            into[..(FramesIn(block) * Channels)]
-        );
+    public void Unpack(int block, Span<short> into)
+    {
+        var frames = into[..(FramesIn(block) * Channels)];
+        lock (reading)
+        {
+            var packed = PackedAt(block);
+            if (packed.IsEmpty)
+                frames.Clear();
+            else
+                SamplePacking.Unpack(packed, Channels, frames);
+        }
+    }
 
     /// <summary>The first sample of a ready block of a packed clip, which is kept apart so that no block is unpacked for it.</summary>
     public short FirstOf(int block, int channel) => firstFrames![block * Channels + channel];
 
     private int FramesIn(int block) => Math.Min(SamplePacking.BlockFrames, Frames - block * SamplePacking.BlockFrames);
 
-    private void Run(AudioClip clip)
+    private void Run()
     {
+        if (!IsPacked || cache is null || SongCache.KeyOf(clip) is not { } key)
+        {
+            Make();
+            return;
+        }
+
+        var ringingSpan = new Span<short>(ringing, RingingFrames * Channels);
+        if (cache.Open(key, Shape, ringingSpan, firstFrames) is { } file)
+        {
+            ReadFrom(file);
+            readyFrames = Frames;
+            return;
+        }
+        Make();
+        if (cache.Keep(key, Shape, ringingSpan, firstFrames, InMemory) is { } written)
+            ReadFrom(written);
+    }
+
+    private void Make()
+    {
+        samples = (short*)NativeMemory.AllocZeroed((nuint)(Frames * Channels), sizeof(short));
+        packedBlocks = 0;
         byte[] packing = IsPacked ? new byte[SamplePacking.MostBytes(Channels)] : [];
         clip.Render(
             new Span<short>(samples, Frames * Channels),
@@ -105,6 +159,49 @@ internal sealed unsafe class Rendering
             NativeMemory.Free(samples);
             samples = null;
         }
+    }
+
+    /// <summary>From now on the blocks are read from <paramref name="file"/>, and the memory that held them is let go.</summary>
+    private void ReadFrom(KeptSong file)
+    {
+        lock (reading)
+        {
+            keptBytes = new byte[file.LongestBlock];
+            kept = file;
+            for (int block = 0; block < blocks!.Length; block++)
+            {
+                NativeMemory.Free(blocks[block]);
+                blocks[block] = null;
+            }
+        }
+    }
+
+    /// <summary>A packed block with its padding, under <see cref="reading"/>; none if it is not there.</summary>
+    private ReadOnlySpan<byte> PackedAt(int block)
+    {
+        if (kept is not null)
+        {
+            try
+            {
+                return kept.Read(block, keptBytes);
+            }
+            catch (Exception failure) when (failure.IsDiskFailure)
+            {
+                LoseFile();
+            }
+        }
+        return InMemory(block);
+    }
+
+    private ReadOnlySpan<byte> InMemory(int block) =>
+        blocks![block] is null ? [] : new ReadOnlySpan<byte>(blocks[block], blockLengths![block]);
+
+    /// <summary>A file that can no longer be read is let go of, and the clip is made again in memory.</summary>
+    private void LoseFile()
+    {
+        kept!.Dispose();
+        kept = null;
+        studio.StartNew(Make);
     }
 
     /// <summary>Lets voices play so far, once a packed clip's blocks up to there are packed.</summary>
@@ -128,9 +225,13 @@ internal sealed unsafe class Rendering
             int length = SamplePacking.Pack(made, Channels, packing) + SamplePacking.Padding;
             var block = (byte*)NativeMemory.Alloc((nuint)length);
             packing[..length].CopyTo(new Span<byte>(block, length));
-            blockLengths![packedBlocks] = length;
-            blocks[packedBlocks] = block;
+            lock (reading)
+            {
+                blockLengths![packedBlocks] = length;
+                blocks[packedBlocks] = block;
+            }
         }
-        readyFrames = Math.Min(frames, packedBlocks * SamplePacking.BlockFrames);
+        // A clip made again after its file failed is played on meanwhile, and so stays ready where it was.
+        readyFrames = Math.Max(readyFrames, Math.Min(frames, packedBlocks * SamplePacking.BlockFrames));
     }
 }
