@@ -7,7 +7,9 @@ namespace Tumbleward.Engine.Audio;
 /// <remarks>
 /// The samples live outside the collector's heap. A song's are tens of megabytes, and on the heap they would make the
 /// collector pause every thread, the speaker's too, for longer and more often while the game loads. A long clip is kept
-/// packed, in blocks that a voice unpacks one at a time as it comes to them: see <see cref="SamplePacking"/>.
+/// packed, in blocks that a voice unpacks one at a time as it comes to them: see <see cref="SamplePacking"/>. Where the
+/// mixer keeps songs in a <see cref="SongCache"/>, those blocks are read from its file once the clip is made, or in place
+/// of making it, and only the ringing and each block's first frame stay in memory.
 /// </remarks>
 internal sealed unsafe class Rendering
 {

@@ -206,7 +206,8 @@ public sealed class SongCache(string folder)
             hashing.Write(bytes);
         }
         file.Write(hash.GetHashAndReset());
-        file.Flush(flushToDisk: true);
+        // Not forced to the disk: a file that a crash leaves half written fails its hash, and the song is made again.
+        file.Flush();
         return (offsets, lengths);
     }
 
