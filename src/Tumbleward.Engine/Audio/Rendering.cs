@@ -8,8 +8,8 @@ namespace Tumbleward.Engine.Audio;
 /// The samples live outside the collector's heap. A song's are tens of megabytes, and on the heap they would make the
 /// collector pause every thread, the speaker's too, for longer and more often while the game loads. A long clip is kept
 /// packed, in blocks that a voice unpacks one at a time as it comes to them: see <see cref="SamplePacking"/>. Where the
-/// mixer keeps songs in a <see cref="SongCache"/>, those blocks are read from its file once the clip is made, or in place
-/// of making it, and only the ringing and each block's first frame stay in memory.
+/// mixer keeps songs in a <see cref="SongCache"/>, those blocks and the ringing are read from its file once the clip is
+/// made, or in place of making it, and only each block's first frame stays in memory.
 /// </remarks>
 internal sealed unsafe class Rendering
 {
@@ -22,7 +22,6 @@ internal sealed unsafe class Rendering
     private readonly AudioClip clip;
     private readonly TaskFactory studio;
     private readonly SongCache? cache;
-    private readonly short* ringing;
 
     /// <summary>A packed clip's blocks in memory: those made so far, and none once they are kept in a file.</summary>
     private readonly byte*[]? blocks;
@@ -36,6 +35,9 @@ internal sealed unsafe class Rendering
 
     /// <summary>The whole clip as it is made; a packed clip's only while it is being made.</summary>
     private short* samples;
+
+    /// <summary>What rings over the start, until it is kept in a file.</summary>
+    private short* ringing;
     private int packedBlocks;
     private volatile int readyFrames;
 
@@ -46,7 +48,6 @@ internal sealed unsafe class Rendering
         Channels = clip.Channels;
         Frames = clip.Frames;
         RingingFrames = clip.RingingFrames;
-        ringing = (short*)NativeMemory.AllocZeroed((nuint)(RingingFrames * Channels), sizeof(short));
         if (Frames >= PackedFrames)
         {
             blocks = new byte*[Shape.Blocks];
@@ -81,9 +82,6 @@ internal sealed unsafe class Rendering
 
     /// <inheritdoc cref="AudioClip.RingingFrames"/>
     public int RingingFrames { get; }
-
-    /// <summary>What is added to the first <see cref="RingingFrames"/> frames each time the clip comes round again; made by the time it is whole.</summary>
-    public ReadOnlySpan<short> Ringing => new(ringing, RingingFrames * Channels);
 
     /// <summary>How many frames from the start can be played.</summary>
     public int ReadyFrames => readyFrames;
@@ -120,6 +118,37 @@ internal sealed unsafe class Rendering
         }
     }
 
+    /// <summary>
+    /// What is added to a block's frames among the first <see cref="RingingFrames"/>, channels in turn, each time the
+    /// clip comes round again; made by the time it is whole. It is silent where the file failed and the clip is being
+    /// made again.
+    /// </summary>
+    /// <param name="into">Room for <see cref="SamplePacking.BlockFrames"/> frames; the last block fills only its own.</param>
+    public void ReadRinging(int block, Span<short> into)
+    {
+        int from = block * SamplePacking.BlockFrames;
+        var part = into[..(Math.Min(SamplePacking.BlockFrames, RingingFrames - from) * Channels)];
+        lock (reading)
+        {
+            if (kept is not null)
+            {
+                try
+                {
+                    kept.ReadRinging(from * Channels, part);
+                    return;
+                }
+                catch (Exception failure) when (failure.IsDiskFailure)
+                {
+                    LoseFile();
+                }
+            }
+            if (ringing is null)
+                part.Clear();
+            else
+                new ReadOnlySpan<short>(ringing + from * Channels, part.Length).CopyTo(part);
+        }
+    }
+
     /// <summary>The first sample of a ready block of a packed clip, which is kept apart so that no block is unpacked for it.</summary>
     public short FirstOf(int block, int channel) => firstFrames![block * Channels + channel];
 
@@ -133,21 +162,23 @@ internal sealed unsafe class Rendering
             return;
         }
 
-        var ringingSpan = new Span<short>(ringing, RingingFrames * Channels);
-        if (cache.Open(key, Shape, ringingSpan, firstFrames) is { } file)
+        if (cache.Open(key, Shape, firstFrames) is { } file)
         {
             ReadFrom(file);
             readyFrames = Frames;
             return;
         }
         Make();
-        if (cache.Keep(key, Shape, ringingSpan, firstFrames, InMemory) is { } written)
+        var made = new ReadOnlySpan<short>(ringing, RingingFrames * Channels);
+        if (cache.Keep(key, Shape, made, firstFrames, InMemory) is { } written)
             ReadFrom(written);
     }
 
     private void Make()
     {
         samples = (short*)NativeMemory.AllocZeroed((nuint)(Frames * Channels), sizeof(short));
+        lock (reading)
+            ringing = (short*)NativeMemory.AllocZeroed((nuint)(RingingFrames * Channels), sizeof(short));
         packedBlocks = 0;
         byte[] packing = IsPacked ? new byte[SamplePacking.MostBytes(Channels)] : [];
         clip.Render(
@@ -163,7 +194,7 @@ internal sealed unsafe class Rendering
         }
     }
 
-    /// <summary>From now on the blocks are read from <paramref name="file"/>, and the memory that held them is let go.</summary>
+    /// <summary>From now on the blocks and the ringing are read from <paramref name="file"/>, and the memory that held them is let go.</summary>
     private void ReadFrom(KeptSong file)
     {
         lock (reading)
@@ -175,6 +206,8 @@ internal sealed unsafe class Rendering
                 NativeMemory.Free(blocks[block]);
                 blocks[block] = null;
             }
+            NativeMemory.Free(ringing);
+            ringing = null;
         }
     }
 

@@ -46,9 +46,8 @@ public sealed class SongCache(string folder)
     }
 
     /// <summary>The song kept for <paramref name="key"/>, if a whole file of it written by this code is there.</summary>
-    /// <param name="ringing">Filled with what rings over the song's start each time it comes round again.</param>
     /// <param name="firstFrames">Filled with each block's first frame, channels in turn.</param>
-    internal KeptSong? Open(byte[] key, SongShape shape, Span<short> ringing, Span<short> firstFrames)
+    internal KeptSong? Open(byte[] key, SongShape shape, Span<short> firstFrames)
     {
         string path = PathOf(key);
         FileStream? file = null;
@@ -63,7 +62,7 @@ public sealed class SongCache(string folder)
                 FileShare.Read | FileShare.Delete,
                 ReadingBuffer
             );
-            if (ReadBack(file, key, shape, ringing, firstFrames) is { } kept)
+            if (ReadBack(file, key, shape, firstFrames) is { } kept)
                 return kept;
         }
         catch (Exception failure) when (failure.IsDiskFailure || failure is FormatException)
@@ -100,11 +99,11 @@ public sealed class SongCache(string folder)
                 FileShare.Read | FileShare.Delete,
                 ReadingBuffer
             );
-            var (offsets, lengths) = Write(file, key, shape, ringing, firstFrames, blocks);
+            var (ringingOffset, offsets, lengths) = Write(file, key, shape, ringing, firstFrames, blocks);
             // The open file is the one put in place, so that what is read from it is what was written, whatever other
             // copies of the game put there later.
             File.Move(writing, path, overwrite: true);
-            return new KeptSong(file, offsets, lengths);
+            return new KeptSong(file, ringingOffset, offsets, lengths);
         }
         catch (Exception failure) when (failure.IsDiskFailure)
         {
@@ -117,13 +116,7 @@ public sealed class SongCache(string folder)
     private string PathOf(byte[] key) =>
         Path.Combine(folder, Convert.ToHexStringLower(key.AsSpan(0, NameBytes)) + Extension);
 
-    private static KeptSong? ReadBack(
-        FileStream file,
-        byte[] key,
-        SongShape shape,
-        Span<short> ringing,
-        Span<short> firstFrames
-    )
+    private static KeptSong? ReadBack(FileStream file, byte[] key, SongShape shape, Span<short> firstFrames)
     {
         long hashed = file.Length - HashBytes;
         if (hashed < 0)
@@ -140,7 +133,10 @@ public sealed class SongCache(string folder)
         )
             return null;
 
-        hashing.ReadExactly(MemoryMarshal.AsBytes(ringing));
+        long ringingOffset = file.Position;
+        var passing = new byte[ReadingBuffer];
+        for (long left = (long)shape.RingingFrames * shape.Channels * sizeof(short); left > 0; left -= ReadingBuffer)
+            hashing.ReadExactly(passing, 0, (int)Math.Min(left, ReadingBuffer));
         int[] lengths = new int[shape.Blocks];
         for (int block = 0; block < shape.Blocks; block++)
         {
@@ -153,7 +149,6 @@ public sealed class SongCache(string folder)
 
         long[] offsets = new long[shape.Blocks];
         long offset = file.Position;
-        var passing = new byte[ReadingBuffer];
         for (int block = 0; block < shape.Blocks; block++)
         {
             offsets[block] = offset;
@@ -167,10 +162,12 @@ public sealed class SongCache(string folder)
 
         Span<byte> written = stackalloc byte[HashBytes];
         RandomAccess.Read(file.SafeFileHandle, written, hashed);
-        return written.SequenceEqual(hash.GetHashAndReset()) ? new KeptSong(file, offsets, lengths) : null;
+        return written.SequenceEqual(hash.GetHashAndReset())
+            ? new KeptSong(file, ringingOffset, offsets, lengths)
+            : null;
     }
 
-    private static (long[] Offsets, int[] Lengths) Write(
+    private static (long RingingOffset, long[] Offsets, int[] Lengths) Write(
         FileStream file,
         byte[] key,
         SongShape shape,
@@ -181,6 +178,7 @@ public sealed class SongCache(string folder)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         var hashing = new HashingStream(file, hash);
+        long ringingOffset;
         using (var writer = new BinaryWriter(hashing, System.Text.Encoding.UTF8, leaveOpen: true))
         {
             writer.Write(Heading);
@@ -188,6 +186,8 @@ public sealed class SongCache(string folder)
             writer.Write(Maker);
             writer.Write(key);
             shape.Write(writer);
+            writer.Flush();
+            ringingOffset = file.Position;
             writer.Write(MemoryMarshal.AsBytes(ringing));
             for (int block = 0; block < shape.Blocks; block++)
             {
@@ -208,7 +208,7 @@ public sealed class SongCache(string folder)
         file.Write(hash.GetHashAndReset());
         // Not forced to the disk: a file that a crash leaves half written fails its hash, and the song is made again.
         file.Flush();
-        return (offsets, lengths);
+        return (ringingOffset, offsets, lengths);
     }
 
     private static void TryDelete(string path)

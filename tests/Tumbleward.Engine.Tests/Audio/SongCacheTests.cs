@@ -137,7 +137,7 @@ public sealed class SongCacheTests : IDisposable
     private sealed class Tune : AudioClip
     {
         public const int Length = 10 * Mixer.SampleRate + 777;
-        private const int Ringing = 3000;
+        private const int Ringing = 5000;
 
         private int renders;
 
