@@ -39,10 +39,13 @@ public sealed class Speaker : IDisposable
         feeder.Start();
     }
 
-    public Mixer Mixer { get; } = new();
+    public Mixer Mixer { get; } = NewMixer();
 
     /// <summary>Silent, with every sound held where it is.</summary>
     public bool IsHeld { get; set; }
+
+    /// <summary>A mixer as the speaker has one: its songs are kept in the user's cache, and played from there.</summary>
+    public static Mixer NewMixer() => new(UserCache.KeepSongs());
 
     /// <summary>None when there is no sound device.</summary>
     public static Speaker? Open()

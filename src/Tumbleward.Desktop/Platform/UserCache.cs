@@ -1,14 +1,16 @@
+using Tumbleward.Engine.Audio;
 using Tumbleward.Engine.Rendering;
 
 namespace Tumbleward.Desktop.Platform;
 
 /// <summary>
 /// The folder where this platform keeps, for the current user, what the game can make again: the launch's list of
-/// compiled methods and the recorded pictures of the shipped art. It may be deleted at any time.
+/// compiled methods, the recorded pictures of the shipped art and the music's samples. It may be deleted at any time.
 /// </summary>
 internal static class UserCache
 {
     private const string PicturesFile = "art.pictures";
+    private const string SongsFolder = "songs";
 
     /// <summary>
     /// Reads the shipped pictures back from this folder where an earlier run recorded them, and records the others
@@ -17,6 +19,11 @@ internal static class UserCache
     /// <returns>None where the platform does not say where its caches are.</returns>
     public static PictureCache? KeepShippedPictures() =>
         Folder() is { } folder ? Sprite.KeepShippedPicturesIn(Path.Combine(folder, PicturesFile)) : null;
+
+    /// <summary>Where the music is kept once made, and played from.</summary>
+    /// <returns>None where the platform does not say where its caches are.</returns>
+    public static SongCache? KeepSongs() =>
+        Folder() is { } folder ? new SongCache(Path.Combine(folder, SongsFolder)) : null;
 
     /// <summary>The folder, if the platform says where; it may not exist yet.</summary>
     public static string? Folder()

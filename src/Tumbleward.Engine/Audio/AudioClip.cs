@@ -45,6 +45,13 @@ public abstract class AudioClip
     public virtual void Render(Span<short> samples, Span<short> ringing, Action<int> finished) =>
         Render(samples, finished);
 
+    /// <summary>
+    /// Writes all that the clip's samples are made from, so that samples kept from an earlier run are used only for a
+    /// clip that would be made the same; answers false for a clip that cannot say, whose samples are always made afresh.
+    /// The code that makes them is told apart by <see cref="SongCache"/>.
+    /// </summary>
+    protected internal virtual bool WriteRecipe(BinaryWriter recipe) => false;
+
     /// <summary>A sample of -1 to 1 as it is stored.</summary>
     protected internal static short Stored(float sample) =>
         (short)Math.Clamp(MathF.Round(sample * FullScale), short.MinValue, short.MaxValue);

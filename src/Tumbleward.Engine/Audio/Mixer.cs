@@ -32,6 +32,10 @@ public sealed class Mixer
     private readonly List<Voice> voices = [];
     private readonly Limiter limiter = new();
     private readonly Lock gate = new();
+    private readonly SongCache? songs;
+
+    /// <param name="songs">Where songs are kept between runs, and played from; unless given, they are made at each run and held in memory.</param>
+    public Mixer(SongCache? songs = null) => this.songs = songs;
 
     /// <summary>Starts rendering a clip in the background, so that it is there when it is first played.</summary>
     public Task Prepare(AudioClip clip) => RenderingOf(clip).Task;
@@ -66,7 +70,7 @@ public sealed class Mixer
         return voice;
     }
 
-    private Rendering RenderingOf(AudioClip clip) => renderings.GetOrAdd(clip, it => new Rendering(it, studio));
+    private Rendering RenderingOf(AudioClip clip) => renderings.GetOrAdd(clip, it => new Rendering(it, studio, songs));
 
     private void SumVoices(Span<float> mix)
     {

@@ -16,6 +16,10 @@ internal sealed class Voice
     private readonly short[]? unpacked;
     private int unpackedBlock = -1;
 
+    /// <summary>For a clip that rings round its end, the block of that ringing that the voice has come to.</summary>
+    private readonly short[]? ringing;
+    private int ringingBlock = -1;
+
     private volatile float volume;
     private volatile bool isStopped;
     private float? gain;
@@ -31,6 +35,8 @@ internal sealed class Voice
         (leftShare, rightShare) = Panning.SharesOf(pan);
         if (rendering.IsPacked)
             unpacked = new short[SamplePacking.BlockFrames * rendering.Channels];
+        if (rendering.RingingFrames > 0)
+            ringing = new short[SamplePacking.BlockFrames * rendering.Channels];
         SetVolume(volume);
     }
 
@@ -87,16 +93,24 @@ internal sealed class Voice
     private float SampleAt(ReadOnlySpan<short> samples, int channel)
     {
         int frame = (int)position;
-        float ringing =
-            hasComeRound && frame < rendering.RingingFrames
-                ? rendering.Ringing[frame * rendering.Channels + channel]
-                : 0;
+        float rung = hasComeRound && frame < rendering.RingingFrames ? RingingAt(frame, channel) : 0;
         float next =
             frame + 1 < rendering.Frames ? StoredAt(samples, frame + 1, channel)
             : loops ? StoredAt(samples, 0, channel)
             : 0;
-        return (float.Lerp(StoredAt(samples, frame, channel), next, (float)(position - frame)) + ringing)
+        return (float.Lerp(StoredAt(samples, frame, channel), next, (float)(position - frame)) + rung)
             / AudioClip.FullScale;
+    }
+
+    private short RingingAt(int frame, int channel)
+    {
+        int block = Math.DivRem(frame, SamplePacking.BlockFrames, out int inBlock);
+        if (block != ringingBlock)
+        {
+            rendering.ReadRinging(block, ringing!);
+            ringingBlock = block;
+        }
+        return ringing![inBlock * rendering.Channels + channel];
     }
 
     /// <summary>

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime;
 using Tumbleward.Content;
 using Tumbleward.Desktop;
+using Tumbleward.Desktop.Platform;
 using Tumbleward.Engine;
 using Tumbleward.Engine.Audio;
 using Tumbleward.Engine.Storage;
@@ -59,7 +60,7 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
             using var asInGame = new CollectorAsInGame();
             using var compiles = namesCompiled ? new CompileWatch() : null;
             using var window = BenchWindow.Open();
-            var mixer = new Mixer();
+            var mixer = Speaker.NewMixer();
             using var game = new GameDriver(dataFolder: disk, startsFirstBattle: true, mixer: mixer);
             // As the game does once it is on the screen.
             var rehearsal = ScreenRehearsal.Start(deviceLanguage: null);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tumbleward.Desktop.Platform;
 using Tumbleward.Engine.Audio;
 using Tumbleward.Infrastructure.Events;
 using Tumbleward.Playtest.Driver;
@@ -64,7 +65,7 @@ internal static class CampaignTrials
     private static void PlayCampaign(Action<int> won)
     {
         using var asInGame = new CollectorAsInGame();
-        var mixer = new Mixer();
+        var mixer = Speaker.NewMixer();
         var samples = new short[(int)(Mixer.SampleRate * GameDriver.FrameSeconds) * Mixer.Channels];
         using var window = BenchWindow.Open();
         using var game = new GameDriver(mixer: mixer);

@@ -5,6 +5,7 @@ using Tumbleward.Content.Economy;
 using Tumbleward.Content.Heroes.Archer;
 using Tumbleward.Content.Sounds;
 using Tumbleward.Desktop;
+using Tumbleward.Desktop.Platform;
 using Tumbleward.Engine.Audio;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Live.Wheel;
@@ -49,7 +50,7 @@ internal sealed class ScreensTrial(GameDriver game, Window window, Task rehearsa
         using var collector = new CollectorWatch { TellsPauses = true };
         using var asInGame = new CollectorAsInGame();
         using var window = BenchWindow.Open();
-        using var game = new GameDriver(mixer: new Mixer());
+        using var game = new GameDriver(mixer: Speaker.NewMixer());
         ComeBackAt(game, Level);
         // As the game does once it is on the screen.
         var rehearsal = ScreenRehearsal.Start(deviceLanguage: null);

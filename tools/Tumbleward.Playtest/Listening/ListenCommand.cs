@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
+using Tumbleward.Desktop.Platform;
 
 namespace Tumbleward.Playtest.Listening;
 
@@ -22,7 +23,8 @@ internal sealed class ListenCommand : Command
 
     private int Run(ParseResult parsed)
     {
-        var recording = Recording.Make();
+        // The songs as the game plays them: read back from the user's cache where an earlier run kept them.
+        var recording = Recording.Make(mixer: Speaker.NewMixer());
         WaveFile.Write(parsed.GetValue(output)!, recording.Samples);
 
         var figures = recording.Parts.ToDictionary(

@@ -25,9 +25,10 @@ public sealed class Recording
     public ReadOnlySpan<short> Samples => CollectionsMarshal.AsSpan(samples);
 
     /// <param name="menuSeconds">How long the menu is listened to.</param>
-    public static Recording Make(float menuSeconds = MenuSeconds)
+    /// <param name="mixer">What is listened to; unless given, one that makes every clip afresh and keeps it in memory.</param>
+    public static Recording Make(float menuSeconds = MenuSeconds, Mixer? mixer = null)
     {
-        var mixer = new Mixer();
+        mixer ??= new Mixer();
         // The offline ear does not wait for the game, so the studio must be ahead of it.
         Task.WaitAll([.. AllClips().Select(mixer.Prepare)]);
 

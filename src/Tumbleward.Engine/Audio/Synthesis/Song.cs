@@ -55,9 +55,23 @@ public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params
         finished(Frames);
     }
 
+    protected internal override bool WriteRecipe(BinaryWriter recipe)
+    {
+        foreach (int value in (int[])[Frames, Channels, RingingFrames, beatsPerMinute, beatsPerBar])
+            recipe.Write(value);
+        recipe.Write(room);
+        recipe.Write(Gain);
+        // In the order they are mixed in, since the sums of samples depend on it.
+        var tones = TonesInOrder();
+        recipe.Write(tones.Length);
+        foreach (var tone in tones)
+            tone.WriteTo(recipe);
+        return true;
+    }
+
     public override void Render(Span<short> samples, Span<short> ringing, Action<int> finished)
     {
-        Tone[] tones = [.. Tones().OrderBy(tone => tone.Start)];
+        var tones = TonesInOrder();
         using var sounds = new ToneSounds(tones);
         var rooms = new[] { new Reverb(room, side: 0), new Reverb(room, side: 1) };
 
@@ -142,6 +156,8 @@ public sealed class Song(int beatsPerMinute, int beatsPerBar, float room, params
         endsAt = 2 * (Frames - from);
         return endSamples;
     }
+
+    private Tone[] TonesInOrder() => [.. Tones().OrderBy(tone => tone.Start)];
 
     private IEnumerable<Tone> Tones()
     {

@@ -98,4 +98,22 @@ public sealed record Tone
 
     /// <summary>The same sound at full level, in the middle and without a delay, which all its repeats can share.</summary>
     internal Tone Unplaced() => this with { Start = 0, Level = 1, Place = 0 };
+
+    /// <summary>Writes everything that its samples are made from, so that two tones write the same only if they sound the same.</summary>
+    internal void WriteTo(BinaryWriter recipe)
+    {
+        recipe.Write((int)Waveform);
+        foreach (float value in (float[])[Hertz, Seconds, EndHertz, GlideSeconds, Start, Level, Place])
+            recipe.Write(value);
+        recipe.Write(Envelope.Attack);
+        recipe.Write(Envelope.Sustain);
+        recipe.Write(Envelope.Release);
+        recipe.Write(Filter is { } filter ? (int)filter.Kind : -1);
+        foreach (float value in (float[])[Filter?.From ?? 0, Filter?.To ?? 0, Filter?.Resonance ?? 0])
+            recipe.Write(value);
+        foreach (float value in (float[])[Bend.Rate, Bend.Depth, Pulse.Rate, Pulse.Depth])
+            recipe.Write(value);
+        recipe.Write(Overtones.Ratio);
+        recipe.Write(Overtones.Depth);
+    }
 }
