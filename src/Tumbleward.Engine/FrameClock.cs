@@ -19,6 +19,9 @@ internal sealed class FrameClock
     public long FrameCount { get; private set; }
     public bool InPhysicsStep { get; private set; }
 
+    /// <summary>The real time, as <see cref="Time.RealNow"/> gave it, that pieces coming on now count from, if not now.</summary>
+    public float? ComingOnAt { get; set; }
+
     public void BeginFrame(float realSeconds)
     {
         FrameCount++;

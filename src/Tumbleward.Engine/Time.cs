@@ -18,6 +18,25 @@ public static class Time
     /// <summary>Real time since launch, as of the start of this frame.</summary>
     public static float RealNow => (float)Clock.RealNow;
 
+    /// <summary>
+    /// The real time that a piece coming on now counts its liveliness from: the start of this frame, or, inside
+    /// <see cref="ComeOnAsOf"/>, the time that the screen it is made late for came on.
+    /// </summary>
+    public static float ComingOnAt => Clock.ComingOnAt ?? RealNow;
+
+    /// <summary>
+    /// Has the pieces that come on, until the returned scope is disposed, count as having come on at
+    /// <paramref name="realTime"/>, so that pieces made a few frames after their screen showed move in step with those
+    /// made with it.
+    /// </summary>
+    /// <param name="realTime">A <see cref="RealNow"/> of an earlier frame.</param>
+    public static ComingOn ComeOnAsOf(float realTime)
+    {
+        var scope = new ComingOn(Clock.ComingOnAt);
+        Clock.ComingOnAt = realTime;
+        return scope;
+    }
+
     /// <summary>How far this frame lies between the latest physics step and the next, 0 to 1.</summary>
     public static float StepFraction => (float)(Clock.Now - Clock.FixedNow) / Clock.FixedStep;
 
@@ -74,4 +93,10 @@ public static class Time
     }
 
     private static FrameClock Clock => Runtime.Current.Clock;
+
+    /// <summary>Gives back the time that pieces came on at before <see cref="ComeOnAsOf"/>.</summary>
+    public readonly struct ComingOn(float? before) : IDisposable
+    {
+        public void Dispose() => Clock.ComingOnAt = before;
+    }
 }

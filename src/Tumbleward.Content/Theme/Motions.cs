@@ -92,12 +92,14 @@ public static class Motions
         /// Real time, in the steps that the runtime asks lasting motions to move in, so that all of them move in the
         /// same frames.
         /// </summary>
-        private float Now =>
-            Runtime.Current.Options.MotionFrameRate is { } rate && !isEntrance
-                ? MathF.Floor(Time.RealNow * rate) / rate
-                : Time.RealNow;
+        private float Now => InSteps(Time.RealNow);
 
-        protected override void OnEnabled() => (age, seenAt) = (0, Now);
+        protected override void OnEnabled() => (age, seenAt) = (0, InSteps(Time.ComingOnAt));
+
+        private float InSteps(float realTime) =>
+            Runtime.Current.Options.MotionFrameRate is { } rate && !isEntrance
+                ? MathF.Floor(realTime * rate) / rate
+                : realTime;
 
         protected override void Affect(ref Appearance appearance)
         {

@@ -84,6 +84,28 @@ public sealed class MotionTests : GameTest
         Assert.NotEqual(stillSpinning, CornerOf(spinner));
     }
 
+    [Fact]
+    public void A_piece_made_later_as_of_an_earlier_frame_moves_in_step_with_one_made_then()
+    {
+        Game.OpenMenu();
+        var (late, unscoped) = (Color.Hex(0x654321), Color.Hex(0x214365));
+        float shownAt = Time.RealNow;
+        Game.Menu.SceneObject.Icon("icons/bell").Tinted(Marked).Pulsing(0.45f, seconds: 1.1f);
+        Game.Run(0.2f);
+
+        using (Time.ComeOnAsOf(shownAt))
+            Game.Menu.SceneObject.Icon("icons/bell").Tinted(late).Pulsing(0.45f, seconds: 1.1f);
+        Game.Menu.SceneObject.Icon("icons/bell").Tinted(unscoped).Pulsing(0.45f, seconds: 1.1f);
+        Assert.Equal(Time.RealNow, Time.ComingOnAt);
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Game.Step();
+            Assert.Equal(CornersOf(Marked), CornersOf(late));
+        }
+        Assert.NotEqual(CornersOf(Marked), CornersOf(unscoped));
+    }
+
     /// <summary>A piece shown under a veil, as a page behind a lesson's dimmer, must not be held at its first, empty size.</summary>
     [Fact]
     public void A_piece_that_appears_under_a_popup_grows_to_its_full_size()

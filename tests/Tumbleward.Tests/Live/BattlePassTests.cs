@@ -109,6 +109,30 @@ public sealed class BattlePassTests : GameTest
             (current.Text, progress.NextLevelText.Text, progress.ProgressText.Text);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(15)]
+    [InlineData(29)]
+    public void As_the_pass_opens_the_levels_in_sight_are_made_and_the_rest_follow_in_the_frames_after(int level)
+    {
+        Pass.AddXP(Pass.GetTotalXPForLevel(level));
+        Game.Click("BattlePassButton");
+        var ui = Scenes.Find<BattlePassUI>()!;
+        var (view, column) = (ui.Track.Rect.WorldBounds, ui.LevelPathContainer.WorldBounds);
+        var made = ui.LevelPathContainer.SceneObject.Children.Select(node => UiRect.Of(node).WorldBounds.Center.Y);
+
+        Assert.InRange(made.Count(), 1, Pass.MaxLevel - 1);
+        var inSight = Enumerable
+            .Range(0, Pass.MaxLevel)
+            .Select(shown => column.Min.Y + shown / (float)Pass.MaxLevel * column.Height)
+            .Where(y => view.Contains(new(view.Center.X, y)));
+        Assert.NotEmpty(inSight);
+        Assert.All(inSight, y => Assert.Contains(made, at => MathF.Abs(at - y) < 0.01f));
+
+        Game.Run(0.5f);
+        Assert.Equal(Pass.MaxLevel, made.Count());
+    }
+
     [Fact]
     public void Each_level_stands_at_its_share_of_the_track_with_level_zero_on_its_foot()
     {

@@ -221,6 +221,7 @@ public sealed class SpellBookTests : GameTest
         Game.GiveCards(Archer, 5);
         (Save.Gems, Save.StartCardsUnlocked) = (1000, 99);
         Game.GoToTab(PageID.Shop);
+        Game.WaitForShopCards();
 
         var product = Scenes.FindAll<LocalizedShopProductView>().Single(view => view.ProductData?.ProductID == id);
         Game.Click(product.PurchaseButton);

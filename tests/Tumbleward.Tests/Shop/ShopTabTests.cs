@@ -192,6 +192,48 @@ public sealed class ShopTabTests : GameTest
     }
 
     [Fact]
+    public void The_first_visit_makes_the_cards_in_sight_at_once_and_those_below_in_the_frames_after()
+    {
+        Game.OpenMenu(level: 20);
+        Game.GoToTab(PageID.Shop);
+
+        var list = Screen.ScrollRect.Rect.WorldBounds;
+        var shown = Screen.Sections.Where(section => section.SceneObject.ActiveSelf).ToList();
+        var waiting = shown.Where(section => section.CardsWait).ToList();
+        Assert.NotEmpty(waiting);
+        Assert.All(
+            shown.Where(section => UiRect.Of(section).WorldBounds.Overlaps(list)),
+            section => Assert.NotEmpty(section.ProductViews)
+        );
+        Assert.All(waiting, section => Assert.True(UiRect.Of(section).WorldBounds.Max.Y < list.Min.Y));
+
+        // A card asked for is there at once, wherever it lies.
+        var last = waiting[^1].SectionData!.ProductsOnSection.First(product => !product.IsProductHidden);
+        Assert.True(Screen.TryGet(last, out _));
+        Assert.DoesNotContain(Screen.Sections, section => section.CardsWait);
+    }
+
+    [Fact]
+    public void The_cards_below_the_first_sight_are_made_one_section_at_each_frame()
+    {
+        Game.OpenMenu(level: 20);
+        Game.GoToTab(PageID.Shop);
+        int waiting = Screen.Sections.Count(section => section.CardsWait);
+
+        for (int frame = 1; frame <= waiting; frame++)
+        {
+            Game.Step();
+            Assert.Equal(waiting - frame, Screen.Sections.Count(section => section.CardsWait));
+        }
+        foreach (var section in Screen.Sections.Where(section => section.SceneObject.ActiveSelf))
+            Assert.Equal(
+                section.SectionData!.ProductsOnSection.Where(product => !product.IsProductHidden),
+                section.ProductViews.Select(card => card.ProductData)
+            );
+        Assert.Empty(Game.Complaints);
+    }
+
+    [Fact]
     public void A_later_visit_keeps_the_cards_and_makes_again_only_the_deals_drawn_after_midnight()
     {
         ShopSectionView Deals() =>

@@ -22,7 +22,8 @@ namespace Tumbleward.Playtest.Bench;
 
 /// <summary>
 /// Opens the screens for the first time in a new process, at a player's pace, and keeps the longest frame of each. The
-/// frame thread's processor time, compiling and collecting in each screen's slowest frame go to the error stream, since
+/// frame thread's processor time, compiling, collecting and allocating in each screen's slowest frame go to the error
+/// stream, since
 /// they hold on a busy machine where the wall clock does not, and so does each collection that stopped the game for
 /// long, among the screens as they open.
 /// </summary>
@@ -34,12 +35,13 @@ internal sealed class ScreensTrial(GameDriver game, Window window, Task rehearsa
     private const int ArcherCards = 10;
 
     private readonly Figures figures = [];
-    private readonly Dictionary<string, (double CpuMs, double CompilingMs, double CollectingMs)> worstWork = [];
+    private readonly Dictionary<string, FrameWork> worstWork = [];
     private readonly FrameTimer frame = new();
     private string scene = "menu";
     private double cpuAtStart;
     private TimeSpan compiledAtStart;
     private TimeSpan pausedAtStart;
+    private long frameAllocatedAtFrameStart;
     private readonly Stopwatch rehearsing = Stopwatch.StartNew();
     private readonly long allocatedAtStart = GC.GetTotalAllocatedBytes(precise: true);
     private readonly long frameAllocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
@@ -131,6 +133,7 @@ internal sealed class ScreensTrial(GameDriver game, Window window, Task rehearsa
         cpuAtStart = ThreadClock.NowMs();
         compiledAtStart = JitInfo.GetCompilationTime(currentThread: true);
         pausedAtStart = GC.GetTotalPauseDuration();
+        frameAllocatedAtFrameStart = GC.GetAllocatedBytesForCurrentThread();
     }
 
     private void EndFrame()
@@ -140,20 +143,25 @@ internal sealed class ScreensTrial(GameDriver game, Window window, Task rehearsa
         double cpuMs = ThreadClock.NowMs() - cpuAtStart;
         figures[$"{scene}Ms"] = Math.Max(figures.GetValueOrDefault($"{scene}Ms"), frame.ElapsedMs);
         if (cpuMs > worstWork.GetValueOrDefault(scene).CpuMs)
-            worstWork[scene] = (
+            worstWork[scene] = new(
                 cpuMs,
                 (JitInfo.GetCompilationTime(currentThread: true) - compiledAtStart).TotalMilliseconds,
-                (GC.GetTotalPauseDuration() - pausedAtStart).TotalMilliseconds
+                (GC.GetTotalPauseDuration() - pausedAtStart).TotalMilliseconds,
+                (GC.GetAllocatedBytesForCurrentThread() - frameAllocatedAtFrameStart) / 1e3
             );
     }
 
     private void TellWork()
     {
         Console.Error.WriteLine("Frame thread, in each screen's frame of most processor time (ms):");
-        Console.Error.WriteLine($"{"screen", -20} {"cpu", 7} {"compiling", 10} {"collecting", 11}");
-        foreach (var (name, (cpu, compiling, collecting)) in worstWork)
-            Console.Error.WriteLine($"{name, -20} {cpu, 7:F1} {compiling, 10:F1} {collecting, 11:F1}");
-        Console.Error.WriteLine($"{"worst", -20} {worstWork.Values.Max(it => it.CpuMs), 7:F1}");
+        Console.Error.WriteLine(
+            $"{"screen", -20} {"cpu", 7} {"compiling", 10} {"collecting", 11} {"allocated kB", 13}"
+        );
+        foreach (var (name, work) in worstWork)
+            Console.Error.WriteLine(
+                $"{name, -20} {work.CpuMs, 7:F1} {work.CompilingMs, 10:F1} {work.CollectingMs, 11:F1} {work.AllocatedKb, 13:F0}"
+            );
+        Console.Error.WriteLine($"{"worst", -20} {worstWork.Values.Max(work => work.CpuMs), 7:F1}");
         Console.Error.WriteLine(frame);
     }
 
@@ -238,4 +246,7 @@ internal sealed class ScreensTrial(GameDriver game, Window window, Task rehearsa
         game.WaitForChestChoice();
         Visit("collect", () => game.FinishLevelEnd());
     }
+
+    /// <summary>What the frame's thread did in one frame: in milliseconds of processor time, and kilobytes.</summary>
+    private readonly record struct FrameWork(double CpuMs, double CompilingMs, double CollectingMs, double AllocatedKb);
 }

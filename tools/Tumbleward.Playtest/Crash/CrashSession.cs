@@ -77,6 +77,7 @@ internal static class CrashSession
     private static void Buy(GameDriver game)
     {
         game.OpenMenu(Save.Level, PageID.Shop);
+        game.WaitForShopCards();
         var pack = Scenes
             .FindAll<ShopProductView>()
             .Where(card => card.IsRunning && card.ProductData is { BuyMethod: BuyMethod.InGameCurrency })

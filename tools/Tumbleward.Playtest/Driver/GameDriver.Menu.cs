@@ -5,6 +5,7 @@ using Tumbleward.Infrastructure.Boot;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Progression.Heroes;
 using Tumbleward.Screens.MainMenu;
+using Tumbleward.Shop.Views;
 using static Tumbleward.Interface.Navigation.MainPanelPage;
 
 namespace Tumbleward.Playtest.Driver;
@@ -45,6 +46,13 @@ public sealed partial class GameDriver
 
     /// <summary>Clicks a tab.</summary>
     public void GoToTab(PageID page) => Click($"{page}Tab");
+
+    /// <summary>
+    /// Waits for the cards that the shop makes in the frames after it opens, below the first sight, as a player who
+    /// scrolls down to them would find them.
+    /// </summary>
+    public void WaitForShopCards() =>
+        WaitUntil(() => !Scenes.FindAll<ShopSectionView>().Any(section => section.CardsWait));
 
     public void CloseLaunchPopups()
     {

@@ -209,12 +209,14 @@ public sealed partial class Bot
 
     private void SpendKeys()
     {
-        if (Save.Keys > 0 && OpenPage(PageID.Shop))
-            Press(
-                Find<ShopProductView>(card =>
-                    card.ProductData is { BuyMethod: BuyMethod.InGameCurrency, InGameCurrencyId: CurrencyIds.Key }
-                )?.PurchaseButton
-            );
+        if (Save.Keys <= 0 || !OpenPage(PageID.Shop))
+            return;
+        game.WaitForShopCards();
+        Press(
+            Find<ShopProductView>(card =>
+                card.ProductData is { BuyMethod: BuyMethod.InGameCurrency, InGameCurrencyId: CurrencyIds.Key }
+            )?.PurchaseButton
+        );
     }
 
     private void EquipTalisman()

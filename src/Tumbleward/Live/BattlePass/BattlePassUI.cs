@@ -3,13 +3,28 @@ using Tumbleward.Progression.Rewards;
 
 namespace Tumbleward.Live.BattlePass;
 
-/// <summary>The season's track, climbing from level 0 at the bottom to the end reward at the top.</summary>
+/// <summary>
+/// The season's track, climbing from level 0 at the bottom to the end reward at the top. As it first opens, only the
+/// levels around the one in sight are made; the others follow a few at each frame after, nearest first.
+/// </summary>
 public sealed class BattlePassUI : PanelWithFadeAnimation
 {
     public const string OldProgressKey = "BattlePassUIOldProgress";
 
-    private readonly List<LevelNode> levelNodes = [];
+    /// <summary>More than the track shows on either side of the level that it is scrolled to.</summary>
+    private const int LevelsAround = 5;
+
+    private const int LevelsPerFrame = 3;
+
+    /// <summary>By level; none until made.</summary>
+    private LevelNode?[] levelNodes = [];
     private readonly List<RewardCardUI> rewardCards = [];
+    private int missing;
+
+    /// <summary>When the screen last came on, as the real time of that frame; levels made later move as if made then.</summary>
+    private float shownAt;
+
+    private long shownInFrame = -1;
 
     public required BattlePassProgressView Progress { get; init; }
     public required Label CurrentLevelText { get; init; }
@@ -34,9 +49,13 @@ public sealed class BattlePassUI : PanelWithFadeAnimation
     public override void Show()
     {
         base.Show();
+        (shownAt, shownInFrame) = (Time.RealNow, Time.FrameCount);
+        int current = Math.Min(Pass.CurrentLevel, levelNodes.Length - 1);
+        for (int level = current - LevelsAround; level <= current + LevelsAround; level++)
+            MakeLevel(level);
         RefreshUI();
         Layout.Flush();
-        Track.Reveal(UiRect.Of(Pass.IsMaxLevel ? InfiniteReward : levelNodes[Pass.CurrentLevel]));
+        Track.Reveal(UiRect.Of(Pass.IsMaxLevel ? InfiniteReward : levelNodes[Pass.CurrentLevel]!));
     }
 
     public override void Hide()
@@ -47,6 +66,7 @@ public sealed class BattlePassUI : PanelWithFadeAnimation
 
     public void OnClaimAllButtonClicked()
     {
+        MakeAllLevels();
         foreach (var (level, isPaidTrack, _) in Pass.GetUnclaimedRewards())
             rewardCards.Find(card => card.Level == level && card.IsPaidTrack == isPaidTrack)?.OnClaimButtonClicked();
     }
@@ -58,24 +78,33 @@ public sealed class BattlePassUI : PanelWithFadeAnimation
         Progress.Refresh(Pass);
         CurrentLevelText.Text = $"{current}";
         foreach (var node in levelNodes)
-            node.Refresh(current, progress);
+            node?.Refresh(current, progress);
         foreach (var card in rewardCards)
             RefreshCard(card, isReached: card.Level <= current);
         InfiniteReward.UpdateProgress(Pass);
         ClaimAllButton.Interactable = Pass.HasUnclaimedRewards();
     }
 
+    /// <summary>Makes, at each frame after the screen came on, the levels still missing that lie nearest the one in sight.</summary>
+    protected override void OnFrame()
+    {
+        if (shownInFrame == Time.FrameCount || missing == 0)
+            return;
+        int current = Math.Min(Pass.CurrentLevel, levelNodes.Length - 1);
+        int made = 0;
+        for (int away = 0; away < levelNodes.Length && made < LevelsPerFrame; away++)
+        {
+            if (MakeLevelLate(current - away))
+                made++;
+            if (away > 0 && made < LevelsPerFrame && MakeLevelLate(current + away))
+                made++;
+        }
+    }
+
     protected override void OnCreated()
     {
-        foreach (var (level, data) in Pass.Season.Levels.Index())
-        {
-            levelNodes.Add(Place(LevelNodePrefab, LevelPathContainer, level));
-            levelNodes[level].Initialize(level);
-            if (data.FreeReward is not null)
-                AddCard(FreeRewardCardPrefab, FreeRewardsContainer, level, data.FreeReward);
-            if (data.PaidReward is not null)
-                AddCard(PaidRewardCardPrefab, PaidRewardsContainer, level, data.PaidReward);
-        }
+        levelNodes = new LevelNode?[Pass.Season.Levels.Count];
+        missing = levelNodes.Length;
 
         Pass.OnXPChanged += (_, _) => RefreshUI();
         Pass.OnRewardsClaimed += _ => RefreshUI();
@@ -83,11 +112,15 @@ public sealed class BattlePassUI : PanelWithFadeAnimation
         Pass.OnInfiniteRewardProgressChanged += (_, _) => InfiniteReward.UpdateProgress(Pass);
     }
 
-    /// <summary>Level i stands at i / N of the column's height, so level 0 sits on its foot.</summary>
-    private static T Place<T>(ITemplate<T> template, UiRect container, int level)
+    /// <summary>
+    /// Level i stands at i / N of the column's height, so level 0 sits on its foot; the column holds its levels in
+    /// order, from the foot up, whichever was made first.
+    /// </summary>
+    private static T Place<T>(ITemplate<T> template, UiRect container, int level, int levelsBelow)
         where T : Component
     {
         var item = template.Instantiate(container.SceneObject);
+        item.SceneObject.SiblingIndex = levelsBelow;
         var anchor = new Vector2(0.5f, (float)level / Pass.MaxLevel);
         UiRect.Of(item).SetAnchors(anchor, anchor);
         UiRect.Of(item).AnchoredPosition = Vector2.Zero;
@@ -103,9 +136,48 @@ public sealed class BattlePassUI : PanelWithFadeAnimation
         card.UpdateCardState(isLocked, isReached, Pass.IsRewardClaimed(card.Level, card.IsPaidTrack));
     }
 
+    private void MakeAllLevels()
+    {
+        for (int level = 0; level < levelNodes.Length; level++)
+            MakeLevelLate(level);
+    }
+
+    /// <summary>Makes a level after the frame the screen came on in, brought up to date and moving as if made then.</summary>
+    private bool MakeLevelLate(int level)
+    {
+        using var _ = Time.ComeOnAsOf(shownAt);
+        if (!MakeLevel(level))
+            return false;
+        int current = Pass.CurrentLevel;
+        levelNodes[level]!.Refresh(current, Pass.GetProgressToNextLevel());
+        foreach (var card in rewardCards)
+            if (card.Level == level)
+                RefreshCard(card, isReached: level <= current);
+        return true;
+    }
+
+    /// <summary>Makes the node of a level and its cards, unless they are made already or there is no such level.</summary>
+    /// <returns>Whether they were made now.</returns>
+    private bool MakeLevel(int level)
+    {
+        if (level < 0 || level >= levelNodes.Length || levelNodes[level] is not null)
+            return false;
+        int below = levelNodes[..level].Count(node => node is not null);
+        var node = levelNodes[level] = Place(LevelNodePrefab, LevelPathContainer, level, below);
+        missing--;
+        node.Initialize(level);
+        var data = Pass.Season.Levels[level];
+        if (data.FreeReward is not null)
+            AddCard(FreeRewardCardPrefab, FreeRewardsContainer, level, data.FreeReward);
+        if (data.PaidReward is not null)
+            AddCard(PaidRewardCardPrefab, PaidRewardsContainer, level, data.PaidReward);
+        return true;
+    }
+
     private void AddCard(ITemplate<RewardCardUI> template, UiRect column, int level, CentralizedRewardSO reward)
     {
-        rewardCards.Add(Place(template, column, level));
+        int below = rewardCards.Count(card => card.SceneObject.Parent == column.SceneObject && card.Level < level);
+        rewardCards.Add(Place(template, column, level, below));
         rewardCards[^1].SetupCard(reward, level);
     }
 }

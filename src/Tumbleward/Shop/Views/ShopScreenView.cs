@@ -16,6 +16,12 @@ public sealed class ShopScreenView : Component
     /// <summary>The frame in which the sections were last made; none before that.</summary>
     private long builtInFrame = -1;
 
+    /// <summary>When the list last came on, as the real time of that frame; cards made later move as if made then.</summary>
+    private float shownAt;
+
+    /// <summary>Whether sections were built with their cards waiting, and those in sight are still to be made.</summary>
+    private bool seeksSight;
+
     public required SceneObject SectionContainer { get; init; }
     public required ScrollView ScrollRect { get; init; }
     public Signal OnPurchaseSuccess { get; } = new();
@@ -29,9 +35,10 @@ public sealed class ShopScreenView : Component
     public void Initialize() => Refresh(destroyPreviousState: true, refreshPosition: true);
 
     /// <summary>
-    /// Builds the sections at the first visit. At a later one only a section that offers other products than before is
-    /// built again, since building them all takes longer than a frame; the rest are shown as they are now once the view
-    /// is enabled.
+    /// Builds the sections at the first visit, with the cards of those in sight; the cards below them are made one
+    /// section at each frame after that, since making every card at once takes longer than a frame. At a later visit
+    /// only a section that offers other products than before is built again; the rest are shown as they are now once
+    /// the view is enabled.
     /// </summary>
     public void Open()
     {
@@ -65,6 +72,7 @@ public sealed class ShopScreenView : Component
     /// <summary>Holds the list at its end until <see cref="AllowScrollUpdates"/>.</summary>
     public void ScrollToBottomAndSkipScrollUpdates()
     {
+        MakeAllWaitingCards();
         GoToBottom();
         ScrollRect.Enabled = false;
         skipScrollUpdate = true;
@@ -76,7 +84,11 @@ public sealed class ShopScreenView : Component
         skipScrollUpdate = false;
     }
 
-    public void GoToBottom() => ScrollRect.VerticalPosition = Bottom;
+    public void GoToBottom()
+    {
+        MakeAllWaitingCards();
+        ScrollRect.VerticalPosition = Bottom;
+    }
 
     /// <summary>Scrolls until the target lies twice its own height below the top.</summary>
     public void SnapTo(UiRect target)
@@ -88,6 +100,7 @@ public sealed class ShopScreenView : Component
 
     public bool TryGet(ProductData product, [NotNullWhen(true)] out ShopProductView? card)
     {
+        MakeAllWaitingCards();
         foreach (var section in shopSectionViews)
             if (section.TryGet(product, out card))
                 return true;
@@ -97,6 +110,7 @@ public sealed class ShopScreenView : Component
 
     protected override void OnEnabled()
     {
+        shownAt = Time.RealNow;
         Shop.PurchaseSucceeded += OnPurchaseSucceeded;
         Shop.PurchaseFailed += OnPurchaseFailed;
         Shop.ShouldRebuildShopLayout += RebuildShopLayout;
@@ -115,19 +129,71 @@ public sealed class ShopScreenView : Component
         shop.ShouldRebuildShopLayout -= RebuildShopLayout;
     }
 
+    /// <summary>
+    /// Makes the cards in sight once the list has come on with its new sections, and after that, at each frame, those
+    /// of the first section that waits.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (seeksSight)
+            MakeCardsInSight();
+        else if (builtInFrame != Time.FrameCount && shopSectionViews.Find(section => section.CardsWait) is { } section)
+            MakeWaitingCards(section);
+    }
+
+    /// <summary>For sections built during this frame's callbacks, after its own turn came.</summary>
+    protected override void OnLateFrame()
+    {
+        if (seeksSight)
+            MakeCardsInSight();
+    }
+
+    /// <summary>
+    /// Makes every section, and the cards of the first. While the list shows, those of the others wait: the cards in
+    /// sight are made later in the same frame, once the list has come on and can be laid out.
+    /// </summary>
     private void RebuildSections()
     {
         builtInFrame = Time.FrameCount;
         shopSectionViews.ForEach(section => section.TakeDown());
         shopSectionViews.Clear();
+        // Out of sight, nothing is laid out to tell which cards show first.
+        bool cardsWait = seeksSight = SceneObject.ActiveInHierarchy;
         foreach (var section in Shop.Config.ShopSections)
         {
             if (section.HideVisuals || section.SectionViewPrefab?.Instantiate(SectionContainer) is not { } view)
                 continue;
-            view.Init(section);
+            view.Init(section, cardsWait: cardsWait && shopSectionViews.Count > 0);
             shopSectionViews.Add(view);
         }
     }
+
+    /// <summary>
+    /// Makes the waiting cards of the sections from the top of the list down to the first that begins below its view:
+    /// the list is laid out before each section that shows, to learn where that section begins.
+    /// </summary>
+    private void MakeCardsInSight()
+    {
+        seeksSight = false;
+        float viewBottom = ScrollRect.Rect.WorldBounds.Min.Y;
+        foreach (var section in shopSectionViews)
+        {
+            if (!section.SceneObject.ActiveSelf)
+                continue;
+            Layout.Flush();
+            if (UiRect.Of(section).WorldBounds.Max.Y <= viewBottom)
+                return;
+            MakeWaitingCards(section);
+        }
+    }
+
+    private void MakeWaitingCards(ShopSectionView section)
+    {
+        using var _ = Time.ComeOnAsOf(shownAt);
+        section.MakeWaitingCards();
+    }
+
+    private void MakeAllWaitingCards() => shopSectionViews.ForEach(MakeWaitingCards);
 
     private IEnumerator<Wait> ScrollToTopNextFrame()
     {

@@ -20,6 +20,9 @@ public class ShopSectionView : Component
     /// <summary>Whether the cards are made, which waits for the section to show.</summary>
     private bool hasCards;
 
+    /// <summary>Whether the cards wait for <see cref="MakeWaitingCards"/> even while the section shows.</summary>
+    public bool CardsWait { get; private set; }
+
     public required ShopSectionTitleView SectionTitle { get; init; }
     public required IReadOnlyList<SceneObject> ProductsContainers { get; init; }
 
@@ -33,19 +36,32 @@ public class ShopSectionView : Component
     private int Fitting =>
         MaxProductsPerContainer > 0 ? MaxProductsPerContainer * ProductsContainers.Count : int.MaxValue;
 
-    public void Init(ShopSectionData section)
+    /// <param name="cardsWait">
+    /// Whether the section is built without its cards, which <see cref="MakeWaitingCards"/> makes later, as a section
+    /// that lies out of sight is.
+    /// </param>
+    public void Init(ShopSectionData section, bool cardsWait = false)
     {
         StopWatching();
         SectionData = section;
+        CardsWait = cardsWait;
         RefreshSection(destroyPreviousState: true);
         Watch([.. section.ProductsOnSection]);
+    }
+
+    public void MakeWaitingCards()
+    {
+        if (!CardsWait)
+            return;
+        CardsWait = false;
+        RefreshSection(destroyPreviousState: false);
     }
 
     /// <summary>Makes the cards again, and watches the products anew, if the section offers others now.</summary>
     public void RebuildIfOffersChanged()
     {
         if (SectionData is { } section && !section.ProductsOnSection.SequenceEqual(hasCards ? built : watched))
-            Init(section);
+            Init(section, CardsWait);
     }
 
     /// <summary>Lets go of the products, and destroys the section.</summary>
@@ -72,7 +88,7 @@ public class ShopSectionView : Component
             productViews.ForEach(card => card.RefreshUI(destroyPreviousState: false));
             MakeShownCards(section);
         }
-        else if (shows)
+        else if (shows && !CardsWait)
         {
             InitSection(section);
         }
