@@ -45,6 +45,7 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
     private readonly List<QuickRasters.Wanted> others = [];
     private readonly HashSet<Sprite> asked = [];
     private readonly Dictionary<Sprite, List<Placement>> placements = [];
+    private readonly LatestOrders ordered = new();
     private readonly List<AtlasPage> pages =
     [
         new(device, AtlasPage.Large),
@@ -67,7 +68,12 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
         sinceFrameStart.Restart();
         PlaceQuickRasters();
         while (sinceFrameStart.Elapsed < Allowance / 2 && worker.Collect() is { } raster)
-            Place(raster);
+        {
+            if (IsOutgrown(raster))
+                raster.Dispose();
+            else
+                Place(raster);
+        }
     }
 
     /// <summary>
@@ -116,7 +122,10 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
             best = Place(Raster.Of(sprite, level), inHaste: false);
 
         if (best?.Level - level is not (0 or 1) && !quick.IsMaking(sprite))
+        {
             worker.Order(sprite, level);
+            ordered.Note(sprite, level, frame);
+        }
 
         if (best is not null)
             best.Page.LastUsedFrame = best.LastUsedFrame = frame;
@@ -147,6 +156,15 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
     /// a software renderer about as long as a frame lasts, and the first frame waits for its letters all the same.
     /// </summary>
     private void MakeFirstPage() => _ = FirstPage.Texture;
+
+    /// <summary>
+    /// Whether a raster too large to share a small page comes after its sprite has shrunk, as one that dives past the
+    /// camera does: placing it would take much of a page, or make or clear one, in the middle of a battle, for a
+    /// picture that would be drawn only until the smaller one ordered since comes. A software renderer takes about
+    /// 12 ms to make a page for a picture of 2,034 pixels a side.
+    /// </summary>
+    private bool IsOutgrown(Raster raster) =>
+        !AtlasPage.SharesPage(raster.Size) && ordered.IsOutgrown(raster.Sprite, raster.Level);
 
     private bool IsPlaced(Sprite sprite) => placements.GetValueOrDefault(sprite) is [_, ..];
 

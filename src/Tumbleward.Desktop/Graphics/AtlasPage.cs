@@ -62,11 +62,15 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize? size) : IDispo
     /// it, and one of 1026 pixels a side would take a large page, 16 MB, where its own holds 4 MB.
     /// </summary>
     public static PixelSize SizeFor(PixelSize picture) =>
-        picture.Width * picture.Height <= SmallSide * SmallSide / 4
-        && picture.Width <= SmallSide
-        && picture.Height <= SmallSide - WhiteSide
+        SharesPage(picture)
             ? new(SmallSide, SmallSide)
             : new(Math.Max(LeastSide, picture.Width), Math.Max(LeastSide, WhiteSide + picture.Height));
+
+    /// <summary>Whether a picture goes on a small page among others, rather than on a page of its own.</summary>
+    public static bool SharesPage(PixelSize picture) =>
+        picture.Width * picture.Height <= SmallSide * SmallSide / 4
+        && picture.Width <= SmallSide
+        && picture.Height <= SmallSide - WhiteSide;
 
     public void Clear() => shelves.Clear();
 
