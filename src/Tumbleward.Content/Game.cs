@@ -16,12 +16,16 @@ public static class Game
     public static void Prepare() => LaunchPreparation.Start();
 
     /// <summary>
-    /// Starts a worker that rehearses the launch over a copy in memory of the files in <paramref name="savedFolder"/>,
-    /// while the window opens. The real launch, which follows on this thread, finds its code compiled.
+    /// Starts a worker that rehearses the launch over a copy in memory of the saved files, while the window opens. The
+    /// real launch, which follows on this thread, finds its code compiled.
     /// </summary>
+    /// <param name="savedFolder">
+    /// Where the saved files are, once known: the rehearsal begins before, and waits for it only when it first looks
+    /// for a file.
+    /// </param>
     /// <param name="deviceLanguage">As the launch will be given it.</param>
     /// <returns>Done once the rehearsal is over.</returns>
-    public static Task Rehearse(string savedFolder, string? deviceLanguage) =>
+    public static Task Rehearse(Task<string> savedFolder, string? deviceLanguage) =>
         LaunchRehearsal.Start(savedFolder, deviceLanguage);
 
     /// <summary>A cold launch: a new runtime, current on this thread, that shows the boot scene from its first frame.</summary>
