@@ -56,8 +56,8 @@ public static class Game
     /// real launch, which follows on this thread, finds its code compiled.
     /// </summary>
     /// <param name="savedFolder">
-    /// Where the saved files are, once known: the rehearsal begins before, and waits for it only when it first looks
-    /// for a file.
+    /// Where the saved files are, once known: the rehearsal begins before, and waits for it only once its game has
+    /// booted.
     /// </param>
     /// <param name="deviceLanguage">As the launch will be given it.</param>
     /// <returns>Done once the rehearsal is over.</returns>
