@@ -18,9 +18,13 @@ public static class LaunchRehearsal
     /// Rehearses on a thread of its own, since the rehearsal is the longest work of the launch and the thread pool,
     /// which makes its threads one at a time, had it wait 12 to 30 ms behind the launch's other workers for one.
     /// </summary>
+    /// <param name="savedFolder">
+    /// Where the saved files are, once the launch knows: the rehearsal begins before that, as the command line is read
+    /// and the folder opened, and takes its copy of them once its game has booted.
+    /// </param>
     /// <param name="deviceLanguage">As the launch is given it.</param>
     /// <returns>Done once the rehearsal is over, whether or not it reached the loaded game.</returns>
-    public static Task Start(string savedFolder, string? deviceLanguage)
+    public static Task Start(Task<string> savedFolder, string? deviceLanguage)
     {
         var over = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var rehearsal = new Thread(() =>
@@ -37,12 +41,12 @@ public static class LaunchRehearsal
     }
 
     /// <summary>Throws what the launch throws, and when the game has not loaded in <see cref="MostFrames"/>.</summary>
-    public static void Run(string savedFolder, string? deviceLanguage)
-    {
-        var copy = new MemoryFolder();
-        foreach (string path in Directory.EnumerateFiles(savedFolder, "*.json"))
-            copy.Files[Path.GetFileName(path)] = File.ReadAllText(path);
+    public static void Run(string savedFolder, string? deviceLanguage) =>
+        Run(Task.FromResult(savedFolder), deviceLanguage);
 
+    private static void Run(Task<string> savedFolder, string? deviceLanguage)
+    {
+        var copy = new SavedFilesCopy(savedFolder);
         using var runtime = Game.Launch(
             new RuntimeOptions
             {
@@ -51,6 +55,9 @@ public static class LaunchRehearsal
                 ThrowOnFault = true,
             }
         );
+        // Taken here, once the game has booted, where a folder that cannot be read ends the rehearsal, rather than in
+        // the game, which would take it for a failing disk.
+        copy.Take();
         for (int frame = 0; frame < MostFrames && !Game.HasLoaded; frame++)
             runtime.Step(FrameSeconds);
         if (!Game.HasLoaded)
@@ -58,7 +65,7 @@ public static class LaunchRehearsal
         runtime.Step(FrameSeconds);
     }
 
-    private static void RunQuietly(string savedFolder, string? deviceLanguage)
+    private static void RunQuietly(Task<string> savedFolder, string? deviceLanguage)
     {
         try
         {
@@ -67,6 +74,35 @@ public static class LaunchRehearsal
         catch (Exception)
         {
             // Whatever fails here fails again where the game meets it, and is reported there.
+        }
+    }
+
+    /// <summary>
+    /// A copy in memory of the saved files, taken once the folder is known, and before the game first reads, writes or
+    /// logs: nothing that the rehearsal does reaches the disk.
+    /// </summary>
+    private sealed class SavedFilesCopy(Task<string> savedFolder) : IDataFolder
+    {
+        private readonly Lazy<MemoryFolder> copy = new(() => CopyOf(savedFolder.GetAwaiter().GetResult()));
+
+        public bool IsSlow => false;
+
+        /// <summary>Waits for the folder, if need be, and copies its files. Throws what reading them throws.</summary>
+        public void Take() => _ = copy.Value;
+
+        public string? Read(string name) => copy.Value.Read(name);
+
+        public void Commit(IReadOnlyList<FileChange> changes) => copy.Value.Commit(changes);
+
+        public void AppendLine(string name, string line, bool isUrgent = false) =>
+            copy.Value.AppendLine(name, line, isUrgent);
+
+        private static MemoryFolder CopyOf(string folder)
+        {
+            var copy = new MemoryFolder();
+            foreach (string path in Directory.EnumerateFiles(folder, "*.json"))
+                copy.Files[Path.GetFileName(path)] = File.ReadAllText(path);
+            return copy;
         }
     }
 }

@@ -13,6 +13,19 @@ internal static class Program
     {
         NativeHeap.Share();
         Game.Prepare();
+        using var profile = LaunchProfile.Start();
+        // Named before the rehearsal, which is the first to draw the shipped art.
+        UserCache.KeepShippedPictures();
+        Collector.WorkAlongsideTheGame();
+        string? language = Locales.LanguageOfEnvironment();
+        // The rehearsal needs the saved files only once its game has booted, by when the command line has been read
+        // and the folder opened. Once it is over, the launch has compiled nearly all it will, and the list is written
+        // meanwhile.
+        var savedFolder = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var rehearsal = Game.Rehearse(savedFolder.Task, language);
+        if (profile is not null)
+            rehearsal.ContinueWith(_ => profile.Keep(), TaskScheduler.Default);
+
         var dataDir = new Option<string>("--data-dir")
         {
             Description = "Where saves, settings and logs are kept",
@@ -21,22 +34,22 @@ internal static class Program
         };
         var windowSize = PixelSize.Option("--window-size", "The window's size in pixels [default: fits the screen]");
         var command = new RootCommand("Tumbleward: hold the lane with a handful of dice.") { dataDir, windowSize };
-        command.SetAction(parsed => Play(parsed.GetRequiredValue(dataDir), parsed.GetValue(windowSize)));
+        command.SetAction(parsed =>
+            Play(parsed.GetRequiredValue(dataDir), parsed.GetValue(windowSize), language, savedFolder)
+        );
         return command.Run(arguments);
     }
 
-    private static void Play(string dataDir, PixelSize? windowSize)
+    /// <param name="savedFolder">Told where the saved files are, once the folder is open.</param>
+    private static void Play(
+        string dataDir,
+        PixelSize? windowSize,
+        string? language,
+        TaskCompletionSource<string> savedFolder
+    )
     {
-        using var profile = LaunchProfile.Start();
-        // Named before the rehearsal, which is the first to draw the shipped art.
-        UserCache.KeepShippedPictures();
-        Collector.WorkAlongsideTheGame();
-        string? language = Locales.LanguageOfEnvironment();
         using var folder = DiskFolder.Open(dataDir);
-        // Once the rehearsal is over, the launch has compiled nearly all it will, and the list is written meanwhile.
-        var rehearsal = Game.Rehearse(folder.Location, language);
-        if (profile is not null)
-            rehearsal.ContinueWith(_ => profile.Keep(), TaskScheduler.Default);
+        savedFolder.SetResult(folder.Location);
         // Where there is no display the game says so, and only that: the sound library, looking for a device, would have
         // its say too.
         Window.FindDisplay();

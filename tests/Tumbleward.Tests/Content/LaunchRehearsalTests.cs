@@ -37,7 +37,20 @@ public sealed class LaunchRehearsalTests : IDisposable
     {
         string missing = Path.Combine(directory.FullName, "missing");
 
-        await LaunchRehearsal.Start(missing, deviceLanguage: null).WaitAsync(TimeSpan.FromSeconds(30));
+        await LaunchRehearsal.Start(Task.FromResult(missing), deviceLanguage: null).WaitAsync(TimeSpan.FromSeconds(30));
+    }
+
+    /// <summary>The launch hands over the folder once it has read its command line, and the rehearsal has begun by then.</summary>
+    [Fact]
+    public async Task A_rehearsal_begun_before_the_folder_is_known_waits_for_it_and_then_loads_the_game()
+    {
+        var folder = new TaskCompletionSource<string>();
+
+        var rehearsal = LaunchRehearsal.Start(folder.Task, deviceLanguage: null);
+
+        await Assert.ThrowsAsync<TimeoutException>(() => rehearsal.WaitAsync(TimeSpan.FromSeconds(2)));
+        folder.SetResult(directory.FullName);
+        await rehearsal.WaitAsync(TimeSpan.FromSeconds(30));
     }
 
     private Dictionary<string, (DateTime Written, string Text)> Files() =>

@@ -9,8 +9,9 @@ namespace Tumbleward.Infrastructure.Boot;
 
 /// <summary>
 /// What the first frames of a launch would build that belongs to no runtime and no player: the window's icon, the way
-/// each saved file and the settings are read, and the remote values' built-in defaults. Made on a worker while the
-/// window opens, it is found ready; whatever it has not reached yet is made where it is needed, as without it.
+/// each saved file and the settings are read, and the remote values' built-in defaults and the way to their keys. Made
+/// on a worker while the window opens, it is found ready; whatever it has not reached yet is made where it is needed,
+/// as without it.
 /// </summary>
 public static class LaunchPreparation
 {
@@ -23,6 +24,7 @@ public static class LaunchPreparation
         () => Sprite.Named("app/icon").Prepare(),
         Preferences.Prepare,
         () => RuntimeHelpers.RunClassConstructor(typeof(DvrDefaults).TypeHandle),
+        () => RuntimeHelpers.RunClassConstructor(typeof(DVR).TypeHandle),
         () => SaveFile<SaveData100>.Prepare(new(), SaveShapes.Stored),
         () => SaveFile<ImportantDataSave>.Prepare(new(), SaveShapes.Stored),
         () => SaveFile<HeroSaveData>.Prepare(new(), SaveShapes.Stored),

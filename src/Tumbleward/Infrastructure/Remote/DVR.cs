@@ -332,11 +332,23 @@ public static class DVR
     public static Observable<string> HeroUnlockSettings =>
         Text("S_HERO_UNLOCK_SETTINGS", DvrDefaults.HeroUnlockSettings, HeroUnlockSettingsDataSet.Problem);
 
+    /// <summary>
+    /// The getter of every key, found once for all runtimes. Each runtime reads every key, and a property read through
+    /// reflection has a stub compiled for it the second time it is read: the real launch, after its rehearsal, had a
+    /// hundred of them compiled as it delivered the remote values.
+    /// </summary>
+    private static readonly Func<object>[] Declarations =
+    [
+        .. typeof(DVR)
+            .GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Select(property => property.GetMethod!.CreateDelegate<Func<object>>()),
+    ];
+
     /// <summary>Reads every key once, so that each exists with its default and its range before values are delivered.</summary>
     internal static void DeclareAll()
     {
-        foreach (var property in typeof(DVR).GetProperties(BindingFlags.Public | BindingFlags.Static))
-            property.GetValue(null);
+        foreach (var declare in Declarations)
+            declare();
     }
 
     private static DvrRange<int> Within(int min, int max) => new(min, max);
