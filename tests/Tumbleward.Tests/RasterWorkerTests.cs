@@ -22,4 +22,25 @@ public sealed class RasterWorkerTests
         Assert.Equal(PictureLevel, made.Level);
         Assert.True(worker.IsIdle);
     }
+
+    /// <summary>
+    /// Orders that are outgrown by the time the worker comes to them are passed over, so that the one wanted now comes
+    /// next, and none of them is still awaited: each can be ordered again.
+    /// </summary>
+    [Fact]
+    public void A_worker_passes_over_orders_outgrown_before_it_comes_to_them()
+    {
+        var angel = Sprite.Named("battle/revive_angel");
+        using var worker = new RasterWorker(readsAhead: false, isOutgrown: (_, level) => level > PictureLevel);
+
+        foreach (int level in (int[])[PictureLevel + 2, PictureLevel + 1, PictureLevel])
+            worker.Order(angel, level);
+        Raster? made = null;
+        Assert.True(SpinWait.SpinUntil(() => (made = worker.Collect()) is not null, TimeSpan.FromMinutes(1)));
+
+        using (made)
+            Assert.Equal(PictureLevel, made!.Level);
+        Assert.Null(worker.Collect());
+        Assert.True(worker.IsIdle);
+    }
 }

@@ -11,8 +11,7 @@ namespace Tumbleward.Desktop.Graphics;
 /// while the nearest one stands in. The pictures that have gone undrawn longest make room for new ones, or else the
 /// page that has gone unused longest.
 /// </summary>
-/// <param name="readsArtAhead">Whether the shipped art is read ahead from the start, or only after <see cref="ReadArtAhead"/>.</param>
-internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : IDisposable
+internal sealed class Atlas : IDisposable
 {
     /// <summary>
     /// The pages that large pictures fill from the back and small ones from the front. The first is large, so that a
@@ -39,20 +38,29 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
     /// </summary>
     private static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(6);
 
-    private readonly RasterWorker worker = new(readsArtAhead);
+    private readonly LatestOrders ordered = new();
+    private readonly RasterWorker worker;
     private readonly QuickRasters quick = new();
     private readonly List<QuickRasters.Wanted> letters = [];
     private readonly List<QuickRasters.Wanted> others = [];
     private readonly HashSet<Sprite> asked = [];
     private readonly Dictionary<Sprite, List<Placement>> placements = [];
-    private readonly LatestOrders ordered = new();
-    private readonly List<AtlasPage> pages =
-    [
-        new(device, AtlasPage.Large),
-        .. Enumerable.Range(1, UsualPages - 1).Select(_ => new AtlasPage(device, size: null)),
-    ];
+    private readonly GraphicsDevice device;
+    private readonly List<AtlasPage> pages;
     private readonly Stopwatch sinceFrameStart = new();
     private long frame;
+
+    /// <param name="readsArtAhead">Whether the shipped art is read ahead from the start, or only after <see cref="ReadArtAhead"/>.</param>
+    public Atlas(GraphicsDevice device, bool readsArtAhead = true)
+    {
+        this.device = device;
+        worker = new(readsArtAhead, IsOutgrown);
+        pages =
+        [
+            new(device, AtlasPage.Large),
+            .. Enumerable.Range(1, UsualPages - 1).Select(_ => new AtlasPage(device, size: null)),
+        ];
+    }
 
     public AtlasPage FirstPage => pages[0];
 
@@ -69,7 +77,7 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
         PlaceQuickRasters();
         while (sinceFrameStart.Elapsed < Allowance / 2 && worker.Collect() is { } raster)
         {
-            if (IsOutgrown(raster))
+            if (IsOutgrown(raster.Sprite, raster.Level))
                 raster.Dispose();
             else
                 Place(raster);
@@ -123,8 +131,9 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
 
         if (best?.Level - level is not (0 or 1) && !quick.IsMaking(sprite))
         {
-            worker.Order(sprite, level);
+            // Noted first, so that the worker, which may come to the order at once, passes over none still wanted.
             ordered.Note(sprite, level, frame);
+            worker.Order(sprite, level);
         }
 
         if (best is not null)
@@ -158,13 +167,14 @@ internal sealed class Atlas(GraphicsDevice device, bool readsArtAhead = true) : 
     private void MakeFirstPage() => _ = FirstPage.Texture;
 
     /// <summary>
-    /// Whether a raster too large to share a small page comes after its sprite has shrunk, as one that dives past the
-    /// camera does: placing it would take much of a page, or make or clear one, in the middle of a battle, for a
-    /// picture that would be drawn only until the smaller one ordered since comes. A software renderer takes about
-    /// 12 ms to make a page for a picture of 2,034 pixels a side.
+    /// Whether a raster too large to share a small page is wanted no more, its sprite having shrunk since it was ordered,
+    /// as one that dives past the camera does: placing it would take much of a page, or make or clear one, in the
+    /// middle of a battle, for a picture that would be drawn only until the smaller one ordered since comes. A software
+    /// renderer takes about 12 ms to make a page for a picture of 2,034 pixels a side. Asked too by the worker before it
+    /// makes one, so that the size wanted now comes sooner: the revive's angel at 2,034 pixels takes it about 100 ms.
     /// </summary>
-    private bool IsOutgrown(Raster raster) =>
-        !AtlasPage.SharesPage(raster.Size) && ordered.IsOutgrown(raster.Sprite, raster.Level);
+    private bool IsOutgrown(Sprite sprite, int level) =>
+        !AtlasPage.SharesPage(Raster.SizeOf(sprite, level)) && ordered.IsOutgrown(sprite, level);
 
     private bool IsPlaced(Sprite sprite) => placements.GetValueOrDefault(sprite) is [_, ..];
 

@@ -58,11 +58,18 @@ internal sealed unsafe class Raster : IDisposable
         return Calc.CeilToInt(2 * MathF.Log2(wanted));
     }
 
-    public static Raster Of(Sprite sprite, int level)
+    /// <summary>The size of the raster that <see cref="Of"/> makes, its frame included.</summary>
+    public static PixelSize SizeOf(Sprite sprite, int level)
     {
         var size = Vector2.Clamp(sprite.Size * MathF.Pow(2, level / 2f), Vector2.One, new Vector2(MostSide));
-        var (width, height) = (Calc.CeilToInt(size.X), Calc.CeilToInt(size.Y));
-        var raster = new Raster(sprite, level, width + 2, height + 2);
+        return new(Calc.CeilToInt(size.X) + 2, Calc.CeilToInt(size.Y) + 2);
+    }
+
+    public static Raster Of(Sprite sprite, int level)
+    {
+        var framedSize = SizeOf(sprite, level);
+        var (width, height) = (framedSize.Width - 2, framedSize.Height - 2);
+        var raster = new Raster(sprite, level, framedSize.Width, framedSize.Height);
         try
         {
             var framed = raster.Pixels;

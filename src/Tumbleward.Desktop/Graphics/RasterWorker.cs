@@ -15,12 +15,19 @@ internal sealed class RasterWorker : IDisposable
         job.IsCompletedSuccessfully ? job.Result : null
     );
     private readonly HashSet<(Sprite, int)> awaited = [];
+    private readonly ConcurrentQueue<(Sprite Sprite, int Level)> skipped = [];
+    private readonly Func<Sprite, int, bool>? isOutgrown;
     private readonly CancellationTokenSource readingAhead = new();
     private readonly PictureCache? pictures = UserCache.KeepShippedPictures();
 
     /// <param name="readsAhead">Whether the shipped art is read from the start, or only after <see cref="ReadAhead"/>.</param>
-    public RasterWorker(bool readsAhead = true)
+    /// <param name="isOutgrown">
+    /// Asked on the worker's thread as it comes to each order: whether a smaller size of the sprite has been ordered
+    /// since, so that making this one would only keep the wanted one waiting. Such an order is passed over.
+    /// </param>
+    public RasterWorker(bool readsAhead = true, Func<Sprite, int, bool>? isOutgrown = null)
     {
+        this.isOutgrown = isOutgrown;
         if (readsAhead)
             ReadAhead();
         new Thread(Work) { Name = "Rasteriser", IsBackground = true }.Start();
@@ -38,6 +45,8 @@ internal sealed class RasterWorker : IDisposable
     /// <summary>The next finished raster, if any. What went wrong in making it is thrown here.</summary>
     public Raster? Collect()
     {
+        while (skipped.TryDequeue(out var order))
+            awaited.Remove(order);
         if (!finished.TryTake(out var job))
             return null;
 
@@ -102,6 +111,11 @@ internal sealed class RasterWorker : IDisposable
 
     private void Fill((Sprite Sprite, int Level) order)
     {
+        if (isOutgrown?.Invoke(order.Sprite, order.Level) == true)
+        {
+            skipped.Enqueue(order);
+            return;
+        }
         var job = new Task<Raster>(() => Raster.Of(order.Sprite, order.Level));
         job.RunSynchronously();
         finished.Add(job);
