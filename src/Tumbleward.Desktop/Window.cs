@@ -22,12 +22,6 @@ public sealed class Window : IDisposable
     private const int DamageTile = 16;
 
     /// <summary>
-    /// Frames after one that changed nearly everywhere in which changes are not looked for, since a busy screen, such as
-    /// a battle, tends to stay busy and finding what changed costs time of its own.
-    /// </summary>
-    private const int BusyFrames = 30;
-
-    /// <summary>
     /// How many times a second the interface's decorative motions move where pixels are filled in software: each new
     /// pose is drawn again, and on an idle menu that is most of what the game does.
     /// </summary>
@@ -85,7 +79,8 @@ public sealed class Window : IDisposable
     /// <summary>Whether a drawn frame waits to be shown.</summary>
     private bool isDrawn;
 
-    private int busyFramesLeft;
+    /// <summary>When to look again for what changed on a screen that changed nearly everywhere.</summary>
+    private readonly BusyScreen busy = new();
 
     /// <summary>The picture last drawn by <see cref="PresentChanges"/>, kept whole, since the back buffer is not.</summary>
     private RenderTarget2D? picture;
@@ -283,6 +278,8 @@ public sealed class Window : IDisposable
                 SwitchFullScreen();
             else if (relayInput)
                 input.Relay(report, Letterbox);
+            if (report.Type is Sdl.EventType.MouseUp or Sdl.EventType.KeyUp)
+                busy.NoteTap();
         }
         NoteWindowed();
         return took;
@@ -615,16 +612,13 @@ public sealed class Window : IDisposable
     private void ForgetStill() => stillShapes.Forget();
 
     /// <summary>
-    /// Compares this frame's draw list with the last one's, but not for some frames after one that changed nearly
+    /// Compares this frame's draw list with the last one's, but not for a while after one that changed nearly
     /// everywhere.
     /// </summary>
     private Change FindChange(Letterbox letterbox)
     {
-        if (busyFramesLeft > 0)
-        {
-            busyFramesLeft--;
+        if (!busy.IsToBeLooked())
             return Change.Unseen;
-        }
 
         // The last frame's shapes were measured by the pictures of their sprites as they were then; once a picture has
         // been placed or let go since, a sprite may fill more or less than it did.
@@ -632,10 +626,13 @@ public sealed class Window : IDisposable
             damage.Forget();
         artChangesSeen = renderer.ArtChanges;
         if (damage.TryFind(list, letterbox.Extent, DamageTile / letterbox.Scale, damaged))
+        {
+            busy.FoundCalm();
             return damaged.Count == 0 ? Change.None : Change.Parts;
+        }
         if (!damage.WasCompared)
             return Change.Unmatched;
-        busyFramesLeft = BusyFrames;
+        busy.FoundBusy();
         return Change.NearlyAll;
     }
 

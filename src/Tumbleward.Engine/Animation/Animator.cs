@@ -68,6 +68,9 @@ public sealed partial class Animator : Component
 
     public float GetFloat(string name) => FindParameter(name)?.Value ?? 0;
 
+    /// <summary>A bool or float to be set without being looked for by name each time; null, and said once, if none.</summary>
+    public AnimatorParameter? Parameter(string name) => ExpectParameter(name);
+
     /// <summary>Jumps to a state, at a share of its length. The pose follows with this frame's animation.</summary>
     public void Play(string state, float normalizedTime = 0)
     {

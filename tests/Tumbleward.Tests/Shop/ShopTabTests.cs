@@ -15,6 +15,7 @@ using Tumbleward.Progression.Rewards;
 using Tumbleward.Progression.Shortcuts;
 using Tumbleward.Screens.Balances;
 using Tumbleward.Screens.MainMenu;
+using Tumbleward.Screens.Tabs;
 using Tumbleward.Shop.Management;
 using Tumbleward.Shop.Offers;
 using Tumbleward.Shop.Products;
@@ -165,6 +166,41 @@ public sealed class ShopTabTests : GameTest
         Game.Run(1.1f);
         Assert.True(gift.PurchaseButton.Interactable);
         Assert.Equal("Free", gift.ProductPrice.Text);
+    }
+
+    [Fact]
+    public void The_tabs_dot_follows_the_free_gift_and_the_keys_from_another_page_through_midnight()
+    {
+        Game.OpenMenu(level: 4, PageID.Shop);
+        Buy(Card(CurrencyProducts.FreeGift).PurchaseButton);
+        Game.GoToTab(PageID.Fight);
+        var dot = Assert
+            .Single(Game.Menu.SceneObject.FindAllInChildren<ShopNavigationBarButtonHandler>(includeInactive: true))
+            .NotificationPip;
+        bool IsDotDue() =>
+            Shop.ProductsOnDisplay.Any(product =>
+                product.CanBeBought
+                && (
+                    product.BuyMethod is BuyMethod.Free or BuyMethod.RV
+                    || product is { BuyMethod: BuyMethod.InGameCurrency, InGameCurrencyId: CurrencyIds.Key }
+                )
+            );
+
+        Game.Run(1.1f);
+        Assert.Equal(IsDotDue(), dot.ActiveSelf);
+        Assert.False(CurrencyProducts.FreeGift.CanBeBought);
+
+        Save.Keys = 100;
+        Game.Run(1.1f);
+        Assert.True(dot.ActiveSelf);
+        Save.Keys = 0;
+        Game.Run(1.1f);
+        Assert.Equal(IsDotDue(), dot.ActiveSelf);
+
+        Game.Clock.Advance(TimeSpan.FromDays(1) - Time.LocalNow.TimeOfDay);
+        Game.Run(1.1f);
+        Assert.True(CurrencyProducts.FreeGift.CanBeBought);
+        Assert.True(dot.ActiveSelf);
     }
 
     [Fact]

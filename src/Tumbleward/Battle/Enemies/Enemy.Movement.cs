@@ -59,7 +59,7 @@ public sealed partial class Enemy : IContactListener, ISolidContactListener
 
         LoseFooting();
         Body.Velocity = velocity;
-        Controller.AnimatorSetFloat(EnemyAnimation.WalkSpeed, 0);
+        Controller.AnimatorSetWalkSpeed(0);
     }
 
     /// <summary>The moment of impact in the attack clip.</summary>
@@ -107,10 +107,7 @@ public sealed partial class Enemy : IContactListener, ISolidContactListener
         if (Vector3.Dot(direction, velocity.Normalized()) > OnCourse)
             velocity = velocity.ClampLength(wanted.Length());
         Body.Velocity = velocity;
-        Controller.AnimatorSetFloat(
-            EnemyAnimation.WalkSpeed,
-            IsIced ? 0 : MathF.Min(velocity.Length() / maxWalkSpeed, FastestStride)
-        );
+        Controller.AnimatorSetWalkSpeed(IsIced ? 0 : MathF.Min(velocity.Length() / maxWalkSpeed, FastestStride));
     }
 
     private Vector3 WantedVelocity()

@@ -14,6 +14,8 @@ public abstract class EnemyController : Component
     /// <summary>Nor can the castle: a child that came to rest behind its face would walk on out of the field.</summary>
     private const float ChildrensNearestZ = -4.4f;
 
+    private AnimatorParameter? walkSpeed;
+
     public Enemy Enemy => field ??= SceneObject.Get<Enemy>();
 
     /// <summary>While set, the monster does not walk by itself.</summary>
@@ -35,6 +37,10 @@ public abstract class EnemyController : Component
     public void AnimatorResetTrigger(string trigger) => Animator.ResetTrigger(trigger);
 
     public void AnimatorSetFloat(string parameter, float value) => Animator.SetFloat(parameter, value);
+
+    /// <summary>How fast the legs go, set at every step of a walk: the parameter is found once.</summary>
+    public void AnimatorSetWalkSpeed(float value) =>
+        (walkSpeed ??= Animator.Parameter(EnemyAnimation.WalkSpeed))?.Value = value;
 
     /// <summary>Leaves the attack clip, whose event is what hurts the castle.</summary>
     internal void BreakOffAttack()

@@ -46,6 +46,9 @@ public abstract class NavigationBarButtonHandler : Component
     /// <summary>For the tabs that have one. It starts no tutorial, so it is safe under any popup.</summary>
     protected virtual void RefreshDot() { }
 
+    /// <summary>Whether the clock is to check the dot again: a tab whose dot is told of its changes says when.</summary>
+    protected virtual bool IsDotDue => true;
+
     protected virtual void OnTabActivated() => Refresh();
 
     protected virtual void OnTabDeactivated() => Refresh();
@@ -104,7 +107,8 @@ public abstract class NavigationBarButtonHandler : Component
         if (Time.RealNow < nextDotCheck)
             return;
         nextDotCheck = Time.RealNow + DotCheckSeconds;
-        RefreshDot();
+        if (IsDotDue)
+            RefreshDot();
     }
 
     /// <summary>Another lesson may end on the hero page, through which a raised tab would show.</summary>

@@ -20,6 +20,12 @@ public sealed class ShopNavigationBarButtonHandler : NavigationBarButtonHandler
     private const int FramesToFindTarget = 5;
 
     private bool goToTickets;
+
+    /// <summary>Whether a product may have become free or bought since the dot was last worked out.</summary>
+    private bool mayDotHaveChanged = true;
+
+    /// <summary>The day the dot was last worked out on: a new day draws new products for some sections.</summary>
+    private DateTime dotDay;
     private SceneObject? tutorialTarget;
     private Signal? awaitedPress;
 
@@ -62,8 +68,17 @@ public sealed class ShopNavigationBarButtonHandler : NavigationBarButtonHandler
             StartRoutine(WaitAndScrollTickets());
     }
 
-    protected override void RefreshDot() =>
+    /// <summary>
+    /// The shop looks at each product's state every second and tells of every change, so the dot, which reads the day's
+    /// draw from the preferences, is worked out again only then, on a new day, or when the tab itself changes.
+    /// </summary>
+    protected override bool IsDotDue => mayDotHaveChanged || Time.LocalNow.Date != dotDay;
+
+    protected override void RefreshDot()
+    {
+        (mayDotHaveChanged, dotDay) = (false, Time.LocalNow.Date);
         NotificationPip.SetActive(IsInteractableAndOff && (HasAnyFreeOrRvProductAvailable() || HasTalismanKeysToUse()));
+    }
 
     protected override void OnEnabled()
     {
@@ -71,6 +86,7 @@ public sealed class ShopNavigationBarButtonHandler : NavigationBarButtonHandler
         Shop.Initialized += Refresh;
         Shop.PurchasabilityChanged += OnProductPurchasabilityChanged;
         Shop.PurchaseSucceeded += OnPurchaseSucceeded;
+        Shop.VisibilityChanged += NoteDotMayHaveChanged;
         CentralBus.Subscribe<UIShopBottomTrigger>(GoToBottom);
     }
 
@@ -83,6 +99,7 @@ public sealed class ShopNavigationBarButtonHandler : NavigationBarButtonHandler
         shop.Initialized -= Refresh;
         shop.PurchasabilityChanged -= OnProductPurchasabilityChanged;
         shop.PurchaseSucceeded -= OnPurchaseSucceeded;
+        shop.VisibilityChanged -= NoteDotMayHaveChanged;
     }
 
     protected override void OnTabActivated()
@@ -169,14 +186,18 @@ public sealed class ShopNavigationBarButtonHandler : NavigationBarButtonHandler
         Refresh();
     }
 
+    private void NoteDotMayHaveChanged(ProductData product) => mayDotHaveChanged = true;
+
     private void OnProductPurchasabilityChanged(ProductData product)
     {
+        mayDotHaveChanged = true;
         if (CostsNothing(product))
             Refresh();
     }
 
     private void OnPurchaseSucceeded(ProductData product)
     {
+        mayDotHaveChanged = true;
         if (!CostsNothing(product))
             return;
         if (IsShopTutorialAvailable)

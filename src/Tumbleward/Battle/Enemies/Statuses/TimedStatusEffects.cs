@@ -40,7 +40,7 @@ public sealed class EnemyStatusEffectIce : TimedStatusEffect<DamageEffectIce>
     protected override void OnActivate(DamageEffectIce effect)
     {
         TimeLeft = effect.Duration;
-        Enemy.Controller.AnimatorSetFloat(EnemyAnimation.WalkSpeed, 0);
+        Enemy.Controller.AnimatorSetWalkSpeed(0);
     }
 
     protected override void End()
