@@ -67,6 +67,22 @@ public sealed class SongCacheTests : IDisposable
         Assert.Equal(expected, Heard(rendering));
     }
 
+    /// <summary>Closing the file writes out what its buffer holds, and a full disk refuses that too.</summary>
+    [Fact]
+    public void Where_the_disk_is_full_a_song_is_kept_in_memory_and_no_file_is_left_half_written()
+    {
+        float[] expected = Heard(Made(cache: null));
+        Directory.CreateDirectory(folder);
+        string name = Convert.ToHexStringLower(SongCache.KeyOf(tune)!.AsSpan(0, 12));
+        File.CreateSymbolicLink(Path.Combine(folder, $"{name}.song.{Environment.ProcessId}.writing"), "/dev/full");
+
+        var rendering = Made(new SongCache(folder));
+
+        Assert.False(rendering.IsKept);
+        Assert.Equal(expected, Heard(rendering));
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+    }
+
     [Fact]
     public async Task A_file_that_can_no_longer_be_read_as_it_plays_is_let_go_of_and_the_song_made_again_in_memory()
     {
