@@ -93,14 +93,49 @@ public sealed class ShelvesTests
     }
 
     [Fact]
-    public void A_cleared_page_fills_again_from_below_the_corner()
+    public void A_cleared_page_fills_again_from_the_corner()
     {
         var shelves = new Shelves(Corner);
         _ = shelves.Take(100, 20, Page);
         _ = shelves.Take(100, 60, Page);
 
+        _ = shelves.Take(30, 3, Page);
+
         shelves.Clear();
 
         Assert.Equal(new Rectangle(0, 4, 100, 60), shelves.Take(100, 60, Page));
+        Assert.Equal(new Rectangle(4, 0, 30, 3), shelves.Take(30, 3, Page));
+    }
+
+    /// <summary>Pictures placed and let go at random never overlap, nor leave the page or cover its corner.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Rooms_taken_and_given_back_at_random_never_overlap(int seed)
+    {
+        var random = new Random(seed);
+        var shelves = new Shelves(Corner);
+        var taken = new List<Rectangle>();
+        var corner = new Rectangle(0, 0, Corner, Corner);
+        var whole = new Rectangle(0, 0, Page.Width, Page.Height);
+
+        for (int step = 0; step < 5000; step++)
+        {
+            if (taken.Count > 0 && random.Next(3) == 0)
+            {
+                int index = random.Next(taken.Count);
+                shelves.Give(taken[index]);
+                taken.RemoveAt(index);
+                continue;
+            }
+            if (shelves.Take(random.Next(1, 90), random.Next(1, random.Next(2) == 0 ? 8 : 70), Page) is not { } room)
+                continue;
+
+            Assert.True(whole.Contains(room), $"{room} leaves the page");
+            Assert.False(room.Intersects(corner), $"{room} covers the corner");
+            Assert.DoesNotContain(taken, other => other.Intersects(room));
+            taken.Add(room);
+        }
     }
 }

@@ -55,7 +55,12 @@ internal sealed class Shelves(int corner)
         return Takes(shelf, height) || shelf == shelves[^1];
     }
 
-    public void Clear() => shelves.RemoveRange(1, shelves.Count - 1);
+    /// <summary>Empties the page, the corner's shelf too, as though nothing had been placed.</summary>
+    public void Clear()
+    {
+        shelves.Clear();
+        shelves.Add(new(0, corner, corner));
+    }
 
     private static int StepOf(int height) => (height + Step - 1) / Step * Step;
 

@@ -113,8 +113,12 @@ internal sealed unsafe class Rendering
             var packed = PackedAt(block);
             if (packed.IsEmpty)
                 frames.Clear();
-            else
-                SamplePacking.Unpack(packed, Channels, frames);
+            else if (!TryUnpack(packed, frames))
+            {
+                // Changed on the disk since it was read back whole, the block runs past its end as it unpacks.
+                LoseFile();
+                frames.Clear();
+            }
         }
     }
 
@@ -208,6 +212,21 @@ internal sealed unsafe class Rendering
             }
             NativeMemory.Free(ringing);
             ringing = null;
+        }
+    }
+
+    /// <summary>Unpacks a block, which from its file may have been written over since; answers false where it was.</summary>
+    private bool TryUnpack(ReadOnlySpan<byte> packed, Span<short> frames)
+    {
+        try
+        {
+            SamplePacking.Unpack(packed, Channels, frames);
+            return true;
+        }
+        catch (Exception unreadable)
+            when (kept is not null && unreadable is ArgumentOutOfRangeException or IndexOutOfRangeException)
+        {
+            return false;
         }
     }
 

@@ -107,7 +107,7 @@ public sealed class SongCache(string folder)
         }
         catch (Exception failure) when (failure.IsDiskFailure)
         {
-            file?.Dispose();
+            TryClose(file);
             TryDelete(writing);
             return null;
         }
@@ -209,6 +209,19 @@ public sealed class SongCache(string folder)
         // Not forced to the disk: a file that a crash leaves half written fails its hash, and the song is made again.
         file.Flush();
         return (ringingOffset, offsets, lengths);
+    }
+
+    /// <summary>Closes a file whose writing failed: closing writes out what is left, which a full disk refuses again.</summary>
+    private static void TryClose(FileStream? file)
+    {
+        try
+        {
+            file?.Dispose();
+        }
+        catch (Exception failure) when (failure.IsDiskFailure)
+        {
+            // The file is closed all the same, and deleted next.
+        }
     }
 
     private static void TryDelete(string path)

@@ -18,16 +18,25 @@ public readonly struct ChildView(SceneObject owner) : IReadOnlyList<SceneObject>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    /// <summary>Walks by index, as the children stand at each step.</summary>
+    /// <summary>
+    /// Walks by index, and fails, as a list's walk would, once a step has added or removed children: a walk that went
+    /// on would pass one by or meet one twice. A walk that changes them goes by index from the end, or over a copy.
+    /// </summary>
     public struct Enumerator(SceneObject owner) : IEnumerator<SceneObject>
     {
+        private readonly int count = owner.ChildCount;
         private int index = -1;
 
         public readonly SceneObject Current => owner.ChildAt(index);
 
         readonly object IEnumerator.Current => Current;
 
-        public bool MoveNext() => ++index < owner.ChildCount;
+        public bool MoveNext()
+        {
+            if (owner.ChildCount != count)
+                throw new InvalidOperationException($"The children of {owner.Path} changed during a walk over them.");
+            return ++index < count;
+        }
 
         public void Reset() => index = -1;
 

@@ -18,16 +18,25 @@ public readonly struct ComponentView(SceneObject owner) : IReadOnlyList<Componen
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    /// <summary>Walks by index, as the components stand at each step.</summary>
+    /// <summary>
+    /// Walks by index, and fails, as a list's walk would, once a step has added or removed components: a walk that went
+    /// on would pass one by or meet one twice. A walk that changes them goes by index from the end, or over a copy.
+    /// </summary>
     public struct Enumerator(SceneObject owner) : IEnumerator<Component>
     {
+        private readonly int count = owner.ComponentCount;
         private int index = -1;
 
         public readonly Component Current => owner.ComponentAt(index);
 
         readonly object IEnumerator.Current => Current;
 
-        public bool MoveNext() => ++index < owner.ComponentCount;
+        public bool MoveNext()
+        {
+            if (owner.ComponentCount != count)
+                throw new InvalidOperationException($"The components of {owner.Path} changed during a walk over them.");
+            return ++index < count;
+        }
 
         public void Reset() => index = -1;
 

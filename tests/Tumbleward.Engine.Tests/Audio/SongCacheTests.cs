@@ -67,13 +67,42 @@ public sealed class SongCacheTests : IDisposable
         Assert.Equal(expected, Heard(rendering));
     }
 
+    /// <summary>Closing the file writes out what its buffer holds, and a full disk refuses that too.</summary>
     [Fact]
-    public async Task A_file_that_can_no_longer_be_read_as_it_plays_is_let_go_of_and_the_song_made_again_in_memory()
+    public void Where_the_disk_is_full_a_song_is_kept_in_memory_and_no_file_is_left_half_written()
+    {
+        float[] expected = Heard(Made(cache: null));
+        Directory.CreateDirectory(folder);
+        string name = Convert.ToHexStringLower(SongCache.KeyOf(tune)!.AsSpan(0, 12));
+        File.CreateSymbolicLink(Path.Combine(folder, $"{name}.song.{Environment.ProcessId}.writing"), "/dev/full");
+
+        var rendering = Made(new SongCache(folder));
+
+        Assert.False(rendering.IsKept);
+        Assert.Equal(expected, Heard(rendering));
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+    }
+
+    /// <summary>
+    /// Changed in place, as a failing disk would leave it, rather than replaced as another copy of the game does: a
+    /// file cut short ends before a block, and one written over holds blocks that no longer unpack.
+    /// </summary>
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("written over")]
+    public async Task A_file_that_can_no_longer_be_played_from_is_let_go_of_and_the_song_made_again_in_memory(
+        string damage
+    )
     {
         float[] expected = Heard(Made(cache: null));
         var rendering = Made(new SongCache(folder));
-        // Cut short in place, as a failing disk would leave it, rather than replaced as another copy of the game does.
-        using (File.Open(SongFile, FileMode.Truncate, FileAccess.Write, FileShare.ReadWrite)) { }
+        using (var file = File.Open(SongFile, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+        {
+            if (damage == "cut short")
+                file.SetLength(0);
+            else
+                file.Write(new byte[file.Length]);
+        }
 
         var voice = new Voice(rendering, pitch: 1, loops: true, pan: 0, volume: 1);
         var first = new float[2 * SamplePacking.BlockFrames];
