@@ -588,10 +588,18 @@ public sealed class Window : IDisposable
         return true;
     }
 
-    /// <summary>Draws the shapes that lie over the still picture in the parts, on the still picture.</summary>
+    /// <summary>
+    /// Draws the shapes that lie over the still picture in the parts, on the still picture, or the parts without it
+    /// where it would cost more than it spares: the picture stays for the frames after, which may change less.
+    /// </summary>
     private void DrawOverStill(Letterbox letterbox, ReadOnlySpan<Xna.Rectangle> areas)
     {
         stillShapes.Cut(areas, overStill, shapesUnder);
+        if (!StillShapes.Spares(CollectionsMarshal.AsSpan(shapesUnder), areas.Length, list.Shapes.Length))
+        {
+            renderer.Render(list, letterbox, exact: false, areas);
+            return;
+        }
 
         // The shapes that the picture stands for in every part need not even be looked at.
         var under = CollectionsMarshal.AsSpan(shapesUnder);

@@ -59,6 +59,22 @@ public sealed class StillShapesTests
         Assert.Contains(4, shapesUnder);
     }
 
+    [Fact]
+    public void The_picture_is_laid_only_where_it_spares_more_shapes_than_its_pieces_ask_for()
+    {
+        KeepPicture();
+        var farFromBoth = new Xna.Rectangle(400, 800, 32, 32);
+        var across = new Xna.Rectangle(0, 0, 540, 960);
+
+        still.Cut([farFromBoth], pieces, shapesUnder);
+        Assert.True(StillShapes.Spares([.. shapesUnder], parts: 1, shapes: 5));
+
+        // Cut apart by the reaches, a picture of four shapes under several hundred is worked out over them piece by piece.
+        still.Cut([across], pieces, shapesUnder);
+        Assert.True(pieces.Count > 2);
+        Assert.False(StillShapes.Spares([.. shapesUnder], parts: 1, shapes: 900));
+    }
+
     [Theory]
     [InlineData("a still shape changes", 0.5f, 600, 0)]
     [InlineData("a moving shape leaves its reach", 0, 900, 0)]

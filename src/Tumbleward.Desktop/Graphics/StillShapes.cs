@@ -133,6 +133,23 @@ internal sealed class StillShapes
             Cut(part, 0, pieces, shapesUnder);
     }
 
+    /// <summary>
+    /// Whether drawing the pieces that <see cref="Cut"/> made over the picture asks less than drawing the parts without
+    /// it. Each piece is worked out over every shape that it draws, so a picture that stands for few of a list's
+    /// shapes, cut by those that move into many pieces, asks more than it spares, as on a popup whose rays turn over a
+    /// lively screen.
+    /// </summary>
+    /// <param name="shapesUnder">For each piece, as <see cref="Cut"/> gave it.</param>
+    /// <param name="parts">How many parts were cut.</param>
+    /// <param name="shapes">How many shapes the frame's list holds.</param>
+    public static bool Spares(ReadOnlySpan<int> shapesUnder, int parts, int shapes)
+    {
+        long overPicture = 0;
+        foreach (int under in shapesUnder)
+            overPicture += shapes - Math.Max(0, under);
+        return overPicture < (long)parts * shapes;
+    }
+
     private void Cut(Xna.Rectangle part, int firstMoving, List<Xna.Rectangle> pieces, List<int> shapesUnder)
     {
         for (int next = firstMoving; next < moving.Count; next++)
