@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime;
 using System.Runtime.Intrinsics;
 using Tumbleward.Battle.Arenas;
 using Tumbleward.Battle.Enemies;
@@ -69,6 +70,12 @@ public static class ScreenRehearsal
     /// <summary>More than the level's end takes to burst its chest and ask what the player will do.</summary>
     private const float MostLevelEndSeconds = 12;
 
+    /// <summary>
+    /// What all the threads may allocate while the rehearsal runs before the collector comes all the same: they
+    /// allocated 34 to 36 MB for a player well along, and 41 MB for a new player, whose battle comes first.
+    /// </summary>
+    private const long HeldBytes = 64 << 20;
+
     private static readonly string[] MenuButtons = ["settings", "calendar", "map", "BattlePassButton", "boost"];
 
     /// <summary>
@@ -80,7 +87,29 @@ public static class ScreenRehearsal
     public static Task Start(string? deviceLanguage)
     {
         bool battleFirst = SaveGameManager.InstanceOrNull?.Level == 1;
+        HoldOffCollections();
         return Task.Run(() => Run(deviceLanguage, battleFirst));
+    }
+
+    /// <summary>
+    /// Keeps the collector from collecting while the rehearsal runs, so that the runtimes it launches, which live only
+    /// a few seconds, die among the young objects without ever being copied.
+    /// </summary>
+    /// <remarks>
+    /// Left to its budget, the collector came three times in the rehearsal's first two seconds, wherever another
+    /// thread's allocation ran it out, and each time copied what the rehearsal's runtime then held: 4, 8 and 6 MB, for
+    /// 11 to 24 ms each, into frames; and what those copies made old took a full collection after it, which the
+    /// collector found its old generation too small to run beside the game, and so stopped it to compact 7.5 MB, for
+    /// 12 to 17 ms. Collected instead by the frame's thread after a quarter of that budget, the young collections copied
+    /// as much in all, and one of them was made into a full collection of 11 to 13 MB, which stopped the game for 20 to
+    /// 56 ms. Holding off costs the one collection that starts the hold, a full one of what the game has loaded, about
+    /// 6 MB, just after the game's first frame is handed over; a hold begun at the start of the process would cost
+    /// nothing there, but would leave all that the game loads among the young objects, to be copied at its end.
+    /// </remarks>
+    private static void HoldOffCollections()
+    {
+        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
+            GC.TryStartNoGCRegion(HeldBytes);
     }
 
     /// <summary>Throws what the screens throw, and when one of them is not reached.</summary>
@@ -147,18 +176,22 @@ public static class ScreenRehearsal
         );
 
     /// <summary>
-    /// Has the collector take back what the rehearsal's runtimes leave among its old objects, alongside the game,
-    /// whether the rehearsal ran to its end or stopped early. Called on the frame's thread once a frame has been handed
-    /// over.
+    /// Lets the collector collect again, once the rehearsal has run to its end or stopped early, and collects the young
+    /// objects at once: the rehearsal's are all dead by then, and what is copied is what the frames shown meanwhile
+    /// built. Called on the frame's thread once a frame has been handed over, so that the copying falls in the time
+    /// before the next frame.
     /// </summary>
     public static void CloseUp()
     {
-        // The rehearsal's runtimes have grown old among the collector's objects before they were let go, and only a full
-        // collection finds them. One is started now, while the player looks at the screen the game opened with, rather
-        // than whenever the old objects' budget runs out. It runs beside the game: compacting the room they leave
-        // stopped the game for 15 to 26 ms, longer than a frame, and without it the room is filled by the objects that
-        // grow old later; no full collection then came that stopped the game, over the screens' first minute or over
-        // four minutes of a new player's campaign.
+        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+        {
+            GC.EndNoGCRegion();
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+            return;
+        }
+        // The rehearsal ran past what it was allowed, or was never held off: its runtimes have grown old among the
+        // collector's objects before they were let go, and only a full collection finds them. It is started now, while
+        // the player looks at the screen the game opened with, rather than whenever the old objects' budget runs out.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
