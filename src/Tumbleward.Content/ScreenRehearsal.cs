@@ -96,15 +96,16 @@ public static class ScreenRehearsal
     /// a few seconds, die among the young objects without ever being copied.
     /// </summary>
     /// <remarks>
-    /// Left to its budget, the collector came three times in the rehearsal's first two seconds, wherever another
-    /// thread's allocation ran it out, and each time copied what the rehearsal's runtime then held: 4, 8 and 6 MB, for
-    /// 11 to 24 ms each, into frames; and what those copies made old took a full collection after it, which the
-    /// collector found its old generation too small to run beside the game, and so stopped it to compact 7.5 MB, for
-    /// 12 to 17 ms. Collected instead by the frame's thread after a quarter of that budget, the young collections copied
-    /// as much in all, and one of them was made into a full collection of 11 to 13 MB, which stopped the game for 20 to
-    /// 56 ms. Holding off costs the one collection that starts the hold, a full one of what the game has loaded, about
-    /// 6 MB, just after the game's first frame is handed over; a hold begun at the start of the process would cost
-    /// nothing there, but would leave all that the game loads among the young objects, to be copied at its end.
+    /// Left to its budget, the collector came twice in the rehearsal's first two seconds, wherever the worker's
+    /// allocations ran it out, and each time copied what the rehearsal's runtime then held with the game's own young
+    /// objects, 8 and 6 MB, for 21 to 24 and 11 to 15 ms, most of it inside frames. What those copies made old then
+    /// took a full collection, which the collector found the old generation too small to run beside the game, and so
+    /// stopped it to compact 7.5 MB, for 12 to 17 ms. Collected by the frame's thread after every 4 MB that any thread
+    /// allocated, the first, of 8 MB, still came before it could ask, and a later one was made into a full collection
+    /// of 11 to 13 MB, for 20 to 56 ms. Held off, the rehearsal costs the collection that starts the hold, a full one
+    /// of the game just loaded, about 6 MB, made just after the game's first frame is handed over, and a young
+    /// collection of 2 to 3 MB at its end. Started without that full collection, the hold left what the game had loaded
+    /// among the young objects, and the collection at its end copied 8.7 MB.
     /// </remarks>
     private static void HoldOffCollections()
     {
