@@ -96,16 +96,20 @@ public static class ScreenRehearsal
     /// a few seconds, die among the young objects without ever being copied.
     /// </summary>
     /// <remarks>
-    /// Left to its budget, the collector came twice in the rehearsal's first two seconds, wherever the worker's
-    /// allocations ran it out, and each time copied what the rehearsal's runtime then held with the game's own young
-    /// objects, 8 and 6 MB, for 21 to 24 and 11 to 15 ms, most of it inside frames. What those copies made old then
-    /// took a full collection, which the collector found the old generation too small to run beside the game, and so
-    /// stopped it to compact 7.5 MB, for 12 to 17 ms. Collected by the frame's thread after every 4 MB that any thread
-    /// allocated, the first, of 8 MB, still came before it could ask, and a later one was made into a full collection
-    /// of 11 to 13 MB, for 20 to 56 ms. Held off, the rehearsal costs the collection that starts the hold, a full one
-    /// of the game just loaded, about 6 MB, made just after the game's first frame is handed over, and a young
-    /// collection of 2 to 3 MB at its end. Started without that full collection, the hold left what the game had loaded
-    /// among the young objects, and the collection at its end copied 8.7 MB.
+    /// Measured in the trials, which play the game in their own process. Left to its budget, the collector came twice
+    /// in the rehearsal's first two seconds, wherever the worker's allocations ran it out, inside a frame or in the
+    /// wait before one, and each time copied what the rehearsal's runtime then held with the game's own young objects,
+    /// 8 and 6 MB, for 21 to 24 and 11 to 15 ms. What those copies made old then took a full collection, which the
+    /// collector found the old generation too small to run beside the game, and so stopped it to compact 7.5 MB, for 12
+    /// to 17 ms. Collected by the frame's thread after every 4 MB that any thread allocated, the first, of 8 MB, still
+    /// came before it could ask, and a later one was made into a full collection of 11 to 13 MB, for 20 to 56 ms. Held
+    /// off, the rehearsal costs the collection that starts the hold, a full one of the game just loaded, about 6 MB,
+    /// made just after the game's first frame is handed over (17 to 21 ms of the frame thread's processor time; in the
+    /// window, on a busy machine, it stopped the game for 12 to 16 ms), and a young collection of 2 to 4 MB at its end
+    /// (6 to 12 ms). In the window, a new player's collections up to the rehearsal's end stopped the game for 41 to 50
+    /// ms in all, against 60 to 64 without the hold, and the process's memory peaked 12 to 19 MB higher, at 307 MB.
+    /// Started without that full collection, the hold left what the game had loaded among the young objects, and the
+    /// collection at its end copied 8.7 MB.
     /// </remarks>
     private static void HoldOffCollections()
     {
