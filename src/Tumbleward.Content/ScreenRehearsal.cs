@@ -74,26 +74,28 @@ public static class ScreenRehearsal
     /// What all the threads may allocate while the rehearsal runs before the collector comes all the same: they
     /// allocated 34 to 36 MB for a player well along, and 41 MB for a new player, whose battle comes first.
     /// </summary>
-    private const long HeldBytes = 64 << 20;
+    internal const long HeldBytes = 64 << 20;
 
     private static readonly string[] MenuButtons = ["settings", "calendar", "map", "BattlePassButton", "boost"];
 
     /// <summary>
-    /// Starts the rehearsal on the thread pool, from the frame's thread once the game is on the screen. Once it is over,
-    /// the frame's thread calls <see cref="CloseUp"/>.
+    /// Starts the rehearsal on the thread pool, from the frame's thread once the game is on the screen, the collector
+    /// held off before its first frame was drawn (<see cref="HoldOffCollections"/>). Once it is over, the frame's thread
+    /// calls <see cref="CloseUp"/>.
     /// </summary>
     /// <param name="deviceLanguage">As the game was given it.</param>
     /// <returns>Done when the rehearsal is over, and faulted with what stopped it early.</returns>
     public static Task Start(string? deviceLanguage)
     {
         bool battleFirst = SaveGameManager.InstanceOrNull?.Level == 1;
-        HoldOffCollections();
         return Task.Run(() => Run(deviceLanguage, battleFirst));
     }
 
     /// <summary>
     /// Keeps the collector from collecting while the rehearsal runs, so that the runtimes it launches, which live only
-    /// a few seconds, die among the young objects without ever being copied.
+    /// a few seconds, die among the young objects without ever being copied. Called on the frame's thread once the
+    /// game has loaded, before its first frame is drawn: the hold opens with a full collection, which there only keeps
+    /// the loader on the screen a little longer, where after the first frame it made the second one late.
     /// </summary>
     /// <remarks>
     /// Measured in the trials, which play the game in their own process. Left to its budget, the collector came twice
@@ -111,7 +113,7 @@ public static class ScreenRehearsal
     /// Started without that full collection, the hold left what the game had loaded among the young objects, and the
     /// collection at its end copied 8.7 MB.
     /// </remarks>
-    private static void HoldOffCollections()
+    public static void HoldOffCollections()
     {
         if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
             GC.TryStartNoGCRegion(HeldBytes);

@@ -1,35 +1,54 @@
 using System.Runtime;
 using Tumbleward.Content;
 using Tumbleward.Desktop.Platform;
-using Tumbleward.Playtest.Driver;
 
 namespace Tumbleward.Tests.Content;
 
+/// <summary>
+/// The hold is the whole process's, so these run apart from the other tests; even so, a thread left over from another
+/// test may allocate meanwhile, and the hold may end early. What they assert holds whether or not it does, but for the
+/// few megabytes allocated here between holding off and looking.
+/// </summary>
 [Collection(nameof(CollectorTiming))]
 public sealed class RehearsalHoldTests
 {
-    [Fact]
-    public async Task The_collector_is_held_off_while_the_rehearsal_runs_and_collects_the_young_objects_once_it_is_over()
+    /// <summary>What the game's own frames allocate beside the rehearsal: art read ahead, and the screen it opened on.</summary>
+    private const long GamesShare = 16 << 20;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task The_rehearsal_leaves_room_in_the_hold_for_the_games_frames(bool battleFirst)
     {
-        using var game = new GameDriver();
+        long allocated = await Task.Run(() =>
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            ScreenRehearsal.Run(deviceLanguage: null, battleFirst);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+
+        Assert.InRange(allocated, 1, ScreenRehearsal.HeldBytes - GamesShare);
+    }
+
+    [Fact]
+    public void While_the_collector_is_held_off_the_frames_ask_for_no_collection_and_the_close_up_collects_the_young_objects()
+    {
         var young = new YoungCollector();
-        var rehearsal = ScreenRehearsal.Start(deviceLanguage: null);
-        bool heldAtStart = GCSettings.LatencyMode == GCLatencyMode.NoGCRegion;
-        int collectionsWhileHeld = GC.CollectionCount(0);
+
+        ScreenRehearsal.HoldOffCollections();
+        bool held = GCSettings.LatencyMode == GCLatencyMode.NoGCRegion;
         // A frame that builds a screen while the rehearsal runs.
         var pieces = Enumerable.Range(0, (int)(YoungCollector.ScreenBytes / 1000)).Select(_ => new byte[1000]).ToList();
         young.AfterFrame();
-        await rehearsal;
-        bool heldToTheEnd = GCSettings.LatencyMode == GCLatencyMode.NoGCRegion;
-        int collectionsAtEnd = GC.CollectionCount(0);
-
+        // Asking for a collection would have ended the hold.
+        bool heldAfterTheFrame = GCSettings.LatencyMode == GCLatencyMode.NoGCRegion;
+        int collections = GC.CollectionCount(0);
         ScreenRehearsal.CloseUp();
 
-        Assert.True(heldAtStart);
-        Assert.True(heldToTheEnd);
-        Assert.Equal(collectionsWhileHeld, collectionsAtEnd);
+        Assert.True(held);
+        Assert.True(heldAfterTheFrame);
         Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
-        Assert.True(GC.CollectionCount(0) > collectionsAtEnd);
+        Assert.True(GC.CollectionCount(0) > collections);
         GC.KeepAlive(pieces);
     }
 
