@@ -105,10 +105,12 @@ public static class ScreenRehearsal
     /// collector found the old generation too small to run beside the game, and so stopped it to compact 7.5 MB, for 12
     /// to 17 ms. Collected by the frame's thread after every 4 MB that any thread allocated, the first, of 8 MB, still
     /// came before it could ask, and a later one was made into a full collection of 11 to 13 MB, for 20 to 56 ms. Held
-    /// off, the rehearsal costs the collection that starts the hold, a full one of the game just loaded, about 6 MB,
-    /// made just after the game's first frame is handed over (17 to 21 ms of the frame thread's processor time; in the
-    /// window, on a busy machine, it stopped the game for 12 to 16 ms), and a young collection of 2 to 4 MB at its end
-    /// (6 to 12 ms). In the window, a new player's collections up to the rehearsal's end stopped the game for 41 to 50
+    /// off, the rehearsal costs the collection that starts the hold, a full one of the game just loaded, about 6 MB (17
+    /// to 21 ms of the frame thread's processor time), and a young collection of 2 to 4 MB at its end (6 to 12 ms).
+    /// Made just after the game's first frame was handed over, the hold's collection stopped the window's game for 12
+    /// to 16 ms on a busy machine, and a new player's second frame came 26 to 32 ms after the first, against 13 to 15
+    /// without the hold; made before the first frame is drawn, the second came 12 to 17 ms after it, and no collection
+    /// came in the first 120 frames, for a new player or one who returns. In the window, a new player's collections up to the rehearsal's end stopped the game for 41 to 50
     /// ms in all, against 60 to 64 without the hold, and the process's memory peaked 12 to 19 MB higher, at 307 MB.
     /// Started without that full collection, the hold left what the game had loaded among the young objects, and the
     /// collection at its end copied 8.7 MB.
