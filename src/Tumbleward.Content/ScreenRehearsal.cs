@@ -110,11 +110,12 @@ public static class ScreenRehearsal
     /// Made just after the game's first frame was handed over, the hold's collection stopped the window's game for 12
     /// to 16 ms on a busy machine, and a new player's second frame came 26 to 32 ms after the first, against 13 to 15
     /// without the hold; made before the first frame is drawn, the second came 12 to 17 ms after it, and no collection
-    /// came in the first 120 frames, for a new player or one who returns. There the loader stayed up 12 to 16 ms longer,
-    /// and the game's start in the bench took 0.04 s longer on average over seven launches of each kind. In the window, a new player's collections up to the rehearsal's end stopped the game for 41 to 50
-    /// ms in all, against 60 to 64 without the hold, and the process's memory peaked 12 to 19 MB higher, at 307 MB.
-    /// Started without that full collection, the hold left what the game had loaded among the young objects, and the
-    /// collection at its end copied 8.7 MB.
+    /// came in the first 120 frames, for a new player or one who returns. There the loader stayed up 12 to 16 ms
+    /// longer, and the game's start in the bench took 0.04 and 0.08 s longer on average in two sets of seven launches
+    /// of each kind, on a busy machine. With the hold begun after the first frame, a new player's collections up to the
+    /// rehearsal's end stopped the game for 41 to 50 ms in all, against 60 to 64 without the hold, and the process's
+    /// memory peaked 12 to 19 MB higher, at 307 MB. Started without that full collection, the hold left what the game
+    /// had loaded among the young objects, and the collection at its end copied 8.7 MB.
     /// </remarks>
     public static void HoldOffCollections()
     {
