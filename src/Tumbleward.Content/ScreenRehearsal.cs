@@ -80,8 +80,8 @@ public static class ScreenRehearsal
 
     /// <summary>
     /// Starts the rehearsal on the thread pool, from the frame's thread once the game is on the screen, the collector
-    /// held off before its first frame was drawn (<see cref="HoldOffCollections"/>). Once it is over, the frame's thread
-    /// calls <see cref="CloseUp"/>.
+    /// held off before its first frame was drawn (<see cref="HoldOffCollections"/>). Once it is over, the frame's
+    /// thread calls <see cref="CloseUp"/>.
     /// </summary>
     /// <param name="deviceLanguage">As the game was given it.</param>
     /// <returns>Done when the rehearsal is over, and faulted with what stopped it early.</returns>
