@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime;
 using System.Runtime.Intrinsics;
 using Tumbleward.Battle.Arenas;
 using Tumbleward.Battle.Enemies;
@@ -69,11 +70,18 @@ public static class ScreenRehearsal
     /// <summary>More than the level's end takes to burst its chest and ask what the player will do.</summary>
     private const float MostLevelEndSeconds = 12;
 
+    /// <summary>
+    /// What all the threads may allocate while the rehearsal runs before the collector comes all the same: they
+    /// allocated 34 to 36 MB for a player well along, and 41 MB for a new player, whose battle comes first.
+    /// </summary>
+    internal const long HeldBytes = 64 << 20;
+
     private static readonly string[] MenuButtons = ["settings", "calendar", "map", "BattlePassButton", "boost"];
 
     /// <summary>
-    /// Starts the rehearsal on the thread pool, from the frame's thread once the game is on the screen. Once it is over,
-    /// the frame's thread calls <see cref="CloseUp"/>.
+    /// Starts the rehearsal on the thread pool, from the frame's thread once the game is on the screen, the collector
+    /// held off before its first frame was drawn (<see cref="HoldOffCollections"/>). Once it is over, the frame's
+    /// thread calls <see cref="CloseUp"/>.
     /// </summary>
     /// <param name="deviceLanguage">As the game was given it.</param>
     /// <returns>Done when the rehearsal is over, and faulted with what stopped it early.</returns>
@@ -81,6 +89,38 @@ public static class ScreenRehearsal
     {
         bool battleFirst = SaveGameManager.InstanceOrNull?.Level == 1;
         return Task.Run(() => Run(deviceLanguage, battleFirst));
+    }
+
+    /// <summary>
+    /// Keeps the collector from collecting while the rehearsal runs, so that the runtimes it launches, which live only
+    /// a few seconds, die among the young objects without ever being copied. Called on the frame's thread once the
+    /// game has loaded, before its first frame is drawn: the hold opens with a full collection, which there only keeps
+    /// the loader on the screen a little longer, where after the first frame it made the second one late.
+    /// </summary>
+    /// <remarks>
+    /// Measured in the trials, which play the game in their own process. Left to its budget, the collector came twice
+    /// in the rehearsal's first two seconds, wherever the worker's allocations ran it out, inside a frame or in the
+    /// wait before one, and each time copied what the rehearsal's runtime then held with the game's own young objects,
+    /// 8 and 6 MB, for 21 to 24 and 11 to 15 ms. What those copies made old then took a full collection, which the
+    /// collector found the old generation too small to run beside the game, and so stopped it to compact 7.5 MB, for 12
+    /// to 17 ms. Collected by the frame's thread after every 4 MB that any thread allocated, the first, of 8 MB, still
+    /// came before it could ask, and a later one was made into a full collection of 11 to 13 MB, for 20 to 56 ms. Held
+    /// off, the rehearsal costs the collection that starts the hold, a full one of the game just loaded, about 6 MB (17
+    /// to 21 ms of the frame thread's processor time), and a young collection of 2 to 4 MB at its end (6 to 12 ms).
+    /// Made just after the game's first frame was handed over, the hold's collection stopped the window's game for 12
+    /// to 16 ms on a busy machine, and a new player's second frame came 26 to 32 ms after the first, against 13 to 15
+    /// without the hold; made before the first frame is drawn, the second came 12 to 17 ms after it, and no collection
+    /// came in the first 120 frames, for a new player or one who returns. There the loader stayed up 12 to 16 ms
+    /// longer, and the game's start in the bench took 0.04 and 0.08 s longer on average in two sets of seven launches
+    /// of each kind, on a busy machine. With the hold begun after the first frame, a new player's collections up to the
+    /// rehearsal's end stopped the game for 41 to 50 ms in all, against 60 to 64 without the hold, and the process's
+    /// memory peaked 12 to 19 MB higher, at 307 MB. Started without that full collection, the hold left what the game
+    /// had loaded among the young objects, and the collection at its end copied 8.7 MB.
+    /// </remarks>
+    public static void HoldOffCollections()
+    {
+        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
+            GC.TryStartNoGCRegion(HeldBytes);
     }
 
     /// <summary>Throws what the screens throw, and when one of them is not reached.</summary>
@@ -147,18 +187,22 @@ public static class ScreenRehearsal
         );
 
     /// <summary>
-    /// Has the collector take back what the rehearsal's runtimes leave among its old objects, alongside the game,
-    /// whether the rehearsal ran to its end or stopped early. Called on the frame's thread once a frame has been handed
-    /// over.
+    /// Lets the collector collect again, once the rehearsal has run to its end or stopped early, and collects the young
+    /// objects at once: the rehearsal's are all dead by then, and what is copied is what the frames shown meanwhile
+    /// built. Called on the frame's thread once a frame has been handed over, so that the copying falls in the time
+    /// before the next frame.
     /// </summary>
     public static void CloseUp()
     {
-        // The rehearsal's runtimes have grown old among the collector's objects before they were let go, and only a full
-        // collection finds them. One is started now, while the player looks at the screen the game opened with, rather
-        // than whenever the old objects' budget runs out. It runs beside the game: compacting the room they leave
-        // stopped the game for 15 to 26 ms, longer than a frame, and without it the room is filled by the objects that
-        // grow old later; no full collection then came that stopped the game, over the screens' first minute or over
-        // four minutes of a new player's campaign.
+        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+        {
+            GC.EndNoGCRegion();
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+            return;
+        }
+        // The rehearsal ran past what it was allowed, or was never held off: its runtimes have grown old among the
+        // collector's objects before they were let go, and only a full collection finds them. It is started now, while
+        // the player looks at the screen the game opened with, rather than whenever the old objects' budget runs out.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 

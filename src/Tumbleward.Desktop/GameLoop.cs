@@ -71,6 +71,8 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
         // The first frame with the game loaded is shown at once, rather than at the next frame as the others are, and
         // whoever watches the log is told.
         bool isFirstLoaded = !isReady && Game.HasLoaded;
+        if (isFirstLoaded)
+            ScreenRehearsal.HoldOffCollections();
         bool changed = Draw(showsAtOnce: isFirstLoaded);
         nextFrame = schedule.Next(Time.RealNow, tookEvents || runtime.IsTweening, changed);
         if (isFirstLoaded)

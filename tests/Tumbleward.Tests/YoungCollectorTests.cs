@@ -2,6 +2,11 @@ using Tumbleward.Desktop.Platform;
 
 namespace Tumbleward.Tests;
 
+/// <summary>Tests that ask for collections or hold the collector off, which is the whole process's, one at a time.</summary>
+[CollectionDefinition(nameof(CollectorTiming), DisableParallelization = true)]
+public sealed class CollectorTiming;
+
+[Collection(nameof(CollectorTiming))]
 public sealed class YoungCollectorTests
 {
     private const long Screen = YoungCollector.ScreenBytes;

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Tumbleward.Desktop.Platform;
 
 /// <summary>
@@ -6,7 +8,8 @@ namespace Tumbleward.Desktop.Platform;
 /// outlives it, and what outlives it is the screens built since the one before: left to itself, the collector came
 /// only every several screens and copied them all at once, inside whichever frame went over its budget. Collected
 /// just after the frame that built it is handed over, a screen or two is copied at a time, in the time left before
-/// the next frame. The menu at rest and a battle allocate too little to bring one often.
+/// the next frame. The menu at rest and a battle allocate too little to bring one often. While the collector is held
+/// off, none is asked for, since asking would end the hold.
 /// </summary>
 public sealed class YoungCollector
 {
@@ -22,6 +25,8 @@ public sealed class YoungCollector
     /// <summary>Call on the frame's thread once a frame has been handed over.</summary>
     public void AfterFrame()
     {
+        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+            return;
         if (IsDue(GC.CollectionCount(0), GC.GetAllocatedBytesForCurrentThread()))
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }

@@ -62,12 +62,9 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
             using var window = BenchWindow.Open();
             var mixer = Speaker.NewMixer();
             using var game = new GameDriver(dataFolder: disk, startsFirstBattle: true, mixer: mixer);
-            // As the game does once it is on the screen.
-            var rehearsal = ScreenRehearsal.Start(deviceLanguage: null);
             var figures = new CampaignFramesTrial(game, window, TimeSpan.FromMinutes(minutes), sinceStart)
             {
                 mixer = mixer,
-                rehearsal = rehearsal,
                 compiles = compiles,
                 frameThread = CompileWatch.CurrentThread(),
             }.Play();
@@ -83,8 +80,12 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
 
     private Figures Play()
     {
-        // The first frame is part of the start.
+        // The first frame is part of the start. As in the game, the collector is held off before it is drawn, and the
+        // screens' rehearsal starts once it is shown.
+        ScreenRehearsal.HoldOffCollections();
         window.ShowFrame();
+        frame.FirstFrameShown();
+        rehearsal = ScreenRehearsal.Start(deviceLanguage: null);
         game.Stepping += BeginFrame;
         game.Stepped += EndFrame;
         played.Start();

@@ -6,8 +6,9 @@ namespace Tumbleward.Playtest.Bench;
 
 /// <summary>
 /// Waits for each frame as the game does, and times it until it is shown. A frame is timed from when the wait ends,
-/// but from when it was due where a collection in the wait held it back past that: the collector stops the frame's
-/// thread wherever it sleeps, and a frame that starts late is shown late. Collects the young objects in the wait as the
+/// but from when it was due where a collection since the frame before was shown held it back past that: the collector
+/// stops the frame's thread wherever it sleeps, and a frame that starts late is shown late. The frames are due from the
+/// first one shown, so that a collection just after it makes the second late, as it does in the window. Collects the young objects in the wait as the
 /// game does once a frame is handed over. Counts the collections that fell between frames and those that fell in them.
 /// </summary>
 internal sealed class FrameTimer
@@ -18,6 +19,7 @@ internal sealed class FrameTimer
     private long due;
     private long began;
     private int collectionsAtStart;
+    private TimeSpan pausedAtShown;
 
     public int CollectionsBetweenFrames { get; private set; }
     public int CollectionsInFrames { get; private set; }
@@ -29,14 +31,14 @@ internal sealed class FrameTimer
     public void WaitForFrame(Window window)
     {
         long waitBegan = Stopwatch.GetTimestamp();
-        var (collectionsAtWait, pausedAtWait) = (GC.CollectionCount(0), GC.GetTotalPauseDuration());
+        int collectionsAtWait = GC.CollectionCount(0);
         due = Math.Max(due + Period, waitBegan);
         young.AfterFrame();
         window.WaitForFrame(Time.TargetFrameRate);
         began = Stopwatch.GetTimestamp();
         collectionsAtStart = GC.CollectionCount(0);
         CollectionsBetweenFrames += collectionsAtStart - collectionsAtWait;
-        if (GC.GetTotalPauseDuration() > pausedAtWait && began > due)
+        if (GC.GetTotalPauseDuration() > pausedAtShown && began > due)
         {
             began = due;
             FramesHeldBack++;
@@ -48,8 +50,16 @@ internal sealed class FrameTimer
     /// <summary>How long until the next frame is due, once this one has been shown.</summary>
     public TimeSpan UntilNextFrame => Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), due + Period);
 
+    /// <summary>Once the first frame, which belongs to the start and is not timed, has been shown.</summary>
+    public void FirstFrameShown()
+    {
+        due = Stopwatch.GetTimestamp();
+        pausedAtShown = GC.GetTotalPauseDuration();
+    }
+
     public void FrameShown()
     {
+        pausedAtShown = GC.GetTotalPauseDuration();
         int collections = GC.CollectionCount(0) - collectionsAtStart;
         CollectionsInFrames += collections;
         if (collections > 0)

@@ -27,7 +27,7 @@ namespace Tumbleward.Playtest.Bench;
 /// they hold on a busy machine where the wall clock does not, and so does each collection that stopped the game for
 /// long, among the screens as they open.
 /// </summary>
-internal sealed class ScreensTrial(GameDriver game, Window window, Task rehearsal)
+internal sealed class ScreensTrial(GameDriver game, Window window)
 {
     private const int Level = 20;
     private const int Drops = 300;
@@ -45,6 +45,7 @@ internal sealed class ScreensTrial(GameDriver game, Window window, Task rehearsa
     private readonly Stopwatch rehearsing = Stopwatch.StartNew();
     private readonly long allocatedAtStart = GC.GetTotalAllocatedBytes(precise: true);
     private readonly long frameAllocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
+    private Task rehearsal = Task.CompletedTask;
     private bool isRehearsing = true;
 
     public static Figures Run()
@@ -54,9 +55,7 @@ internal sealed class ScreensTrial(GameDriver game, Window window, Task rehearsa
         using var window = BenchWindow.Open();
         using var game = new GameDriver(mixer: Speaker.NewMixer());
         ComeBackAt(game, Level);
-        // As the game does once it is on the screen.
-        var rehearsal = ScreenRehearsal.Start(deviceLanguage: null);
-        var figures = new ScreensTrial(game, window, rehearsal).VisitAll();
+        var figures = new ScreensTrial(game, window).VisitAll();
         Console.Error.WriteLine(
             "Collections: "
                 + string.Join(", ", collector.Figures().Select(figure => $"{figure.Key} {figure.Value:0.#}"))
@@ -109,8 +108,12 @@ internal sealed class ScreensTrial(GameDriver game, Window window, Task rehearsa
 
     private Figures VisitAll()
     {
-        // The first frame is part of the start.
+        // The first frame is part of the start. As in the game, the collector is held off before it is drawn, and the
+        // screens' rehearsal starts once it is shown.
+        ScreenRehearsal.HoldOffCollections();
         window.ShowFrame();
+        frame.FirstFrameShown();
+        rehearsal = ScreenRehearsal.Start(deviceLanguage: null);
         game.Stepping += BeginFrame;
         game.Stepped += EndFrame;
 
