@@ -162,21 +162,10 @@ public sealed class MixerTests : IDisposable
         ];
 
     /// <summary>A steady level in stereo, raised at its start each time it comes round again.</summary>
-    private sealed class RingingClip : AudioClip
+    private sealed class RingingClip() : RingingTestClip(Length, Ringing)
     {
         public const int Length = 1000;
         public const int Ringing = 100;
-
-        public override float Seconds => (float)Length / Mixer.SampleRate;
-
-        public override int Channels => 2;
-
-        public override int Frames => Length;
-
-        public override int RingingFrames => Ringing;
-
-        public override void Render(Span<short> samples, Action<int> finished) =>
-            throw new InvalidOperationException("The mixer asks for the clip as first heard.");
 
         public override void Render(Span<short> samples, Span<short> ringing, Action<int> finished)
         {

@@ -79,13 +79,14 @@ public sealed class PackedClipTests
     }
 
     /// <summary>Ten seconds and a little of a hissing hum in stereo, made in uneven stretches, that rings round its end.</summary>
-    private sealed class LongClip : AudioClip
+    private sealed class LongClip : RingingTestClip
     {
         public const int Length = 10 * Mixer.SampleRate + 123;
         public const int Ringing = 5000;
         public const int Stretch = 30_001;
 
         public LongClip()
+            : base(Length, Ringing)
         {
             var random = new Random(3);
             Samples =
@@ -103,17 +104,6 @@ public sealed class PackedClipTests
 
         /// <summary>If given, what the clip waits for once its first stretch is made.</summary>
         public ManualResetEventSlim? Hold { get; init; }
-
-        public override float Seconds => (float)Length / Mixer.SampleRate;
-
-        public override int Channels => 2;
-
-        public override int Frames => Length;
-
-        public override int RingingFrames => Ringing;
-
-        public override void Render(Span<short> samples, Action<int> finished) =>
-            throw new InvalidOperationException("The mixer asks for the clip as first heard.");
 
         public override void Render(Span<short> samples, Span<short> ringing, Action<int> finished)
         {

@@ -163,7 +163,7 @@ public sealed class SongCacheTests : IDisposable
     }
 
     /// <summary>Ten seconds and a little of a hum in stereo that rings round its end, which counts how often it is made.</summary>
-    private sealed class Tune : AudioClip
+    private sealed class Tune() : RingingTestClip(Length, Ringing)
     {
         public const int Length = 10 * Mixer.SampleRate + 777;
         private const int Ringing = 5000;
@@ -173,17 +173,6 @@ public sealed class SongCacheTests : IDisposable
         public int Renders => renders;
 
         public string Recipe { get; init; } = "a tune";
-
-        public override float Seconds => (float)Length / Mixer.SampleRate;
-
-        public override int Channels => 2;
-
-        public override int Frames => Length;
-
-        public override int RingingFrames => Ringing;
-
-        public override void Render(Span<short> samples, Action<int> finished) =>
-            throw new InvalidOperationException("The mixer asks for the clip as first heard.");
 
         public override void Render(Span<short> samples, Span<short> ringing, Action<int> finished)
         {
