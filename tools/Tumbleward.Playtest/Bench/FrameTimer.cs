@@ -47,6 +47,9 @@ internal sealed class FrameTimer
 
     public double ElapsedMs => Stopwatch.GetElapsedTime(began).TotalMilliseconds;
 
+    /// <summary>When the frame being timed began, as a <see cref="Stopwatch"/> timestamp.</summary>
+    public long BeganAt => began;
+
     /// <summary>How long until the next frame is due, once this one has been shown.</summary>
     public TimeSpan UntilNextFrame => Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), due + Period);
 

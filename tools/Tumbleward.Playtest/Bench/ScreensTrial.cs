@@ -25,7 +25,8 @@ namespace Tumbleward.Playtest.Bench;
 /// frame thread's processor time, compiling, collecting and allocating in each screen's slowest frame go to the error
 /// stream, since
 /// they hold on a busy machine where the wall clock does not, and so does each collection that stopped the game for
-/// long, among the screens as they open.
+/// long, among the screens as they open. So does when each screen's longest frame began and ended, on the clock that
+/// a trace of the scheduler can be taken with, so that what the frame's thread waited for there can be found in one.
 /// </summary>
 internal sealed class ScreensTrial(GameDriver game, Window window)
 {
@@ -36,6 +37,7 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
 
     private readonly Figures figures = [];
     private readonly Dictionary<string, FrameWork> worstWork = [];
+    private readonly Dictionary<string, FrameSpan> longest = [];
     private readonly FrameTimer frame = new();
     private string scene = "menu";
     private double cpuAtStart;
@@ -144,7 +146,11 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
         window.ShowFrame();
         frame.FrameShown();
         double cpuMs = ThreadClock.NowMs() - cpuAtStart;
-        figures[$"{scene}Ms"] = Math.Max(figures.GetValueOrDefault($"{scene}Ms"), frame.ElapsedMs);
+        long shownAt = Stopwatch.GetTimestamp();
+        double wallMs = Stopwatch.GetElapsedTime(frame.BeganAt, shownAt).TotalMilliseconds;
+        figures[$"{scene}Ms"] = Math.Max(figures.GetValueOrDefault($"{scene}Ms"), wallMs);
+        if (wallMs > longest.GetValueOrDefault(scene).WallMs)
+            longest[scene] = new(wallMs, frame.BeganAt, shownAt);
         if (cpuMs > worstWork.GetValueOrDefault(scene).CpuMs)
             worstWork[scene] = new(
                 cpuMs,
@@ -166,7 +172,24 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
             );
         Console.Error.WriteLine($"{"worst", -20} {worstWork.Values.Max(work => work.CpuMs), 7:F1}");
         Console.Error.WriteLine(frame);
+        TellLongest();
     }
+
+    /// <summary>
+    /// Tells when each screen's longest frame began and ended, in seconds of the clock that timestamps keep: on Linux
+    /// the kernel's monotonic clock, by which <c>perf record -k CLOCK_MONOTONIC</c> times its events.
+    /// </summary>
+    private void TellLongest()
+    {
+        Console.Error.WriteLine("Each screen's longest frame, from and to, in seconds of the monotonic clock:");
+        Console.Error.WriteLine($"{"screen", -20} {"wall ms", 8} {"from", 14} {"to", 14}");
+        foreach (var (name, span) in longest)
+            Console.Error.WriteLine(
+                $"{name, -20} {span.WallMs, 8:F2} {Seconds(span.Began), 14:F6} {Seconds(span.Ended), 14:F6}"
+            );
+    }
+
+    private static double Seconds(long timestamp) => (double)timestamp / Stopwatch.Frequency;
 
     private void Visit(string name, Action open)
     {
@@ -252,4 +275,7 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
 
     /// <summary>What the frame's thread did in one frame: in milliseconds of processor time, and kilobytes.</summary>
     private readonly record struct FrameWork(double CpuMs, double CompilingMs, double CollectingMs, double AllocatedKb);
+
+    /// <summary>A frame's wall time, and the timestamps it began and ended at.</summary>
+    private readonly record struct FrameSpan(double WallMs, long Began, long Ended);
 }
