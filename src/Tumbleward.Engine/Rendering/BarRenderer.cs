@@ -3,17 +3,16 @@ using System.Globalization;
 namespace Tumbleward.Engine.Rendering;
 
 /// <summary>A round-ended bar in the world, filled from the left in its colour, in an outlined well.</summary>
+/// <remarks>
+/// A bar is drawn over every wounded monster, so it is made of few triangles: each of its parts is a picture baked at
+/// the bar's own proportions, the frame one quad, the fill and its shine two each (the left part as far as the fill
+/// reaches, then the round right end). The colours stay tints, so a bar's colour may change from frame to frame.
+/// </remarks>
 public sealed class BarRenderer : FlatRenderer
 {
-    private const int PillWidth = 96;
-    private const int PillHeight = 64;
-    private static readonly Vector4 PillEnds = new(PillHeight / 2, 0, PillHeight / 2, 0);
+    private const float PillHeight = 64;
 
-    private static readonly Sprite Pill = Sprite.FromSvg(
-        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {PillWidth} {PillHeight}"><rect width="{PillWidth}" height="{PillHeight}" rx="{PillHeight / 2}" fill="#fff"/></svg>"""
-    );
-
-    private (Sprite Sprite, float Outline, Color Well)? frame;
+    private (Vector2 Size, float Outline, Color Well, Sprite Frame, Sprite Fill, Sprite Shine)? pictures;
 
     /// <summary>Of the well, in the object's units.</summary>
     public required Vector2 Size { get; set; }
@@ -25,43 +24,61 @@ public sealed class BarRenderer : FlatRenderer
 
     protected override void DrawFlat(DrawList list)
     {
+        var (frame, fill, shine) = Pictures();
         var well = new Rect(-Size / 2, Size);
-        var outlined = well.Grown(OutlineWidth);
-        list.DrawSliced(FrameSprite(), outlined, PillEnds, Color.White, outlined.Height / PillHeight);
+        list.DrawSprite(frame, well.Grown(OutlineWidth), Color.White);
         if (Fill <= 0)
             return;
 
         var filled = well with { Width = Calc.Lerp(Size.Y, Size.X, Fill) };
-        var shine = new Rect(filled.X + 0.4f * Size.Y, 0.12f * Size.Y, filled.Width - 0.8f * Size.Y, 0.2f * Size.Y);
-        DrawPill(list, filled, Color);
-        DrawPill(list, shine, Color.Lighter(0.5f));
+        var shone = new Rect(filled.X + 0.4f * Size.Y, 0.12f * Size.Y, filled.Width - 0.8f * Size.Y, 0.2f * Size.Y);
+        list.DrawCutShort(fill, filled, PillHeight / 2, Color);
+        list.DrawCutShort(shine, shone, PillHeight / 2, Color.Lighter(0.5f));
     }
 
-    private static void DrawPill(DrawList list, Rect rect, Color color) =>
-        list.DrawSliced(Pill, rect, PillEnds, color, rect.Height / PillHeight);
-
-    /// <summary>
-    /// The ink outline with the well inside it, as one picture: a bar is drawn over every wounded monster, and one
-    /// shape in place of two halves what it costs.
-    /// </summary>
-    private Sprite FrameSprite()
+    private (Sprite Frame, Sprite Fill, Sprite Shine) Pictures()
     {
-        if (frame is not { } known || (known.Outline, known.Well) != (OutlineWidth / Size.Y, WellColor))
-            frame = known = (Framed(OutlineWidth / Size.Y, WellColor), OutlineWidth / Size.Y, WellColor);
-        return known.Sprite;
+        if (pictures is not { } known || (known.Size, known.Outline, known.Well) != (Size, OutlineWidth, WellColor))
+        {
+            var outlined = Size + new Vector2(2 * OutlineWidth);
+            float shineWidth = Size.X - 0.8f * Size.Y;
+            pictures = known = (
+                Size,
+                OutlineWidth,
+                WellColor,
+                Framed(outlined.X / outlined.Y, OutlineWidth / Size.Y, WellColor),
+                Pill(Size.X / Size.Y),
+                Pill(shineWidth / (0.2f * Size.Y))
+            );
+        }
+        return (known.Frame, known.Fill, known.Shine);
     }
 
-    /// <param name="outline">The outline's width over the well's height.</param>
-    private static Sprite Framed(float outline, Color well)
+    /// <summary>A white pill of this width over its height, to be tinted.</summary>
+    private static Sprite Pill(float aspect)
     {
-        float inset = PillHeight * outline / (1 + 2 * outline);
-        string Number(float value) => value.ToString("0.###", CultureInfo.InvariantCulture);
+        float width = PillHeight * aspect;
         return Sprite.FromSvg(
-            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {PillWidth} {PillHeight}">"""
-                + $"""<rect width="{PillWidth}" height="{PillHeight}" rx="{PillHeight / 2}" fill="#{Screen.Ink.ToHex()}"/>"""
-                + $"""<rect x="{Number(inset)}" y="{Number(inset)}" width="{Number(PillWidth - 2 * inset)}" """
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Number(width)} {PillHeight}">"""
+                + $"""<rect width="{Number(width)}" height="{PillHeight}" rx="{PillHeight / 2}" fill="#fff"/></svg>"""
+        );
+    }
+
+    /// <summary>The ink outline with the well inside it, as one picture.</summary>
+    /// <param name="aspect">The outlined bar's width over its height.</param>
+    /// <param name="outline">The outline's width over the well's height.</param>
+    private static Sprite Framed(float aspect, float outline, Color well)
+    {
+        float width = PillHeight * aspect;
+        float inset = PillHeight * outline / (1 + 2 * outline);
+        return Sprite.FromSvg(
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Number(width)} {PillHeight}">"""
+                + $"""<rect width="{Number(width)}" height="{PillHeight}" rx="{PillHeight / 2}" fill="#{Screen.Ink.ToHex()}"/>"""
+                + $"""<rect x="{Number(inset)}" y="{Number(inset)}" width="{Number(width - 2 * inset)}" """
                 + $"""height="{Number(PillHeight - 2 * inset)}" rx="{Number(PillHeight / 2 - inset)}" """
                 + $"""fill="#{well.ToHex()}" fill-opacity="{Number(well.A)}"/></svg>"""
         );
     }
+
+    private static string Number(float value) => value.ToString("0.###", CultureInfo.InvariantCulture);
 }

@@ -130,6 +130,31 @@ public sealed partial class DrawList
         EndShape(sprite, DensityAt(vertices.Count - 4, sprite, 3));
     }
 
+    /// <summary>
+    /// A sprite drawn in its own proportions at the rectangle's height, cut short to the rectangle's width by leaving
+    /// out what lies before its right end: two quads in place of a nine-slice's three.
+    /// </summary>
+    /// <param name="end">The width of the right end kept whole, in the sprite's view-box units.</param>
+    public void DrawCutShort(Sprite sprite, Rect rect, float end, Color color)
+    {
+        if (rect.IsEmpty)
+            return;
+
+        float scale = rect.Height / sprite.Size.Y;
+        float endWidth = MathF.Min(end * scale, rect.Width);
+        float cut = rect.Max.X - endWidth;
+        float left = MathF.Min((cut - rect.X) / (sprite.Size.X * scale), 1 - end / sprite.Size.X);
+        uint packed = Premultiplied(color);
+        int first = vertices.Count;
+        AddRect(new Rect(rect.X, rect.Y, cut - rect.X, rect.Height), new Rect(0, 0, left, 1), packed);
+        AddRect(
+            new Rect(cut, rect.Y, endWidth, rect.Height),
+            new Rect(1 - end / sprite.Size.X, 0, end / sprite.Size.X, 1),
+            packed
+        );
+        EndShape(sprite, DensityAt(first, sprite, 3));
+    }
+
     /// <summary>Stretches only the middle of a sprite. A rectangle too small for the borders shrinks them all alike.</summary>
     /// <param name="border">Left, bottom, right and top, in the sprite's view-box units.</param>
     /// <param name="scale">Drawn units to one of the view box.</param>
@@ -310,7 +335,13 @@ public sealed partial class DrawList
     private void AddRect(Rect rect, Rect uv, Color bottom, Color top)
     {
         uint packedBottom = Premultiplied(bottom);
-        uint packedTop = top == bottom ? packedBottom : Premultiplied(top);
+        AddRect(rect, uv, packedBottom, top == bottom ? packedBottom : Premultiplied(top));
+    }
+
+    private void AddRect(Rect rect, Rect uv, uint packed) => AddRect(rect, uv, packed, packed);
+
+    private void AddRect(Rect rect, Rect uv, uint packedBottom, uint packedTop)
+    {
         JoinQuad(
             AddVertex(OnCanvas(rect.Min), uv.Min, packedBottom),
             AddVertex(OnCanvas(new Vector2(rect.Max.X, rect.Y)), new Vector2(uv.Max.X, uv.Y), packedBottom),

@@ -57,11 +57,13 @@ public sealed class BarRendererTests : RuntimeTest
         bar.Draw(list);
 
         var frame = list.Shapes[0].Sprite!;
-        var pixels = frame.Rasterise(96, 64);
-        Assert.Equal(Screen.Ink.Pack(), pixels[32 * 96 + 4]);
-        Assert.Equal(Well.Pack(), pixels[32 * 96 + 48]);
-        Assert.Equal(Screen.Ink.Pack(), pixels[2 * 96 + 48]);
-        Assert.Equal(Well.Pack(), pixels[20 * 96 + 48]);
+        Assert.Equal(104f / 14, frame.Aspect, 0.001f);
+        var (width, middle) = ((int)frame.Size.X, (int)frame.Size.X / 2);
+        var pixels = frame.Rasterise(width, 64);
+        Assert.Equal(Screen.Ink.Pack(), pixels[32 * width + 4]);
+        Assert.Equal(Well.Pack(), pixels[32 * width + middle]);
+        Assert.Equal(Screen.Ink.Pack(), pixels[2 * width + middle]);
+        Assert.Equal(Well.Pack(), pixels[20 * width + middle]);
         Assert.Same(
             frame,
             Paint(
@@ -73,6 +75,45 @@ public sealed class BarRendererTests : RuntimeTest
                 }
             )
         );
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    [InlineData(0.001f)]
+    public void The_fill_and_its_shine_keep_their_round_ends_unstretched_at_any_share(float share)
+    {
+        var list = new DrawList();
+        var bar = Spawn(
+            new BarRenderer
+            {
+                Size = new(100, 10),
+                WellColor = Well,
+                Fill = share,
+            }
+        );
+        bar.SceneObject.Position = new Vector3(Middle, 0);
+        bar.Draw(list);
+
+        int first = list.Shapes[0].VertexEnd;
+        foreach (var shape in list.Shapes[1..])
+        {
+            var corners = list.Vertices[first..shape.VertexEnd];
+            Assert.Equal(8, corners.Length);
+            var sprite = shape.Sprite!;
+            float height = MathF.Abs(corners[2].OnCanvas.Y - corners[0].OnCanvas.Y);
+            // Along x, the picture is drawn at the scale its height is: a quarter of its view box across is a quarter
+            // of its drawn width.
+            float across = sprite.Aspect * height;
+            for (int quad = 0; quad < 2; quad++)
+            {
+                var (left, right) = (corners[4 * quad], corners[4 * quad + 1]);
+                Assert.Equal(across, (right.OnCanvas.X - left.OnCanvas.X) / (right.Uv.X - left.Uv.X), 0.01f * across);
+            }
+            Assert.Equal(0, corners[0].Uv.X);
+            Assert.Equal(1, corners[5].Uv.X);
+            first = shape.VertexEnd;
+        }
     }
 
     [Fact]
