@@ -9,15 +9,16 @@ using Tumbleward.Engine.Storage;
 namespace Tumbleward.Engine.Rendering;
 
 /// <summary>
-/// The recorded pictures of SVG files, kept in one file between runs, so that a later run reads each picture back in
-/// place of parsing its SVG: parsing builds a large document for every file. An entry is used only for the very bytes
-/// that it was recorded from, and only by the libraries that wrote it. A file that cannot be read is not used, and a
-/// file that cannot be written is not written: the pictures are then recorded from their SVG as without it.
+/// The recorded pictures of SVG documents, the shipped files and those written in code, kept in one file between runs,
+/// so that a later run reads each picture back in place of parsing its SVG: parsing builds a large document for every
+/// picture, and takes in the whole parser. An entry is used only for the very bytes that it was recorded from, and only
+/// by the libraries that wrote it. A file that cannot be read is not used, and a file that cannot be written is not
+/// written: the pictures are then recorded from their SVG as without it.
 /// </summary>
 /// <remarks>
 /// The file is a heading, an index of entries (id, hash of the SVG, hash of the picture, offset, length) and then the
 /// pictures as the picture library serialises them. It is mapped, not read, so reading it back allocates next to
-/// nothing; it is let go of once <see cref="Save"/> has run.
+/// nothing; it is let go of as <see cref="Save"/> runs, and mapped again only if a picture is asked for later.
 /// </remarks>
 public sealed class PictureCache
 {
@@ -35,8 +36,11 @@ public sealed class PictureCache
     private FrozenDictionary<string, Entry>? entries;
     private SKData? contents;
 
-    /// <summary>Whether a picture has been recorded from its SVG since the file was read, so that the file is out of date.</summary>
-    private bool isStale;
+    /// <summary>
+    /// Whether a picture has been recorded from its SVG since the file was read or written, so that the file is out
+    /// of date.
+    /// </summary>
+    private volatile bool isStale;
 
     /// <summary>Takes up the pictures kept in <paramref name="file"/>, if it holds any that can be read, when the first is asked for.</summary>
     public PictureCache(string file) => this.file = file;
@@ -49,20 +53,21 @@ public sealed class PictureCache
     {
         var source = Hash.Of(svg);
         var picture = ReadBack(id, source);
-        if (picture is null)
-        {
-            picture = record();
-            isStale = true;
-        }
+        bool isFresh = picture is null;
+        picture ??= record();
         if (picture is not null)
             recorded[id] = new Recording(source, picture);
+        // Marked once it is among those recorded, which a save that clears the mark after this then writes.
+        if (isFresh)
+            isStale = true;
         return picture;
     }
 
     /// <summary>
-    /// Writes every picture met since the file was read into a new file, if any of them had to be recorded afresh,
-    /// and lets go of the file read. The new file is written whole beside the old one and then put in its place, since
-    /// other copies of the game may read or write it at the same time.
+    /// Writes every picture met in this run into a new file, if any of them had to be recorded afresh since the file
+    /// was last read or written, and lets go of the file read. The new file is written whole beside the old one and
+    /// then put in its place, since other copies of the game may read or write it at the same time. It may be called
+    /// again, for pictures first met after it.
     /// </summary>
     /// <returns>Whether a new file was written.</returns>
     public bool Save()
@@ -71,11 +76,13 @@ public sealed class PictureCache
         {
             contents?.Dispose();
             contents = null;
-            entries = FrozenDictionary<string, Entry>.Empty;
+            entries = null;
         }
         if (!isStale || recorded.IsEmpty)
             return false;
 
+        // Cleared first, so that a picture recorded while the file is written makes the next call write again.
+        isStale = false;
         string writing = $"{file}.{Environment.ProcessId}{WritingExtension}";
         try
         {
@@ -87,11 +94,8 @@ public sealed class PictureCache
         catch (Exception failure) when (failure.IsDiskFailure)
         {
             TryDelete(writing);
+            isStale = true;
             return false;
-        }
-        finally
-        {
-            recorded.Clear();
         }
     }
 
