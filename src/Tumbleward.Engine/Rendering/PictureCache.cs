@@ -64,39 +64,72 @@ public sealed class PictureCache
     }
 
     /// <summary>
-    /// Writes every picture met in this run into a new file, if any of them had to be recorded afresh since the file
-    /// was last read or written, and lets go of the file read. The new file is written whole beside the old one and
-    /// then put in its place, since other copies of the game may read or write it at the same time. It may be called
-    /// again, for pictures first met after it.
+    /// Writes every picture met in this run into a new file, with those of the file that this run did not meet, if any
+    /// picture had to be recorded afresh since the file was last read or written, and lets go of the file read. The new
+    /// file is written whole beside the old one and then put in its place, since other copies of the game may read or
+    /// write it at the same time. It may be called again, for pictures first met after it.
     /// </summary>
     /// <returns>Whether a new file was written.</returns>
     public bool Save()
     {
-        lock (reading)
-        {
-            contents?.Dispose();
-            contents = null;
-            entries = null;
-        }
-        if (!isStale || recorded.IsEmpty)
-            return false;
-
+        bool writes = isStale && !recorded.IsEmpty;
         // Cleared first, so that a picture recorded while the file is written makes the next call write again.
-        isStale = false;
-        string writing = $"{file}.{Environment.ProcessId}{WritingExtension}";
+        if (writes)
+            isStale = false;
+        var pictures = new List<Kept>();
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-            Write(writing, recorded.ToArray());
-            File.Move(writing, file, overwrite: true);
-            return true;
+            lock (reading)
+            {
+                // A run that goes to fewer screens than an earlier one must not take their pictures out of the file.
+                if (writes)
+                    pictures = Unmet();
+                contents?.Dispose();
+                contents = null;
+                entries = null;
+            }
+            if (!writes)
+                return false;
+
+            // After the file's own, so that one met since they were copied out is the entry read back (the last one).
+            foreach (var (id, recording) in recorded)
+                pictures.Add(new Kept(id, recording.Source, recording.Picture.Serialize()));
+            string writing = $"{file}.{Environment.ProcessId}{WritingExtension}";
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+                Write(writing, pictures);
+                File.Move(writing, file, overwrite: true);
+                return true;
+            }
+            catch (Exception failure) when (failure.IsDiskFailure)
+            {
+                TryDelete(writing);
+                isStale = true;
+                return false;
+            }
         }
-        catch (Exception failure) when (failure.IsDiskFailure)
+        finally
         {
-            TryDelete(writing);
-            isStale = true;
-            return false;
+            pictures.ForEach(picture => picture.Bytes.Dispose());
         }
+    }
+
+    /// <summary>The undamaged entries of the file that no picture of this run has taken the place of, copied out of it.</summary>
+    private List<Kept> Unmet()
+    {
+        if (entries is null)
+            (entries, contents) = Open(file);
+        var unmet = new List<Kept>();
+        if (contents is null)
+            return unmet;
+        foreach (var (id, entry) in entries)
+        {
+            var bytes = contents.AsSpan().Slice((int)entry.Offset, entry.Length);
+            if (!recorded.ContainsKey(id) && Hash.Of(bytes) == entry.Picture)
+                unmet.Add(new Kept(id, entry.Source, SKData.CreateCopy(bytes)));
+        }
+        return unmet;
     }
 
     private SKPicture? ReadBack(string id, Hash source)
@@ -164,37 +197,28 @@ public sealed class PictureCache
         return index.ToFrozenDictionary();
     }
 
-    private static void Write(string path, KeyValuePair<string, Recording>[] pictures)
+    private static void Write(string path, List<Kept> pictures)
     {
-        var serialised = pictures.Select(picture => picture.Value.Picture.Serialize()).ToArray();
-        try
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        using var writer = new BinaryWriter(stream);
+        writer.Write(Heading);
+        writer.Write(FormatVersion);
+        writer.Write(Libraries);
+        writer.Write(pictures.Count);
+        long offset = 0;
+        foreach (var picture in pictures)
         {
-            using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
-            using var writer = new BinaryWriter(stream);
-            writer.Write(Heading);
-            writer.Write(FormatVersion);
-            writer.Write(Libraries);
-            writer.Write(pictures.Length);
-            long offset = 0;
-            for (int i = 0; i < pictures.Length; i++)
-            {
-                writer.Write(pictures[i].Key);
-                pictures[i].Value.Source.Write(writer);
-                Hash.Of(serialised[i].AsSpan()).Write(writer);
-                writer.Write(offset);
-                writer.Write((int)serialised[i].Size);
-                offset += serialised[i].Size;
-            }
-            foreach (var picture in serialised)
-                writer.Write(picture.AsSpan());
-            writer.Flush();
-            stream.Flush(flushToDisk: true);
+            writer.Write(picture.Id);
+            picture.Source.Write(writer);
+            Hash.Of(picture.Bytes.AsSpan()).Write(writer);
+            writer.Write(offset);
+            writer.Write((int)picture.Bytes.Size);
+            offset += picture.Bytes.Size;
         }
-        finally
-        {
-            foreach (var picture in serialised)
-                picture.Dispose();
-        }
+        foreach (var picture in pictures)
+            writer.Write(picture.Bytes.AsSpan());
+        writer.Flush();
+        stream.Flush(flushToDisk: true);
     }
 
     private static void TryDelete(string path)
@@ -212,6 +236,9 @@ public sealed class PictureCache
     private readonly record struct Entry(Hash Source, Hash Picture, long Offset, int Length);
 
     private readonly record struct Recording(Hash Source, SKPicture Picture);
+
+    /// <summary>A picture as it is written into the file.</summary>
+    private readonly record struct Kept(string Id, Hash Source, SKData Bytes);
 
     /// <summary>A SHA-256 digest, compared by value.</summary>
     private readonly record struct Hash(UInt128 First, UInt128 Second)
