@@ -18,7 +18,8 @@ namespace Tumbleward.Engine.Rendering;
 /// <remarks>
 /// The file is a heading, an index of entries (id, hash of the SVG, hash of the picture, offset, length) and then the
 /// pictures as the picture library serialises them. It is mapped, not read, so reading it back allocates next to
-/// nothing; it is let go of as <see cref="Save"/> runs, and mapped again only if a picture is asked for later.
+/// nothing; it is let go of as <see cref="Save"/> runs, and mapped again only if a picture is asked for later or while
+/// a new file takes in the entries of the old one.
 /// </remarks>
 public sealed class PictureCache
 {
