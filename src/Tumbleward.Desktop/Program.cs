@@ -15,7 +15,7 @@ internal static class Program
         Game.Prepare();
         using var profile = LaunchProfile.Start();
         // Named before the rehearsal, which is the first to draw the shipped art.
-        UserCache.KeepShippedPictures();
+        UserCache.KeepPictures();
         Collector.WorkAlongsideTheGame();
         string? language = Locales.LanguageOfEnvironment();
         // The rehearsal needs the saved files only once its game has booted, by when the command line has been read

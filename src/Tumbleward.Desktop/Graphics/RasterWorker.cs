@@ -18,7 +18,10 @@ internal sealed class RasterWorker : IDisposable
     private readonly ConcurrentQueue<(Sprite Sprite, int Level)> skipped = [];
     private readonly Func<Sprite, int, bool>? isOutgrown;
     private readonly CancellationTokenSource readingAhead = new();
-    private readonly PictureCache? pictures = UserCache.KeepShippedPictures();
+    private readonly PictureCache? pictures = UserCache.KeepPictures();
+
+    /// <summary>Whether every shipped picture has been met, so that the pictures' cache is worth writing.</summary>
+    private volatile bool hasReadAhead;
 
     /// <param name="readsAhead">Whether the shipped art is read from the start, or only after <see cref="ReadAhead"/>.</param>
     /// <param name="isOutgrown">
@@ -58,11 +61,16 @@ internal sealed class RasterWorker : IDisposable
     /// <summary>Lets the worker read the shipped art whenever nothing is asked of it.</summary>
     public void ReadAhead() => readingAhead.Cancel();
 
-    /// <summary>Stops the worker, and disposes of the rasters that it has made or will make.</summary>
+    /// <summary>
+    /// Stops the worker, and disposes of the rasters that it has made or will make. The pictures' cache takes in those
+    /// first met after it was written, such as a shape written in code for a battle's bars.
+    /// </summary>
     public void Dispose()
     {
         orders.CompleteAdding();
         finished.Close();
+        if (hasReadAhead)
+            pictures?.Save();
     }
 
     /// <summary>Draws one of each costly kind for nobody, so that the first battle finds the font loaded and the code compiled.</summary>
@@ -90,7 +98,10 @@ internal sealed class RasterWorker : IDisposable
         }
         // Only a cache that holds every shipped picture is worth writing.
         if (!orders.IsAddingCompleted)
+        {
             pictures?.Save();
+            hasReadAhead = true;
+        }
 
         foreach (var order in orders.GetConsumingEnumerable())
             Fill(order);

@@ -5,7 +5,7 @@ namespace Tumbleward.Desktop.Platform;
 
 /// <summary>
 /// The folder where this platform keeps, for the current user, what the game can make again: the launch's list of
-/// compiled methods, the recorded pictures of the shipped art and the music's samples. It may be deleted at any time.
+/// compiled methods, the recorded pictures of the art and the music's samples. It may be deleted at any time.
 /// </summary>
 internal static class UserCache
 {
@@ -13,12 +13,12 @@ internal static class UserCache
     private const string SongsFolder = "songs";
 
     /// <summary>
-    /// Reads the shipped pictures back from this folder where an earlier run recorded them, and records the others
-    /// there; it costs nothing until a picture is first needed.
+    /// Reads the pictures, shipped or written in code, back from this folder where an earlier run recorded them, and
+    /// records the others there; it costs nothing until a picture is first needed.
     /// </summary>
     /// <returns>None where the platform does not say where its caches are.</returns>
-    public static PictureCache? KeepShippedPictures() =>
-        Folder() is { } folder ? Sprite.KeepShippedPicturesIn(Path.Combine(folder, PicturesFile)) : null;
+    public static PictureCache? KeepPictures() =>
+        Folder() is { } folder ? Sprite.KeepPicturesIn(Path.Combine(folder, PicturesFile)) : null;
 
     /// <summary>Where the music is kept once made, and played from.</summary>
     /// <returns>None where the platform does not say where its caches are.</returns>

@@ -9,15 +9,17 @@ using Tumbleward.Engine.Storage;
 namespace Tumbleward.Engine.Rendering;
 
 /// <summary>
-/// The recorded pictures of SVG files, kept in one file between runs, so that a later run reads each picture back in
-/// place of parsing its SVG: parsing builds a large document for every file. An entry is used only for the very bytes
-/// that it was recorded from, and only by the libraries that wrote it. A file that cannot be read is not used, and a
-/// file that cannot be written is not written: the pictures are then recorded from their SVG as without it.
+/// The recorded pictures of SVG documents, the shipped files and those written in code, kept in one file between runs,
+/// so that a later run reads each picture back in place of parsing its SVG: parsing builds a large document for every
+/// picture, and takes in the whole parser. An entry is used only for the very bytes that it was recorded from, and only
+/// by the libraries that wrote it. A file that cannot be read is not used, and a file that cannot be written is not
+/// written: the pictures are then recorded from their SVG as without it.
 /// </summary>
 /// <remarks>
 /// The file is a heading, an index of entries (id, hash of the SVG, hash of the picture, offset, length) and then the
 /// pictures as the picture library serialises them. It is mapped, not read, so reading it back allocates next to
-/// nothing; it is let go of once <see cref="Save"/> has run.
+/// nothing; it is let go of as <see cref="Save"/> runs, and mapped again only if a picture is asked for later or while
+/// a new file takes in the entries of the old one.
 /// </remarks>
 public sealed class PictureCache
 {
@@ -35,8 +37,11 @@ public sealed class PictureCache
     private FrozenDictionary<string, Entry>? entries;
     private SKData? contents;
 
-    /// <summary>Whether a picture has been recorded from its SVG since the file was read, so that the file is out of date.</summary>
-    private bool isStale;
+    /// <summary>
+    /// Whether a picture has been recorded from its SVG since the file was read or written, so that the file is out
+    /// of date.
+    /// </summary>
+    private volatile bool isStale;
 
     /// <summary>Takes up the pictures kept in <paramref name="file"/>, if it holds any that can be read, when the first is asked for.</summary>
     public PictureCache(string file) => this.file = file;
@@ -49,50 +54,83 @@ public sealed class PictureCache
     {
         var source = Hash.Of(svg);
         var picture = ReadBack(id, source);
-        if (picture is null)
-        {
-            picture = record();
-            isStale = true;
-        }
+        bool isFresh = picture is null;
+        picture ??= record();
         if (picture is not null)
             recorded[id] = new Recording(source, picture);
+        // Marked once it is among those recorded, which a save that clears the mark after this then writes.
+        if (isFresh)
+            isStale = true;
         return picture;
     }
 
     /// <summary>
-    /// Writes every picture met since the file was read into a new file, if any of them had to be recorded afresh,
-    /// and lets go of the file read. The new file is written whole beside the old one and then put in its place, since
-    /// other copies of the game may read or write it at the same time.
+    /// Writes every picture met in this run into a new file, with those of the file that this run did not meet, if any
+    /// picture had to be recorded afresh since the file was last read or written, and lets go of the file read. The new
+    /// file is written whole beside the old one and then put in its place, since other copies of the game may read or
+    /// write it at the same time. It may be called again, for pictures first met after it.
     /// </summary>
     /// <returns>Whether a new file was written.</returns>
     public bool Save()
     {
-        lock (reading)
-        {
-            contents?.Dispose();
-            contents = null;
-            entries = FrozenDictionary<string, Entry>.Empty;
-        }
-        if (!isStale || recorded.IsEmpty)
-            return false;
-
-        string writing = $"{file}.{Environment.ProcessId}{WritingExtension}";
+        bool writes = isStale && !recorded.IsEmpty;
+        // Cleared first, so that a picture recorded while the file is written makes the next call write again.
+        if (writes)
+            isStale = false;
+        var pictures = new List<Kept>();
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-            Write(writing, recorded.ToArray());
-            File.Move(writing, file, overwrite: true);
-            return true;
-        }
-        catch (Exception failure) when (failure.IsDiskFailure)
-        {
-            TryDelete(writing);
-            return false;
+            lock (reading)
+            {
+                // A run that goes to fewer screens than an earlier one must not take their pictures out of the file.
+                if (writes)
+                    pictures = Unmet();
+                contents?.Dispose();
+                contents = null;
+                entries = null;
+            }
+            if (!writes)
+                return false;
+
+            // After the file's own, so that one met since they were copied out is the entry read back (the last one).
+            foreach (var (id, recording) in recorded)
+                pictures.Add(new Kept(id, recording.Source, recording.Picture.Serialize()));
+            string writing = $"{file}.{Environment.ProcessId}{WritingExtension}";
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+                Write(writing, pictures);
+                File.Move(writing, file, overwrite: true);
+                return true;
+            }
+            catch (Exception failure) when (failure.IsDiskFailure)
+            {
+                TryDelete(writing);
+                isStale = true;
+                return false;
+            }
         }
         finally
         {
-            recorded.Clear();
+            pictures.ForEach(picture => picture.Bytes.Dispose());
         }
+    }
+
+    /// <summary>The undamaged entries of the file that no picture of this run has taken the place of, copied out of it.</summary>
+    private List<Kept> Unmet()
+    {
+        if (entries is null)
+            (entries, contents) = Open(file);
+        var unmet = new List<Kept>();
+        if (contents is null)
+            return unmet;
+        foreach (var (id, entry) in entries)
+        {
+            var bytes = contents.AsSpan().Slice((int)entry.Offset, entry.Length);
+            if (!recorded.ContainsKey(id) && Hash.Of(bytes) == entry.Picture)
+                unmet.Add(new Kept(id, entry.Source, SKData.CreateCopy(bytes)));
+        }
+        return unmet;
     }
 
     private SKPicture? ReadBack(string id, Hash source)
@@ -160,37 +198,28 @@ public sealed class PictureCache
         return index.ToFrozenDictionary();
     }
 
-    private static void Write(string path, KeyValuePair<string, Recording>[] pictures)
+    private static void Write(string path, List<Kept> pictures)
     {
-        var serialised = pictures.Select(picture => picture.Value.Picture.Serialize()).ToArray();
-        try
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        using var writer = new BinaryWriter(stream);
+        writer.Write(Heading);
+        writer.Write(FormatVersion);
+        writer.Write(Libraries);
+        writer.Write(pictures.Count);
+        long offset = 0;
+        foreach (var picture in pictures)
         {
-            using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
-            using var writer = new BinaryWriter(stream);
-            writer.Write(Heading);
-            writer.Write(FormatVersion);
-            writer.Write(Libraries);
-            writer.Write(pictures.Length);
-            long offset = 0;
-            for (int i = 0; i < pictures.Length; i++)
-            {
-                writer.Write(pictures[i].Key);
-                pictures[i].Value.Source.Write(writer);
-                Hash.Of(serialised[i].AsSpan()).Write(writer);
-                writer.Write(offset);
-                writer.Write((int)serialised[i].Size);
-                offset += serialised[i].Size;
-            }
-            foreach (var picture in serialised)
-                writer.Write(picture.AsSpan());
-            writer.Flush();
-            stream.Flush(flushToDisk: true);
+            writer.Write(picture.Id);
+            picture.Source.Write(writer);
+            Hash.Of(picture.Bytes.AsSpan()).Write(writer);
+            writer.Write(offset);
+            writer.Write((int)picture.Bytes.Size);
+            offset += picture.Bytes.Size;
         }
-        finally
-        {
-            foreach (var picture in serialised)
-                picture.Dispose();
-        }
+        foreach (var picture in pictures)
+            writer.Write(picture.Bytes.AsSpan());
+        writer.Flush();
+        stream.Flush(flushToDisk: true);
     }
 
     private static void TryDelete(string path)
@@ -208,6 +237,9 @@ public sealed class PictureCache
     private readonly record struct Entry(Hash Source, Hash Picture, long Offset, int Length);
 
     private readonly record struct Recording(Hash Source, SKPicture Picture);
+
+    /// <summary>A picture as it is written into the file.</summary>
+    private readonly record struct Kept(string Id, Hash Source, SKData Bytes);
 
     /// <summary>A SHA-256 digest, compared by value.</summary>
     private readonly record struct Hash(UInt128 First, UInt128 Second)

@@ -54,16 +54,17 @@ public abstract class Sprite
     public static Sprite Named(string id) => Known.GetOrAdd(id, static id => new FileSprite(id));
 
     /// <summary>
-    /// Reads the shipped pictures back from the cache in <paramref name="file"/> where it holds them, and records the
-    /// others into it. The first cache named holds for the whole process, as the sprites do.
+    /// Reads the pictures of SVG documents, shipped or written in code, back from the cache in <paramref name="file"/>
+    /// where it holds them, and records the others into it. The first cache named holds for the whole process, as the
+    /// sprites do.
     /// </summary>
-    /// <returns>The cache that the shipped pictures use.</returns>
-    public static PictureCache KeepShippedPicturesIn(string file)
+    /// <returns>The cache that the pictures use.</returns>
+    public static PictureCache KeepPicturesIn(string file)
     {
-        if (Volatile.Read(ref FileSprite.Cache) is { } named)
+        if (Volatile.Read(ref SvgSprite.Cache) is { } named)
             return named;
         var cache = new PictureCache(file);
-        return Interlocked.CompareExchange(ref FileSprite.Cache, cache, null) ?? cache;
+        return Interlocked.CompareExchange(ref SvgSprite.Cache, cache, null) ?? cache;
     }
 
     /// <summary>A picture written in code: a whole SVG document with a view box.</summary>

@@ -11,6 +11,9 @@ internal abstract partial class SvgSprite : Sprite
 {
     private const float UsualSide = 128;
 
+    /// <summary>Where the pictures are kept between runs, if anywhere; the first one named holds.</summary>
+    internal static PictureCache? Cache;
+
     private readonly Lazy<Vector2> size;
     private readonly Lazy<SKPicture?> picture;
 
@@ -79,9 +82,6 @@ internal sealed class FileSprite(string id) : SvgSprite(id)
             .Select(file => Path.GetRelativePath(Folder, file)[..^Extension.Length].Replace('\\', '/'))
             .ToFrozenSet();
 
-    /// <summary>Where the pictures of the shipped art are kept between runs, if anywhere; the first one named holds.</summary>
-    internal static PictureCache? Cache;
-
     public override bool Exists { get; } = Ids.Contains(id);
 
     private string FilePath => Path.Combine(Folder, Id + Extension);
@@ -114,4 +114,13 @@ internal sealed class FileSprite(string id) : SvgSprite(id)
 internal sealed class InlineSprite(string svg) : SvgSprite(svg)
 {
     protected override string ReadText() => Id;
+
+    /// <summary>
+    /// Kept with the shipped pictures, under its text: parsing even the smallest document brings in the whole parser,
+    /// some megabytes of code, which a run that reads every other picture back would otherwise never touch.
+    /// </summary>
+    protected override SKPicture? Record() =>
+        Volatile.Read(ref Cache) is { } cache
+            ? cache.Picture(Id, System.Text.Encoding.UTF8.GetBytes(Id), base.Record)
+            : base.Record();
 }

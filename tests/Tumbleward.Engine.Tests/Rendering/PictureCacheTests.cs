@@ -11,6 +11,10 @@ public sealed class PictureCacheTests : IDisposable
 
     private readonly string folder = Path.Combine(Path.GetTempPath(), $"tumbleward-{Guid.NewGuid():N}");
 
+    /// <summary>A shape written in code, kept under its text.</summary>
+    private const string Later =
+        "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 80 80'><rect x='4' y='4' width='72' height='72' rx='32' fill='#fff'/></svg>";
+
     private string CacheFile => Path.Combine(folder, "art.pictures");
 
     public void Dispose()
@@ -31,6 +35,45 @@ public sealed class PictureCacheTests : IDisposable
         Assert.Equal(parsed.CullRect, readBack.CullRect);
         Assert.Equal(Pixels(parsed), Pixels(readBack));
         Assert.False(cache.Save());
+    }
+
+    [Fact]
+    public void A_picture_first_met_after_a_save_is_kept_by_the_next_beside_those_before()
+    {
+        Keep(Svg);
+        byte[] later = System.Text.Encoding.UTF8.GetBytes(Later);
+        int parses = 0;
+
+        var cache = new PictureCache(CacheFile);
+        Assert.NotNull(cache.Picture(Id, Svg, () => Parse(Svg, ref parses)));
+        Assert.False(cache.Save());
+        Assert.NotNull(cache.Picture(Id, Svg, () => Parse(Svg, ref parses)));
+        Assert.NotNull(cache.Picture(Later, later, () => Parse(later, ref parses)));
+        Assert.Equal(1, parses);
+        Assert.True(cache.Save());
+        Assert.False(cache.Save());
+
+        var next = new PictureCache(CacheFile);
+        Assert.NotNull(next.Picture(Id, Svg, () => Parse(Svg, ref parses)));
+        Assert.NotNull(next.Picture(Later, later, () => Parse(later, ref parses)));
+        Assert.Equal(1, parses);
+    }
+
+    [Fact]
+    public void A_run_that_records_a_new_picture_keeps_those_of_earlier_runs_that_it_did_not_meet()
+    {
+        Keep(Svg);
+        byte[] later = System.Text.Encoding.UTF8.GetBytes(Later);
+        int parses = 0;
+
+        var cache = new PictureCache(CacheFile);
+        Assert.NotNull(cache.Picture(Later, later, () => Parse(later, ref parses)));
+        Assert.True(cache.Save());
+
+        var next = new PictureCache(CacheFile);
+        Assert.NotNull(next.Picture(Id, Svg, () => Parse(Svg, ref parses)));
+        Assert.NotNull(next.Picture(Later, later, () => Parse(later, ref parses)));
+        Assert.Equal(1, parses);
     }
 
     public enum Change
