@@ -82,7 +82,7 @@ internal sealed class CollectorWatch : RuntimeEventWatch
                     audiblePauses += pause > AudiblePauseMs ? 1 : 0;
                     if (TellsPauses && pause > AudiblePauseMs)
                         Console.Error.WriteLine(
-                            $"paused {pause:F1} ms at {watching.Elapsed.TotalSeconds:F0} s: {lastCollection}"
+                            $"paused {pause:F1} ms at {watching.Elapsed.TotalSeconds:F1} s: {lastCollection}"
                                 + (lastCompacted ? ", compacting" : "")
                                 + (lastSurvivedBytes > 0 ? $", {lastSurvivedBytes / 1e6:F1} MB survived" : "")
                         );
