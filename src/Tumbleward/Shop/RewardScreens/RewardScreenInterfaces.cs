@@ -6,12 +6,35 @@ using Tumbleward.Shop.Rewards;
 namespace Tumbleward.Shop.RewardScreens;
 
 /// <summary>What one reward line granted.</summary>
-public readonly record struct GrantedLine(RewardData Line, IReadOnlyList<GrantedRewardData> Records);
+public readonly record struct GrantedLine(RewardData Line, IReadOnlyList<GrantedRewardData> Records)
+{
+    /// <summary>The lines' records one after another.</summary>
+    /// <remarks>
+    /// A loop, not a query: a query over the lines, which are values, was compiled in the frame that showed the first
+    /// purchase's rewards.
+    /// </remarks>
+    public static List<GrantedRewardData> RecordsOf(IReadOnlyList<GrantedLine> lines)
+    {
+        List<GrantedRewardData> records = [];
+        foreach (var line in lines)
+            records.AddRange(line.Records);
+        return records;
+    }
+}
 
 /// <summary>What one product granted, line by line.</summary>
 public readonly record struct GrantedProduct(ProductData Product, IReadOnlyList<GrantedLine> Lines)
 {
-    public IEnumerable<GrantedRewardData> Records => Lines.SelectMany(line => line.Records);
+    public List<GrantedRewardData> Records => GrantedLine.RecordsOf(Lines);
+
+    /// <summary>The products' records one after another, in a loop as <see cref="GrantedLine.RecordsOf"/> is.</summary>
+    public static List<GrantedRewardData> RecordsOf(IReadOnlyList<GrantedProduct> products)
+    {
+        List<GrantedRewardData> records = [];
+        foreach (var product in products)
+            records.AddRange(product.Records);
+        return records;
+    }
 }
 
 /// <summary>A reward screen that lists every record.</summary>
