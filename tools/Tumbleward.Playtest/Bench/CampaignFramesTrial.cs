@@ -60,6 +60,10 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
         try
         {
             using var disk = DiskFolder.Open(folder);
+            // As the game launches: its workers prepare what the first frames need and rehearse the launch while the
+            // window opens, so that the first battle's frames find what they would find in the game.
+            Game.Prepare();
+            _ = Game.Rehearse(Task.FromResult(disk.Location), deviceLanguage: null);
             using var collector = new CollectorWatch { TellsPauses = true };
             using var asInGame = new CollectorAsInGame();
             using var compiles = namesCompiled ? new CompileWatch() : null;
