@@ -230,7 +230,7 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
     /// <summary>
     /// A frame's wall and processor time, whole and for the game's step alone, the rest being the mixing and the
     /// picture shown; and when it ended, in seconds since the trial began, as the collector's pauses are told. How often
-    /// the frame's thread waited in it, and for how many pages from the disk, say where a wall time far over the
+    /// the frame's thread waited in it, was made to wait for another thread, and waited for pages from the disk, say where a wall time far over the
     /// processor time went.
     /// </summary>
     private readonly record struct TimedFrame(
@@ -246,11 +246,11 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
         DateTime EndedAt
     )
     {
-        public const string Heading = "   wall     cpu    step stepcpu      at waits pages  screen";
+        public const string Heading = "   wall     cpu    step stepcpu      at waits preempted pages  screen";
 
         public override string ToString() =>
             $"{Ms, 7:F1} {CpuMs, 7:F1} {StepMs, 7:F1} {StepCpuMs, 7:F1} {AtSeconds, 6:F1}s {Waits.Waits, 5} "
-            + $"{Waits.PagesFromDisk, 5}  {Kind}{HeldUpBy}";
+            + $"{Waits.Preempted, 9} {Waits.PagesFromDisk, 5}  {Kind}{HeldUpBy}";
     }
 
     private sealed class TimeUpException : Exception;

@@ -4,8 +4,9 @@ namespace Tumbleward.Playtest.Bench;
 
 /// <summary>
 /// How often the calling thread has left the processor of its own accord (to wait for a lock, another thread or the
-/// disk) and how often it waited for a page of a file to be read from the disk, since it began. A frame whose wall
-/// time is far over its processor time says with these what kind of wait it was.
+/// disk), how often the system took the processor from it for another thread, and how often it waited for a page of a
+/// file to be read from the disk, since it began. A frame whose wall time is far over its processor time says with
+/// these what kind of wait it was.
 /// </summary>
 internal static class ThreadWaits
 {
@@ -16,15 +17,20 @@ internal static class ThreadWaits
     {
         if (!OperatingSystem.IsLinux() || ResourceUsage(CallingThread, out var usage) != 0)
             return default;
-        return new(usage.VoluntarySwitches, usage.MajorFaults);
+        return new(usage.VoluntarySwitches, usage.InvoluntarySwitches, usage.MajorFaults);
     }
 
     /// <param name="Waits">Times the thread gave up the processor to wait.</param>
+    /// <param name="Preempted">Times the system gave its processor to another thread while it could have run on.</param>
     /// <param name="PagesFromDisk">Page faults that had to read the disk.</param>
-    public readonly record struct Counts(long Waits, long PagesFromDisk)
+    public readonly record struct Counts(long Waits, long Preempted, long PagesFromDisk)
     {
         public static Counts operator -(Counts later, Counts earlier) =>
-            new(later.Waits - earlier.Waits, later.PagesFromDisk - earlier.PagesFromDisk);
+            new(
+                later.Waits - earlier.Waits,
+                later.Preempted - earlier.Preempted,
+                later.PagesFromDisk - earlier.PagesFromDisk
+            );
     }
 
     [DllImport("libc", EntryPoint = "getrusage")]
