@@ -18,8 +18,9 @@ public sealed class EnemySizeGenerator
     public EnemySize GetNext()
     {
         float draw = Rng.Value;
-        foreach (var (size, min, max) in SizeWeights)
+        for (int i = 0; i < SizeWeights.Count; i++)
         {
+            var (size, min, max) = SizeWeights[i];
             if (min <= draw && draw <= max)
                 return size;
         }
