@@ -76,7 +76,7 @@ public partial class ProductData
         PurchaseFinished?.Invoke(this, false);
     }
 
-    private void ShowConfirmationDialog(IReadOnlyList<GrantedLine> granted)
+    private void ShowConfirmationDialog(List<GrantedLine> granted)
     {
         if (!HasConfirmationDialog || !TryShowRewardScreen(out var screen))
         {

@@ -10,20 +10,20 @@ public readonly record struct GrantedLine(RewardData Line, IReadOnlyList<Granted
 {
     /// <summary>The lines' records one after another.</summary>
     /// <remarks>
-    /// A loop, not a query: a query over the lines, which are values, was compiled in the frame that showed the first
-    /// purchase's rewards.
+    /// A loop over the list itself, not a query or a loop over its interfaces: those, the lines being values, were
+    /// compiled in the frame that showed the first purchase's rewards.
     /// </remarks>
-    public static List<GrantedRewardData> RecordsOf(IReadOnlyList<GrantedLine> lines)
+    public static List<GrantedRewardData> RecordsOf(List<GrantedLine> lines)
     {
         List<GrantedRewardData> records = [];
-        foreach (var line in lines)
-            records.AddRange(line.Records);
+        for (int i = 0; i < lines.Count; i++)
+            records.AddRange(lines[i].Records);
         return records;
     }
 }
 
 /// <summary>What one product granted, line by line.</summary>
-public readonly record struct GrantedProduct(ProductData Product, IReadOnlyList<GrantedLine> Lines)
+public readonly record struct GrantedProduct(ProductData Product, List<GrantedLine> Lines)
 {
     public List<GrantedRewardData> Records => GrantedLine.RecordsOf(Lines);
 
