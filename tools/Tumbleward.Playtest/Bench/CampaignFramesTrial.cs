@@ -230,8 +230,8 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
     /// <summary>
     /// A frame's wall and processor time, whole and for the game's step alone, the rest being the mixing and the
     /// picture shown; and when it ended, in seconds since the trial began, as the collector's pauses are told. How often
-    /// the frame's thread waited in it, was made to wait for another thread, and waited for pages from the disk, say where a wall time far over the
-    /// processor time went.
+    /// the frame's thread waited in it, lost the processor to another thread, and waited for pages from the disk say where
+    /// a wall time far over the processor time went.
     /// </summary>
     private readonly record struct TimedFrame(
         double Ms,
