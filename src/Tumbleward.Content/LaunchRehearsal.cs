@@ -1,11 +1,15 @@
+using Tumbleward.Engine.Rendering;
 using Tumbleward.Engine.Storage;
+using Tumbleward.Infrastructure.Saves;
 
 namespace Tumbleward.Content;
 
 /// <summary>
 /// A launch played through on a worker, in a runtime of its own over a copy of the saved files held in memory, up to
 /// the first frame of the loaded game. The real launch on the frame's thread then finds compiled the code that it runs,
-/// and loaded the types. Nothing that the rehearsal does is kept or reaches the disk.
+/// and loaded the types. A new player, whom the game takes straight into the first battle, has that battle's first
+/// second played and painted as the window would paint it too. Nothing that the rehearsal does is kept or reaches the
+/// disk.
 /// </summary>
 public static class LaunchRehearsal
 {
@@ -13,6 +17,9 @@ public static class LaunchRehearsal
 
     /// <summary>Far more than the boot scene takes to load the game.</summary>
     private const int MostFrames = 100;
+
+    /// <summary>Up to the opening choice, which a new player's first battle offers about half a second in.</summary>
+    private const int FirstBattleFrames = 60;
 
     /// <summary>
     /// Rehearses on a thread of its own, since the rehearsal is the longest work of the launch and the thread pool,
@@ -62,7 +69,21 @@ public static class LaunchRehearsal
             runtime.Step(FrameSeconds);
         if (!Game.HasLoaded)
             throw new InvalidOperationException($"The game had not loaded after {MostFrames} frames.");
-        runtime.Step(FrameSeconds);
+        if (SaveGameManager.Instance.Level == 1)
+            PlayFirstBattle(runtime);
+        else
+            runtime.Step(FrameSeconds);
+    }
+
+    private static void PlayFirstBattle(Runtime runtime)
+    {
+        var painter = new ScenePainter();
+        var list = new DrawList();
+        for (int frame = 0; frame < FirstBattleFrames; frame++)
+        {
+            runtime.Step(FrameSeconds);
+            painter.Paint(list);
+        }
     }
 
     private static void RunQuietly(Task<string> savedFolder, string? deviceLanguage)

@@ -28,6 +28,9 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
 
     private const int WorstShown = 12;
 
+    /// <summary>Every frame longer than this is told, in the order they came.</summary>
+    private const double SlowMs = 12;
+
     /// <summary>Compiling or collecting for less than this in a frame goes unmentioned.</summary>
     private const double NotedMs = 1;
 
@@ -40,6 +43,7 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
     private Task? rehearsal;
     private bool wasLoaded = true;
     private double cpuAtStart;
+    private ThreadWaits.Counts waitsAtStart;
     private double stepMs;
     private double stepCpuMs;
     private TimeSpan pausedAtStart;
@@ -56,6 +60,10 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
         try
         {
             using var disk = DiskFolder.Open(folder);
+            // As the game launches: its workers prepare what the first frames need and rehearse the launch while the
+            // window opens, so that the first battle's frames find what they would find in the game.
+            Game.Prepare();
+            _ = Game.Rehearse(Task.FromResult(disk.Location), deviceLanguage: null);
             using var collector = new CollectorWatch { TellsPauses = true };
             using var asInGame = new CollectorAsInGame();
             using var compiles = namesCompiled ? new CompileWatch() : null;
@@ -110,6 +118,7 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
         }
         frame.WaitForFrame(window);
         cpuAtStart = ThreadClock.NowMs();
+        waitsAtStart = ThreadWaits.Now();
         startedAt = CalendarClock.Device.GetUtcNow().UtcDateTime;
         (pausedAtStart, compiledAtStart) = (
             GC.GetTotalPauseDuration(),
@@ -125,6 +134,7 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
         frame.FrameShown();
         double ms = frame.ElapsedMs;
         double cpuMs = ThreadClock.NowMs() - cpuAtStart;
+        var waits = ThreadWaits.Now() - waitsAtStart;
 
         // A launch after a day has passed is a start, which has a trial of its own.
         bool loaded = Game.HasLoaded;
@@ -143,6 +153,7 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
                 sinceStart.Elapsed.TotalSeconds,
                 seen.Add(screen) ? screen + " (first)" : screen,
                 WhatHeldItUp(),
+                waits,
                 startedAt,
                 CalendarClock.Device.GetUtcNow().UtcDateTime
             )
@@ -201,6 +212,9 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
         Console.Error.WriteLine("Most processor time:");
         foreach (var worst in frames.OrderByDescending(it => it.CpuMs).Take(WorstShown))
             Tell(worst);
+        Console.Error.WriteLine($"Every frame over {SlowMs} ms:");
+        foreach (var slow in frames.Where(it => it.Ms > SlowMs))
+            Tell(slow);
         return figures;
     }
 
@@ -215,7 +229,9 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
 
     /// <summary>
     /// A frame's wall and processor time, whole and for the game's step alone, the rest being the mixing and the
-    /// picture shown; and when it ended, in seconds since the trial began, as the collector's pauses are told.
+    /// picture shown; and when it ended, in seconds since the trial began, as the collector's pauses are told. How often
+    /// the frame's thread waited in it, lost the processor to another thread, and waited for pages from the disk say where
+    /// a wall time far over the processor time went.
     /// </summary>
     private readonly record struct TimedFrame(
         double Ms,
@@ -225,14 +241,16 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
         double AtSeconds,
         string Kind,
         string HeldUpBy,
+        ThreadWaits.Counts Waits,
         DateTime StartedAt,
         DateTime EndedAt
     )
     {
-        public const string Heading = "   wall     cpu    step stepcpu      at  screen";
+        public const string Heading = "   wall     cpu    step stepcpu      at waits preempted pages  screen";
 
         public override string ToString() =>
-            $"{Ms, 7:F1} {CpuMs, 7:F1} {StepMs, 7:F1} {StepCpuMs, 7:F1} {AtSeconds, 6:F1}s  {Kind}{HeldUpBy}";
+            $"{Ms, 7:F1} {CpuMs, 7:F1} {StepMs, 7:F1} {StepCpuMs, 7:F1} {AtSeconds, 6:F1}s {Waits.Waits, 5} "
+            + $"{Waits.Preempted, 9} {Waits.PagesFromDisk, 5}  {Kind}{HeldUpBy}";
     }
 
     private sealed class TimeUpException : Exception;

@@ -19,6 +19,7 @@ internal sealed class CollectorWatch : RuntimeEventWatch
     private const int CollectionStarted = 1;
     private const int GameResumed = 3;
     private const int GameStopping = 9;
+    private const int GameStopped = 8;
     private const int HeapStats = 4;
     private const int GlobalHeapHistory = 205;
     private const uint BackgroundCollection = 1;
@@ -34,6 +35,7 @@ internal sealed class CollectorWatch : RuntimeEventWatch
     private int blockingFull;
     private int backgroundFull;
     private long stoppedAt;
+    private double stoppingMs;
     private double longestPauseMs;
     private double pausedMs;
     private int audiblePauses;
@@ -42,7 +44,10 @@ internal sealed class CollectorWatch : RuntimeEventWatch
     private bool lastInBackground;
     private long lastSurvivedBytes;
 
-    /// <summary>Tells each pause that a player could hear, and the collection that made it.</summary>
+    /// <summary>
+    /// Tells each pause that a player could hear, the collection that made it, and how long the threads took to stop for
+    /// it where that took a while.
+    /// </summary>
     public bool TellsPauses { get; init; }
 
     /// <summary>The figures so far, each name starting with <paramref name="prefix"/>.</summary>
@@ -74,7 +79,10 @@ internal sealed class CollectorWatch : RuntimeEventWatch
             switch (written.EventId)
             {
                 case GameStopping:
-                    stoppedAt = written.TimeStamp.Ticks;
+                    (stoppedAt, stoppingMs) = (written.TimeStamp.Ticks, 0);
+                    break;
+                case GameStopped when stoppedAt != 0:
+                    stoppingMs = TimeSpan.FromTicks(written.TimeStamp.Ticks - stoppedAt).TotalMilliseconds;
                     break;
                 case GameResumed when stoppedAt != 0:
                     double pause = TimeSpan.FromTicks(written.TimeStamp.Ticks - stoppedAt).TotalMilliseconds;
@@ -82,9 +90,10 @@ internal sealed class CollectorWatch : RuntimeEventWatch
                     audiblePauses += pause > AudiblePauseMs ? 1 : 0;
                     if (TellsPauses && pause > AudiblePauseMs)
                         Console.Error.WriteLine(
-                            $"paused {pause:F1} ms at {watching.Elapsed.TotalSeconds:F0} s: {lastCollection}"
+                            $"paused {pause:F1} ms at {watching.Elapsed.TotalSeconds:F1} s: {lastCollection}"
                                 + (lastCompacted ? ", compacting" : "")
                                 + (lastSurvivedBytes > 0 ? $", {lastSurvivedBytes / 1e6:F1} MB survived" : "")
+                                + (stoppingMs >= 1 ? $", {stoppingMs:F1} ms of it stopping the threads" : "")
                         );
                     stoppedAt = 0;
                     break;

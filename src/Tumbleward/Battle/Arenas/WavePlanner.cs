@@ -51,8 +51,9 @@ public sealed class WavePlanner(
     private static IEnumerable<EnemySize> DrawSizes(EnemySizeGenerator sizes)
     {
         var room = sizes.Saturation;
-        foreach (var entry in sizes.GuaranteedEnemies)
+        for (int i = 0; i < sizes.GuaranteedEnemies.Count; i++)
         {
+            var entry = sizes.GuaranteedEnemies[i];
             for (int unit = 0; unit < entry.Amount; unit++)
             {
                 room--;

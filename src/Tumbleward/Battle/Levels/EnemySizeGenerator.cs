@@ -8,8 +8,10 @@ public readonly record struct GuaranteedMinAmountData(EnemySize Size, int Amount
 /// <summary>Says which sizes a group consists of: the guaranteed ones first, then random ones up to its saturation.</summary>
 public sealed class EnemySizeGenerator
 {
-    public required IReadOnlyList<GuaranteedMinAmountData> GuaranteedEnemies { get; init; }
-    public IReadOnlyList<SizeWeight> SizeWeights { get; init; } = [];
+    // Lists rather than their interfaces: their entries are values, and what reads them through an interface is
+    // compiled when the first battle's plan is drawn.
+    public required List<GuaranteedMinAmountData> GuaranteedEnemies { get; init; }
+    public List<SizeWeight> SizeWeights { get; init; } = [];
 
     /// <summary>How many monsters the group holds in all, the guaranteed ones included.</summary>
     public float Saturation { get; init; }
@@ -18,8 +20,9 @@ public sealed class EnemySizeGenerator
     public EnemySize GetNext()
     {
         float draw = Rng.Value;
-        foreach (var (size, min, max) in SizeWeights)
+        for (int i = 0; i < SizeWeights.Count; i++)
         {
+            var (size, min, max) = SizeWeights[i];
             if (min <= draw && draw <= max)
                 return size;
         }

@@ -15,14 +15,29 @@ public sealed class WaveDataRush : WaveData
 
     public override bool IsWaveRushWave => true;
 
+    /// <remarks>
+    /// Plain loops over the counts and weights, which are values: queries over them were compiled as the first rush's
+    /// plan was drawn, in the middle of a battle.
+    /// </remarks>
     public override EnemySizeGenerator GetEnemySizeGenerator() =>
         new()
         {
-            GuaranteedEnemies = [.. GuaranteedMinAmounts.Where(entry => entry.Amount >= 1)],
+            GuaranteedEnemies = GuaranteedOnes(),
             SizeWeights = ShareOutSizes(),
             Saturation = Saturation,
             SpeedMultiplier = SpeedMultiplier,
         };
+
+    private List<GuaranteedMinAmountData> GuaranteedOnes()
+    {
+        List<GuaranteedMinAmountData> guaranteed = [];
+        for (int i = 0; i < GuaranteedMinAmounts.Count; i++)
+        {
+            if (GuaranteedMinAmounts[i] is { Amount: >= 1 } entry)
+                guaranteed.Add(entry);
+        }
+        return guaranteed;
+    }
 
     // Bosses are no part of the total, so a rush never draws one.
     private List<EnemySizeGenerator.SizeWeight> ShareOutSizes()
@@ -35,7 +50,10 @@ public sealed class WaveDataRush : WaveData
             (EnemySize.Fast, Fast),
             (EnemySize.MiniBoss, CountsMinibosses ? Miniboss : 0),
         ];
-        float total = weights.Sum(entry => entry.Weight);
+        int sum = 0;
+        foreach (var (_, weight) in weights)
+            sum += weight;
+        float total = sum;
         var shares = new List<EnemySizeGenerator.SizeWeight>();
         int before = 0;
         foreach (var (size, weight) in weights)

@@ -19,8 +19,17 @@ public sealed class CentralizedRewardRandomCurrencySO : CentralizedRewardSO
         return Obtainable() is [_, ..] candidates ? candidates.GetRandom() : ReplaceableCurrency;
     }
 
-    public override IReadOnlyList<GrantedRewardData> GrantReward(AnalyticsInfo reason) =>
-        [.. Spread(GetAmount()).SelectMany(share => share.Currency.GrantReward(share.Amount, reason))];
+    /// <remarks>
+    /// Loops, not queries: a query over the shares, which are values, was compiled in the frame that showed the first
+    /// such reward granted.
+    /// </remarks>
+    public override IReadOnlyList<GrantedRewardData> GrantReward(AnalyticsInfo reason)
+    {
+        List<GrantedRewardData> granted = [];
+        foreach (var share in Spread(GetAmount()))
+            granted.AddRange(share.Currency.GrantReward(share.Amount, reason));
+        return granted;
+    }
 
     private List<CurrencySO> Obtainable() => [.. PossibleCurrencies.Where(currency => currency.CanBeObtained)];
 
@@ -29,10 +38,7 @@ public sealed class CentralizedRewardRandomCurrencySO : CentralizedRewardSO
         if (total <= 0)
             return [];
         if (Obtainable() is [_, ..] candidates)
-        {
-            var draws = Enumerable.Range(0, total).GroupBy(_ => candidates.GetRandom());
-            return [.. draws.Select(units => new CurrencyAmountPair(units.Key, units.Count()))];
-        }
+            return Draw(candidates, total);
         if (ReplaceableCurrency is not { CanBeObtained: true } replacement)
             return [];
 
@@ -41,5 +47,29 @@ public sealed class CentralizedRewardRandomCurrencySO : CentralizedRewardSO
             $"[Centralized Economy] Could not grant x{total} random currency. Granting x{amount} {replacement.CurrencyName} instead."
         );
         return [new(replacement, amount)];
+    }
+
+    /// <summary>Draws a currency for each unit, and counts the units of each, in the order they were first drawn.</summary>
+    private static List<CurrencyAmountPair> Draw(List<CurrencySO> candidates, int total)
+    {
+        List<CurrencySO> drawn = [];
+        List<int> units = [];
+        for (int unit = 0; unit < total; unit++)
+        {
+            var currency = candidates.GetRandom();
+            int index = drawn.IndexOf(currency);
+            if (index >= 0)
+                units[index]++;
+            else
+            {
+                drawn.Add(currency);
+                units.Add(1);
+            }
+        }
+
+        List<CurrencyAmountPair> shares = new(drawn.Count);
+        for (int index = 0; index < drawn.Count; index++)
+            shares.Add(new(drawn[index], units[index]));
+        return shares;
     }
 }

@@ -56,13 +56,9 @@ public partial class ProductData
     private void CompletePurchase(Action? onSuccess)
     {
         // Granted first: providers go by the history as it was before this purchase.
-        List<GrantedLine> granted =
-        [
-            .. Rewards.Select(line => new GrantedLine(
-                line,
-                line.GrantReward(BuyMethod, BuyMethod.ReasonFor(PurchaseItemType, ProductID))
-            )),
-        ];
+        List<GrantedLine> granted = new(Rewards.Count);
+        foreach (var line in Rewards)
+            granted.Add(new(line, line.GrantReward(BuyMethod, BuyMethod.ReasonFor(PurchaseItemType, ProductID))));
         LastPurchasedTime = Time.UtcNow;
         PurchasedTimesCount++;
         foreach (var product in DisabledProducts)
@@ -80,7 +76,7 @@ public partial class ProductData
         PurchaseFinished?.Invoke(this, false);
     }
 
-    private void ShowConfirmationDialog(IReadOnlyList<GrantedLine> granted)
+    private void ShowConfirmationDialog(List<GrantedLine> granted)
     {
         if (!HasConfirmationDialog || !TryShowRewardScreen(out var screen))
         {
@@ -90,7 +86,7 @@ public partial class ProductData
 
         screen.WhenClosed(() => PurchaseFinished?.Invoke(this, true));
         if (screen is IGrantedRewardsScreen list)
-            list.SetGrantedRewards([.. granted.SelectMany(line => line.Records)]);
+            list.SetGrantedRewards(GrantedLine.RecordsOf(granted));
         if (screen is IGroupedGrantedRewardsScreen groups)
             groups.SetGrantedRewards([new GrantedProduct(this, granted)]);
         if (screen is IProductRewardScreen single)

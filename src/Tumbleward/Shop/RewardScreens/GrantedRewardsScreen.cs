@@ -27,7 +27,7 @@ public class GrantedRewardsScreen : RewardListScreen, IGrantedRewardsScreen
 public sealed class GroupedGrantedRewardsScreen : RewardListScreen, IGroupedGrantedRewardsScreen
 {
     public void SetGrantedRewards(IReadOnlyList<GrantedProduct> products) =>
-        RewardsView.SetGrantedRewards(products.SelectMany(product => product.Records));
+        RewardsView.SetGrantedRewards(GrantedProduct.RecordsOf(products));
 }
 
 /// <summary>A list whose rewards fly home from their places as it closes.</summary>

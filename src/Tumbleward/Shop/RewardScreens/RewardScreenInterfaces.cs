@@ -6,12 +6,35 @@ using Tumbleward.Shop.Rewards;
 namespace Tumbleward.Shop.RewardScreens;
 
 /// <summary>What one reward line granted.</summary>
-public readonly record struct GrantedLine(RewardData Line, IReadOnlyList<GrantedRewardData> Records);
+public readonly record struct GrantedLine(RewardData Line, IReadOnlyList<GrantedRewardData> Records)
+{
+    /// <summary>The lines' records one after another.</summary>
+    /// <remarks>
+    /// A loop over the list itself, not a query or a loop over its interfaces: those, the lines being values, were
+    /// compiled in the frame that showed the first purchase's rewards.
+    /// </remarks>
+    public static List<GrantedRewardData> RecordsOf(List<GrantedLine> lines)
+    {
+        List<GrantedRewardData> records = [];
+        for (int i = 0; i < lines.Count; i++)
+            records.AddRange(lines[i].Records);
+        return records;
+    }
+}
 
 /// <summary>What one product granted, line by line.</summary>
-public readonly record struct GrantedProduct(ProductData Product, IReadOnlyList<GrantedLine> Lines)
+public readonly record struct GrantedProduct(ProductData Product, List<GrantedLine> Lines)
 {
-    public IEnumerable<GrantedRewardData> Records => Lines.SelectMany(line => line.Records);
+    public List<GrantedRewardData> Records => GrantedLine.RecordsOf(Lines);
+
+    /// <summary>The products' records one after another, in a loop as <see cref="GrantedLine.RecordsOf"/> is.</summary>
+    public static List<GrantedRewardData> RecordsOf(IReadOnlyList<GrantedProduct> products)
+    {
+        List<GrantedRewardData> records = [];
+        foreach (var product in products)
+            records.AddRange(product.Records);
+        return records;
+    }
 }
 
 /// <summary>A reward screen that lists every record.</summary>
