@@ -57,14 +57,19 @@ public sealed class RehearsalHoldTests
     {
         Assert.True(GC.TryStartNoGCRegion(1 << 20));
         var beyond = Enumerable.Range(0, 4000).Select(_ => new byte[1000]).ToList();
-        int fullCollections = GC.CollectionCount(2);
+        long lastFull = LastFullCollection();
 
         ScreenRehearsal.CloseUp();
 
         Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
-        // Asked for alongside the game, it may still be running.
-        SpinWait.SpinUntil(() => GC.CollectionCount(2) > fullCollections, TimeSpan.FromSeconds(10));
-        Assert.True(GC.CollectionCount(2) > fullCollections);
+        // Asked for alongside the game, it may still be running; and one already running when it is asked for, which
+        // the count of full collections held before, is all that comes of it.
+        SpinWait.SpinUntil(() => LastFullCollection() > lastFull, TimeSpan.FromSeconds(10));
+        Assert.True(LastFullCollection() > lastFull);
         GC.KeepAlive(beyond);
     }
+
+    /// <summary>The number among all collections of the last full one to have ended.</summary>
+    private static long LastFullCollection() =>
+        Math.Max(GC.GetGCMemoryInfo(GCKind.FullBlocking).Index, GC.GetGCMemoryInfo(GCKind.Background).Index);
 }
