@@ -23,6 +23,7 @@ internal sealed class CollectorWatch : RuntimeEventWatch
     private const int HeapStats = 4;
     private const int GlobalHeapHistory = 205;
     private const uint BackgroundCollection = 1;
+    private const uint WorkedAlongside = 0x1;
     private const uint Compacted = 0x2;
 
     /// <summary>A pause that a player can hear: the speaker's queue holds about this much.</summary>
@@ -103,12 +104,8 @@ internal sealed class CollectorWatch : RuntimeEventWatch
                 case HeapStats when !lastInBackground:
                     lastSurvivedBytes = SurvivedBytes(written);
                     break;
-                case GlobalHeapHistory when !lastInBackground:
-                    lastCompacted =
-                        (
-                            Convert.ToUInt32(Payload(written, "GlobalMechanisms"), CultureInfo.InvariantCulture)
-                            & Compacted
-                        ) != 0;
+                case GlobalHeapHistory:
+                    Ended(written);
                     break;
             }
         }
@@ -123,14 +120,35 @@ internal sealed class CollectorWatch : RuntimeEventWatch
         uint reasonNumber = Convert.ToUInt32(Payload(started, "Reason"), CultureInfo.InvariantCulture);
         lastCollection = $"gen{generation} {(isBackground ? "background" : "blocking")} for {ReasonName(reasonNumber)}";
         (lastCompacted, lastInBackground, lastSurvivedBytes) = (false, isBackground, 0);
-        if (generation < 2)
+    }
+
+    /// <summary>
+    /// A collection has ended, and says how it went. A full collection that starts out to work alongside the game can
+    /// still be made as a blocking one, which only its end tells: the game then stands still for all of it, marking and
+    /// compacting, so it is counted and told as blocking.
+    /// </summary>
+    private void Ended(EventWrittenEventArgs history)
+    {
+        uint mechanisms = Convert.ToUInt32(Payload(history, "GlobalMechanisms"), CultureInfo.InvariantCulture);
+        bool workedAlongside = (mechanisms & WorkedAlongside) != 0;
+        if (!workedAlongside)
+        {
+            lastCompacted = (mechanisms & Compacted) != 0;
+            if (lastInBackground)
+                (lastCollection, lastInBackground) = (
+                    lastCollection.Replace("background", "blocking (begun as background)"),
+                    false
+                );
+        }
+        if (Convert.ToInt32(Payload(history, "CondemnedGeneration"), CultureInfo.InvariantCulture) < 2)
             return;
 
-        if (isBackground)
+        if (workedAlongside)
             backgroundFull++;
         else
             blockingFull++;
-        string reason = (isBackground ? "Background" : "Blocking") + ReasonName(reasonNumber);
+        uint reasonNumber = Convert.ToUInt32(Payload(history, "Reason"), CultureInfo.InvariantCulture);
+        string reason = (workedAlongside ? "Background" : "Blocking") + ReasonName(reasonNumber);
         fullReasons[reason] = fullReasons.GetValueOrDefault(reason) + 1;
     }
 
