@@ -418,8 +418,8 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
         // Such a renderer tells apart a texture whose width, or height, is a power of two: the atlas's pages are, a
         // page of a large picture's own may be either, and a window-sized picture seldom is.
         using var square = new Texture2D(device, 4, 4);
-        using var wide = new Texture2D(device, 3, 4);
-        using var tall = new Texture2D(device, 4, 3);
+        using var oddWidth = new Texture2D(device, 3, 4);
+        using var oddHeight = new Texture2D(device, 4, 3);
         using var oblong = OddSizedTexture(device);
         var targets = device.GetRenderTargets();
         var letterbox = new Letterbox(new PixelSize(picture.Width, picture.Height));
@@ -427,7 +427,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
         foreach (var target in (RenderTarget2D?[])[null, picture])
         {
             device.SetRenderTarget(target);
-            foreach (var page in (Texture2D[])[square, wide, tall, oblong])
+            foreach (var page in (Texture2D[])[square, oddWidth, oddHeight, oblong])
                 DrawNothing(letterbox, CallKind.Shapes, page);
             DrawNothing(letterbox, CallKind.Fill, square);
             DrawNothing(letterbox, CallKind.Ground, oblong);
