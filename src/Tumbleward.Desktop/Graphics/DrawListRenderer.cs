@@ -424,15 +424,25 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
         var targets = device.GetRenderTargets();
         var letterbox = new Letterbox(new PixelSize(picture.Width, picture.Height));
         device.SetVertexBuffer(point);
-        foreach (var target in (RenderTarget2D?[])[null, picture])
+        try
         {
-            device.SetRenderTarget(target);
-            foreach (var page in (Texture2D[])[square, oddWidth, oddHeight, oblong])
-                DrawNothing(letterbox, CallKind.Shapes, page);
-            DrawNothing(letterbox, CallKind.Fill, square);
-            DrawNothing(letterbox, CallKind.Ground, oblong);
+            foreach (var target in (RenderTarget2D?[])[null, picture])
+            {
+                device.SetRenderTarget(target);
+                foreach (var page in (Texture2D[])[square, oddWidth, oddHeight, oblong])
+                    DrawNothing(letterbox, CallKind.Shapes, page);
+                DrawNothing(letterbox, CallKind.Fill, square);
+                DrawNothing(letterbox, CallKind.Ground, oblong);
+            }
         }
-        device.SetRenderTargets(targets);
+        finally
+        {
+            // Nothing made here is left to the frames, even when a state could not be drawn in.
+            device.SetRenderTargets(targets);
+            device.SetVertexBuffer(null);
+            effect.Texture = null;
+            device.Textures[0] = null;
+        }
     }
 
     /// <summary>A small texture whose sides are no power of two, as a window-sized picture's are.</summary>
