@@ -134,7 +134,41 @@ public sealed class Window : IDisposable
         flush = Marshal.GetDelegateForFunctionPointer<GlFlush>(Sdl.GetGlFunction("glFlush"));
         inPlace = SubBufferCopy.ForCurrentContext();
         NoteWindowed();
+        PrepareStates();
     }
+
+    /// <summary>
+    /// Has the renderer build what it draws each state with before the loader shows, rather than in the first frames
+    /// that draw in it: see <see cref="DrawListRenderer.PrepareStates"/>. The kept picture is copied into the window in
+    /// a state of its own. That only spares later frames some time, so a state that cannot be drawn in here is left to
+    /// them, and the game starts all the same.
+    /// </summary>
+    private void PrepareStates()
+    {
+        try
+        {
+            renderer.PrepareStates();
+            using var oblong = DrawListRenderer.OddSizedTexture(Device);
+            BeginCopying();
+            try
+            {
+                copier.Draw(oblong, Xna.Rectangle.Empty, Xna.Color.White);
+            }
+            finally
+            {
+                copier.End();
+            }
+        }
+        catch (Exception failure)
+        {
+            // The game's log is not open yet.
+            Console.Error.WriteLine(
+                $"The window could not prepare its drawing states: {failure.Message.ReplaceLineEndings(" ")}"
+            );
+        }
+    }
+
+    private void BeginCopying() => copier.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.PointClamp);
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate void GlFlush();
@@ -478,7 +512,7 @@ public sealed class Window : IDisposable
         isPictureBehind = false;
 
         // A render target holds its rows from the bottom, as the window does, where a sprite's texture starts at the top.
-        copier.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.PointClamp);
+        BeginCopying();
         copier.Draw(
             picture,
             Xna.Vector2.Zero,

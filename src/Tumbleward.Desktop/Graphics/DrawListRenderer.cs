@@ -402,6 +402,61 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
     /// <inheritdoc cref="RasterWorker.ReadAhead"/>
     public void ReadArtAhead() => atlas.ReadArtAhead();
 
+    /// <summary>
+    /// Draws nothing, once in each state that frames are drawn in: in the window and in a picture, with each kind of
+    /// call, from textures of each kind of size. A renderer in software builds the code that fills pixels for each
+    /// state the first time it draws in it, at every launch, reading it back from its cache or, at a machine's first
+    /// launch, compiling it; done before the first frame, that is kept out of the frames of the screens that first
+    /// draw in a state.
+    /// </summary>
+    public void PrepareStates()
+    {
+        using var picture = new RenderTarget2D(device, 4, 4, false, SurfaceFormat.Color, DepthFormat.None);
+        using var point = new VertexBuffer(device, VertexLayout, 3, BufferUsage.WriteOnly);
+        var corner = new DrawVertex(Vector4.UnitW, Vector2.Zero, uint.MaxValue);
+        point.SetData([corner, corner, corner]);
+        // Such a renderer tells apart a texture whose width, or height, is a power of two: the atlas's pages are, a
+        // page of a large picture's own may be either, and a window-sized picture seldom is.
+        using var square = new Texture2D(device, 4, 4);
+        using var oddWidth = new Texture2D(device, 3, 4);
+        using var oddHeight = new Texture2D(device, 4, 3);
+        using var oblong = OddSizedTexture(device);
+        var targets = device.GetRenderTargets();
+        var letterbox = new Letterbox(new PixelSize(picture.Width, picture.Height));
+        device.SetVertexBuffer(point);
+        try
+        {
+            foreach (var target in (RenderTarget2D?[])[null, picture])
+            {
+                device.SetRenderTarget(target);
+                foreach (var page in (Texture2D[])[square, oddWidth, oddHeight, oblong])
+                    DrawNothing(letterbox, CallKind.Shapes, page);
+                DrawNothing(letterbox, CallKind.Fill, square);
+                DrawNothing(letterbox, CallKind.Ground, oblong);
+            }
+        }
+        finally
+        {
+            // Nothing made here is left to the frames, even when a state could not be drawn in.
+            device.SetRenderTargets(targets);
+            device.SetVertexBuffer(null);
+            effect.Texture = null;
+            device.Textures[0] = null;
+        }
+    }
+
+    /// <summary>A small texture whose sides are no power of two, as a window-sized picture's are.</summary>
+    public static Texture2D OddSizedTexture(GraphicsDevice device) => new(device, 3, 5);
+
+    /// <summary>Draws a triangle whose corners all lie on one point, so that it has no area and fills no pixel.</summary>
+    private void DrawNothing(Letterbox letterbox, CallKind kind, Texture2D texture)
+    {
+        SetUp(letterbox, kind);
+        effect.Texture = texture;
+        effect.CurrentTechnique.Passes[0].Apply();
+        device.DrawPrimitives(PrimitiveType.TriangleList, 0, 1);
+    }
+
     public void Dispose()
     {
         atlas.Dispose();
