@@ -12,17 +12,26 @@ internal static class LaunchTrials
     private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(5);
     private static readonly TimeSpan IdleSpan = TimeSpan.FromSeconds(10);
 
-    /// <summary>The real program, for a new player and for one who returns; the slower counts.</summary>
+    /// <summary>
+    /// The real program, for a new player and for one who returns; the slower counts. Each is left to settle, as a
+    /// player's launch is, so that it leaves the caches that the next launch reads, such as its list of compiled methods.
+    /// </summary>
     public static Figures Start()
     {
-        double fresh = WithRealGame(level: 1, (_, start, _) => start.TotalSeconds);
-        double returning = WithRealGame(level: 20, (_, start, _) => start.TotalSeconds);
+        double fresh = WithRealGame(level: 1, Settled);
+        double returning = WithRealGame(level: 20, Settled);
         return new()
         {
             ["startSeconds"] = Math.Max(fresh, returning),
             ["newSeconds"] = fresh,
             ["returningSeconds"] = returning,
         };
+    }
+
+    private static double Settled(Process game, TimeSpan start, DirectoryInfo folder)
+    {
+        WaitForLine(game, folder, "The launch is settled.");
+        return start.TotalSeconds;
     }
 
     /// <summary>
