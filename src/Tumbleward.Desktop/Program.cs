@@ -48,6 +48,8 @@ internal static class Program
     /// compiled nearly all it will and the frame's thread meets few methods for the first time. As it writes, the
     /// runtime holds a lock that each thread takes as it first calls a method: written as soon as the launch's
     /// rehearsal was over, it held the frame's thread 45 to 50 ms in the menu's first frame for a player who returns.
+    /// Written later, the list also holds what the screens' rehearsal compiled, which the next launch compiles ahead
+    /// too; writing it takes a worker about 60 ms, over which the menu's frames came at their usual pace.
     /// </summary>
     private static void KeepProfile(LaunchProfile? profile, Task rehearsal)
     {
