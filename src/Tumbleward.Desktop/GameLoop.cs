@@ -6,7 +6,11 @@ namespace Tumbleward.Desktop;
 
 /// <summary>Runs the game in a window until that is closed or the process is told to end.</summary>
 /// <param name="askedSize">The size that the command line asked for, which wins over the one kept from last time.</param>
-internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker, PixelSize? askedSize)
+/// <param name="settle">
+/// What the launch leaves to do behind the game once the screens' rehearsal is over, run on a worker. The log says when
+/// it is done.
+/// </param>
+internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker, PixelSize? askedSize, Action settle)
 {
     private const int MinimisedFrameRate = 10;
 
@@ -27,6 +31,9 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
 
     /// <summary>The screens' rehearsal while it runs.</summary>
     private Task? rehearsal;
+
+    /// <summary>What the launch left to do behind the game, while it runs.</summary>
+    private Task? settling;
 
     public void Run()
     {
@@ -84,6 +91,8 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
         }
         if (rehearsal is { IsCompleted: true } done)
             NoteRehearsal(done);
+        if (settling is { IsCompleted: true } settled)
+            NoteSettled(settled);
         young.AfterFrame();
     }
 
@@ -100,6 +109,16 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
             Log.Milestone($"The screens' rehearsal stopped early: {failure.GetType().Name}: {failure.Message}");
         else
             Log.Milestone("The screens' rehearsal is over.");
+        settling = Task.Run(settle);
+    }
+
+    private void NoteSettled(Task done)
+    {
+        settling = null;
+        if (done.Exception?.InnerException is { } failure)
+            Log.Milestone($"The launch could not settle: {failure.GetType().Name}: {failure.Message}");
+        else
+            Log.Milestone("The launch is settled.");
     }
 
     /// <summary>

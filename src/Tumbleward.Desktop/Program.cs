@@ -19,12 +19,9 @@ internal static class Program
         Collector.WorkAlongsideTheGame();
         string? language = Locales.LanguageOfEnvironment();
         // The rehearsal needs the saved files only once its game has booted, by when the command line has been read
-        // and the folder opened. Once it is over, the launch has compiled nearly all it will, and the list is written
-        // meanwhile.
+        // and the folder opened.
         var savedFolder = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
         var rehearsal = Game.Rehearse(savedFolder.Task, language);
-        if (profile is not null)
-            rehearsal.ContinueWith(_ => profile.Keep(), TaskScheduler.Default);
 
         var dataDir = new Option<string>("--data-dir")
         {
@@ -35,17 +32,39 @@ internal static class Program
         var windowSize = PixelSize.Option("--window-size", "The window's size in pixels [default: fits the screen]");
         var command = new RootCommand("Tumbleward: hold the lane with a handful of dice.") { dataDir, windowSize };
         command.SetAction(parsed =>
-            Play(parsed.GetRequiredValue(dataDir), parsed.GetValue(windowSize), language, savedFolder)
+            Play(
+                parsed.GetRequiredValue(dataDir),
+                parsed.GetValue(windowSize),
+                language,
+                savedFolder,
+                settle: () => KeepProfile(profile, rehearsal)
+            )
         );
         return command.Run(arguments);
     }
 
+    /// <summary>
+    /// Writes the list of the methods that the launch compiled once both rehearsals are over, by when the launch has
+    /// compiled nearly all it will and the frame's thread meets few methods for the first time. As it writes, the
+    /// runtime holds a lock that each thread takes as it first calls a method: written as soon as the launch's
+    /// rehearsal was over, it held the frame's thread 45 to 50 ms in the menu's first frame for a player who returns.
+    /// Written later, the list also holds what the screens' rehearsal compiled, which the next launch compiles ahead
+    /// too; writing it takes a worker about 60 ms, over which the menu's frames came at their usual pace.
+    /// </summary>
+    private static void KeepProfile(LaunchProfile? profile, Task rehearsal)
+    {
+        rehearsal.Wait();
+        profile?.Keep();
+    }
+
     /// <param name="savedFolder">Told where the saved files are, once the folder is open.</param>
+    /// <param name="settle">What the launch leaves to a worker once the screens' rehearsal is over.</param>
     private static void Play(
         string dataDir,
         PixelSize? windowSize,
         string? language,
-        TaskCompletionSource<string> savedFolder
+        TaskCompletionSource<string> savedFolder,
+        Action settle
     )
     {
         using var folder = DiskFolder.Open(dataDir);
@@ -83,7 +102,7 @@ internal static class Program
             folder.Dispose();
         };
         Log.Info(speaker is null ? "Started without a sound device." : "Started.");
-        new GameLoop(runtime, window, speaker, windowSize).Run();
+        new GameLoop(runtime, window, speaker, windowSize, settle).Run();
         // The disk that refused the save may refuse the log's line about it too.
         if (FileStore.Current.Failure is { } unsaved)
             Console.Error.WriteLine(unsaved);

@@ -12,11 +12,20 @@ internal static class LaunchTrials
     private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(5);
     private static readonly TimeSpan IdleSpan = TimeSpan.FromSeconds(10);
 
-    /// <summary>The real program, for a new player and for one who returns; the slower counts.</summary>
+    /// <summary>
+    /// How the log begins the line that says that the launch has settled, or could not: the screens' rehearsal is over
+    /// and the list of compiled methods written, or given up.
+    /// </summary>
+    private const string SettledLine = "The launch ";
+
+    /// <summary>
+    /// The real program, for a new player and for one who returns; the slower counts. Each is left to settle, as a
+    /// player's launch is, so that it leaves the caches that the next launch reads, such as its list of compiled methods.
+    /// </summary>
     public static Figures Start()
     {
-        double fresh = WithRealGame(level: 1, (_, start, _) => start.TotalSeconds);
-        double returning = WithRealGame(level: 20, (_, start, _) => start.TotalSeconds);
+        double fresh = WithRealGame(level: 1, Settled);
+        double returning = WithRealGame(level: 20, Settled);
         return new()
         {
             ["startSeconds"] = Math.Max(fresh, returning),
@@ -25,12 +34,19 @@ internal static class LaunchTrials
         };
     }
 
+    private static double Settled(Process game, TimeSpan start, DirectoryInfo folder)
+    {
+        WaitForLine(game, folder, SettledLine);
+        return start.TotalSeconds;
+    }
+
     /// <summary>
     /// The menu left alone, once with the daily popup that a day's first launch opens on, and once with nothing over
     /// it, the worse of which counts. All threads count, those of a software renderer too; the renderer's own share is
     /// also given apart, since on a graphics card it would cost no processor time. What each kind of thread spent is
-    /// told on the error stream. The idle is measured once the screens' rehearsal is over, which on a busy machine may
-    /// take longer than the wait.
+    /// told on the error stream. The idle is measured once the launch has settled, which on a busy machine may take
+    /// longer than the wait: the screens' rehearsal is over by then, and so is the writing of the list of compiled
+    /// methods that follows it.
     /// </summary>
     public static Figures Idle()
     {
@@ -54,7 +70,7 @@ internal static class LaunchTrials
             (game, _, folder) =>
             {
                 var settling = Stopwatch.StartNew();
-                WaitForLine(game, folder, "The screens' rehearsal");
+                WaitForLine(game, folder, SettledLine);
                 if (settling.Elapsed < IdleSpan)
                     game.WaitForExit(IdleSpan - settling.Elapsed);
                 var before = (Total: game.TotalProcessorTime, Threads: ThreadTimes(game));
