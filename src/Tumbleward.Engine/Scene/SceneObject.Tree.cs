@@ -133,6 +133,8 @@ public sealed partial class SceneObject
 
     private void Link(SceneObject? parent)
     {
+        // Goes stale while its parent still counts it among the fresh.
+        InvalidatePose();
         var previous = Parent;
         UnlistFresh();
         if (previous is not null && previous.RemoveChild(this) && ActiveSelf)
@@ -144,7 +146,6 @@ public sealed partial class SceneObject
             if (ActiveSelf)
                 parent.switchedOnChildren++;
         }
-        InvalidatePose();
 
         previous?.NotifyChildrenChanged();
         parent?.NotifyChildrenChanged();
