@@ -58,6 +58,8 @@ public sealed partial class Animator
 
     private Animator Connect(Transition transition)
     {
+        // A bool to follow keeps a layer awake.
+        restingLayers = 0;
         NewestLayer.Connect(transition);
         return With(transition.From, transition.To);
     }

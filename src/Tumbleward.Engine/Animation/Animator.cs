@@ -15,6 +15,13 @@ public sealed partial class Animator : Component
 
     private HashSet<string>? reportedNames;
 
+    /// <summary>
+    /// The layers, a bit for each of the first 64, that were at rest when last advanced. Such a layer stays at rest
+    /// until a trigger, a jump or a rebind starts it again, so the frames after skip it without a look: in a crowd,
+    /// a visit to each resting layer and its playhead in every frame was a good part of what each animator cost.
+    /// </summary>
+    private ulong restingLayers;
+
     /// <param name="start">The state it begins in; without one it rests until it is told otherwise.</param>
     public Animator(Clip? start = null) => Layer(start);
 
@@ -75,7 +82,10 @@ public sealed partial class Animator : Component
     public void Play(string state, float normalizedTime = 0)
     {
         if (FindState(state) is var (layer, clip))
+        {
             layer.Playhead.Start(clip, normalizedTime);
+            restingLayers = 0;
+        }
         else
             ReportMissing(state);
     }
@@ -88,6 +98,7 @@ public sealed partial class Animator : Component
             parameter.Value = parameter.InitialValue;
         foreach (var layer in layers)
             layer.Reset();
+        restingLayers = 0;
     }
 
     /// <summary>Takes the transitions that are due and shows the pose inside this call, even while disabled.</summary>
@@ -105,48 +116,72 @@ public sealed partial class Animator : Component
     {
         FollowTriggers();
         bool wasRunning = IsRunning;
-        foreach (var layer in layers)
+        for (int i = 0; i < layers.Count; i++)
         {
             // Most layers of a crowd rest until a trigger, which has been handed to them above.
-            if (layer.IsIdle)
+            ulong bit = LayerBit(i);
+            if ((restingLayers & bit) != 0)
                 continue;
+            var layer = layers[i];
+            if (layer.IsIdle)
+            {
+                restingLayers |= bit;
+                continue;
+            }
 
             layer.FollowSwitches();
-            Advance(layer.Playhead, Speed * (layer.Playhead.Clip is { Unscaled: true } ? realSeconds : seconds));
+            Advance(layer, Speed * (layer.Playhead.Clip is { Unscaled: true } ? realSeconds : seconds));
 
             // An event may have disabled the animator or released its object to a pool.
             if (wasRunning && !IsRunning)
                 return;
             if (layer.TryFollowEnd())
-                Advance(layer.Playhead, 0);
+                Advance(layer, 0);
         }
     }
 
-    private void Advance(Playhead playhead, float seconds)
+    private void Advance(AnimatorLayer layer, float seconds)
     {
+        var playhead = layer.Playhead;
         var clip = playhead.Clip;
-        if (clip?.TimeParameter is { } time)
+        if (layer.Drivers.Clip != clip)
+            layer.Drivers = DriversOf(clip);
+
+        // A float that a clip names and the animator lacks reads as 0, as GetFloat has it.
+        var drivers = layer.Drivers;
+        if (clip?.TimeParameter is not null)
         {
-            playhead.Scrub(seconds, GetFloat(time));
+            playhead.Scrub(seconds, drivers.Time?.Value ?? 0);
             return;
         }
 
-        float speed = clip?.SpeedParameter is { } speedName ? GetFloat(speedName) : 1;
-        float offset = clip?.OffsetParameter is { } offsetName ? GetFloat(offsetName) : 0;
+        float speed = clip?.SpeedParameter is null ? 1 : drivers.Speed?.Value ?? 0;
+        float offset = drivers.Offset?.Value ?? 0;
         playhead.Advance(seconds, float.IsFinite(speed) ? speed : 0, offset);
     }
+
+    private ClipDrivers DriversOf(Clip? clip) =>
+        new(clip, Find(clip?.SpeedParameter), Find(clip?.OffsetParameter), Find(clip?.TimeParameter));
+
+    private AnimatorParameter? Find(string? name) => name is null ? null : FindParameter(name);
 
     private void FollowTriggers()
     {
         for (int i = 0; i < pendingTriggers?.Count; i++)
         {
             bool isTaken = false;
-            foreach (var layer in layers)
-                isTaken |= layer.TryFollow(pendingTriggers[i]);
+            for (int j = 0; j < layers.Count; j++)
+            {
+                if (layers[j].TryFollow(pendingTriggers[i]))
+                    (isTaken, restingLayers) = (true, restingLayers & ~LayerBit(j));
+            }
             if (isTaken)
                 pendingTriggers.RemoveAt(i--);
         }
     }
+
+    /// <summary>0 past the 64th layer, which is then looked at in every frame.</summary>
+    private static ulong LayerBit(int index) => index < 64 ? 1UL << index : 0;
 
     private (AnimatorLayer Layer, Clip Clip)? FindState(string name)
     {

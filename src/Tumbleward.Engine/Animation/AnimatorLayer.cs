@@ -10,6 +10,14 @@ internal sealed record Transition(Clip? From, Clip? To, float BlendSeconds)
     public bool WaitsForEnd => Trigger is null && Switch is null;
 }
 
+/// <summary>The floats of an animator that a clip names, or null where it names none.</summary>
+internal readonly record struct ClipDrivers(
+    Clip? Clip,
+    AnimatorParameter? Speed,
+    AnimatorParameter? Offset,
+    AnimatorParameter? Time
+);
+
 /// <summary>One state machine of an animator. Its states are clips; null is the state of rest.</summary>
 internal sealed class AnimatorLayer
 {
@@ -18,6 +26,9 @@ internal sealed class AnimatorLayer
 
     /// <summary>Whether a transition follows a bool, which is then looked at in every frame.</summary>
     private bool hasSwitches;
+
+    /// <summary>Whether a transition waits for a state to end; a monster's walk has none to look for in every frame.</summary>
+    private bool hasSequels;
 
     /// <summary>The states that nothing interrupts; few layers have any.</summary>
     private List<Clip>? finalStates;
@@ -28,6 +39,12 @@ internal sealed class AnimatorLayer
     public Playhead Playhead { get; } = new();
     public List<Clip> States { get; } = [];
     public List<Transition> Transitions { get; private set; } = NoTransitions;
+
+    /// <summary>
+    /// The animator's floats that drive the clip last played, which the animator looks up by name only when the layer
+    /// comes to another clip: in a crowd, finding them in every frame was a good part of what each walk cost.
+    /// </summary>
+    public ClipDrivers Drivers { get; set; }
 
     /// <summary>At rest, with nothing to wake it in a frame but a trigger.</summary>
     public bool IsIdle => !hasSwitches && Playhead.IsAtRest;
@@ -44,6 +61,7 @@ internal sealed class AnimatorLayer
             Transitions = [];
         Transitions.Add(transition);
         hasSwitches |= transition.Switch is not null;
+        hasSequels |= transition.WaitsForEnd;
     }
 
     public bool TryFollow(AnimatorParameter trigger)
@@ -58,6 +76,9 @@ internal sealed class AnimatorLayer
 
     public void FollowSwitches()
     {
+        if (!hasSwitches)
+            return;
+
         foreach (var transition in Transitions)
         {
             bool isDue = transition.Switch is { } flag && flag.Value != 0 == transition.SwitchValue;
@@ -67,7 +88,10 @@ internal sealed class AnimatorLayer
     }
 
     public bool TryFollowEnd() =>
-        Playhead is { HasEnded: true, Clip: { } state } && FindSequel(state) is { } transition && TryTake(transition);
+        hasSequels
+        && Playhead is { HasEnded: true, Clip: { } state }
+        && FindSequel(state) is { } transition
+        && TryTake(transition);
 
     /// <summary>A bool that stays set must not restart its state, nor pull the layer back from that state's sequel.</summary>
     private bool IsAtOrPast(Clip? state) =>

@@ -31,7 +31,11 @@ internal sealed class CallbackLoop(FrameCallbacks kind, Action<Component> callba
                 continue;
             }
 
-            members[kept++] = component;
+            // Nothing moves until the first that is dropped; storing each in its own place would cost a type check of
+            // the array for every member in every frame.
+            if (kept != i)
+                members[kept] = component;
+            kept++;
             if (component.EnsureStarted())
                 Log.Guard(component, callback);
         }

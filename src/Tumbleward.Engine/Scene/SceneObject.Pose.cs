@@ -32,15 +32,11 @@ public sealed partial class SceneObject
     }
 
     /// <summary>
-    /// Whether a child's pose may have been worked out since this one's last changed. A small family none of whose
-    /// children has been looked at since then need not be visited one by one to be told; in a crowd, two in five of
-    /// the children a moving monster would tell are such.
+    /// How many of the children have their poses worked out. A small family is told of a change one child after
+    /// another only until none of them is left fresh: a monster's fresh children (its figure's pose, its bar) come
+    /// before those that nothing looks at (its idle effects, its hidden icons), so a moving crowd seldom visits those.
     /// </summary>
-    private bool MayHaveFreshChild
-    {
-        get => Has(Switches.MayHaveFreshChild);
-        set => Set(Switches.MayHaveFreshChild, value);
-    }
+    private int freshChildCount;
 
     /// <summary>Raised when the world pose changes for the first time since it was last read.</summary>
     internal event Action? Moved
@@ -160,17 +156,15 @@ public sealed partial class SceneObject
             return;
 
         PoseIsStale = true;
+        if (Parent is not null)
+            Parent.freshChildCount--;
         var freshChildren = FreshChildren;
         if (freshChildren is null)
         {
-            if (MayHaveFreshChild)
-            {
-                // Cleared first: a handler of Moved that read a child's pose again would set it anew.
-                MayHaveFreshChild = false;
-                // A stale child has no fresh ones below it, and returns at once.
-                for (int i = 0; i < childCount; i++)
-                    children[i].InvalidatePose();
-            }
+            // Each fresh child counts itself out as it is told. A stale child has no fresh ones below it, and returns
+            // at once; a handler of Moved that read a child's pose again counts it in anew.
+            for (int i = 0; i < childCount && freshChildCount > 0; i++)
+                children[i].InvalidatePose();
         }
         else if (freshChildren is { Count: > 0 } fresh)
         {
@@ -209,7 +203,7 @@ public sealed partial class SceneObject
         worldMatrix *= Parent.WorldMatrix;
         worldRotation = Parent.worldRotation * worldRotation;
         worldScale *= Parent.worldScale;
-        Parent.MayHaveFreshChild = true;
+        Parent.freshChildCount++;
         if (Parent.FreshChildren is { } fresh)
         {
             if (!IsListedFresh)

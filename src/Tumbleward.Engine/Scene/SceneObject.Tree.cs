@@ -133,14 +133,25 @@ public sealed partial class SceneObject
 
     private void Link(SceneObject? parent)
     {
+        // Each family counts it among its fresh children for as long as it belongs there with its pose worked out,
+        // so that the move told below, under the new parent, counts it out of the right one; a handler of Moved that
+        // read its pose again finds it under the new parent.
+        bool isFresh = !PoseIsStale;
         var previous = Parent;
         UnlistFresh();
-        if (previous is not null && previous.RemoveChild(this) && ActiveSelf)
-            previous.switchedOnChildren--;
+        if (previous is not null && previous.RemoveChild(this))
+        {
+            if (isFresh)
+                previous.freshChildCount--;
+            if (ActiveSelf)
+                previous.switchedOnChildren--;
+        }
         Parent = parent;
         if (parent is not null)
         {
             parent.InsertChild(parent.childCount, this);
+            if (isFresh)
+                parent.freshChildCount++;
             if (ActiveSelf)
                 parent.switchedOnChildren++;
         }

@@ -192,6 +192,5 @@ public sealed partial class SceneObject(string name) : IDestroyable, ISceneNode
         SceneRoot = 16,
         PoseIsStale = 32,
         ListedFresh = 64,
-        MayHaveFreshChild = 128,
     }
 }

@@ -72,6 +72,21 @@ public sealed class AnimatorTests : RuntimeTest
     }
 
     [Fact]
+    public void A_layer_at_rest_plays_again_after_a_jump_or_a_rebind()
+    {
+        var pop = new Clip("pop", 0.2f).Scale(sprite, (0, 2), (0.2f, 2));
+        var animator = root.Add(new Animator(pop).After(pop, null));
+        foreach (var wake in new Action[] { () => animator.Play("pop"), animator.Rebind })
+        {
+            Run(0.5f);
+            Assert.Equal(Vector3.One, sprite.LocalScale);
+            wake();
+            Step(1);
+            Assert.Equal(new Vector3(2), sprite.LocalScale);
+        }
+    }
+
+    [Fact]
     public void A_bool_blends_into_its_state_and_back_to_rest_while_the_game_is_paused()
     {
         Time.Scale = 0;

@@ -117,6 +117,23 @@ public sealed class PoseTests : RuntimeTest
     }
 
     [Fact]
+    public void A_child_whose_pose_is_read_as_it_changes_parents_stands_under_the_new_one_and_follows_it()
+    {
+        var other = Scenes.TopLevel.AddChild("other", new Vector3(10, 0, 0));
+        var reads = new List<Vector3>();
+        grandchild.Moved += () => reads.Add(grandchild.Position);
+        _ = grandchild.Position;
+
+        grandchild.SetParent(other, keepWorldPose: false);
+        Assert.Equal(new Vector3(10, 0, 1), reads[^1]);
+        Assert.Equal(new Vector3(10, 0, 1), grandchild.Position);
+        other.LocalPosition = new Vector3(20, 0, 0);
+        Assert.Equal(new Vector3(20, 0, 1), grandchild.Position);
+        child.LocalPosition = new Vector3(0, 5, 0);
+        Assert.Equal(new Vector3(20, 0, 1), grandchild.Position);
+    }
+
+    [Fact]
     public void A_child_that_changes_parents_follows_only_the_new_one()
     {
         var other = Scenes.TopLevel.AddChild("other", new Vector3(10, 0, 0));

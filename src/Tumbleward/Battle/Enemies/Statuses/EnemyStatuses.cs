@@ -69,13 +69,28 @@ public sealed class EnemyStatuses
 
         // A tick can hurt the monster, and the hit can start a status that this walk has already passed.
         activatedDuringTick = false;
-        bool anyActive = false;
-        foreach (var status in All)
+        // In the order of All, each called as its own kind: calls through the interface to twelve kinds go the slow
+        // way, and a crowd made twenty-four of them for each monster that carried a status, in every step.
+        bool anyActive = Tick(Polymorphed, deltaTime);
+        anyActive |= Tick(Bleed, deltaTime);
+        anyActive |= Tick(Slimy, deltaTime);
+        anyActive |= Tick(Dirty, deltaTime);
+        anyActive |= Tick(Stun, deltaTime);
+        anyActive |= Tick(Ice, deltaTime);
+        anyActive |= Tick(Electrified, deltaTime);
+        anyActive |= Tick(Scared, deltaTime);
+        anyActive |= Tick(Poison, deltaTime);
+        anyActive |= Tick(Slow, deltaTime);
+        anyActive |= Tick(Disease, deltaTime);
+        anyActive |= Tick(Taunted, deltaTime);
+        MayBeActive = anyActive || activatedDuringTick;
+
+        static bool Tick<T>(EnemyStatusEffect<T> status, float deltaTime)
+            where T : DamageEffect
         {
             status.FixedTick(deltaTime);
-            anyActive |= status.IsActive;
+            return status.IsActive;
         }
-        MayBeActive = anyActive || activatedDuringTick;
     }
 
     internal void OnEnemyKilled()
