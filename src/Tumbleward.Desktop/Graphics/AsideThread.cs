@@ -1,0 +1,89 @@
+using System.Runtime.ExceptionServices;
+
+namespace Tumbleward.Desktop.Graphics;
+
+/// <summary>
+/// A thread of its own for one piece of work at a time, done while the frame's thread waits on something else, and
+/// waited for before its results are used. What the work throws is thrown again where it is waited for.
+/// </summary>
+/// <param name="name">What the thread is called, as a profiler shows it.</param>
+/// <param name="work">Made once, so that starting it allocates nothing.</param>
+internal sealed class AsideThread(string name, Action work) : IDisposable
+{
+    private readonly SemaphoreSlim started = new(0);
+    private readonly SemaphoreSlim finished = new(0);
+    private Thread? thread;
+    private ExceptionDispatchInfo? failure;
+    private bool isClosing;
+
+    /// <summary>Whether the work has been started and not yet waited for.</summary>
+    public bool IsRunning { get; private set; }
+
+    public void Start()
+    {
+        if (IsRunning)
+            throw new InvalidOperationException("The work is still running.");
+
+        thread ??= StartThread();
+        IsRunning = true;
+        started.Release();
+    }
+
+    /// <summary>Waits until the work started last is done; at once if none is running.</summary>
+    public void Finish()
+    {
+        if (!IsRunning)
+            return;
+
+        finished.Wait();
+        IsRunning = false;
+        var failed = failure;
+        failure = null;
+        failed?.Throw();
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Finish();
+        }
+        finally
+        {
+            isClosing = true;
+            if (thread is not null)
+            {
+                started.Release();
+                thread.Join();
+            }
+            started.Dispose();
+            finished.Dispose();
+        }
+    }
+
+    private Thread StartThread()
+    {
+        var made = new Thread(Run) { IsBackground = true, Name = name };
+        made.Start();
+        return made;
+    }
+
+    private void Run()
+    {
+        while (true)
+        {
+            started.Wait();
+            if (isClosing)
+                return;
+            try
+            {
+                work();
+            }
+            catch (Exception thrown)
+            {
+                failure = ExceptionDispatchInfo.Capture(thrown);
+            }
+            finished.Release();
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using Tumbleward.Desktop.Graphics;
+
+namespace Tumbleward.Tests;
+
+public sealed class AsideThreadTests
+{
+    [Fact]
+    public void Each_start_runs_the_work_once_on_another_thread_and_its_results_are_seen_once_finished()
+    {
+        int caller = Environment.CurrentManagedThreadId;
+        var (runs, ranElsewhere) = (0, true);
+        using var aside = new AsideThread(
+            "Test",
+            () =>
+            {
+                ranElsewhere &= Environment.CurrentManagedThreadId != caller;
+                runs++;
+            }
+        );
+
+        aside.Finish();
+        for (int round = 1; round <= 3; round++)
+        {
+            aside.Start();
+            Assert.True(aside.IsRunning);
+            aside.Finish();
+            Assert.False(aside.IsRunning);
+            Assert.Equal(round, runs);
+        }
+        Assert.True(ranElsewhere);
+    }
+
+    [Fact]
+    public void What_the_work_throws_is_thrown_where_it_is_waited_for_and_the_thread_goes_on()
+    {
+        bool fails = true;
+        using var aside = new AsideThread(
+            "Test",
+            () =>
+            {
+                if (fails)
+                    throw new InvalidOperationException("planned badly");
+            }
+        );
+
+        aside.Start();
+        var thrown = Assert.Throws<InvalidOperationException>(aside.Finish);
+        Assert.Equal("planned badly", thrown.Message);
+
+        fails = false;
+        aside.Start();
+        aside.Finish();
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            aside.Start();
+            aside.Start();
+        });
+    }
+}
