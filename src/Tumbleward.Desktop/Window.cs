@@ -133,6 +133,8 @@ public sealed class Window : IDisposable
         copier = new SpriteBatch(Device);
         flush = Marshal.GetDelegateForFunctionPointer<GlFlush>(Sdl.GetGlFunction("glFlush"));
         inPlace = SubBufferCopy.ForCurrentContext();
+        if (inPlace is not null)
+            renderer.PreparePlanner();
         NoteWindowed();
         PrepareStates();
     }

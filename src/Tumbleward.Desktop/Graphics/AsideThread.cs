@@ -6,15 +6,24 @@ namespace Tumbleward.Desktop.Graphics;
 /// A thread of its own for one piece of work at a time, done while the frame's thread waits on something else, and
 /// waited for before its results are used. What the work throws is thrown again where it is waited for.
 /// </summary>
-/// <param name="name">What the thread is called, as a profiler shows it.</param>
-/// <param name="work">Made once, so that starting it allocates nothing.</param>
-internal sealed class AsideThread(string name, Action work) : IDisposable
+internal sealed class AsideThread : IDisposable
 {
     private readonly SemaphoreSlim started = new(0);
     private readonly SemaphoreSlim finished = new(0);
-    private Thread? thread;
+    private readonly Action work;
+    private readonly Thread thread;
     private ExceptionDispatchInfo? failure;
     private bool isClosing;
+
+    /// <summary>Starts the thread, which waits for work.</summary>
+    /// <param name="name">What the thread is called, as a profiler shows it.</param>
+    /// <param name="work">Made once, so that starting it allocates nothing.</param>
+    public AsideThread(string name, Action work)
+    {
+        this.work = work;
+        thread = new Thread(Run) { IsBackground = true, Name = name };
+        thread.Start();
+    }
 
     /// <summary>Whether the work has been started and not yet waited for.</summary>
     public bool IsRunning { get; private set; }
@@ -24,7 +33,6 @@ internal sealed class AsideThread(string name, Action work) : IDisposable
         if (IsRunning)
             throw new InvalidOperationException("The work is still running.");
 
-        thread ??= StartThread();
         IsRunning = true;
         started.Release();
     }
@@ -51,21 +59,11 @@ internal sealed class AsideThread(string name, Action work) : IDisposable
         finally
         {
             isClosing = true;
-            if (thread is not null)
-            {
-                started.Release();
-                thread.Join();
-            }
+            started.Release();
+            thread.Join();
             started.Dispose();
             finished.Dispose();
         }
-    }
-
-    private Thread StartThread()
-    {
-        var made = new Thread(Run) { IsBackground = true, Name = name };
-        made.Start();
-        return made;
     }
 
     private void Run()

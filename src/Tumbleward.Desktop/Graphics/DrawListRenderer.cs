@@ -223,7 +223,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
     {
         BeginPlan(list, letterbox, exact: false, [Whole(letterbox)]);
         if (atlas.FirstPage.IsMade)
-            (planner ??= new AsideThread("Frame planner", FinishPlan)).Start();
+            (planner ??= NewPlanner()).Start();
         else
             FinishPlan();
     }
@@ -308,6 +308,14 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
         if (!isGroundDue)
             PlanCalls(list, letterbox);
     }
+
+    /// <summary>
+    /// Starts the thread that frames are planned on, before the first frame that is, such as a menu's first frame,
+    /// which is the slowest of all; without it, that frame starts it.
+    /// </summary>
+    public void PreparePlanner() => planner ??= NewPlanner();
+
+    private AsideThread NewPlanner() => new("Frame planner", FinishPlan);
 
     /// <summary>Waits for the calls being planned aside, and says which sprites they found missing.</summary>
     private void AwaitPlan()
