@@ -310,8 +310,8 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
     }
 
     /// <summary>
-    /// Starts the thread that frames are planned on, before the first frame that is, such as a menu's first frame,
-    /// which is the slowest of all; without it, that frame starts it.
+    /// Starts the thread that frames are planned aside on, ahead of the first such frame: that is a menu's first, the
+    /// slowest frame of all, which would otherwise start it.
     /// </summary>
     public void PreparePlanner() => planner ??= NewPlanner();
 
