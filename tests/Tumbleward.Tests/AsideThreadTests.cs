@@ -56,4 +56,36 @@ public sealed class AsideThreadTests
             aside.Start();
         });
     }
+
+    [Fact]
+    public void Work_left_running_when_the_thread_is_disposed_of_is_waited_for_and_its_failure_does_not_escape()
+    {
+        using var release = new ManualResetEventSlim();
+        bool isDone = false;
+        var aside = new AsideThread(
+            "Test",
+            () =>
+            {
+                release.Wait();
+                isDone = true;
+                throw new InvalidOperationException("planned badly");
+            }
+        );
+        aside.Start();
+        var error = Console.Error;
+        var written = new StringWriter();
+        Console.SetError(written);
+        try
+        {
+            ThreadPool.QueueUserWorkItem(_ => release.Set());
+            aside.Dispose();
+        }
+        finally
+        {
+            Console.SetError(error);
+        }
+
+        Assert.True(isDone);
+        Assert.Contains("planned badly", written.ToString());
+    }
 }

@@ -50,11 +50,20 @@ internal sealed class AsideThread : IDisposable
         failed?.Throw();
     }
 
+    /// <summary>
+    /// Waits for the work, if it is running, and ends the thread. Work still running here was never waited for, since
+    /// the thread that started it failed first: what that work throws goes to the standard error, as the game's log is
+    /// closed by then, rather than taking the place of the failure on its way out.
+    /// </summary>
     public void Dispose()
     {
         try
         {
             Finish();
+        }
+        catch (Exception thrown)
+        {
+            Console.Error.WriteLine($"Work left running on the \"{thread.Name}\" thread failed: {thrown}");
         }
         finally
         {
