@@ -133,6 +133,8 @@ public sealed class Window : IDisposable
         copier = new SpriteBatch(Device);
         flush = Marshal.GetDelegateForFunctionPointer<GlFlush>(Sdl.GetGlFunction("glFlush"));
         inPlace = SubBufferCopy.ForCurrentContext();
+        if (inPlace is not null)
+            renderer.PreparePlanner();
         NoteWindowed();
         PrepareStates();
     }
@@ -544,11 +546,12 @@ public sealed class Window : IDisposable
     /// </summary>
     private bool PresentChangesInPlace(Letterbox letterbox, SubBufferCopy copy)
     {
-        // A frame to be drawn whole is planned first, since showing the frame before waits until that is filled in.
+        // A frame to be drawn whole is planned first, since showing the frame before waits until that is filled in,
+        // and then until the window system has taken it: its calls are worked out aside meanwhile.
         var change = FindChange(letterbox);
         bool isPlanned = change is not (Change.None or Change.Parts);
         if (isPlanned)
-            renderer.Plan(list, letterbox);
+            renderer.PlanAside(list, letterbox);
 
         ShowUnshown(letterbox, copy);
         var (width, height) = letterbox.Window;

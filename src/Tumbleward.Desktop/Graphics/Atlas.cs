@@ -50,6 +50,12 @@ internal sealed class Atlas : IDisposable
     private readonly Stopwatch sinceFrameStart = new();
     private long frame;
 
+    /// <summary>
+    /// What <see cref="Find"/> last answered, and for what: a crowd's shapes come in runs of one sprite, such as its
+    /// monsters and their shadows, most of them seen at the same level.
+    /// </summary>
+    private (Sprite Sprite, int Level, long Frame, int Changes, Placement? Found) lastFound;
+
     /// <param name="readsArtAhead">Whether the shipped art is read ahead from the start, or only after <see cref="ReadArtAhead"/>.</param>
     public Atlas(GraphicsDevice device, bool readsArtAhead = true)
     {
@@ -94,8 +100,13 @@ internal sealed class Atlas : IDisposable
         letters.Clear();
         others.Clear();
         asked.Clear();
+        var previous = default(Sprite);
         foreach (ref readonly var shape in shapes)
         {
+            // A shape of the sprite before it asks for nothing more: the sprite is placed, being made or asked for.
+            if (shape.Sprite == previous && !shape.Tiled)
+                continue;
+            previous = shape.Tiled ? null : shape.Sprite;
             if (
                 shape is not { Sprite: { Exists: true } sprite, Tiled: false }
                 || IsPlaced(sprite)
@@ -125,6 +136,13 @@ internal sealed class Atlas : IDisposable
     public Placement? Find(Sprite sprite, float density, bool exact)
     {
         int level = Raster.LevelFor(sprite, density);
+        if (
+            !exact
+            && lastFound is var last
+            && (last.Sprite, last.Level, last.Frame, last.Changes) == (sprite, level, frame, Changes)
+        )
+            return last.Found;
+
         var best = Nearest(sprite, level);
         if (exact && best?.Level != level)
             best = Place(Raster.Of(sprite, level), inHaste: false);
@@ -138,6 +156,7 @@ internal sealed class Atlas : IDisposable
 
         if (best is not null)
             best.Page.LastUsedFrame = best.LastUsedFrame = frame;
+        lastFound = (sprite, level, frame, Changes, best);
         return best;
     }
 

@@ -63,6 +63,18 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
     private readonly List<Texture2D?> groundTextures = [];
 
     private readonly HashSet<string> missing = [];
+
+    /// <summary>The sprites found missing while planning, to be told of on the frame's thread.</summary>
+    private readonly List<string> newlyMissing = [];
+
+    /// <summary>What <see cref="FindTiles"/> found, for the tiled shapes in the order of the list.</summary>
+    private readonly List<Texture2D> tileTextures = [];
+
+    private int nextTile;
+
+    /// <summary>Works out the calls while the frame before is shown; none until a frame is planned aside.</summary>
+    private AsideThread? planner;
+
     private readonly List<Call> calls = [];
     private DrawVertex[] vertices = [];
     private int vertexCount;
@@ -78,6 +90,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
     private DrawList? planned;
 
     private Letterbox plannedLetterbox;
+    private bool plannedExact;
     private readonly List<Xna.Rectangle> plannedAreas = [];
     private readonly List<int> plannedShapesUnder = [];
 
@@ -92,7 +105,14 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
     private int keptShapes;
 
     /// <summary>The sprites that were to be drawn but do not exist.</summary>
-    public IReadOnlyCollection<string> Missing => missing;
+    public IReadOnlyCollection<string> Missing
+    {
+        get
+        {
+            AwaitPlan();
+            return missing;
+        }
+    }
 
     /// <summary>
     /// Whether the frame goes to a render target, which is drawn upside down. The graphics library turns over what it
@@ -107,7 +127,14 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
     /// Whether what was last drawn will look the same when drawn again: no sprite in it stood in for one still being made,
     /// or was left out until it is.
     /// </summary>
-    public bool IsSettled => atlas.IsSettled && tiles.IsSettled;
+    public bool IsSettled
+    {
+        get
+        {
+            AwaitPlan();
+            return atlas.IsSettled && tiles.IsSettled;
+        }
+    }
 
     /// <summary>
     /// Raised when textures or buffers have been let go of while the game runs. The graphics library deletes them only at
@@ -130,14 +157,24 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
     private event Action? BuffersLetGo;
 
     /// <summary>Goes up whenever a sprite's ink may have changed since: a picture of one was placed or let go.</summary>
-    public int ArtChanges => atlas.Changes;
+    public int ArtChanges
+    {
+        get
+        {
+            AwaitPlan();
+            return atlas.Changes;
+        }
+    }
 
     /// <summary>
     /// The part of a shape's sprite, 0 to 1 from its bottom left, that a frame drawn now fills where the shape is its
     /// whole picture, as the clear margins are cut off; none where all of it is filled, or it is not placed yet.
     /// </summary>
-    public Rect? InkOf(in DrawShape shape, float pixelScale) =>
-        shape is { Sprite: { } sprite, Tiled: false } ? atlas.InkOf(sprite, shape.Density * pixelScale) : null;
+    public Rect? InkOf(in DrawShape shape, float pixelScale)
+    {
+        AwaitPlan();
+        return shape is { Sprite: { } sprite, Tiled: false } ? atlas.InkOf(sprite, shape.Density * pixelScale) : null;
+    }
 
     /// <param name="exact">Whether every sprite must be there at its best, however long that takes.</param>
     public void Render(DrawList list, Letterbox letterbox, bool exact) =>
@@ -176,11 +213,28 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
         PlanFrame(list, letterbox, exact: false, [Whole(letterbox)]);
 
     /// <summary>
+    /// Like <see cref="Plan"/>, but leaves the calls to be worked out on a thread of their own, where that can be done
+    /// without the graphics card, while this one shows the frame before; <see cref="DrawPlanned"/> waits for them.
+    /// Showing it waits until the software renderer has filled it in, and then until the window system has taken it,
+    /// which in a crowded battle is about as long as planning takes. Nothing else may be asked of the renderer, nor
+    /// the list changed, in the meantime.
+    /// </summary>
+    public void PlanAside(DrawList list, Letterbox letterbox)
+    {
+        BeginPlan(list, letterbox, exact: false, [Whole(letterbox)]);
+        if (atlas.FirstPage.IsMade)
+            (planner ??= NewPlanner()).Start();
+        else
+            FinishPlan();
+    }
+
+    /// <summary>
     /// Draws what was last planned; the list must not have changed since. Where the ground's picture is to be drawn
     /// anew, that comes first and the rest is planned only then, since it leaves the window for a render target.
     /// </summary>
     public void DrawPlanned()
     {
+        AwaitPlan();
         if (planned is not { } list)
             return;
 
@@ -206,28 +260,81 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
         ReadOnlySpan<int> shapesUnder = default
     )
     {
+        BeginPlan(list, letterbox, exact, areas, under, shapesUnder);
+        FinishPlan();
+    }
+
+    /// <summary>
+    /// The part of planning that may touch the graphics card: pictures new to the atlas go up, and the tiled textures
+    /// are found, which may make one. What is left needs only the list and what is found here.
+    /// </summary>
+    private void BeginPlan(
+        DrawList list,
+        Letterbox letterbox,
+        bool exact,
+        ReadOnlySpan<Xna.Rectangle> areas,
+        Texture2D? under = null,
+        ReadOnlySpan<int> shapesUnder = default
+    )
+    {
+        AwaitPlan();
         this.under = under;
         atlas.BeginFrame();
         tiles.BeginFrame();
         if (!exact)
             atlas.MakeAhead(list.Shapes, list.PixelScale);
-        GatherBatches(list, letterbox, exact);
-        AddExtraQuads(letterbox, list.Background);
+        FindTiles(list, exact);
 
-        (planned, plannedLetterbox) = (list, letterbox);
+        (planned, plannedLetterbox, plannedExact) = (list, letterbox, exact);
         plannedAreas.Clear();
         plannedAreas.AddRange(areas);
         plannedShapesUnder.Clear();
         plannedShapesUnder.AddRange(shapesUnder);
+    }
+
+    /// <summary>Works out the calls of what <see cref="BeginPlan"/> began, touching nothing of the graphics card's.</summary>
+    private void FinishPlan()
+    {
+        var (list, letterbox, exact) = (planned!, plannedLetterbox, plannedExact);
+        GatherBatches(list, letterbox, exact);
+        AddExtraQuads(letterbox, list.Background);
         (keptShapes, isGroundDue) = (0, false);
         if (!exact)
         {
             FollowGround(list, letterbox);
-            isGroundDue = ground.IsWorthDrawing && areas is [var only] && only.Contains(Whole(letterbox));
+            isGroundDue = ground.IsWorthDrawing && plannedAreas is [var only] && only.Contains(Whole(letterbox));
             keptShapes = ground.Shapes;
         }
         if (!isGroundDue)
             PlanCalls(list, letterbox);
+    }
+
+    /// <summary>
+    /// Starts the thread that frames are planned aside on, ahead of the first such frame: that is a menu's first, the
+    /// slowest frame of all, which would otherwise start it.
+    /// </summary>
+    public void PreparePlanner() => planner ??= NewPlanner();
+
+    private AsideThread NewPlanner() => new("Frame planner", FinishPlan);
+
+    /// <summary>Waits for the calls being planned aside, and says which sprites they found missing.</summary>
+    private void AwaitPlan()
+    {
+        planner?.Finish();
+        foreach (string id in newlyMissing)
+            Log.Warning($"There is no picture \"{id}\".");
+        newlyMissing.Clear();
+    }
+
+    /// <summary>The texture of each tiled shape, in the order of the list.</summary>
+    private void FindTiles(DrawList list, bool exact)
+    {
+        tileTextures.Clear();
+        foreach (ref readonly var shape in list.Shapes)
+        {
+            if (shape is { Tiled: true, Sprite: { Exists: true } sprite })
+                tileTextures.Add(tiles.Find(sprite, list.PixelScale, exact));
+        }
     }
 
     private void PlanCalls(DrawList list, Letterbox letterbox)
@@ -258,6 +365,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
     /// <summary>What the last frame asked of the graphics card: its calls, and the pixels that they fill.</summary>
     public FrameCost LastFrameCost()
     {
+        AwaitPlan();
         var cost = new FrameCost(calls.Count, 0, 0);
         var (width, height) = lastLetterbox.Window;
         foreach (var call in calls)
@@ -400,7 +508,11 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
     }
 
     /// <inheritdoc cref="RasterWorker.ReadAhead"/>
-    public void ReadArtAhead() => atlas.ReadArtAhead();
+    public void ReadArtAhead()
+    {
+        AwaitPlan();
+        atlas.ReadArtAhead();
+    }
 
     /// <summary>
     /// Draws nothing, once in each state that frames are drawn in: in the window and in a picture, with each kind of
@@ -411,6 +523,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
     /// </summary>
     public void PrepareStates()
     {
+        AwaitPlan();
         using var picture = new RenderTarget2D(device, 4, 4, false, SurfaceFormat.Color, DepthFormat.None);
         using var point = new VertexBuffer(device, VertexLayout, 3, BufferUsage.WriteOnly);
         var corner = new DrawVertex(Vector4.UnitW, Vector2.Zero, uint.MaxValue);
@@ -459,6 +572,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
 
     public void Dispose()
     {
+        planner?.Dispose();
         atlas.Dispose();
         tiles.Dispose();
         groundPicture?.Dispose();
@@ -587,6 +701,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
         batches.Clear();
         pieces.Clear();
         groundTextures.Clear();
+        nextTile = 0;
         var grid = new CornerGrid(letterbox);
         var previous = default(DrawShape);
         for (int index = 0; index < list.Shapes.Length; index++)
@@ -625,12 +740,12 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
         if (!sprite.Exists)
         {
             if (missing.Add(sprite.Id))
-                Log.Warning($"There is no picture \"{sprite.Id}\".");
+                newlyMissing.Add(sprite.Id);
             return null;
         }
 
         if (shape.Tiled)
-            return (tiles.Find(sprite, pixelScale, exact), WholeTexture, null);
+            return (tileTextures[nextTile++], WholeTexture, null);
         return atlas.Find(sprite, shape.Density * pixelScale, exact) is { } found
             ? (found.Page.Texture, found.Area, found.Ink)
             : null;
