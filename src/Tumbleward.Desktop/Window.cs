@@ -76,6 +76,9 @@ public sealed class Window : IDisposable
     /// <summary>The window's size when the back buffer was last swapped in, which is the size it keeps.</summary>
     private PixelSize inPlaceSize;
 
+    /// <summary>Whether placing art while waiting for a frame has gone wrong, and been told.</summary>
+    private bool hasFailedToPlace;
+
     /// <summary>Whether a drawn frame waits to be shown.</summary>
     private bool isDrawn;
 
@@ -425,7 +428,11 @@ public sealed class Window : IDisposable
     public void ReadArtAhead() => renderer.ReadArtAhead();
 
     /// <summary>Sleeps until the next frame is due, and answers the seconds since the one before.</summary>
-    public float WaitForFrame(int framesPerSecond) => pacer.Wait(framesPerSecond);
+    public float WaitForFrame(int framesPerSecond)
+    {
+        PlaceArtWhileWaiting(pacer.UntilDue(framesPerSecond));
+        return pacer.Wait(framesPerSecond);
+    }
 
     /// <summary>Begins the next frame without waiting for it, and answers the seconds since the one before.</summary>
     public float HurryFrame() => pacer.Hurry();
@@ -434,7 +441,29 @@ public sealed class Window : IDisposable
     /// Sleeps until so many seconds after the last frame began, or until the player or the window system does
     /// something, and answers the seconds since the last frame began.
     /// </summary>
-    public float WaitForFrameOrEvent(float seconds) => pacer.WaitOrWake(seconds);
+    public float WaitForFrameOrEvent(float seconds)
+    {
+        PlaceArtWhileWaiting(pacer.UntilWake(seconds));
+        return pacer.WaitOrWake(seconds);
+    }
+
+    /// <summary>
+    /// See <see cref="DrawListRenderer.PlaceArtWhileWaiting"/>. What goes wrong there would have gone wrong in the
+    /// frame's drawing, and is told as a fault of drawing would be, once.
+    /// </summary>
+    private void PlaceArtWhileWaiting(TimeSpan wait)
+    {
+        try
+        {
+            renderer.PlaceArtWhileWaiting(wait);
+        }
+        catch (Exception fault)
+        {
+            if (!hasFailedToPlace)
+                Log.Fault(fault);
+            hasFailedToPlace = true;
+        }
+    }
 
     /// <summary>The game as it now stands, as a PNG of any size.</summary>
     /// <param name="exact">
