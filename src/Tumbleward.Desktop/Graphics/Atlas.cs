@@ -40,7 +40,8 @@ internal sealed class Atlas : IDisposable
 
     /// <summary>
     /// How many frames a raster from the worker is left to the waits between them (see <see cref="PlaceWhileWaiting"/>)
-    /// before a frame places it.
+    /// before a frame places it. One outgrown meanwhile is not placed at all: the menu's rays, made at 1,026 pixels a
+    /// side and wanted at 514 by then, no longer take a page of 4 MB.
     /// </summary>
     private const int FramesLeftToWaits = 2;
 
