@@ -76,9 +76,6 @@ public sealed class Window : IDisposable
     /// <summary>The window's size when the back buffer was last swapped in, which is the size it keeps.</summary>
     private PixelSize inPlaceSize;
 
-    /// <summary>Whether placing art while waiting for a frame has gone wrong, and been told.</summary>
-    private bool hasFailedToPlace;
-
     /// <summary>Whether a drawn frame waits to be shown.</summary>
     private bool isDrawn;
 
@@ -175,8 +172,8 @@ public sealed class Window : IDisposable
     /// <summary>
     /// Shows no part of the back buffer, and deletes what the preparation let go of, as each frame shown in parts does
     /// first. The first frame to do so sets up the calls into the window system and the graphics library's lists, which
-    /// took a menu's first frame shown in parts 1.8 to 2.6 ms of the frame's thread, 0.8 to 1.3 of them compiling. In
-    /// the game the loader's second frame paid it, so the launch pays it here no later.
+    /// took a menu's first frame shown in parts 1.8 to 2.6 ms of the frame's thread, 0.8 to 1.3 of them compiling; in
+    /// the game that was the loader's second frame, so the launch pays it here instead, as soon.
     /// </summary>
     private void PrepareShowingInParts()
     {
@@ -428,11 +425,7 @@ public sealed class Window : IDisposable
     public void ReadArtAhead() => renderer.ReadArtAhead();
 
     /// <summary>Sleeps until the next frame is due, and answers the seconds since the one before.</summary>
-    public float WaitForFrame(int framesPerSecond)
-    {
-        PlaceArtWhileWaiting(pacer.UntilDue(framesPerSecond));
-        return pacer.Wait(framesPerSecond);
-    }
+    public float WaitForFrame(int framesPerSecond) => pacer.Wait(framesPerSecond);
 
     /// <summary>Begins the next frame without waiting for it, and answers the seconds since the one before.</summary>
     public float HurryFrame() => pacer.Hurry();
@@ -441,29 +434,7 @@ public sealed class Window : IDisposable
     /// Sleeps until so many seconds after the last frame began, or until the player or the window system does
     /// something, and answers the seconds since the last frame began.
     /// </summary>
-    public float WaitForFrameOrEvent(float seconds)
-    {
-        PlaceArtWhileWaiting(pacer.UntilWake(seconds));
-        return pacer.WaitOrWake(seconds);
-    }
-
-    /// <summary>
-    /// See <see cref="DrawListRenderer.PlaceArtWhileWaiting"/>. What goes wrong there would have gone wrong in the
-    /// frame's drawing, and is told as a fault of drawing would be, once.
-    /// </summary>
-    private void PlaceArtWhileWaiting(TimeSpan wait)
-    {
-        try
-        {
-            renderer.PlaceArtWhileWaiting(wait);
-        }
-        catch (Exception fault)
-        {
-            if (!hasFailedToPlace)
-                Log.Fault(fault);
-            hasFailedToPlace = true;
-        }
-    }
+    public float WaitForFrameOrEvent(float seconds) => pacer.WaitOrWake(seconds);
 
     /// <summary>The game as it now stands, as a PNG of any size.</summary>
     /// <param name="exact">

@@ -24,26 +24,6 @@ public sealed class RasterWorkerTests
     }
 
     /// <summary>
-    /// The frame's thread looks at the next finished raster to judge whether a wait has the time to place it; looking
-    /// leaves it to be collected.
-    /// </summary>
-    [Fact]
-    public void A_finished_raster_is_seen_next_until_it_is_collected()
-    {
-        using var worker = new RasterWorker(readsAhead: false);
-        worker.Order(Sprite.Named("app/icon"), PictureLevel);
-        Assert.True(SpinWait.SpinUntil(() => worker.HasFinished, TimeSpan.FromMinutes(1)));
-
-        var next = worker.Next;
-        using var made = worker.Collect();
-
-        Assert.NotNull(next);
-        Assert.Same(next, made);
-        Assert.False(worker.HasFinished);
-        Assert.Null(worker.Next);
-    }
-
-    /// <summary>
     /// Orders that are outgrown by the time the worker comes to them are passed over, so that the one wanted now comes
     /// next, and none of them is still awaited: each can be ordered again.
     /// </summary>

@@ -38,16 +38,6 @@ internal sealed class Atlas : IDisposable
     /// </summary>
     private static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(6);
 
-    /// <summary>
-    /// How many frames a raster from the worker is left to the waits between them (see <see cref="PlaceWhileWaiting"/>)
-    /// before a frame places it. One outgrown meanwhile is not placed at all: the menu's rays, made at 1,026 pixels a
-    /// side and wanted at 514 by then, no longer take a page of 4 MB.
-    /// </summary>
-    private const int FramesLeftToWaits = 2;
-
-    /// <summary>How long before the next frame is due the pictures placed while waiting for it must be done.</summary>
-    private static readonly TimeSpan WaitMargin = TimeSpan.FromMilliseconds(3);
-
     private readonly LatestOrders ordered = new();
     private readonly RasterWorker worker;
     private readonly QuickRasters quick = new();
@@ -58,13 +48,7 @@ internal sealed class Atlas : IDisposable
     private readonly GraphicsDevice device;
     private readonly List<AtlasPage> pages;
     private readonly Stopwatch sinceFrameStart = new();
-    private readonly TextureMaking making = new();
     private long frame;
-
-    /// <summary>The raster that the worker had made next when a frame last looked, and the frame that first found it.</summary>
-    private Raster? nextFound;
-
-    private long nextFoundFrame;
 
     /// <param name="readsArtAhead">Whether the shipped art is read ahead from the start, or only after <see cref="ReadArtAhead"/>.</param>
     public Atlas(GraphicsDevice device, bool readsArtAhead = true)
@@ -73,8 +57,8 @@ internal sealed class Atlas : IDisposable
         worker = new(readsArtAhead, IsOutgrown);
         pages =
         [
-            new(device, AtlasPage.Large, making),
-            .. Enumerable.Range(1, UsualPages - 1).Select(_ => new AtlasPage(device, size: null, making)),
+            new(device, AtlasPage.Large),
+            .. Enumerable.Range(1, UsualPages - 1).Select(_ => new AtlasPage(device, size: null)),
         ];
     }
 
@@ -91,7 +75,7 @@ internal sealed class Atlas : IDisposable
         frame++;
         sinceFrameStart.Restart();
         PlaceQuickRasters();
-        while (sinceFrameStart.Elapsed < Allowance / 2 && IsNextDueInFrame() && worker.Collect() is { } raster)
+        while (sinceFrameStart.Elapsed < Allowance / 2 && worker.Collect() is { } raster)
         {
             if (IsOutgrown(raster.Sprite, raster.Level))
                 raster.Dispose();
@@ -99,48 +83,6 @@ internal sealed class Atlas : IDisposable
                 Place(raster);
         }
     }
-
-    /// <summary>
-    /// Whether the worker's next raster is to be placed in this frame: only once the waits after the frames since one
-    /// first found it have passed it over, as they do when they have too little time to spare. What went wrong in
-    /// making one is thrown at once, as ever.
-    /// </summary>
-    private bool IsNextDueInFrame()
-    {
-        if (!worker.HasFinished)
-            return false;
-        if (worker.Next is not { } next)
-            return true;
-        if (next != nextFound)
-            (nextFound, nextFoundFrame) = (next, frame);
-        return frame - nextFoundFrame >= FramesLeftToWaits;
-    }
-
-    /// <summary>
-    /// Places what the worker has made while the frame's thread waits for the next frame, rather than in that frame:
-    /// a screen's first frames otherwise made their pages there, and a page of 4 MB took a menu's first frame 3 ms of
-    /// its 10. A raster is taken only while the wait would still have time left over once the page it may need had
-    /// been made, as long as the pages have taken, and the raster sent up as fast; none before a page has been made.
-    /// </summary>
-    /// <param name="wait">How long until the next frame is due.</param>
-    public void PlaceWhileWaiting(TimeSpan wait)
-    {
-        long began = Stopwatch.GetTimestamp();
-        while (worker.Next is { } next && making.For(MostBytesFor(next)) is { } cost)
-        {
-            if (Stopwatch.GetElapsedTime(began) + cost + WaitMargin > wait)
-                return;
-            var raster = worker.Collect()!;
-            if (IsOutgrown(raster.Sprite, raster.Level))
-                raster.Dispose();
-            else
-                Place(raster);
-        }
-    }
-
-    /// <summary>The bytes of the raster, and of the page that placing it in haste would make at most.</summary>
-    private static long MostBytesFor(Raster raster) =>
-        AtlasPage.BytesOf(raster.Size) + AtlasPage.BytesOf(AtlasPage.SizeFor(raster.Size));
 
     /// <summary>
     /// Makes what the shapes of a frame lack, before they are looked for: see <see cref="QuickRasters"/>. A picture is
@@ -336,7 +278,7 @@ internal sealed class Atlas : IDisposable
             || IsInUse(stalest)
         )
         {
-            pages.Add(new AtlasPage(device, size, making));
+            pages.Add(new AtlasPage(device, size));
             return pages[^1];
         }
 

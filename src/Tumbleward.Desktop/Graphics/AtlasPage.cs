@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
@@ -10,8 +9,7 @@ namespace Tumbleward.Desktop.Graphics;
 /// for nothing.
 /// </summary>
 /// <param name="size">None to let the first picture placed settle it; see <see cref="TryAdd"/>.</param>
-/// <param name="making">Told how long the texture took to make.</param>
-internal sealed class AtlasPage(GraphicsDevice device, PixelSize? size, TextureMaking? making = null) : IDisposable
+internal sealed class AtlasPage(GraphicsDevice device, PixelSize? size) : IDisposable
 {
     public const int LargeSide = 2048;
 
@@ -128,16 +126,11 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize? size, TextureM
         }
     }
 
-    /// <summary>The bytes of a page of that size.</summary>
-    public static long BytesOf(PixelSize size) => (long)size.Width * size.Height * sizeof(uint);
-
     private Texture2D NewTexture()
     {
-        long began = Stopwatch.GetTimestamp();
         var made = new Texture2D(device, Size.Width, Size.Height);
         uint[] white = [.. Enumerable.Repeat(uint.MaxValue, WhiteSide * WhiteSide)];
         made.SetData(0, new Rectangle(0, 0, WhiteSide, WhiteSide), white, 0, white.Length);
-        making?.Note(BytesOf(Size), Stopwatch.GetElapsedTime(began));
         return made;
     }
 }

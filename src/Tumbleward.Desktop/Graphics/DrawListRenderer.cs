@@ -402,9 +402,6 @@ internal sealed class DrawListRenderer(GraphicsDevice device, bool readsArtAhead
     /// <inheritdoc cref="RasterWorker.ReadAhead"/>
     public void ReadArtAhead() => atlas.ReadArtAhead();
 
-    /// <inheritdoc cref="Atlas.PlaceWhileWaiting"/>
-    public void PlaceArtWhileWaiting(TimeSpan wait) => atlas.PlaceWhileWaiting(wait);
-
     /// <summary>
     /// Draws nothing, once in each state that frames are drawn in: in the window and in a picture, with each kind of
     /// call, from textures of each kind of size. A renderer in software builds the code that fills pixels for each

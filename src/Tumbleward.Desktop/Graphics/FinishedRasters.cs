@@ -29,13 +29,6 @@ internal sealed class FinishedRasters<T>(Func<T, Raster?> rasterOf)
             return waiting.TryDequeue(out next!);
     }
 
-    /// <summary>The piece of work that <see cref="TryTake"/> would take next, left waiting.</summary>
-    public bool TryPeek(out T next)
-    {
-        lock (waiting)
-            return waiting.TryPeek(out next!);
-    }
-
     public void Close()
     {
         lock (waiting)

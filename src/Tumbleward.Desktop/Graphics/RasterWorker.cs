@@ -58,15 +58,6 @@ internal sealed class RasterWorker : IDisposable
         return raster;
     }
 
-    /// <summary>
-    /// The raster that <see cref="Collect"/> would answer next, left waiting; none if there is none, or if making it went
-    /// wrong, which <see cref="Collect"/> throws.
-    /// </summary>
-    public Raster? Next => finished.TryPeek(out var job) && job.IsCompletedSuccessfully ? job.Result : null;
-
-    /// <summary>Whether <see cref="Collect"/> would answer a raster, or throw what went wrong in making one.</summary>
-    public bool HasFinished => finished.TryPeek(out _);
-
     /// <summary>Lets the worker read the shipped art whenever nothing is asked of it.</summary>
     public void ReadAhead() => readingAhead.Cancel();
 

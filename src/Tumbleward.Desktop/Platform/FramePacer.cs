@@ -19,16 +19,6 @@ internal sealed class FramePacer
         return Lap();
     }
 
-    /// <summary>How long <see cref="Wait"/> would wait now.</summary>
-    public TimeSpan UntilDue(int framesPerSecond) => Until(Math.Max(due + 1.0 / framesPerSecond, Now));
-
-    /// <summary>How long <see cref="WaitOrWake"/> would wait now, if nothing woke it.</summary>
-    public TimeSpan UntilWake(float seconds) => Until(previous + seconds);
-
-    private double Now => clock.Elapsed.TotalSeconds;
-
-    private TimeSpan Until(double then) => TimeSpan.FromSeconds(Math.Max(0, then - Now));
-
     /// <summary>Begins the next frame at once, and answers the seconds since the one before; those after it count from now.</summary>
     public float Hurry()
     {
