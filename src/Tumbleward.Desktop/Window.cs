@@ -172,8 +172,8 @@ public sealed class Window : IDisposable
     /// <summary>
     /// Shows no part of the back buffer, and deletes what the preparation let go of, as each frame shown in parts does
     /// first. The first frame to do so sets up the calls into the window system and the graphics library's lists, which
-    /// took a menu's first frame shown in parts 1.8 to 2.6 ms of the frame's thread, 0.8 to 1.3 of them compiling; in
-    /// the game that was the loader's second frame, so the launch pays it here instead, as soon.
+    /// took a menu's first frame shown in parts 1.8 to 2.6 ms of the frame's thread, 0.8 to 1.3 of them compiling. In
+    /// the game the loader's second frame paid it, so the launch pays it here no later.
     /// </summary>
     private void PrepareShowingInParts()
     {
