@@ -160,6 +160,7 @@ public sealed class Window : IDisposable
             {
                 copier.End();
             }
+            PrepareShowingInParts();
         }
         catch (Exception failure)
         {
@@ -168,6 +169,22 @@ public sealed class Window : IDisposable
                 $"The window could not prepare its drawing states: {failure.Message.ReplaceLineEndings(" ")}"
             );
         }
+    }
+
+    /// <summary>
+    /// Shows no part of the back buffer, and deletes what the preparation let go of, as each frame shown in parts does
+    /// first. The first frame to do so sets up the calls into the window system and the graphics library's lists, which
+    /// took a menu's first frame shown in parts 1.8 to 2.6 ms of the frame's thread, 0.8 to 1.3 of them compiling. In
+    /// the game the loader's second frame paid it, so the launch pays it here no later.
+    /// </summary>
+    private void PrepareShowingInParts()
+    {
+        if (inPlace is null)
+            return;
+        inPlace.Show([], Size.Height);
+        // The first call hands over what was let go of before it, the second deletes it.
+        DisposedResources.Delete(Device);
+        DisposedResources.Delete(Device);
     }
 
     private void BeginCopying() => copier.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.PointClamp);
