@@ -31,8 +31,8 @@ internal sealed class DrawListRenderer(
 {
     /// <summary>
     /// The fewest triangles of a frame handed over half way. A crowded battle draws about 4,700; handing its first
-    /// half over cut its frames on the software renderer by about half a millisecond. A frame of a few hundred gains
-    /// nothing from it.
+    /// half over cut its frames on the software renderer by 0.2 to 0.7 ms, from 5.3-5.8. A frame of a few hundred
+    /// gains nothing from it. Under it, <see cref="HalfWay"/> is none, and nothing is handed over.
     /// </summary>
     private const int TrianglesHandedOverHalfWay = 2000;
 
