@@ -127,11 +127,17 @@ public sealed class Window : IDisposable
         host.Window.AllowUserResizing = true;
         host.RunOneFrame();
         host.Window.Title = Title;
-        renderer = new DrawListRenderer(Device, readsArtAhead, rewritesBuffers: GlRenderer.IsSoftware());
+        flush = Marshal.GetDelegateForFunctionPointer<GlFlush>(Sdl.GetGlFunction("glFlush"));
+        bool isSoftware = GlRenderer.IsSoftware();
+        renderer = new DrawListRenderer(
+            Device,
+            readsArtAhead,
+            rewritesBuffers: isSoftware,
+            handOver: isSoftware ? () => flush() : null
+        );
         renderer.LetGo += () => (swapsToDelete, isRenewing) = (SwapsToDelete, true);
         damage = new CanvasDamage(renderer.InkOf);
         copier = new SpriteBatch(Device);
-        flush = Marshal.GetDelegateForFunctionPointer<GlFlush>(Sdl.GetGlFunction("glFlush"));
         inPlace = SubBufferCopy.ForCurrentContext();
         if (inPlace is not null)
             renderer.PreparePlanner();
