@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Tumbleward.Engine.Rendering;
 
@@ -8,7 +9,10 @@ namespace Tumbleward.Engine.Rendering;
 /// </summary>
 public sealed partial class DrawList
 {
-    /// <summary>More covers than this are not searched; a larger new one takes the place of the smallest.</summary>
+    /// <summary>
+    /// More covers than this are not searched; a larger new one takes the place of the smallest. As many as
+    /// <see cref="CoverEdges"/> holds.
+    /// </summary>
     private const int MostCovers = 8;
 
     /// <summary>The least cover worth searching, in canvas pixels.</summary>
@@ -18,7 +22,7 @@ public sealed partial class DrawList
     private readonly List<Rect> searched = [];
 
     /// <summary>The edges of each searched cover, worked out once for the many shapes held against them.</summary>
-    private readonly List<Edges> searchedEdges = [];
+    private readonly CoverEdges searchedEdges = new();
 
     private bool[] hidden = [];
 
@@ -132,14 +136,9 @@ public sealed partial class DrawList
         if (area is not { } bounds)
             return Seen.Partly;
 
-        var shown = Edges.Of(bounds.Intersect(clip));
-        bool isCovered = false;
-        foreach (ref readonly var cover in CollectionsMarshal.AsSpan(searchedEdges))
-        {
-            if (cover.Holds(shown))
-                return Seen.Not;
-            isCovered |= cover.Meets(shown);
-        }
+        var (isHidden, isCovered) = searchedEdges.Against(Edges.Of(bounds.Intersect(clip)));
+        if (isHidden)
+            return Seen.Not;
         return isCovered || !Holds(clip, bounds) ? Seen.Partly : Seen.Wholly;
     }
 
@@ -150,8 +149,8 @@ public sealed partial class DrawList
                 return;
         if (searched.Count < MostCovers)
         {
+            searchedEdges.Set(searched.Count, Edges.Of(cover));
             searched.Add(cover);
-            searchedEdges.Add(Edges.Of(cover));
             return;
         }
 
@@ -160,7 +159,10 @@ public sealed partial class DrawList
             if (AreaOf(searched[i]) < AreaOf(searched[smallest]))
                 smallest = i;
         if (AreaOf(cover) > AreaOf(searched[smallest]))
-            (searched[smallest], searchedEdges[smallest]) = (cover, Edges.Of(cover));
+        {
+            searched[smallest] = cover;
+            searchedEdges.Set(smallest, Edges.Of(cover));
+        }
 
         static float AreaOf(Rect rect) => rect.Width * rect.Height;
     }
@@ -182,11 +184,7 @@ public sealed partial class DrawList
         var shown = Rect.FromCorners(min, max).Intersect(clip);
         if (shown.IsEmpty)
             return true;
-        var edges = Edges.Of(shown);
-        foreach (ref readonly var cover in CollectionsMarshal.AsSpan(searchedEdges))
-            if (cover.Holds(edges))
-                return true;
-        return false;
+        return searchedEdges.Against(Edges.Of(shown)).IsHidden;
     }
 
     private static bool Holds(Rect outer, Rect inner) =>
@@ -206,14 +204,58 @@ public sealed partial class DrawList
     private readonly record struct Edges(float Left, float Bottom, float Right, float Top)
     {
         public static Edges Of(Rect rect) => new(rect.X, rect.Y, rect.Max.X, rect.Max.Y);
+    }
 
-        public bool Holds(in Edges inner) =>
-            Left <= inner.Left && Bottom <= inner.Bottom && Right >= inner.Right && Top >= inner.Top;
+    /// <summary>
+    /// The edges of the covers searched, each edge of all of them side by side in one vector, so that a shape is held
+    /// against all the covers at once: painting a crowd holds each of its 1,500 shapes against up to eight.
+    /// </summary>
+    private sealed class CoverEdges
+    {
+        /// <summary>Where no cover is, the edges are not numbers, which compare false with every edge.</summary>
+        private static readonly Vector256<float> None = Vector256.Create(float.NaN);
 
-        /// <summary>Whether they share some area, as <see cref="Rect.Overlaps"/> finds it.</summary>
-        public bool Meets(in Edges other) =>
-            MathF.Min(Right, other.Right) > MathF.Max(Left, other.Left)
-            && MathF.Min(Top, other.Top) > MathF.Max(Bottom, other.Bottom);
+        private Vector256<float> lefts = None;
+        private Vector256<float> bottoms = None;
+        private Vector256<float> rights = None;
+        private Vector256<float> tops = None;
+
+        public void Clear() => (lefts, bottoms, rights, tops) = (None, None, None, None);
+
+        public void Set(int cover, Edges edges)
+        {
+            lefts = lefts.WithElement(cover, edges.Left);
+            bottoms = bottoms.WithElement(cover, edges.Bottom);
+            rights = rights.WithElement(cover, edges.Right);
+            tops = tops.WithElement(cover, edges.Top);
+        }
+
+        /// <summary>
+        /// Whether a cover holds the rectangle wholly, and whether any shares some area with it as
+        /// <see cref="Rect.Overlaps"/> finds it: each right is right of each left, and each top above each bottom,
+        /// which is false where an edge is not a number.
+        /// </summary>
+        public (bool IsHidden, bool IsCovered) Against(Edges inner)
+        {
+            var (left, bottom) = (Vector256.Create(inner.Left), Vector256.Create(inner.Bottom));
+            var (right, top) = (Vector256.Create(inner.Right), Vector256.Create(inner.Top));
+            var holds =
+                Vector256.LessThanOrEqual(lefts, left)
+                & Vector256.LessThanOrEqual(bottoms, bottom)
+                & Vector256.GreaterThanOrEqual(rights, right)
+                & Vector256.GreaterThanOrEqual(tops, top);
+            var across =
+                Vector256.GreaterThan(rights, lefts)
+                & Vector256.GreaterThan(rights, left)
+                & Vector256.GreaterThan(right, lefts)
+                & Vector256.GreaterThan(right, left);
+            var up =
+                Vector256.GreaterThan(tops, bottoms)
+                & Vector256.GreaterThan(tops, bottom)
+                & Vector256.GreaterThan(top, bottoms)
+                & Vector256.GreaterThan(top, bottom);
+            return (holds != Vector256<float>.Zero, (across & up) != Vector256<float>.Zero);
+        }
     }
 
     /// <summary>An opaque rectangle on the canvas, and the shape that draws it.</summary>
