@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
@@ -203,6 +204,8 @@ public sealed partial class DrawList
     /// </summary>
     private readonly record struct Edges(float Left, float Bottom, float Right, float Top)
     {
+        /// <summary>Inlined, as the runtime otherwise calls it for each shape and triangle painted.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public static Edges Of(Rect rect) => new(rect.X, rect.Y, rect.Max.X, rect.Max.Y);
     }
 
