@@ -210,28 +210,37 @@ public sealed partial class DrawList
     }
 
     /// <summary>
-    /// The edges of the covers searched, each edge of all of them side by side in one vector, so that a shape is held
-    /// against all the covers at once: painting a crowd holds each of its 1,500 shapes against up to eight.
+    /// The edges of the covers searched, each edge of four of them side by side in one vector, so that a shape is held
+    /// against four covers at once: painting a crowd holds each of its 1,500 shapes against up to eight. Vectors of
+    /// four are compiled ahead of time for any processor, where wider ones would wait for the JIT in the first frame.
     /// </summary>
     private sealed class CoverEdges
     {
-        /// <summary>Where no cover is, the edges are not numbers, which compare false with every edge.</summary>
-        private static readonly Vector256<float> None = Vector256.Create(float.NaN);
+        private const int Lanes = 4;
 
-        private Vector256<float> lefts = None;
-        private Vector256<float> bottoms = None;
-        private Vector256<float> rights = None;
-        private Vector256<float> tops = None;
+        // Where no cover is, the edges are not numbers, which compare false with every edge.
+        private readonly float[] lefts = new float[MostCovers];
+        private readonly float[] bottoms = new float[MostCovers];
+        private readonly float[] rights = new float[MostCovers];
+        private readonly float[] tops = new float[MostCovers];
 
-        public void Clear() => (lefts, bottoms, rights, tops) = (None, None, None, None);
+        public CoverEdges() => Clear();
 
-        public void Set(int cover, Edges edges)
+        public void Clear()
         {
-            lefts = lefts.WithElement(cover, edges.Left);
-            bottoms = bottoms.WithElement(cover, edges.Bottom);
-            rights = rights.WithElement(cover, edges.Right);
-            tops = tops.WithElement(cover, edges.Top);
+            Array.Fill(lefts, float.NaN);
+            Array.Fill(bottoms, float.NaN);
+            Array.Fill(rights, float.NaN);
+            Array.Fill(tops, float.NaN);
         }
+
+        public void Set(int cover, Edges edges) =>
+            (lefts[cover], bottoms[cover], rights[cover], tops[cover]) = (
+                edges.Left,
+                edges.Bottom,
+                edges.Right,
+                edges.Top
+            );
 
         /// <summary>
         /// Whether a cover holds the rectangle wholly, and whether any shares some area with it as
@@ -240,24 +249,33 @@ public sealed partial class DrawList
         /// </summary>
         public (bool IsHidden, bool IsCovered) Against(Edges inner)
         {
-            var (left, bottom) = (Vector256.Create(inner.Left), Vector256.Create(inner.Bottom));
-            var (right, top) = (Vector256.Create(inner.Right), Vector256.Create(inner.Top));
-            var holds =
-                Vector256.LessThanOrEqual(lefts, left)
-                & Vector256.LessThanOrEqual(bottoms, bottom)
-                & Vector256.GreaterThanOrEqual(rights, right)
-                & Vector256.GreaterThanOrEqual(tops, top);
-            var across =
-                Vector256.GreaterThan(rights, lefts)
-                & Vector256.GreaterThan(rights, left)
-                & Vector256.GreaterThan(right, lefts)
-                & Vector256.GreaterThan(right, left);
-            var up =
-                Vector256.GreaterThan(tops, bottoms)
-                & Vector256.GreaterThan(tops, bottom)
-                & Vector256.GreaterThan(top, bottoms)
-                & Vector256.GreaterThan(top, bottom);
-            return (holds != Vector256<float>.Zero, (across & up) != Vector256<float>.Zero);
+            var (left, bottom) = (Vector128.Create(inner.Left), Vector128.Create(inner.Bottom));
+            var (right, top) = (Vector128.Create(inner.Right), Vector128.Create(inner.Top));
+            var (holds, meets) = (Vector128<float>.Zero, Vector128<float>.Zero);
+            for (int first = 0; first < MostCovers; first += Lanes)
+            {
+                var coverLefts = Vector128.Create<float>(lefts.AsSpan(first, Lanes));
+                var coverBottoms = Vector128.Create<float>(bottoms.AsSpan(first, Lanes));
+                var coverRights = Vector128.Create<float>(rights.AsSpan(first, Lanes));
+                var coverTops = Vector128.Create<float>(tops.AsSpan(first, Lanes));
+                holds |=
+                    Vector128.LessThanOrEqual(coverLefts, left)
+                    & Vector128.LessThanOrEqual(coverBottoms, bottom)
+                    & Vector128.GreaterThanOrEqual(coverRights, right)
+                    & Vector128.GreaterThanOrEqual(coverTops, top);
+                var across =
+                    Vector128.GreaterThan(coverRights, coverLefts)
+                    & Vector128.GreaterThan(coverRights, left)
+                    & Vector128.GreaterThan(right, coverLefts)
+                    & Vector128.GreaterThan(right, left);
+                var up =
+                    Vector128.GreaterThan(coverTops, coverBottoms)
+                    & Vector128.GreaterThan(coverTops, bottom)
+                    & Vector128.GreaterThan(top, coverBottoms)
+                    & Vector128.GreaterThan(top, bottom);
+                meets |= across & up;
+            }
+            return (holds != Vector128<float>.Zero, meets != Vector128<float>.Zero);
         }
     }
 
