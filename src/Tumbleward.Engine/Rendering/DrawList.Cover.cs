@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Tumbleward.Engine.Rendering;
 
@@ -8,7 +10,10 @@ namespace Tumbleward.Engine.Rendering;
 /// </summary>
 public sealed partial class DrawList
 {
-    /// <summary>More covers than this are not searched; a larger new one takes the place of the smallest.</summary>
+    /// <summary>
+    /// More covers than this are not searched; a larger new one takes the place of the smallest. As many as
+    /// <see cref="CoverEdges"/> holds.
+    /// </summary>
     private const int MostCovers = 8;
 
     /// <summary>The least cover worth searching, in canvas pixels.</summary>
@@ -18,7 +23,7 @@ public sealed partial class DrawList
     private readonly List<Rect> searched = [];
 
     /// <summary>The edges of each searched cover, worked out once for the many shapes held against them.</summary>
-    private readonly List<Edges> searchedEdges = [];
+    private readonly CoverEdges searchedEdges = new();
 
     private bool[] hidden = [];
 
@@ -132,14 +137,9 @@ public sealed partial class DrawList
         if (area is not { } bounds)
             return Seen.Partly;
 
-        var shown = Edges.Of(bounds.Intersect(clip));
-        bool isCovered = false;
-        foreach (ref readonly var cover in CollectionsMarshal.AsSpan(searchedEdges))
-        {
-            if (cover.Holds(shown))
-                return Seen.Not;
-            isCovered |= cover.Meets(shown);
-        }
+        var (isHidden, isCovered) = searchedEdges.Against(Edges.Of(bounds.Intersect(clip)));
+        if (isHidden)
+            return Seen.Not;
         return isCovered || !Holds(clip, bounds) ? Seen.Partly : Seen.Wholly;
     }
 
@@ -150,8 +150,8 @@ public sealed partial class DrawList
                 return;
         if (searched.Count < MostCovers)
         {
+            searchedEdges.Set(searched.Count, Edges.Of(cover));
             searched.Add(cover);
-            searchedEdges.Add(Edges.Of(cover));
             return;
         }
 
@@ -160,7 +160,10 @@ public sealed partial class DrawList
             if (AreaOf(searched[i]) < AreaOf(searched[smallest]))
                 smallest = i;
         if (AreaOf(cover) > AreaOf(searched[smallest]))
-            (searched[smallest], searchedEdges[smallest]) = (cover, Edges.Of(cover));
+        {
+            searched[smallest] = cover;
+            searchedEdges.Set(smallest, Edges.Of(cover));
+        }
 
         static float AreaOf(Rect rect) => rect.Width * rect.Height;
     }
@@ -182,11 +185,7 @@ public sealed partial class DrawList
         var shown = Rect.FromCorners(min, max).Intersect(clip);
         if (shown.IsEmpty)
             return true;
-        var edges = Edges.Of(shown);
-        foreach (ref readonly var cover in CollectionsMarshal.AsSpan(searchedEdges))
-            if (cover.Holds(edges))
-                return true;
-        return false;
+        return searchedEdges.Against(Edges.Of(shown)).IsHidden;
     }
 
     private static bool Holds(Rect outer, Rect inner) =>
@@ -205,15 +204,79 @@ public sealed partial class DrawList
     /// </summary>
     private readonly record struct Edges(float Left, float Bottom, float Right, float Top)
     {
+        /// <summary>Inlined, as the runtime otherwise calls it for each shape and triangle painted.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public static Edges Of(Rect rect) => new(rect.X, rect.Y, rect.Max.X, rect.Max.Y);
+    }
 
-        public bool Holds(in Edges inner) =>
-            Left <= inner.Left && Bottom <= inner.Bottom && Right >= inner.Right && Top >= inner.Top;
+    /// <summary>
+    /// The edges of the covers searched, each edge of four of them side by side in one vector, so that a shape is held
+    /// against four covers at once: painting a crowd holds each of its 1,500 shapes against up to eight. Vectors of
+    /// four are compiled ahead of time for any processor, where wider ones would wait for the JIT in the first frame.
+    /// </summary>
+    private sealed class CoverEdges
+    {
+        private const int Lanes = 4;
 
-        /// <summary>Whether they share some area, as <see cref="Rect.Overlaps"/> finds it.</summary>
-        public bool Meets(in Edges other) =>
-            MathF.Min(Right, other.Right) > MathF.Max(Left, other.Left)
-            && MathF.Min(Top, other.Top) > MathF.Max(Bottom, other.Bottom);
+        // Where no cover is, the edges are not numbers, which compare false with every edge.
+        private readonly float[] lefts = new float[MostCovers];
+        private readonly float[] bottoms = new float[MostCovers];
+        private readonly float[] rights = new float[MostCovers];
+        private readonly float[] tops = new float[MostCovers];
+
+        public CoverEdges() => Clear();
+
+        public void Clear()
+        {
+            Array.Fill(lefts, float.NaN);
+            Array.Fill(bottoms, float.NaN);
+            Array.Fill(rights, float.NaN);
+            Array.Fill(tops, float.NaN);
+        }
+
+        public void Set(int cover, Edges edges) =>
+            (lefts[cover], bottoms[cover], rights[cover], tops[cover]) = (
+                edges.Left,
+                edges.Bottom,
+                edges.Right,
+                edges.Top
+            );
+
+        /// <summary>
+        /// Whether a cover holds the rectangle wholly, and whether any shares some area with it as
+        /// <see cref="Rect.Overlaps"/> finds it: each right is right of each left, and each top above each bottom,
+        /// which is false where an edge is not a number.
+        /// </summary>
+        public (bool IsHidden, bool IsCovered) Against(Edges inner)
+        {
+            var (left, bottom) = (Vector128.Create(inner.Left), Vector128.Create(inner.Bottom));
+            var (right, top) = (Vector128.Create(inner.Right), Vector128.Create(inner.Top));
+            var (holds, meets) = (Vector128<float>.Zero, Vector128<float>.Zero);
+            for (int first = 0; first < MostCovers; first += Lanes)
+            {
+                var coverLefts = Vector128.Create<float>(lefts.AsSpan(first, Lanes));
+                var coverBottoms = Vector128.Create<float>(bottoms.AsSpan(first, Lanes));
+                var coverRights = Vector128.Create<float>(rights.AsSpan(first, Lanes));
+                var coverTops = Vector128.Create<float>(tops.AsSpan(first, Lanes));
+                holds |=
+                    Vector128.LessThanOrEqual(coverLefts, left)
+                    & Vector128.LessThanOrEqual(coverBottoms, bottom)
+                    & Vector128.GreaterThanOrEqual(coverRights, right)
+                    & Vector128.GreaterThanOrEqual(coverTops, top);
+                var across =
+                    Vector128.GreaterThan(coverRights, coverLefts)
+                    & Vector128.GreaterThan(coverRights, left)
+                    & Vector128.GreaterThan(right, coverLefts)
+                    & Vector128.GreaterThan(right, left);
+                var up =
+                    Vector128.GreaterThan(coverTops, coverBottoms)
+                    & Vector128.GreaterThan(coverTops, bottom)
+                    & Vector128.GreaterThan(top, coverBottoms)
+                    & Vector128.GreaterThan(top, bottom);
+                meets |= across & up;
+            }
+            return (holds != Vector128<float>.Zero, meets != Vector128<float>.Zero);
+        }
     }
 
     /// <summary>An opaque rectangle on the canvas, and the shape that draws it.</summary>

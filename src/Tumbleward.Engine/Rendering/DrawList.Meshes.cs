@@ -19,17 +19,49 @@ public sealed partial class DrawList
             seen[i] = vertices[vertex].OnCanvas;
         }
 
+        // The outline runs along the corners between the triangles that face the viewer and those that do not: any
+        // other lies inside the picture, and only those are sorted for the hull, about a sixth of a die's. The corners
+        // standing in one place are taken as one.
+        var alike = mesh.FirstAlike;
+        Span<bool> facing = stackalloc bool[seen.Length];
+        Span<bool> away = stackalloc bool[seen.Length];
         float handedness = Pose.GetDeterminant();
         foreach (var (a, b, c) in mesh.Triangles)
         {
-            if (Cross(seen[b] - seen[a], seen[c] - seen[a]) * handedness < 0)
+            float turn = Cross(seen[b] - seen[a], seen[c] - seen[a]) * handedness;
+            if (turn < 0)
                 AddTriangle(first + a, first + b, first + c);
+            // One seen edge on is taken as both.
+            if (!(turn > 0))
+                (facing[alike[a]], facing[alike[b]], facing[alike[c]]) = (true, true, true);
+            if (!(turn < 0))
+                (away[alike[a]], away[alike[b]], away[alike[c]]) = (true, true, true);
         }
         EndShape(null, 0);
 
         var unit = new Vector3(Pose.M11, Pose.M12, Pose.M13);
         if (outlineWidth > 0 && toCanvas.M44 > NearestDepth)
-            StrokeHull(seen, outlineWidth * unit.Length() * focalLength / toCanvas.M44, outline);
+        {
+            float width = outlineWidth * unit.Length() * focalLength / toCanvas.M44;
+            StrokeHull(OnRim(seen, alike, facing, away), width, outline);
+        }
+    }
+
+    /// <summary>Moves the points whose places meet both kinds of triangle to the front, in their order, and answers them.</summary>
+    private static Span<Vector2> OnRim(
+        Span<Vector2> points,
+        int[] alike,
+        ReadOnlySpan<bool> facing,
+        ReadOnlySpan<bool> away
+    )
+    {
+        int count = 0;
+        for (int i = 0; i < points.Length; i++)
+        {
+            if (facing[alike[i]] && away[alike[i]])
+                points[count++] = points[i];
+        }
+        return points[..count];
     }
 
     /// <summary>How squarely the pose's x and y are seen from the front: 1 head on, 0 edge on, and less from behind.</summary>

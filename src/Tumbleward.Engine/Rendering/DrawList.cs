@@ -108,6 +108,22 @@ public sealed partial class DrawList
         EndShape(sprite, DensityAt(vertices.Count - 4, sprite, 3));
     }
 
+    /// <summary>
+    /// The whole of a sprite on four corners of one colour, in the order bottom left, bottom right, top right, top
+    /// left: as <see cref="DrawQuad"/> draws them, with the colour packed once rather than for each corner.
+    /// </summary>
+    public void DrawSpriteQuad(Sprite sprite, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color)
+    {
+        uint packed = Premultiplied(color);
+        JoinQuad(
+            AddVertex(Vector4.Transform(a, toCanvas), new Vector2(0, 0), packed),
+            AddVertex(Vector4.Transform(b, toCanvas), new Vector2(1, 0), packed),
+            AddVertex(Vector4.Transform(c, toCanvas), new Vector2(1, 1), packed),
+            AddVertex(Vector4.Transform(d, toCanvas), new Vector2(0, 1), packed)
+        );
+        EndShape(sprite, DensityAt(vertices.Count - 4, sprite, 3));
+    }
+
     public void DrawTriangle(Sprite? sprite, in Corner a, in Corner b, in Corner c)
     {
         int first = AddVertex(a);

@@ -30,7 +30,11 @@ public sealed class Mesh
         Points = [.. corners.Select(corner => corner.Point)];
         Normals = [.. corners.Select(corner => corner.Normal)];
         Triangles = [.. triangles];
+        FirstAlike = FirstAtEachPlace(Points, SamePlace * size.Length());
     }
+
+    /// <summary>Corners nearer to each other than this share of the size stand in one place.</summary>
+    private const float SamePlace = 1e-4f;
 
     public Vector3 Size { get; }
 
@@ -39,6 +43,12 @@ public sealed class Mesh
 
     /// <summary>Clockwise, seen from outside.</summary>
     internal (int A, int B, int C)[] Triangles { get; }
+
+    /// <summary>
+    /// For each corner, the first that stands in the same place: the patches meet along their edges, each with corners
+    /// of its own there, which may differ from one another in their last bits.
+    /// </summary>
+    internal int[] FirstAlike { get; }
 
     /// <summary>The shape of a die.</summary>
     public static Mesh RoundedCube(float side = 1) => Box(new Vector3(side), 0.16f * side);
@@ -101,6 +111,24 @@ public sealed class Mesh
                 return (turn.Rotate(profile[row].Point), turn.Rotate(profile[row].Normal));
             }
         );
+    }
+
+    private static int[] FirstAtEachPlace(Vector3[] points, float near)
+    {
+        var first = new int[points.Length];
+        for (int i = 0; i < points.Length; i++)
+        {
+            first[i] = i;
+            for (int j = 0; j < i; j++)
+            {
+                if (Vector3.DistanceSquared(points[i], points[j]) <= near * near)
+                {
+                    first[i] = first[j];
+                    break;
+                }
+            }
+        }
+        return first;
     }
 
     /// <summary>A grid of corners; seen from outside, columns run to the right and rows up.</summary>

@@ -45,8 +45,9 @@ internal struct ParticleStream(ParticleRecipe recipe, Vector3[] birthplaces, int
     public readonly void Draw(DrawList list, ParticleEmitter emitter, Vector3 emitterPosition)
     {
         list.Additive = recipe.Additive || emitter.Additive;
+        var looks = new Looks(recipe, emitter, list.ViewRotation);
         for (int number = 0; number < born; number = After(number))
-            DrawParticle(list, emitter, number, recipe.Attached ? emitterPosition : birthplaces[SlotOf(number)]);
+            DrawParticle(list, looks, number, recipe.Attached ? emitterPosition : birthplaces[SlotOf(number)]);
     }
 
     private void Emit(Vector3 position)
@@ -69,7 +70,7 @@ internal struct ParticleStream(ParticleRecipe recipe, Vector3[] birthplaces, int
     private readonly float AgeOf(int number) =>
         number < recipe.Burst ? elapsed : elapsed - (number - recipe.Burst) / recipe.Rate;
 
-    private readonly void DrawParticle(DrawList list, ParticleEmitter emitter, int number, Vector3 origin)
+    private readonly void DrawParticle(DrawList list, in Looks looks, int number, Vector3 origin)
     {
         var scatter = new Scatter(seed, number);
         float age = AgeOf(number);
@@ -77,46 +78,41 @@ internal struct ParticleStream(ParticleRecipe recipe, Vector3[] birthplaces, int
         if (life >= 1)
             return;
 
-        float scale = MathF.Abs(emitter.SceneObject.WorldScale.X);
-        var (travelled, velocity) = Flight(ref scatter, age, emitter.Rotation, list.ViewRotation);
-        var position = origin + travelled * scale;
+        var (travelled, velocity) = Flight(ref scatter, age, looks);
+        var position = origin + travelled * looks.Scale;
         float radians = (scatter.Next(recipe.Degrees) + scatter.Next(recipe.Spin) * age) * Calc.DegToRad;
         var roll = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, radians);
         var turn =
             recipe.Facing switch
             {
-                Facing.Camera => list.ViewRotation,
+                Facing.Camera => looks.View,
                 Facing.Heading => list.FacingViewer(list.HeadingOf(position, velocity)),
                 Facing.Ground => Face.Up.Rotation(),
-                _ => emitter.Rotation,
+                _ => looks.Emitter,
             } * roll;
 
-        float half = scatter.Next(recipe.Size) * ScaleAt(life) * scale / 2;
+        float half = scatter.Next(recipe.Size) * ScaleAt(life) * looks.Scale / 2;
         var right = turn.Rotate(Vectors.Right) * half;
-        var up = turn.Rotate(Vectors.Up) * (half / recipe.Sprite.Aspect);
-        var color = emitter.Color * recipe.Color * recipe.ColorOverLife.Evaluate(life);
+        var up = turn.Rotate(Vectors.Up) * (half / looks.Aspect);
+        var color = looks.Color * recipe.Color * recipe.ColorOverLife.Evaluate(life);
         if (recipe.Palette.Count > 0)
             color *= recipe.Palette[(int)(scatter.Next() * recipe.Palette.Count)];
-        list.DrawQuad(
+        list.DrawSpriteQuad(
             recipe.Sprite,
-            new(position - right - up, new(0, 0), color),
-            new(position + right - up, new(1, 0), color),
-            new(position + right + up, new(1, 1), color),
-            new(position - right + up, new(0, 1), color)
+            position - right - up,
+            position + right - up,
+            position + right + up,
+            position - right + up,
+            color
         );
     }
 
     private readonly float ScaleAt(float life) =>
         float.Lerp(1, recipe.EndScale, life * (2 - life)) * (recipe.SizeOverLife?.Evaluate(life) ?? 1);
 
-    private readonly (Vector3 Travelled, Vector3 Velocity) Flight(
-        ref Scatter scatter,
-        float age,
-        Quaternion emitter,
-        Quaternion view
-    )
+    private readonly (Vector3 Travelled, Vector3 Velocity) Flight(ref Scatter scatter, float age, in Looks looks)
     {
-        var direction = Direction(ref scatter, emitter, view, out var outward);
+        var direction = Direction(ref scatter, looks, out var outward);
         var launch = direction * scatter.Next(recipe.Speed);
         float speedLeft = MathF.Exp(-recipe.Drag * age);
         float reach = recipe.Drag > 0 ? (1 - speedLeft) / recipe.Drag : age;
@@ -126,21 +122,20 @@ internal struct ParticleStream(ParticleRecipe recipe, Vector3[] birthplaces, int
     }
 
     /// <param name="outward">The way from the emitter to where it starts: across the axis for a cone.</param>
-    private readonly Vector3 Direction(ref Scatter scatter, Quaternion emitter, Quaternion view, out Vector3 outward)
+    private readonly Vector3 Direction(ref Scatter scatter, in Looks looks, out Vector3 outward)
     {
         var (sin, cos) = MathF.SinCos(scatter.Next() * MathF.Tau);
         var level = new Vector3(cos, 0, sin);
         if (recipe.Shape == ParticleShape.Cone)
         {
-            var axis = emitter * Rotations.FromTo(Vectors.Up, recipe.Direction);
-            outward = axis.Rotate(level);
-            return axis.Rotate(Raised(level, float.Lerp(1, MathF.Cos(recipe.Spread * Calc.DegToRad), scatter.Next())));
+            outward = looks.ConeAxis.Rotate(level);
+            return looks.ConeAxis.Rotate(Raised(level, float.Lerp(1, looks.SpreadCosine, scatter.Next())));
         }
 
         return outward = recipe.Shape switch
         {
             ParticleShape.Ring => level,
-            ParticleShape.Circle => view.Rotate(new Vector3(cos, sin, 0)),
+            ParticleShape.Circle => looks.View.Rotate(new Vector3(cos, sin, 0)),
             ParticleShape.Dome => Raised(level, scatter.Next()),
             _ => Raised(level, scatter.NextSigned()),
         };
@@ -151,4 +146,25 @@ internal struct ParticleStream(ParticleRecipe recipe, Vector3[] birthplaces, int
         {
             Y = height,
         };
+
+    /// <summary>
+    /// What every particle of a stream is drawn with in one frame, worked out once for all of them rather than for
+    /// each: a burst of sparks is drawn from a few hundred.
+    /// </summary>
+    private readonly struct Looks(ParticleRecipe recipe, ParticleEmitter emitter, Quaternion view)
+    {
+        public readonly Quaternion View = view;
+        public readonly Quaternion Emitter = emitter.Rotation;
+        public readonly float Scale = MathF.Abs(emitter.SceneObject.WorldScale.X);
+        public readonly float Aspect = recipe.Sprite.Aspect;
+        public readonly Color Color = emitter.Color;
+
+        /// <summary>The way a cone opens, and the cosine of its half angle; nothing for other shapes.</summary>
+        public readonly Quaternion ConeAxis =
+            recipe.Shape == ParticleShape.Cone
+                ? emitter.Rotation * Rotations.FromTo(Vectors.Up, recipe.Direction)
+                : Quaternion.Identity;
+
+        public readonly float SpreadCosine = MathF.Cos(recipe.Spread * Calc.DegToRad);
+    }
 }

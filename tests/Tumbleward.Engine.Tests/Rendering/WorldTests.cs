@@ -209,6 +209,39 @@ public sealed class WorldTests : RuntimeTest
     }
 
     [Fact]
+    public void A_solid_turned_any_way_is_outlined_round_all_its_corners_and_through_some_of_them()
+    {
+        Mesh[] solids = [Mesh.RoundedCube(), Mesh.Cylinder(0.5f, 0.2f)];
+        var solid = Spawn(new MeshRenderer { Mesh = solids[0] });
+        var random = new Random(7);
+        for (int turn = 0; turn < 200; turn++)
+        {
+            solid.Mesh = solids[turn % 2];
+            solid.SceneObject.Rotation = Rotations.Euler(random.Next(360), random.Next(360), random.Next(360));
+            var list = Paint();
+            var shapes = list.Shapes;
+            var corners = list.Vertices[..shapes[0].VertexEnd].ToArray().Select(corner => corner.OnCanvas).ToArray();
+            // Each point of the outline's band is four corners across it, the middle two on either side of its line.
+            var band = list.Vertices[shapes[0].VertexEnd..shapes[1].VertexEnd].ToArray();
+            var ring = Enumerable
+                .Range(0, band.Length / 4)
+                .Select(i => (band[4 * i + 1].OnCanvas + band[4 * i + 2].OnCanvas) / 2)
+                .ToArray();
+
+            Assert.True(ring.Length >= 3);
+            foreach (var point in ring)
+                Assert.Contains(corners, corner => Vector2.Distance(corner, point) < 1e-3f);
+            for (int i = 0; i < ring.Length; i++)
+            {
+                var (from, to) = (ring[i], ring[(i + 1) % ring.Length]);
+                var along = Vector2.Normalize(to - from);
+                foreach (var corner in corners)
+                    Assert.True(along.X * (corner - from).Y - along.Y * (corner - from).X > -1e-2f, $"Turn {turn}");
+            }
+        }
+    }
+
+    [Fact]
     public void An_effect_reports_its_end_once_and_plays_again_when_shown_again()
     {
         var puff = new ParticleRecipe("fx/puff") { Burst = 5, Life = 0.5f };
