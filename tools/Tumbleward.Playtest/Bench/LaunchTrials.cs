@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using Tumbleward.Engine.Storage;
 using Tumbleward.Live.Dailies;
 using Tumbleward.Playtest.Driver;
@@ -24,8 +25,8 @@ internal static class LaunchTrials
     /// </summary>
     public static Figures Start()
     {
-        double fresh = WithRealGame(level: 1, Settled);
-        double returning = WithRealGame(level: 20, Settled);
+        double fresh = WithRealGame(level: 1, Settled, tellsLoad: "A new player's");
+        double returning = WithRealGame(level: 20, Settled, tellsLoad: "A returning player's");
         return new()
         {
             ["startSeconds"] = Math.Max(fresh, returning),
@@ -163,16 +164,22 @@ internal static class LaunchTrials
     /// Is given the running game, how long that took to show a frame that takes input, and its data folder.
     /// </param>
     /// <param name="claimsTheDay">Whether the day's gift is taken before, so that the game opens on the bare menu.</param>
+    /// <param name="tellsLoad">
+    /// Whose launch to tell the error stream about, if any: how long its frame's thread ran and waited for a processor
+    /// up to the first frame, and how busy the machine was meanwhile.
+    /// </param>
     private static double WithRealGame(
         int level,
         Func<Process, TimeSpan, DirectoryInfo, double> measure,
-        bool claimsTheDay = false
+        bool claimsTheDay = false,
+        string? tellsLoad = null
     )
     {
         var folder = Directory.CreateTempSubdirectory("tumbleward-");
         if (level > 1)
             SaveAt(level, folder, claimsTheDay);
 
+        var machineBefore = MachineTime.Now();
         var clock = Stopwatch.StartNew();
         using var game = Programs.Start(
             "Tumbleward.Desktop",
@@ -184,7 +191,10 @@ internal static class LaunchTrials
         try
         {
             WaitForLine(game, folder, "Ready.");
-            return measure(game, clock.Elapsed, folder);
+            var shown = clock.Elapsed;
+            if (tellsLoad is not null)
+                TellLoad(tellsLoad, shown, game, MachineTime.Now() - machineBefore);
+            return measure(game, shown, folder);
         }
         finally
         {
@@ -192,6 +202,69 @@ internal static class LaunchTrials
             game.WaitForExit();
             folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>
+    /// Tells how much of a launch its frame's thread spent running, and waiting for a processor while it could have
+    /// run. A launch on a machine whose processors are all taken waits for them however little it has to do, so
+    /// that the wait, rather than the game, makes a launch slower than the others.
+    /// </summary>
+    private static void TellLoad(string whose, TimeSpan shown, Process game, MachineTime machine)
+    {
+        // The main thread, which draws the frames, has the process's id; its times are counted in nanoseconds.
+        if (!TryReadAllText($"/proc/{game.Id}/task/{game.Id}/schedstat", out string? schedule))
+            return;
+        var times = schedule.Split(' ');
+        double ran = double.Parse(times[0], CultureInfo.InvariantCulture) / 1e9;
+        double waited = double.Parse(times[1], CultureInfo.InvariantCulture) / 1e9;
+        Console.Error.WriteLine(
+            $"{whose} launch: {shown.TotalSeconds:F3} s to the first frame, in which the frame's thread ran {ran:F3} s "
+                + $"and waited {waited:F3} s for a processor, and the machine's processors were busy "
+                + $"{machine.BusyCores:F1} of {Environment.ProcessorCount}."
+        );
+    }
+
+    private static bool TryReadAllText(string path, [NotNullWhen(true)] out string? text)
+    {
+        try
+        {
+            text = File.ReadAllText(path);
+            return true;
+        }
+        catch (IOException)
+        {
+            text = null;
+            return false;
+        }
+    }
+
+    /// <summary>The time that all the machine's processors have spent busy and in all, in the kernel's ticks.</summary>
+    private readonly record struct MachineTime(double Busy, double All)
+    {
+        /// <summary>How many processors were busy on average over this span.</summary>
+        public double BusyCores => All > 0 ? Busy / All * Environment.ProcessorCount : 0;
+
+        /// <summary>Read from the first line of /proc/stat: user, nice, system, idle, iowait, irq, softirq, steal.</summary>
+        public static MachineTime Now()
+        {
+            const int Idle = 3;
+            const int Waiting = 4;
+            const int Counted = 8;
+
+            if (!TryReadAllText("/proc/stat", out string? stat))
+                return default;
+            var ticks = stat[..stat.IndexOf('\n', StringComparison.Ordinal)]
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Skip(1)
+                .Take(Counted)
+                .Select(field => double.Parse(field, CultureInfo.InvariantCulture))
+                .ToArray();
+            double all = ticks.Sum();
+            return new(all - ticks[Idle] - ticks[Waiting], all);
+        }
+
+        public static MachineTime operator -(MachineTime after, MachineTime before) =>
+            new(after.Busy - before.Busy, after.All - before.All);
     }
 
     private static void SaveAt(int level, DirectoryInfo directory, bool claimsTheDay)
