@@ -68,9 +68,10 @@ internal sealed class DrawListRenderer(
     /// Window pixels that the drawing's viewport reaches past each edge of the target. A renderer in software cuts a
     /// triangle that reaches outside the viewport into pieces before it fills any of it, a costly step of its own on
     /// the drawing thread, while one inside it only has its pixels outside the scissor skipped. The scissor keeps each
-    /// call inside the target all the same. In a crowded battle, where the lanes' sides and the monsters coming in reach
-    /// past the window's edges, this cut the frame's calls from 1.45-1.64 ms of the frame's thread to 1.32-1.44. The pixels land where they did, but their corners are worked out from other numbers, so
-    /// an edge or a colour may come out one or two steps of 255 apart, in about one pixel of a thousand.
+    /// call inside the target all the same. In a crowded battle, where the lanes' sides and the monsters coming in
+    /// reach past the window's edges, this cut the frame's calls from 1.45-1.64 ms of the frame's thread to 1.32-1.44.
+    /// The pixels land where they did, but their corners are worked out from other numbers, so an edge or a colour may
+    /// come out one or two steps of 255 apart, in about one pixel of a thousand.
     /// </summary>
     private const int ViewportMargin = 256;
 
