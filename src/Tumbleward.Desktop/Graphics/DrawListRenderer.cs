@@ -64,6 +64,17 @@ internal sealed class DrawListRenderer(
     /// <summary>A shape of so few triangles, such as a quad, is drawn in an area or left out whole.</summary>
     private const int MostTrianglesSeenWhole = 2;
 
+    /// <summary>
+    /// Window pixels that the drawing's viewport reaches past each edge of the target. A renderer in software cuts a
+    /// triangle that reaches outside the viewport into pieces before it fills any of it, a costly step of its own on
+    /// the drawing thread, while one inside it only has its pixels outside the scissor skipped. The scissor keeps each
+    /// call inside the target all the same. In a crowded battle, where the lanes' sides and the monsters coming in
+    /// reach past the window's edges, this cut the frame's calls from 1.45-1.64 ms of the frame's thread to 1.32-1.44.
+    /// The pixels land where they did, but their corners are worked out from other numbers, so an edge or a colour may
+    /// come out one or two steps of 255 apart, in about one pixel of a thousand.
+    /// </summary>
+    private const int ViewportMargin = 256;
+
     private readonly Atlas atlas = new(device, readsArtAhead);
     private readonly TileTextures tiles = new(device);
     private readonly BasicEffect effect = new(device) { TextureEnabled = true, VertexColorEnabled = true };
@@ -256,8 +267,7 @@ internal sealed class DrawListRenderer(
             return;
 
         planned = null;
-        var (width, height) = plannedLetterbox.Window;
-        device.Viewport = new Viewport(0, 0, width, height);
+        UseWideViewport(plannedLetterbox);
         if (isGroundDue)
         {
             DrawGround(plannedLetterbox, list.Background);
@@ -266,6 +276,22 @@ internal sealed class DrawListRenderer(
         }
         Submit(plannedLetterbox, list.Background);
         lastLetterbox = plannedLetterbox;
+
+        // Whatever draws in the window next counts on a viewport of its size.
+        var (width, height) = plannedLetterbox.Window;
+        device.Viewport = new Viewport(0, 0, width, height);
+    }
+
+    /// <summary>A viewport that reaches <see cref="ViewportMargin"/> past each edge of the target; see <see cref="SetUp"/>.</summary>
+    private void UseWideViewport(Letterbox letterbox)
+    {
+        var (width, height) = letterbox.Window;
+        device.Viewport = new Viewport(
+            -ViewportMargin,
+            -ViewportMargin,
+            width + 2 * ViewportMargin,
+            height + 2 * ViewportMargin
+        );
     }
 
     private void PlanFrame(
@@ -471,10 +497,11 @@ internal sealed class DrawListRenderer(
     {
         var targets = device.GetRenderTargets();
         var viewport = device.Viewport;
-        device.SetRenderTarget(GroundPictureFor(viewport));
+        var whole = Whole(letterbox);
+        device.SetRenderTarget(GroundPictureFor(whole));
+        UseWideViewport(letterbox);
         ground.NoteDrawn();
 
-        var whole = viewport.Bounds;
         calls.Clear();
         shownCount = ExtraIndices;
         covering.Take([], letterbox);
@@ -488,7 +515,7 @@ internal sealed class DrawListRenderer(
         device.Viewport = viewport;
     }
 
-    private RenderTarget2D GroundPictureFor(Viewport window)
+    private RenderTarget2D GroundPictureFor(Xna.Rectangle window)
     {
         if (groundPicture is { } kept && (kept.Width, kept.Height) == (window.Width, window.Height))
             return kept;
@@ -734,9 +761,14 @@ internal sealed class DrawListRenderer(
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipped;
         device.SamplerStates[0] = kind == CallKind.Ground ? SamplerState.PointClamp : SamplerState.LinearWrap;
+        // The projection reaches as far past the canvas's edges as the viewport does past the target's.
         var extent = letterbox.Extent;
-        var (bottom, top) = IsUpsideDown ? (extent.Max.Y, extent.Y) : (extent.Y, extent.Max.Y);
-        effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(extent.X, extent.Max.X, bottom, top, -1, 1);
+        float margin = ViewportMargin / letterbox.Scale;
+        var (left, right) = (extent.X - margin, extent.Max.X + margin);
+        var (bottom, top) = IsUpsideDown
+            ? (extent.Max.Y + margin, extent.Y - margin)
+            : (extent.Y - margin, extent.Max.Y + margin);
+        effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(left, right, bottom, top, -1, 1);
     }
 
     private void GatherBatches(DrawList list, Letterbox letterbox, bool exact)
