@@ -282,7 +282,9 @@ internal sealed class DrawListRenderer(
         device.Viewport = new Viewport(0, 0, width, height);
     }
 
-    /// <summary>A viewport that reaches <see cref="ViewportMargin"/> past each edge of the target; see <see cref="SetUp"/>.</summary>
+    /// <summary>
+    /// A viewport that reaches <see cref="ViewportMargin"/> past each edge of the target; see <see cref="SetUp"/>.
+    /// </summary>
     private void UseWideViewport(Letterbox letterbox)
     {
         var (width, height) = letterbox.Window;
