@@ -86,7 +86,6 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
         {
             isReady = true;
             Log.Milestone("Ready.");
-            HelperPriority.Shown();
             window.ReadArtAhead();
             rehearsal = ScreenRehearsal.Start(runtime.Options.DeviceLanguage);
         }

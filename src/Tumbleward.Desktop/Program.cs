@@ -12,7 +12,6 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         NativeHeap.Share();
-        HelperPriority.Start();
         Game.Prepare();
         using var profile = LaunchProfile.Start();
         // Named before the rehearsal, which is the first to draw the shipped art.
