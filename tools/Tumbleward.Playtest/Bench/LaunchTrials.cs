@@ -136,10 +136,7 @@ internal static class LaunchTrials
         {
             try
             {
-                // Threads of a kind are numbered: "llvmpipe-3".
-                string kind = File.ReadAllText(Path.Combine(thread.FullName, "comm"))
-                    .TrimEnd('\n')
-                    .TrimEnd("-0123456789".ToCharArray());
+                string kind = KindOf(File.ReadAllText(Path.Combine(thread.FullName, "comm")));
                 var stat = File.ReadAllText(Path.Combine(thread.FullName, "stat"));
                 var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
                 double ticks =
@@ -207,22 +204,72 @@ internal static class LaunchTrials
     /// <summary>
     /// Tells how much of a launch its frame's thread spent running, and waiting for a processor while it could have
     /// run. A launch on a machine whose processors are all taken waits for them however little it has to do, so
-    /// that the wait, rather than the game, makes a launch slower than the others.
+    /// that the wait, rather than the game, makes a launch slower than the others. The launch's other threads are told
+    /// too, by kind, the busiest first: which of them compete with the frame's thread for the processors, and how
+    /// long each waited for one. A thread that ended before the first frame, such as the launch's rehearsal often does, is
+    /// told only in the time of all those that ended.
     /// </summary>
     private static void TellLoad(string whose, TimeSpan shown, Process game, MachineTime machine)
     {
-        // The main thread, which draws the frames, has the process's id; its times are counted in nanoseconds.
-        if (!TryReadAllText($"/proc/{game.Id}/task/{game.Id}/schedstat", out string? schedule))
+        var threads = ThreadSchedules(game);
+        game.Refresh();
+        var ended = game.TotalProcessorTime - threads.Values.Aggregate(TimeSpan.Zero, (sum, t) => sum + t.Ran);
+        // The main thread, which draws the frames, has the process's id.
+        if (!threads.Remove(game.Id, out var frames))
             return;
-        var times = schedule.Split(' ');
-        double ran = double.Parse(times[0], CultureInfo.InvariantCulture) / 1e9;
-        double waited = double.Parse(times[1], CultureInfo.InvariantCulture) / 1e9;
         Console.Error.WriteLine(
-            $"{whose} launch: {shown.TotalSeconds:F3} s to the first frame, in which the frame's thread ran {ran:F3} s "
-                + $"and waited {waited:F3} s for a processor, and the machine's processors were busy "
-                + $"{machine.BusyCores:F1} of {Environment.ProcessorCount}."
+            $"{whose} launch: {shown.TotalSeconds:F3} s to the first frame, in which the frame's thread ran "
+                + $"{frames.Ran.TotalSeconds:F3} s and waited {frames.Waited.TotalSeconds:F3} s for a processor, and "
+                + $"the machine's processors were busy {machine.BusyCores:F1} of {Environment.ProcessorCount}."
         );
+        var kinds = threads
+            .Values.GroupBy(thread => thread.Kind)
+            .Select(kind =>
+                (
+                    Kind: kind.Key,
+                    Count: kind.Count(),
+                    Ran: kind.Sum(thread => thread.Ran.TotalSeconds),
+                    Waited: kind.Sum(thread => thread.Waited.TotalSeconds)
+                )
+            )
+            .Where(kind => kind.Ran >= 0.001)
+            .OrderByDescending(kind => kind.Ran);
+        Console.Error.WriteLine("   ran (s)  waited (s)  the other threads, by kind");
+        foreach (var (kind, count, ran, waited) in kinds)
+            Console.Error.WriteLine($"{ran, 10:F3}  {waited, 10:F3}  {kind}{(count > 1 ? $" ({count} threads)" : "")}");
+        // The process's own count, in ticks of 1/100 s, takes in the threads that have ended.
+        if (ended.TotalSeconds >= 0.01)
+            Console.Error.WriteLine($"{ended.TotalSeconds, 10:F3}              threads that ended before");
     }
+
+    /// <summary>
+    /// Each thread's kind, how long it has run and how long it has waited for a processor while it could have run, by
+    /// its id. Linux counts these times in nanoseconds.
+    /// </summary>
+    private static Dictionary<int, ThreadSchedule> ThreadSchedules(Process game)
+    {
+        var threads = new Dictionary<int, ThreadSchedule>();
+        foreach (var thread in new DirectoryInfo($"/proc/{game.Id}/task").EnumerateDirectories())
+        {
+            if (
+                !TryReadAllText(Path.Combine(thread.FullName, "comm"), out string? name)
+                || !TryReadAllText(Path.Combine(thread.FullName, "schedstat"), out string? schedule)
+            )
+                continue;
+            var times = schedule.Split(' ');
+            threads[int.Parse(thread.Name, CultureInfo.InvariantCulture)] = new(
+                KindOf(name),
+                TimeSpan.FromSeconds(double.Parse(times[0], CultureInfo.InvariantCulture) / 1e9),
+                TimeSpan.FromSeconds(double.Parse(times[1], CultureInfo.InvariantCulture) / 1e9)
+            );
+        }
+        return threads;
+    }
+
+    private readonly record struct ThreadSchedule(string Kind, TimeSpan Ran, TimeSpan Waited);
+
+    /// <summary>Threads of a kind are numbered: "llvmpipe-3".</summary>
+    private static string KindOf(string name) => name.TrimEnd('\n').TrimEnd("-0123456789".ToCharArray());
 
     private static bool TryReadAllText(string path, [NotNullWhen(true)] out string? text)
     {
