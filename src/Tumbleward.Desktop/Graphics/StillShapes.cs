@@ -163,8 +163,9 @@ internal sealed class StillShapes
         double overPicture = 0;
         for (int piece = 0; piece < pieces.Length; piece++)
         {
-            workedOut += shapes - Math.Max(0, shapesUnder[piece]);
-            overPicture += AreaOf(pieces[piece]) * (shapes - Math.Max(0, shapesUnder[piece]));
+            int over = shapes - Math.Max(0, shapesUnder[piece]);
+            workedOut += over;
+            overPicture += AreaOf(pieces[piece]) * over;
         }
         if (workedOut < (long)parts.Length * shapes)
             return true;
