@@ -655,7 +655,14 @@ public sealed class Window : IDisposable
     private void DrawOverStill(Letterbox letterbox, ReadOnlySpan<Xna.Rectangle> areas)
     {
         stillShapes.Cut(areas, overStill, shapesUnder);
-        if (!StillShapes.Spares(CollectionsMarshal.AsSpan(shapesUnder), areas.Length, list.Shapes.Length))
+        if (
+            !StillShapes.Spares(
+                CollectionsMarshal.AsSpan(overStill),
+                CollectionsMarshal.AsSpan(shapesUnder),
+                areas,
+                list.Shapes.Length
+            )
+        )
         {
             renderer.Render(list, letterbox, exact: false, areas);
             return;

@@ -60,20 +60,29 @@ public sealed class StillShapesTests
     }
 
     [Fact]
-    public void The_picture_is_laid_only_where_it_spares_more_shapes_than_its_pieces_ask_for()
+    public void The_picture_is_laid_only_where_it_spares_a_good_share_of_what_the_parts_would_draw()
     {
         KeepPicture();
         var farFromBoth = new Xna.Rectangle(400, 800, 32, 32);
+        var roundTheHighlight = new Xna.Rectangle(100, 400, 160, 160);
         var across = new Xna.Rectangle(0, 0, 540, 960);
 
         still.Cut([farFromBoth], pieces, shapesUnder);
-        Assert.True(StillShapes.Spares([.. shapesUnder], parts: 1, shapes: 5));
+        Assert.True(Spares([farFromBoth], shapes: 5));
 
-        // Cut apart by the reaches, a picture of four shapes under several hundred is worked out over them piece by piece.
+        // Cut into the highlight's reach and the pieces round it, which draw only what lies over the picture there.
+        still.Cut([roundTheHighlight], pieces, shapesUnder);
+        Assert.True(pieces.Count > 2);
+        Assert.True(Spares([roundTheHighlight], shapes: 5));
+
+        // Cut apart by the reaches, a picture of four shapes under several hundred spares next to nothing in each piece.
         still.Cut([across], pieces, shapesUnder);
         Assert.True(pieces.Count > 2);
-        Assert.False(StillShapes.Spares([.. shapesUnder], parts: 1, shapes: 900));
+        Assert.False(Spares([across], shapes: 900));
     }
+
+    private bool Spares(Xna.Rectangle[] parts, int shapes) =>
+        StillShapes.Spares([.. pieces], [.. shapesUnder], parts, shapes);
 
     [Theory]
     [InlineData("a still shape changes", 0.5f, 600, 0)]

@@ -23,6 +23,12 @@ internal sealed class StillShapes
     /// <summary>How many pieces the parts of a frame may be cut into before the rest is drawn without the picture.</summary>
     public const int MostPieces = 64;
 
+    /// <summary>
+    /// The least share of the parts' shapes, weighed by the area that each part covers, that laying the picture must
+    /// spare drawing for it to be laid where it cuts the parts into more pieces: see <see cref="Spares"/>.
+    /// </summary>
+    public const double LeastShareSpared = 0.25;
+
     /// <summary>Stands for the shapes under a piece drawn without the picture.</summary>
     public const int NotLaid = -1;
 
@@ -135,20 +141,42 @@ internal sealed class StillShapes
 
     /// <summary>
     /// Whether drawing the pieces that <see cref="Cut"/> made over the picture asks less than drawing the parts without
-    /// it. Each piece is worked out over every shape that it draws, so a picture that stands for few of a list's
-    /// shapes, cut by those that move into many pieces, asks more than it spares, as on a popup whose rays turn over a
-    /// lively screen.
+    /// it. Laying the picture spares filling in again what it stands for, as on the menu, whose sky is costly to fill
+    /// though only two shapes. But each piece is worked out over every shape that it draws, so where the reaches cut
+    /// the parts into more pieces, the picture is laid only if it spares a good share of what the parts would draw,
+    /// each piece weighed by its area: under a popup's breathing highlight it stands for the menu behind and the
+    /// dimmer over it, while one that stands for few of a list's shapes, cut into many pieces, asks more than it
+    /// spares, as on a popup whose rays turn over a lively screen.
     /// </summary>
+    /// <param name="pieces">As <see cref="Cut"/> gave them.</param>
     /// <param name="shapesUnder">For each piece, as <see cref="Cut"/> gave it.</param>
-    /// <param name="parts">How many parts were cut.</param>
+    /// <param name="parts">The parts that were cut.</param>
     /// <param name="shapes">How many shapes the frame's list holds.</param>
-    public static bool Spares(ReadOnlySpan<int> shapesUnder, int parts, int shapes)
+    public static bool Spares(
+        ReadOnlySpan<Xna.Rectangle> pieces,
+        ReadOnlySpan<int> shapesUnder,
+        ReadOnlySpan<Xna.Rectangle> parts,
+        int shapes
+    )
     {
-        long overPicture = 0;
-        foreach (int under in shapesUnder)
-            overPicture += shapes - Math.Max(0, under);
-        return overPicture < (long)parts * shapes;
+        long workedOut = 0;
+        double overPicture = 0;
+        for (int piece = 0; piece < pieces.Length; piece++)
+        {
+            int over = shapes - Math.Max(0, shapesUnder[piece]);
+            workedOut += over;
+            overPicture += AreaOf(pieces[piece]) * over;
+        }
+        if (workedOut < (long)parts.Length * shapes)
+            return true;
+
+        double withoutPicture = 0;
+        foreach (var part in parts)
+            withoutPicture += AreaOf(part) * shapes;
+        return overPicture <= (1 - LeastShareSpared) * withoutPicture;
     }
+
+    private static double AreaOf(Xna.Rectangle area) => (double)area.Width * area.Height;
 
     private void Cut(Xna.Rectangle part, int firstMoving, List<Xna.Rectangle> pieces, List<int> shapesUnder)
     {
