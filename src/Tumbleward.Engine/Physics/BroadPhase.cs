@@ -26,11 +26,7 @@ internal sealed class BroadPhase(int[] layerMasks)
     }
 
     /// <summary>Hands over each pair whose bounds meet, and each body's collider with each ground, as far as their layers allow.</summary>
-    public void FindPairs(
-        List<GroundCollider> grounds,
-        Action<Collider, Collider> meet,
-        Action<Collider, GroundCollider> meetGround
-    )
+    public void FindPairs(List<GroundCollider> grounds, ContactFinder contacts)
     {
         var all = CollectionsMarshal.AsSpan(entries);
         foreach (ref var entry in all)
@@ -52,7 +48,7 @@ internal sealed class BroadPhase(int[] layerMasks)
                     && near.Min.Y <= far.Max.Y
                     && MayTouch(near, far)
                 )
-                    meet(near.Collider, far.Collider);
+                    contacts.Meet(near.Collider, far.Collider);
             }
         }
 
@@ -62,7 +58,7 @@ internal sealed class BroadPhase(int[] layerMasks)
             foreach (ref var entry in all)
             {
                 if (MayTouch(entry, below))
-                    meetGround(entry.Collider, ground);
+                    contacts.MeetGround(entry.Collider, ground);
             }
         }
     }

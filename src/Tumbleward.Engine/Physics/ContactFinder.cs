@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Jitter2.Dynamics;
 
 namespace Tumbleward.Engine.Physics;
 
@@ -11,8 +12,8 @@ internal sealed class ContactFinder(Solver solver)
     private readonly List<(Contact Contact, bool IsNew)> triggerNews = [];
     private readonly List<Contact> solidNews = [];
 
-    /// <summary>The contacts of this step and the last, each with the step that last found it.</summary>
-    private readonly Dictionary<ContactKey, (Contact Contact, int Step)> touching = [];
+    /// <summary>The contacts of this step and the last.</summary>
+    private readonly Dictionary<ContactKey, Touch> touching = [];
     private int step;
 
     public void Begin()
@@ -35,10 +36,11 @@ internal sealed class ContactFinder(Solver solver)
             && contact.First.Volume.Touches(contact.Second.Volume, out var point)
         )
         {
-            Record(contact);
+            ref var touch = ref Record(contact);
             solver.Press(
                 contact,
-                a.Body is { IsUpright: true } && b.Body is { IsUpright: true } ? Sideways(point) : point
+                a.Body is { IsUpright: true } && b.Body is { IsUpright: true } ? Sideways(point) : point,
+                ref touch.Arbiter
             );
         }
     }
@@ -61,22 +63,22 @@ internal sealed class ContactFinder(Solver solver)
             return;
 
         var contact = Contact.Between(collider, ground);
-        Record(contact);
+        ref var touch = ref Record(contact);
         if (!body.IsUpright)
-            PressCorners(contact, collider.Volume, ground);
+            PressCorners(contact, collider.Volume, ground, ref touch.Arbiter);
     }
 
     /// <summary>Drops the contacts that have ended.</summary>
     public void End()
     {
-        foreach (var (key, (ended, lastStep)) in touching)
+        foreach (var (key, ended) in touching)
         {
-            if (lastStep == step)
+            if (ended.Step == step)
                 continue;
 
             touching.Remove(key);
-            if (!ended.IsTrigger)
-                solver.Forget(ended);
+            if (!ended.Contact.IsTrigger)
+                solver.Forget(ended.Contact, ended.Arbiter);
         }
     }
 
@@ -100,7 +102,7 @@ internal sealed class ContactFinder(Solver solver)
         return new ContactPoint(point.OnFirst, point.OnFirst - normal * depth, normal);
     }
 
-    private void PressCorners(in Contact contact, in Volume shape, GroundCollider ground)
+    private void PressCorners(in Contact contact, in Volume shape, GroundCollider ground, ref Arbiter? arbiter)
     {
         for (int i = 0; i < 8; i++)
         {
@@ -111,22 +113,36 @@ internal sealed class ContactFinder(Solver solver)
             var onGround = corner with { Y = ground.Height };
             solver.Press(
                 contact,
-                contact.First == ground ? new(onGround, onShape, Vectors.Up) : new(onShape, onGround, Vectors.Down)
+                contact.First == ground ? new(onGround, onShape, Vectors.Up) : new(onShape, onGround, Vectors.Down),
+                ref arbiter
             );
         }
     }
 
-    private void Record(in Contact contact)
+    /// <summary>The entry stays where it is until the dictionary changes, which it does not before the next record.</summary>
+    private ref Touch Record(in Contact contact)
     {
         ref var touch = ref CollectionsMarshal.GetValueRefOrAddDefault(touching, contact.Key, out bool isOld);
         var before = touch.Contact;
         bool isNew = !isOld;
-        touch = (contact, step);
+        (touch.Contact, touch.Step) = (contact, step);
         if (contact.IsTrigger)
             triggerNews.Add((contact, isNew));
         else if (isNew)
             solidNews.Add(contact);
         else if (before.MovesFirst != contact.MovesFirst || before.MovesSecond != contact.MovesSecond)
-            solver.Forget(before);
+        {
+            solver.Forget(before, touch.Arbiter);
+            touch.Arbiter = null;
+        }
+        return ref touch;
+    }
+
+    /// <summary>A contact, the step that last found it, and the solver's arbiter for it once it has pressed.</summary>
+    private struct Touch
+    {
+        public Contact Contact;
+        public int Step;
+        public Arbiter? Arbiter;
     }
 }
