@@ -48,7 +48,7 @@ internal sealed class BroadPhase(int[] layerMasks)
                     && near.Min.Y <= far.Max.Y
                     && MayTouch(near, far)
                 )
-                    contacts.Meet(near.Collider, far.Collider);
+                    contacts.Meet(near, far);
             }
         }
 
@@ -58,7 +58,7 @@ internal sealed class BroadPhase(int[] layerMasks)
             foreach (ref var entry in all)
             {
                 if (MayTouch(entry, below))
-                    contacts.MeetGround(entry.Collider, ground);
+                    contacts.MeetGround(entry, ground);
             }
         }
     }
@@ -92,10 +92,20 @@ internal sealed class BroadPhase(int[] layerMasks)
             LayerBit = 1 << layer,
             Touches =
                 isLost || body is { DetectCollisions: false } ? 0 : layerMasks[layer] & ~(body?.ExcludedLayers ?? 0),
+            Shape = volume,
+            Identity = collider.Identity,
+            IsTrigger = collider.IsTrigger,
+            Moves = body is { IsDynamic: true },
+            IsUpright = body is { IsUpright: true },
         };
     }
 
-    private struct Entry
+    /// <summary>
+    /// A collider as the sweep sees it in one step. Its shape and what each of its contacts asks of it are copied in
+    /// once, and lie side by side with the others', rather than be fetched from the collider and its body again for
+    /// every pair: nothing that the contact finder does while the pairs are handed over changes them.
+    /// </summary>
+    internal struct Entry
     {
         public Collider Collider;
         public RigidBody? Body;
@@ -103,5 +113,12 @@ internal sealed class BroadPhase(int[] layerMasks)
         public Vector3 Max;
         public int LayerBit;
         public int Touches;
+        public Volume Shape;
+        public uint Identity;
+        public bool IsTrigger;
+
+        /// <summary>Its body is dynamic.</summary>
+        public bool Moves;
+        public bool IsUpright;
     }
 }

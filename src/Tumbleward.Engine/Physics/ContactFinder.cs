@@ -23,49 +23,51 @@ internal sealed class ContactFinder(Solver solver)
         solidNews.Clear();
     }
 
-    public void Meet(Collider a, Collider b)
+    public void Meet(in BroadPhase.Entry a, in BroadPhase.Entry b)
     {
         var contact = Contact.Between(a, b);
         if (contact.IsTrigger)
         {
-            if (a.Volume.Overlaps(b.Volume))
+            if (a.Shape.Overlaps(b.Shape))
                 Record(contact);
+            return;
         }
-        else if (
-            (contact.MovesFirst || contact.MovesSecond)
-            && contact.First.Volume.Touches(contact.Second.Volume, out var point)
-        )
+        if (!contact.MovesFirst && !contact.MovesSecond)
+            return;
+
+        bool isInOrder = a.Identity < b.Identity;
+        ref readonly var first = ref isInOrder ? ref a.Shape : ref b.Shape;
+        ref readonly var second = ref isInOrder ? ref b.Shape : ref a.Shape;
+        if (first.Touches(second, out var point))
         {
             ref var touch = ref Record(contact);
-            solver.Press(
-                contact,
-                a.Body is { IsUpright: true } && b.Body is { IsUpright: true } ? Sideways(point) : point,
-                ref touch.Arbiter
-            );
+            solver.Press(contact, a.IsUpright && b.IsUpright ? Sideways(point) : point, ref touch.Arbiter);
         }
     }
 
-    public void MeetGround(Collider collider, GroundCollider ground)
+    public void MeetGround(in BroadPhase.Entry entry, GroundCollider ground)
     {
-        float clearance = collider.Volume.Min.Y - ground.Height;
-        if (collider.IsTrigger || ground.IsTrigger)
+        var collider = entry.Collider;
+        float clearance = entry.Shape.Min.Y - ground.Height;
+        if (entry.IsTrigger || ground.IsTrigger)
         {
             if (clearance <= 0)
                 Record(Contact.Between(collider, ground));
             return;
         }
 
-        if (collider.Body is not { IsDynamic: true } body)
+        if (!entry.Moves)
             return;
 
+        var body = entry.Body!;
         body.StandOver(clearance, touches: clearance <= GroundSkin);
         if (clearance > GroundSkin)
             return;
 
         var contact = Contact.Between(collider, ground);
         ref var touch = ref Record(contact);
-        if (!body.IsUpright)
-            PressCorners(contact, collider.Volume, ground, ref touch.Arbiter);
+        if (!entry.IsUpright)
+            PressCorners(contact, entry.Shape, ground, ref touch.Arbiter);
     }
 
     /// <summary>Drops the contacts that have ended.</summary>
@@ -77,8 +79,8 @@ internal sealed class ContactFinder(Solver solver)
                 continue;
 
             touching.Remove(key);
-            if (!ended.Contact.IsTrigger)
-                solver.Forget(ended.Contact, ended.Arbiter);
+            if (!ended.IsTrigger)
+                solver.Forget(key, ended.Arbiter);
         }
     }
 
@@ -122,27 +124,38 @@ internal sealed class ContactFinder(Solver solver)
     /// <summary>The entry stays where it is until the dictionary changes, which it does not before the next record.</summary>
     private ref Touch Record(in Contact contact)
     {
-        ref var touch = ref CollectionsMarshal.GetValueRefOrAddDefault(touching, contact.Key, out bool isOld);
-        var before = touch.Contact;
+        var key = contact.Key;
+        ref var touch = ref CollectionsMarshal.GetValueRefOrAddDefault(touching, key, out bool isOld);
         bool isNew = !isOld;
-        (touch.Contact, touch.Step) = (contact, step);
+        bool hasOtherMovers = touch.MovesFirst != contact.MovesFirst || touch.MovesSecond != contact.MovesSecond;
+        (touch.Step, touch.IsTrigger, touch.MovesFirst, touch.MovesSecond) = (
+            step,
+            contact.IsTrigger,
+            contact.MovesFirst,
+            contact.MovesSecond
+        );
         if (contact.IsTrigger)
             triggerNews.Add((contact, isNew));
         else if (isNew)
             solidNews.Add(contact);
-        else if (before.MovesFirst != contact.MovesFirst || before.MovesSecond != contact.MovesSecond)
+        else if (hasOtherMovers)
         {
-            solver.Forget(before, touch.Arbiter);
+            solver.Forget(key, touch.Arbiter);
             touch.Arbiter = null;
         }
         return ref touch;
     }
 
-    /// <summary>A contact, the step that last found it, and the solver's arbiter for it once it has pressed.</summary>
+    /// <summary>
+    /// What is kept of a contact from step to step: the step that last found it, what it was then, and the solver's
+    /// arbiter for it once it has pressed. It is small, since all of them are gone through at the end of each step.
+    /// </summary>
     private struct Touch
     {
-        public Contact Contact;
         public int Step;
+        public bool IsTrigger;
+        public bool MovesFirst;
+        public bool MovesSecond;
         public Arbiter? Arbiter;
     }
 }

@@ -24,7 +24,7 @@ internal sealed class Solver : IDisposable
         hasWork = true;
         var first = contact.MovesFirst ? Load(contact.First) : World.NullBody;
         var second = contact.MovesSecond ? Load(contact.Second) : World.NullBody;
-        if (arbiter is null || !Holds(arbiter, contact))
+        if (arbiter is null || !Holds(arbiter, contact.Key))
             World.GetOrCreateArbiter(contact.FirstIdentity, contact.SecondIdentity, first, second, out arbiter);
         AddPoint(arbiter, point);
     }
@@ -53,11 +53,11 @@ internal sealed class Solver : IDisposable
     }
 
     /// <summary>Ends the pair's contact in the library, if it has one; <paramref name="arbiter"/> is the one it had last.</summary>
-    public void Forget(in Contact contact, Arbiter? arbiter)
+    public void Forget(ContactKey contact, Arbiter? arbiter)
     {
         if (arbiter is not null && Holds(arbiter, contact))
             World.Remove(arbiter);
-        else if (world is not null && world.GetArbiter(contact.FirstIdentity, contact.SecondIdentity, out var held))
+        else if (world is not null && world.GetArbiter(contact.First, contact.Second, out var held))
             world.Remove(held);
     }
 
@@ -95,9 +95,8 @@ internal sealed class Solver : IDisposable
     /// Whether the library still uses the arbiter for the pair. One that it lets go of, when the pair parts or a body
     /// leaves, loses its handle and may be handed out again to another pair, which has another key.
     /// </summary>
-    private static bool Holds(Arbiter arbiter, in Contact contact) =>
-        !arbiter.Handle.IsZero
-        && arbiter.Handle.Data.Key.Equals(new ArbiterKey(contact.FirstIdentity, contact.SecondIdentity));
+    private static bool Holds(Arbiter arbiter, ContactKey contact) =>
+        !arbiter.Handle.IsZero && arbiter.Handle.Data.Key.Equals(new ArbiterKey(contact.First, contact.Second));
 
     private static void AddPoint(Arbiter arbiter, in ContactPoint point)
     {
