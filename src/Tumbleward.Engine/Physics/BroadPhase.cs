@@ -30,7 +30,7 @@ internal sealed class BroadPhase(int[] layerMasks)
     {
         var all = CollectionsMarshal.AsSpan(entries);
         foreach (ref var entry in all)
-            entry = Describe(entry.Collider);
+            Describe(entry.Collider, ref entry);
         Sort(all);
 
         for (int i = 0; i < all.Length; i++)
@@ -54,7 +54,8 @@ internal sealed class BroadPhase(int[] layerMasks)
 
         foreach (var ground in grounds)
         {
-            var below = Describe(ground);
+            var below = new Entry();
+            Describe(ground, ref below);
             foreach (ref var entry in all)
             {
                 if (MayTouch(entry, below))
@@ -66,16 +67,27 @@ internal sealed class BroadPhase(int[] layerMasks)
     private static bool MayTouch(in Entry a, in Entry b) =>
         (a.Touches & b.LayerBit) != 0 && (b.Touches & a.LayerBit) != 0 && a.Body != b.Body;
 
+    /// <summary>
+    /// An insertion sort, which keeps the order of equals. An entry that must go further down is held aside while
+    /// those it passes move up, rather than swapped with each: an entry is large, and most stay where they are.
+    /// </summary>
     private static void Sort(Span<Entry> all)
     {
         for (int i = 1; i < all.Length; i++)
         {
-            for (int j = i; j > 0 && all[j].Min.Z < all[j - 1].Min.Z; j--)
-                (all[j], all[j - 1]) = (all[j - 1], all[j]);
+            if (all[i].Min.Z >= all[i - 1].Min.Z)
+                continue;
+
+            var moving = all[i];
+            int j = i;
+            for (; j > 0 && moving.Min.Z < all[j - 1].Min.Z; j--)
+                all[j] = all[j - 1];
+            all[j] = moving;
         }
     }
 
-    private Entry Describe(Collider collider)
+    /// <summary>Fills the entry in place, since it is large.</summary>
+    private void Describe(Collider collider, ref Entry entry)
     {
         var body = collider.Body;
         int layer = collider.Layer;
@@ -83,21 +95,18 @@ internal sealed class BroadPhase(int[] layerMasks)
 
         // A pose that is not a number would break the order of the sweep for everybody else.
         bool isLost = float.IsNaN(volume.Min.Z);
-        return new Entry
-        {
-            Collider = collider,
-            Body = body,
-            Min = isLost ? Vector3.PositiveInfinity : volume.Min,
-            Max = volume.Max,
-            LayerBit = 1 << layer,
-            Touches =
-                isLost || body is { DetectCollisions: false } ? 0 : layerMasks[layer] & ~(body?.ExcludedLayers ?? 0),
-            Shape = volume,
-            Identity = collider.Identity,
-            IsTrigger = collider.IsTrigger,
-            Moves = body is { IsDynamic: true },
-            IsUpright = body is { IsUpright: true },
-        };
+        entry.Collider = collider;
+        entry.Body = body;
+        entry.Min = isLost ? Vector3.PositiveInfinity : volume.Min;
+        entry.Max = volume.Max;
+        entry.LayerBit = 1 << layer;
+        entry.Touches =
+            isLost || body is { DetectCollisions: false } ? 0 : layerMasks[layer] & ~(body?.ExcludedLayers ?? 0);
+        entry.Shape = volume;
+        entry.Identity = collider.Identity;
+        entry.IsTrigger = collider.IsTrigger;
+        entry.Moves = body is { IsDynamic: true };
+        entry.IsUpright = body is { IsUpright: true };
     }
 
     /// <summary>
