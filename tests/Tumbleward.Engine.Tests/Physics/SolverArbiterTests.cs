@@ -34,5 +34,28 @@ public sealed class SolverArbiterTests : PhysicsTest
         Assert.Equal(KeyOf(other), othersArbiter!.Handle.Data.Key);
     }
 
+    [Fact]
+    public void Forgetting_a_pair_leaves_its_old_arbiter_to_the_pair_that_has_it_now()
+    {
+        var colliders = Enumerable.Range(0, 4).Select(i => Monster(i * 3, 0).SceneObject.Find<Collider>()!).ToArray();
+        var (parted, other) = (
+            Contact.Between(colliders[0], colliders[1]),
+            Contact.Between(colliders[2], colliders[3])
+        );
+        var solver = PhysicsWorld.Current.Solver;
+
+        Arbiter? kept = null;
+        solver.Press(parted, Touch, ref kept);
+        solver.Forget(parted.Key, kept);
+        Arbiter? othersArbiter = null;
+        solver.Press(other, Touch, ref othersArbiter);
+        Assert.Same(kept, othersArbiter);
+
+        solver.Forget(parted.Key, kept);
+
+        Assert.False(othersArbiter!.Handle.IsZero);
+        Assert.Equal(KeyOf(other), othersArbiter.Handle.Data.Key);
+    }
+
     private static ArbiterKey KeyOf(in Contact contact) => new(contact.FirstIdentity, contact.SecondIdentity);
 }
