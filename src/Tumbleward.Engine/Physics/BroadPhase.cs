@@ -26,15 +26,11 @@ internal sealed class BroadPhase(int[] layerMasks)
     }
 
     /// <summary>Hands over each pair whose bounds meet, and each body's collider with each ground, as far as their layers allow.</summary>
-    public void FindPairs(
-        List<GroundCollider> grounds,
-        Action<Collider, Collider> meet,
-        Action<Collider, GroundCollider> meetGround
-    )
+    public void FindPairs(List<GroundCollider> grounds, ContactFinder contacts)
     {
         var all = CollectionsMarshal.AsSpan(entries);
         foreach (ref var entry in all)
-            entry = Describe(entry.Collider);
+            Describe(entry.Collider, ref entry);
         Sort(all);
 
         for (int i = 0; i < all.Length; i++)
@@ -52,17 +48,18 @@ internal sealed class BroadPhase(int[] layerMasks)
                     && near.Min.Y <= far.Max.Y
                     && MayTouch(near, far)
                 )
-                    meet(near.Collider, far.Collider);
+                    contacts.Meet(near, far);
             }
         }
 
         foreach (var ground in grounds)
         {
-            var below = Describe(ground);
+            var below = new Entry();
+            Describe(ground, ref below);
             foreach (ref var entry in all)
             {
                 if (MayTouch(entry, below))
-                    meetGround(entry.Collider, ground);
+                    contacts.MeetGround(entry, ground);
             }
         }
     }
@@ -70,16 +67,27 @@ internal sealed class BroadPhase(int[] layerMasks)
     private static bool MayTouch(in Entry a, in Entry b) =>
         (a.Touches & b.LayerBit) != 0 && (b.Touches & a.LayerBit) != 0 && a.Body != b.Body;
 
+    /// <summary>
+    /// An insertion sort, which keeps the order of equals. An entry that must go further down is held aside while
+    /// those it passes move up, rather than swapped with each: an entry is large, and most stay where they are.
+    /// </summary>
     private static void Sort(Span<Entry> all)
     {
         for (int i = 1; i < all.Length; i++)
         {
-            for (int j = i; j > 0 && all[j].Min.Z < all[j - 1].Min.Z; j--)
-                (all[j], all[j - 1]) = (all[j - 1], all[j]);
+            if (all[i].Min.Z >= all[i - 1].Min.Z)
+                continue;
+
+            var moving = all[i];
+            int j = i;
+            for (; j > 0 && moving.Min.Z < all[j - 1].Min.Z; j--)
+                all[j] = all[j - 1];
+            all[j] = moving;
         }
     }
 
-    private Entry Describe(Collider collider)
+    /// <summary>Fills the entry in place, since it is large.</summary>
+    private void Describe(Collider collider, ref Entry entry)
     {
         var body = collider.Body;
         int layer = collider.Layer;
@@ -87,19 +95,26 @@ internal sealed class BroadPhase(int[] layerMasks)
 
         // A pose that is not a number would break the order of the sweep for everybody else.
         bool isLost = float.IsNaN(volume.Min.Z);
-        return new Entry
-        {
-            Collider = collider,
-            Body = body,
-            Min = isLost ? Vector3.PositiveInfinity : volume.Min,
-            Max = volume.Max,
-            LayerBit = 1 << layer,
-            Touches =
-                isLost || body is { DetectCollisions: false } ? 0 : layerMasks[layer] & ~(body?.ExcludedLayers ?? 0),
-        };
+        entry.Collider = collider;
+        entry.Body = body;
+        entry.Min = isLost ? Vector3.PositiveInfinity : volume.Min;
+        entry.Max = volume.Max;
+        entry.LayerBit = 1 << layer;
+        entry.Touches =
+            isLost || body is { DetectCollisions: false } ? 0 : layerMasks[layer] & ~(body?.ExcludedLayers ?? 0);
+        entry.Shape = volume;
+        entry.Identity = collider.Identity;
+        entry.IsTrigger = collider.IsTrigger;
+        entry.Moves = body is { IsDynamic: true };
+        entry.IsUpright = body is { IsUpright: true };
     }
 
-    private struct Entry
+    /// <summary>
+    /// A collider as the sweep sees it in one step. Its shape and what each of its contacts asks of it are copied in
+    /// once, and lie side by side with the others', rather than be fetched from the collider and its body again for
+    /// every pair: nothing that the contact finder does while the pairs are handed over changes them.
+    /// </summary>
+    internal struct Entry
     {
         public Collider Collider;
         public RigidBody? Body;
@@ -107,5 +122,12 @@ internal sealed class BroadPhase(int[] layerMasks)
         public Vector3 Max;
         public int LayerBit;
         public int Touches;
+        public Volume Shape;
+        public uint Identity;
+        public bool IsTrigger;
+
+        /// <summary>Its body is dynamic.</summary>
+        public bool Moves;
+        public bool IsUpright;
     }
 }

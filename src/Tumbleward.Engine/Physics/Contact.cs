@@ -1,19 +1,40 @@
 namespace Tumbleward.Engine.Physics;
 
 /// <summary>Two colliders that touch in one step, the one with the older identity first.</summary>
-internal readonly struct Contact(Collider first, Collider second)
+internal readonly struct Contact
 {
-    public readonly Collider First = first;
-    public readonly Collider Second = second;
-    public readonly uint FirstIdentity = first.Identity;
-    public readonly uint SecondIdentity = second.Identity;
-    public readonly bool IsTrigger = first.IsTrigger || second.IsTrigger;
-    public readonly bool MovesFirst = first.Body is { IsDynamic: true };
-    public readonly bool MovesSecond = second.Body is { IsDynamic: true };
+    public readonly Collider First;
+    public readonly Collider Second;
+    public readonly uint FirstIdentity;
+    public readonly uint SecondIdentity;
+    public readonly bool IsTrigger;
+    public readonly bool MovesFirst;
+    public readonly bool MovesSecond;
+
+    private Contact(Collider first, Collider second)
+    {
+        (First, Second) = (first, second);
+        (FirstIdentity, SecondIdentity) = (first.Identity, second.Identity);
+        IsTrigger = first.IsTrigger || second.IsTrigger;
+        MovesFirst = first.Body is { IsDynamic: true };
+        MovesSecond = second.Body is { IsDynamic: true };
+    }
+
+    private Contact(in BroadPhase.Entry first, in BroadPhase.Entry second)
+    {
+        (First, Second) = (first.Collider, second.Collider);
+        (FirstIdentity, SecondIdentity) = (first.Identity, second.Identity);
+        IsTrigger = first.IsTrigger || second.IsTrigger;
+        (MovesFirst, MovesSecond) = (first.Moves, second.Moves);
+    }
 
     public ContactKey Key => new(((ulong)FirstIdentity << 32) | SecondIdentity);
 
     public static Contact Between(Collider a, Collider b) => a.Identity < b.Identity ? new(a, b) : new(b, a);
+
+    /// <summary>The same as between the two colliders, from what the sweep has already worked out for them.</summary>
+    public static Contact Between(in BroadPhase.Entry a, in BroadPhase.Entry b) =>
+        a.Identity < b.Identity ? new(a, b) : new(b, a);
 
     /// <summary>Tells both sides, the trigger's first, unless an earlier callback of this step took one out of play.</summary>
     public void Announce(bool isNew)
@@ -72,6 +93,9 @@ internal readonly struct Contact(Collider first, Collider second)
 internal readonly record struct ContactKey(ulong Identities)
 {
     private const ulong Mixer = 0x9E3779B97F4A7C15;
+
+    public uint First => (uint)(Identities >> 32);
+    public uint Second => (uint)Identities;
 
     public override int GetHashCode() => (int)((Identities * Mixer) >> 32);
 }

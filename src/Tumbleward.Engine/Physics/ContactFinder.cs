@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Jitter2.Dynamics;
 
 namespace Tumbleward.Engine.Physics;
 
@@ -11,8 +12,8 @@ internal sealed class ContactFinder(Solver solver)
     private readonly List<(Contact Contact, bool IsNew)> triggerNews = [];
     private readonly List<Contact> solidNews = [];
 
-    /// <summary>The contacts of this step and the last, each with the step that last found it.</summary>
-    private readonly Dictionary<ContactKey, (Contact Contact, int Step)> touching = [];
+    /// <summary>The contacts of this step and the last.</summary>
+    private readonly Dictionary<ContactKey, Touch> touching = [];
     private int step;
 
     public void Begin()
@@ -22,61 +23,64 @@ internal sealed class ContactFinder(Solver solver)
         solidNews.Clear();
     }
 
-    public void Meet(Collider a, Collider b)
+    public void Meet(in BroadPhase.Entry a, in BroadPhase.Entry b)
     {
         var contact = Contact.Between(a, b);
         if (contact.IsTrigger)
         {
-            if (a.Volume.Overlaps(b.Volume))
+            if (a.Shape.Overlaps(b.Shape))
                 Record(contact);
+            return;
         }
-        else if (
-            (contact.MovesFirst || contact.MovesSecond)
-            && contact.First.Volume.Touches(contact.Second.Volume, out var point)
-        )
+        if (!contact.MovesFirst && !contact.MovesSecond)
+            return;
+
+        bool isInOrder = a.Identity < b.Identity;
+        ref readonly var first = ref isInOrder ? ref a.Shape : ref b.Shape;
+        ref readonly var second = ref isInOrder ? ref b.Shape : ref a.Shape;
+        if (first.Touches(second, out var point))
         {
-            Record(contact);
-            solver.Press(
-                contact,
-                a.Body is { IsUpright: true } && b.Body is { IsUpright: true } ? Sideways(point) : point
-            );
+            ref var touch = ref Record(contact);
+            solver.Press(contact, a.IsUpright && b.IsUpright ? Sideways(point) : point, ref touch.Arbiter);
         }
     }
 
-    public void MeetGround(Collider collider, GroundCollider ground)
+    public void MeetGround(in BroadPhase.Entry entry, GroundCollider ground)
     {
-        float clearance = collider.Volume.Min.Y - ground.Height;
-        if (collider.IsTrigger || ground.IsTrigger)
+        var collider = entry.Collider;
+        float clearance = entry.Shape.Min.Y - ground.Height;
+        if (entry.IsTrigger || ground.IsTrigger)
         {
             if (clearance <= 0)
                 Record(Contact.Between(collider, ground));
             return;
         }
 
-        if (collider.Body is not { IsDynamic: true } body)
+        if (!entry.Moves)
             return;
 
+        var body = entry.Body!;
         body.StandOver(clearance, touches: clearance <= GroundSkin);
         if (clearance > GroundSkin)
             return;
 
         var contact = Contact.Between(collider, ground);
-        Record(contact);
-        if (!body.IsUpright)
-            PressCorners(contact, collider.Volume, ground);
+        ref var touch = ref Record(contact);
+        if (!entry.IsUpright)
+            PressCorners(contact, entry.Shape, ground, ref touch.Arbiter);
     }
 
     /// <summary>Drops the contacts that have ended.</summary>
     public void End()
     {
-        foreach (var (key, (ended, lastStep)) in touching)
+        foreach (var (key, ended) in touching)
         {
-            if (lastStep == step)
+            if (ended.Step == step)
                 continue;
 
             touching.Remove(key);
             if (!ended.IsTrigger)
-                solver.Forget(ended);
+                solver.Forget(key, ended.Arbiter);
         }
     }
 
@@ -100,7 +104,7 @@ internal sealed class ContactFinder(Solver solver)
         return new ContactPoint(point.OnFirst, point.OnFirst - normal * depth, normal);
     }
 
-    private void PressCorners(in Contact contact, in Volume shape, GroundCollider ground)
+    private void PressCorners(in Contact contact, in Volume shape, GroundCollider ground, ref Arbiter? arbiter)
     {
         for (int i = 0; i < 8; i++)
         {
@@ -111,22 +115,47 @@ internal sealed class ContactFinder(Solver solver)
             var onGround = corner with { Y = ground.Height };
             solver.Press(
                 contact,
-                contact.First == ground ? new(onGround, onShape, Vectors.Up) : new(onShape, onGround, Vectors.Down)
+                contact.First == ground ? new(onGround, onShape, Vectors.Up) : new(onShape, onGround, Vectors.Down),
+                ref arbiter
             );
         }
     }
 
-    private void Record(in Contact contact)
+    /// <summary>The entry stays where it is until the dictionary changes, which it does not before the next record.</summary>
+    private ref Touch Record(in Contact contact)
     {
-        ref var touch = ref CollectionsMarshal.GetValueRefOrAddDefault(touching, contact.Key, out bool isOld);
-        var before = touch.Contact;
+        var key = contact.Key;
+        ref var touch = ref CollectionsMarshal.GetValueRefOrAddDefault(touching, key, out bool isOld);
         bool isNew = !isOld;
-        touch = (contact, step);
+        bool hasOtherMovers = touch.MovesFirst != contact.MovesFirst || touch.MovesSecond != contact.MovesSecond;
+        (touch.Step, touch.IsTrigger, touch.MovesFirst, touch.MovesSecond) = (
+            step,
+            contact.IsTrigger,
+            contact.MovesFirst,
+            contact.MovesSecond
+        );
         if (contact.IsTrigger)
             triggerNews.Add((contact, isNew));
         else if (isNew)
             solidNews.Add(contact);
-        else if (before.MovesFirst != contact.MovesFirst || before.MovesSecond != contact.MovesSecond)
-            solver.Forget(before);
+        else if (hasOtherMovers)
+        {
+            solver.Forget(key, touch.Arbiter);
+            touch.Arbiter = null;
+        }
+        return ref touch;
+    }
+
+    /// <summary>
+    /// What is kept of a contact from step to step: the step that last found it, what it was then, and the solver's
+    /// arbiter for it once it has pressed. It is small, since all of them are gone through at the end of each step.
+    /// </summary>
+    private struct Touch
+    {
+        public int Step;
+        public bool IsTrigger;
+        public bool MovesFirst;
+        public bool MovesSecond;
+        public Arbiter? Arbiter;
     }
 }

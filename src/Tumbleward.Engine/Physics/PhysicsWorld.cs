@@ -6,8 +6,6 @@ internal sealed class PhysicsWorld : IDisposable
     private readonly List<GroundCollider> grounds = [];
     private readonly BroadPhase broadPhase;
     private readonly ContactFinder contacts;
-    private readonly Action<Collider, Collider> meet;
-    private readonly Action<Collider, GroundCollider> meetGround;
     private uint lastIdentity;
 
     public PhysicsWorld()
@@ -15,7 +13,6 @@ internal sealed class PhysicsWorld : IDisposable
         Array.Fill(LayerMasks, LayerMatrix.Everything);
         broadPhase = new BroadPhase(LayerMasks);
         contacts = new ContactFinder(Solver);
-        (meet, meetGround) = (contacts.Meet, contacts.MeetGround);
     }
 
     public static PhysicsWorld Current => Runtime.Local<PhysicsWorld>();
@@ -61,7 +58,7 @@ internal sealed class PhysicsWorld : IDisposable
         }
 
         contacts.Begin();
-        broadPhase.FindPairs(grounds, meet, meetGround);
+        broadPhase.FindPairs(grounds, contacts);
         contacts.End();
         Solver.Solve(seconds);
 

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Dynamics;
 using JitterBody = Jitter2.Dynamics.RigidBody;
 
 namespace Tumbleward.Engine.Physics;
@@ -13,12 +14,19 @@ internal sealed class Solver : IDisposable
 
     private World World => world ??= CreateWorld();
 
-    public void Press(in Contact contact, in ContactPoint point)
+    /// <summary>
+    /// Adds a point to the pair's contact in the library. <paramref name="arbiter"/> is the one that the pair had last,
+    /// kept by the caller so that the library's table of pairs, and its lock, need not be gone through for each pair
+    /// at each step; it is set to the one used now.
+    /// </summary>
+    public void Press(in Contact contact, in ContactPoint point, ref Arbiter? arbiter)
     {
         hasWork = true;
         var first = contact.MovesFirst ? Load(contact.First) : World.NullBody;
         var second = contact.MovesSecond ? Load(contact.Second) : World.NullBody;
-        Register(World, (contact.FirstIdentity, contact.SecondIdentity), first, second, point);
+        if (arbiter is null || !Holds(arbiter, contact.Key))
+            World.GetOrCreateArbiter(contact.FirstIdentity, contact.SecondIdentity, first, second, out arbiter);
+        AddPoint(arbiter, point);
     }
 
     /// <summary>
@@ -34,9 +42,7 @@ internal sealed class Solver : IDisposable
     )
     {
         world.GetOrCreateArbiter(identities.First, identities.Second, first, second, out var arbiter);
-        ref var manifold = ref arbiter.Handle.Data;
-        manifold.ResetMode();
-        manifold.AddContact(point.OnFirst, point.OnSecond, point.Normal);
+        AddPoint(arbiter, point);
     }
 
     public void Solve(float seconds)
@@ -46,10 +52,13 @@ internal sealed class Solver : IDisposable
         hasWork = false;
     }
 
-    public void Forget(in Contact contact)
+    /// <summary>Ends the pair's contact in the library, if it has one; <paramref name="arbiter"/> is the one it had last.</summary>
+    public void Forget(ContactKey contact, Arbiter? arbiter)
     {
-        if (world is not null && world.GetArbiter(contact.FirstIdentity, contact.SecondIdentity, out var arbiter))
-            world.Remove(arbiter);
+        if (arbiter is not null && Holds(arbiter, contact))
+            World.Remove(arbiter);
+        else if (world is not null && world.GetArbiter(contact.First, contact.Second, out var held))
+            world.Remove(held);
     }
 
     public void Forget(RigidBody body)
@@ -80,6 +89,20 @@ internal sealed class Solver : IDisposable
         object? pairs = typeof(DynamicTree).GetField("potentialPairs", Private)?.GetValue(tree);
         if (pairs?.GetType().GetField("Slots") is { FieldType: { IsArray: true } table } slots)
             slots.SetValue(pairs, Array.CreateInstance(table.GetElementType()!, 1));
+    }
+
+    /// <summary>
+    /// Whether the library still uses the arbiter for the pair. One that it lets go of, when the pair parts or a body
+    /// leaves, loses its handle and may be handed out again to another pair, which has another key.
+    /// </summary>
+    private static bool Holds(Arbiter arbiter, ContactKey contact) =>
+        !arbiter.Handle.IsZero && arbiter.Handle.Data.Key.Equals(new ArbiterKey(contact.First, contact.Second));
+
+    private static void AddPoint(Arbiter arbiter, in ContactPoint point)
+    {
+        ref var manifold = ref arbiter.Handle.Data;
+        manifold.ResetMode();
+        manifold.AddContact(point.OnFirst, point.OnSecond, point.Normal);
     }
 
     private JitterBody Load(Collider collider)

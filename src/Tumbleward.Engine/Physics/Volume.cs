@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -62,29 +63,13 @@ internal readonly struct Volume : ISupportMappable
 
         // The quick answer for the many monsters that stand well inside a wide search box.
         var nearest = IsRound ? other.NearestInCore(Center) - Center : NearestInCore(other.Center) - other.Center;
-        return nearest.Length() <= Radius + other.Radius + 1e-6f
-            || NarrowPhase.Overlap(this, other, Rotation, other.Rotation, Center, other.Center);
+        return nearest.Length() <= Radius + other.Radius + 1e-6f || OverlapsAnyway(other);
     }
 
     public bool Touches(in Volume other, out ContactPoint contact)
     {
         if (!IsRound || !other.IsRound)
-        {
-            bool overlaps = NarrowPhase.MprEpa(
-                this,
-                other,
-                Rotation,
-                other.Rotation,
-                Center,
-                other.Center,
-                out var onThis,
-                out var onOther,
-                out var direction,
-                out _
-            );
-            contact = new ContactPoint(onThis, onOther, direction);
-            return overlaps;
-        }
+            return TouchesAnyway(other, out contact);
 
         var (mine, theirs) = NearestOnSpines(other);
         var apart = theirs - mine;
@@ -92,6 +77,32 @@ internal readonly struct Volume : ISupportMappable
         var normal = distance > 1e-5f ? apart / distance : Vector3.UnitX;
         contact = new ContactPoint(mine + normal * Radius, theirs - normal * other.Radius, normal);
         return distance <= Radius + other.Radius;
+    }
+
+    // The library's searches below are kept out of line. Inlined, they give their caller a stack frame of over a
+    // kilobyte, which is cleared at every call: the quick answers for round shapes, which most pairs get, paid for it.
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private bool OverlapsAnyway(in Volume other) =>
+        NarrowPhase.Overlap(this, other, Rotation, other.Rotation, Center, other.Center);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private bool TouchesAnyway(in Volume other, out ContactPoint contact)
+    {
+        bool overlaps = NarrowPhase.MprEpa(
+            this,
+            other,
+            Rotation,
+            other.Rotation,
+            Center,
+            other.Center,
+            out var onThis,
+            out var onOther,
+            out var direction,
+            out _
+        );
+        contact = new ContactPoint(onThis, onOther, direction);
+        return overlaps;
     }
 
     /// <summary>Moves this along a unit direction. Shapes that overlap from the start meet at distance 0.</summary>
