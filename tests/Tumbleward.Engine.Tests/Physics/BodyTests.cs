@@ -2,6 +2,15 @@ using Tumbleward.Engine.Physics;
 
 namespace Tumbleward.Engine.Tests.Physics;
 
+/// <summary>
+/// A world stepped alone, since one of these counts what stepping allocates: with other tests' worlds stepping on
+/// other threads at the same time, the 200 steps of the packed crowd allocated 8.7 to 9.4 KB in one run of the suite
+/// in four or five on a busy machine, and nothing in any run with the tests one at a time.
+/// </summary>
+[CollectionDefinition(nameof(WorldAlone), DisableParallelization = true)]
+public sealed class WorldAlone;
+
+[Collection(nameof(WorldAlone))]
 public sealed class BodyTests : PhysicsTest
 {
     [Fact]
