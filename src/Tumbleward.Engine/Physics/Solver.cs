@@ -19,6 +19,19 @@ internal sealed class Solver : IDisposable
     /// kept by the caller so that the library's table of pairs, and its lock, need not be gone through for each pair
     /// at each step; it is set to the one used now.
     /// </summary>
+    /// <remarks>
+    /// A crowd of 400 costs 3.5 to 3.6 times one of 150 to update, on a machine with 512 KB of cache for each core and
+    /// 8 MB shared, where 2.5 times would be in step with the monsters. The sweep does not grow faster: it weighs 12 to
+    /// 13 neighbours for each collider in either crowd, and 2.9 times as many pairs touch (891 a step against 307), as
+    /// the larger crowd packs tighter. What grows is the price of reaching each object: the game's objects take 15 MB
+    /// against 9, and are seldom in the cache. From 150 to 400 the solver's own loops over its contacts, which lie side
+    /// by side, took 3 times as long, but this call 6.5 times, the table of contacts 8 times, the pose's invalidation 8
+    /// times, the searches 6 times (2.8 a step over 424 colliders, against 1.9 over 166). Measured in one process, each
+    /// way against the other in 240 interleaved blocks of 30 frames, six runs, and dropped: taking each body's stand-in
+    /// from its broad-phase entry rather than through its collider and body, with the searches asking a collider for
+    /// its body only once it overlaps. The crowd of 400 was 0.9 % quicker and that of 150 0.2 %, where the same code
+    /// against itself came out up to 1.6 % apart in the crowd of 400 and 3 % in that of 150.
+    /// </remarks>
     public void Press(in Contact contact, in ContactPoint point, ref Arbiter? arbiter)
     {
         hasWork = true;
