@@ -1,0 +1,108 @@
+using System.Runtime.InteropServices;
+using Tumbleward.Engine.Storage;
+
+namespace Tumbleward.Desktop.Platform;
+
+/// <summary>
+/// The native libraries that the last launch loaded once it had begun, kept among the user's caches: most are those
+/// that opening the window brings in, the window system's and the graphics driver's, which a software renderer's
+/// compiler makes large. The next launch loads them on a thread of its own as it begins, some 0.15 s before the window
+/// opens, so that the frame's thread finds them loaded. Fitting them into the process, most of it the driver's
+/// compiler, took the frame's thread 40 to 50 ms of the window's first frame: on a busy machine that frame took it 140
+/// to 165 ms of processor time in three launches, and 96 to 112 in three with the list followed. Up to the first frame
+/// of the loaded game, a new player's frame thread ran 0.71 s on average against 0.75 in five pairs of launches; one
+/// who returns, 0.81 s either way. A library that is no longer there is passed over, and each launch records the list
+/// afresh.
+/// </summary>
+internal sealed class WindowLibraries
+{
+    private const string FileName = "window.libraries";
+
+    private readonly string? file;
+    private readonly IReadOnlyList<string> followed;
+    private readonly HashSet<string> loadedBefore = [.. Loaded()];
+
+    /// <summary>Notes what the process has loaded so far, and reads what the last launch loaded after that.</summary>
+    /// <param name="file">Where the list is kept, if anywhere.</param>
+    internal WindowLibraries(string? file)
+    {
+        this.file = file;
+        followed = Read(file);
+    }
+
+    /// <summary>
+    /// Notes what the process has loaded so far, and starts loading on a worker what the last launch loaded after that.
+    /// </summary>
+    /// <returns>None where the platform loads libraries in a way that this does not follow.</returns>
+    public static WindowLibraries? LoadAhead()
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        var libraries = new WindowLibraries(UserCache.Folder() is { } cache ? Path.Combine(cache, FileName) : null);
+        if (libraries.followed.Count > 0)
+            new Thread(libraries.LoadFollowed) { IsBackground = true, Name = "Library loader" }.Start();
+        return libraries;
+    }
+
+    /// <summary>Keeps for the next launch the list of what this one has loaded since it began, if that changed.</summary>
+    public void Keep()
+    {
+        if (file is null)
+            return;
+        var loadedSince = Loaded().Where(library => !loadedBefore.Contains(library)).ToList();
+        if (loadedSince.SequenceEqual(followed))
+            return;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            string written = $"{file}.{Environment.ProcessId}";
+            File.WriteAllLines(written, loadedSince);
+            File.Move(written, file, overwrite: true);
+        }
+        catch (Exception cause) when (cause.IsDiskFailure)
+        {
+            // The next launch loads the libraries where it meets them, as without the list.
+        }
+    }
+
+    /// <summary>Loads what the last launch loaded, passing over what is no longer there.</summary>
+    internal void LoadFollowed()
+    {
+        // Each stays loaded: let go of, one that the window has not taken yet would be unloaded again.
+        foreach (string library in followed)
+            _ = NativeLibrary.TryLoad(library, out _);
+    }
+
+    private static List<string> Read(string? file)
+    {
+        try
+        {
+            return file is not null && File.Exists(file) ? [.. File.ReadLines(file)] : [];
+        }
+        catch (Exception cause) when (cause.IsDiskFailure)
+        {
+            return [];
+        }
+    }
+
+    /// <summary>The shared libraries that the process has mapped, each once, in the order of their addresses.</summary>
+    internal static IEnumerable<string> Loaded()
+    {
+        string[] lines;
+        try
+        {
+            lines = File.ReadAllLines("/proc/self/maps");
+        }
+        catch (Exception cause) when (cause.IsDiskFailure)
+        {
+            return [];
+        }
+        return lines
+            .Select(line => line.IndexOf('/', StringComparison.Ordinal) is var start and >= 0 ? line[start..] : "")
+            .Where(path =>
+                path.EndsWith(".so", StringComparison.Ordinal) || path.Contains(".so.", StringComparison.Ordinal)
+            )
+            .Where(path => !path.EndsWith(" (deleted)", StringComparison.Ordinal))
+            .Distinct();
+    }
+}
