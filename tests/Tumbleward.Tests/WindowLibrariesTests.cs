@@ -14,14 +14,18 @@ public sealed class WindowLibrariesTests : IDisposable
 
     private string Kept => Path.Combine(cache.FullName, "window.libraries");
 
-    [Fact]
-    public void A_launch_loads_what_the_last_one_loaded_and_keeps_what_it_loaded_since_it_began()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_launch_loads_what_the_last_one_loaded_and_keeps_what_it_loaded_since_it_began_from_elsewhere(
+        bool isOwn
+    )
     {
         string missing = Path.Combine(cache.FullName, "libgone.so.1");
         File.WriteAllLines(Kept, [missing, Shipped]);
         var before = WindowLibraries.Loaded().ToHashSet();
 
-        var libraries = new WindowLibraries(Kept);
+        var libraries = new WindowLibraries(Kept, ownFolders: isOwn ? [AppContext.BaseDirectory] : []);
         libraries.LoadFollowed();
         libraries.Keep();
 
@@ -29,6 +33,6 @@ public sealed class WindowLibrariesTests : IDisposable
         var kept = File.ReadAllLines(Kept);
         Assert.DoesNotContain(missing, kept);
         Assert.All(kept, library => Assert.DoesNotContain(library, before));
-        Assert.Equal(!before.Contains(Shipped), kept.Contains(Shipped));
+        Assert.Equal(!isOwn && !before.Contains(Shipped), kept.Contains(Shipped));
     }
 }

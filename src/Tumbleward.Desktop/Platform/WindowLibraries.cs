@@ -8,25 +8,32 @@ namespace Tumbleward.Desktop.Platform;
 /// that opening the window brings in, the window system's and the graphics driver's, which a software renderer's
 /// compiler makes large. The next launch loads them on a thread of its own as it begins, some 0.15 s before the window
 /// opens, so that the frame's thread finds them loaded. Fitting them into the process, most of it the driver's
-/// compiler, took the frame's thread 40 to 50 ms of the window's first frame: on a busy machine that frame took it 140
+/// compiler, took the frame's thread 40 to 50 ms as the window opened: on a busy machine its first frame took it 140
 /// to 165 ms of processor time in three launches, and 96 to 112 in three with the list followed. Up to the first frame
-/// of the loaded game, a new player's frame thread ran 0.71 s on average against 0.75 in five pairs of launches; one
-/// who returns, 0.81 s either way. A library that is no longer there is passed over, and each launch records the list
-/// afresh.
+/// of the loaded game, in ten pairs of launches on a machine 10 to 23 of 15 busy, a new player's frame thread ran 0.73 s
+/// on average against 0.76, and one who returns 0.82 against 0.84; the launches came no measurably sooner, 1.25 s
+/// against 1.24. A library that is no longer there is passed over, and each launch records the list afresh.
 /// </summary>
 internal sealed class WindowLibraries
 {
     private const string FileName = "window.libraries";
 
     private readonly string? file;
+    private readonly IReadOnlyList<string> ownFolders;
     private readonly IReadOnlyList<string> followed;
     private readonly HashSet<string> loadedBefore = [.. Loaded()];
 
     /// <summary>Notes what the process has loaded so far, and reads what the last launch loaded after that.</summary>
     /// <param name="file">Where the list is kept, if anywhere.</param>
-    internal WindowLibraries(string? file)
+    /// <param name="ownFolders">
+    /// Where the game's and the runtime's own libraries are, which are left out of the list: the list is kept for the
+    /// user, and another copy of the game, or another runtime, has its own, which the code loads where it first calls
+    /// them.
+    /// </param>
+    internal WindowLibraries(string? file, IReadOnlyList<string> ownFolders)
     {
         this.file = file;
+        this.ownFolders = ownFolders;
         followed = Read(file);
     }
 
@@ -38,7 +45,10 @@ internal sealed class WindowLibraries
     {
         if (!OperatingSystem.IsLinux())
             return null;
-        var libraries = new WindowLibraries(UserCache.Folder() is { } cache ? Path.Combine(cache, FileName) : null);
+        var libraries = new WindowLibraries(
+            UserCache.Folder() is { } cache ? Path.Combine(cache, FileName) : null,
+            [AppContext.BaseDirectory, RuntimeEnvironment.GetRuntimeDirectory()]
+        );
         if (libraries.followed.Count > 0)
             new Thread(libraries.LoadFollowed) { IsBackground = true, Name = "Library loader" }.Start();
         return libraries;
@@ -49,7 +59,10 @@ internal sealed class WindowLibraries
     {
         if (file is null)
             return;
-        var loadedSince = Loaded().Where(library => !loadedBefore.Contains(library)).ToList();
+        var loadedSince = Loaded()
+            .Where(library => !loadedBefore.Contains(library))
+            .Where(library => !ownFolders.Any(folder => library.StartsWith(folder, StringComparison.Ordinal)))
+            .ToList();
         if (loadedSince.SequenceEqual(followed))
             return;
         try
