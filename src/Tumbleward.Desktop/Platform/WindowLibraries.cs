@@ -13,10 +13,15 @@ namespace Tumbleward.Desktop.Platform;
 /// of the loaded game, in ten pairs of launches on a machine 10 to 23 of 15 busy, a new player's frame thread ran 0.73 s
 /// on average against 0.76, and one who returns 0.82 against 0.84; the launches came no measurably sooner, 1.25 s
 /// against 1.24. A library that is no longer there is passed over, and each launch records the list afresh.
+/// The list is a file that anything the user runs may write, and what it names is loaded as code into the game: only
+/// a file in the system's own library folders, which only the machine's owner may change, is loaded or listed.
 /// </summary>
 internal sealed class WindowLibraries
 {
     private const string FileName = "window.libraries";
+
+    /// <summary>The system's own library folders, each with the folders under it.</summary>
+    private static readonly string[] SystemFolders = ["/lib/", "/lib64/", "/usr/lib/", "/usr/lib64/"];
 
     private readonly string? file;
     private readonly IReadOnlyList<string> ownFolders;
@@ -61,28 +66,46 @@ internal sealed class WindowLibraries
             return;
         var loadedSince = Loaded()
             .Where(library => !loadedBefore.Contains(library))
+            .Where(IsSystemLibrary)
             .Where(library => !ownFolders.Any(folder => library.StartsWith(folder, StringComparison.Ordinal)))
             .ToList();
         if (loadedSince.SequenceEqual(followed))
             return;
+        string written = $"{file}.{Environment.ProcessId}";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            string written = $"{file}.{Environment.ProcessId}";
             File.WriteAllLines(written, loadedSince);
             File.Move(written, file, overwrite: true);
         }
         catch (Exception cause) when (cause.IsDiskFailure)
         {
-            // The next launch loads the libraries where it meets them, as without the list.
+            // The next launch loads the libraries where it meets them, as without the list. What was written is let go
+            // of, or each launch that could not put it in place, as where a folder has the list's name, would leave one.
+            Forget(written);
         }
     }
 
-    /// <summary>Loads what the last launch loaded, passing over what is no longer there.</summary>
+    private static void Forget(string written)
+    {
+        try
+        {
+            File.Delete(written);
+        }
+        catch (Exception cause) when (cause.IsDiskFailure)
+        {
+            // Nothing more is written there, and the cache may be deleted at any time.
+        }
+    }
+
+    /// <summary>
+    /// Loads what the last launch loaded, passing over what is no longer there and what is not the system's. A list that
+    /// names anything else is written afresh.
+    /// </summary>
     internal void LoadFollowed()
     {
         // Each stays loaded: let go of, one that the window has not taken yet would be unloaded again.
-        foreach (string library in followed)
+        foreach (string library in followed.Where(IsSystemLibrary))
             _ = NativeLibrary.TryLoad(library, out _);
     }
 
@@ -95,6 +118,31 @@ internal sealed class WindowLibraries
         catch (Exception cause) when (cause.IsDiskFailure)
         {
             return [];
+        }
+    }
+
+    /// <summary>
+    /// Whether the path is written whole, with no step back up, and names a file, not a link, in the system's own
+    /// library folders, as the kernel names each file that it maps. A device or a pipe has, to the runtime, no length,
+    /// where a library has.
+    /// </summary>
+    internal static bool IsSystemLibrary(string path)
+    {
+        if (
+            path.Contains('\0', StringComparison.Ordinal)
+            || !Path.IsPathFullyQualified(path)
+            || Path.GetFullPath(path) != path
+            || !SystemFolders.Any(folder => path.StartsWith(folder, StringComparison.Ordinal))
+        )
+            return false;
+        try
+        {
+            var file = new FileInfo(path);
+            return file.Exists && file.LinkTarget is null && file.Length > 0;
+        }
+        catch (Exception cause) when (cause.IsDiskFailure)
+        {
+            return false;
         }
     }
 
