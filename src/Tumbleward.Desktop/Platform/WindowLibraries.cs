@@ -12,7 +12,9 @@ namespace Tumbleward.Desktop.Platform;
 /// to 165 ms of processor time in three launches, and 96 to 112 in three with the list followed. Up to the first frame
 /// of the loaded game, in ten pairs of launches on a machine 10 to 23 of 15 busy, a new player's frame thread ran 0.73 s
 /// on average against 0.76, and one who returns 0.82 against 0.84; the launches came no measurably sooner, 1.25 s
-/// against 1.24. A library that is no longer there is passed over, and each launch records the list afresh.
+/// against 1.24. Measured again in eleven pairs on a machine 9 to 14 of 15 busy, the frame's thread ran 0.78 s against
+/// 0.82 for a new player and 0.86 against 0.87 for one who returns. A library that is no longer there is passed over,
+/// and each launch records the list afresh where it loaded others.
 /// The list is a file that anything the user runs may write, and what it names is loaded as code into the game: only
 /// a file in the system's own library folders, which only the machine's owner may change, is loaded or listed.
 /// </summary>
@@ -69,7 +71,8 @@ internal sealed class WindowLibraries
             .Where(IsSystemLibrary)
             .Where(library => !ownFolders.Any(folder => library.StartsWith(folder, StringComparison.Ordinal)))
             .ToList();
-        if (loadedSince.SequenceEqual(followed))
+        // In the order of their addresses, which differ from launch to launch.
+        if (loadedSince.ToHashSet().SetEquals(followed))
             return;
         string written = $"{file}.{Environment.ProcessId}";
         try
