@@ -27,7 +27,17 @@ public static class Game
     /// Builds, in a runtime of its own, the catalogues that take the loading of the game's scene longest the first time:
     /// the heroes with their cards, the economy and the shop. The rehearsal, which comes to them once it has booted,
     /// finds their code run once and their types loaded, and is further ahead of the real launch; each runtime still
-    /// builds its own.
+    /// builds its own. One after the other they took this worker about 0.6 s of processor time under the profiler, 0.4
+    /// of it the heroes, and the rehearsal, which came to them before the worker was done, waited for the types it was
+    /// loading. Measured in pairs of launches on a busy machine, each also loading the window's libraries ahead,
+    /// against one that did neither, and dropped:
+    /// - Each hero, and each of the other catalogues, built on a worker in a runtime of its own: those that list the
+    ///   heroes built them again in theirs, and the pool's workers ran 1.45 s up to the first frame against 0.97 in
+    ///   five pairs, while the frame's thread ran 0.70 s against 0.73 for a new player and 0.77 against 0.78 for one
+    ///   who returns.
+    /// - Three chains side by side (all of them, as here; the later half of the heroes from the last one back; the
+    ///   economy): the pool's workers ran 1.26 s against 0.98 in four pairs, and the frame's thread 0.72 s against 0.72
+    ///   and 0.75 against 0.79.
     /// </summary>
     internal static void BuildCatalogues()
     {

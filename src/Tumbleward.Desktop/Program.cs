@@ -12,6 +12,7 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         NativeHeap.Share();
+        var libraries = WindowLibraries.LoadAhead();
         Game.Prepare();
         using var profile = LaunchProfile.Start();
         // Named before the rehearsal, which is the first to draw the shipped art.
@@ -37,7 +38,7 @@ internal static class Program
                 parsed.GetValue(windowSize),
                 language,
                 savedFolder,
-                settle: () => KeepProfile(profile, rehearsal)
+                settle: () => Settle(profile, libraries, rehearsal)
             )
         );
         return command.Run(arguments);
@@ -49,12 +50,14 @@ internal static class Program
     /// runtime holds a lock that each thread takes as it first calls a method: written as soon as the launch's
     /// rehearsal was over, it held the frame's thread 45 to 50 ms in the menu's first frame for a player who returns.
     /// Written later, the list also holds what the screens' rehearsal compiled, which the next launch compiles ahead
-    /// too; writing it takes a worker about 60 ms, over which the menu's frames came at their usual pace.
+    /// too; writing it takes a worker about 60 ms, over which the menu's frames came at their usual pace. The list of
+    /// the native libraries that the launch loaded is kept then too.
     /// </summary>
-    private static void KeepProfile(LaunchProfile? profile, Task rehearsal)
+    private static void Settle(LaunchProfile? profile, WindowLibraries? libraries, Task rehearsal)
     {
         rehearsal.Wait();
         profile?.Keep();
+        libraries?.Keep();
     }
 
     /// <param name="savedFolder">Told where the saved files are, once the folder is open.</param>
