@@ -471,9 +471,12 @@ public sealed class Window : IDisposable
     /// </param>
     public byte[] Capture(PixelSize size, bool exact = true)
     {
-        // Leaving a render target clears the back buffer, so what waits in it is shown first.
+        // Leaving a render target clears the back buffer, so what waits in it is shown first. The picture is drawn
+        // whole, and often larger than the window, which the renderer's threads held to one processor would take
+        // several poses to fill.
         if (inPlace is not null)
             ShowUnshown(Letterbox, inPlace);
+        rendererThreads?.Release();
 
         var pixels = new byte[size.Width * size.Height * sizeof(uint)];
         using (var target = new RenderTarget2D(Device, size.Width, size.Height))
