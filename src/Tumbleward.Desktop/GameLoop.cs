@@ -80,7 +80,7 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
         bool isFirstLoaded = !isReady && Game.HasLoaded;
         if (isFirstLoaded)
             ScreenRehearsal.HoldOffCollections();
-        bool changed = Draw(showsAtOnce: isFirstLoaded);
+        bool changed = Draw(showsAtOnce: isFirstLoaded, isQuiet: schedule.IsQuiet && !tookEvents);
         nextFrame = schedule.Next(Time.RealNow, tookEvents || runtime.IsTweening, changed);
         if (isFirstLoaded)
         {
@@ -143,11 +143,12 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
     /// at once, and answers whether it differed. A fault in drawing tends to come again each frame, so only the first
     /// is logged.
     /// </summary>
-    private bool Draw(bool showsAtOnce)
+    /// <param name="isQuiet">Whether the frame came at a pose of a quiet screen, with nothing done by the player.</param>
+    private bool Draw(bool showsAtOnce, bool isQuiet)
     {
         try
         {
-            bool changed = window.PresentChanges();
+            bool changed = window.PresentChanges(isQuiet);
             if (showsAtOnce)
                 window.ShowDrawing();
             return changed;

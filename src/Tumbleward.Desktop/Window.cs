@@ -27,6 +27,13 @@ public sealed class Window : IDisposable
     /// </summary>
     private const int SoftwareMotionFrameRate = 30;
 
+    /// <summary>
+    /// The most of the window, as a share of its pixels, that the parts of a quiet screen's frame may cover for the
+    /// renderer's threads to fill them in on one processor: on the idle menu, the island's bobbing changes up to
+    /// 37 %, which one processor fills in within half a pose.
+    /// </summary>
+    private const float MostHeldShare = 0.5f;
+
     /// <summary>The graphics library deletes what was let go of at the second swap after; see <see cref="swapsToDelete"/>.</summary>
     private const int SwapsToDelete = 2;
 
@@ -66,6 +73,9 @@ public sealed class Window : IDisposable
 
     /// <summary>Where the back buffer can be shown in parts, so that it is never swapped and keeps the whole picture.</summary>
     private readonly SubBufferCopy? inPlace;
+
+    /// <summary>The software renderer's threads, where the back buffer is shown in parts and they can be found.</summary>
+    private readonly RendererThreads? rendererThreads;
 
     /// <summary>The parts of the window drawn in the back buffer and not yet shown, when it is shown in parts.</summary>
     private readonly List<Xna.Rectangle> unshown = [];
@@ -140,7 +150,10 @@ public sealed class Window : IDisposable
         copier = new SpriteBatch(Device);
         inPlace = SubBufferCopy.ForCurrentContext();
         if (inPlace is not null)
+        {
             renderer.PreparePlanner();
+            rendererThreads = RendererThreads.Find();
+        }
         NoteWindowed();
         PrepareStates();
     }
@@ -352,6 +365,7 @@ public sealed class Window : IDisposable
     {
         var letterbox = Letterbox;
         Paint(letterbox);
+        rendererThreads?.Release();
         renderer.Plan(list, letterbox);
         ShowDrawn(letterbox);
         renderer.DrawPlanned();
@@ -365,12 +379,18 @@ public sealed class Window : IDisposable
     /// does: then the window goes on showing it. A software renderer spends most of a frame filling pixels, and most of
     /// an idle screen stands still. Answers whether anything was drawn.
     /// </summary>
-    public bool PresentChanges()
+    /// <param name="isQuiet">
+    /// Whether the screen is quiet, its frames coming only at the poses of its motions, so that each has until the
+    /// next pose to be filled in.
+    /// </param>
+    public bool PresentChanges(bool isQuiet = false)
     {
         var letterbox = Letterbox;
         Paint(letterbox);
         if (inPlace is not null && letterbox.Window == inPlaceSize && !isRenewing)
-            return PresentChangesInPlace(letterbox, inPlace);
+            return PresentChangesInPlace(letterbox, inPlace, isQuiet);
+
+        rendererThreads?.Release();
 
         // The back buffer takes a new size of the window only when swapped, so it is swapped before a frame at that
         // size is drawn, even when nothing waits in it to be shown: an idle screen may have drawn nothing since.
@@ -451,9 +471,12 @@ public sealed class Window : IDisposable
     /// </param>
     public byte[] Capture(PixelSize size, bool exact = true)
     {
-        // Leaving a render target clears the back buffer, so what waits in it is shown first.
+        // Leaving a render target clears the back buffer, so what waits in it is shown first. The picture is drawn
+        // whole, and often larger than the window, which the renderer's threads held to one processor would take
+        // several poses to fill.
         if (inPlace is not null)
             ShowUnshown(Letterbox, inPlace);
+        rendererThreads?.Release();
 
         var pixels = new byte[size.Width * size.Height * sizeof(uint)];
         using (var target = new RenderTarget2D(Device, size.Width, size.Height))
@@ -567,7 +590,7 @@ public sealed class Window : IDisposable
     /// Draws the parts that changed straight into the back buffer, which keeps the rest, and shows them in the window at
     /// the next frame, so that they are filled in while the game works out that frame.
     /// </summary>
-    private bool PresentChangesInPlace(Letterbox letterbox, SubBufferCopy copy)
+    private bool PresentChangesInPlace(Letterbox letterbox, SubBufferCopy copy, bool isQuiet)
     {
         // A frame to be drawn whole is planned first, since showing the frame before waits until that is filled in,
         // and then until the window system has taken it: its calls are worked out aside meanwhile.
@@ -590,6 +613,10 @@ public sealed class Window : IDisposable
         if (change == Change.Parts && !WatchStillShapes(letterbox))
         {
             var areas = InWindow(damaged, letterbox);
+            if (isQuiet && IsSmall(areas, letterbox))
+                rendererThreads?.Hold();
+            else
+                rendererThreads?.Release();
             if (stillShapes.Count > 0)
                 DrawOverStill(letterbox, areas);
             else
@@ -598,6 +625,7 @@ public sealed class Window : IDisposable
         }
         else
         {
+            rendererThreads?.Release();
             if (change != Change.Parts)
                 ForgetStill();
             if (!isPlanned)
@@ -620,6 +648,9 @@ public sealed class Window : IDisposable
         int shapes = stillShapes.Watch(damage, letterbox, list.Shapes.Length);
         if (shapes == 0)
             return false;
+
+        // The picture and the frame are drawn whole, which one processor would take the time of a pose or two to fill.
+        rendererThreads?.Release();
 
         var (width, height) = letterbox.Window;
         if (still is null || (still.Width, still.Height) != (width, height))
@@ -685,6 +716,19 @@ public sealed class Window : IDisposable
     }
 
     private void ForgetStill() => stillShapes.Forget();
+
+    /// <summary>
+    /// Whether parts of the window are few enough for the renderer's threads to fill them in on one processor; see
+    /// <see cref="RendererThreads"/>.
+    /// </summary>
+    private static bool IsSmall(ReadOnlySpan<Xna.Rectangle> areas, Letterbox letterbox)
+    {
+        long pixels = 0;
+        foreach (var area in areas)
+            pixels += (long)area.Width * area.Height;
+        var (width, height) = letterbox.Window;
+        return pixels <= MostHeldShare * width * height;
+    }
 
     /// <summary>
     /// Compares this frame's draw list with the last one's, but not for a while after one that changed nearly

@@ -1,0 +1,119 @@
+using System.Runtime.InteropServices;
+
+namespace Tumbleward.Desktop.Platform;
+
+/// <summary>
+/// The threads on which a renderer in software fills in each frame's pixels, found by their names on Linux, which can be
+/// held to one processor. The renderer wakes all of them for every frame, however little it has to fill, and each
+/// takes a share of the window's squares. A frame of a few changed parts costs them far more spread over many
+/// processors than on one: on the idle menu at 30 poses a second, on a machine of 15 processors, they spent 0.20 to 0.25
+/// cores, against 0.12 to 0.14 held to one, 0.16 to 0.19 to two and 0.22 to three. Held to one, such a frame takes a
+/// few milliseconds longer to be filled in, but is shown only at the next pose.
+/// </summary>
+/// <remarks>
+/// Measured on the idle menu, and dropped:
+/// - Fewer threads for the whole game (the renderer's LP_NUM_THREADS): one cost as little as holding them to one
+///   processor, four 0.19 cores, eight 0.21; but a crowded battle's frames, which fill the whole window, took 21 to
+///   24 ms with four against 13 to 16 with all.
+/// - Sprites sampled clamped to their page rather than wrapped, and the renderer's code built without the vector
+///   instructions that gather texels (GALLIUM_OVERRIDE_CPU_CAPS sse4.1), though most of the renderer's time goes to
+///   fetching texels: neither changed the cores measurably.
+/// </remarks>
+internal sealed class RendererThreads
+{
+    private const string Tasks = "/proc/self/task";
+
+    /// <summary>How the software renderer names its threads, each followed by its number.</summary>
+    private const string Name = "llvmpipe-";
+
+    /// <summary>Bytes in a set of processors as the system takes it, with room for 1024 of them.</summary>
+    private const int SetBytes = 128;
+
+    private readonly int[] threads;
+
+    /// <summary>The processors that the threads were given to run on as they started.</summary>
+    private readonly byte[] given;
+
+    private bool isHeld;
+
+    private RendererThreads(int[] threads, byte[] given) => (this.threads, this.given) = (threads, given);
+
+    /// <summary>The renderer's threads in this process, if it has any and they can be told where to run.</summary>
+    public static RendererThreads? Find()
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+
+        var threads = new List<int>();
+        foreach (string task in Directory.EnumerateDirectories(Tasks))
+        {
+            if (
+                int.TryParse(Path.GetFileName(task), out int id)
+                && NameOf(task)?.StartsWith(Name, StringComparison.Ordinal) == true
+            )
+                threads.Add(id);
+        }
+        var given = new byte[SetBytes];
+        if (threads.Count == 0 || GetAffinity(threads[0], SetBytes, given) != 0)
+            return null;
+        return new RendererThreads([.. threads], given);
+    }
+
+    /// <summary>
+    /// Has all of the renderer's threads run on the processor that the calling thread runs on now, until they are
+    /// released. Where the system refuses, they go on as they are.
+    /// </summary>
+    public void Hold()
+    {
+        if (isHeld)
+            return;
+        int processor = CurrentProcessor();
+        if (processor < 0 || processor >= SetBytes * 8 || !IsIn(given, processor))
+            return;
+
+        var one = new byte[SetBytes];
+        one[processor / 8] = (byte)(1 << (processor % 8));
+        SetAll(one);
+        isHeld = true;
+    }
+
+    /// <summary>Lets the renderer's threads run on all the processors that they were given again.</summary>
+    public void Release()
+    {
+        if (!isHeld)
+            return;
+        SetAll(given);
+        isHeld = false;
+    }
+
+    private void SetAll(byte[] processors)
+    {
+        foreach (int thread in threads)
+            _ = SetAffinity(thread, SetBytes, processors);
+    }
+
+    private static bool IsIn(byte[] processors, int processor) =>
+        (processors[processor / 8] & (1 << (processor % 8))) != 0;
+
+    /// <summary>None for a thread that has ended.</summary>
+    private static string? NameOf(string task)
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(task, "comm"));
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "sched_setaffinity")]
+    private static extern int SetAffinity(int thread, nint bytes, byte[] processors);
+
+    [DllImport("libc", EntryPoint = "sched_getaffinity")]
+    private static extern int GetAffinity(int thread, nint bytes, byte[] processors);
+
+    [DllImport("libc", EntryPoint = "sched_getcpu")]
+    private static extern int CurrentProcessor();
+}
