@@ -63,10 +63,14 @@ internal sealed class Atlas : IDisposable
     private readonly Stopwatch sinceFrameStart = new();
     private long frame;
 
-    /// <summary>A picture from the worker larger than a band, while it is copied to its page.</summary>
-    private ArrivingPicture? arriving;
+    /// <summary>
+    /// Pictures from the worker larger than a band, while they are copied to their pages, the first first. The worker's
+    /// smaller pictures are placed meanwhile: held up behind one whose page waited for time between frames, a busy
+    /// menu's other pictures stood in blurred for as long as that took.
+    /// </summary>
+    private readonly Queue<ArrivingPicture> arriving = [];
 
-    /// <summary>The frames that the arriving picture has waited for its page to be made.</summary>
+    /// <summary>The frames that the first arriving picture has waited for its page to be made.</summary>
     private int framesWithoutPage;
 
     /// <summary>
@@ -93,7 +97,7 @@ internal sealed class Atlas : IDisposable
     public int Changes { get; private set; }
 
     /// <summary>Whether each sprite found is as it will stay: none is standing in for one still being made, or missing.</summary>
-    public bool IsSettled => worker.IsIdle && quick.IsIdle && arriving is null;
+    public bool IsSettled => worker.IsIdle && quick.IsIdle && arriving.Count == 0;
 
     /// <remarks>
     /// A picture from the worker that is larger than a band goes to its page a band at a time, as many bands a frame as
@@ -111,9 +115,8 @@ internal sealed class Atlas : IDisposable
         frame++;
         sinceFrameStart.Restart();
         PlaceQuickRasters();
-        if (arriving is not null)
-            CopyArriving();
-        while (arriving is null && sinceFrameStart.Elapsed < Allowance / 2 && worker.Collect() is { } raster)
+        CopyArriving();
+        while (sinceFrameStart.Elapsed < Allowance / 2 && worker.Collect() is { } raster)
         {
             if (IsOutgrown(raster.Sprite, raster.Level))
                 raster.Dispose();
@@ -181,7 +184,7 @@ internal sealed class Atlas : IDisposable
         if (exact && best?.Level != level)
             best = Place(Raster.Of(sprite, level), inHaste: false);
 
-        if (best?.Level - level is not (0 or 1) && !quick.IsMaking(sprite) && arriving?.Raster.Sprite != sprite)
+        if (best?.Level - level is not (0 or 1) && !quick.IsMaking(sprite) && !IsArriving(sprite))
         {
             // Noted first, so that the worker, which may come to the order at once, passes over none still wanted.
             ordered.Note(sprite, level, frame);
@@ -201,7 +204,7 @@ internal sealed class Atlas : IDisposable
     /// <param name="spare">The time before the next frame is due.</param>
     public bool UseSpareTime(TimeSpan spare)
     {
-        if (arriving is not { Page.IsMade: false } picture || spare < PageTime)
+        if (!arriving.TryPeek(out var picture) || picture.Page.IsMade || spare < PageTime)
             return false;
 
         _ = picture.Page.Texture;
@@ -216,7 +219,8 @@ internal sealed class Atlas : IDisposable
 
     public void Dispose()
     {
-        arriving?.Dispose();
+        foreach (var picture in arriving)
+            picture.Dispose();
         worker.Dispose();
         quick.Dispose();
         pages.ForEach(page => page.Dispose());
@@ -286,37 +290,55 @@ internal sealed class Atlas : IDisposable
     private void StartArriving(Raster raster)
     {
         var (page, room) = TakeRoom(raster, inHaste: true);
-        arriving = new(raster, page, room);
-        framesWithoutPage = 0;
-        CopyArriving();
+        arriving.Enqueue(new(raster, page, room));
+        if (arriving.Count == 1)
+            CopyArriving();
+        else
+            page.LastUsedFrame = frame;
+    }
+
+    private bool IsArriving(Sprite sprite)
+    {
+        foreach (var picture in arriving)
+        {
+            if (picture.Raster.Sprite == sprite)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
-    /// Copies at least a band of the arriving picture, and more while the frame's share of <see cref="Allowance"/>
-    /// lasts, and places it once it is whole; but first leaves a page still to be made to the time between frames
-    /// (<see cref="UseSpareTime"/>), for a while. Its page counts as in use meanwhile, so that it is not cleared for
-    /// another picture.
+    /// Copies at least a band of the first arriving picture, and more while the frame's share of
+    /// <see cref="Allowance"/> lasts, and places it once it is whole, and then the next likewise; but first leaves a
+    /// page still to be made to the time between frames (<see cref="UseSpareTime"/>), for a while. Their pages count
+    /// as in use meanwhile, so that none is cleared for another picture.
     /// </summary>
     private void CopyArriving()
     {
-        var picture = arriving!;
-        picture.Page.LastUsedFrame = frame;
-        if (!picture.Page.IsMade && framesWithoutPage++ < MostFramesForPage)
-            return;
-
-        do picture.CopyBand();
-        while (!picture.HasArrived && sinceFrameStart.Elapsed < Allowance / 2);
-        if (!picture.HasArrived)
-            return;
-
-        arriving = null;
-        using (picture)
+        foreach (var waiting in arriving)
+            waiting.Page.LastUsedFrame = frame;
+        while (arriving.TryPeek(out var picture))
         {
-            // A frame that had to be exact may have made and placed the same picture meanwhile.
-            if (Nearest(picture.Raster.Sprite, picture.Raster.Level)?.Level == picture.Raster.Level)
-                picture.Page.Remove(picture.Room);
-            else
-                AddPlacement(picture.Raster, picture.Page, picture.Room);
+            if (!picture.Page.IsMade && framesWithoutPage++ < MostFramesForPage)
+                return;
+
+            do picture.CopyBand();
+            while (!picture.HasArrived && sinceFrameStart.Elapsed < Allowance / 2);
+            if (!picture.HasArrived)
+                return;
+
+            arriving.Dequeue();
+            framesWithoutPage = 0;
+            using (picture)
+            {
+                // A frame that had to be exact may have made and placed the same picture meanwhile.
+                if (Nearest(picture.Raster.Sprite, picture.Raster.Level)?.Level == picture.Raster.Level)
+                    picture.Page.Remove(picture.Room);
+                else
+                    AddPlacement(picture.Raster, picture.Page, picture.Room);
+            }
+            if (sinceFrameStart.Elapsed >= Allowance / 2)
+                return;
         }
     }
 
