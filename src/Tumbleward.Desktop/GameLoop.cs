@@ -94,6 +94,7 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker? speaker,
         if (settling is { IsCompleted: true } settled)
             NoteSettled(settled);
         young.AfterFrame();
+        window.UseTimeBeforeFrame(Time.TargetFrameRate);
     }
 
     /// <summary>

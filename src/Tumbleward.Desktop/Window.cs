@@ -452,6 +452,12 @@ public sealed class Window : IDisposable
     /// <inheritdoc cref="Graphics.RasterWorker.ReadAhead"/>
     public void ReadArtAhead() => renderer.ReadArtAhead();
 
+    /// <summary>
+    /// Does, once a frame has been handed over, what drawing leaves for the time before the next frame, if there is
+    /// time enough for it; see <see cref="Graphics.Atlas.UseSpareTime"/>. Answers whether it did anything.
+    /// </summary>
+    public bool UseTimeBeforeFrame(int framesPerSecond) => renderer.UseSpareTime(pacer.UntilNext(framesPerSecond));
+
     /// <summary>Sleeps until the next frame is due, and answers the seconds since the one before.</summary>
     public float WaitForFrame(int framesPerSecond) => pacer.Wait(framesPerSecond);
 

@@ -38,6 +38,19 @@ internal sealed class Atlas : IDisposable
     /// </summary>
     private static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(6);
 
+    /// <summary>
+    /// The time before the next frame that is enough to make a page for an arriving picture: a software renderer
+    /// clears a page's memory as it makes it, which for a page of 1026 by 1030 pixels took 3 to 10 ms of the frame
+    /// thread's processor time on a busy machine, most of it the kernel handing over fresh memory.
+    /// </summary>
+    private static readonly TimeSpan PageTime = TimeSpan.FromMilliseconds(8);
+
+    /// <summary>
+    /// How many frames an arriving picture waits for time enough between two of them to make its page, before a frame
+    /// makes it: half a second of them.
+    /// </summary>
+    private const int MostFramesForPage = 30;
+
     private readonly LatestOrders ordered = new();
     private readonly RasterWorker worker;
     private readonly QuickRasters quick = new();
@@ -49,6 +62,16 @@ internal sealed class Atlas : IDisposable
     private readonly List<AtlasPage> pages;
     private readonly Stopwatch sinceFrameStart = new();
     private long frame;
+
+    /// <summary>
+    /// Pictures from the worker larger than a band, while they are copied to their pages, the first first. The worker's
+    /// smaller pictures are placed meanwhile: held up behind one whose page waited for time between frames, a busy
+    /// menu's other pictures stood in blurred for as long as that took.
+    /// </summary>
+    private readonly Queue<ArrivingPicture> arriving = [];
+
+    /// <summary>The frames that the first arriving picture has waited for its page to be made.</summary>
+    private int framesWithoutPage;
 
     /// <summary>
     /// What <see cref="Find"/> last answered, and for what: a crowd's shapes come in runs of one sprite, such as its
@@ -74,17 +97,31 @@ internal sealed class Atlas : IDisposable
     public int Changes { get; private set; }
 
     /// <summary>Whether each sprite found is as it will stay: none is standing in for one still being made, or missing.</summary>
-    public bool IsSettled => worker.IsIdle && quick.IsIdle;
+    public bool IsSettled => worker.IsIdle && quick.IsIdle && arriving.Count == 0;
 
+    /// <remarks>
+    /// A picture from the worker that is larger than a band goes to its page a band at a time, as many bands a frame as
+    /// its share of <see cref="Allowance"/> lets, and is drawn from once all are there; the one standing in for it is
+    /// drawn until then. Placed whole, on a machine of 2.0 GHz, the menu's rays, 1026 pixels a side, held up the
+    /// frame that placed them for 6.6 to 8.3 ms of the frame thread's processor time where their page was made with
+    /// them (3 ms of it), and for 3.7 to 6.0 ms where it was there already, their 17 bands taking 0.1 to 0.4 ms each;
+    /// the archer's backdrop on the hero's page, 766 by 681 pixels, for 4.5 ms. In the screens' first frames on a
+    /// machine 8 to 24 of 15 busy, the menu's slowest frame took 12.9 to 22.4 ms of it in seven runs with the rays
+    /// placed whole (17.7 on average), and 9.2 to 15.3 in five with their page made between frames and their bands
+    /// spread (13.2).
+    /// </remarks>
     public void BeginFrame()
     {
         frame++;
         sinceFrameStart.Restart();
         PlaceQuickRasters();
+        CopyArriving();
         while (sinceFrameStart.Elapsed < Allowance / 2 && worker.Collect() is { } raster)
         {
             if (IsOutgrown(raster.Sprite, raster.Level))
                 raster.Dispose();
+            else if (raster.Pixels.Length > AtlasPage.BandPixels)
+                StartArriving(raster);
             else
                 Place(raster);
         }
@@ -147,7 +184,7 @@ internal sealed class Atlas : IDisposable
         if (exact && best?.Level != level)
             best = Place(Raster.Of(sprite, level), inHaste: false);
 
-        if (best?.Level - level is not (0 or 1) && !quick.IsMaking(sprite))
+        if (best?.Level - level is not (0 or 1) && !quick.IsMaking(sprite) && !IsArriving(sprite))
         {
             // Noted first, so that the worker, which may come to the order at once, passes over none still wanted.
             ordered.Note(sprite, level, frame);
@@ -160,6 +197,20 @@ internal sealed class Atlas : IDisposable
         return best;
     }
 
+    /// <summary>
+    /// Makes the page that the arriving picture waits for, if there is time enough for it before the next frame:
+    /// <see cref="BeginFrame"/> then copies the picture to it. Answers whether it did.
+    /// </summary>
+    /// <param name="spare">The time before the next frame is due.</param>
+    public bool UseSpareTime(TimeSpan spare)
+    {
+        if (!arriving.TryPeek(out var picture) || picture.Page.IsMade || spare < PageTime)
+            return false;
+
+        _ = picture.Page.Texture;
+        return true;
+    }
+
     /// <summary>The ink of the picture that <see cref="Find"/> would find now, without asking for a better one.</summary>
     public Rect? InkOf(Sprite sprite, float density) => Nearest(sprite, Raster.LevelFor(sprite, density))?.Ink;
 
@@ -168,6 +219,8 @@ internal sealed class Atlas : IDisposable
 
     public void Dispose()
     {
+        foreach (var picture in arriving)
+            picture.Dispose();
         worker.Dispose();
         quick.Dispose();
         pages.ForEach(page => page.Dispose());
@@ -217,7 +270,7 @@ internal sealed class Atlas : IDisposable
     }
 
     /// <param name="inHaste">
-    /// Whether old pictures make room (see <see cref="PlaceInRoomOfOld"/>), and a new page, if one is needed, is made
+    /// Whether old pictures make room (see <see cref="TakeRoomOfOld"/>), and a new page, if one is needed, is made
     /// no larger than the picture needs, so as to hold up the frame less. A frame that must be exact is in no haste: it
     /// fills and clears whole pages as ever, and makes large ones, which keep pictures of the same screens in the same
     /// places, and so the same to the last bit, since filtering rounds a little otherwise at another place on a page.
@@ -227,44 +280,106 @@ internal sealed class Atlas : IDisposable
     {
         using (raster)
         {
-            var placement =
-                PagesFor(raster)
-                    .Select(page => TryPlace(raster, page, inHaste))
-                    .FirstOrDefault(placed => placed is not null)
-                ?? (inHaste ? PlaceInRoomOfOld(raster) : null)
-                ?? TryPlace(raster, EmptyPage(inHaste ? AtlasPage.SizeFor(raster.Size) : AtlasPage.Large), inHaste)
-                ?? throw new InvalidOperationException($"{raster.Sprite} is too large for the atlas.");
-            placement.Page.LastUsedFrame = placement.LastUsedFrame = frame;
-            Changes++;
-            var levels = CollectionsMarshal.GetValueRefOrAddDefault(placements, raster.Sprite, out _) ??= [];
-            levels.Insert(levels.Count(other => other.Level < raster.Level), placement);
-            return placement;
+            var (page, room) = TakeRoom(raster, inHaste);
+            for (int row = 0; row < room.Height; )
+                row += page.Upload(raster.Pixels, room, row);
+            return AddPlacement(raster, page, room);
         }
+    }
+
+    private void StartArriving(Raster raster)
+    {
+        var (page, room) = TakeRoom(raster, inHaste: true);
+        arriving.Enqueue(new(raster, page, room));
+        if (arriving.Count == 1)
+            CopyArriving();
+        else
+            page.LastUsedFrame = frame;
+    }
+
+    private bool IsArriving(Sprite sprite)
+    {
+        foreach (var picture in arriving)
+        {
+            if (picture.Raster.Sprite == sprite)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Copies at least a band of the first arriving picture, and more while the frame's share of
+    /// <see cref="Allowance"/> lasts, and places it once it is whole, and then the next likewise; but first leaves a
+    /// page still to be made to the time between frames (<see cref="UseSpareTime"/>), for a while. Their pages count
+    /// as in use meanwhile, so that none is cleared for another picture.
+    /// </summary>
+    private void CopyArriving()
+    {
+        foreach (var waiting in arriving)
+            waiting.Page.LastUsedFrame = frame;
+        while (arriving.TryPeek(out var picture))
+        {
+            if (!picture.Page.IsMade && framesWithoutPage++ < MostFramesForPage)
+                return;
+
+            do picture.CopyBand();
+            while (!picture.HasArrived && sinceFrameStart.Elapsed < Allowance / 2);
+            if (!picture.HasArrived)
+                return;
+
+            arriving.Dequeue();
+            framesWithoutPage = 0;
+            using (picture)
+            {
+                // A frame that had to be exact may have made and placed the same picture meanwhile.
+                if (Nearest(picture.Raster.Sprite, picture.Raster.Level)?.Level == picture.Raster.Level)
+                    picture.Page.Remove(picture.Room);
+                else
+                    AddPlacement(picture.Raster, picture.Page, picture.Room);
+            }
+            if (sinceFrameStart.Elapsed >= Allowance / 2)
+                return;
+        }
+    }
+
+    /// <summary>Takes room for the raster on a page, as <see cref="Place"/> explains.</summary>
+    private (AtlasPage Page, Rectangle Room) TakeRoom(Raster raster, bool inHaste) =>
+        PagesFor(raster).Select(page => TryTake(raster, page, inHaste)).FirstOrDefault(taken => taken is not null)
+        ?? (inHaste ? TakeRoomOfOld(raster) : null)
+        ?? TryTake(raster, EmptyPage(inHaste ? AtlasPage.SizeFor(raster.Size) : AtlasPage.Large), inHaste)
+        ?? throw new InvalidOperationException($"{raster.Sprite} is too large for the atlas.");
+
+    private Placement AddPlacement(Raster raster, AtlasPage page, Rectangle room)
+    {
+        var placement = new Placement(raster.Level, page, room, page.AreaOf(room), raster.Ink);
+        placement.Page.LastUsedFrame = placement.LastUsedFrame = frame;
+        Changes++;
+        var levels = CollectionsMarshal.GetValueRefOrAddDefault(placements, raster.Sprite, out _) ??= [];
+        levels.Insert(levels.Count(other => other.Level < raster.Level), placement);
+        return placement;
     }
 
     /// <summary>Large pictures fill the pages from the back, so that the many small ones share a page and a draw call.</summary>
     private IEnumerable<AtlasPage> PagesFor(Raster raster) =>
         raster.Width * raster.Height > LargePixels ? Enumerable.Reverse(pages) : pages;
 
-    private static Placement? TryPlace(Raster raster, AtlasPage page, bool inHaste) =>
-        page.TryAdd(raster, inHaste) is { } room
-            ? new Placement(raster.Level, page, room, page.AreaOf(room), raster.Ink)
-            : null;
+    private static (AtlasPage Page, Rectangle Room)? TryTake(Raster raster, AtlasPage page, bool inHaste) =>
+        page.TryTake(raster.Size, inHaste) is { } room ? (page, room) : null;
 
     /// <summary>
     /// Lets go of pictures that have gone undrawn for a while, the one drawn longest ago first, until the raster fits
     /// where one was. Only those whose room could take it go: pictures in a shelf of its height, or at the bottom of a
     /// page large enough. None if it fits nowhere still.
     /// </summary>
-    private Placement? PlaceInRoomOfOld(Raster raster)
+    private (AtlasPage Page, Rectangle Room)? TakeRoomOfOld(Raster raster)
     {
         while (OldestInTheWay(raster.Size) is var (levels, oldest))
         {
             levels.Remove(oldest);
             oldest.Page.Remove(oldest.Room);
             Changes++;
-            if (TryPlace(raster, oldest.Page, inHaste: true) is { } placed)
-                return placed;
+            if (TryTake(raster, oldest.Page, inHaste: true) is { } taken)
+                return taken;
         }
         return null;
     }

@@ -8,7 +8,7 @@ namespace Tumbleward.Desktop.Graphics;
 /// without a sprite. The texture is made when it is first needed, as a page that nothing is placed in would hold 16 MB
 /// for nothing.
 /// </summary>
-/// <param name="size">None to let the first picture placed settle it; see <see cref="TryAdd"/>.</param>
+/// <param name="size">None to let the first picture placed settle it; see <see cref="TryTake"/>.</param>
 internal sealed class AtlasPage(GraphicsDevice device, PixelSize? size) : IDisposable
 {
     public const int LargeSide = 2048;
@@ -74,19 +74,24 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize? size) : IDispo
 
     public void Clear() => shelves.Clear();
 
-    /// <summary>Answers where the picture went on the page; none if there is no room.</summary>
-    /// <param name="inHaste">Whether a page whose size is not settled yet becomes only as large as the picture needs.</param>
-    public Rectangle? TryAdd(Raster raster, bool inHaste)
-    {
-        size ??= inHaste ? SizeFor(raster.Size) : Large;
-        if (shelves.Take(raster.Width, raster.Height, Size) is not { } room)
-            return null;
+    /// <summary>
+    /// The most pixels of a picture that one call to the texture takes, a band of whole rows of it: a picture larger
+    /// than this goes to the page in several.
+    /// </summary>
+    public static int BandPixels => Band.Length;
 
-        Upload(raster.Pixels, room);
-        return room;
+    /// <summary>
+    /// Takes room for a picture of that size, which <see cref="Upload"/> then fills; none if there is no room. The first
+    /// picture given room settles the size of a page made without one.
+    /// </summary>
+    /// <param name="inHaste">Whether a page whose size is not settled yet becomes only as large as the picture needs.</param>
+    public Rectangle? TryTake(PixelSize picture, bool inHaste)
+    {
+        size ??= inHaste ? SizeFor(picture) : Large;
+        return shelves.Take(picture.Width, picture.Height, Size);
     }
 
-    /// <summary>Gives back the room of a picture that <see cref="TryAdd"/> placed, for others to take.</summary>
+    /// <summary>Gives back the room that <see cref="TryTake"/> took for a picture, for others to take.</summary>
     public void Remove(Rectangle room) => shelves.Give(room);
 
     /// <inheritdoc cref="Shelves.CouldMakeRoom"/>
@@ -106,24 +111,17 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize? size) : IDispo
     public void Dispose() => texture?.Dispose();
 
     /// <summary>
-    /// Copies the pixels to the texture some rows at a time, through <see cref="Band"/>: the texture takes them only
-    /// from an array on the collected heap.
+    /// Copies rows of a picture, from the first asked for, to its room on the texture, at most a band of them: the
+    /// texture takes them only from an array on the collected heap. Answers how many it copied.
     /// </summary>
-    private void Upload(ReadOnlySpan<uint> pixels, Rectangle room)
+    /// <param name="pixels">The whole picture, as wide as its room.</param>
+    public int Upload(ReadOnlySpan<uint> pixels, Rectangle room, int firstRow)
     {
-        int rows = Band.Length / room.Width;
-        for (int top = 0; top < room.Height; top += rows)
-        {
-            var band = pixels.Slice(top * room.Width, Math.Min(rows, room.Height - top) * room.Width);
-            band.CopyTo(Band);
-            Texture.SetData(
-                0,
-                new Rectangle(room.X, room.Y + top, room.Width, band.Length / room.Width),
-                Band,
-                0,
-                band.Length
-            );
-        }
+        int rows = Math.Min(Band.Length / room.Width, room.Height - firstRow);
+        var band = pixels.Slice(firstRow * room.Width, rows * room.Width);
+        band.CopyTo(Band);
+        Texture.SetData(0, new Rectangle(room.X, room.Y + firstRow, room.Width, rows), Band, 0, band.Length);
+        return rows;
     }
 
     private Texture2D NewTexture()

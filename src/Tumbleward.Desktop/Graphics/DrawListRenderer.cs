@@ -553,6 +553,13 @@ internal sealed class DrawListRenderer(
         return count;
     }
 
+    /// <inheritdoc cref="Atlas.UseSpareTime"/>
+    public bool UseSpareTime(TimeSpan spare)
+    {
+        AwaitPlan();
+        return atlas.UseSpareTime(spare);
+    }
+
     /// <inheritdoc cref="RasterWorker.ReadAhead"/>
     public void ReadArtAhead()
     {

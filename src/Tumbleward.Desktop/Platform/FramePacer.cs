@@ -19,6 +19,10 @@ internal sealed class FramePacer
         return Lap();
     }
 
+    /// <summary>How long until the frame after the one that the last wait began is due, at that rate; none if it is late.</summary>
+    public TimeSpan UntilNext(int framesPerSecond) =>
+        TimeSpan.FromSeconds(Math.Max(0, due + 1.0 / framesPerSecond - clock.Elapsed.TotalSeconds));
+
     /// <summary>Begins the next frame at once, and answers the seconds since the one before; those after it count from now.</summary>
     public float Hurry()
     {

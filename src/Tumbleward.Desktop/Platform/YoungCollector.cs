@@ -14,10 +14,15 @@ namespace Tumbleward.Desktop.Platform;
 public sealed class YoungCollector
 {
     /// <summary>
-    /// In the screens' first minute, at a quarter of this there were twice as many young collections, and the frame
-    /// after one started late 15 to 30 times rather than 3 to 12.
+    /// Under the collector's own budget for the young objects, which it sizes from the processor's cache: on a machine
+    /// with 8 MB of it, the collector came by itself after 3.7 to 4.6 MB allocated, nearly all of it by the frame's
+    /// thread, and so at 4 MB here nearly always came first, inside a frame. There, in the screens' first minute, at
+    /// 4 MB 3 to 6 young collections fell inside frames and 0 to 1 between them, for 6 to 15 ms each; at 3 MB 1 to 2
+    /// inside and 8 to 9 between, though 11 to 16 frames then started late after one, against 2 to 5, on a machine 10
+    /// to 21 of 15 busy. On a machine whose budget was 16 MB, at 1 MB there were twice as many young collections as at
+    /// 4, and the frame after one started late 15 to 30 times rather than 3 to 12.
     /// </summary>
-    public const long ScreenBytes = 4 << 20;
+    public const long ScreenBytes = 3 << 20;
 
     private int collections = GC.CollectionCount(0);
     private long allocatedAtCollection = GC.GetAllocatedBytesForCurrentThread();

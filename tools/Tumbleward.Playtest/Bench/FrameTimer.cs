@@ -6,9 +6,10 @@ namespace Tumbleward.Playtest.Bench;
 
 /// <summary>
 /// Waits for each frame as the game does, and times it until it is shown. A frame is timed from when the wait ends,
-/// but from when it was due where a collection since the frame before was shown held it back past that: the collector
-/// stops the frame's thread wherever it sleeps, and a frame that starts late is shown late. The frames are due from the
-/// first one shown, so that a collection just after it makes the second late, as it does in the window. Collects the young objects in the wait as the
+/// but from when it was due where a collection since the frame before was shown, or drawing work done ahead in the wait,
+/// held it back past that: the collector stops the frame's thread wherever it sleeps, and a frame that starts late is
+/// shown late. The frames are due from the first one shown, so that a collection just after it makes the second late,
+/// as it does in the window. Collects the young objects in the wait, and does the drawing work left for it, as the
 /// game does once a frame is handed over. Counts the collections that fell between frames and those that fell in them.
 /// </summary>
 internal sealed class FrameTimer
@@ -34,11 +35,12 @@ internal sealed class FrameTimer
         int collectionsAtWait = GC.CollectionCount(0);
         due = Math.Max(due + Period, waitBegan);
         young.AfterFrame();
+        bool drewAhead = window.UseTimeBeforeFrame(Time.TargetFrameRate);
         window.WaitForFrame(Time.TargetFrameRate);
         began = Stopwatch.GetTimestamp();
         collectionsAtStart = GC.CollectionCount(0);
         CollectionsBetweenFrames += collectionsAtStart - collectionsAtWait;
-        if (GC.GetTotalPauseDuration() > pausedAtShown && began > due)
+        if ((GC.GetTotalPauseDuration() > pausedAtShown || drewAhead) && began > due)
         {
             began = due;
             FramesHeldBack++;
