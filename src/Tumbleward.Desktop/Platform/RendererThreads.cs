@@ -21,8 +21,6 @@ namespace Tumbleward.Desktop.Platform;
 /// </remarks>
 internal sealed class RendererThreads
 {
-    private const string Tasks = "/proc/self/task";
-
     /// <summary>How the software renderer names its threads, each followed by its number.</summary>
     private const string Name = "llvmpipe-";
 
@@ -44,15 +42,7 @@ internal sealed class RendererThreads
         if (!OperatingSystem.IsLinux())
             return null;
 
-        var threads = new List<int>();
-        foreach (string task in Directory.EnumerateDirectories(Tasks))
-        {
-            if (
-                int.TryParse(Path.GetFileName(task), out int id)
-                && NameOf(task)?.StartsWith(Name, StringComparison.Ordinal) == true
-            )
-                threads.Add(id);
-        }
+        var threads = ProcessThreads.Named(name => name.StartsWith(Name, StringComparison.Ordinal));
         var given = new byte[SetBytes];
         if (threads.Count == 0 || GetAffinity(threads[0], SetBytes, given) != 0)
             return null;
@@ -94,19 +84,6 @@ internal sealed class RendererThreads
 
     private static bool IsIn(byte[] processors, int processor) =>
         (processors[processor / 8] & (1 << (processor % 8))) != 0;
-
-    /// <summary>None for a thread that has ended.</summary>
-    private static string? NameOf(string task)
-    {
-        try
-        {
-            return File.ReadAllText(Path.Combine(task, "comm"));
-        }
-        catch (IOException)
-        {
-            return null;
-        }
-    }
 
     [DllImport("libc", EntryPoint = "sched_setaffinity")]
     private static extern int SetAffinity(int thread, nint bytes, byte[] processors);

@@ -21,7 +21,6 @@ public sealed class Speaker : IDisposable
     /// <summary>On Linux a thread's id names it to <see cref="SetPriority"/> as a process's would.</summary>
     private const int ProcessPriority = 0;
 
-    private const string Tasks = "/proc/self/task";
     private const string ThisThread = "/proc/thread-self";
 
     private readonly DynamicSoundEffectInstance output;
@@ -172,26 +171,7 @@ public sealed class Speaker : IDisposable
             return [];
 
         string name = File.ReadAllText(Path.Combine(ThisThread, "comm"));
-        var threads = new HashSet<int>();
-        foreach (string task in Directory.EnumerateDirectories(Tasks))
-        {
-            if (int.TryParse(Path.GetFileName(task), out int id) && NameOf(task) == name)
-                threads.Add(id);
-        }
-        return threads;
-    }
-
-    /// <summary>None for a thread that has ended.</summary>
-    private static string? NameOf(string task)
-    {
-        try
-        {
-            return File.ReadAllText(Path.Combine(task, "comm"));
-        }
-        catch (IOException)
-        {
-            return null;
-        }
+        return [.. ProcessThreads.Named(other => other == name)];
     }
 
     [DllImport("libc", EntryPoint = "setpriority")]
