@@ -375,6 +375,8 @@ internal sealed class DrawListRenderer(
     private void FindTiles(DrawList list, bool exact)
     {
         tileTextures.Clear();
+        if (!exact)
+            tiles.MakeStandIns(list.Shapes);
         foreach (ref readonly var shape in list.Shapes)
         {
             if (shape is { Tiled: true, Sprite: { Exists: true } sprite })
