@@ -771,6 +771,9 @@ internal sealed class DrawListRenderer(
         device.BlendState = kind == CallKind.Shapes ? BlendState.AlphaBlend : BlendState.Opaque;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipped;
+        // Sampling every sprite at its nearest texel, which changes how a scaled or turned one looks, was measured for
+        // what the sprites drawn texel for texel could spare if told apart: on the bare idle menu, 0.19 and 0.21 cores
+        // against 0.23 and 0.20 in two pairs, too little to be worth it.
         device.SamplerStates[0] = kind == CallKind.Ground ? SamplerState.PointClamp : SamplerState.LinearWrap;
         // The projection reaches as far past the canvas's edges as the viewport does past the target's.
         var extent = letterbox.Extent;
@@ -968,6 +971,14 @@ internal sealed class DrawListRenderer(
         Fill,
 
         /// <summary>Lays a window-sized picture, the kept ground's or another, on the scissor.</summary>
+        /// <remarks>
+        /// Measured on the idle menu, and dropped: laying the picture by the graphics library's copy from one
+        /// framebuffer to another (glBlitFramebuffer, read from a framebuffer of the picture's texture) rather than as
+        /// a quad. The menu looked as before in a screenshot, but the software renderer's threads then switched in and
+        /// out far more often, a third of all samples of a profile going to the kernel's task switching on them: the
+        /// bare menu took 0.30 cores in two runs against 0.20 and 0.23 in the runs beside them, the renderer's threads
+        /// 0.20 against 0.12 and 0.13, and 0.46 in a third run.
+        /// </remarks>
         Ground,
 
         Shapes,
