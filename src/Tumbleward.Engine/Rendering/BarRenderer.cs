@@ -37,7 +37,12 @@ public sealed class BarRenderer : FlatRenderer
     /// <summary>
     /// Whether the bar is drawn as one quad of a picture of all of it, its colours baked in and its fill rounded to one
     /// of <see cref="FillSteps"/> steps, in place of five quads: for the bars drawn by the hundred in a crowd, whose
-    /// colours are few. In a crowded battle, its 104 bars took 1,043 triangles of the frame's 4,460 in parts.
+    /// colours are few. A software renderer pays more for a triangle than for its pixels. In a crowded battle at 540
+    /// by 960, the 104 bars took 1,043 of the frame's 4,460 triangles in parts, and baked the frame has 3,658; the
+    /// frame's thread took 8.4 ms of processor time a frame against 9.1, in seven pairs on a machine 16 to 46 of 15
+    /// busy, where the frames' own times varied too much to tell. Baked, the fill's long edges are smoothed as the
+    /// rest of the picture is, where a part's quad cut them off at whole pixels: the pixels along them come out a
+    /// little darker or lighter: in a picture of a battle, up to 3,800 of them, up to half of them by over an eighth.
     /// </summary>
     public bool IsBaked { get; init; }
 
