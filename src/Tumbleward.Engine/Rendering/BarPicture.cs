@@ -14,7 +14,7 @@ internal sealed class BarPicture : Sprite
 
     private readonly BarLook look;
 
-    /// <summary>The fill's width over the well's, as <see cref="BarRenderer.Fill"/> has it; none for an empty well.</summary>
+    /// <summary>How full the bar is, 0 to 1, as <see cref="BarRenderer.Fill"/> has it; none for an empty well.</summary>
     private readonly float? fill;
 
     public BarPicture(BarLook look, float? fill)

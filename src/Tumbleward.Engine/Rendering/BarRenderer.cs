@@ -39,8 +39,8 @@ public sealed class BarRenderer : FlatRenderer
     /// of <see cref="FillSteps"/> steps, in place of five quads: for the bars drawn by the hundred in a crowd, whose
     /// colours are few. A software renderer pays more for a triangle than for its pixels. In a crowded battle at 540
     /// by 960, the 104 bars took 1,043 of the frame's 4,460 triangles in parts, and baked the frame has 3,658; the
-    /// frame's thread took 8.4 ms of processor time a frame against 9.1, in seven pairs on a machine 16 to 46 of 15
-    /// busy, where the frames' own times varied too much to tell. Baked, the fill's long edges are smoothed as the
+    /// frame's thread took 8.2 ms of processor time a frame against 8.9 on average, and less in six of nine pairs, on a
+    /// machine 16 to 46 of 15 busy, where the frames' own times varied too much to tell. Baked, the fill's long edges are smoothed as the
     /// rest of the picture is, where a part's quad cut them off at whole pixels: the pixels along them come out a
     /// little darker or lighter: in a picture of a battle, up to 3,800 of them, up to half of them by over an eighth.
     /// </summary>
