@@ -39,10 +39,11 @@ public sealed class BarRenderer : FlatRenderer
     /// of <see cref="FillSteps"/> steps, in place of five quads: for the bars drawn by the hundred in a crowd, whose
     /// colours are few. A software renderer pays more for a triangle than for its pixels. In a crowded battle at 540
     /// by 960, the 104 bars took 1,043 of the frame's 4,460 triangles in parts, and baked the frame has 3,658; the
-    /// frame's thread took 8.2 ms of processor time a frame against 8.9 on average, and less in six of nine pairs, on a
-    /// machine 16 to 46 of 15 busy, where the frames' own times varied too much to tell. Baked, the fill's long edges are smoothed as the
-    /// rest of the picture is, where a part's quad cut them off at whole pixels: the pixels along them come out a
-    /// little darker or lighter: in a picture of a battle, up to 3,800 of them, up to half of them by over an eighth.
+    /// frame's thread took 8.2 ms of processor time a frame against 8.9 on average, less in six of nine pairs, on a
+    /// machine 16 to 46 of 15 busy, and 9.4 against 10.3, less in all of seven pairs, 13 to 35 busy; the frames' own
+    /// times varied too much to tell. Baked, the fill's long edges are smoothed as the rest of the picture is, where a
+    /// part's quad cut them off at whole pixels: the pixels along them come out a little darker or lighter: in a
+    /// picture of a battle, up to 3,800 of them, up to half of them by over an eighth.
     /// </summary>
     public bool IsBaked { get; init; }
 
@@ -67,6 +68,15 @@ public sealed class BarRenderer : FlatRenderer
     }
 
     /// <summary>The picture of the whole bar at its fill, made the first time that any bar of its look is drawn so.</summary>
+    /// <remarks>
+    /// It is made in the frame that first draws it (<see cref="Sprite.IsMadeAtOnce"/>), which waits for it: one at 86
+    /// by 32 pixels takes about 0.1 ms to raster on a machine of 2.0 GHz. Few fills are new in any one frame. In ten
+    /// minutes of the campaign, 87 of its 32,279 frames made one and none made more, the making taking 0.5 ms in the
+    /// middle of them and over 1.6 in the slowest tenth, on a machine 25 to 30 of 15 busy; in a crowded battle, 27
+    /// came in its first frame beside 75 letters and 40 other pictures, and at most 5 in any frame after it. Making
+    /// all of a look's fills ahead would take 130 pictures, about 1.5 MB of the atlas at that size, for each size and
+    /// colour of bar met, most of them never drawn, to spare those frames a millisecond or less.
+    /// </remarks>
     private Sprite BakedPicture()
     {
         var look = new BarLook(Size, OutlineWidth, WellColor, Color);
