@@ -131,6 +131,7 @@ public sealed class MonsterBuilder(SceneObject root, MonsterDesign design)
                 WellColor = Field.Well,
                 OutlineWidth = 0.03f,
                 Layer = DrawLayer.Overlay,
+                IsBaked = true,
             }
         );
         bar.SetActive(false);

@@ -153,7 +153,7 @@ internal sealed class Atlas : IDisposable
             if (!asked.Add(sprite))
                 continue;
             int level = Raster.LevelFor(sprite, shape.Density * pixelScale);
-            if (sprite.IsLetter)
+            if (sprite.IsMadeAtOnce)
                 letters.Add(new(sprite, level));
             else
                 others.Add(new(sprite, Math.Min(level, QuickLevel(sprite))));

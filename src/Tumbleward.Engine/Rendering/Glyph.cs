@@ -26,7 +26,7 @@ internal sealed class Glyph : Sprite
     }
 
     public bool IsBlank { get; }
-    public override bool IsLetter => true;
+    public override bool IsMadeAtOnce => true;
     public override Vector2 Size => new(box.Width, box.Height);
 
     /// <summary>Where it is drawn for a pen on the baseline, y up.</summary>

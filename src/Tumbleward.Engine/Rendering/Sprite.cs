@@ -34,10 +34,11 @@ public abstract class Sprite
     public virtual bool Exists => true;
 
     /// <summary>
-    /// Whether it is a letter of a text. A word must never be seen with holes in it, so a letter is made in the frame
-    /// that first draws it, however busy that frame is; letters are small and quick to make.
+    /// Whether it is made in the frame that first draws it, however busy that frame is, rather than left out until it
+    /// is: a letter, since a word must never be seen with holes in it, or a monster's health bar at a fill not drawn
+    /// before. Such pictures are small and quick to make.
     /// </summary>
-    public virtual bool IsLetter => false;
+    public virtual bool IsMadeAtOnce => false;
 
     /// <summary>Whether the slow part of <see cref="Rasterise"/> has been done.</summary>
     public virtual bool IsPrepared => true;

@@ -135,6 +135,60 @@ public sealed class BarRendererTests : RuntimeTest
             Assert.Equal(densities[i] / 2, densities[3 + i], 0.001f);
     }
 
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(0.8f)]
+    public void A_baked_bar_is_one_picture_of_its_outline_well_and_fill_in_their_colours(float share)
+    {
+        var bar = Spawn(
+            new BarRenderer
+            {
+                Size = new(100, 10),
+                WellColor = Well,
+                OutlineWidth = 2,
+                Fill = share,
+                IsBaked = true,
+            }
+        );
+        bar.Color = Red;
+        bar.SceneObject.Position = new Vector3(Middle, 0);
+        var list = new DrawList();
+        bar.Draw(list);
+
+        var (extent, tint) = Assert.Single(Extents(list));
+        Assert.Equal(new Rect(Middle + new Vector2(-52, -7), new(104, 14)), extent);
+        Assert.Equal(Color.White.Pack(), tint);
+        // 64 pixels to the outlined bar's 14 units; the fill ends at the outline's 2 and the pill's 10 + 90 * share.
+        var picture = list.Shapes[0].Sprite!;
+        int width = (int)picture.Size.X;
+        var middleRow = picture.Rasterise(width, 64).AsSpan(32 * width, width);
+        int end = (int)((2 + 10 + 90 * share) * 64 / 14);
+        Assert.Equal(Screen.Ink.Pack(), middleRow[4]);
+        Assert.Equal(Red.Pack(), middleRow[end - 8]);
+        Assert.Equal(Well.Pack(), middleRow[end + 8]);
+    }
+
+    [Fact]
+    public void Baked_bars_of_one_look_share_a_picture_for_each_of_the_fill_s_steps()
+    {
+        Sprite? Baked(float fill, Color? color = null) =>
+            Paint(
+                new BarRenderer
+                {
+                    Size = new(100, 10),
+                    WellColor = Well,
+                    Fill = fill,
+                    Color = color ?? Red,
+                    IsBaked = true,
+                }
+            );
+
+        Assert.Same(Baked(0.5f), Baked(0.5f + 0.3f / 128));
+        Assert.NotSame(Baked(0.5f), Baked(0.5f + 1f / 128));
+        Assert.NotSame(Baked(0.5f), Baked(0.5f, Well));
+        Assert.NotSame(Baked(0), Baked(0.001f));
+    }
+
     private static Sprite? Paint(BarRenderer bar)
     {
         var list = new DrawList();

@@ -16,7 +16,7 @@ public sealed class TextDrawingTests : UiTest
         new ScenePainter().Paint(list);
         var sprites = list.Shapes.ToArray().Select(shape => shape.Sprite).OfType<Sprite>().ToList();
 
-        Assert.All(sprites, sprite => Assert.True(sprite.IsLetter, sprite.Id));
+        Assert.All(sprites, sprite => Assert.True(sprite.IsMadeAtOnce, sprite.Id));
         Assert.Equal(
             "'MTadfginopsty",
             string.Concat(sprites.Select(sprite => sprite.Id["glyph ".Length]).Distinct().Order())

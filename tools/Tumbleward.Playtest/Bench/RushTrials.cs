@@ -64,6 +64,7 @@ internal static class RushTrials
             ["frameThreadMs"] = rush.FrameThreadMs,
             ["bareFrameThreadMs"] = bare.FrameThreadMs,
             ["drawCalls"] = rush.Calls,
+            ["triangles"] = rush.Triangles,
             ["filledPixels"] = rush.Pixels,
             ["bareFilledPixels"] = bare.Pixels,
         };
@@ -212,18 +213,19 @@ internal static class RushTrials
         double processorMs = (ThreadClock.ProcessNowMs() - processorBefore) / DrawnFrames;
         double frameThreadMs = (ThreadClock.NowMs() - frameThreadBefore) / DrawnFrames;
 
-        var (calls, pixels) = (0L, 0L);
+        var (calls, triangles, pixels) = (0L, 0L, 0L);
         for (int counted = 0; counted < CountedFrames; counted++)
         {
             frame();
             var cost = window.LastFrameCost;
-            (calls, pixels) = (calls + cost.Calls, pixels + cost.Pixels);
+            (calls, triangles, pixels) = (calls + cost.Calls, triangles + cost.Triangles, pixels + cost.Pixels);
         }
         return new Shown(
             timing,
             processorMs,
             frameThreadMs,
             calls / (double)CountedFrames,
+            triangles / (double)CountedFrames,
             pixels / (double)CountedFrames
         );
     }
@@ -232,5 +234,12 @@ internal static class RushTrials
     /// Timed frames, and the means of what each cost the process and the frame's own thread, and asked of the graphics
     /// card.
     /// </summary>
-    private sealed record Shown(Timing Timing, double ProcessorMs, double FrameThreadMs, double Calls, double Pixels);
+    private sealed record Shown(
+        Timing Timing,
+        double ProcessorMs,
+        double FrameThreadMs,
+        double Calls,
+        double Triangles,
+        double Pixels
+    );
 }
