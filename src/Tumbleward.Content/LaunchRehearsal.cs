@@ -9,7 +9,9 @@ namespace Tumbleward.Content;
 /// the first frame of the loaded game. The real launch on the frame's thread then finds compiled the code that it runs,
 /// and loaded the types. A new player, whom the game takes straight into the first battle, has that battle's first
 /// second played and painted as the window would paint it too. Nothing that the rehearsal does is kept or reaches the
-/// disk.
+/// disk. With the game compiled to machine code whole, there is no code left to compile, and the launch still comes
+/// sooner for the rehearsal: measured without it in three rounds on a busy machine, the launch came to its first loaded
+/// frame in 0.54 to 0.65 s against 0.47 to 0.61, the frame's thread running 0.33 to 0.37 s of it against 0.28 to 0.36.
 /// </summary>
 public static class LaunchRehearsal
 {

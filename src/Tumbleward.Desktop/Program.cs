@@ -14,7 +14,6 @@ internal static class Program
         NativeHeap.Share();
         var libraries = WindowLibraries.LoadAhead();
         Game.Prepare();
-        using var profile = LaunchProfile.Start();
         // Named before the rehearsal, which is the first to draw the shipped art.
         UserCache.KeepPictures();
         Collector.WorkAlongsideTheGame();
@@ -38,25 +37,19 @@ internal static class Program
                 parsed.GetValue(windowSize),
                 language,
                 savedFolder,
-                settle: () => Settle(profile, libraries, rehearsal)
+                settle: () => Settle(libraries, rehearsal)
             )
         );
         return command.Run(arguments);
     }
 
     /// <summary>
-    /// Writes the list of the methods that the launch compiled once both rehearsals are over, by when the launch has
-    /// compiled nearly all it will and the frame's thread meets few methods for the first time. As it writes, the
-    /// runtime holds a lock that each thread takes as it first calls a method: written as soon as the launch's
-    /// rehearsal was over, it held the frame's thread 45 to 50 ms in the menu's first frame for a player who returns.
-    /// Written later, the list also holds what the screens' rehearsal compiled, which the next launch compiles ahead
-    /// too; writing it takes a worker about 60 ms, over which the menu's frames came at their usual pace. The list of
-    /// the native libraries that the launch loaded is kept then too.
+    /// Keeps the list of the native libraries that the launch loaded once both rehearsals are over, by when the screens
+    /// have brought in what they load too.
     /// </summary>
-    private static void Settle(LaunchProfile? profile, WindowLibraries? libraries, Task rehearsal)
+    private static void Settle(WindowLibraries? libraries, Task rehearsal)
     {
         rehearsal.Wait();
-        profile?.Keep();
         libraries?.Keep();
     }
 

@@ -4,9 +4,8 @@ using Tumbleward.Engine.Rendering;
 namespace Tumbleward.Desktop.Platform;
 
 /// <summary>
-/// The folder where this platform keeps, for the current user, what the game can make again: the launch's lists of
-/// compiled methods and of the native libraries it loaded, the recorded pictures of the art and the music's samples. It
-/// may be deleted at any time.
+/// The folder where this platform keeps, for the current user, what the game can make again: the launch's list of the
+/// native libraries it loaded, the recorded pictures of the art and the music's samples. It may be deleted at any time.
 /// </summary>
 internal static class UserCache
 {
