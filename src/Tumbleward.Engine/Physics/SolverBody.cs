@@ -1,5 +1,8 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using Jitter2.Unmanaged;
 using JitterBody = Jitter2.Dynamics.RigidBody;
 
 namespace Tumbleward.Engine.Physics;
@@ -52,6 +55,22 @@ internal sealed class SolverBody
         (owner.Velocity, owner.AngularVelocity) = (data.Velocity, data.AngularVelocity);
         data.Velocity = data.AngularVelocity = JVector.Zero;
         owner.Arrive(data.Position, data.Orientation);
+    }
+
+    /// <summary>Asks for the slot of the library's table that leads to the body's state.</summary>
+    internal static unsafe void FetchHandle(JitterBody state)
+    {
+        var handle = state.Handle;
+        nint slot = Unsafe.As<JHandle<RigidBodyData>, nint>(ref handle);
+        if (slot != 0 && Sse.IsSupported)
+            Sse.Prefetch0((void*)slot);
+    }
+
+    /// <summary>Asks for the start of the body's state in the library.</summary>
+    internal static unsafe void FetchState(JitterBody state)
+    {
+        if (Sse.IsSupported)
+            Sse.Prefetch0(Unsafe.AsPointer(ref state.Data));
     }
 
     /// <summary>Every body spins like a solid ball.</summary>
