@@ -33,7 +33,8 @@ internal sealed class Solver : IDisposable
     /// way against the other in 240 interleaved blocks of 30 frames, six runs, and dropped: taking each body's stand-in
     /// from its broad-phase entry rather than through its collider and body, with the searches asking a collider for
     /// its body only once it overlaps. The crowd of 400 was 0.9 % quicker and that of 150 0.2 %, where the same code
-    /// against itself came out up to 1.6 % apart in the crowd of 400 and 3 % in that of 150.
+    /// against itself came out up to 1.6 % apart in the crowd of 400 and 3 % in that of 150. The arbiters and the
+    /// stand-ins that this call reaches are now asked for ahead of the sweep (see <see cref="Prefetch"/>).
     /// </remarks>
     public void Press(in Contact contact, in ContactPoint point, ref Arbiter? arbiter)
     {

@@ -14,7 +14,10 @@ namespace Tumbleward.Engine.Scene;
 /// ahead in the frame loops, the bodies' loops, the broad phase's entries, the solver's stand-ins and the arbiters
 /// that the last step's contacts pressed with, the crowd of 400 took 10 to 14 % less of the frame's thread and that of
 /// 150 2 to 9 % less, measured in one process, each way against the other in 60 interleaved blocks of 30 frames, on a
-/// machine 17 to 45 busy of 15. The frame loops alone gave 4 to 5 % and 2 to 4 %.
+/// machine 17 to 45 busy of 15. The frame loops alone gave 4 to 5 % and 2 to 4 %. In fourteen pairs of whole
+/// processes against the loops without it, at a load of 12 to 34, the crowd of 400 took 6.3 ms a frame on average
+/// against 7.3, that of 150 1.85 against 1.92, and the one cost 3.43 times the other against 3.85; a campaign battle
+/// played at 278 times its speed against 282 in four pairs, within the noise.
 /// </remarks>
 internal static class Prefetch
 {
