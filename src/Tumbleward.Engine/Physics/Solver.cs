@@ -1,10 +1,8 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics.X86;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
-using Jitter2.Unmanaged;
 using JitterBody = Jitter2.Dynamics.RigidBody;
 
 namespace Tumbleward.Engine.Physics;
@@ -116,19 +114,13 @@ internal sealed class Solver : IDisposable
         !arbiter.Handle.IsZero && arbiter.Handle.Data.Key.Equals(new ArbiterKey(contact.First, contact.Second));
 
     /// <summary>Asks for the slot of the library's table that leads to the arbiter's contact.</summary>
-    internal static unsafe void FetchHandle(Arbiter arbiter)
-    {
-        var handle = arbiter.Handle;
-        nint slot = Unsafe.As<JHandle<ContactData>, nint>(ref handle);
-        if (slot != 0 && Sse.IsSupported)
-            Sse.Prefetch0((void*)slot);
-    }
+    internal static void FetchHandle(Arbiter arbiter) => Prefetch.PointedTo(arbiter.Handle);
 
     /// <summary>Asks for the start of the arbiter's contact, where its key lies.</summary>
     internal static unsafe void FetchContact(Arbiter arbiter)
     {
-        if (!arbiter.Handle.IsZero && Sse.IsSupported)
-            Sse.Prefetch0(Unsafe.AsPointer(ref arbiter.Handle.Data));
+        if (!arbiter.Handle.IsZero)
+            Prefetch.Address(Unsafe.AsPointer(ref arbiter.Handle.Data));
     }
 
     private static void AddPoint(Arbiter arbiter, in ContactPoint point)

@@ -1,8 +1,6 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics.X86;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
-using Jitter2.Unmanaged;
 using JitterBody = Jitter2.Dynamics.RigidBody;
 
 namespace Tumbleward.Engine.Physics;
@@ -58,19 +56,13 @@ internal sealed class SolverBody
     }
 
     /// <summary>Asks for the slot of the library's table that leads to the body's state.</summary>
-    internal static unsafe void FetchHandle(JitterBody state)
-    {
-        var handle = state.Handle;
-        nint slot = Unsafe.As<JHandle<RigidBodyData>, nint>(ref handle);
-        if (slot != 0 && Sse.IsSupported)
-            Sse.Prefetch0((void*)slot);
-    }
+    internal static void FetchHandle(JitterBody state) => Prefetch.PointedTo(state.Handle);
 
     /// <summary>Asks for the start of the body's state in the library.</summary>
     internal static unsafe void FetchState(JitterBody state)
     {
-        if (Sse.IsSupported)
-            Sse.Prefetch0(Unsafe.AsPointer(ref state.Data));
+        if (!state.Handle.IsZero)
+            Prefetch.Address(Unsafe.AsPointer(ref state.Data));
     }
 
     /// <summary>Every body spins like a solid ball.</summary>

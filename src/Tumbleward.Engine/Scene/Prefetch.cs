@@ -17,7 +17,9 @@ namespace Tumbleward.Engine.Scene;
 /// machine 17 to 45 busy of 15. The frame loops alone gave 4 to 5 % and 2 to 4 %. In fourteen pairs of whole
 /// processes against the loops without it, at a load of 12 to 34, the crowd of 400 took 6.3 ms a frame on average
 /// against 7.3, that of 150 1.85 against 1.92, and the one cost 3.43 times the other against 3.85; a campaign battle
-/// played at 278 times its speed against 282 in four pairs, within the noise.
+/// played at 278 times its speed against 282 in four pairs, within the noise. Measured again in five pairs at a load
+/// of 10 to 26, on a machine about 1.7 times slower: the crowd of 400 took 5.8 ms against 7.0, less in every pair, that
+/// of 150 1.74 against 1.97, and the one cost 3.34 times the other against 3.62.
 /// </remarks>
 internal static class Prefetch
 {
@@ -35,5 +37,25 @@ internal static class Prefetch
         byte* start = (byte*)Unsafe.As<object, nint>(ref target);
         Sse.Prefetch0(start);
         Sse.Prefetch0(start + CacheLine);
+    }
+
+    /// <summary>
+    /// The memory that a handle of one address points to, such as a slot of the physics library's tables, whose address
+    /// the library keeps to itself. A handle of another size is not asked for.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void PointedTo<THandle>(THandle handle)
+        where THandle : unmanaged
+    {
+        if (Unsafe.SizeOf<THandle>() == sizeof(nint))
+            Address((void*)Unsafe.As<THandle, nint>(ref handle));
+    }
+
+    /// <summary>The cache line at the address, unless it is none.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void Address(void* address)
+    {
+        if (Sse.IsSupported && address is not null)
+            Sse.Prefetch0(address);
     }
 }
