@@ -19,7 +19,9 @@ namespace Tumbleward.Engine.Scene;
 /// against 7.3, that of 150 1.85 against 1.92, and the one cost 3.43 times the other against 3.85; a campaign battle
 /// played at 278 times its speed against 282 in four pairs, within the noise. Measured again in five pairs at a load
 /// of 10 to 26, on a machine about 1.7 times slower: the crowd of 400 took 5.8 ms against 7.0, less in every pair, that
-/// of 150 1.74 against 1.97, and the one cost 3.34 times the other against 3.62.
+/// of 150 1.74 against 1.97, and the one cost 3.34 times the other against 3.62; in four more at a load of 3 to 8, the
+/// crowd of 400 took 5.7 ms against 6.0, less in three, the one cost 3.57 times the other against 3.58, and a campaign
+/// battle played at 276 times its speed against 297, slower in three pairs of four.
 /// </remarks>
 internal static class Prefetch
 {
