@@ -29,8 +29,13 @@ internal sealed class BroadPhase(int[] layerMasks)
     public void FindPairs(List<GroundCollider> grounds, ContactFinder contacts)
     {
         var all = CollectionsMarshal.AsSpan(entries);
-        foreach (ref var entry in all)
-            Describe(entry.Collider, ref entry);
+        for (int i = 0; i < all.Length; i++)
+        {
+            if (i + Prefetch.Ahead < all.Length)
+                Prefetch.Object(all[i + Prefetch.Ahead].Collider);
+            Describe(all[i].Collider, ref all[i]);
+        }
+        FetchSolverBodies(all);
         Sort(all);
 
         for (int i = 0; i < all.Length; i++)
@@ -61,6 +66,35 @@ internal sealed class BroadPhase(int[] layerMasks)
                 if (MayTouch(entry, below))
                     contacts.MeetGround(entry, ground);
             }
+        }
+    }
+
+    /// <summary>
+    /// Asks for what the solver reads of each moving body once it presses, one walk over the entries after another, so
+    /// that each walk finds in the caches what the one before asked for: its stand-in, the library's body, the slot of
+    /// the library's table that leads to the body's state, and the state.
+    /// </summary>
+    private static void FetchSolverBodies(Span<Entry> all)
+    {
+        foreach (ref var entry in all)
+        {
+            if (entry.Moves)
+                Prefetch.Object(entry.Body!.Proxy);
+        }
+        foreach (ref var entry in all)
+        {
+            if (entry.Moves && entry.Body!.Proxy is { } proxy)
+                Prefetch.Object(proxy.State);
+        }
+        foreach (ref var entry in all)
+        {
+            if (entry.Moves && entry.Body!.Proxy is { } proxy)
+                SolverBody.FetchHandle(proxy.State);
+        }
+        foreach (ref var entry in all)
+        {
+            if (entry.Moves && entry.Body!.Proxy is { } proxy)
+                SolverBody.FetchState(proxy.State);
         }
     }
 

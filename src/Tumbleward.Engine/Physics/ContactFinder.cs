@@ -21,6 +21,7 @@ internal sealed class ContactFinder(Solver solver)
         step++;
         triggerNews.Clear();
         solidNews.Clear();
+        FetchArbiters();
     }
 
     public void Meet(in BroadPhase.Entry a, in BroadPhase.Entry b)
@@ -90,6 +91,26 @@ internal sealed class ContactFinder(Solver solver)
             contact.Announce(isNew);
         foreach (var contact in solidNews)
             contact.Announce(isNew: true);
+    }
+
+    /// <summary>
+    /// Asks for the arbiters that the last step's contacts pressed with, and then for what the library keeps of each,
+    /// one walk over the table after another, so that each walk finds in the caches what the one before asked for.
+    /// </summary>
+    private void FetchArbiters()
+    {
+        foreach (var (_, touch) in touching)
+            Prefetch.Object(touch.Arbiter);
+        foreach (var (_, touch) in touching)
+        {
+            if (touch.Arbiter is { } arbiter)
+                Solver.FetchHandle(arbiter);
+        }
+        foreach (var (_, touch) in touching)
+        {
+            if (touch.Arbiter is { } arbiter)
+                Solver.FetchContact(arbiter);
+        }
     }
 
     /// <summary>Keeps walkers of different sizes from climbing on each other.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tumbleward.Engine.Physics;
 
 /// <summary>The bodies and colliders of one runtime. A step finds the contacts, moves the bodies, and then tells the listeners.</summary>
@@ -45,16 +47,34 @@ internal sealed class PhysicsWorld : IDisposable
             broadPhase.Remove(collider);
     }
 
-    public void BeginStep() => Bodies.ForEach(static body => body.BeginStep());
+    public void BeginStep()
+    {
+        var bodies = CollectionsMarshal.AsSpan(Bodies);
+        for (int i = 0; i < bodies.Length; i++)
+        {
+            FetchAhead(bodies, i);
+            bodies[i].BeginStep();
+        }
+    }
 
-    public void EndStep() => Bodies.ForEach(static body => body.EndStep());
+    public void EndStep()
+    {
+        var bodies = CollectionsMarshal.AsSpan(Bodies);
+        for (int i = 0; i < bodies.Length; i++)
+        {
+            FetchAhead(bodies, i);
+            bodies[i].EndStep();
+        }
+    }
 
     public void Simulate(float seconds)
     {
-        foreach (var body in Bodies)
+        var bodies = CollectionsMarshal.AsSpan(Bodies);
+        for (int i = 0; i < bodies.Length; i++)
         {
-            if (!body.IsKinematic)
-                body.Accelerate(seconds);
+            FetchAhead(bodies, i);
+            if (!bodies[i].IsKinematic)
+                bodies[i].Accelerate(seconds);
         }
 
         contacts.Begin();
@@ -62,8 +82,11 @@ internal sealed class PhysicsWorld : IDisposable
         contacts.End();
         Solver.Solve(seconds);
 
-        foreach (var body in Bodies)
+        bodies = CollectionsMarshal.AsSpan(Bodies);
+        for (int i = 0; i < bodies.Length; i++)
         {
+            FetchAhead(bodies, i);
+            var body = bodies[i];
             if (body.Proxy is { IsLoaded: true } proxy)
                 proxy.Unload();
             else if (!body.IsKinematic)
@@ -73,4 +96,16 @@ internal sealed class PhysicsWorld : IDisposable
     }
 
     public void Dispose() => Solver.Dispose();
+
+    /// <summary>
+    /// A crowd's bodies lie far apart in memory. Each is asked for some bodies ahead of its turn, and its object half
+    /// as far ahead, once the body that leads to it has had time to arrive.
+    /// </summary>
+    private static void FetchAhead(ReadOnlySpan<RigidBody> bodies, int i)
+    {
+        if (i + 2 * Prefetch.Ahead < bodies.Length)
+            Prefetch.Object(bodies[i + 2 * Prefetch.Ahead]);
+        if (i + Prefetch.Ahead < bodies.Length)
+            Prefetch.Object(bodies[i + Prefetch.Ahead].AttachedTo);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
@@ -30,7 +31,8 @@ internal sealed class Solver : IDisposable
     /// way against the other in 240 interleaved blocks of 30 frames, six runs, and dropped: taking each body's stand-in
     /// from its broad-phase entry rather than through its collider and body, with the searches asking a collider for
     /// its body only once it overlaps. The crowd of 400 was 0.9 % quicker and that of 150 0.2 %, where the same code
-    /// against itself came out up to 1.6 % apart in the crowd of 400 and 3 % in that of 150.
+    /// against itself came out up to 1.6 % apart in the crowd of 400 and 3 % in that of 150. The arbiters and the
+    /// stand-ins that this call reaches are now asked for ahead of the sweep (see <see cref="Prefetch"/>).
     /// </remarks>
     public void Press(in Contact contact, in ContactPoint point, ref Arbiter? arbiter)
     {
@@ -110,6 +112,16 @@ internal sealed class Solver : IDisposable
     /// </summary>
     private static bool Holds(Arbiter arbiter, ContactKey contact) =>
         !arbiter.Handle.IsZero && arbiter.Handle.Data.Key.Equals(new ArbiterKey(contact.First, contact.Second));
+
+    /// <summary>Asks for the slot of the library's table that leads to the arbiter's contact.</summary>
+    internal static void FetchHandle(Arbiter arbiter) => Prefetch.PointedTo(arbiter.Handle);
+
+    /// <summary>Asks for the start of the arbiter's contact, where its key lies.</summary>
+    internal static unsafe void FetchContact(Arbiter arbiter)
+    {
+        if (!arbiter.Handle.IsZero)
+            Prefetch.Address(Unsafe.AsPointer(ref arbiter.Handle.Data));
+    }
 
     private static void AddPoint(Arbiter arbiter, in ContactPoint point)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 using JitterBody = Jitter2.Dynamics.RigidBody;
@@ -52,6 +53,16 @@ internal sealed class SolverBody
         (owner.Velocity, owner.AngularVelocity) = (data.Velocity, data.AngularVelocity);
         data.Velocity = data.AngularVelocity = JVector.Zero;
         owner.Arrive(data.Position, data.Orientation);
+    }
+
+    /// <summary>Asks for the slot of the library's table that leads to the body's state.</summary>
+    internal static void FetchHandle(JitterBody state) => Prefetch.PointedTo(state.Handle);
+
+    /// <summary>Asks for the start of the body's state in the library.</summary>
+    internal static unsafe void FetchState(JitterBody state)
+    {
+        if (!state.Handle.IsZero)
+            Prefetch.Address(Unsafe.AsPointer(ref state.Data));
     }
 
     /// <summary>Every body spins like a solid ball.</summary>

@@ -24,6 +24,7 @@ internal sealed class CallbackLoop(FrameCallbacks kind, Action<Component> callba
         int kept = 0;
         for (int i = 0; i < count; i++)
         {
+            FetchAhead(i, count);
             var component = members[i];
             if (!component.IsRunning || component.IsIdle)
             {
@@ -40,5 +41,17 @@ internal sealed class CallbackLoop(FrameCallbacks kind, Action<Component> callba
                 Log.Guard(component, callback);
         }
         members.RemoveRange(kept, count - kept);
+    }
+
+    /// <summary>
+    /// A crowd's components lie far apart in memory. Each is asked for some members ahead of its turn, and its object
+    /// half as far ahead, once the component that leads to it has had time to arrive.
+    /// </summary>
+    private void FetchAhead(int i, int count)
+    {
+        if (i + 2 * Prefetch.Ahead < count)
+            Prefetch.Object(members[i + 2 * Prefetch.Ahead]);
+        if (i + Prefetch.Ahead < count)
+            Prefetch.Object(members[i + Prefetch.Ahead].AttachedTo);
     }
 }

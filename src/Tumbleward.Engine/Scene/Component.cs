@@ -56,6 +56,10 @@ public abstract class Component : IDestroyable, ISceneNode
     }
 
     internal bool IsAttached => sceneObject is not null;
+
+    /// <summary>Its object, or none before it is attached.</summary>
+    internal SceneObject? AttachedTo => sceneObject;
+
     internal bool IsStarted
     {
         get => Has(Stages.Started);
