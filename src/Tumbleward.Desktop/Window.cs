@@ -740,6 +740,18 @@ public sealed class Window : IDisposable
     /// Compares this frame's draw list with the last one's, but not for a while after one that changed nearly
     /// everywhere.
     /// </summary>
+    /// <remarks>
+    /// A frame drawn in parts costs the frame's thread a pass over the list for each part, and a call for each batch
+    /// that reaches it. On the forge's offer, where the rays turn behind the two cards for their first seconds, a
+    /// frame came in 11 to 16 parts and mostly took 8 to 11 ms of the frame thread's processor time, up to 17, on a
+    /// machine 25 to 40 of 15 busy: 1.9 to 3.7 ms planning and 2.8 to 8.7 making the calls, 109 to 123 of them where
+    /// the cards' pictures made 7 batches, 213 to 293 in runs where they made 57 to 111. In one of those runs its
+    /// frames drawn whole took 5 to 7 ms. Measured in the screens trial, and dropped: drawing whole a frame of 12
+    /// parts or more that cover 30 % of the window or more. The forge's frames so drawn took under 9 ms but one, of
+    /// 9.3, where in one of two runs without it 23 such frames drawn in parts had taken 11.8 on average; but the rule
+    /// also took 309 of a battle's 475 frames in the trial, and what their filling in and the idle menu would pay was
+    /// not measured, at a load of 40 to 54 where the screens' longest frames took 93 to 140 ms either way.
+    /// </remarks>
     private Change FindChange(Letterbox letterbox)
     {
         if (!busy.IsToBeLooked())

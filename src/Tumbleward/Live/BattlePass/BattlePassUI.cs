@@ -12,6 +12,12 @@ public sealed class BattlePassUI : PanelWithFadeAnimation
     public const string OldProgressKey = "BattlePassUIOldProgress";
 
     /// <summary>More than the track shows on either side of the level that it is scrolled to.</summary>
+    /// <remarks>
+    /// At the pass's level 0, where the track rests at its foot and by its sizes shows levels 0 to 4, the first frame
+    /// makes levels 0 to 5. Its step, which makes them, took 3.3 to 9.5 ms of the frame thread's processor time in
+    /// three runs of the screens trial on a machine 25 to 40 of 15 busy, of 10 to 16 ms for the whole frame; fewer
+    /// levels around would spare only level 5 there.
+    /// </remarks>
     private const int LevelsAround = 5;
 
     private const int LevelsPerFrame = 3;
