@@ -62,10 +62,24 @@ public sealed class ScenePainter
     }
 
     /// <summary>Gathers what an active object and those under it paint.</summary>
+    /// <remarks>
+    /// In a crowd the walk waits on memory: each object, its arrays of components and children, and each component lie
+    /// apart, and were a tenth of the crowded frame's thread, most of it in loads of those. Each is asked for ahead:
+    /// an object's two arrays as it is come to, its components all at once, and its children some ahead of their turn.
+    /// In a crowd of 150 in the window, the walk took 7.9 % of the frame thread's samples against 9.8, in a profile of
+    /// each, and the frame's thread 1.1 and 1.6 % less (8.78 ms a frame against 8.88, and 7.26 against 7.37), measured
+    /// in one process each way against the other in 60 interleaved blocks of 30 frames, at a load of 29 and 50 of 15.
+    /// In four pairs of whole processes at a load of 15 to 53 the difference was lost in the noise: the frame's thread
+    /// took 7.8 to 8.9 ms either way. Asking for the next child's arrays from the child in hand, rather than each
+    /// object's as it is come to, gave 7.7 %, but its slowest load became that of the next child itself.
+    /// </remarks>
     private void Gather(SceneObject node, Vector3 offset, Place? group)
     {
+        node.PrefetchParts();
         var roles = node.PaintRoles;
         var components = roles == PaintRole.None ? [] : node.ComponentSpan;
+        foreach (var component in components)
+            Prefetch.Object(component);
         // An object whose components only draw, as most do, has nothing to be looked at before its renderers.
         bool hasRenderers = roles == PaintRole.Renderer;
         foreach (var component in roles == PaintRole.Renderer ? [] : components)
@@ -112,8 +126,14 @@ public sealed class ScenePainter
         // whose children are all switched off are passed by together, and any other here rather than in a call of its own.
         if (!node.HasChildrenSwitchedOn)
             return;
-        foreach (var child in node.ChildSpan)
+        var children = node.ChildSpan;
+        for (int i = 0; i < Math.Min(Prefetch.Ahead, children.Length); i++)
+            Prefetch.Object(children[i]);
+        for (int i = 0; i < children.Length; i++)
         {
+            if (i + Prefetch.Ahead < children.Length)
+                Prefetch.Object(children[i + Prefetch.Ahead]);
+            var child = children[i];
             if (child.ActiveInHierarchy)
                 Gather(child, offset, group);
         }

@@ -32,6 +32,13 @@ public sealed partial class SceneObject
     /// </summary>
     internal bool HasChildrenSwitchedOn => switchedOnChildren > 0;
 
+    /// <summary>Asks for the arrays of its components and children, for a walk that comes to them soon.</summary>
+    internal void PrefetchParts()
+    {
+        Prefetch.Object(components);
+        Prefetch.Object(children);
+    }
+
     public int SiblingIndex
     {
         get => Parent is null ? 0 : Array.IndexOf(Parent.children, this, 0, Parent.childCount);
