@@ -156,19 +156,23 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
                 cpuMs,
                 (JitInfo.GetCompilationTime(currentThread: true) - compiledAtStart).TotalMilliseconds,
                 (GC.GetTotalPauseDuration() - pausedAtStart).TotalMilliseconds,
-                (GC.GetAllocatedBytesForCurrentThread() - frameAllocatedAtFrameStart) / 1e3
+                (GC.GetAllocatedBytesForCurrentThread() - frameAllocatedAtFrameStart) / 1e3,
+                frame.BeganAt,
+                shownAt
             );
     }
 
     private void TellWork()
     {
-        Console.Error.WriteLine("Frame thread, in each screen's frame of most processor time (ms):");
         Console.Error.WriteLine(
-            $"{"screen", -20} {"cpu", 7} {"compiling", 10} {"collecting", 11} {"allocated kB", 13}"
+            "Frame thread, in each screen's frame of most processor time (ms), and when it began and ended:"
+        );
+        Console.Error.WriteLine(
+            $"{"screen", -20} {"cpu", 7} {"compiling", 10} {"collecting", 11} {"allocated kB", 13} {"from", 14} {"to", 14}"
         );
         foreach (var (name, work) in worstWork)
             Console.Error.WriteLine(
-                $"{name, -20} {work.CpuMs, 7:F1} {work.CompilingMs, 10:F1} {work.CollectingMs, 11:F1} {work.AllocatedKb, 13:F0}"
+                $"{name, -20} {work.CpuMs, 7:F1} {work.CompilingMs, 10:F1} {work.CollectingMs, 11:F1} {work.AllocatedKb, 13:F0} {Seconds(work.Began), 14:F6} {Seconds(work.Ended), 14:F6}"
             );
         Console.Error.WriteLine($"{"worst", -20} {worstWork.Values.Max(work => work.CpuMs), 7:F1}");
         Console.Error.WriteLine(frame);
@@ -273,8 +277,18 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
         Visit("collect", () => game.FinishLevelEnd());
     }
 
-    /// <summary>What the frame's thread did in one frame: in milliseconds of processor time, and kilobytes.</summary>
-    private readonly record struct FrameWork(double CpuMs, double CompilingMs, double CollectingMs, double AllocatedKb);
+    /// <summary>
+    /// What the frame's thread did in one frame: in milliseconds of processor time, and kilobytes; and the timestamps
+    /// the frame began and ended at.
+    /// </summary>
+    private readonly record struct FrameWork(
+        double CpuMs,
+        double CompilingMs,
+        double CollectingMs,
+        double AllocatedKb,
+        long Began,
+        long Ended
+    );
 
     /// <summary>A frame's wall time, and the timestamps it began and ended at.</summary>
     private readonly record struct FrameSpan(double WallMs, long Began, long Ended);
