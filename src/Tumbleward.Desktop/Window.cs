@@ -146,7 +146,7 @@ public sealed class Window : IDisposable
             handOver: isSoftware ? () => flush() : null
         );
         renderer.LetGo += () => (swapsToDelete, isRenewing) = (SwapsToDelete, true);
-        damage = new CanvasDamage(renderer.InkOf);
+        damage = new CanvasDamage(renderer.InkOf, renderer.CellsOf);
         copier = new SpriteBatch(Device);
         inPlace = SubBufferCopy.ForCurrentContext();
         if (inPlace is not null)
