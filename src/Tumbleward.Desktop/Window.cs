@@ -146,7 +146,7 @@ public sealed class Window : IDisposable
             handOver: isSoftware ? () => flush() : null
         );
         renderer.LetGo += () => (swapsToDelete, isRenewing) = (SwapsToDelete, true);
-        damage = new CanvasDamage(renderer.InkOf, renderer.CellsOf);
+        damage = new CanvasDamage(renderer.InkOf);
         copier = new SpriteBatch(Device);
         inPlace = SubBufferCopy.ForCurrentContext();
         if (inPlace is not null)

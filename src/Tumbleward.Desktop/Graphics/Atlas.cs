@@ -214,9 +214,6 @@ internal sealed class Atlas : IDisposable
     /// <summary>The ink of the picture that <see cref="Find"/> would find now, without asking for a better one.</summary>
     public Rect? InkOf(Sprite sprite, float density) => Nearest(sprite, Raster.LevelFor(sprite, density))?.Ink;
 
-    /// <summary>The inked squares of the picture that <see cref="Find"/> would find now, if it is large.</summary>
-    public InkCells? CellsOf(Sprite sprite, float density) => Nearest(sprite, Raster.LevelFor(sprite, density))?.Cells;
-
     /// <inheritdoc cref="RasterWorker.ReadAhead"/>
     public void ReadArtAhead() => worker.ReadAhead();
 
@@ -354,7 +351,7 @@ internal sealed class Atlas : IDisposable
 
     private Placement AddPlacement(Raster raster, AtlasPage page, Rectangle room)
     {
-        var placement = new Placement(raster.Level, page, room, page.AreaOf(room), raster.Ink, raster.Cells);
+        var placement = new Placement(raster.Level, page, room, page.AreaOf(room), raster.Ink);
         placement.Page.LastUsedFrame = placement.LastUsedFrame = frame;
         Changes++;
         var levels = CollectionsMarshal.GetValueRefOrAddDefault(placements, raster.Sprite, out _) ??= [];
@@ -429,8 +426,7 @@ internal sealed class Atlas : IDisposable
     /// <param name="Room">Where the picture lies on the page, with its frame, in pixels from the top left.</param>
     /// <param name="Area">The picture's texture coordinates, less its frame, from its bottom left.</param>
     /// <param name="Ink">See <see cref="Raster.Ink"/>.</param>
-    /// <param name="Cells">See <see cref="Raster.Cells"/>.</param>
-    public sealed record Placement(int Level, AtlasPage Page, Rectangle Room, Rect Area, Rect Ink, InkCells? Cells)
+    public sealed record Placement(int Level, AtlasPage Page, Rectangle Room, Rect Area, Rect Ink)
     {
         /// <summary>The last frame that found it, or else the one that placed it.</summary>
         public long LastUsedFrame { get; set; }

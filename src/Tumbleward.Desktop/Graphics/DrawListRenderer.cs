@@ -204,13 +204,6 @@ internal sealed class DrawListRenderer(
         return shape is { Sprite: { } sprite, Tiled: false } ? atlas.InkOf(sprite, shape.Density * pixelScale) : null;
     }
 
-    /// <summary>Which squares of a shape's sprite a frame drawn now fills, where its picture is large.</summary>
-    public InkCells? CellsOf(in DrawShape shape, float pixelScale)
-    {
-        AwaitPlan();
-        return shape is { Sprite: { } sprite, Tiled: false } ? atlas.CellsOf(sprite, shape.Density * pixelScale) : null;
-    }
-
     /// <param name="exact">Whether every sprite must be there at its best, however long that takes.</param>
     public void Render(DrawList list, Letterbox letterbox, bool exact) =>
         Render(list, letterbox, exact, [Whole(letterbox)]);

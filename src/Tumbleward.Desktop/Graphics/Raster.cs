@@ -13,12 +13,6 @@ internal sealed unsafe class Raster : IDisposable
     private const int LeastSide = 16;
     private const int MostSide = AtlasPage.LargeSide - 16;
 
-    /// <summary>
-    /// The least side, in pixels, of a picture whose inked squares are found: a smaller one is drawn again whole, as
-    /// its squares would be about the size of the window's changed parts.
-    /// </summary>
-    private const int LeastCellsSide = 128;
-
     /// <summary>A little more detail than the screen has keeps edges crisp between pixels.</summary>
     private const float Oversampling = 1.1f;
 
@@ -41,9 +35,6 @@ internal sealed unsafe class Raster : IDisposable
 
     /// <summary>The part that is not clear, 0 to 1 from the bottom left.</summary>
     public Rect Ink { get; private set; }
-
-    /// <summary>Which squares of it hold ink, with a pixel more round each for what filtering spreads; none if it is small.</summary>
-    public InkCells? Cells { get; private set; }
 
     /// <summary>Premultiplied RGBA, top row first.</summary>
     public Span<uint> Pixels
@@ -85,8 +76,6 @@ internal sealed unsafe class Raster : IDisposable
             sprite.Rasterise(framed, start: width + 3, width, height, stride: width + 2);
             Frame(framed, width + 2, height + 2);
             raster.Ink = FindInk(framed, width + 2, height + 2);
-            if (Math.Max(width, height) >= LeastCellsSide)
-                raster.Cells = FindCells(framed, width + 2, height + 2);
             return raster;
         }
         catch
@@ -116,30 +105,6 @@ internal sealed unsafe class Raster : IDisposable
         var inner = new Vector2(width - 2, height - 2);
         min = Vector2.Clamp((min - new Vector2(2)) / inner, Vector2.Zero, Vector2.One);
         return Rect.FromCorners(min, Vector2.Clamp((max + Vector2.One) / inner, min, Vector2.One));
-    }
-
-    /// <summary>The squares that the runs of ink along each row reach, as <see cref="FindInk"/> measures the whole.</summary>
-    private static InkCells FindCells(ReadOnlySpan<uint> pixels, int width, int height)
-    {
-        var cells = new InkCells();
-        var inner = new Vector2(width - 2, height - 2);
-        for (int y = 0; y < height; y++)
-        {
-            var row = pixels.Slice((height - 1 - y) * width, width);
-            int start = 0;
-            while (row[start..].IndexOfAnyExcept(0u) is var first and >= 0)
-            {
-                first += start;
-                int end = row[first..].IndexOf(0u) is var clear and >= 0 ? first + clear : width;
-                var min = new Vector2(first - 2, y - 2) / inner;
-                var max = new Vector2(end, y + 1) / inner;
-                cells.Mark(Rect.FromCorners(min, max));
-                start = end;
-                if (start >= width)
-                    break;
-            }
-        }
-        return cells;
     }
 
     /// <summary>Repeats the edge of the picture inside into the frame around it.</summary>

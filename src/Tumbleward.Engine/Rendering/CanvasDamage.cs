@@ -9,11 +9,17 @@ namespace Tumbleward.Engine.Rendering;
 /// Where the renderer cuts the clear margins off a sprite, so that a shape counts only what it fills: a drifting cloud
 /// is a band across its square picture.
 /// </param>
-/// <param name="cellsOf">
-/// Which squares of a large sprite's picture hold ink, so that a shape that changes soils only the tiles that those
-/// reach: the menu's bobbing island leaves its clear corners and the sky between its towers as they were.
-/// </param>
-public sealed class CanvasDamage(CanvasDamage.InkFinder? inkOf = null, CanvasDamage.CellsFinder? cellsOf = null)
+/// <remarks>
+/// Measured on the idle menu at 540 x 960, and dropped: a large sprite that changed soiling only the tiles that the
+/// squares of its picture holding ink reach, on a grid of 32 to a side, found as its picture was made. Played without a
+/// window, the menu's parts drawn again came to about 60,000 window pixels a frame on average against 73,000, as the
+/// island's clear corners and the sky between its towers were left alone; but they came as more areas, each a pass over
+/// the list. In six pairs of launches the whole game spent 0.21 to 0.30 cores against 0.22 to 0.28; at a load of 7 to
+/// 10 on 15 processors, 0.26 and 0.30 against 0.22 and 0.23, its frame's thread 0.10 to 0.12 against 0.08 to 0.09 and
+/// the renderer's threads 0.16 to 0.18 against 0.13 to 0.14. Soiled a square at a time, rather than in runs along each
+/// row, the frame's thread spent a sixth of its time soiling.
+/// </remarks>
+public sealed class CanvasDamage(CanvasDamage.InkFinder? inkOf = null)
 {
     /// <summary>How many shapes ahead the matching looks for one that has come or gone.</summary>
     private const int LookAhead = 16;
@@ -194,44 +200,9 @@ public sealed class CanvasDamage(CanvasDamage.InkFinder? inkOf = null, CanvasDam
             }
 
             if (step.Old >= 0)
-                SoilShape(last, step.Old, pixel);
+                Soil(last.BoundsOf(step.Old), pixel);
             if (step.New >= 0)
-                SoilShape(next, step.New, pixel);
-        }
-    }
-
-    /// <summary>
-    /// Soils what a shape can touch: the inked squares of its sprite where they are known, else its bounds. The squares
-    /// are soiled in runs along each row, and a row whose runs are those of the row below is taken with it.
-    /// </summary>
-    private void SoilShape(DrawnFrame frame, int shape, float margin)
-    {
-        var bounds = frame.BoundsOf(shape);
-        if (
-            cellsOf?.Invoke(frame.Shapes[shape], frame.PixelScale) is not { } cells
-            || !frame.TryCornersOf(shape, out var corners)
-        )
-        {
-            Soil(bounds, margin);
-            return;
-        }
-
-        Span<int> runs = stackalloc int[InkCells.Side];
-        Span<int> stacked = stackalloc int[InkCells.Side];
-        int stackedCount = 0;
-        int stackedFrom = 0;
-        for (int row = 0; row <= InkCells.Side; row++)
-        {
-            int count = row < InkCells.Side ? cells.RunsAlong(row, runs) : 0;
-            if (row > 0 && runs[..count].SequenceEqual(stacked[..stackedCount]))
-                continue;
-            for (int run = 0; run < stackedCount; run += 2)
-            {
-                var part = InkCells.PartOf(stacked[run], stackedFrom, stacked[run + 1], row);
-                Soil(corners.AreaOf(part).Intersect(bounds), margin);
-            }
-            runs[..count].CopyTo(stacked);
-            (stackedCount, stackedFrom) = (count, row);
+                Soil(next.BoundsOf(step.New), pixel);
         }
     }
 
@@ -352,9 +323,6 @@ public sealed class CanvasDamage(CanvasDamage.InkFinder? inkOf = null, CanvasDam
     /// where it fills all of its corners.
     /// </summary>
     public delegate Rect? InkFinder(in DrawShape shape, float pixelScale);
-
-    /// <summary>Which squares of a shape's sprite a frame drawn now would fill; none where that is not known.</summary>
-    public delegate InkCells? CellsFinder(in DrawShape shape, float pixelScale);
 
     /// <summary>A shape of the last list and one of the new, or -1 for one that went or came.</summary>
     private readonly record struct Step(int Old, int New, bool IsSame);

@@ -55,17 +55,25 @@ internal sealed class DrawnFrame
     /// Where the ink of a sprite drawn whole on a parallelogram lies, as the renderer cuts its corners in to it; none
     /// for any other shape.
     /// </summary>
-    private static Rect? InkArea(ReadOnlySpan<DrawVertex> corners, Rect ink) =>
-        SpriteCorners.Of(corners) is { } whole ? whole.AreaOf(ink) : null;
-
-    /// <summary>The corners of a shape that draws its sprite whole on a parallelogram, where they are known.</summary>
-    public bool TryCornersOf(int shape, out SpriteCorners corners)
+    private static Rect? InkArea(ReadOnlySpan<DrawVertex> corners, Rect ink)
     {
-        corners = default;
-        if (shownAreas[shape] is null || SpriteCorners.Of(VerticesOf(PartsOf(shape))) is not { } whole)
-            return false;
-        corners = whole;
-        return true;
+        if (corners is not [var a, var b, var c, var d])
+            return null;
+        if (
+            (a.Uv, b.Uv, c.Uv, d.Uv) != (Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY)
+            || Vector4.DistanceSquared(a.Position + c.Position, b.Position + d.Position) >= 0.01f
+        )
+            return null;
+
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        ReadOnlySpan<Vector2> inkCorners = [ink.Min, new(ink.Max.X, ink.Y), ink.Max, new(ink.X, ink.Max.Y)];
+        foreach (var uv in inkCorners)
+        {
+            var position = a.Position + uv.X * (b.Position - a.Position) + uv.Y * (d.Position - a.Position);
+            var onCanvas = new Vector2(position.X, position.Y) / position.W;
+            (min, max) = (Vector2.Min(min, onCanvas), Vector2.Max(max, onCanvas));
+        }
+        return Rect.FromCorners(min, max);
     }
 
     /// <summary>Where a shape's vertices and indices lie; it starts where the one before it ends.</summary>

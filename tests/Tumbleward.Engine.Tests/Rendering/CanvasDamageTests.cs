@@ -229,22 +229,6 @@ public sealed class CanvasDamageTests
         Assert.Equal(isWhole, !Covered(new Rect(100, 300, 220, 16)) && !Covered(new Rect(100, 484, 220, 16)));
     }
 
-    [Fact]
-    public void A_large_sprite_that_moves_is_drawn_again_only_where_its_inked_squares_reach()
-    {
-        // The picture's ink fills all of it but its top right quarter.
-        var cells = new InkCells();
-        cells.Mark(new Rect(0, 0, 1, 0.5f));
-        cells.Mark(new Rect(0, 0.5f, 0.5f, 0.5f));
-        var inked = new CanvasDamage(cellsOf: (in DrawShape shape, float _) => shape.Sprite == Band ? cells : null);
-        inked.TryFind(Cloud(x: 100, isWhole: true), Screen.Rect, Tile, areas);
-
-        Assert.True(inked.TryFind(Cloud(x: 102, isWhole: true), Screen.Rect, Tile, areas));
-        Assert.True(Covered(new Rect(100, 300, 202, 100)));
-        Assert.True(Covered(new Rect(100, 420, 102, 80)));
-        Assert.DoesNotContain(areas, area => area.Overlaps(new Rect(240, 440, 60, 60)));
-    }
-
     private static readonly Sprite Band = Sprite.FromSvg(
         "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 4 4'><rect y='1' width='4' height='2'/></svg>"
     );
