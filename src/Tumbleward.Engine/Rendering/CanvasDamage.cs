@@ -9,6 +9,16 @@ namespace Tumbleward.Engine.Rendering;
 /// Where the renderer cuts the clear margins off a sprite, so that a shape counts only what it fills: a drifting cloud
 /// is a band across its square picture.
 /// </param>
+/// <remarks>
+/// Measured on the idle menu at 540 x 960, and dropped: a large sprite that changed soiling only the tiles that the
+/// squares of its picture holding ink reach, on a grid of 32 to a side, found as its picture was made. Played without a
+/// window, the menu's parts drawn again came to about 60,000 window pixels a frame on average against 73,000, as the
+/// island's clear corners and the sky between its towers were left alone; but they came as more areas, each a pass over
+/// the list. In six pairs of launches the whole game spent 0.21 to 0.30 cores against 0.22 to 0.28; at a load of 7 to
+/// 10 on 15 processors, 0.26 and 0.30 against 0.22 and 0.23, its frame's thread 0.10 to 0.12 against 0.08 to 0.09 and
+/// the renderer's threads 0.16 to 0.18 against 0.13 to 0.14. Soiled a square at a time, rather than in runs along each
+/// row, the frame's thread spent a sixth of its time soiling.
+/// </remarks>
 public sealed class CanvasDamage(CanvasDamage.InkFinder? inkOf = null)
 {
     /// <summary>How many shapes ahead the matching looks for one that has come or gone.</summary>
