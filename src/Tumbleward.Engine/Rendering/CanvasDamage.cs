@@ -25,6 +25,17 @@ public sealed class CanvasDamage(CanvasDamage.InkFinder? inkOf = null)
     private const int LookAhead = 16;
 
     /// <summary>Each area costs a pass over the whole list, so more are merged.</summary>
+    /// <remarks>
+    /// Each also costs the renderer a call for every texture that its shapes take in turn, and a renderer in software
+    /// works each call out on the frame's thread, while the pixels are filled on threads of its own. In a running fight
+    /// on the software renderer, one run each on a busy machine, at 16 areas the frame's thread spent 3.7 ms on a
+    /// frame's drawing on average and up to 10.4, its calls 63 on average and up to 165, with 0.77 M pixels filled; at
+    /// 8, 3.0 ms and up to 6.0, with 0.88 M pixels; at 4, 2.8 ms and up to 5.7, with 1.04 M pixels. Measured at 8
+    /// against 16, in pairs at load 4-8, and dropped: the fight's frame of most processor time took the frame's thread
+    /// 9.4-10.2 ms rather than 11.4-13.1 (three pairs), the forge's 7.8-9.2 rather than 9.6-13.0; but the idle menu
+    /// cost 0.29-0.33 cores rather than 0.24-0.30 (four pairs), all of it in the renderer's threads (0.19-0.22 rather
+    /// than 0.15-0.19). A crowded battle, drawn whole, is not changed by it.
+    /// </remarks>
     private const int MostAreas = 16;
 
     /// <summary>Above this share of the window, drawing it all costs no more than drawing the parts.</summary>
