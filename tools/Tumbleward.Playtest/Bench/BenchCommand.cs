@@ -75,7 +75,12 @@ internal sealed class BenchCommand : Command
         if (figures is null)
             return 1;
 
-        Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(it => it.Key, it => Math.Round(it.Value, 2))));
+        Console.WriteLine(
+            JsonSerializer.Serialize(
+                figures.ToDictionary(it => it.Key, it => Math.Round(it.Value, 2)),
+                PlaytestJson.Default.DictionaryStringDouble
+            )
+        );
         return 0;
     }
 
@@ -91,7 +96,10 @@ internal sealed class BenchCommand : Command
             using var process = Programs.Start("Tumbleward.Playtest", "bench", "--trial", name);
             string output = process.StandardOutput.ReadToEnd();
             process.WaitForExit();
-            if (process.ExitCode != 0 || JsonSerializer.Deserialize<Figures>(output) is not { } figures)
+            if (
+                process.ExitCode != 0
+                || JsonSerializer.Deserialize(output, PlaytestJson.Default.Figures) is not { } figures
+            )
                 return null;
             foreach (string key in keys)
                 summary[key] = figures[key];

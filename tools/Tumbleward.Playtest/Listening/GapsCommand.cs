@@ -1,5 +1,5 @@
 using System.CommandLine;
-using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Tumbleward.Playtest.Listening;
 
@@ -23,24 +23,26 @@ internal sealed class GapsCommand : Command
     {
         var wave = WaveReading.Open(parsed.GetValue(recording)!);
         var stretches = Stillness.In(wave.Samples, wave.Channels, wave.SampleRate);
-        var figures = new Dictionary<string, object>
+        var figures = new JsonObject
         {
             ["seconds"] = Math.Round((double)wave.Frames / wave.SampleRate, 1),
             ["dropouts"] = stretches.Count(stretch => stretch.IsDropout),
-            ["stretches"] = stretches.Select(stretch => new Dictionary<string, object>
-            {
-                ["at"] = Math.Round(stretch.StartSeconds, 3),
-                ["ms"] = Math.Round(stretch.Milliseconds, 1),
-                ["kind"] = (stretch.IsDropout, stretch.IsSilent) switch
+            ["stretches"] = new JsonArray([
+                .. stretches.Select(stretch => new JsonObject
                 {
-                    (false, _) => "rest",
-                    (true, true) => "cut",
-                    (true, false) => "hold",
-                },
-                ["peakBeforeDbfs"] = Math.Round(20 * Math.Log10(Math.Max(stretch.PeakBefore, 1e-9)), 1),
-            }),
+                    ["at"] = Math.Round(stretch.StartSeconds, 3),
+                    ["ms"] = Math.Round(stretch.Milliseconds, 1),
+                    ["kind"] = (stretch.IsDropout, stretch.IsSilent) switch
+                    {
+                        (false, _) => "rest",
+                        (true, true) => "cut",
+                        (true, false) => "hold",
+                    },
+                    ["peakBeforeDbfs"] = Math.Round(20 * Math.Log10(Math.Max(stretch.PeakBefore, 1e-9)), 1),
+                }),
+            ]),
         };
-        Console.WriteLine(JsonSerializer.Serialize(figures));
+        Console.WriteLine(figures.ToJsonString());
         return stretches.Any(stretch => stretch.IsDropout) ? 1 : 0;
     }
 }

@@ -41,7 +41,9 @@ internal sealed class ListenCommand : Command
                 };
             }
         );
-        Console.WriteLine(JsonSerializer.Serialize(figures));
+        Console.WriteLine(
+            JsonSerializer.Serialize(figures, PlaytestJson.Default.DictionaryStringDictionaryStringDouble)
+        );
         return 0;
     }
 }

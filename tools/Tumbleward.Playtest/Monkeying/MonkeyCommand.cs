@@ -1,5 +1,5 @@
 using System.CommandLine;
-using System.Text.Json;
+using System.Text.Json.Nodes;
 using Tumbleward.Engine.Storage;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Playtest.Driver;
@@ -77,14 +77,12 @@ internal sealed class MonkeyCommand : Command
 
         game.Runtime.Exit();
         Console.WriteLine(
-            JsonSerializer.Serialize(
-                new
-                {
-                    seed = parsed.GetValue(seed),
-                    gameSeconds = (int)monkey.GameSeconds,
-                    level = SaveGameManager.Instance.Level,
-                }
-            )
+            new JsonObject
+            {
+                ["seed"] = parsed.GetValue(seed),
+                ["gameSeconds"] = (int)monkey.GameSeconds,
+                ["level"] = SaveGameManager.Instance.Level,
+            }.ToJsonString()
         );
         return 0;
     }

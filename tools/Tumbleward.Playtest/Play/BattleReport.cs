@@ -26,8 +26,9 @@ public sealed record BattleReport(
 {
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
-        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
+        Converters = { new JsonStringEnumConverter<GameModes>(JsonNamingPolicy.CamelCase) },
+        TypeInfoResolver = PlaytestJson.Default,
     };
 
-    public string ToJson() => JsonSerializer.Serialize(this, Format);
+    public string ToJson() => JsonSerializer.Serialize(this, Format.GetTypeInfo(typeof(BattleReport)));
 }

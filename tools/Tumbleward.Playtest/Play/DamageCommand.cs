@@ -1,5 +1,5 @@
 using System.CommandLine;
-using System.Text.Json;
+using System.Text.Json.Nodes;
 using Tumbleward.Battle.DiceBoard;
 using Tumbleward.Battle.Enemies;
 using Tumbleward.Content.Heroes;
@@ -49,14 +49,12 @@ internal sealed class DamageCommand : Command
         double median = damage.Values.Order().ElementAt(damage.Count / 2);
         foreach (var (hero, perSecond) in damage)
             Console.WriteLine(
-                JsonSerializer.Serialize(
-                    new
-                    {
-                        hero,
-                        perSecond = Math.Round(perSecond, 1),
-                        ofMedian = Math.Round(perSecond / median, 2),
-                    }
-                )
+                new JsonObject
+                {
+                    ["hero"] = hero,
+                    ["perSecond"] = Math.Round(perSecond, 1),
+                    ["ofMedian"] = Math.Round(perSecond / median, 2),
+                }.ToJsonString()
             );
     }
 
