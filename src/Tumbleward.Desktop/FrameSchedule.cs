@@ -24,7 +24,7 @@ internal sealed class FrameSchedule(int framesPerSecond, int? motionFrameRate)
     /// </summary>
     private const int LongestPosesBetweenLooks = 8;
 
-    /// <summary>Looks that found nothing before they come further apart: a second's worth.</summary>
+    /// <summary>Looks that found nothing before they come further apart: 32 poses, under two seconds.</summary>
     private const int LooksBeforeLongerWaits = 8;
 
     /// <summary>

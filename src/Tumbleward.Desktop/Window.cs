@@ -25,7 +25,29 @@ public sealed class Window : IDisposable
     /// How many times a second the interface's decorative motions move where pixels are filled in software: each new
     /// pose is drawn again, and on an idle menu that is most of what the game does.
     /// </summary>
-    private const int SoftwareMotionFrameRate = 30;
+    /// <remarks>
+    /// At 540 x 960 the menu's island, its clouds and the fight button move a whole window pixel at a time, and by
+    /// their speeds never more than one from one pose to the next at 20 poses a second or more: they take the same
+    /// steps at 20 as at 30, each shown up to a twentieth of a second after its moment rather than a thirtieth. The
+    /// falling leaves, which cross 27 to 41 window pixels a second, take steps of 1.4 to 2.1 pixels rather than 0.9 to
+    /// 1.4, and the daily calendar's breathing highlight, up to 50 steps of opacity a second, takes at most 20 of them
+    /// rather than 30. Counted on the bare menu, at 30 poses a second 30 frames a second were drawn in parts, 2.31 M
+    /// window pixels in 395 parts a second; at 20, 20 frames, 2.21 M pixels in 259 parts. The pixels hardly fall, as
+    /// most of them are the island's: it changed 9.6 times a second at either rate, and each time drew its 139 K pixels
+    /// again; by its period and height, about 7.6 of those are steps of its bobbing.
+    /// Measured with the bench's idle trial at a load of 3 to 12 on 15 processors, the bare menu and the daily popup in
+    /// cores:
+    /// - 30 poses: 0.26 to 0.29 (six runs), the renderer's threads 0.16 to 0.18; popup 0.17 to 0.22.
+    /// - 24 poses: 0.23 to 0.28 (four runs), the renderer's 0.14 to 0.19; popup 0.15 to 0.18.
+    /// - 20 poses: 0.21 to 0.23 (four runs), the renderer's 0.14 to 0.16; popup 0.12 to 0.14. In five pairs at a load
+    ///   of 6 to 16, 0.17 to 0.21 against 0.22 to 0.29 at 30, the renderer's 0.11 to 0.14 against 0.13 to 0.18; popup
+    ///   0.12 to 0.14 against 0.16 to 0.19.
+    /// - 15 poses: 0.19 and 0.22 (two runs), the renderer's 0.14 and 0.16; popup 0.10 and 0.11. Dropped: little more
+    ///   spared than at 20, and the leaves would jump 2 to 3 pixels at a time.
+    /// Also dropped: the island alone at 10 poses a second, the rest at 20. It then changed 8.1 times a second rather
+    /// than 9.6, and the menu's pixels drawn fell from 2.21 M a second to 2.02 M, but it moved up to 2 pixels a step.
+    /// </remarks>
+    private const int SoftwareMotionFrameRate = 20;
 
     /// <summary>
     /// The most of the window, as a share of its pixels, that the parts of a quiet screen's frame may cover for the
