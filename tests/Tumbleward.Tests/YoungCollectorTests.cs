@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Tumbleward.Desktop.Platform;
 
 namespace Tumbleward.Tests;
@@ -50,36 +49,6 @@ public sealed class YoungCollectorTests
         bool[] told =
         [
             .. frames.Select(frame => collector.IsDue(collections + 1 + frame.Collections, start + frame.Allocated)),
-        ];
-
-        Assert.Equal(due, told);
-    }
-
-    public static TheoryData<string, (long Index, double Seconds)[], bool[]> Looks =>
-        new()
-        {
-            { "none for a while", [(0, 1), (0, 11.9), (0, 12)], [false, false, true] },
-            { "asked for, it counts as seen", [(0, 12), (0, 13), (0, 23.9), (0, 24)], [true, false, false, true] },
-            { "one of the collector's own", [(0, 6), (1, 10), (1, 21.9), (1, 22)], [false, false, false, true] },
-        };
-
-    [Theory]
-    [MemberData(nameof(Looks))]
-    public void A_full_collection_alongside_the_game_is_asked_for_once_there_has_been_none_for_a_while(
-        string _,
-        (long Index, double Seconds)[] looks,
-        bool[] due
-    )
-    {
-        var collector = new YoungCollector();
-        long index = GC.GetGCMemoryInfo(GCKind.Background).Index;
-        long start = Stopwatch.GetTimestamp();
-
-        bool[] told =
-        [
-            .. looks.Select(look =>
-                collector.IsBackgroundDue(index + look.Index, start + (long)(look.Seconds * Stopwatch.Frequency))
-            ),
         ];
 
         Assert.Equal(due, told);

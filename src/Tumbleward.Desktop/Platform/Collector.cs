@@ -13,15 +13,5 @@ public static class Collector
     /// </summary>
     public const GCLatencyMode Latency = GCLatencyMode.SustainedLowLatency;
 
-    /// <summary>
-    /// Sets the mode, and has the collector start its thread for the full collections that work alongside the game
-    /// while the heap is still small: the first such collection starts that thread and goes on without waiting for it,
-    /// as a full collection that stops the game: at the launch, with 0.3 MB to keep, under 5 ms in four trials but one,
-    /// which took 12.9 ms on a machine 18 of 15 busy.
-    /// </summary>
-    public static void WorkAlongsideTheGame()
-    {
-        GCSettings.LatencyMode = Latency;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-    }
+    public static void WorkAlongsideTheGame() => GCSettings.LatencyMode = Latency;
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime;
 
 namespace Tumbleward.Desktop.Platform;
@@ -10,8 +9,7 @@ namespace Tumbleward.Desktop.Platform;
 /// only every several screens and copied them all at once, inside whichever frame went over its budget. Collected
 /// just after the frame that built it is handed over, a screen or two is copied at a time, in the time left before
 /// the next frame. The menu at rest and a battle allocate too little to bring one often. While the collector is held
-/// off, none is asked for, since asking would end the hold. Between frames it also asks for a full collection to work
-/// alongside the game where there has been none for a while, which keeps the collector's thread for those up.
+/// off, none is asked for, since asking would end the hold.
 /// </summary>
 public sealed class YoungCollector
 {
@@ -26,30 +24,7 @@ public sealed class YoungCollector
     /// </summary>
     public const long ScreenBytes = 3 << 20;
 
-    /// <summary>
-    /// How long the game goes without a full collection working alongside it before it asks for one. The collector's
-    /// thread for those ends once it has had none for 20 s, and the next full collection, which the runtime most often
-    /// makes of a young one asked for between frames, then starts it again and goes on without waiting for it, as a
-    /// full collection that stops the game while it marks and compacts the whole heap.
-    /// </summary>
-    /// <remarks>
-    /// In the screens trial, such a collection came 8.5 to 13 s in, in 4 of 6 runs, and stopped the game for 27 to 35
-    /// ms to compact 11.2 to 12.0 MB. With the thread kept, in two runs on a machine 7 to 21 of 15 busy, none came:
-    /// in one, the young collection that the runtime made into a full one as the battle pass opened worked alongside
-    /// the game, stopping it for 5.6 ms. The collection of the older young generation there still came in both, and
-    /// kept 6.2 to 6.8 MB in 21 to 40 ms, as it does without. A run held 9 to 10 full collections against 5 to 6. In the
-    /// collections trial, one pair: no full collection stopped the game after the launch, against one of 11.2 MB for
-    /// 24 ms. The idle menu took 0.23 cores against 0.28, under a popup 0.18 against 0.18, one pair.
-    /// </remarks>
-    public static readonly TimeSpan BackgroundInterval = TimeSpan.FromSeconds(12);
-
-    /// <summary>How often the game looks for a full collection that worked alongside it.</summary>
-    private static readonly TimeSpan BackgroundLook = TimeSpan.FromSeconds(2);
-
     private int collections = GC.CollectionCount(0);
-    private long backgroundIndex = GC.GetGCMemoryInfo(GCKind.Background).Index;
-    private long backgroundSeenAt = Stopwatch.GetTimestamp();
-    private long nextLook = Stopwatch.GetTimestamp();
     private long allocatedAtCollection = GC.GetAllocatedBytesForCurrentThread();
 
     /// <summary>Call on the frame's thread once a frame has been handed over.</summary>
@@ -59,28 +34,6 @@ public sealed class YoungCollector
             return;
         if (IsDue(GC.CollectionCount(0), GC.GetAllocatedBytesForCurrentThread()))
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-        else if (Stopwatch.GetTimestamp() is long now && now >= nextLook)
-        {
-            nextLook = now + (long)(BackgroundLook.TotalSeconds * Stopwatch.Frequency);
-            if (IsBackgroundDue(GC.GetGCMemoryInfo(GCKind.Background).Index, now))
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-        }
-    }
-
-    /// <summary>
-    /// Whether the game has gone <see cref="BackgroundInterval"/> without a full collection working alongside it, as
-    /// last seen: a full collection asked for now counts as seen.
-    /// </summary>
-    /// <param name="index">The index of the last full collection that worked alongside the game.</param>
-    /// <param name="now">A <see cref="Stopwatch"/> timestamp.</param>
-    public bool IsBackgroundDue(long index, long now)
-    {
-        if (index != backgroundIndex)
-            (backgroundIndex, backgroundSeenAt) = (index, now);
-        if (Stopwatch.GetElapsedTime(backgroundSeenAt, now) < BackgroundInterval)
-            return false;
-        backgroundSeenAt = now;
-        return true;
     }
 
     /// <summary>
