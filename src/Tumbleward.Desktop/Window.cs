@@ -815,19 +815,13 @@ public sealed class Window : IDisposable
     }
 
     /// <summary>Canvas rectangles as the window's whole pixels that they touch, from the top left.</summary>
-    /// <summary>Of a window pixel, less than any shape's edge is placed by: the rasteriser's grid is finer.</summary>
-    private const float EdgeSlack = 1f / 256;
-
     private ReadOnlySpan<Xna.Rectangle> InWindow(List<Rect> areas, Letterbox letterbox)
     {
         redrawn.Clear();
         foreach (var area in areas)
         {
-            // An edge within a sliver of a pixel's side, as the side of a square of the damage's grid falls but for
-            // rounding, stays on it: two areas side by side then share no row of pixels, which the renderer would
-            // otherwise draw as a part of its own.
-            var topLeft = letterbox.ToWindow(new Vector2(area.X, area.Max.Y)) + new Vector2(EdgeSlack);
-            var bottomRight = letterbox.ToWindow(new Vector2(area.Max.X, area.Y)) - new Vector2(EdgeSlack);
+            var topLeft = letterbox.ToWindow(new Vector2(area.X, area.Max.Y));
+            var bottomRight = letterbox.ToWindow(new Vector2(area.Max.X, area.Y));
             var (left, top) = (Calc.FloorToInt(topLeft.X), Calc.FloorToInt(topLeft.Y));
             redrawn.Add(
                 new Xna.Rectangle(left, top, Calc.CeilToInt(bottomRight.X) - left, Calc.CeilToInt(bottomRight.Y) - top)

@@ -105,40 +105,10 @@ internal sealed class DrawListRenderer(
 
     private readonly List<Call> calls = [];
 
-    /// <summary>The parts of the window drawn in this frame, which share no pixel; see <see cref="TakeApart"/>.</summary>
-    private readonly List<Xna.Rectangle> parts = [];
-
-    /// <summary>The areas to be drawn, made into parts, and how many shapes the picture under stands for in each.</summary>
-    private readonly List<(Xna.Rectangle Area, int Pictured)> apart = [];
-
-    private readonly List<Xna.Rectangle> pending = [];
-    private readonly List<Xna.Rectangle> split = [];
-
-    /// <summary>The calls planned for each part, before those of a kind and texture are joined across the parts.</summary>
-    private readonly List<PartCall> partCalls = [];
-
+    /// <summary>How many parts of the window the planned calls draw, each a pass over the list.</summary>
+    private int parts;
     private DrawVertex[] vertices = [];
     private int vertexCount;
-
-    /// <summary>The corners of shapes cut to the parts, after the list's own and the two quads over the window.</summary>
-    private int cutCorners;
-
-    /// <summary>Where the indices of the joined calls are gathered, to take the planned ones' place.</summary>
-    private int[] joined = [];
-
-    private int joinedCount;
-
-    /// <summary>
-    /// Which joined call each of the list's corners was last copied for, and where to. A renderer in software works
-    /// out all the corners between the least and the greatest index of a call, so a joined call takes copies of the
-    /// corners that it keeps, laid next to the corners cut for it. With the cut corners only after all of the list's,
-    /// each call of a fight in 17 parts spanned nearly all of them, and its frame's thread took 18 and 21 ms of
-    /// processor time against 9 and 11 drawing the parts call by call.
-    /// </summary>
-    private int[] copiedIn = [];
-
-    private int[] copiedAs = [];
-    private int joining;
     private int[] indices = [];
 
     /// <summary>The indices of the shapes that the planned calls show, each call's after the one before.</summary>
@@ -417,94 +387,43 @@ internal sealed class DrawListRenderer(
         }
     }
 
-    /// <summary>
-    /// Plans each part's calls, then joins them: each batch, and each kind of filling, is one call for all parts.
-    /// </summary>
+    /// <remarks>
+    /// Measured in the screens trial, and dropped: planning every part's calls, then joining the calls of each batch,
+    /// and of each kind of filling, into one for all parts, the shapes that reach out of a part cut to it on the
+    /// processor (an upright quad by moving its corners, any other triangle clipped to the part and drawn as a fan), so
+    /// that a batch cost one call however many parts it reached. Joined, the parts must share no pixel, but areas side
+    /// by side share a row where their edges are rounded out to whole pixels, and cutting those rows apart made the
+    /// forge's areas into 37 to 40 parts; and the forge's cards, in about 106 batches, each reach few parts, so its
+    /// frame still made 106 calls. The cut corners at first lay after all of the list's, so that each joined call
+    /// spanned nearly all its corners, which a renderer in software works out for each call: the fight's frame of most
+    /// processor time, in 17 parts and 17 to 63 calls, took the frame's thread 18.0 and 20.8 ms against 8.7 and 10.6,
+    /// in two pairs at a load of 7 to 21. With each joined call's corners copied next to those cut for it, two pairs
+    /// at a load of 4 to 6: the forge's, in 38 to 40 parts, 11.0 and 15.3 ms against 6.4 and 10.4; the fight's, in 16
+    /// parts and 58 to 68 calls, 12.0 and 7.9 against 8.8 and 16.7; the bare idle menu, in one pair, 0.25 cores
+    /// against 0.22, the renderer's threads 0.17 against 0.13. Drawn so, the window's pictures matched whole frames in
+    /// the resize check.
+    /// </remarks>
     private void PlanCalls(DrawList list, Letterbox letterbox)
     {
-        BeginCalls();
+        calls.Clear();
+        parts = 0;
+        shownCount = ExtraIndices;
         covering.Take(list.Covers, letterbox);
-        TakeApart();
-        foreach (var (area, pictured) in apart)
+        for (int part = 0; part < plannedAreas.Count; part++)
         {
-            if (area.Width <= 0 || area.Height <= 0)
-                continue;
+            var area = plannedAreas[part];
+            int pictured = under is null ? -1 : (plannedShapesUnder.Count == 0 ? 0 : plannedShapesUnder[part]);
 
             // Clearing fills the whole target, whatever the viewport or the scissor.
             if (area.Contains(Whole(letterbox)) && pictured < 0)
             {
                 covering.Within(area);
-                parts.Add(area);
-                if (IsGroundSeen)
-                    AddPartCall(GroundCall(area));
-                else
-                    calls.Add(new Call(CallKind.Clear, area, Texture: null, 0, 0));
+                parts++;
+                calls.Add(IsGroundSeen ? GroundCall(area) : new Call(CallKind.Clear, area, Texture: null, 0, 0));
                 PlanBatches(letterbox, area, keptShapes);
             }
             else
                 PlanPart(area, letterbox, MostSplits, pictured);
-        }
-        JoinParts(letterbox);
-    }
-
-    private void BeginCalls()
-    {
-        calls.Clear();
-        partCalls.Clear();
-        parts.Clear();
-        cutCorners = 0;
-        shownCount = ExtraIndices;
-    }
-
-    /// <summary>
-    /// Makes the areas to be drawn into parts that share no pixel, as areas of the window that changed may share a row
-    /// where their edges are rounded out to whole pixels: a part's calls are joined with the others', and a pixel drawn
-    /// in two would have its shapes blended on it twice.
-    /// </summary>
-    private void TakeApart()
-    {
-        apart.Clear();
-        Span<Xna.Rectangle> around = stackalloc Xna.Rectangle[4];
-        Span<Xna.Rectangle> rest = stackalloc Xna.Rectangle[4];
-        for (int area = 0; area < plannedAreas.Count; area++)
-        {
-            int pictured = under is null ? -1 : (plannedShapesUnder.Count == 0 ? 0 : plannedShapesUnder[area]);
-            pending.Clear();
-            pending.Add(plannedAreas[area]);
-            for (int other = 0; other < apart.Count; other++)
-            {
-                split.Clear();
-                foreach (var piece in pending)
-                {
-                    var (taken, takenPictured) = apart[other];
-                    var shared = Xna.Rectangle.Intersect(piece, taken);
-                    if (shared.Width <= 0 || shared.Height <= 0)
-                    {
-                        split.Add(piece);
-                        continue;
-                    }
-
-                    // What they share is left to the one that it cuts into fewer parts, each a pass over the list.
-                    int pieces = Around(piece, shared, around);
-                    int rests = Around(taken, shared, rest);
-                    if (rests < pieces)
-                    {
-                        split.Add(piece);
-                        apart[other] = (rests > 0 ? rest[0] : default, takenPictured);
-                        foreach (var left in rest[1..rests])
-                            apart.Add((left, takenPictured));
-                    }
-                    else
-                        split.AddRange(around[..pieces]);
-                }
-                pending.Clear();
-                pending.AddRange(split);
-            }
-            foreach (var piece in pending)
-            {
-                if (piece.Width > 0 && piece.Height > 0)
-                    apart.Add((piece, pictured));
-            }
         }
     }
 
@@ -515,7 +434,7 @@ internal sealed class DrawListRenderer(
     public FrameCost LastFrameCost()
     {
         AwaitPlan();
-        var cost = new FrameCost(calls.Count, 0, 0, parts.Count);
+        var cost = new FrameCost(calls.Count, 0, 0, parts);
         var (width, height) = lastLetterbox.Window;
         foreach (var call in calls)
         {
@@ -561,21 +480,21 @@ internal sealed class DrawListRenderer(
                 PlanPart(rest, letterbox, splits - 1, pictured);
             return;
         }
-        parts.Add(area);
+        parts++;
 
         // Painted over with the picture under, where it stands for no fewer shapes than the kept ground and a cover
         // drawn over it does not hide it all; else in the background colour, as clearing would all of the window.
         if (pictured >= 0 && pictured >= keptShapes)
         {
             if (covering.Hiding < pictured)
-                AddPartCall(new Call(CallKind.Ground, area, under, QuadIndices.Length, QuadIndices.Length));
+                calls.Add(new Call(CallKind.Ground, area, under, QuadIndices.Length, QuadIndices.Length));
             PlanBatches(letterbox, area, pictured);
             return;
         }
         if (IsGroundSeen)
-            AddPartCall(GroundCall(area));
+            calls.Add(GroundCall(area));
         else if (covering.Hiding < 0)
-            AddPartCall(new Call(CallKind.Fill, area, atlas.FirstPage.Texture, 0, QuadIndices.Length));
+            calls.Add(new Call(CallKind.Fill, area, atlas.FirstPage.Texture, 0, QuadIndices.Length));
         PlanBatches(letterbox, area, keptShapes);
     }
 
@@ -609,14 +528,13 @@ internal sealed class DrawListRenderer(
         UseWideViewport(letterbox);
         ground.NoteDrawn();
 
-        BeginCalls();
+        calls.Clear();
+        shownCount = ExtraIndices;
         covering.Take([], letterbox);
         covering.Within(whole);
-        parts.Add(whole);
         calls.Add(new Call(CallKind.Clear, whole, Texture: null, 0, 0));
-        for (int batch = 0; batch < batches.Count; batch++)
+        foreach (var batch in batches)
             Plan(batch, letterbox, whole, 0, ground.Shapes);
-        JoinParts(letterbox);
         Submit(letterbox, background);
 
         device.SetRenderTargets(targets);
@@ -752,7 +670,7 @@ internal sealed class DrawListRenderer(
     /// <summary>Plans the calls that draw the shapes from the given one on inside an area.</summary>
     private void PlanBatches(Letterbox letterbox, Xna.Rectangle area, int firstShape)
     {
-        for (int batch = 0; batch < batches.Count; batch++)
+        foreach (var batch in batches)
             Plan(batch, letterbox, area, firstShape, int.MaxValue);
     }
 
@@ -791,7 +709,7 @@ internal sealed class DrawListRenderer(
     /// <summary>Sends up the frame's vertices and the planned indices, and makes the planned calls in order.</summary>
     private void Submit(Letterbox letterbox, Color background)
     {
-        int corners = vertexCount + ExtraCorners + cutCorners;
+        int corners = vertexCount + ExtraCorners;
         if (vertexBuffer is null || vertexBuffer.VertexCount < corners)
         {
             LetGoOf(vertexBuffer);
@@ -986,9 +904,8 @@ internal sealed class DrawListRenderer(
     /// parts and about 41 batches was planned in 0.41 ms against 0.45 at the median (about 225 frames of each), and
     /// the menu's pages, of 5 to 11 batches that reach most parts, in 0.3 to 0.9 ms either way.
     /// </remarks>
-    private void Plan(int batchIndex, Letterbox letterbox, Xna.Rectangle area, int firstShape, int endShape)
+    private void Plan(Batch batch, Letterbox letterbox, Xna.Rectangle area, int firstShape, int endShape)
     {
-        var batch = batches[batchIndex];
         var topLeft = Vector2.Round(letterbox.ToWindow(new Vector2(batch.Clip.X, batch.Clip.Max.Y)));
         var size = Vector2.Round(letterbox.ToWindow(new Vector2(batch.Clip.Max.X, batch.Clip.Y))) - topLeft;
         var clip = new Xna.Rectangle((int)topLeft.X, (int)topLeft.Y, (int)size.X, (int)size.Y);
@@ -1021,206 +938,9 @@ internal sealed class DrawListRenderer(
             }
         }
         if (shownCount - start >= 3)
-            AddPartCall(
-                new Call(CallKind.Shapes, scissor, batch.Texture, start, shownCount - start),
-                FirstBatchGroup + batchIndex
-            );
+            calls.Add(new Call(CallKind.Shapes, scissor, batch.Texture, start, shownCount - start));
         else
             shownCount = start;
-    }
-
-    /// <summary>The order in which joined calls are made: the fillings first, then the batches in the list's order.</summary>
-    private const int FillGroup = 0;
-
-    private const int PictureUnderGroup = 1;
-    private const int KeptGroundGroup = 2;
-    private const int FirstBatchGroup = 3;
-
-    /// <summary>Plans a call of a part's background: its filling in the background colour, or a picture laid on it.</summary>
-    private void AddPartCall(Call call) =>
-        AddPartCall(
-            call,
-            call.Kind == CallKind.Fill ? FillGroup
-                : call.Texture == groundPicture ? KeptGroundGroup
-                : PictureUnderGroup
-        );
-
-    private void AddPartCall(Call call, int group) => partCalls.Add(new PartCall(group, parts.Count - 1, call));
-
-    /// <summary>
-    /// Joins the calls that the parts make of one batch, or one kind of filling, into one, its shapes cut to each part
-    /// on the processor: a renderer in software works out each call on the frame's thread, and a batch that reaches
-    /// many parts would take a call in each. The parts share no pixel, so the order between them does not matter. A
-    /// batch whose shapes cannot be cut, as where a corner is behind the eye, keeps a call in each part.
-    /// </summary>
-    private void JoinParts(Letterbox letterbox)
-    {
-        if (parts.Count <= 1)
-        {
-            foreach (var part in partCalls)
-                calls.Add(part.Call);
-            return;
-        }
-
-        partCalls.Sort(
-            static (one, other) =>
-                one.Group != other.Group ? one.Group.CompareTo(other.Group) : one.Part.CompareTo(other.Part)
-        );
-        joinedCount = 0;
-        EnsureJoinedRoom(shownCount);
-        shown.AsSpan(0, ExtraIndices).CopyTo(joined);
-        joinedCount = ExtraIndices;
-        var all = CollectionsMarshal.AsSpan(partCalls);
-        for (int first = 0, end; first < all.Length; first = end)
-        {
-            for (end = first + 1; end < all.Length && all[end].Group == all[first].Group; end++) { }
-            var group = all[first..end];
-            if (group.Length > 1 && TryJoin(group, letterbox))
-                continue;
-            foreach (var part in group)
-            {
-                var call = part.Call;
-                EnsureJoinedRoom(call.IndexCount);
-                shown.AsSpan(call.FirstIndex, call.IndexCount).CopyTo(joined.AsSpan(joinedCount));
-                calls.Add(call with { FirstIndex = joinedCount });
-                joinedCount += call.IndexCount;
-            }
-        }
-        (shown, joined) = (joined, shown);
-        shownCount = joinedCount;
-    }
-
-    /// <summary>Makes one call of the calls of a group in several parts, or answers false where it cannot.</summary>
-    private bool TryJoin(ReadOnlySpan<PartCall> group, Letterbox letterbox)
-    {
-        var (start, corners) = (joinedCount, cutCorners);
-        if (copiedIn.Length < vertexCount + ExtraCorners)
-            (copiedIn, copiedAs) = (new int[vertices.Length], new int[vertices.Length]);
-        joining++;
-        var bounds = group[0].Call.Scissor;
-        foreach (var part in group)
-        {
-            bounds = Xna.Rectangle.Union(bounds, part.Call.Scissor);
-            var area = parts[part.Part];
-            var onCanvas = Rect.FromCorners(
-                letterbox.ToCanvas(area.Left, area.Bottom),
-                letterbox.ToCanvas(area.Right, area.Top)
-            );
-            if (!TryCut(part.Call, onCanvas))
-            {
-                (joinedCount, cutCorners) = (start, corners);
-                return false;
-            }
-        }
-        var first = group[0].Call;
-        if (joinedCount - start >= 3)
-            calls.Add(new Call(first.Kind, bounds, first.Texture, start, joinedCount - start));
-        return true;
-    }
-
-    /// <summary>
-    /// Gathers a call's triangles cut to an area of the canvas: those inside it as they are, and of the others what
-    /// lies inside, in corners of their own.
-    /// </summary>
-    private bool TryCut(in Call call, Rect area)
-    {
-        Span<DrawVertex> corners = stackalloc DrawVertex[4];
-        Span<DrawVertex> cut = stackalloc DrawVertex[AreaCut.MostCorners];
-        int end = call.FirstIndex + call.IndexCount;
-        for (int first = call.FirstIndex; first < end; )
-        {
-            EnsureJoinedRoom(3 * (AreaCut.MostCorners - 2) * 2);
-            EnsureCutRoom(2 * AreaCut.MostCorners);
-            // A quad drawn as two triangles that share a diagonal, as the draw list makes each one.
-            if (first + 6 <= end && shown[first + 3] == shown[first] && shown[first + 4] == shown[first + 2])
-            {
-                for (int corner = 0; corner < 4; corner++)
-                    corners[corner] = vertices[shown[first + (corner == 3 ? 5 : corner)]];
-                if (IsInside(corners, area))
-                {
-                    Keep(first, 6);
-                    first += 6;
-                    continue;
-                }
-                int left = AreaCut.CutQuad(corners, area, cut);
-                if (left >= 0)
-                {
-                    if (left > 0)
-                        AddFan(cut[..left]);
-                    first += 6;
-                    continue;
-                }
-            }
-
-            for (int corner = 0; corner < 3; corner++)
-                corners[corner] = vertices[shown[first + corner]];
-            if (IsInside(corners[..3], area))
-                Keep(first, 3);
-            else
-            {
-                int left = AreaCut.CutTriangle(corners[..3], area, cut);
-                if (left < 0)
-                    return false;
-                AddFan(cut[..left]);
-            }
-            first += 3;
-        }
-        return true;
-    }
-
-    private static bool IsInside(ReadOnlySpan<DrawVertex> corners, Rect area)
-    {
-        foreach (ref readonly var corner in corners)
-        {
-            if (corner.Position.W <= 0)
-                return false;
-            var at = corner.OnCanvas;
-            if (at.X < area.X || at.Y < area.Y || at.X > area.Max.X || at.Y > area.Max.Y)
-                return false;
-        }
-        return true;
-    }
-
-    /// <summary>Keeps planned indices as they are, their corners copied among the joined call's own.</summary>
-    private void Keep(int first, int count)
-    {
-        foreach (int corner in shown.AsSpan(first, count))
-        {
-            if (copiedIn[corner] != joining)
-            {
-                (copiedIn[corner], copiedAs[corner]) = (joining, vertexCount + ExtraCorners + cutCorners);
-                vertices[copiedAs[corner]] = vertices[corner];
-                cutCorners++;
-            }
-            joined[joinedCount++] = copiedAs[corner];
-        }
-    }
-
-    /// <summary>Adds a polygon's corners after the others, and its triangles as a fan from its first corner.</summary>
-    private void AddFan(ReadOnlySpan<DrawVertex> polygon)
-    {
-        int at = vertexCount + ExtraCorners + cutCorners;
-        polygon.CopyTo(vertices.AsSpan(at));
-        cutCorners += polygon.Length;
-        for (int corner = 2; corner < polygon.Length; corner++)
-        {
-            joined[joinedCount++] = at;
-            joined[joinedCount++] = at + corner - 1;
-            joined[joinedCount++] = at + corner;
-        }
-    }
-
-    private void EnsureJoinedRoom(int more)
-    {
-        if (joined.Length < joinedCount + more)
-            Array.Resize(ref joined, 2 * (joinedCount + more));
-    }
-
-    private void EnsureCutRoom(int more)
-    {
-        int needed = vertexCount + ExtraCorners + cutCorners + more;
-        if (vertices.Length < needed)
-            Array.Resize(ref vertices, 2 * needed);
     }
 
     /// <summary>Makes room for so many more planned indices, keeping those planned.</summary>
@@ -1300,10 +1020,6 @@ internal sealed class DrawListRenderer(
         int FirstIndex,
         int IndexCount
     );
-
-    /// <summary>A call planned for one part, to be joined with those of its group in the others.</summary>
-    /// <param name="Part">Where the part stands among the frame's parts.</param>
-    private readonly record struct PartCall(int Group, int Part, Call Call);
 
     /// <summary>The indices of one shape, and the window's pixels that they can touch.</summary>
     /// <param name="Shape">Where the shape stands in its draw list.</param>
