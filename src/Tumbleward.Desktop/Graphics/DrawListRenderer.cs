@@ -391,17 +391,17 @@ internal sealed class DrawListRenderer(
     /// Measured in the screens trial, and dropped: planning every part's calls, then joining the calls of each batch,
     /// and of each kind of filling, into one for all parts, the shapes that reach out of a part cut to it on the
     /// processor (an upright quad by moving its corners, any other triangle clipped to the part and drawn as a fan), so
-    /// that a batch cost one call however many parts it reached. Joined, the parts must share no pixel, but areas side
-    /// by side share a row where their edges are rounded out to whole pixels, and cutting those rows apart made the
-    /// forge's areas into 37 to 40 parts; and the forge's cards, in about 106 batches, each reach few parts, so its
-    /// frame still made 106 calls. The cut corners at first lay after all of the list's, so that each joined call
-    /// spanned nearly all its corners, which a renderer in software works out for each call: the fight's frame of most
-    /// processor time, in 17 parts and 17 to 63 calls, took the frame's thread 18.0 and 20.8 ms against 8.7 and 10.6,
-    /// in two pairs at a load of 7 to 21. With each joined call's corners copied next to those cut for it, two pairs
-    /// at a load of 4 to 6: the forge's, in 38 to 40 parts, 11.0 and 15.3 ms against 6.4 and 10.4; the fight's, in 16
-    /// parts and 58 to 68 calls, 12.0 and 7.9 against 8.8 and 16.7; the bare idle menu, in one pair, 0.25 cores
-    /// against 0.22, the renderer's threads 0.17 against 0.13. Drawn so, the window's pictures matched whole frames in
-    /// the resize check.
+    /// that a batch cost one call however many parts it reached. Joined, the parts must share no pixel, so areas that
+    /// shared a row, where their edges are rounded out to whole pixels, were cut apart first. The forge's frames of
+    /// most processor time came in 37 to 40 parts, cover splits included (the Fight tab's, drawn call by call, in 38),
+    /// and the forge's cards, in about 106 batches, each reach few parts, so such a frame still made 106 calls. The cut
+    /// corners at first lay after all of the list's, so that each joined call spanned nearly all its corners, which a
+    /// renderer in software works out for each call: the fight's frame of most processor time, in 17 parts and 17 to 63
+    /// calls, took the frame's thread 18.0 and 20.8 ms against 8.7 and 10.6, in two pairs at a load of 7 to 21. With
+    /// each joined call's corners copied next to those cut for it, two pairs at a load of 4 to 6: the forge's, in 38 to
+    /// 40 parts, 11.0 and 15.3 ms against 6.4 and 10.4; the fight's, in 16 parts and 58 to 68 calls, 12.0 and 7.9
+    /// against 8.8 and 16.7; the bare idle menu, in one pair, 0.25 cores against 0.22, the renderer's threads 0.17
+    /// against 0.13. Drawn so, the window's pictures matched whole frames in the resize check.
     /// </remarks>
     private void PlanCalls(DrawList list, Letterbox letterbox)
     {
