@@ -104,6 +104,9 @@ internal sealed class DrawListRenderer(
     private AsideThread? planner;
 
     private readonly List<Call> calls = [];
+
+    /// <summary>How many parts of the window the planned calls draw, each a pass over the list.</summary>
+    private int parts;
     private DrawVertex[] vertices = [];
     private int vertexCount;
     private int[] indices = [];
@@ -384,9 +387,26 @@ internal sealed class DrawListRenderer(
         }
     }
 
+    /// <remarks>
+    /// Measured in the screens trial, and dropped: planning every part's calls, then joining the calls of each batch,
+    /// and of each kind of filling, into one for all parts, the shapes that reach out of a part cut to it on the
+    /// processor (an upright quad by moving its corners, any other triangle clipped to the part and drawn as a fan), so
+    /// that a batch cost one call however many parts it reached. Joined, the parts must share no pixel, so areas that
+    /// shared a row, where their edges are rounded out to whole pixels, were cut apart first. The forge's frames of
+    /// most processor time came in 37 to 40 parts, cover splits included (the Fight tab's, drawn call by call, in 38),
+    /// and the forge's cards, in about 106 batches, each reach few parts, so such a frame still made 106 calls. The cut
+    /// corners at first lay after all of the list's, so that each joined call spanned nearly all its corners, which a
+    /// renderer in software works out for each call: the fight's frame of most processor time, in 17 parts and 17 to 63
+    /// calls, took the frame's thread 18.0 and 20.8 ms against 8.7 and 10.6, in two pairs at a load of 7 to 21. With
+    /// each joined call's corners copied next to those cut for it, two pairs at a load of 4 to 6: the forge's, in 38 to
+    /// 40 parts, 11.0 and 15.3 ms against 6.4 and 10.4; the fight's, in 16 parts and 58 to 68 calls, 12.0 and 7.9
+    /// against 8.8 and 16.7; the bare idle menu, in one pair, 0.25 cores against 0.22, the renderer's threads 0.17
+    /// against 0.13. Drawn so, the window's pictures matched whole frames in the resize check.
+    /// </remarks>
     private void PlanCalls(DrawList list, Letterbox letterbox)
     {
         calls.Clear();
+        parts = 0;
         shownCount = ExtraIndices;
         covering.Take(list.Covers, letterbox);
         for (int part = 0; part < plannedAreas.Count; part++)
@@ -398,6 +418,7 @@ internal sealed class DrawListRenderer(
             if (area.Contains(Whole(letterbox)) && pictured < 0)
             {
                 covering.Within(area);
+                parts++;
                 calls.Add(IsGroundSeen ? GroundCall(area) : new Call(CallKind.Clear, area, Texture: null, 0, 0));
                 PlanBatches(letterbox, area, keptShapes);
             }
@@ -413,7 +434,7 @@ internal sealed class DrawListRenderer(
     public FrameCost LastFrameCost()
     {
         AwaitPlan();
-        var cost = new FrameCost(calls.Count, 0, 0);
+        var cost = new FrameCost(calls.Count, 0, 0, parts);
         var (width, height) = lastLetterbox.Window;
         foreach (var call in calls)
         {
@@ -459,6 +480,7 @@ internal sealed class DrawListRenderer(
                 PlanPart(rest, letterbox, splits - 1, pictured);
             return;
         }
+        parts++;
 
         // Painted over with the picture under, where it stands for no fewer shapes than the kept ground and a cover
         // drawn over it does not hide it all; else in the background colour, as clearing would all of the window.

@@ -4,7 +4,8 @@ namespace Tumbleward.Desktop.Graphics;
 
 /// <summary>What a frame asks of the graphics card. A renderer in software pays for each pixel that it fills.</summary>
 /// <param name="Pixels">Filled, each as often as a call covers it, cleared pixels included.</param>
-public readonly record struct FrameCost(int Calls, int Triangles, long Pixels)
+/// <param name="Parts">Of the window, drawn apart from each other.</param>
+public readonly record struct FrameCost(int Calls, int Triangles, long Pixels, int Parts = 1)
 {
     /// <summary>The area of a triangle, in window pixels, that lies inside a rectangle.</summary>
     public static float AreaInside(Vector2 a, Vector2 b, Vector2 c, Xna.Rectangle area)

@@ -152,14 +152,24 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
         if (wallMs > longest.GetValueOrDefault(scene).WallMs)
             longest[scene] = new(wallMs, frame.BeganAt, shownAt);
         if (cpuMs > worstWork.GetValueOrDefault(scene).CpuMs)
+        {
+            var compiled = JitInfo.GetCompilationTime(currentThread: true) - compiledAtStart;
+            var paused = GC.GetTotalPauseDuration() - pausedAtStart;
+            double allocatedKb = (GC.GetAllocatedBytesForCurrentThread() - frameAllocatedAtFrameStart) / 1e3;
+            // Counted only once the frame's own work is measured.
+            var cost = window.LastFrameCost;
             worstWork[scene] = new(
                 cpuMs,
-                (JitInfo.GetCompilationTime(currentThread: true) - compiledAtStart).TotalMilliseconds,
-                (GC.GetTotalPauseDuration() - pausedAtStart).TotalMilliseconds,
-                (GC.GetAllocatedBytesForCurrentThread() - frameAllocatedAtFrameStart) / 1e3,
+                compiled.TotalMilliseconds,
+                paused.TotalMilliseconds,
+                allocatedKb,
+                cost.Parts,
+                cost.Calls,
+                cost.Triangles,
                 frame.BeganAt,
                 shownAt
             );
+        }
     }
 
     private void TellWork()
@@ -168,11 +178,11 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
             "Frame thread, in each screen's frame of most processor time (ms), and when it began and ended:"
         );
         Console.Error.WriteLine(
-            $"{"screen", -20} {"cpu", 7} {"compiling", 10} {"collecting", 11} {"allocated kB", 13} {"from", 14} {"to", 14}"
+            $"{"screen", -20} {"cpu", 7} {"compiling", 10} {"collecting", 11} {"allocated kB", 13} {"parts", 5} {"calls", 6} {"triangles", 10} {"from", 14} {"to", 14}"
         );
         foreach (var (name, work) in worstWork)
             Console.Error.WriteLine(
-                $"{name, -20} {work.CpuMs, 7:F1} {work.CompilingMs, 10:F1} {work.CollectingMs, 11:F1} {work.AllocatedKb, 13:F0} {Seconds(work.Began), 14:F6} {Seconds(work.Ended), 14:F6}"
+                $"{name, -20} {work.CpuMs, 7:F1} {work.CompilingMs, 10:F1} {work.CollectingMs, 11:F1} {work.AllocatedKb, 13:F0} {work.Parts, 5} {work.Calls, 6} {work.Triangles, 10} {Seconds(work.Began), 14:F6} {Seconds(work.Ended), 14:F6}"
             );
         Console.Error.WriteLine($"{"worst", -20} {worstWork.Values.Max(work => work.CpuMs), 7:F1}");
         Console.Error.WriteLine(frame);
@@ -278,14 +288,17 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
     }
 
     /// <summary>
-    /// What the frame's thread did in one frame: in milliseconds of processor time, and kilobytes; and the timestamps
-    /// the frame began and ended at.
+    /// What the frame's thread did in one frame: in milliseconds of processor time, and kilobytes; the parts of the
+    /// window it drew, and the calls and triangles it asked of the graphics card; and the timestamps the frame began and ended at.
     /// </summary>
     private readonly record struct FrameWork(
         double CpuMs,
         double CompilingMs,
         double CollectingMs,
         double AllocatedKb,
+        int Parts,
+        int Calls,
+        long Triangles,
         long Began,
         long Ended
     );
