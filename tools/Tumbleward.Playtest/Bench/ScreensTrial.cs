@@ -289,7 +289,8 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
 
     /// <summary>
     /// What the frame's thread did in one frame: in milliseconds of processor time, and kilobytes; the parts of the
-    /// window it drew, and the calls and triangles it asked of the graphics card; and the timestamps the frame began and ended at.
+    /// window it drew, and the calls and triangles it asked of the graphics card; and the timestamps the frame began
+    /// and ended at.
     /// </summary>
     private readonly record struct FrameWork(
         double CpuMs,
