@@ -56,6 +56,18 @@ public sealed class Window : IDisposable
     /// </summary>
     private const float MostHeldShare = 0.5f;
 
+    /// <summary>How many parts a frame that is not quiet is drawn in at most, each a pass over the list.</summary>
+    /// <remarks>
+    /// A quiet screen's frames keep <see cref="CanvasDamage.MostAreas"/>, since there the renderer's threads filling
+    /// more pixels cost more than the frame's thread spares: at 8 the idle menu took 0.04 cores more. A screen at work,
+    /// such as a running fight or the forge's turning rays, changes in many small parts, and there each part's pass and
+    /// calls cost the frame's thread more than the pixels they spare. In the screens trial, in two pairs at a load of 3
+    /// to 5, against 16 for every frame: the fight's frame of most processor time took the frame's thread 8.3 and
+    /// 6.4 ms, in 8 parts, against 12.7 and 14.0 in 16 with 176 and 212 calls; the forge's upgrade 5.8 and 6.3 against
+    /// 17.1 and 13.9; the costliest frame of any screen 12.3 ms where no collection came in it, against 17.1.
+    /// </remarks>
+    private const int MostBusyAreas = 8;
+
     /// <summary>The graphics library deletes what was let go of at the second swap after; see <see cref="swapsToDelete"/>.</summary>
     private const int SwapsToDelete = 2;
 
@@ -622,7 +634,7 @@ public sealed class Window : IDisposable
     {
         // A frame to be drawn whole is planned first, since showing the frame before waits until that is filled in,
         // and then until the window system has taken it: its calls are worked out aside meanwhile.
-        var change = FindChange(letterbox);
+        var change = FindChange(letterbox, isQuiet);
         bool isPlanned = change is not (Change.None or Change.Parts);
         if (isPlanned)
             renderer.PlanAside(list, letterbox);
@@ -774,7 +786,11 @@ public sealed class Window : IDisposable
     /// also took 309 of a battle's 475 frames in the trial, and what their filling in and the idle menu would pay was
     /// not measured, at a load of 40 to 54 where the screens' longest frames took 93 to 140 ms either way.
     /// </remarks>
-    private Change FindChange(Letterbox letterbox)
+    /// <param name="isQuiet">
+    /// Whether the frame comes only at a pose of the screen's motions: else a changed part costs the frame's thread
+    /// more than the pixels it spares, and fewer are kept apart.
+    /// </param>
+    private Change FindChange(Letterbox letterbox, bool isQuiet = false)
     {
         if (!busy.IsToBeLooked())
             return Change.Unseen;
@@ -784,7 +800,8 @@ public sealed class Window : IDisposable
         if (isStale || renderer.ArtChanges != artChangesSeen)
             damage.Forget();
         artChangesSeen = renderer.ArtChanges;
-        if (damage.TryFind(list, letterbox.Extent, DamageTile / letterbox.Scale, damaged))
+        int mostAreas = isQuiet ? CanvasDamage.MostAreas : MostBusyAreas;
+        if (damage.TryFind(list, letterbox.Extent, DamageTile / letterbox.Scale, damaged, mostAreas))
         {
             busy.FoundCalm();
             return damaged.Count == 0 ? Change.None : Change.Parts;

@@ -34,9 +34,10 @@ public sealed class CanvasDamage(CanvasDamage.InkFinder? inkOf = null)
     /// against 16, in pairs at load 4-8, and dropped: the fight's frame of most processor time took the frame's thread
     /// 9.4-10.2 ms rather than 11.4-13.1 (three pairs), the forge's 7.8-9.2 rather than 9.6-13.0; but the idle menu
     /// cost 0.29-0.33 cores rather than 0.24-0.30 (four pairs), all of it in the renderer's threads (0.19-0.22 rather
-    /// than 0.15-0.19). A crowded battle, drawn whole, is not changed by it.
+    /// than 0.15-0.19). A crowded battle, drawn whole, is not changed by it. So only a quiet screen's frames, which
+    /// come at its motions' poses, keep this many; the window asks for fewer on a screen at work.
     /// </remarks>
-    private const int MostAreas = 16;
+    public const int MostAreas = 16;
 
     /// <summary>Above this share of the window, drawing it all costs no more than drawing the parts.</summary>
     private const float MostShare = 0.75f;
@@ -76,7 +77,8 @@ public sealed class CanvasDamage(CanvasDamage.InkFinder? inkOf = null)
     /// </summary>
     /// <param name="extent">The whole window, in canvas pixels.</param>
     /// <param name="tileSide">In canvas pixels: areas are made of squares of this side, counted from the extent's corner.</param>
-    public bool TryFind(DrawList list, Rect extent, float tileSide, List<Rect> areas)
+    /// <param name="mostAreas">How many areas at most, the nearest merged until there are no more.</param>
+    public bool TryFind(DrawList list, Rect extent, float tileSide, List<Rect> areas, int mostAreas = MostAreas)
     {
         areas.Clear();
         next.Take(list, new DrawnFrame.TileGrid(extent, tileSide), inkOf);
@@ -90,7 +92,7 @@ public sealed class CanvasDamage(CanvasDamage.InkFinder? inkOf = null)
             SameAtStart = CountSameAtStart();
             InPlaceAtStart = CountInPlaceAtStart();
             FindDirtyTiles();
-            GatherAreas(areas);
+            GatherAreas(areas, mostAreas);
         }
 
         (last, next) = (next, last);
@@ -249,7 +251,7 @@ public sealed class CanvasDamage(CanvasDamage.InkFinder? inkOf = null)
     }
 
     /// <summary>Joins the dirty tiles into runs along each row, stacks equal runs, and merges what is still too many.</summary>
-    private void GatherAreas(List<Rect> areas)
+    private void GatherAreas(List<Rect> areas, int mostAreas)
     {
         runs.Clear();
         for (int row = 0; row < grid.Rows; row++)
@@ -266,7 +268,7 @@ public sealed class CanvasDamage(CanvasDamage.InkFinder? inkOf = null)
             }
         }
 
-        while (runs.Count > MostAreas)
+        while (runs.Count > mostAreas)
             MergeCheapestPair();
         foreach (var run in runs)
             areas.Add(run.Touched.Intersect(grid.Extent));
