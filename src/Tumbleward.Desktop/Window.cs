@@ -65,6 +65,15 @@ public sealed class Window : IDisposable
     /// to 5, against 16 for every frame: the fight's frame of most processor time took the frame's thread 8.3 and
     /// 6.4 ms, in 8 parts, against 12.7 and 14.0 in 16 with 176 and 212 calls; the forge's upgrade 5.8 and 6.3 against
     /// 17.1 and 13.9; the costliest frame of any screen 12.3 ms where no collection came in it, against 17.1.
+    /// Measured again against the same build at 16 for every frame, alternating, in the screens trial at a load of 6 to
+    /// 21 on 15 processors: the fight's frame of most processor time took the frame's thread 7.5 to 10.8 ms in 8 parts,
+    /// 9.5 at the median of five runs (a sixth run's was a frame drawn whole), against 6.3 to 12.8 in 16, 11.6 at the
+    /// median of five. The forge's upgrade was not borne out: its costliest frames were drawn whole in most runs either
+    /// way, and took 5.7 to 14.6 ms at 8, 13.7 or more in four runs of six, against 6.2 to 8.4 at 16 in four of five
+    /// and 21.0 in the fifth; the costliest frame of any screen took 13.7 to 37.0 ms against 9.1 to 30.2. The bare idle
+    /// menu took 0.15 to 0.18 cores in six runs against 0.16 to 0.19 in four, the popup 0.09 to 0.13 against 0.10 to
+    /// 0.11. In two pairs of three minutes of the campaign at a load of 5 to 15, the frame's thread's 99th percentile
+    /// was 6.26 and 6.05 ms against 6.73 and 7.09.
     /// </remarks>
     private const int MostBusyAreas = 8;
 

@@ -59,6 +59,14 @@ internal sealed class DrawListRenderer(
     private const int MostSplits = 2;
 
     /// <summary>The least share of a part that a cover must hide for the part under it to be drawn apart.</summary>
+    /// <remarks>
+    /// Measured and dropped: taking as a cover the largest upright rectangle where a whole sprite drawn opaque is
+    /// opaque, found as its picture was made, so that the kept picture of the sky need not be laid under the inside of
+    /// the menu's island. Of the rectangle of an island's ink, 50 to 56 % is opaque in the four worlds counted, but as
+    /// a blob: the largest opaque rectangle holds only 22 to 27 % of it in all eight, too little for the part to be
+    /// drawn apart. The bare idle menu took 0.16 and 0.21 cores against 0.16 and 0.15, in two pairs at a load of 5 to
+    /// 8.
+    /// </remarks>
     private const float LeastSplitShare = 0.5f;
 
     /// <summary>A shape of so few triangles, such as a quad, is drawn in an area or left out whole.</summary>

@@ -18,6 +18,14 @@ namespace Tumbleward.Desktop.Platform;
 /// - Sprites sampled clamped to their page rather than wrapped, and the renderer's code built without the vector
 ///   instructions that gather texels (GALLIUM_OVERRIDE_CPU_CAPS sse4.1), though most of the renderer's time goes to
 ///   fetching texels: neither changed the cores measurably.
+/// Where their time goes on the bare idle menu: in a profile of the whole game on a machine 15 to 18 of 15 busy, 69 %
+/// of its samples were on these threads, 58 % in the two pieces of code that the renderer builds to fill pixels,
+/// fetching texels, blending and storing in one, 5 % in the renderer's own library, setting triangles out over the
+/// squares, and 4 % in waking and waiting; the frame's thread took 31 %, of which 3 % was the renderer's library's and
+/// 3 % a copy of memory. With the renderer told to leave things out, which changes the pictures, at a load of 4 to 10,
+/// the bare menu's renderer threads took 0.10 and 0.13 cores without fetching texels and 0.11 without blending, against
+/// 0.12 and 0.12 in the runs beside them, and 0.03 filling no pixels at all: it is the passes over the pixels of the
+/// parts that cost, however little each does.
 /// </remarks>
 internal sealed class RendererThreads
 {
