@@ -1,11 +1,12 @@
 using System.Diagnostics;
+using Tumbleward.Desktop.Platform;
 using Tumbleward.Engine.Audio;
 
 namespace Tumbleward.Playtest.Bench;
 
 /// <summary>
-/// Mixes the sound on a thread of its own, as fast as it would be played, a buffer at a time every few milliseconds, as
-/// the speaker's feeder does in the game: there the frame's thread only starts and stops sounds, and waits for the mixer
+/// Mixes the sound on a thread of its own, as fast as it would be played, a buffer at a time every few milliseconds and
+/// at the feeder's priority, as the speaker's feeder does in the game: there the frame's thread only starts and stops sounds, and waits for the mixer
 /// only while a buffer is being mixed.
 /// </summary>
 /// <remarks>
@@ -42,6 +43,7 @@ internal sealed class SoundFeeder : IDisposable
 
     private void Feed()
     {
+        Speaker.FeedFirst();
         var buffer = new short[FramesPerBuffer * Mixer.Channels];
         var playing = Stopwatch.StartNew();
         long mixed = 0;
