@@ -272,6 +272,12 @@ public sealed class Window : IDisposable
     /// <summary>What the last frame drawn asked of the graphics card.</summary>
     public FrameCost LastFrameCost => renderer.LastFrameCost();
 
+    /// <summary>What has been drawn and copied to textures so far.</summary>
+    public DrawingWork DrawingWork => renderer.Work;
+
+    /// <summary>What differed from the frame before, as last found.</summary>
+    public Change LastChange { get; private set; }
+
     /// <summary>How many times a second decorative motions should take a new pose here; none for every frame.</summary>
     public int? MotionFrameRate => inPlace is null ? null : SoftwareMotionFrameRate;
 
@@ -477,7 +483,7 @@ public sealed class Window : IDisposable
     }
 
     /// <summary>What differs from the frame before. The parts are left in <see cref="damaged"/>.</summary>
-    private enum Change
+    public enum Change
     {
         None,
         Parts,
@@ -799,7 +805,10 @@ public sealed class Window : IDisposable
     /// Whether the frame comes only at a pose of the screen's motions: else a changed part costs the frame's thread
     /// more than the pixels it spares, and fewer are kept apart.
     /// </param>
-    private Change FindChange(Letterbox letterbox, bool isQuiet = false)
+    private Change FindChange(Letterbox letterbox, bool isQuiet = false) =>
+        LastChange = FindChangeFrom(letterbox, isQuiet);
+
+    private Change FindChangeFrom(Letterbox letterbox, bool isQuiet)
     {
         if (!busy.IsToBeLooked())
             return Change.Unseen;

@@ -19,8 +19,16 @@ internal sealed class ArrivingPicture(Raster raster, AtlasPage page, Rectangle r
 
     public bool HasArrived => rowsCopied == room.Height;
 
-    /// <summary>Copies the next band of rows to the page; the first makes the page's texture, if it has none yet.</summary>
-    public void CopyBand() => rowsCopied += page.Upload(raster.Pixels, room, rowsCopied);
+    /// <summary>
+    /// Copies the next band of rows to the page, and answers how many pixels it copied; the first makes the page's
+    /// texture, if it has none yet.
+    /// </summary>
+    public int CopyBand()
+    {
+        int rows = page.Upload(raster.Pixels, room, rowsCopied);
+        rowsCopied += rows;
+        return rows * room.Width;
+    }
 
     public void Dispose() => raster.Dispose();
 }

@@ -96,6 +96,9 @@ internal sealed class Atlas : IDisposable
     /// <summary>How many times a picture has been placed, or a page has made room, each of which may change a sprite's ink.</summary>
     public int Changes { get; private set; }
 
+    /// <summary>How many pixels have been copied to the pages so far.</summary>
+    public long PixelsWritten { get; private set; }
+
     /// <summary>Whether each sprite found is as it will stay: none is standing in for one still being made, or missing.</summary>
     public bool IsSettled => worker.IsIdle && quick.IsIdle && arriving.Count == 0;
 
@@ -283,6 +286,7 @@ internal sealed class Atlas : IDisposable
             var (page, room) = TakeRoom(raster, inHaste);
             for (int row = 0; row < room.Height; )
                 row += page.Upload(raster.Pixels, room, row);
+            PixelsWritten += (long)room.Width * room.Height;
             return AddPlacement(raster, page, room);
         }
     }
@@ -322,7 +326,7 @@ internal sealed class Atlas : IDisposable
             if (!picture.Page.IsMade && framesWithoutPage++ < MostFramesForPage)
                 return;
 
-            do picture.CopyBand();
+            do PixelsWritten += picture.CopyBand();
             while (!picture.HasArrived && sinceFrameStart.Elapsed < Allowance / 2);
             if (!picture.HasArrived)
                 return;

@@ -143,6 +143,12 @@ internal sealed class DrawListRenderer(
     /// <summary>How many of this frame's first shapes the kept ground's picture stands for.</summary>
     private int keptShapes;
 
+    /// <summary>The lists drawn so far, each a pass over its calls.</summary>
+    private int passes;
+
+    /// <summary>What has been drawn and copied to textures so far.</summary>
+    public DrawingWork Work => new(passes, atlas.PixelsWritten + tiles.PixelsWritten);
+
     /// <summary>The sprites that were to be drawn but do not exist.</summary>
     public IReadOnlyCollection<string> Missing
     {
@@ -717,6 +723,7 @@ internal sealed class DrawListRenderer(
     /// <summary>Sends up the frame's vertices and the planned indices, and makes the planned calls in order.</summary>
     private void Submit(Letterbox letterbox, Color background)
     {
+        passes++;
         int corners = vertexCount + ExtraCorners;
         if (vertexBuffer is null || vertexBuffer.VertexCount < corners)
         {

@@ -31,6 +31,9 @@ internal sealed class TileTextures(GraphicsDevice device) : IDisposable
     /// <summary>Whether each tile found is as it will stay: none is standing in for one still being made.</summary>
     public bool IsSettled => pending.Count == 0;
 
+    /// <summary>How many pixels have been copied to the tiles' textures so far.</summary>
+    public long PixelsWritten { get; private set; }
+
     public void BeginFrame()
     {
         if (textures.Count > Kept)
@@ -150,6 +153,7 @@ internal sealed class TileTextures(GraphicsDevice device) : IDisposable
         // and the stand-ins made side by side, its frame thread's processor time 11.9 to 19.1 ms against 10.5 to 12.4,
         // on a machine 17 to 37 of 15 busy.
         texture.SetData(0, new Rectangle(0, 0, side, side), pixels, 0, pixels.Length);
+        PixelsWritten += pixels.Length;
         return textures[(sprite, side)] = texture;
     }
 

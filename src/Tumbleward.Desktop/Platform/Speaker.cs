@@ -101,10 +101,16 @@ public sealed class Speaker : IDisposable
         closing.Dispose();
     }
 
-    private void Feed()
+    /// <summary>Has the calling thread come before the game's other threads when it wakes, as the feeder does.</summary>
+    public static void FeedFirst()
     {
         if (OperatingSystem.IsLinux())
             ComeFirst(ThreadId());
+    }
+
+    private void Feed()
+    {
+        FeedFirst();
         var buffer = new byte[FramesPerBuffer * Mixer.Channels * sizeof(short)];
         output.Play();
         int queued = 0;

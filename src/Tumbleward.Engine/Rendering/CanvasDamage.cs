@@ -44,6 +44,7 @@ public sealed class CanvasDamage(CanvasDamage.InkFinder? inkOf = null)
 
     private readonly List<Step> steps = [];
     private readonly List<Run> runs = [];
+    private readonly List<Partner> cheapest = [];
     private DrawnFrame last = new();
     private DrawnFrame next = new();
     private DrawnFrame.TileGrid grid;
@@ -268,8 +269,7 @@ public sealed class CanvasDamage(CanvasDamage.InkFinder? inkOf = null)
             }
         }
 
-        while (runs.Count > mostAreas)
-            MergeCheapestPair();
+        MergeCheapest(runs, mostAreas, cheapest);
         foreach (var run in runs)
             areas.Add(run.Touched.Intersect(grid.Extent));
     }
@@ -295,29 +295,84 @@ public sealed class CanvasDamage(CanvasDamage.InkFinder? inkOf = null)
         runs.Add(run);
     }
 
-    /// <summary>Merges the two areas whose bounds add least that is in neither.</summary>
-    private void MergeCheapestPair()
+    /// <summary>
+    /// Merges the two areas whose bounds add least that is in neither, the first such pair in order where several
+    /// add as little, until there are no more than so many.
+    /// </summary>
+    /// <remarks>
+    /// Each area's cheapest partner after it is kept, so that a merge looks again only at the pairs it changed, rather
+    /// than at every pair, and the merges cost about the square of the runs of tiles, not their cube. Pair by pair at each
+    /// step, in a profile of a ten-minute campaign at a load of 10 to 17 on 15 processors, merging took 3 of the frame
+    /// thread's 44 samples in the battle frames of 9 ms or more of its processor time.
+    /// </remarks>
+    /// <param name="cheapest">Room for each area's cheapest partner.</param>
+    internal static void MergeCheapest(List<Run> runs, int mostAreas, List<Partner> cheapest)
+    {
+        if (runs.Count <= mostAreas)
+            return;
+        cheapest.Clear();
+        for (int run = 0; run < runs.Count; run++)
+            cheapest.Add(CheapestAfter(runs, run));
+        while (runs.Count > mostAreas)
+            MergeCheapestPair(runs, cheapest);
+    }
+
+    private static void MergeCheapestPair(List<Run> runs, List<Partner> cheapest)
     {
         var (first, second, cost) = (0, 1, float.PositiveInfinity);
-        for (int a = 0; a < runs.Count; a++)
+        for (int run = 0; run < runs.Count; run++)
         {
-            for (int b = a + 1; b < runs.Count; b++)
-            {
-                var (one, other) = (runs[a].Touched, runs[b].Touched);
-                float added = AreaOf(Union(one, other)) - AreaOf(one) - AreaOf(other);
-                if (added < cost)
-                    (first, second, cost) = (a, b, added);
-            }
+            if (cheapest[run].Added < cost)
+                (first, second, cost) = (run, cheapest[run].Other, cheapest[run].Added);
         }
         runs[first] = new Run(
             Union(runs[first].Tiles, runs[second].Tiles),
             Union(runs[first].Touched, runs[second].Touched)
         );
         runs.RemoveAt(second);
+        cheapest.RemoveAt(second);
+
+        // Only the pairs with the merged area changed, and those with the one merged into it went.
+        for (int run = 0; run < runs.Count; run++)
+        {
+            var partner = cheapest[run];
+            if (run == first || partner.Other == second || (run < first && partner.Other == first))
+            {
+                cheapest[run] = CheapestAfter(runs, run);
+                continue;
+            }
+            if (run < first)
+            {
+                float added = Added(runs[run], runs[first]);
+                if (added < partner.Added || (added == partner.Added && first < partner.Other))
+                    partner = new Partner(first, added);
+            }
+            cheapest[run] = partner.Other > second ? partner with { Other = partner.Other - 1 } : partner;
+        }
     }
 
+    /// <summary>The area after one whose merge with it adds least, the first such; none for the last.</summary>
+    private static Partner CheapestAfter(List<Run> runs, int run)
+    {
+        var cheapest = new Partner(-1, float.PositiveInfinity);
+        for (int other = run + 1; other < runs.Count; other++)
+        {
+            float added = Added(runs[run], runs[other]);
+            if (added < cheapest.Added)
+                cheapest = new Partner(other, added);
+        }
+        return cheapest;
+    }
+
+    /// <summary>What the bounds of two areas add that is in neither.</summary>
+    private static float Added(Run one, Run other) =>
+        AreaOf(Union(one.Touched, other.Touched)) - AreaOf(one.Touched) - AreaOf(other.Touched);
+
+    /// <summary>The area that merges with another at least cost, and that cost.</summary>
+    internal readonly record struct Partner(int Other, float Added);
+
     /// <summary>Dirty tiles that make one area, and the part of them that the changed shapes touch.</summary>
-    private readonly record struct Run(Rect Tiles, Rect Touched);
+    internal readonly record struct Run(Rect Tiles, Rect Touched);
 
     private static Rect Union(Rect a, Rect b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 

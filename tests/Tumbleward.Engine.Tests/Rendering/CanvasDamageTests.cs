@@ -113,6 +113,61 @@ public sealed class CanvasDamageTests
         Assert.False(Covered(Corner));
     }
 
+    /// <summary>
+    /// Scattered runs of tiles, on a coarse grid so that many pairs cost the same, are merged as trying every pair at
+    /// each step merges them: the cheapest pair, and the first in order among the cheapest.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 40, 8, 30)]
+    [InlineData(2, 200, 8, 30)]
+    [InlineData(3, 120, 16, 30)]
+    [InlineData(4, 30, 1, 30)]
+    [InlineData(5, 60, 8, 6)]
+    [InlineData(6, 90, 4, 6)]
+    [InlineData(7, 200, 8, 3)]
+    [InlineData(8, 200, 2, 12)]
+    public void Areas_are_merged_as_the_cheapest_pair_at_each_step_would_be(int seed, int count, int most, int columns)
+    {
+        var random = new Random(seed);
+        List<CanvasDamage.Run> runs = [];
+        for (int run = 0; run < count; run++)
+        {
+            var tiles = new Rect(32 * random.Next(columns), 32 * random.Next(2 * columns), 32 * random.Next(1, 4), 32);
+            runs.Add(new(tiles, tiles.Grown(-random.Next(3) * 4)));
+        }
+        var expected = MergedPairByPair([.. runs], most);
+
+        CanvasDamage.MergeCheapest(runs, most, []);
+
+        Assert.Equal(expected, runs);
+    }
+
+    private static List<CanvasDamage.Run> MergedPairByPair(List<CanvasDamage.Run> runs, int most)
+    {
+        static Rect Union(Rect a, Rect b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+        static float AreaOf(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+        while (runs.Count > most)
+        {
+            var (first, second, cost) = (0, 1, float.PositiveInfinity);
+            for (int a = 0; a < runs.Count; a++)
+            {
+                for (int b = a + 1; b < runs.Count; b++)
+                {
+                    var (one, other) = (runs[a].Touched, runs[b].Touched);
+                    float added = AreaOf(Union(one, other)) - AreaOf(one) - AreaOf(other);
+                    if (added < cost)
+                        (first, second, cost) = (a, b, added);
+                }
+            }
+            runs[first] = new(
+                Union(runs[first].Tiles, runs[second].Tiles),
+                Union(runs[first].Touched, runs[second].Touched)
+            );
+            runs.RemoveAt(second);
+        }
+        return runs;
+    }
+
     private const int LeafCount = 24;
 
     /// <summary>Small squares strewn over a fill, each fallen so far.</summary>

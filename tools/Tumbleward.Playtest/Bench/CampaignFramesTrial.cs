@@ -1,10 +1,13 @@
 using System.Diagnostics;
 using System.Runtime;
+using Tumbleward.Battle.Enemies;
+using Tumbleward.Battle.Projectiles;
 using Tumbleward.Content;
 using Tumbleward.Desktop;
+using Tumbleward.Desktop.Graphics;
 using Tumbleward.Desktop.Platform;
 using Tumbleward.Engine;
-using Tumbleward.Engine.Audio;
+using Tumbleward.Engine.Rendering;
 using Tumbleward.Engine.Storage;
 using Tumbleward.Foundation.Panels;
 using Tumbleward.Playtest.Driver;
@@ -14,9 +17,11 @@ using Tumbleward.Screens.MainMenu;
 namespace Tumbleward.Playtest.Bench;
 
 /// <summary>
-/// The bot plays the campaign from a new save in the window, at a player's pace and with sound, for minutes of wall
-/// time, and every frame is timed: the game's step and the picture shown after it. Each frame is named for the screen in
-/// front at its end, and for whether that screen was first seen in it, so that the worst frames say where they were.
+/// The bot plays the campaign from a new save in the window, at a player's pace and with sound, mixed beside the frames
+/// as the game's speaker mixes it, for minutes of wall time, and every frame is timed: the game's step and the picture shown after it. Each frame is named for the screen in
+/// front at its end, and for whether that screen was first seen in it, so that the worst frames say where they were. A
+/// slow frame also says what it drew, and what the battle held, so that a frame whose thread worked long can be told
+/// from one that waited.
 /// </summary>
 /// <param name="sinceStart">Started with the trial, as the collector's watch is, so that their times agree.</param>
 internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSpan playing, Stopwatch sinceStart)
@@ -38,12 +43,11 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
     private readonly HashSet<string> seen = [];
     private readonly FrameTimer frame = new();
     private readonly Stopwatch played = new();
-    private readonly short[] samples = new short[(int)(Mixer.SampleRate * GameDriver.FrameSeconds) * Mixer.Channels];
-    private Mixer? mixer;
     private Task? rehearsal;
     private bool wasLoaded = true;
     private double cpuAtStart;
     private ThreadWaits.Counts waitsAtStart;
+    private DrawingWork drawnAtStart;
     private double stepMs;
     private double stepCpuMs;
     private TimeSpan pausedAtStart;
@@ -70,9 +74,9 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
             using var window = BenchWindow.Open();
             var mixer = Speaker.NewMixer();
             using var game = new GameDriver(dataFolder: disk, startsFirstBattle: true, mixer: mixer);
+            using var feeder = new SoundFeeder(mixer);
             var figures = new CampaignFramesTrial(game, window, TimeSpan.FromMinutes(minutes), sinceStart)
             {
-                mixer = mixer,
                 compiles = compiles,
                 frameThread = CompileWatch.CurrentThread(),
             }.Play();
@@ -119,6 +123,7 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
         frame.WaitForFrame(window);
         cpuAtStart = ThreadClock.NowMs();
         waitsAtStart = ThreadWaits.Now();
+        drawnAtStart = window.DrawingWork;
         startedAt = CalendarClock.Device.GetUtcNow().UtcDateTime;
         (pausedAtStart, compiledAtStart) = (
             GC.GetTotalPauseDuration(),
@@ -129,12 +134,13 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
     private void EndFrame()
     {
         (stepMs, stepCpuMs) = (frame.ElapsedMs, ThreadClock.NowMs() - cpuAtStart);
-        mixer?.Read(samples);
         window.ShowFrame();
         frame.FrameShown();
         double ms = frame.ElapsedMs;
         double cpuMs = ThreadClock.NowMs() - cpuAtStart;
         var waits = ThreadWaits.Now() - waitsAtStart;
+        long shownAt = Stopwatch.GetTimestamp();
+        var drawn = window.DrawingWork - drawnAtStart;
 
         // A launch after a day has passed is a start, which has a trial of its own.
         bool loaded = Game.HasLoaded;
@@ -157,7 +163,24 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
                 startedAt,
                 CalendarClock.Device.GetUtcNow().UtcDateTime
             )
+            {
+                Drawn = Math.Max(ms, cpuMs) > SlowMs ? WhatWasDrawn(drawn, frame.BeganAt, shownAt) : null,
+            }
         );
+    }
+
+    /// <summary>
+    /// What a slow frame drew and what the battle held, read once it has been timed, since counting its triangles'
+    /// pixels takes a while.
+    /// </summary>
+    private SlowFrame WhatWasDrawn(DrawingWork drawn, long began, long shown)
+    {
+        var cost = window.LastFrameCost;
+        int enemies = Scenes.FindAll<Enemy>().Count(enemy => enemy.IsAlive);
+        int shots = Scenes.FindAll<Projectile>().Count;
+        int particles = Scenes.FindAll<ParticleEmitter>().Sum(effect => effect.IsPlaying ? effect.LiveCount : 0);
+        bool shakes = Camera.HasMain && Camera.Main.ShakeOffset != Vector3.Zero;
+        return new(window.LastChange, cost, drawn, enemies, shots, particles, shakes, began, shown);
     }
 
     /// <summary>The time that the frame spent compiling code and collecting garbage, where either took a while.</summary>
@@ -221,6 +244,8 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
     private void Tell(TimedFrame slow)
     {
         Console.Error.WriteLine(slow);
+        if (slow.Drawn is { } drawn)
+            Console.Error.WriteLine($"          {drawn}");
         if (compiles is null)
             return;
         foreach (string method in compiles.Between(frameThread, slow.StartedAt, slow.EndedAt))
@@ -248,9 +273,40 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
     {
         public const string Heading = "   wall     cpu    step stepcpu      at waits preempted pages  screen";
 
+        /// <summary>What the frame drew, told only of a slow one.</summary>
+        public SlowFrame? Drawn { get; init; }
+
         public override string ToString() =>
             $"{Ms, 7:F1} {CpuMs, 7:F1} {StepMs, 7:F1} {StepCpuMs, 7:F1} {AtSeconds, 6:F1}s {Waits.Waits, 5} "
             + $"{Waits.Preempted, 9} {Waits.PagesFromDisk, 5}  {Kind}{HeldUpBy}";
+    }
+
+    /// <summary>
+    /// What a slow frame drew: what differed from the frame before, the parts of the window its last pass drew, that
+    /// pass's calls, triangles and pixels filled, how many passes it drew in all (the kept ground's picture, or that of
+    /// the shapes standing still, is a pass of its own), and the pixels copied to textures; what the battle held, its
+    /// monsters alive, shots and live particles, and whether the camera shook; and, in seconds of the monotonic clock
+    /// that <c>perf record -k CLOCK_MONOTONIC</c> times its events by, when it began and was shown.
+    /// </summary>
+    private readonly record struct SlowFrame(
+        Window.Change Change,
+        FrameCost Cost,
+        DrawingWork Work,
+        int Enemies,
+        int Shots,
+        int Particles,
+        bool Shakes,
+        long Began,
+        long Shown
+    )
+    {
+        public override string ToString() =>
+            $"{Change} in {Cost.Parts} parts, {Cost.Calls} calls, {Cost.Triangles} triangles, "
+            + $"{Cost.Pixels / 1e3:F0} K pixels; {Work.Passes} passes, {Work.TexturePixels / 1e3:F0} K texture pixels; "
+            + $"{Enemies} monsters, {Shots} shots, {Particles} particles{(Shakes ? ", shaking" : "")}; "
+            + $"{Seconds(Began):F6} to {Seconds(Shown):F6}";
+
+        private static double Seconds(long timestamp) => (double)timestamp / Stopwatch.Frequency;
     }
 
     private sealed class TimeUpException : Exception;
