@@ -83,7 +83,9 @@ public sealed class Window : IDisposable
     /// (3.7 and 4.0 MB in 14 and 12 ms in two more runs), and the later one, in two runs of three, 3.7 and 4.1 MB
     /// against 4.5 to 6.6 in all three; collections stopped the game for 179 to 193 ms in all against 209 to 250.
     /// The reserved room holds about 1.7 MB more of the collector's memory: twenty battles peaked at 260 and 265 MB
-    /// against 257 and 257.
+    /// against 257 and 257. The full collection that starts the hold over the screens' rehearsal, before the first
+    /// frame, keeps it too: 10.6 to 11.2 MB in 15 to 24 ms in six runs, against 8.3 to 8.5 MB in 17 to 26 ms in four,
+    /// and the launch took 0.37 and 0.40 s against 0.38 and 0.42 in two pairs.
     /// </summary>
     private static readonly PictureRoom Room = new(Vertices: 12_288, Indices: 24_576, Shapes: 2_048);
 
