@@ -80,6 +80,24 @@ public sealed class Window : IDisposable
     /// <summary>The graphics library deletes what was let go of at the second swap after; see <see cref="swapsToDelete"/>.</summary>
     private const int SwapsToDelete = 2;
 
+    /// <summary>
+    /// The picture that the frame's lists, the copies kept to compare the next frame with and the renderer's arrays
+    /// have room for from the start, so that they are made before the launch's full collection and grow old with it.
+    /// Grown as each larger screen first showed, they took new arrays in that screen's frames, and those arrays were
+    /// the most of what the young collections then kept: of the young objects alive as the battle pass opens in the
+    /// screens trial, counted by walking the game's objects on the JIT, 1.9 MB of 4.8. The largest picture in the
+    /// screens was 6,680 vertices, 14,268 indices and 1,049 shapes, and in the campaign's first battles 3,348, 8,154
+    /// and 406. In three pairs of screens trials on a machine 3 to 8 of 15 busy, the collection of the older young
+    /// generation as the battle pass opens kept 3.4 to 3.7 MB in 12 to 19 ms, against 6.0 to 6.3 MB in 17 to 24 ms
+    /// (3.7 and 4.0 MB in 14 and 12 ms in two more runs), and the later one, in two runs of three, 3.7 and 4.1 MB
+    /// against 4.5 to 6.6 in all three; collections stopped the game for 179 to 193 ms in all against 209 to 250.
+    /// The reserved room holds about 1.7 MB more of the collector's memory: twenty battles peaked at 260 and 265 MB
+    /// against 257 and 257. The full collection that starts the hold over the screens' rehearsal, before the first
+    /// frame, keeps it too: 10.6 to 11.2 MB in 15 to 24 ms in six runs, against 8.3 to 8.5 MB in 17 to 26 ms in four,
+    /// and the launch took 0.37 and 0.40 s against 0.38 and 0.42 in two pairs.
+    /// </summary>
+    private static readonly PictureRoom Room = new(Vertices: 12_288, Indices: 24_576, Shapes: 2_048);
+
     private readonly Xna.Game host;
     private readonly DrawListRenderer renderer;
     private readonly ScenePainter painter = new();
@@ -190,6 +208,10 @@ public sealed class Window : IDisposable
         );
         renderer.LetGo += () => (swapsToDelete, isRenewing) = (SwapsToDelete, true);
         damage = new CanvasDamage(renderer.InkOf);
+        list.Reserve(Room);
+        stillPart.Reserve(Room);
+        damage.Reserve(Room);
+        renderer.Reserve(Room);
         copier = new SpriteBatch(Device);
         inPlace = SubBufferCopy.ForCurrentContext();
         if (inPlace is not null)

@@ -377,6 +377,18 @@ internal sealed class DrawListRenderer(
     /// </summary>
     public void PreparePlanner() => planner ??= NewPlanner();
 
+    /// <summary>Makes room to draw a picture so large without growing what it is copied into.</summary>
+    public void Reserve(PictureRoom room)
+    {
+        if (vertices.Length < room.Vertices + ExtraCorners)
+            vertices = new DrawVertex[room.Vertices + ExtraCorners];
+        if (indices.Length < room.Indices)
+            indices = new int[room.Indices];
+        if (shown.Length < room.Indices + ExtraIndices)
+            shown = new int[room.Indices + ExtraIndices];
+        pieces.EnsureCapacity(room.Shapes);
+    }
+
     private AsideThread NewPlanner() => new("Frame planner", FinishPlan);
 
     /// <summary>Waits for the calls being planned aside, and says which sprites they found missing.</summary>

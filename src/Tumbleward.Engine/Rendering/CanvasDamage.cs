@@ -69,6 +69,14 @@ public sealed class CanvasDamage(CanvasDamage.InkFinder? inkOf = null)
     /// </summary>
     public int InPlaceAtStart { get; private set; }
 
+    /// <summary>Makes room to keep and compare pictures so large.</summary>
+    public void Reserve(PictureRoom room)
+    {
+        last.Reserve(room);
+        next.Reserve(room);
+        steps.EnsureCapacity(room.Shapes);
+    }
+
     /// <summary>Makes the next frame count as wholly new, as when the window no longer shows the last one drawn.</summary>
     public void Forget() => last.IsValid = false;
 

@@ -11,6 +11,9 @@ public readonly record struct DrawVertex(Vector4 Position, Vector2 Uv, uint Colo
     public Vector2 OnCanvas => new Vector2(Position.X, Position.Y) / Position.W;
 }
 
+/// <summary>How large a picture a draw list and those that copy it have room for before they grow.</summary>
+public readonly record struct PictureRoom(int Vertices, int Indices, int Shapes);
+
 /// <summary>A run of triangles that share a sprite. It starts where the one before it ends.</summary>
 /// <param name="Sprite">None for plain colour.</param>
 /// <param name="Density">Canvas pixels to a unit of the sprite's view box, as it is seen.</param>

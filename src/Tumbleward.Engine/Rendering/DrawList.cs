@@ -59,6 +59,15 @@ public sealed partial class DrawList
     /// <summary>Added to every pose, for an object between two physics steps.</summary>
     internal Vector3 Offset { get; set; }
 
+    /// <summary>Makes room for a picture so large, so that drawing one grows nothing.</summary>
+    public void Reserve(PictureRoom room)
+    {
+        vertices.EnsureCapacity(room.Vertices);
+        indices.EnsureCapacity(room.Indices);
+        shapes.EnsureCapacity(room.Shapes);
+        shownAreas.EnsureCapacity(room.Shapes);
+    }
+
     public void Clear()
     {
         vertices.Clear();

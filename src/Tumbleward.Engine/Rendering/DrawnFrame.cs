@@ -21,6 +21,15 @@ internal sealed class DrawnFrame
     public ReadOnlySpan<DrawShape> Shapes => CollectionsMarshal.AsSpan(shapes);
     public ReadOnlySpan<DrawList.Cover> Covers => CollectionsMarshal.AsSpan(covers);
 
+    /// <summary>Makes room for a copy of a picture so large.</summary>
+    public void Reserve(PictureRoom room)
+    {
+        vertices.EnsureCapacity(room.Vertices);
+        indices.EnsureCapacity(room.Indices);
+        shapes.EnsureCapacity(room.Shapes);
+        shownAreas.EnsureCapacity(room.Shapes);
+    }
+
     /// <param name="inkOf">Where the renderer cuts a sprite's clear margins off, if it does.</param>
     public void Take(DrawList list, TileGrid grid, CanvasDamage.InkFinder? inkOf = null)
     {

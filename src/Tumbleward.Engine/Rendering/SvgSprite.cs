@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Collections.Frozen;
+using System.Text;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 using Svg.Skia;
@@ -42,12 +43,26 @@ internal abstract partial class SvgSprite : Sprite
 
     protected abstract string ReadText();
 
+    /// <summary>The start of the text, where the root element is; all of it, unless read from a file.</summary>
+    protected virtual string ReadStart() => ReadText();
+
     [GeneratedRegex("""viewBox=["']\S+ \S+ ([\d.]+) ([\d.]+)["']""")]
     private static partial Regex ViewBox();
 
+    /// <summary>
+    /// Found in the text's start, and only where it is not there in all of the text: a screen asks for the size of each
+    /// picture it lays out, in the frame it opens. Read whole, the shipped pictures, up to 31 kB of text each, made
+    /// about 1.3 MB of the frame thread's garbage in the screens trial on the JIT, by the runtime's samples, and 3.6 MB
+    /// of the other threads'.
+    /// </summary>
     private Vector2 ReadViewBox()
     {
-        if (!Exists || ViewBox().Match(ReadText()) is not { Success: true } box)
+        if (!Exists)
+            return new Vector2(UsualSide);
+        var box = ViewBox().Match(ReadStart());
+        if (!box.Success)
+            box = ViewBox().Match(ReadText());
+        if (!box.Success)
             return new Vector2(UsualSide);
 
         return new Vector2(Number(1), Number(2));
@@ -86,7 +101,21 @@ internal sealed class FileSprite(string id) : SvgSprite(id)
 
     private string FilePath => Path.Combine(Folder, Id + Extension);
 
+    /// <summary>Every shipped picture's view box ends within its first 62 characters.</summary>
+    private const int StartBytes = 512;
+
     protected override string ReadText() => File.ReadAllText(FilePath);
+
+    protected override string ReadStart()
+    {
+        Span<byte> start = stackalloc byte[StartBytes];
+        using var handle = File.OpenHandle(FilePath);
+        int length = 0;
+        int read;
+        while (length < start.Length && (read = RandomAccess.Read(handle, start[length..], length)) > 0)
+            length += read;
+        return Encoding.UTF8.GetString(start[..length]);
+    }
 
     protected override SKPicture? Record()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Xml;
 using Tumbleward.Engine.Rendering;
 
 namespace Tumbleward.Engine.Tests.Rendering;
@@ -15,6 +17,25 @@ public sealed class SpriteTests
         Assert.Equal(new Vector2(192, 256), card.Size);
         Assert.Same(card, Sprite.Named("cards/back"));
         Assert.False(Sprite.Compose(card, "no/such/picture").Exists);
+    }
+
+    [Fact]
+    public void Every_shipped_picture_is_as_large_as_its_root_view_box()
+    {
+        foreach (string id in FileSprite.Ids)
+        {
+            using var reader = XmlReader.Create(
+                ShippedFiles.PathOf("art", id + ".svg"),
+                new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore }
+            );
+            reader.MoveToContent();
+            float[] box = reader
+                .GetAttribute("viewBox")!
+                .Split(' ')
+                .Select(number => float.Parse(number, CultureInfo.InvariantCulture))
+                .ToArray();
+            Assert.Equal(new Vector2(box[2], box[3]), Sprite.Named(id).Size);
+        }
     }
 
     [Fact]
