@@ -3,7 +3,7 @@ using System.Runtime;
 namespace Tumbleward.Desktop.Platform;
 
 /// <summary>
-/// Collects the young objects between frames once the frame's thread has allocated a few megabytes since the last
+/// Collects the young objects between frames once the game's threads have allocated a few megabytes since the last
 /// collection. A young collection stops the game for about half a millisecond, and 2.5 ms more for each MB that
 /// outlives it, and what outlives it is the screens built since the one before: left to itself, the collector came
 /// only every several screens and copied them all at once, inside whichever frame went over its budget. Collected
@@ -11,6 +11,13 @@ namespace Tumbleward.Desktop.Platform;
 /// the next frame. The menu at rest and a battle allocate too little to bring one often. While the collector is held
 /// off, none is asked for, since asking would end the hold.
 /// </summary>
+/// <remarks>
+/// Every thread's allocations are counted, since they all spend the collector's budget: counted on the frame's
+/// thread alone, once its screens made less garbage the other threads' allocations ran the budget out first, inside a
+/// frame. In two pairs of three minutes of the campaign at a load of 2 to 6, counted so: no collection came inside a
+/// frame, 7 and 7 between them, worst frames 35.5 and 17.3 ms; counted on the frame's thread: 2 and 1 inside a frame,
+/// 5.1 and 6.9 ms in the first, 3 and 5 between them, worst frames 30.7 and 23.8.
+/// </remarks>
 public sealed class YoungCollector
 {
     /// <summary>
@@ -25,23 +32,22 @@ public sealed class YoungCollector
     public const long ScreenBytes = 3 << 20;
 
     private int collections = GC.CollectionCount(0);
-    private long allocatedAtCollection = GC.GetAllocatedBytesForCurrentThread();
+    private long allocatedAtCollection = GC.GetTotalAllocatedBytes();
 
     /// <summary>Call on the frame's thread once a frame has been handed over.</summary>
     public void AfterFrame()
     {
         if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
             return;
-        if (IsDue(GC.CollectionCount(0), GC.GetAllocatedBytesForCurrentThread()))
+        if (IsDue(GC.CollectionCount(0), GC.GetTotalAllocatedBytes()))
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 
     /// <summary>
-    /// Whether the frame's thread has allocated a screen's worth since the last young collection, whoever brought it
-    /// on: another thread's allocations bring them too.
+    /// Whether the game has allocated a screen's worth since the last young collection, whoever brought it on.
     /// </summary>
     /// <param name="collectionCount">The young collections since the process began.</param>
-    /// <param name="allocated">The bytes that the frame's thread has allocated since it began.</param>
+    /// <param name="allocated">The bytes that the game's threads have allocated since it began.</param>
     public bool IsDue(int collectionCount, long allocated)
     {
         if (collectionCount != collections)
