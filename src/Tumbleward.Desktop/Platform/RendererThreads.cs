@@ -26,6 +26,23 @@ namespace Tumbleward.Desktop.Platform;
 /// the bare menu's renderer threads took 0.10 and 0.13 cores without fetching texels and 0.11 without blending, against
 /// 0.12 and 0.12 in the runs beside them, and 0.03 filling no pixels at all: it is the passes over the pixels of the
 /// parts that cost, however little each does.
+/// Looked into, for why some runs cost more, in 29 runs of the idle trial at a load of 6 to 18 on 15 processors, with
+/// each thread's processor, allowed processors and times read every tenth of a second and the calls that hold and
+/// release the threads traced. The bare menu took 0.14 to 0.17 cores in all, its renderer's threads 0.09 to 0.12; the
+/// popup 0.07 to 0.13, its renderer's 0.03 to 0.08. Nothing about the holding was at fault:
+/// - The renderer starts its 15 threads at once and names them 40 to 50 ms before they are looked for; it started none
+///   later, nor when the window was resized. Every hold took, on all of them.
+/// - They are released only for the frame in which a new picture of the still shapes is made (see
+///   <see cref="Graphics.StillShapes"/>), and held again at the next pose, wherever the frame's thread then runs: on
+///   the popup one to five times in its first 17 s, on the bare menu two to five times in its first 12 s. That frame,
+///   drawn whole, cost the threads about 0.15 s of processor time on the popup and 0.07 s on the bare menu, 88 % of it
+///   in the code that the renderer builds to fill pixels. The popup's threads took 0.03 to 0.04 cores in runs with no
+///   such frame in the ten seconds counted, 0.04 to 0.06 with one and 0.08 with two.
+/// - With another program kept busy on the processor that they were held to, following it, the bare menu's threads
+///   took 0.09 cores, against 0.09 to 0.11 in the runs beside it. With the whole game kept to four processors they
+///   took 0.10, and the popup's 0.05, as on fifteen.
+/// - Held throughout, the bare menu's threads took 0.08 to 0.16 cores from one second to the next. Its last picture
+///   held only its first 2 shapes in the four runs that counted them, so that each part draws nearly all of the menu.
 /// </remarks>
 internal sealed class RendererThreads
 {
