@@ -43,6 +43,19 @@ namespace Tumbleward.Desktop.Platform;
 ///   took 0.10, and the popup's 0.05, as on fifteen.
 /// - Held throughout, the bare menu's threads took 0.08 to 0.16 cores from one second to the next. Its last picture
 ///   held only its first 2 shapes in the four runs that counted them, so that each part draws nearly all of the menu.
+/// What the screens' longest frames wait for, where their wall time is far over the frame thread's processor time, in
+/// traces of the scheduler on a machine 8 to 14 of 15 busy: most for showing the frame before (the copy of the
+/// window's changed area, which waits until these threads have filled it in), 4.4 to 20.3 ms a frame, while 11 to 15
+/// of the 15 processors were busy, largely with other programs; in the two longest waits, 9.5 and 20.3 ms, these
+/// threads waited for a processor two to three times as long as they ran. Then for the processor itself, 3.4 to 6.3 ms
+/// at a time, taken from the frame's thread by one of these threads that the system woke on its processor as a frame
+/// was handed over; and for the quick pictures' letters from a helper, 2.0 to 2.8 ms. Measured and dropped: these
+/// threads run as a batch (sched_setscheduler SCHED_BATCH), which does not take the processor as it wakes. In six pairs
+/// of screens trials against them as they are, at a load of 5 to 19, the worst frame took 57.7, 38.4, 28.1, 23.9, 16.8
+/// and 41.4 ms against 42.3, 55.0, 44.3, 14.7, 24.1 and 20.1, and the screens' longest frames over their processor time
+/// 742, 317, 202, 92, 107 and 201 ms in all against 216, 608, 459, 80, 104 and 104: as the load went, with nothing won.
+/// The frame's thread was taken off its processor 428, 185, 1,381 and 1,125 times in the last four against 4,864, 408,
+/// 687 and 2,075.
 /// </remarks>
 internal sealed class RendererThreads
 {
