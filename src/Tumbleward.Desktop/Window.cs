@@ -77,6 +77,38 @@ public sealed class Window : IDisposable
     /// </remarks>
     private const int MostBusyAreas = 8;
 
+    /// <summary>
+    /// The most of the window, as a share of its pixels, that the parts of a frame that is not quiet may cover together
+    /// for them to be drawn apart: above it the frame is drawn whole, and a while of frames after it are not compared.
+    /// </summary>
+    /// <remarks>
+    /// A running fight changes in many places at once, its monsters, shots and sparks spread over the lanes, and its
+    /// parts, merged down to <see cref="MostBusyAreas"/>, hardly overlap but hold most of what is drawn over the ground:
+    /// in four minutes of the campaign at a load of about 15 on 15 processors, with parts drawn up to three quarters of
+    /// the window, the battle's frames of over 12 ms drawn in parts filled 1.11 M pixels at the median where those
+    /// drawn whole filled 1.22 M, but took the frame's thread 3.9 ms of processor time at the median and 5.2 at the
+    /// 90th percentile, against 2.5 and 3.1 drawn whole, which are planned aside while the frame before is shown, and
+    /// neither compared with the frame before nor drawn in a pass for each part. In a profile of those frames, the
+    /// graphics library on the frame's thread took about half of its samples, comparing the lists 14 % and painting
+    /// the list 12 %.
+    /// In four pairs of four minutes of the campaign, alternating with parts drawn up to three quarters for every
+    /// frame, at a load of 6 to 20: the frame's thread's 99th percentile was 4.42, 4.19, 4.54 and 4.89 ms against
+    /// 4.91, 4.64, 5.10 and 5.34; its costliest battle frame 8.8, 17.1 (a frame drawn whole, of 6 calls), 6.0 and 8.2
+    /// ms against 10.7, 9.0, 9.8 and 26.8 (in 8 parts, 63 calls); the 99th percentile of the frames' wall time 9.0,
+    /// 17.5, 9.3 and 12.8 ms against 12.5, 19.1, 17.6 and 20.9, the longest frame 39.9, 47.2, 34.7 and 37.5 against
+    /// 40.4, 52.3, 52.4 and 51.1, and 28, 156, 27 and 52 frames of about 14,300 over 16.7 ms against 61, 217, 174 and
+    /// 247. Battle frames of over 12 ms drawn in parts came to 21, 27, 17 and 34 against 95, 409, 436 and 205. Those
+    /// still drawn in parts, counted in two runs, covered 34 to 50 % of the window, 42 % at the median, of which under
+    /// 5 % twice, and filled 0.80 M pixels at the median against 1.14 M for those drawn whole. The costliest frame of
+    /// the fourth run, 36.7 ms of the level-up's overlay in 10 parts over 110 K window pixels, was not one of them.
+    /// Two pairs of the crowd in the window at a load of 13 to 20, drawn whole either way: its frame's thread 6.71 and
+    /// 6.82 ms against 6.79 and 7.21. Two pairs of the screens at a load of 15 to 18: the fight's frame of most
+    /// processor time, in 8 parts, 7.2 and 9.5 ms against 10.1 and 6.2, the costliest frame of any screen 14.8 and
+    /// 16.1 against 14.4 and 24.6. The idle menu, whose frames are quiet, took 0.18 and 0.20 cores against 0.18 and
+    /// 0.19 in two pairs, the popup 0.14 and 0.11 against 0.10 and 0.14.
+    /// </remarks>
+    private const float MostBusyShare = 0.5f;
+
     /// <summary>The graphics library deletes what was let go of at the second swap after; see <see cref="swapsToDelete"/>.</summary>
     private const int SwapsToDelete = 2;
 
@@ -840,8 +872,10 @@ public sealed class Window : IDisposable
         if (isStale || renderer.ArtChanges != artChangesSeen)
             damage.Forget();
         artChangesSeen = renderer.ArtChanges;
-        int mostAreas = isQuiet ? CanvasDamage.MostAreas : MostBusyAreas;
-        if (damage.TryFind(list, letterbox.Extent, DamageTile / letterbox.Scale, damaged, mostAreas))
+        var (mostAreas, mostShare) = isQuiet
+            ? (CanvasDamage.MostAreas, CanvasDamage.MostShare)
+            : (MostBusyAreas, MostBusyShare);
+        if (damage.TryFind(list, letterbox.Extent, DamageTile / letterbox.Scale, damaged, mostAreas, mostShare))
         {
             busy.FoundCalm();
             return damaged.Count == 0 ? Change.None : Change.Parts;

@@ -460,8 +460,16 @@ internal sealed class DrawListRenderer(
     public FrameCost LastFrameCost()
     {
         AwaitPlan();
-        var cost = new FrameCost(calls.Count, 0, 0, parts);
         var (width, height) = lastLetterbox.Window;
+        var window = new Xna.Rectangle(0, 0, width, height);
+        Span<Xna.Rectangle> areas = new Xna.Rectangle[plannedAreas.Count];
+        long covered = 0;
+        for (int area = 0; area < areas.Length; area++)
+        {
+            areas[area] = Xna.Rectangle.Intersect(plannedAreas[area], window);
+            covered += (long)areas[area].Width * areas[area].Height;
+        }
+        var cost = new FrameCost(calls.Count, 0, 0, parts, covered, FrameCost.CoveredOnceBy(areas));
         foreach (var call in calls)
         {
             if (call.Kind == CallKind.Clear)

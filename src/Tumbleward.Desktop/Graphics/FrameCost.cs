@@ -5,8 +5,50 @@ namespace Tumbleward.Desktop.Graphics;
 /// <summary>What a frame asks of the graphics card. A renderer in software pays for each pixel that it fills.</summary>
 /// <param name="Pixels">Filled, each as often as a call covers it, cleared pixels included.</param>
 /// <param name="Parts">Of the window, drawn apart from each other.</param>
-public readonly record struct FrameCost(int Calls, int Triangles, long Pixels, int Parts = 1)
+/// <param name="Covered">The window's pixels inside the parts, counted once for each part that holds them.</param>
+/// <param name="CoveredOnce">The window's pixels inside any of the parts, each counted once.</param>
+public readonly record struct FrameCost(
+    int Calls,
+    int Triangles,
+    long Pixels,
+    int Parts = 1,
+    long Covered = 0,
+    long CoveredOnce = 0
+)
 {
+    /// <summary>The pixels inside any of the rectangles, each counted once.</summary>
+    public static long CoveredOnceBy(ReadOnlySpan<Xna.Rectangle> areas)
+    {
+        var edges = new List<int>();
+        foreach (var area in areas)
+            edges.AddRange([area.Left, area.Right]);
+        edges.Sort();
+        var spans = new List<(int Top, int Bottom)>();
+        long pixels = 0;
+        for (int edge = 0; edge + 1 < edges.Count; edge++)
+        {
+            var (left, right) = (edges[edge], edges[edge + 1]);
+            if (right == left)
+                continue;
+            spans.Clear();
+            foreach (var area in areas)
+            {
+                if (area.Left <= left && area.Right >= right && area.Height > 0)
+                    spans.Add((area.Top, area.Bottom));
+            }
+            spans.Sort();
+            int reached = int.MinValue;
+            foreach (var (top, bottom) in spans)
+            {
+                int from = Math.Max(top, reached);
+                if (bottom > from)
+                    pixels += (long)(bottom - from) * (right - left);
+                reached = Math.Max(reached, bottom);
+            }
+        }
+        return pixels;
+    }
+
     /// <summary>The area of a triangle, in window pixels, that lies inside a rectangle.</summary>
     public static float AreaInside(Vector2 a, Vector2 b, Vector2 c, Xna.Rectangle area)
     {

@@ -40,7 +40,7 @@ public sealed class CanvasDamage(CanvasDamage.InkFinder? inkOf = null)
     public const int MostAreas = 16;
 
     /// <summary>Above this share of the window, drawing it all costs no more than drawing the parts.</summary>
-    private const float MostShare = 0.75f;
+    public const float MostShare = 0.75f;
 
     private readonly List<Step> steps = [];
     private readonly List<Run> runs = [];
@@ -87,7 +87,15 @@ public sealed class CanvasDamage(CanvasDamage.InkFinder? inkOf = null)
     /// <param name="extent">The whole window, in canvas pixels.</param>
     /// <param name="tileSide">In canvas pixels: areas are made of squares of this side, counted from the extent's corner.</param>
     /// <param name="mostAreas">How many areas at most, the nearest merged until there are no more.</param>
-    public bool TryFind(DrawList list, Rect extent, float tileSide, List<Rect> areas, int mostAreas = MostAreas)
+    /// <param name="mostShare">The most of the extent that the areas may cover together for them to be drawn apart.</param>
+    public bool TryFind(
+        DrawList list,
+        Rect extent,
+        float tileSide,
+        List<Rect> areas,
+        int mostAreas = MostAreas,
+        float mostShare = MostShare
+    )
     {
         areas.Clear();
         next.Take(list, new DrawnFrame.TileGrid(extent, tileSide), inkOf);
@@ -108,7 +116,7 @@ public sealed class CanvasDamage(CanvasDamage.InkFinder? inkOf = null)
         WasCompared = isComparable;
         if (!isComparable)
             (SameAtStart, InPlaceAtStart) = (0, 0);
-        return isComparable && TotalArea(areas) <= MostShare * extent.Width * extent.Height;
+        return isComparable && TotalArea(areas) <= mostShare * extent.Width * extent.Height;
     }
 
     /// <summary>

@@ -233,6 +233,17 @@ public sealed class CanvasDamageTests
         Assert.False(damage.TryFind(list, extent, Tile, areas));
     }
 
+    /// <summary>The mark that moves touches about 5,400 of the screen's 2.07 M pixels, a share of 0.0026.</summary>
+    [Theory]
+    [InlineData(0.01f, true)]
+    [InlineData(0.001f, false)]
+    public void A_change_is_drawn_in_parts_only_where_they_cover_no_more_than_the_share_asked(float share, bool inParts)
+    {
+        Find(Scene(markAt: 100));
+
+        Assert.Equal(inParts, damage.TryFind(Scene(markAt: 1000), Screen.Rect, Tile, areas, mostShare: share));
+    }
+
     [Fact]
     public void It_counts_the_shapes_at_the_start_that_stood_still()
     {

@@ -282,7 +282,8 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
     }
 
     /// <summary>
-    /// What a slow frame drew: what differed from the frame before, the parts of the window its last pass drew, that
+    /// What a slow frame drew: what differed from the frame before, the parts of the window its last pass drew and the
+    /// window pixels they cover, counted for each part and once, that
     /// pass's calls, triangles and pixels filled, how many passes it drew in all (the kept ground's picture, or that of
     /// the shapes standing still, is a pass of its own), and the pixels copied to textures; what the battle held, its
     /// monsters alive, shots and live particles, and whether the camera shook; and, in seconds of the monotonic clock
@@ -302,6 +303,7 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
     {
         public override string ToString() =>
             $"{Change} in {Cost.Parts} parts, {Cost.Calls} calls, {Cost.Triangles} triangles, "
+            + $"{Cost.Covered / 1e3:F0} K window pixels in parts, {Cost.CoveredOnce / 1e3:F0} K of them apart, "
             + $"{Cost.Pixels / 1e3:F0} K pixels; {Work.Passes} passes, {Work.TexturePixels / 1e3:F0} K texture pixels; "
             + $"{Enemies} monsters, {Shots} shots, {Particles} particles{(Shakes ? ", shaking" : "")}; "
             + $"{Seconds(Began):F6} to {Seconds(Shown):F6}";
