@@ -20,4 +20,16 @@ public interface ITemplate<out T>
 
     /// <summary>Makes a copy at a world pose. It is created and enabled inside this call.</summary>
     T Instantiate(Vector3 position, Quaternion rotation, SceneObject? parent = null);
+
+    /// <summary>How many dormant copies wait, built ahead, for the next copies asked for.</summary>
+    int CopiesAhead { get; }
+
+    /// <summary>
+    /// Builds a dormant copy now, which the next copy asked for is made of: that is only put in its place then, and
+    /// created and enabled as any other. Nothing on it runs until then.
+    /// </summary>
+    void BuildAhead();
+
+    /// <summary>Lets go of the copies built ahead, so that the next copies are built when they are asked for.</summary>
+    void ForgetAhead();
 }

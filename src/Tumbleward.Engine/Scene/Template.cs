@@ -85,18 +85,23 @@ public sealed class Template<T>(string name, Func<SceneObject, T> build) : Templ
 {
     public Type MadeType => typeof(T);
 
+    /// <summary>Dormant copies, all alike, that the next copies asked for are made of.</summary>
+    private readonly Stack<(SceneObject Root, T Main)> ahead = [];
+
     public T Prototype => field ??= Build().Main;
+
+    public int CopiesAhead => ahead.Count;
 
     public T Instantiate(SceneObject? parent = null)
     {
-        var (root, main) = Build();
+        var (root, main) = TakeCopy();
         root.SetParent(parent, keepWorldPose: false);
         return main;
     }
 
     public T InstantiateAsleep(SceneObject? parent = null)
     {
-        var (root, main) = Build();
+        var (root, main) = TakeCopy();
         root.SetActive(false);
         root.SetParent(parent, keepWorldPose: false);
         return main;
@@ -104,10 +109,16 @@ public sealed class Template<T>(string name, Func<SceneObject, T> build) : Templ
 
     public T Instantiate(Vector3 position, Quaternion rotation, SceneObject? parent = null)
     {
-        var (root, main) = Build();
+        var (root, main) = TakeCopy();
         root.Place(parent, position, rotation);
         return main;
     }
+
+    public void BuildAhead() => ahead.Push(Build());
+
+    public void ForgetAhead() => ahead.Clear();
+
+    private (SceneObject Root, T Main) TakeCopy() => ahead.TryPop(out var copy) ? copy : Build();
 
     private protected override SceneObject BuildRoot() => Build().Root;
 

@@ -71,6 +71,35 @@ public sealed class LifecycleTests : RuntimeTest
         Assert.Contains("b enabled", calls);
     }
 
+    [Fact]
+    public void A_copy_built_ahead_sleeps_until_it_is_asked_for_and_is_then_created_as_any_copy()
+    {
+        int built = 0;
+        var template = Template.Named(
+            "ahead",
+            root =>
+            {
+                built++;
+                return root.AddChild("a", new Probe(calls));
+            }
+        );
+        template.BuildAhead();
+        Step();
+        Assert.Equal((1, 1), (built, template.CopiesAhead));
+        Assert.Empty(calls);
+
+        var first = template.Instantiate(Scenes.TopLevel);
+        var second = template.Instantiate(Scenes.TopLevel);
+        Assert.Equal((2, 0), (built, template.CopiesAhead));
+        Assert.Equal(["a created", "a enabled", "a created", "a enabled"], calls);
+        Assert.NotSame(first, second);
+
+        template.BuildAhead();
+        template.ForgetAhead();
+        template.Instantiate(Scenes.TopLevel);
+        Assert.Equal((4, 0), (built, template.CopiesAhead));
+    }
+
     private sealed class Probe(List<string> calls) : Component
     {
         public Action<Probe>? WhenCreated { get; init; }

@@ -86,6 +86,24 @@ public sealed class UiManager : Singleton<UiManager>
         return overlay as T;
     }
 
+    /// <summary>The overlay's template while none has been made from it, nor built ahead.</summary>
+    public ITemplate<BasePanel>? TemplateAhead<T>()
+        where T : BasePanel =>
+        !overlays.ContainsKey(typeof(T))
+        && panelTemplates.TryGetValue(typeof(T), out var template)
+        && template.CopiesAhead == 0
+            ? template
+            : null;
+
+    /// <summary>Whether any overlay shows, as the menu is then no longer quiet.</summary>
+    public bool IsAnyOverlayActive()
+    {
+        foreach (var overlay in overlays.Values)
+            if (overlay.IsAlive() && overlay.SceneObject.ActiveSelf)
+                return true;
+        return false;
+    }
+
     /// <summary>The overlay if it has ever been shown; this never creates one.</summary>
     public T? GetOverlay<T>()
         where T : BasePanel => (T?)overlays.GetValueOrDefault(typeof(T)).OrNull();

@@ -26,6 +26,13 @@ public class WidgetList<TWidget> : Component
         }
     }
 
+    /// <summary>The widget's template once for each widget still to be made, or built ahead, for so many items.</summary>
+    public IEnumerable<ITemplate<object>> TemplatesAhead(int itemCount)
+    {
+        while (widgets.Count + WidgetTemplate.CopiesAhead < itemCount)
+            yield return WidgetTemplate;
+    }
+
     protected virtual void OnWidgetInstantiated(TWidget widget) { }
 
     protected virtual void OnBeforeDestroyingWidget(TWidget widget) { }

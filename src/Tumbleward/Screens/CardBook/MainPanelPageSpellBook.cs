@@ -1,4 +1,5 @@
 using Tumbleward.Foundation.Analytics;
+using Tumbleward.Foundation.Panels;
 using Tumbleward.Infrastructure.Saves;
 using Tumbleward.Infrastructure.Sounds;
 using Tumbleward.Interface.Navigation;
@@ -22,6 +23,15 @@ public sealed class MainPanelPageSpellBook : MainPanelPage
     {
         var prices = CentralizedEconomyManager.Instance.SpellResourcesNeededPerLevel;
         return prices[Math.Min(prices.Count, card.CardLevel) - 1];
+    }
+
+    /// <summary>The book's bookmarks and sheets, and a card's popup.</summary>
+    public override IEnumerable<ITemplate<object>> TemplatesAhead()
+    {
+        foreach (var template in SpellBook.TemplatesAhead())
+            yield return template;
+        if (UiManager.Instance.TemplateAhead<SpellCardInfoPanel>() is { } card)
+            yield return card;
     }
 
     public override void Show()

@@ -44,6 +44,15 @@ public sealed class SpellBook : Component
 
     public HeroConfig GetHeroFromCurrentPage() => Heroes[currentIndex].Config;
 
+    /// <summary>A bookmark and a sheet for each playable hero that has none yet.</summary>
+    public IEnumerable<ITemplate<object>> TemplatesAhead()
+    {
+        while (bookmarks.Count + BookmarkTemplate.CopiesAhead < Heroes.Count)
+            yield return BookmarkTemplate;
+        while (sheets.Count + SheetTemplate.CopiesAhead < Heroes.Count)
+            yield return SheetTemplate;
+    }
+
     public void RefreshCurrentPage() => sheets[currentIndex].Refresh();
 
     public void Next()

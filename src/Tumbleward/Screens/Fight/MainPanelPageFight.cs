@@ -103,6 +103,22 @@ public sealed class MainPanelPageFight : MainPanelPage
 
     public void OpenWorldMap() => UiManager.Instance.ShowOverlay<WorldMapOverlay>();
 
+    /// <summary>The map's popup and the map in it.</summary>
+    /// <remarks>
+    /// Measured with the popup of a battle's level-up built ahead too, in four pairs of the screens trial at a load of
+    /// 10 to 18 on 15 processors, and dropped: the battle's first frame allocated 525 kB rather than 687, but the
+    /// battle's frame of most processor time took the frame's thread 6.9 to 8.0 ms rather than 5.8 to 6.3, and 14.3
+    /// once, with a collection of 5.8 ms.
+    /// </remarks>
+    public override IEnumerable<ITemplate<object>> TemplatesAhead()
+    {
+        if (UiManager.Instance.TemplateAhead<WorldMapOverlay>() is not { } popup)
+            yield break;
+        yield return popup;
+        if (Variables.LevelGenerator.WorldMapFab is { CopiesAhead: 0 } map)
+            yield return map;
+    }
+
     protected override void OnCreated() =>
         WorldsNavigator.OnPreviousWorldFightButtonClick.Add(OnCursedWorldFightButtonClicked);
 

@@ -39,6 +39,18 @@ public sealed class HeroesPage : MainPanelPage
         RefreshTutorials();
     }
 
+    /// <summary>The lists' cards, and a hero's page.</summary>
+    public override IEnumerable<ITemplate<object>> TemplatesAhead()
+    {
+        foreach (var card in AvailableHeroesList.TemplatesAhead(Roster.AvailableHeroes.Count))
+            yield return card;
+        int unavailable = Roster.GetAllHeroes().Count(hero => !Roster.IsHeroAvailable(hero));
+        foreach (var card in UnavailableHeroesList.TemplatesAhead(unavailable))
+            yield return card;
+        if (UiManager.Instance.TemplateAhead<HeroPage>() is { } page)
+            yield return page;
+    }
+
     public void TryClickHero(HeroInstance hero) =>
         AvailableHeroesList.Widgets.FirstOrDefault(button => button.Data.Config.Id == hero.Config.Id)?.InvokeOnClick();
 

@@ -12,6 +12,8 @@ public sealed class MainPanelPageShop : MainPanelPage
 {
     public required ShopScreenView Shop { get; init; }
 
+    public override IEnumerable<ITemplate<object>> TemplatesAhead() => Shop.TemplatesAhead();
+
     protected override void OnEnabled() => Shop.Open();
 
     protected override void OnStarted() => VelsorPurchaseShopManager.Instance.PurchaseStarted += OnPurchaseStarted;

@@ -22,6 +22,9 @@ public sealed class ShopScreenView : Component
     /// <summary>Whether sections were built with their cards waiting, and those in sight are still to be made.</summary>
     private bool seeksSight;
 
+    /// <summary>Whether the sections and cards have been asked to be built ahead of the first visit.</summary>
+    private bool isBuiltAhead;
+
     public required SceneObject SectionContainer { get; init; }
     public required ScrollView ScrollRect { get; init; }
     public Signal OnPurchaseSuccess { get; } = new();
@@ -51,6 +54,37 @@ public sealed class ShopScreenView : Component
             section.RebuildIfOffersChanged();
         if (SceneObject.ActiveInHierarchy)
             StartRoutine(ScrollToTopNextFrame());
+    }
+
+    /// <summary>
+    /// Each section's template, and the template of each card that the products it always offers show now, until the
+    /// first visit builds them; once only, so that what a visit did not take is not built again. The products that a
+    /// section draws for the day are left alone, since drawing them takes from the game's random numbers, which a
+    /// battle after would then find elsewhere. The offers that change by the visit are shown as they are then, only
+    /// some of these left unused.
+    /// </summary>
+    public IEnumerable<ITemplate<object>> TemplatesAhead()
+    {
+        if (isBuiltAhead)
+            yield break;
+        isBuiltAhead = true;
+        foreach (var section in Shop.Config.ShopSections)
+        {
+            if (section.HideVisuals || section.SectionViewPrefab is not { } view)
+                continue;
+            if (builtInFrame >= 0)
+                yield break;
+            yield return view;
+            foreach (var product in section.Products)
+            {
+                if (product.IsProductHidden && product.CustomProductPrefab is null)
+                    continue;
+                if (builtInFrame >= 0)
+                    yield break;
+                if (section.CardOf(product) is { } card)
+                    yield return card;
+            }
+        }
     }
 
     public void Refresh(bool destroyPreviousState, bool refreshPosition) =>
