@@ -632,6 +632,16 @@ internal sealed class DrawListRenderer(
     /// launch, compiling it; done before the first frame, that is kept out of the frames of the screens that first
     /// draw in a state.
     /// </summary>
+    /// <remarks>
+    /// What the renderer still builds after these, looked for in three profiles of the whole game over 4, 6 and
+    /// 5 minutes of the campaign, sampled at 2, 2 and 1 kHz on a machine 3 to 9 of 15 busy: the frame's thread ran the
+    /// renderer's compiler for 13 to 31 samples as the game started, in these preparations, and after that for one
+    /// sample in each of two runs, in the tutorial's fade after the first battle, and never in a battle's frame. Of its
+    /// 18 runs of 10 ms or more from then until the campaign ended, 17 held a collection, 6 to 42 of their samples; the
+    /// other was the one battle frame in 19 minutes of the campaign, over four runs, that took it over 9 ms with nothing
+    /// collected in it, 10.1 ms with the step under 1 ms, and its 11 samples lay spread over an ordinary frame's
+    /// stepping, painting and comparing.
+    /// </remarks>
     public void PrepareStates()
     {
         AwaitPlan();
