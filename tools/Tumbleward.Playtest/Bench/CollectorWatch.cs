@@ -6,7 +6,10 @@ namespace Tumbleward.Playtest.Bench;
 /// <summary>
 /// Counts the collector's work in this process while it is open: collections by generation, the full ones that stop
 /// the game and why they came, and how long the game stood still for each. A collection of the young generations
-/// costs about as much as what survives it, which each pause told says.
+/// costs about as much as what survives it, which each pause told says. Telling pauses, it also tells how each full
+/// collection went and why the runtime chose it, in its own bits and numbers, how much empty space the old generation
+/// was left with, and when the collector's thread for full collections alongside the game started or ended: the
+/// runtime mostly made one begun alongside the game a blocking one where it had to start that thread for it.
 /// </summary>
 internal sealed class CollectorWatch : RuntimeEventWatch
 {
@@ -22,6 +25,8 @@ internal sealed class CollectorWatch : RuntimeEventWatch
     private const int GameStopped = 8;
     private const int HeapStats = 4;
     private const int GlobalHeapHistory = 205;
+    private const int ThreadForAlongsideStarted = 11;
+    private const int ThreadForAlongsideEnded = 12;
     private const uint BackgroundCollection = 1;
     private const uint WorkedAlongside = 0x1;
     private const uint Compacted = 0x2;
@@ -41,9 +46,13 @@ internal sealed class CollectorWatch : RuntimeEventWatch
     private double pausedMs;
     private int audiblePauses;
     private string lastCollection = "";
+
+    /// <summary>The last full collection begun: young ones can begin and end while one works alongside the game.</summary>
+    private string lastFullCollection = "";
     private bool lastCompacted;
     private bool lastInBackground;
     private long lastSurvivedBytes;
+    private long lastOldBytes;
 
     /// <summary>
     /// Tells each pause that a player could hear, the collection that made it, and how long the threads took to stop for
@@ -101,8 +110,17 @@ internal sealed class CollectorWatch : RuntimeEventWatch
                 case CollectionStarted:
                     Count(written);
                     break;
-                case HeapStats when !lastInBackground:
-                    lastSurvivedBytes = SurvivedBytes(written);
+                case HeapStats:
+                    lastOldBytes = Convert.ToInt64(Payload(written, "GenerationSize2"), CultureInfo.InvariantCulture);
+                    if (!lastInBackground)
+                        lastSurvivedBytes = SurvivedBytes(written);
+                    break;
+                case ThreadForAlongsideStarted or ThreadForAlongsideEnded when TellsPauses:
+                    Console.Error.WriteLine(
+                        $"collector's thread for full collections alongside the game "
+                            + (written.EventId == ThreadForAlongsideStarted ? "started" : "ended")
+                            + $" at {watching.Elapsed.TotalSeconds:F1} s"
+                    );
                     break;
                 case GlobalHeapHistory:
                     Ended(written);
@@ -120,6 +138,8 @@ internal sealed class CollectorWatch : RuntimeEventWatch
         uint reasonNumber = Convert.ToUInt32(Payload(started, "Reason"), CultureInfo.InvariantCulture);
         lastCollection = $"gen{generation} {(isBackground ? "background" : "blocking")} for {ReasonName(reasonNumber)}";
         (lastCompacted, lastInBackground, lastSurvivedBytes) = (false, isBackground, 0);
+        if (generation == 2)
+            lastFullCollection = lastCollection;
     }
 
     /// <summary>
@@ -140,8 +160,13 @@ internal sealed class CollectorWatch : RuntimeEventWatch
                     false
                 );
         }
-        if (Convert.ToInt32(Payload(history, "CondemnedGeneration"), CultureInfo.InvariantCulture) < 2)
+        int condemned = Convert.ToInt32(Payload(history, "CondemnedGeneration"), CultureInfo.InvariantCulture);
+        if (condemned < 2)
+        {
+            if (TellsPauses && condemned == 1)
+                TellOldGeneration();
             return;
+        }
 
         if (workedAlongside)
             backgroundFull++;
@@ -149,6 +174,22 @@ internal sealed class CollectorWatch : RuntimeEventWatch
             blockingFull++;
         uint reasonNumber = Convert.ToUInt32(Payload(history, "Reason"), CultureInfo.InvariantCulture);
         string reason = (workedAlongside ? "Background" : "Blocking") + ReasonName(reasonNumber);
+        if (TellsPauses)
+            Console.Error.WriteLine(
+                $"full collection at {watching.Elapsed.TotalSeconds:F1} s: "
+                    + (
+                        workedAlongside
+                            ? lastFullCollection
+                            : lastFullCollection.Replace("background", "blocking (begun as background)")
+                    )
+                    + ", "
+                    + (workedAlongside ? "worked alongside" : "blocking")
+                    + $", mechanisms 0x{mechanisms:x}, condemned for 0x{CondemnReasons(history, "CondemnReasons0"):x}"
+                    + $" / 0x{CondemnReasons(history, "CondemnReasons1"):x}, pause mode {Payload(history, "PauseMode")}"
+                    + $", old generation {lastOldBytes / 1e6:F1} MB at the last count"
+            );
+        if (TellsPauses && !workedAlongside)
+            TellOldGeneration();
         fullReasons[reason] = fullReasons.GetValueOrDefault(reason) + 1;
     }
 
@@ -160,6 +201,19 @@ internal sealed class CollectorWatch : RuntimeEventWatch
             survived += Convert.ToInt64(Payload(stats, "TotalPromotedSize" + generation), CultureInfo.InvariantCulture);
         return survived;
     }
+
+    /// <summary>How full of empty space the old generation is, as the last collection that ended left it.</summary>
+    private static void TellOldGeneration()
+    {
+        var old = GC.GetGCMemoryInfo(GCKind.Any).GenerationInfo[2];
+        Console.Error.WriteLine(
+            $"  old generation after it: {old.SizeAfterBytes / 1e6:F1} MB, {old.FragmentationAfterBytes / 1e6:F1} MB of it empty"
+        );
+    }
+
+    /// <summary>The runtime's own bits for why it chose the generation it collected, or 0 where it gives none.</summary>
+    private static uint CondemnReasons(EventWrittenEventArgs history, string name) =>
+        Payload(history, name) is { } value ? Convert.ToUInt32(value, CultureInfo.InvariantCulture) : 0;
 
     private static Figures Prefixed(Figures figures, string prefix)
     {
