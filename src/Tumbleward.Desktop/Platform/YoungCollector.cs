@@ -28,6 +28,13 @@ namespace Tumbleward.Desktop.Platform;
 /// for is asked for again while such a full one runs, which then makes it as one: in the screens trial, the two that
 /// were so made at 3.1 and 11.9 s were each followed at once by a young collection, and none came inside a frame.
 /// The count also began only at the end of the frame after each collection, whose allocations went uncounted.
+/// Measured so against the count as it was, in pairs on a machine 6 to 12 of 15 busy: young collections begun by the
+/// collector that stopped the game for over 5 ms after the launch's first second, none in three screens trials
+/// against one in each (5.4 to 11.2 ms), and none in three runs of four minutes of the campaign against 0, 1 and 2
+/// (12.2 to 12.6 ms; the first inside a battle's frame of 16.2 ms). The game asks for more of them: 13 to 14 came
+/// between the screens' frames against 10 to 12, and the campaign stood still 236 to 263 ms in all against 220 to
+/// 246, with 18 to 22 pauses over 5 ms against 15 to 17; its worst frames, which the machine's load decided, were 25.0
+/// to 53.6 ms against 28.2 to 52.7.
 /// </para>
 /// </remarks>
 public sealed class YoungCollector
