@@ -74,7 +74,12 @@ public sealed class YoungCollector
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         // The collector may make the young collection asked for into a full one that works alongside the game, which
         // leaves the young objects where they are and their budget as spent as it was: asked for again while that
-        // runs, the young collection is made as one.
+        // runs, the young collection is made as one. It is made only once the full one's marking lets it, and the
+        // frame's thread waits for that: in the bench, it began 15 to 23 ms after the full one, five times in two
+        // screens trials and two campaigns of four minutes; after it, the battle pass's button took 24.1 ms to show,
+        // against a worst of 13.2 and 13.6 ms in the screens trials counted as before, and a battle's frame 14.2 ms,
+        // 1.8 of them on the frame's thread. In a program of 23 MB of small objects alone, a young collection asked
+        // for just after a full one was begun alongside it took 29 to 33 ms.
         if (LastYoungCollection() == youngCollection)
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         (collections, youngCollectionRead) = (GC.CollectionCount(0), LastYoungCollection());
@@ -84,7 +89,7 @@ public sealed class YoungCollector
     /// <summary>
     /// Whether the game has allocated a screen's worth since the last collection of the young objects, whoever brought
     /// it on. One that another thread or the collector itself brought on since the frame before is counted from that
-    /// frame's end, the latest it can have begun: counted from this frame's end, what the frame allocated before it
+    /// frame's end, the earliest it can have begun: counted from this frame's end, what the frame allocated before it
     /// went uncounted, and the collector's budget ran out again before a screen's worth was counted.
     /// </summary>
     /// <param name="youngCollection">
@@ -109,7 +114,7 @@ public sealed class YoungCollector
 
     /// <summary>
     /// The number among all collections of the last one that collected the young objects: read only once the count of
-    /// collections has moved, since each reading allocates.
+    /// collections has moved, since each reading allocates: 576 bytes for the two.
     /// </summary>
     private static long LastYoungCollection() =>
         Math.Max(GC.GetGCMemoryInfo(GCKind.Ephemeral).Index, GC.GetGCMemoryInfo(GCKind.FullBlocking).Index);
