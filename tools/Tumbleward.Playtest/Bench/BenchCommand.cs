@@ -53,6 +53,11 @@ internal sealed class BenchCommand : Command
         Description = "With campaign, name the methods compiled on the frame's thread in the slowest frames",
     };
 
+    private readonly Option<bool> allocations = new("--allocations")
+    {
+        Description = "With campaign or screens, tell each collection and what was allocated since the one before",
+    };
+
     public BenchCommand()
         : base("bench", "Measure speed and memory. Needs a display and a Release build.")
     {
@@ -60,11 +65,13 @@ internal sealed class BenchCommand : Command
         Add(mixes);
         Add(minutes);
         Add(compiled);
+        Add(allocations);
         SetAction(Run);
     }
 
     private int Run(ParseResult parsed)
     {
+        AllocationWatch.IsAsked = parsed.GetValue(allocations);
         var figures = parsed.GetValue(trial) switch
         {
             "hero-mixes" when parsed.GetValue(mixes) is [_, ..] named => RushTrials.HeroMixes(named),

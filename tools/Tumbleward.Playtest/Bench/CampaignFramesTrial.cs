@@ -69,6 +69,7 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
             Game.Prepare();
             _ = Game.Rehearse(Task.FromResult(disk.Location), deviceLanguage: null);
             using var collector = new CollectorWatch { TellsPauses = true };
+            using var allocations = AllocationWatch.IfAsked();
             using var asInGame = new CollectorAsInGame();
             using var compiles = namesCompiled ? new CompileWatch() : null;
             using var window = BenchWindow.Open();

@@ -21,6 +21,8 @@ internal sealed class FrameTimer
     private long began;
     private int collectionsAtStart;
     private TimeSpan pausedAtShown;
+    private long allocatedAtStart;
+    private long frameAllocatedAtStart;
 
     public int CollectionsBetweenFrames { get; private set; }
     public int CollectionsInFrames { get; private set; }
@@ -39,6 +41,10 @@ internal sealed class FrameTimer
         window.WaitForFrame(Time.TargetFrameRate);
         began = Stopwatch.GetTimestamp();
         collectionsAtStart = GC.CollectionCount(0);
+        (allocatedAtStart, frameAllocatedAtStart) = (
+            GC.GetTotalAllocatedBytes(),
+            GC.GetAllocatedBytesForCurrentThread()
+        );
         CollectionsBetweenFrames += collectionsAtStart - collectionsAtWait;
         if ((GC.GetTotalPauseDuration() > pausedAtShown || drewAhead) && began > due)
         {
@@ -67,8 +73,14 @@ internal sealed class FrameTimer
         pausedAtShown = GC.GetTotalPauseDuration();
         int collections = GC.CollectionCount(0) - collectionsAtStart;
         CollectionsInFrames += collections;
-        if (collections > 0)
-            FramesWithCollections++;
+        if (collections == 0)
+            return;
+        FramesWithCollections++;
+        if (AllocationWatch.IsAsked)
+            Console.Error.WriteLine(
+                $"a collection in a frame, which allocated {(GC.GetTotalAllocatedBytes() - allocatedAtStart) >> 10} kB, "
+                    + $"{(GC.GetAllocatedBytesForCurrentThread() - frameAllocatedAtStart) >> 10} kB of it on its thread"
+            );
     }
 
     public override string ToString() =>

@@ -53,6 +53,7 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
     public static Figures Run()
     {
         using var collector = new CollectorWatch { TellsPauses = true };
+        using var allocations = AllocationWatch.IfAsked();
         using var asInGame = new CollectorAsInGame();
         using var window = BenchWindow.Open();
         using var game = new GameDriver(mixer: Speaker.NewMixer());
