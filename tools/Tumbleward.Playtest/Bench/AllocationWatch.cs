@@ -19,6 +19,9 @@ internal sealed class AllocationWatch : RuntimeEventWatch
     private const int CollectionStarted = 1;
     private const int AllocationSampled = 10;
     private const uint Induced = 1;
+    private const uint InducedNotForced = 7;
+    private const uint InducedLowMemory = 9;
+    private const uint InducedCompacting = 10;
     private const uint Background = 1;
     private const uint Foreground = 2;
     private const long LargeBytes = 64 << 10;
@@ -27,8 +30,10 @@ internal sealed class AllocationWatch : RuntimeEventWatch
     private readonly DateTime watching = CalendarClock.Device.GetUtcNow().UtcDateTime;
     private readonly SortedDictionary<long, long> bySize = [];
     private long sampled;
-    private DateTime lastCollectionAt;
-    private string lastCollection = "none";
+
+    /// <summary>When the last collection began, or none yet.</summary>
+    private DateTime? lastCollectionAt;
+    private string lastCollection = "the watch began";
 
     /// <summary>Whether the bench was asked for these, which add events to every collection.</summary>
     public static bool IsAsked { get; set; }
@@ -72,15 +77,18 @@ internal sealed class AllocationWatch : RuntimeEventWatch
         };
         string collection = $"gen{generation} {kind}";
         Console.Error.WriteLine(
-            $"{(reason == Induced ? "asked for" : $"begun by the collector (reason {reason})")}: {collection} at "
+            $"{(IsAskedFor(reason) ? "asked for" : $"begun by the collector (reason {reason})")}: {collection} at "
                 + $"{(at - watching).TotalSeconds:F1} s, {sampled >> 10} kB allocated in "
-                + $"{(at - lastCollectionAt).TotalMilliseconds:F0} ms since {lastCollection}"
+                + $"{(at - (lastCollectionAt ?? watching)).TotalMilliseconds:F0} ms since {lastCollection}"
                 + (bySize.Count > 0 ? ", of it " + string.Join(", ", bySize.Select(Told)) : "")
         );
         sampled = 0;
         bySize.Clear();
         (lastCollectionAt, lastCollection) = (at, collection);
     }
+
+    private static bool IsAskedFor(uint reason) =>
+        reason is Induced or InducedNotForced or InducedLowMemory or InducedCompacting;
 
     private static string Told(KeyValuePair<long, long> size) =>
         $"{size.Value >> 10} kB in objects of {size.Key >> 10} kB";
