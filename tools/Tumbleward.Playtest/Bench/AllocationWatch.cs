@@ -92,7 +92,4 @@ internal sealed class AllocationWatch : RuntimeEventWatch
 
     private static string Told(KeyValuePair<long, long> size) =>
         $"{size.Value >> 10} kB in objects of {size.Key >> 10} kB";
-
-    private static object? Payload(EventWrittenEventArgs written, string name) =>
-        written.PayloadNames?.IndexOf(name) is int index and >= 0 ? written.Payload?[index] : null;
 }

@@ -223,9 +223,6 @@ internal sealed class CollectorWatch : RuntimeEventWatch
         return prefixed;
     }
 
-    private static object? Payload(EventWrittenEventArgs written, string name) =>
-        written.PayloadNames?.IndexOf(name) is int index and >= 0 ? written.Payload?[index] : null;
-
     /// <summary>The runtime's reasons for a collection, as it numbers them.</summary>
     private static string ReasonName(uint reason) =>
         reason switch

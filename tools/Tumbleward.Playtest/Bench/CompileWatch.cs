@@ -41,8 +41,5 @@ internal sealed class CompileWatch : RuntimeEventWatch
         compiled.Enqueue(new(written.TimeStamp.ToUniversalTime(), (ulong)written.OSThreadId, method));
     }
 
-    private static object? Payload(EventWrittenEventArgs written, string name) =>
-        written.PayloadNames?.IndexOf(name) is int index and >= 0 ? written.Payload?[index] : null;
-
     private readonly record struct Compiled(DateTime At, ulong Thread, string Method);
 }

@@ -18,4 +18,8 @@ internal abstract class RuntimeEventWatch : EventListener
         if (source.Name == RuntimeEvents)
             EnableEvents(source, Level, Keywords);
     }
+
+    /// <summary>The value an event carries under this name, or null where it carries none.</summary>
+    protected static object? Payload(EventWrittenEventArgs written, string name) =>
+        written.PayloadNames?.IndexOf(name) is int index and >= 0 ? written.Payload?[index] : null;
 }
