@@ -751,6 +751,13 @@ internal sealed class DrawListRenderer(
     }
 
     /// <summary>Sends up the frame's vertices and the planned indices, and makes the planned calls in order.</summary>
+    /// <remarks>
+    /// What a call costs the frame's thread on the software renderer. In a profile of the rewards calendar's frames,
+    /// 46 to 140 calls each and 7 to 10 ms of the frame's thread, a second of them spent 106 ms in the calls, 38 ms of
+    /// it in one copy of 33 KB inside the renderer: it compares its state for filling pixels, as large, with the last
+    /// call's, and copies it where it differs. That is about a seventh of the frame's thread there, so a call that
+    /// changes what the pixels are filled from costs it over and above its triangles. Measured only, nothing changed.
+    /// </remarks>
     private void Submit(Letterbox letterbox, Color background)
     {
         passes++;

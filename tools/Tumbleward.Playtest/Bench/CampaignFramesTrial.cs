@@ -39,10 +39,17 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
     /// <summary>Compiling or collecting for less than this in a frame goes unmentioned.</summary>
     private const double NotedMs = 1;
 
+    /// <summary>A processor that works at under this share of its best pace after a frame is told as slow.</summary>
+    private const double HalfPace = 0.5;
+
+    /// <summary>A frame whose processor time comes to so many times the median frame's is a long one.</summary>
+    private const int LongCpuTimes = 3;
+
     private readonly List<TimedFrame> frames = [];
     private readonly HashSet<string> seen = [];
     private readonly FrameTimer frame = new();
     private readonly Stopwatch played = new();
+    private readonly ProcessorPace pace = ProcessorPace.Calibrate();
     private Task? rehearsal;
     private bool wasLoaded = true;
     private double cpuAtStart;
@@ -55,6 +62,7 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
     private DateTime startedAt;
     private CompileWatch? compiles;
     private ulong frameThread;
+    private int processorAtStart;
 
     /// <param name="namesCompiled">Whether the slowest frames name the methods compiled on the frame's thread in them.</param>
     public static Figures Run(double minutes, bool namesCompiled = false)
@@ -122,6 +130,7 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
             ScreenRehearsal.CloseUp();
         }
         frame.WaitForFrame(window);
+        processorAtStart = ProcessorPace.Processor();
         cpuAtStart = ThreadClock.NowMs();
         waitsAtStart = ThreadWaits.Now();
         drawnAtStart = window.DrawingWork;
@@ -143,6 +152,10 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
         long shownAt = Stopwatch.GetTimestamp();
         var drawn = window.DrawingWork - drawnAtStart;
 
+        // Timed once the frame's own times are read, so that they do not count it.
+        var processors = (processorAtStart, ProcessorPace.Processor());
+        double paceAfter = pace.Measure();
+
         // A launch after a day has passed is a start, which has a trial of its own.
         bool loaded = Game.HasLoaded;
         bool isStart = !loaded || !wasLoaded;
@@ -161,6 +174,8 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
                 seen.Add(screen) ? screen + " (first)" : screen,
                 WhatHeldItUp(),
                 waits,
+                paceAfter,
+                processors,
                 startedAt,
                 CalendarClock.Device.GetUtcNow().UtcDateTime
             )
@@ -221,6 +236,7 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
             ["campaignDroppedFrames"] = frames.Count(it => it.Ms > DroppedMs),
             ["campaignP99CpuMs"] = cpu.P99Ms,
             ["campaignWorstCpuMs"] = cpu.WorstMs,
+            ["campaignFramesAtHalfPace"] = frames.Count(it => it.PaceAfter < HalfPace),
         };
         if (compiles is not null && frames is [var first, ..])
             figures["campaignMethodsCompiledInFrames"] = compiles
@@ -239,7 +255,24 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
         Console.Error.WriteLine($"Every frame over {SlowMs} ms:");
         foreach (var slow in frames.Where(it => it.Ms > SlowMs))
             Tell(slow);
+        TellPace(cpu);
         return figures;
+    }
+
+    /// <summary>
+    /// How often the processor worked at under half its pace after a frame, and after the frames whose processor time
+    /// came to many times an ordinary frame's, so that those can be told from frames that did more.
+    /// </summary>
+    private void TellPace(Timing cpu)
+    {
+        double median = frames.Select(it => it.CpuMs).Order().ElementAtOrDefault(frames.Count / 2);
+        var longFrames = frames.Where(it => it.CpuMs >= LongCpuTimes * median).ToList();
+        Console.Error.WriteLine(
+            $"The processor worked at under half its pace after {frames.Count(it => it.PaceAfter < HalfPace)} of "
+                + $"{frames.Count} frames, and after {longFrames.Count(it => it.PaceAfter < HalfPace)} of the {longFrames.Count} "
+                + $"whose processor time was {LongCpuTimes} times the median of {median:F1} ms or more "
+                + $"(the longest {cpu.WorstMs:F1} ms)."
+        );
     }
 
     private void Tell(TimedFrame slow)
@@ -257,7 +290,9 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
     /// A frame's wall and processor time, whole and for the game's step alone, the rest being the mixing and the
     /// picture shown; and when it ended, in seconds since the trial began, as the collector's pauses are told. How often
     /// the frame's thread waited in it, lost the processor to another thread, and waited for pages from the disk say where
-    /// a wall time far over the processor time went.
+    /// a wall time far over the processor time went; the share of its best pace that the processor worked at once the
+    /// frame was shown, and which processors the frame began and ended on, whether a processor time far over an ordinary
+    /// frame's went to more work or to a processor working slowly.
     /// </summary>
     private readonly record struct TimedFrame(
         double Ms,
@@ -268,18 +303,22 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
         string Kind,
         string HeldUpBy,
         ThreadWaits.Counts Waits,
+        double PaceAfter,
+        (int Start, int End) Processors,
         DateTime StartedAt,
         DateTime EndedAt
     )
     {
-        public const string Heading = "   wall     cpu    step stepcpu      at waits preempted pages  screen";
+        public const string Heading =
+            "   wall     cpu    step stepcpu      at waits preempted pages  pace     on  screen";
 
         /// <summary>What the frame drew, told only of a slow one.</summary>
         public SlowFrame? Drawn { get; init; }
 
         public override string ToString() =>
             $"{Ms, 7:F1} {CpuMs, 7:F1} {StepMs, 7:F1} {StepCpuMs, 7:F1} {AtSeconds, 6:F1}s {Waits.Waits, 5} "
-            + $"{Waits.Preempted, 9} {Waits.PagesFromDisk, 5}  {Kind}{HeldUpBy}";
+            + $"{Waits.Preempted, 9} {Waits.PagesFromDisk, 5} {PaceAfter, 5:P0} {Processors.Start, 2}>{Processors.End, -2}  "
+            + $"{Kind}{HeldUpBy}";
     }
 
     /// <summary>
