@@ -441,9 +441,8 @@ internal sealed class DrawListRenderer(
             int pictured = under is null ? -1 : (plannedShapesUnder.Count == 0 ? 0 : plannedShapesUnder[part]);
 
             // Clearing fills the whole target, whatever the viewport or the scissor.
-            if (area.Contains(Whole(letterbox)) && pictured < 0)
+            if (area.Contains(Whole(letterbox)) && pictured < 0 && !IsCutByCover(area))
             {
-                covering.Within(area);
                 parts++;
                 calls.Add(IsGroundSeen ? GroundCall(area) : new Call(CallKind.Clear, area, Texture: null, 0, 0));
                 PlanBatches(letterbox, area, keptShapes);
@@ -451,6 +450,42 @@ internal sealed class DrawListRenderer(
             else
                 PlanPart(area, letterbox, MostSplits, pictured);
         }
+    }
+
+    /// <summary>
+    /// Whether a whole frame is drawn as a part, as <see cref="PlanPart"/> draws one: where a cover hides all of the
+    /// window, such as a menu's sky, clearing it first fills every pixel for nothing, and where one hides much of it,
+    /// such as a popup's panel, the dimmer, the screen under it and its sky, each a quad over the whole window, are
+    /// drawn only around the panel.
+    /// </summary>
+    /// <remarks>
+    /// Counted from the calls' triangles, as the frame's account counts them, over the tour's 202 pictures, which came
+    /// out pixel for pixel as before: 478 M pixels filled in all against 573 M, in 13,400 calls against 12,200. The
+    /// daily challenge's popup filled 2.12 M against 4.38 M, in 9 parts and 205 calls against 165; the castle 1.66 M
+    /// against 2.50 M; the fight and heroes tabs 1.77 M against 2.29 M; the tutorial's dimmer over the heroes 2.17 M
+    /// against 2.69 M. In five pairs of screens trials at a load of 6 to 16 on 15 processors, the longest frames at the
+    /// median: the calendar 9.6 ms against 23.3, the map 10.7 against 23.3, the battle pass 11.3 against 26.8, the card
+    /// pack 12.9 against 22.9, the forge 14.2 against 18.4, the fight tab 7.5 against 10.8, and the longest of all 22.8
+    /// against 26.9. The menu's first frame, drawn in 9 parts and 19 calls against 1 and 9, took 17.2 ms against 14.9,
+    /// longer in three pairs of five. The frame's thread took about as long in the frames of most processor time, 6.3
+    /// to 8.7 ms against 5.9 to 8.0 for the menu, the calendar and the card pack, whose frame made 115 to 144 calls
+    /// against 63 to 109. In two pairs of four and a half minutes of the campaign at a load of 6 to 10, the tutorial's dimmer
+    /// after the second battle filled 2.13 M pixels in 5 parts against 2.98 M, the daily popup 1.9 to 2.9 M against 4.4
+    /// to 5.0 M, the heroes tab as it first opens 1.65 M in the run where it took over 12 ms, against 2.17 and 2.20 M;
+    /// the runs reached different overlays, and their worst frames, 30.6 and 24.7 ms against 34.3 and 26.2, say little.
+    /// The idle menu took 0.17 and 0.18 cores against 0.19 and 0.19.
+    /// Counted, and not taken: a cover of a quarter of the window, rather than half, cutting a whole frame, and a part
+    /// as well, since the share is the one parts are cut by. Over the tour it filled 461 M pixels in 14,300 calls, and
+    /// took in the settings' and the rating's popups, 1.93 M against 2.91 M and 1.79 M against 2.76 M, but was not
+    /// timed.
+    /// What is left unseen is mostly the triangles that a cover hides only in part, which are drawn whole: 0.88 M
+    /// pixels of the shop's page. Cutting them at the cover's edge would move their corners, and with them the rounding
+    /// of their colours and their textures' places.
+    /// </remarks>
+    private bool IsCutByCover(Xna.Rectangle area)
+    {
+        covering.Within(area);
+        return covering.Hiding >= 0 || covering.LargestInside(area.Width * area.Height * LeastSplitShare) is not null;
     }
 
     private static Xna.Rectangle Whole(Letterbox letterbox) =>
