@@ -678,13 +678,14 @@ internal sealed class DrawListRenderer(
     /// stepping, painting and comparing.
     /// At a machine's first launch, with the renderer's cache empty (or with it turned off, MESA_SHADER_CACHE_DISABLE),
     /// these twelve states take 0.3 s to build, and the launch 0.72 to 0.75 s to its first frame against 0.24 to 0.27 s
-    /// once the cache holds them; and the first frame that draws shapes in the window still builds two more, 19 to
-    /// 47 ms each, in its first two calls, in the game's first frame and in the screens trial's menu. In a trace of
-    /// the calls into the graphics library, the state at the first of those calls differed from the state at the
-    /// preparation's call into a picture only in the scissor, the viewport, the texture's size and the buffers bound.
+    /// once the cache holds them; and the first frame that draws shapes in the window still builds more in its first
+    /// calls of shapes: one of 17 ms in the game's first frame, two of 19 to 47 ms in the screens trial's menu. In a
+    /// trace of the calls into the graphics library, the state at the first of those calls differed from the state at
+    /// the preparation's call into a picture only in the scissor, the viewport, the texture's size and the buffers
+    /// bound.
     /// Preparing with the frames' wide viewport, a texture of an atlas page's size, indexed triangles that fill a few
-    /// pixels and a picture of the window's size built the same twelve and left the same two, so which states those
-    /// are is not known; a build of the renderer with its symbols could tell.
+    /// pixels and a picture of the window's size built the same twelve and left the same two in the menu, so which
+    /// states those are is not known; a build of the renderer with its symbols could tell.
     /// </remarks>
     public void PrepareStates()
     {
