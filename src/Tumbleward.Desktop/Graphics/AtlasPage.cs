@@ -74,6 +74,13 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize? size) : IDispo
 
     public void Clear() => shelves.Clear();
 
+    /// <summary>Makes the texture before any picture is placed on it, as a small page unless its size is settled.</summary>
+    public void MakeAhead()
+    {
+        size ??= new(SmallSide, SmallSide);
+        _ = Texture;
+    }
+
     /// <summary>
     /// The most pixels of a picture that one call to the texture takes, a band of whole rows of it: a picture larger
     /// than this goes to the page in several.
