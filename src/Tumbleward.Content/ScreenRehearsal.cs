@@ -71,8 +71,9 @@ public static class ScreenRehearsal
     private const float MostLevelEndSeconds = 12;
 
     /// <summary>
-    /// What all the threads may allocate while the rehearsal runs before the collector comes all the same: they
-    /// allocated 34 to 36 MB for a player well along, and 41 MB for a new player, whose battle comes first.
+    /// What all the threads may allocate from the game's first frame until the rehearsal is over before the collector
+    /// comes all the same: they allocated 34 to 36 MB for a player well along, and 41 MB for a new player, whose battle
+    /// comes first.
     /// </summary>
     internal const long HeldBytes = 64 << 20;
 

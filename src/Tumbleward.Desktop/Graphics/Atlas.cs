@@ -240,7 +240,7 @@ internal sealed class Atlas : IDisposable
     /// Makes the large first page while the helpers make the first pictures, rather than once they are made: it takes
     /// a software renderer about as long as a frame lasts, and the first frame waits for its letters all the same.
     /// The last of the usual pages is made with it, as a small one unless a picture has settled its size, for the large
-    /// pictures that frames make for themselves, which would otherwise make it in a frame of their own.
+    /// pictures placed as the game runs, the first of which would otherwise make it in the frame that places it.
     /// </summary>
     private void MakeFirstPages()
     {
@@ -374,12 +374,12 @@ internal sealed class Atlas : IDisposable
 
     /// <summary>
     /// Large pictures fill the pages from the back, so that the many small ones share a page and a draw call, and come
-    /// to the first page last. A frame that needs a picture at once puts it on a page that is made already, where one
-    /// has room, before it makes another: see <see cref="MakeFirstPages"/> for the page made ahead for the large ones.
+    /// to the first page last. A picture placed in haste, as the game runs, goes to a page that is made already, where
+    /// one has room, before it makes another: see <see cref="MakeFirstPages"/> for the page made ahead for large ones.
     /// </summary>
     /// <remarks>
     /// A software renderer clears a page's memory as it makes it. A new player's first battle opens with letters that
-    /// it needs at once and that count as large, such as lines of 530 by 70 and 1058 by 138 pixels: filling pages not
+    /// its frames need at once and that count as large, such as lines of 530 by 70 and 1058 by 138 pixels: filling pages not
     /// yet made from the back, they settled and made three in its first frames, of 514 by 518 pixels in 0.6 to 0.9 ms,
     /// 1024 a side in 2.2 to 2.9 ms and 1058 by 512 in 1.1 to 1.4 ms, and the frame that made the one of 1024 took
     /// 12.8 ms, 6.7 of them on the frame's thread. With the small page made ahead, only the line too wide for it makes
