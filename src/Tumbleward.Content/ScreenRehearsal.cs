@@ -71,24 +71,44 @@ public static class ScreenRehearsal
     private const float MostLevelEndSeconds = 12;
 
     /// <summary>
-    /// What all the threads may allocate while the rehearsal runs before the collector comes all the same: they
-    /// allocated 34 to 36 MB for a player well along, and 41 MB for a new player, whose battle comes first.
+    /// What all the threads may allocate from the game's first frame until the rehearsal is over before the collector
+    /// comes all the same: they allocated 34 to 36 MB for a player well along, and 41 MB for a new player, whose battle
+    /// comes first.
     /// </summary>
     internal const long HeldBytes = 64 << 20;
 
     private static readonly string[] MenuButtons = ["settings", "calendar", "map", "BattlePassButton", "boost"];
 
     /// <summary>
-    /// Starts the rehearsal on the thread pool, from the frame's thread once the game is on the screen, the collector
-    /// held off before its first frame was drawn (<see cref="HoldOffCollections"/>). Once it is over, the frame's
-    /// thread calls <see cref="CloseUp"/>.
+    /// How long the rehearsal waits to begin once the game's first frame is on the screen, so that the first frames
+    /// after it do not share the processors with its start.
+    /// </summary>
+    /// <remarks>
+    /// Begun at once, the rehearsal's first work, with the art read ahead and the collector's first collections, came
+    /// in the first battle's first frames of a new player: in four pairs of 15 seconds of the campaign in the window on
+    /// 15 processors at a load of 2 to 4, its costliest frame took 13.8, 13.3, 15.1 and 11.3 ms, each the first
+    /// battle's at 0.3 s, against 13.8, 9.3, 11.0 and 10.7 begun two thirds of a second later, the 13.8 a frame that
+    /// made a page of the atlas (see <c>Atlas.PagesFor</c>). Four pairs timed in the bench alone, with the rehearsal
+    /// held back 40 frames: 17.6, 14.2, 15.1 and 12.3 ms against 12.8, 10.8, 11.3 and 12.2; and the screens' first
+    /// frames, which begin before it, no worse: 11.7, 11.9 and 12.6 ms against 10.8, 11.2 and 13.2.
+    /// </remarks>
+    private static readonly TimeSpan StartsAfter = TimeSpan.FromSeconds(2.0 / 3);
+
+    /// <summary>
+    /// Starts the rehearsal on the thread pool, a little after it is called from the frame's thread once the game is on
+    /// the screen, the collector held off before its first frame was drawn (<see cref="HoldOffCollections"/>). Once it
+    /// is over, the frame's thread calls <see cref="CloseUp"/>.
     /// </summary>
     /// <param name="deviceLanguage">As the game was given it.</param>
     /// <returns>Done when the rehearsal is over, and faulted with what stopped it early.</returns>
     public static Task Start(string? deviceLanguage)
     {
         bool battleFirst = SaveGameManager.InstanceOrNull?.Level == 1;
-        return Task.Run(() => Run(deviceLanguage, battleFirst));
+        return Task.Run(async () =>
+        {
+            await Task.Delay(StartsAfter).ConfigureAwait(false);
+            Run(deviceLanguage, battleFirst);
+        });
     }
 
     /// <summary>

@@ -557,7 +557,7 @@ public sealed class Window : IDisposable
 
     /// <summary>
     /// Does, once a frame has been handed over, what drawing leaves for the time before the next frame, if there is
-    /// time enough for it; see <see cref="Graphics.Atlas.UseSpareTime"/>. Answers whether it did anything.
+    /// time enough for it; see <see cref="Graphics.DrawListRenderer.UseSpareTime"/>. Answers whether it did anything.
     /// </summary>
     public bool UseTimeBeforeFrame(int framesPerSecond) => renderer.UseSpareTime(pacer.UntilNext(framesPerSecond));
 

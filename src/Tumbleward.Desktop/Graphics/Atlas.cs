@@ -16,8 +16,9 @@ internal sealed class Atlas : IDisposable
     /// <summary>
     /// The pages that large pictures fill from the back and small ones from the front. The first is large, so that a
     /// battle's sprites share it: on a small one they spread over several, and a crowded battle's frame takes about 60
-    /// draw calls where it takes 14. Each of the others is made when the first picture goes into it, at the size that a
-    /// new page of that moment would have. More come when all are in use.
+    /// draw calls where it takes 14. The last is made small with the first (see <see cref="MakeFirstPages"/>), and each
+    /// of the others when the first picture goes into it, at the size that a new page of that moment would have. More
+    /// come when all are in use.
     /// </summary>
     private const int UsualPages = 4;
 
@@ -43,7 +44,7 @@ internal sealed class Atlas : IDisposable
     /// clears a page's memory as it makes it, which for a page of 1026 by 1030 pixels took 3 to 10 ms of the frame
     /// thread's processor time on a busy machine, most of it the kernel handing over fresh memory.
     /// </summary>
-    private static readonly TimeSpan PageTime = TimeSpan.FromMilliseconds(8);
+    internal static readonly TimeSpan PageTime = TimeSpan.FromMilliseconds(8);
 
     /// <summary>
     /// How many frames an arriving picture waits for time enough between two of them to make its page, before a frame
@@ -164,7 +165,7 @@ internal sealed class Atlas : IDisposable
         if (asked.Count == 0)
             return;
 
-        quick.Make(letters, others, Allowance - sinceFrameStart.Elapsed, FirstPage.IsMade ? null : MakeFirstPage);
+        quick.Make(letters, others, Allowance - sinceFrameStart.Elapsed, FirstPage.IsMade ? null : MakeFirstPages);
         PlaceQuickRasters();
     }
 
@@ -238,8 +239,14 @@ internal sealed class Atlas : IDisposable
     /// <summary>
     /// Makes the large first page while the helpers make the first pictures, rather than once they are made: it takes
     /// a software renderer about as long as a frame lasts, and the first frame waits for its letters all the same.
+    /// The last of the usual pages is made with it, as a small one unless a picture has settled its size, for the large
+    /// pictures placed as the game runs, the first of which would otherwise make it in the frame that places it.
     /// </summary>
-    private void MakeFirstPage() => _ = FirstPage.Texture;
+    private void MakeFirstPages()
+    {
+        _ = FirstPage.Texture;
+        pages[UsualPages - 1].MakeAhead();
+    }
 
     /// <summary>
     /// Whether a raster too large to share a small page is wanted no more, its sprite having shrunk since it was ordered,
@@ -348,7 +355,9 @@ internal sealed class Atlas : IDisposable
 
     /// <summary>Takes room for the raster on a page, as <see cref="Place"/> explains.</summary>
     private (AtlasPage Page, Rectangle Room) TakeRoom(Raster raster, bool inHaste) =>
-        PagesFor(raster).Select(page => TryTake(raster, page, inHaste)).FirstOrDefault(taken => taken is not null)
+        PagesFor(raster, inHaste)
+            .Select(page => TryTake(raster, page, inHaste))
+            .FirstOrDefault(taken => taken is not null)
         ?? (inHaste ? TakeRoomOfOld(raster) : null)
         ?? TryTake(raster, EmptyPage(inHaste ? AtlasPage.SizeFor(raster.Size) : AtlasPage.Large), inHaste)
         ?? throw new InvalidOperationException($"{raster.Sprite} is too large for the atlas.");
@@ -363,9 +372,36 @@ internal sealed class Atlas : IDisposable
         return placement;
     }
 
-    /// <summary>Large pictures fill the pages from the back, so that the many small ones share a page and a draw call.</summary>
-    private IEnumerable<AtlasPage> PagesFor(Raster raster) =>
-        raster.Width * raster.Height > LargePixels ? Enumerable.Reverse(pages) : pages;
+    /// <summary>
+    /// Large pictures fill the pages from the back, so that the many small ones share a page and a draw call, and come
+    /// to the first page last. A picture placed in haste, as the game runs, goes to a page that is made already, where
+    /// one has room, before it makes another: see <see cref="MakeFirstPages"/> for the page made ahead for large ones.
+    /// </summary>
+    /// <remarks>
+    /// A software renderer clears a page's memory as it makes it. A new player's first battle opens with letters that
+    /// its frames need at once and that count as large, such as lines of 530 by 70 and 1058 by 138 pixels: filling pages not
+    /// yet made from the back, they settled and made three in its first frames, of 514 by 518 pixels in 0.6 to 0.9 ms,
+    /// 1024 a side in 2.2 to 2.9 ms and 1058 by 512 in 1.1 to 1.4 ms, and the frame that made the one of 1024 took
+    /// 12.8 ms, 6.7 of them on the frame's thread. With the small page made ahead, only the line too wide for it makes
+    /// a page of its own: in three 15-second runs of the campaign the first battle's costliest frame took 8.0, 8.9 and
+    /// 9.1 ms, against 11.0, 13.1 and 11.6 without it. Putting the large ones on the first page where it had room
+    /// spared that page too (7.0 to 7.7 ms), but filled the first page in the crowd's rush, whose health bars and
+    /// flames are made in haste, and its frames took 33 draw calls where they take 14.
+    /// </remarks>
+    private IEnumerable<AtlasPage> PagesFor(Raster raster, bool inHaste)
+    {
+        bool isLarge = raster.Width * raster.Height > LargePixels;
+        var inOrder = isLarge ? Enumerable.Reverse(pages) : pages;
+        return inHaste ? inOrder.OrderBy(page => InHaste(page, isLarge)) : inOrder;
+    }
+
+    /// <summary>Where a page comes among those that a picture made in haste may go to, the least first.</summary>
+    private int InHaste(AtlasPage page, bool isLarge)
+    {
+        if (page == FirstPage)
+            return isLarge ? 2 : -1;
+        return page.IsMade ? 0 : 1;
+    }
 
     private static (AtlasPage Page, Rectangle Room)? TryTake(Raster raster, AtlasPage page, bool inHaste) =>
         page.TryTake(raster.Size, inHaste) is { } room ? (page, room) : null;

@@ -6,7 +6,7 @@ namespace Tumbleward.Desktop.Graphics;
 /// <summary>
 /// One texture of the atlas, filled shelf by shelf (see <see cref="Shelves"/>). Its first pixels are white, for shapes
 /// without a sprite. The texture is made when it is first needed, as a page that nothing is placed in would hold 16 MB
-/// for nothing.
+/// for nothing, or else ahead of the first picture (see <see cref="MakeAhead"/>).
 /// </summary>
 /// <param name="size">None to let the first picture placed settle it; see <see cref="TryTake"/>.</param>
 internal sealed class AtlasPage(GraphicsDevice device, PixelSize? size) : IDisposable
@@ -73,6 +73,13 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize? size) : IDispo
         && picture.Height <= SmallSide - WhiteSide;
 
     public void Clear() => shelves.Clear();
+
+    /// <summary>Makes the texture before any picture is placed on it, as a small page unless its size is settled.</summary>
+    public void MakeAhead()
+    {
+        size ??= new(SmallSide, SmallSide);
+        _ = Texture;
+    }
 
     /// <summary>
     /// The most pixels of a picture that one call to the texture takes, a band of whole rows of it: a picture larger

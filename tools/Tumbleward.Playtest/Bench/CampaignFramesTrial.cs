@@ -102,7 +102,7 @@ internal sealed class CampaignFramesTrial(GameDriver game, Window window, TimeSp
     private Figures Play()
     {
         // The first frame is part of the start. As in the game, the collector is held off before it is drawn, and the
-        // screens' rehearsal starts once it is shown.
+        // screens' rehearsal is started once it is shown.
         ScreenRehearsal.HoldOffCollections();
         window.ShowFrame();
         frame.FirstFrameShown();

@@ -106,13 +106,15 @@ internal sealed class ScreensTrial(GameDriver game, Window window)
         string stopped = rehearsal.Exception?.InnerException is { } failure
             ? $", and stopped early: {failure.GetType().Name}: {failure.Message}"
             : "";
-        Console.Error.WriteLine($"The screens' rehearsal took {rehearsing.Elapsed.TotalSeconds:F2} s{stopped}.");
+        Console.Error.WriteLine(
+            $"The screens' rehearsal was over {rehearsing.Elapsed.TotalSeconds:F2} s after the trial began{stopped}."
+        );
     }
 
     private Figures VisitAll()
     {
         // The first frame is part of the start. As in the game, the collector is held off before it is drawn, and the
-        // screens' rehearsal starts once it is shown.
+        // screens' rehearsal is started once it is shown.
         ScreenRehearsal.HoldOffCollections();
         window.ShowFrame();
         frame.FirstFrameShown();
