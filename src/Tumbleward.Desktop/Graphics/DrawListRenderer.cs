@@ -34,6 +34,17 @@ internal sealed class DrawListRenderer(
     /// half over cut its frames on the software renderer by 0.2 to 0.7 ms, from 5.3-5.8. A frame of a few hundred
     /// gains nothing from it. Under it, <see cref="HalfWay"/> is none, and nothing is handed over.
     /// </summary>
+    /// <remarks>
+    /// Measured in a crowded battle of 3,660 triangles on a machine of 15 processors, where its frames took 3.0 to
+    /// 3.8 ms, and dropped: never handing over, and handing over after the first hundredth of the triangles. There a
+    /// frame waits for the one before it to be filled in whichever way it was drawn, 0.6 to 0.7 ms at the next frame's
+    /// showing. Waking the renderer's threads costs the frame's thread 0.15 to 0.17 ms, paid once a frame either way: a
+    /// frame handed over half way pays it in its calls, and its last hand-over finds the threads still awake. In three
+    /// runs each, frames took 3.19 to 3.73 ms never handed over, 3.28 to 3.56 half way and 3.02 to 3.79 after a
+    /// hundredth. A choice that the game made for itself, drawing blocks of eight crowded frames each way in turns and
+    /// keeping the way whose blocks cost the frame's thread less, came out at 3.44 to 4.00 ms against 3.52 to 3.84 in
+    /// four pairs of runs.
+    /// </remarks>
     private const int TrianglesHandedOverHalfWay = 2000;
 
     private static readonly VertexDeclaration VertexLayout = new(
