@@ -14,6 +14,9 @@ internal static class Sdl
     public const uint FullScreenDesktop = 0x1001;
     public const uint Minimised = 0x40;
 
+    /// <summary>The attribute by which a new OpenGL context shares its textures and buffers with the current one.</summary>
+    public const int ShareWithCurrentContext = 22;
+
     private const string Library = "SDL2";
 
     static Sdl() =>
@@ -114,6 +117,22 @@ internal static class Sdl
     /// <summary>Where an OpenGL function of the current context lies.</summary>
     [DllImport(Library, EntryPoint = "SDL_GL_GetProcAddress")]
     public static extern nint GetGlFunction(string name);
+
+    [DllImport(Library, EntryPoint = "SDL_GL_GetCurrentContext")]
+    public static extern nint GetCurrentGlContext();
+
+    [DllImport(Library, EntryPoint = "SDL_GL_SetAttribute")]
+    public static extern int SetGlAttribute(int attribute, int value);
+
+    /// <summary>Makes a context for the window, current on the calling thread.</summary>
+    [DllImport(Library, EntryPoint = "SDL_GL_CreateContext")]
+    public static extern nint CreateGlContext(nint window);
+
+    [DllImport(Library, EntryPoint = "SDL_GL_MakeCurrent")]
+    public static extern int MakeGlContextCurrent(nint window, nint context);
+
+    [DllImport(Library, EntryPoint = "SDL_GL_DeleteContext")]
+    public static extern void DeleteGlContext(nint context);
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     public static extern void SetWindowIcon(nint window, nint surface);
