@@ -757,18 +757,18 @@ public sealed class Window : IDisposable
     }
 
     /// <summary>
-    /// Draws a whole frame in the back buffer while the presenter may still be showing the one before, and starts
-    /// showing it once the renderer's threads have filled it in. Its calls are handed over only once the frame before
-    /// is shown, so that they are made while that is still being filled in, and each frame is shown as soon as it is
-    /// filled in rather than at the next.
+    /// Draws a whole frame in the back buffer while the presenter may still be showing the one before, and then has
+    /// the presenter show it, which waits for the renderer's threads to fill it in. Its calls are handed over only once
+    /// the frame before is shown, so that they are made while that is still being filled in, and each frame is shown
+    /// as soon as it is filled in rather than at the next.
     /// </summary>
     /// <remarks>
-    /// In a crowd of 150 on a machine of 15 processors, the frame's thread waited 0.08 to 0.18 ms for the frame before
-    /// to be shown, against 0.8 to 0.95 ms, its calls no longer waiting behind that; in four pairs of runs frames took
-    /// 3.05, 3.20, 3.66 and 3.16 ms against 3.58, 4.01, 4.17 and 4.31. The calls are worked out on this thread, as
-    /// nothing else is left for it to do meanwhile: worked out aside, they were waited for 0.6 to 0.8 ms, as the
-    /// renderer's threads then keep every processor busy. Every picture of the window taken in such a crowd showed a
-    /// whole frame.
+    /// In a crowd of 150 on a machine of 15 processors at a load of 2 to 4, the frame's thread waited 0.08 to 0.18 ms
+    /// for the frame before to be shown, against 0.8 to 0.95 ms, its calls no longer waiting behind that; in four pairs
+    /// of runs of 300 frames the mean frame took 3.05, 3.20, 3.66 and 3.16 ms against 3.58, 4.01, 4.17 and 4.31. The
+    /// calls are worked out on this thread, as nothing else is left for it to do meanwhile: worked out aside, they were
+    /// waited for 0.6 to 0.8 ms, as the renderer's threads then keep every processor busy. Of 1,348 pictures of the
+    /// window taken as fast as they came in a battle, none showed a frame drawn in part.
     /// </remarks>
     private bool DrawAheadOfShowing(Letterbox letterbox, SubBufferCopy copy, Presenter presenter, Change change)
     {
@@ -780,20 +780,19 @@ public sealed class Window : IDisposable
         ForgetStill();
         // Should drawing fail half way, the next frame starts afresh. The kept picture is not drawn here.
         (isStale, isPictureBehind) = (true, true);
+        (Device.PresentationParameters.BackBufferWidth, Device.PresentationParameters.BackBufferHeight) = (
+            width,
+            height
+        );
         renderer.Plan(list, letterbox);
         bool waits = renderer.CanPlannedWait;
         if (!waits)
             FinishShowing();
         renderer.DrawPlanned(handsOver: !waits);
         FinishShowing();
-        (Device.PresentationParameters.BackBufferWidth, Device.PresentationParameters.BackBufferHeight) = (
-            width,
-            height
-        );
         flush();
         DisposedResources.Delete(Device);
         presenter.Start([new Xna.Rectangle(0, 0, width, height)], height);
-        unshownSize = letterbox.Window;
         isStale = change == Change.Unseen || !renderer.IsSettled;
         return true;
     }

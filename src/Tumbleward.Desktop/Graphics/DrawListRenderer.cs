@@ -192,13 +192,16 @@ internal sealed class DrawListRenderer(
     /// <summary>
     /// Whether what was last planned can be drawn and then wait, none of it handed over, while the frame before is
     /// still being shown. The software renderer hands a frame over on its own, part drawn, once the textures that
-    /// it reads reach 64 MB; a frame of far more triangles than the game draws could fill its store as well.
+    /// it reads reach 64 MB; a frame of far more triangles than the game draws could fill its store as well. A frame
+    /// whose ground is to be drawn anew is not planned until that is done, and does not wait.
     /// </summary>
     public bool CanPlannedWait
     {
         get
         {
             AwaitPlan();
+            if (isGroundDue)
+                return false;
             int triangles = 0;
             long textureBytes = 0;
             countedTextures.Clear();
@@ -324,7 +327,8 @@ internal sealed class DrawListRenderer(
     /// anew, that comes first and the rest is planned only then, since it leaves the window for a render target.
     /// </summary>
     /// <param name="handsOver">
-    /// Whether a frame of many triangles may be handed over half way; else nothing is handed over here.
+    /// Whether a frame of many triangles may be handed over half way; else nothing drawn in the target is handed over
+    /// here.
     /// </param>
     public void DrawPlanned(bool handsOver = true)
     {

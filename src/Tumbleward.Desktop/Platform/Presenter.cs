@@ -6,7 +6,7 @@ namespace Tumbleward.Desktop.Platform;
 
 /// <summary>
 /// Shows what a renderer in software has drawn in the back buffer on a thread of its own, through a second OpenGL
-/// context that shares the window, once the renderer's threads have filled it in. Showing it from the frame's own
+/// context for the window, once the renderer's threads have filled it in. Showing it from the frame's own
 /// context would hand over whatever that context has been told to draw since, and wait for that as well: from here,
 /// the next frame's calls can be made while the frame before is still being filled in, and are handed over only once
 /// it has been shown.
@@ -33,7 +33,9 @@ internal sealed class Presenter : IDisposable
         thread = new AsideThread("Presenter", Show);
     }
 
-    /// <summary>Whether the second context could be made current on the presenter's thread, as it is at first.</summary>
+    /// <summary>
+    /// Whether the presenter can show frames: so it is taken to, until its context cannot be made current on its thread.
+    /// </summary>
     public bool CanShow { get; private set; } = true;
 
     /// <summary>
@@ -43,10 +45,9 @@ internal sealed class Presenter : IDisposable
     public static Presenter? ForCurrentContext(nint window, SubBufferCopy copy)
     {
         nint current = Sdl.GetCurrentGlContext();
-        if (current == 0 || Sdl.SetGlAttribute(Sdl.ShareWithCurrentContext, 1) != 0)
+        if (current == 0)
             return null;
         nint context = Sdl.CreateGlContext(window);
-        Sdl.SetGlAttribute(Sdl.ShareWithCurrentContext, 0);
         if (Sdl.MakeGlContextCurrent(window, current) != 0)
             throw new InvalidOperationException("The game's own drawing context could not be made current again.");
         return context == 0 ? null : new Presenter(window, context, copy);
@@ -77,18 +78,32 @@ internal sealed class Presenter : IDisposable
         return taken;
     }
 
-    /// <summary>Lets go of the context on its thread, ends the thread, and deletes the context.</summary>
+    /// <summary>
+    /// Lets go of the context on its thread, ends the thread, and deletes the context. What the last showing threw goes
+    /// to the standard error, as the game's log is closed by then, rather than taking the place of a failure on its way
+    /// out.
+    /// </summary>
     public void Dispose()
     {
-        Finish();
-        if (isCurrent)
+        try
         {
-            isLeaving = true;
-            thread.Start();
-            thread.Finish();
+            Finish();
+            if (isCurrent)
+            {
+                isLeaving = true;
+                thread.Start();
+                thread.Finish();
+            }
         }
-        thread.Dispose();
-        Sdl.DeleteGlContext(context);
+        catch (Exception thrown)
+        {
+            Console.Error.WriteLine($"Showing the last frame failed: {thrown}");
+        }
+        finally
+        {
+            thread.Dispose();
+            Sdl.DeleteGlContext(context);
+        }
     }
 
     private void Show()

@@ -14,9 +14,6 @@ internal static class Sdl
     public const uint FullScreenDesktop = 0x1001;
     public const uint Minimised = 0x40;
 
-    /// <summary>The attribute by which a new OpenGL context shares its textures and buffers with the current one.</summary>
-    public const int ShareWithCurrentContext = 22;
-
     private const string Library = "SDL2";
 
     static Sdl() =>
@@ -120,9 +117,6 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_GL_GetCurrentContext")]
     public static extern nint GetCurrentGlContext();
-
-    [DllImport(Library, EntryPoint = "SDL_GL_SetAttribute")]
-    public static extern int SetGlAttribute(int attribute, int value);
 
     /// <summary>Makes a context for the window, current on the calling thread.</summary>
     [DllImport(Library, EntryPoint = "SDL_GL_CreateContext")]
