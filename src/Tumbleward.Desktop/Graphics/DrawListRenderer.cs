@@ -47,6 +47,12 @@ internal sealed class DrawListRenderer(
     /// </remarks>
     private const int TrianglesHandedOverHalfWay = 2000;
 
+    /// <summary>The most triangles of a frame that waits to be handed over; see <see cref="CanPlannedWait"/>.</summary>
+    private const int MostWaitingTriangles = 20_000;
+
+    /// <summary>The most bytes of textures that a frame waiting to be handed over reads; under the renderer's 64 MB.</summary>
+    private const long MostWaitingTextureBytes = 48L << 20;
+
     private static readonly VertexDeclaration VertexLayout = new(
         new VertexElement(0, VertexElementFormat.Vector4, VertexElementUsage.Position, 0),
         new VertexElement(16, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0),
@@ -123,6 +129,10 @@ internal sealed class DrawListRenderer(
     private AsideThread? planner;
 
     private readonly List<Call> calls = [];
+    private readonly HashSet<Texture2D> countedTextures = [];
+
+    /// <summary>Whether the frame being drawn may be handed over half way; see <see cref="DrawPlanned"/>.</summary>
+    private bool isHandingOver = true;
 
     /// <summary>How many parts of the window the planned calls draw, each a pass over the list.</summary>
     private int parts;
@@ -178,6 +188,34 @@ internal sealed class DrawListRenderer(
     /// window would: a picture drawn in part in each, or one compared with the other, shows no seam.
     /// </summary>
     private bool IsUpsideDown => device.RenderTargetCount > 0;
+
+    /// <summary>
+    /// Whether what was last planned can be drawn and then wait, none of it handed over, while the frame before is
+    /// still being shown. The software renderer hands a frame over on its own, part drawn, once the textures that
+    /// it reads reach 64 MB; a frame of far more triangles than the game draws could fill its store as well. A frame
+    /// whose ground is to be drawn anew is not planned until that is done, and does not wait.
+    /// </summary>
+    public bool CanPlannedWait
+    {
+        get
+        {
+            AwaitPlan();
+            if (isGroundDue)
+                return false;
+            int triangles = 0;
+            long textureBytes = 0;
+            countedTextures.Clear();
+            foreach (var call in calls)
+            {
+                triangles += call.IndexCount / 3;
+                if (call.Texture is not { } texture || !countedTextures.Add(texture))
+                    continue;
+                long bytes = (long)texture.Width * texture.Height * sizeof(uint);
+                textureBytes += texture.LevelCount > 1 ? bytes * 4 / 3 : bytes;
+            }
+            return triangles <= MostWaitingTriangles && textureBytes <= MostWaitingTextureBytes;
+        }
+    }
 
     /// <summary>
     /// Whether what was last drawn will look the same when drawn again: no sprite in it stood in for one still being made,
@@ -288,11 +326,17 @@ internal sealed class DrawListRenderer(
     /// Draws what was last planned; the list must not have changed since. Where the ground's picture is to be drawn
     /// anew, that comes first and the rest is planned only then, since it leaves the window for a render target.
     /// </summary>
-    public void DrawPlanned()
+    /// <param name="handsOver">
+    /// Whether a frame of many triangles may be handed over half way; else nothing drawn in the target is handed over
+    /// here.
+    /// </param>
+    public void DrawPlanned(bool handsOver = true)
     {
         AwaitPlan();
         if (planned is not { } list)
             return;
+
+        isHandingOver = handsOver;
 
         planned = null;
         UseWideViewport(plannedLetterbox);
@@ -303,6 +347,7 @@ internal sealed class DrawListRenderer(
             PlanCalls(list, plannedLetterbox);
         }
         Submit(plannedLetterbox, list.Background);
+        isHandingOver = true;
         lastLetterbox = plannedLetterbox;
 
         // Whatever draws in the window next counts on a viewport of its size.
@@ -910,7 +955,7 @@ internal sealed class DrawListRenderer(
     /// <summary>How many of the calls' triangles are drawn before the frame is handed over; none where it is not.</summary>
     private int HalfWay()
     {
-        if (handOver is null)
+        if (handOver is null || !isHandingOver)
             return 0;
         int triangles = 0;
         foreach (var call in calls)

@@ -115,6 +115,19 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_GL_GetProcAddress")]
     public static extern nint GetGlFunction(string name);
 
+    [DllImport(Library, EntryPoint = "SDL_GL_GetCurrentContext")]
+    public static extern nint GetCurrentGlContext();
+
+    /// <summary>Makes a context for the window, current on the calling thread.</summary>
+    [DllImport(Library, EntryPoint = "SDL_GL_CreateContext")]
+    public static extern nint CreateGlContext(nint window);
+
+    [DllImport(Library, EntryPoint = "SDL_GL_MakeCurrent")]
+    public static extern int MakeGlContextCurrent(nint window, nint context);
+
+    [DllImport(Library, EntryPoint = "SDL_GL_DeleteContext")]
+    public static extern void DeleteGlContext(nint context);
+
     [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     public static extern void SetWindowIcon(nint window, nint surface);
 

@@ -31,6 +31,9 @@ internal sealed class ResizeTrial(int seed, DirectoryInfo? output)
     /// <summary>How often the trial looks again while it waits for the window system or the sprites.</summary>
     private const int WaitsPerSecond = 200;
 
+    /// <summary>How many times the window restored from minimised is looked at before it counts as wrong; see <see cref="Compare"/>.</summary>
+    private const int RestoredLooks = 5;
+
     /// <summary>A channel may differ by this much, for rounding, and the pixel still counts as the same.</summary>
     private const int Tolerance = 8;
 
@@ -153,10 +156,11 @@ internal sealed class ResizeTrial(int seed, DirectoryInfo? output)
         Xdotool("windowactivate", "--sync", windowId);
         WaitFor(() => !window.IsMinimised);
 
-        // The window is told that it is restored before it is on the screen again.
+        // The window is told that it is restored before it is on the screen again, and may be told that it is exposed,
+        // and drawn again, a little after the window system says that it is: it is given a few looks meanwhile.
         FindWindow();
         game.Step();
-        Compare($"restored from minimised ({scene})");
+        Compare($"restored from minimised ({scene})", looks: RestoredLooks);
     }
 
     /// <summary>Brings the game to a busy battle or to a popup over it, and lets it run a little.</summary>
@@ -193,7 +197,8 @@ internal sealed class ResizeTrial(int seed, DirectoryInfo? output)
     /// Holds time still, lets the window draw what changed until no sprite is left to be made, and compares what it
     /// shows with a whole frame drawn afresh.
     /// </summary>
-    private void Compare(string what)
+    /// <param name="looks">How many times the window is looked at, a tenth of a second apart, until it shows the frame.</param>
+    private void Compare(string what, int looks = 1)
     {
         for (int frame = 0; frame < PatienceFrames && !window.IsSettled; frame++)
         {
@@ -207,7 +212,18 @@ internal sealed class ResizeTrial(int seed, DirectoryInfo? output)
         byte[] shown = Screenshot();
         byte[] whole = window.Capture(size, exact: false);
         compared++;
-        if (Difference(shown, whole, size) is not { } difference)
+        var difference = Difference(shown, whole, size);
+        for (int look = 1; look < looks && difference is not null; look++)
+        {
+            for (int frame = 0; frame < WaitsPerSecond / 10; frame++)
+            {
+                ShowFrame();
+                window.WaitForFrame(WaitsPerSecond);
+            }
+            shown = Screenshot();
+            difference = Difference(shown, whole, size);
+        }
+        if (difference is null)
             return;
 
         mismatches.Add($"{what}: {difference}");
