@@ -703,12 +703,13 @@ public sealed class Window : IDisposable
 
     /// <summary>
     /// Draws the parts that changed straight into the back buffer, which keeps the rest, and shows them in the window at
-    /// the next frame, so that they are filled in while the game works out that frame.
+    /// the next frame, so that they are filled in while the game works out that frame. A frame that changed nearly
+    /// everywhere is drawn whole, and shown by the presenter where there is one; see <see cref="DrawAheadOfShowing"/>.
     /// </summary>
     private bool PresentChangesInPlace(Letterbox letterbox, SubBufferCopy copy, bool isQuiet)
     {
-        // A frame to be drawn whole is planned first, since showing the frame before waits until that is filled in,
-        // and then until the window system has taken it: its calls are worked out aside meanwhile.
+        // Without the presenter, a frame to be drawn whole is planned first, since showing the frame before waits until
+        // that is filled in, and then until the window system has taken it: its calls are worked out aside meanwhile.
         var change = FindChange(letterbox, isQuiet);
         bool isPlanned = change is not (Change.None or Change.Parts);
         if (isPlanned && presenter is { CanShow: true })
