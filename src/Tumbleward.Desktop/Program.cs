@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 using Tumbleward.Content;
 using Tumbleward.Content.Sounds;
 using Tumbleward.Desktop.Platform;
@@ -9,6 +10,9 @@ namespace Tumbleward.Desktop;
 
 internal static class Program
 {
+    /// <summary>Whether the game's window has opened, after which the launch ends as a whole game does.</summary>
+    private static bool hasOpenedWindow;
+
     private static int Main(string[] arguments)
     {
         NativeHeap.Share();
@@ -40,8 +44,28 @@ internal static class Program
                 settle: () => Settle(libraries, rehearsal)
             )
         );
-        return command.Run(arguments);
+        int status = command.Run(arguments);
+        if (!hasOpenedWindow && OperatingSystem.IsLinux())
+            EndAtOnce(status);
+        libraries?.FinishLoading();
+        return status;
     }
+
+    /// <summary>
+    /// Ends a launch that ended before its window opened, as when its command line was refused, without tearing down
+    /// the libraries that it has loaded: its workers are still loading the window's libraries and rehearsing the
+    /// screens beside it, and a library torn down under one of them crashed the process after its one line, or left it
+    /// spinning for good. Nothing has been saved by then, and what it said has been written.
+    /// </summary>
+    private static void EndAtOnce(int status)
+    {
+        Console.Out.Flush();
+        Console.Error.Flush();
+        ExitAtOnce(status);
+    }
+
+    [DllImport("libc", EntryPoint = "_exit")]
+    private static extern void ExitAtOnce(int status);
 
     /// <summary>
     /// Keeps the list of the native libraries that the launch loaded once both rehearsals are over, by when the screens
@@ -72,6 +96,7 @@ internal static class Program
         // The shipped art is read ahead once the menu shows: before, that took half a second of processor time from the
         // launch, and put off the menu.
         using var window = Window.Open(windowSize, readsArtAhead: false);
+        hasOpenedWindow = true;
         using var speaker = openingSpeaker.GetAwaiter().GetResult();
         if (speaker is not null)
             SoundSystem.PrepareOpening(speaker.Mixer);

@@ -29,6 +29,7 @@ internal sealed class WindowLibraries
     private readonly IReadOnlyList<string> ownFolders;
     private readonly IReadOnlyList<string> followed;
     private readonly HashSet<string> loadedBefore = [.. Loaded()];
+    private Thread? loader;
 
     /// <summary>Notes what the process has loaded so far, and reads what the last launch loaded after that.</summary>
     /// <param name="file">Where the list is kept, if anywhere.</param>
@@ -57,9 +58,18 @@ internal sealed class WindowLibraries
             [AppContext.BaseDirectory, RuntimeEnvironment.GetRuntimeDirectory()]
         );
         if (libraries.followed.Count > 0)
-            new Thread(libraries.LoadFollowed) { IsBackground = true, Name = "Library loader" }.Start();
+        {
+            libraries.loader = new Thread(libraries.LoadFollowed) { IsBackground = true, Name = "Library loader" };
+            libraries.loader.Start();
+        }
         return libraries;
     }
+
+    /// <summary>
+    /// Waits until the libraries started loading ahead are loaded, so that the process does not tear down the ones
+    /// already loaded while another is still being set up beside them.
+    /// </summary>
+    public void FinishLoading() => loader?.Join();
 
     /// <summary>Keeps for the next launch the list of what this one has loaded since it began, if that changed.</summary>
     public void Keep()
